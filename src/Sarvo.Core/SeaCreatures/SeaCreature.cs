@@ -54,4 +54,16 @@ public sealed class SeaCreature
 
     /// <summary>A creature enters and retires this far from the edge, so its whole art stays in the water.</summary>
     public double EdgeMargin => CanvasLength * 0.5 * 1.08;
+
+    /// <summary>A new fish of this creature entering at its lane from the left edge (rightward) or the right.</summary>
+    public Fish Enter(bool rightward) => new(
+        rightward ? EdgeMargin : Water.Right - EdgeMargin,
+        Lane,
+        Radius,
+        Hp,
+        Reward,
+        rightward ? Speed : -Speed,
+        0,
+        this,
+        Swim);
 }
