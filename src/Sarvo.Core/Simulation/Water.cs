@@ -13,5 +13,18 @@ public static class Water
     public static double SpawnX(bool rightward, double radius, int index) =>
         rightward ? radius + SpawnSpacing * index : Right - radius - SpawnSpacing * index;
 
+    /// <summary>
+    /// A fish leaves the water once finished, or once it reaches the far edge in its swimming direction
+    /// (a creature keeps its whole art inside the water); a stationary fish never swims out.
+    /// </summary>
+    public static bool Retired(Fish f)
+    {
+        ArgumentNullException.ThrowIfNull(f);
+        if (f.Hp <= 0)
+            return true;
+        double margin = f.Creature is { } creature ? creature.EdgeMargin : f.Radius;
+        return (f.Speed > 0 && f.X >= Right - margin) || (f.Speed < 0 && f.X <= margin);
+    }
+
     public static bool Outside(double x, double y) => x < Left || x > Right || y < Top || y > Bottom;
 }
