@@ -169,7 +169,14 @@ public sealed class HeadlessGui : IGui
 
     public Vector2 ToScreen(Vector2 local) => Vector2.Transform(local + GroupOrigin, matrix);
 
-    public Vector2 ToLocal(Vector2 screen) => Vector2.Transform(screen, inverse) - GroupOrigin;
+    public Vector2 ToLocal(Vector2 screen)
+    {
+        // without rotation, undo scale and offset directly so points on an edge stay on it
+        var gui = matrix.M12 == 0f && matrix.M21 == 0f && matrix.M11 != 0f && matrix.M22 != 0f
+            ? new Vector2((screen.X - matrix.M31) / matrix.M11, (screen.Y - matrix.M32) / matrix.M22)
+            : Vector2.Transform(screen, inverse);
+        return gui - GroupOrigin;
+    }
 
     public Matrix3x2 Matrix
     {
