@@ -20,7 +20,7 @@ public sealed class ArenaRig
         Host = new HeadlessHost(Headless, Arena);
     }
 
-    static Platform.Platform WithStore(HeadlessPlatform h, IKeyValueStore store) => new()
+    static global::Sarvo.Platform.Platform WithStore(HeadlessPlatform h, IKeyValueStore store) => new()
     {
         Kind = h.Platform.Kind,
         Gui = h.Gui,
