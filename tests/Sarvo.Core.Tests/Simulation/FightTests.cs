@@ -364,6 +364,23 @@ public class FightTests
     }
 
     [Theory]
+    [InlineData(0.03, 1)]
+    [InlineData(0.005, 0)]
+    public void TurnedReelFishDoesNotEscapeAsTheClockRunsOut(double beforeTheEnd, int escapes)
+    {
+        var round = new Round(RoundMode.Arcade, RodId.Classic, false);
+        Sea.Advance(round, 179.9);
+        round.Fish.Add(Sea.UnderRod(radius: 26));
+        Hook hook = round.Cast(640, 560)!;
+        round.Step(Sea.Frame);
+        Assert.True(round.Hooked);
+        hook.Escape = round.Remaining - beforeTheEnd;
+        round.Step(round.Remaining);
+        Assert.True(round.Ended);
+        Assert.Equal((escapes, 0), (round.Escapes, round.Lands));
+    }
+
+    [Theory]
     [InlineData(0, 26, 65, 0)]
     [InlineData(45.5, 26, 65, 0.5)]
     [InlineData(90, 26, 65, 1)]
