@@ -19,8 +19,8 @@ public sealed class Options
     public bool Help;
     public bool Version;
 
-    /// <summary>Draws the probe without its Hebrew label, so a test can tell the label's ink from the rest of the screen.</summary>
-    public bool ProbeHebrewOff;
+    /// <summary>How the probe draws its Hebrew label; a window test compares the three.</summary>
+    public ProbeHebrew ProbeHebrew = ProbeHebrew.Shown;
 
     public const string Usage =
         "Usage: Sarvo.Desktop [options]\n" +
@@ -67,9 +67,14 @@ public sealed class Options
                 case "--fullscreen":
                     o.Fullscreen = true;
                     break;
-                case "--probe-hebrew-off":
-                    o.ProbeHebrewOff = true;
+                case "--probe-hebrew":
+                {
+                    string? v = Value();
+                    if (v is not ("shown" or "hidden" or "marks"))
+                        return (null, $"--probe-hebrew needs shown, hidden or marks{Got(v)}");
+                    o.ProbeHebrew = v == "shown" ? ProbeHebrew.Shown : v == "hidden" ? ProbeHebrew.Hidden : ProbeHebrew.Marks;
                     break;
+                }
                 case "--window":
                 {
                     string? v = Value();
@@ -114,7 +119,7 @@ public sealed class Options
                     return (null, $"unknown option '{args[i]}' (see --help)");
             }
 
-            if (inline != null && a is "--help" or "--version" or "--fullscreen" or "--probe-hebrew-off")
+            if (inline != null && a is "--help" or "--version" or "--fullscreen")
                 return (null, $"{a} takes no value");
         }
         return (o, null);

@@ -75,7 +75,7 @@ public sealed class FileStoreTests : IDisposable
         Assert.True(s.HasKey("sarvo.v1.best"));
         Assert.False(s.HasKey("sarvo.v1.muted"));
         Assert.Equal(7, s.GetInt("sarvo.v1.muted", 7));
-        Assert.Equal("x", s.GetString("sarvo.v1.best", "x"));
+        Assert.Equal("1234", s.GetString("sarvo.v1.best", "x"));
         Assert.Equal(5, s.GetInt("sarvo.ui.language", 5));
         s.SetInt("sarvo.ui.language", 3);
         Assert.Equal(3, s.GetInt("sarvo.ui.language", 0));

@@ -24,6 +24,7 @@ public sealed class FontFace : IDisposable
         Name = name;
         this.ttf = ttf;
         this.warn = warn;
+        failed = ttf.Length == 0;
     }
 
     public static int PixelSizeFor(float pixels) => Math.Clamp((int)MathF.Round(pixels), MinPixels, MaxPixels);

@@ -1,7 +1,9 @@
+using Sarvo.Platform;
+
 namespace Sarvo.Desktop;
 
 /// <summary>Log lines on standard output, "info: …" and "warning: …", flushed at once so a watcher sees them live.</summary>
-public sealed class ConsoleLog
+public sealed class ConsoleLog : ILog
 {
     readonly object gate = new();
     readonly TextWriter output;
@@ -11,9 +13,9 @@ public sealed class ConsoleLog
         this.output = output ?? Console.Out;
     }
 
-    public void Info(string message) => Write("info: ", message);
+    public void Info(string line) => Write("info: ", line);
 
-    public void Warning(string message) => Write("warning: ", message);
+    public void Warning(string line) => Write("warning: ", line);
 
     void Write(string prefix, string message)
     {

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using Sarvo.Platform;
 
 namespace Sarvo.Desktop;
 
@@ -7,7 +9,7 @@ namespace Sarvo.Desktop;
 /// flushes it to disk and renames it over the old one, so a crash mid-save leaves the previous save whole.
 /// A file that cannot be read is moved aside (never overwritten) and the store starts empty.
 /// </summary>
-public sealed class FileStore
+public sealed class FileStore : IKeyValueStore
 {
     public const string FileName = "store.txt";
 
@@ -87,11 +89,14 @@ public sealed class FileStore
 
     public bool HasKey(string key) => entries.ContainsKey(key);
 
-    public int GetInt(string key, int defaultValue) =>
-        entries.TryGetValue(key, out object? v) && v is int n ? n : defaultValue;
+    public int GetInt(string key, int fallback = 0) =>
+        entries.TryGetValue(key, out object? v) && v is int n ? n : fallback;
 
-    public string GetString(string key, string defaultValue) =>
-        entries.TryGetValue(key, out object? v) && v is string s ? s : defaultValue;
+    /// <summary>The stored text; an integer reads as its invariant digits.</summary>
+    public string GetString(string key, string fallback = "") =>
+        entries.TryGetValue(key, out object? v)
+            ? v as string ?? ((int)v).ToString(CultureInfo.InvariantCulture)
+            : fallback;
 
     public void SetInt(string key, int value) => entries[CheckKey(key)] = value;
 
