@@ -6,7 +6,7 @@ namespace Sarvo.Desktop;
 // inside Sarvo.*, a bare Platform would name the Sarvo.Platform namespace
 using Platform = Sarvo.Platform.Platform;
 
-/// <summary>How the probe draws its Hebrew label: as it should, not at all, or as '?' marks of the same length.</summary>
+/// <summary>How the probe draws its Hebrew label: as it should, not at all, or as a font lacking Hebrew would ('?' marks).</summary>
 public enum ProbeHebrew
 {
     Shown,
@@ -108,7 +108,7 @@ public sealed class ProbeComponent : IHostCallbacks
         if (hebrew != ProbeHebrew.Hidden)
         {
             // stored in reading order; raylib lays glyphs left to right, so display order is reversed
-            string text = hebrew == ProbeHebrew.Marks ? new string('?', HebrewText.Length) : Reverse(HebrewText);
+            string text = hebrew == ProbeHebrew.Marks ? MissingGlyphs(HebrewText) : Reverse(HebrewText);
             gui.Label(HebrewRect, text, hebrewStyle);
         }
 
@@ -130,6 +130,9 @@ public sealed class ProbeComponent : IHostCallbacks
             platform.Log.Info(ClickedLine);
         }
     }
+
+    /// <summary>The text as a font without its letters draws it: '?' for each, spaces kept.</summary>
+    static string MissingGlyphs(string s) => new(s.Select(c => c == ' ' ? ' ' : '?').ToArray());
 
     static string Reverse(string s)
     {
