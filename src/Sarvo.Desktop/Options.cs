@@ -30,7 +30,7 @@ public sealed class Options
         "  --data-dir DIR     keep the save file in DIR instead of the default data folder\n" +
         "  --fps N            frame cap; 0 draws as fast as possible (default 60)\n" +
         "  --frames N         quit after N frames\n" +
-        "  --screenshot FILE  write a PNG of the last frame to FILE (with --frames, or on quit)\n" +
+        "  --screenshot FILE  with --frames, write a PNG of the last frame to FILE\n" +
         "  --help             show this text\n" +
         "  --version          show the version\n";
 
@@ -122,6 +122,7 @@ public sealed class Options
             if (inline != null && a is "--help" or "--version" or "--fullscreen")
                 return (null, $"{a} takes no value");
         }
+        if (o.Screenshot != null && o.Frames == null) return (null, "--screenshot needs --frames N (the shot is of the last frame)");
         return (o, null);
     }
 

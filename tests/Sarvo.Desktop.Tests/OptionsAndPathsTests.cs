@@ -24,9 +24,10 @@ public sealed class OptionsAndPathsTests
     [InlineData("--frames -3", "--frames needs")]
     [InlineData("--frames ten", "got 'ten'")]
     [InlineData("--fps 99999", "--fps needs")]
-    [InlineData("--screenshot shot.bmp", "must end in .png")]
+    [InlineData("--frames 3 --screenshot shot.bmp", "must end in .png")]
     [InlineData("--data-dir", "--data-dir needs a folder")]
     [InlineData("--fullscreen=yes", "--fullscreen takes no value")]
+    [InlineData("--screenshot s.png", "--screenshot needs --frames")]
     [InlineData("--probe-hebrew sideways", "--probe-hebrew needs")]
     public void BadCommandLinesSayWhatIsWrong(string line, string message)
     {
