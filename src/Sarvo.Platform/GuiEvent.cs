@@ -1,0 +1,77 @@
+using System.Numerics;
+
+namespace Sarvo.Platform;
+
+public enum GuiEventKind
+{
+    /// <summary>The painting pass; the only pass in which drawing calls paint.</summary>
+    Repaint,
+    PointerDown,
+    PointerDrag,
+    PointerUp,
+    Wheel,
+    KeyDown,
+    /// <summary>An event a control has consumed; nothing else acts on it.</summary>
+    Used,
+}
+
+public enum GuiKey
+{
+    None,
+    Escape,
+    Enter,
+    Space,
+    Tab,
+    Backspace,
+    Left,
+    Right,
+    Up,
+    Down,
+}
+
+/// <summary>
+/// One input event handed to the draw pass. Positions are screen pixels with y counted downward
+/// from the top (the GUI's convention); <see cref="IGui.PointerPosition"/> gives the same point in
+/// the current drawing coordinates.
+/// </summary>
+public sealed class GuiEvent
+{
+    public GuiEventKind Kind;
+    public Vector2 ScreenPosition;
+    /// <summary>Pointer button: 0 primary, 1 secondary, 2 middle.</summary>
+    public int Button;
+    /// <summary>Wheel turn in notches; positive y scrolls content toward the end.</summary>
+    public Vector2 WheelDelta;
+    public GuiKey Key;
+
+    public GuiEvent(GuiEventKind kind) => Kind = kind;
+
+    public bool IsUsed => Kind == GuiEventKind.Used;
+
+    /// <summary>Marks the event consumed so no later control acts on it.</summary>
+    public void Use() => Kind = GuiEventKind.Used;
+
+    public static GuiEvent Repaint() => new(GuiEventKind.Repaint);
+
+    public static GuiEvent PointerDown(Vector2 screenPosition, int button = 0) =>
+        new(GuiEventKind.PointerDown) { ScreenPosition = screenPosition, Button = button };
+
+    public static GuiEvent PointerDrag(Vector2 screenPosition, int button = 0) =>
+        new(GuiEventKind.PointerDrag) { ScreenPosition = screenPosition, Button = button };
+
+    public static GuiEvent PointerUp(Vector2 screenPosition, int button = 0) =>
+        new(GuiEventKind.PointerUp) { ScreenPosition = screenPosition, Button = button };
+
+    public static GuiEvent Wheel(Vector2 screenPosition, Vector2 delta) =>
+        new(GuiEventKind.Wheel) { ScreenPosition = screenPosition, WheelDelta = delta };
+
+    public static GuiEvent KeyDown(GuiKey key) => new(GuiEventKind.KeyDown) { Key = key };
+
+    public override string ToString() => Kind switch
+    {
+        GuiEventKind.KeyDown => $"KeyDown {Key}",
+        GuiEventKind.Wheel => $"Wheel {WheelDelta} at {ScreenPosition}",
+        GuiEventKind.Repaint or GuiEventKind.Used => Kind.ToString(),
+        _ => $"{Kind} {ScreenPosition} button {Button}",
+    };
+}

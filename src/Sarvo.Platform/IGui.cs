@@ -1,0 +1,120 @@
+using System.Numerics;
+
+namespace Sarvo.Platform;
+
+/// <summary>How a texture fills a rectangle whose shape differs from the texture's.</summary>
+public enum ScaleMode
+{
+    /// <summary>Fills the rectangle, distorting the picture.</summary>
+    Stretch,
+    /// <summary>Covers the rectangle with the aspect kept; the overflow is cropped.</summary>
+    ScaleAndCrop,
+    /// <summary>Fits inside the rectangle with the aspect kept, centred.</summary>
+    ScaleToFit,
+}
+
+/// <summary>Whether a control can take keyboard focus (Tab moves between such controls).</summary>
+public enum FocusKind
+{
+    Passive,
+    Keyboard,
+}
+
+/// <summary>
+/// Immediate-mode GUI. The host runs the draw pass once per input event with that event current,
+/// then once more as repaint; only the repaint pass paints. Drawing coordinates are GUI coordinates
+/// (y downward) relative to the innermost group, carried to the screen by <see cref="Matrix"/>.
+/// </summary>
+public interface IGui
+{
+    /// <summary>The event of this pass. Never null inside a draw pass.</summary>
+    GuiEvent CurrentEvent { get; }
+
+    /// <summary>The current event's pointer position in the current drawing coordinates
+    /// (the inverse of <see cref="Matrix"/>, less the open groups' origins).</summary>
+    Vector2 PointerPosition { get; }
+
+    /// <summary>Maps a point in the current drawing coordinates to screen pixels (y down).</summary>
+    Vector2 ToScreen(Vector2 local);
+
+    /// <summary>Maps a screen point (y down) to the current drawing coordinates.</summary>
+    Vector2 ToLocal(Vector2 screen);
+
+    /// <summary>Carries GUI coordinates to screen pixels; identity by default.</summary>
+    Matrix3x2 Matrix { get; set; }
+
+    /// <summary>Tint multiplied into everything drawn; white by default.</summary>
+    Rgba Color { get; set; }
+
+    /// <summary>Turns later drawing by <paramref name="degrees"/> (clockwise on screen) about a
+    /// point given in the current drawing coordinates, by changing <see cref="Matrix"/>.</summary>
+    void RotateAboutPivot(float degrees, Vector2 pivot);
+
+    /// <summary>Opens a group: later coordinates are relative to the rectangle's corner and drawing
+    /// and pointer hits are clipped to it. Groups nest; close each with <see cref="EndGroup"/>.</summary>
+    void BeginGroup(Rect rect);
+
+    void EndGroup();
+
+    /// <summary>A control id handed out in call order within a pass, keyed by the hint: the same
+    /// sequence of calls gives the same ids in every pass. Never 0.</summary>
+    int ControlId(int hint, FocusKind focus = FocusKind.Passive);
+
+    /// <summary>The control that owns the pointer (pointer capture); 0 when none.</summary>
+    int HotControl { get; set; }
+
+    /// <summary>The control with keyboard focus; 0 when none.</summary>
+    int KeyboardControl { get; set; }
+
+    /// <summary>Names the next keyboard-focusable control made in this pass.</summary>
+    void SetNextControlName(string name);
+
+    /// <summary>Name of the control with keyboard focus; "" when it has none.</summary>
+    string FocusedControlName { get; }
+
+    /// <summary>Gives keyboard focus to the control of that name (as soon as it is made).</summary>
+    void FocusControl(string name);
+
+    /// <summary>An invisible, keyboard-focusable button over the rectangle. It captures the pointer
+    /// on a primary press inside and returns true on the release while captured and inside, or on
+    /// Enter or Space while it has keyboard focus. The tooltip is its accessible description.</summary>
+    bool Button(Rect rect, string? tooltip = null);
+
+    /// <summary>A 1 × 1 opaque white texture, for flat fills.</summary>
+    ITexture WhiteTexture { get; }
+
+    /// <summary>Draws a texture into a rectangle, tinted by <see cref="Color"/>.</summary>
+    void DrawTexture(Rect rect, ITexture texture, ScaleMode mode = ScaleMode.Stretch, bool alphaBlend = true);
+
+    /// <summary>Draws part of a texture: <paramref name="texCoords"/> is (u, v, width, height) in
+    /// texture units with (0, 0) the top-left corner; values past 1 repeat a repeating texture and a
+    /// negative width mirrors it.</summary>
+    void DrawTextureWithTexCoords(Rect rect, ITexture texture, Rect texCoords, bool alphaBlend = true);
+
+    /// <summary>Fills a rectangle with rounded corners in <paramref name="color"/> times the tint.</summary>
+    void FillRoundedRect(Rect rect, Rgba color, float radius);
+
+    /// <summary>Fills a rectangle with each corner rounded by its own radius.</summary>
+    void FillRoundedRect(Rect rect, Rgba color, CornerRadii radii);
+
+    /// <summary>Draws text in the rectangle with the style; its colour is the style's text colour
+    /// times the tint.</summary>
+    void Label(Rect rect, string text, GuiStyle style);
+
+    /// <summary>The size the text takes on one line in this style (no wrapping), padding included.</summary>
+    Vector2 MeasureText(string text, GuiStyle style);
+
+    /// <summary>The height the text takes wrapped at <paramref name="width"/> (when the style wraps
+    /// words), padding included.</summary>
+    float MeasureHeight(string text, GuiStyle style, float width);
+
+    /// <summary>A new copy of the platform's default label style: white text, top left,
+    /// word wrap on.</summary>
+    GuiStyle CreateLabelStyle();
+}
+
+/// <summary>Per-corner radii of a rounded rectangle.</summary>
+public readonly record struct CornerRadii(float TopLeft, float TopRight, float BottomRight, float BottomLeft)
+{
+    public static CornerRadii All(float radius) => new(radius, radius, radius, radius);
+}

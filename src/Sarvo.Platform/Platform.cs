@@ -1,0 +1,25 @@
+namespace Sarvo.Platform;
+
+public enum PlatformKind
+{
+    Desktop,
+    IPhone,
+    Headless,
+}
+
+/// <summary>Everything the game reaches the host through, handed over at construction.</summary>
+public sealed class Platform
+{
+    public required PlatformKind Kind { get; init; }
+    public required IGui Gui { get; init; }
+    public required ITextures Textures { get; init; }
+    public required IAudio Audio { get; init; }
+    public required IInput Input { get; init; }
+    public required IScreen Screen { get; init; }
+    public required IClock Clock { get; init; }
+    public required IKeyValueStore Store { get; init; }
+    public required IResources Resources { get; init; }
+    public required ISystemFonts Fonts { get; init; }
+    public required IScreenReader ScreenReader { get; init; }
+    public required ILog Log { get; init; }
+}

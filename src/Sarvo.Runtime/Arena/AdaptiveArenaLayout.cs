@@ -1,0 +1,41 @@
+using System.Drawing;
+using System.Numerics;
+
+namespace Sarvo.Runtime;
+
+/// <summary>
+/// The in-round layout on the current viewport: the reel control sinks by half the extra height
+/// so it stays near the bottom of tall screens; the chips stay at the top.
+/// </summary>
+public readonly struct AdaptiveArenaLayout
+{
+    public readonly float BottomInset;
+
+    public AdaptiveArenaLayout(float extraHeight)
+    {
+        BottomInset = extraHeight * 0.5f;
+    }
+
+    public Vector2 ReelCenter => new(Layout.ReelX, Layout.ReelY + BottomInset);
+
+    public UiRect ReelPrompt => AtBottom(Layout.ReelPrompt);
+
+    public UiRect ReelTimer => AtBottom(Layout.ReelTimer);
+
+    public UiRect Pause => Layout.Pause;
+
+    public UiRect Mute => Layout.Mute;
+
+    public UiRect Skip => Layout.HudCells[3];
+
+    public UiRect AtBottom(UiRect r) => new(r.X, r.Y + BottomInset, r.W, r.H);
+
+    public bool CanBeginReel(Vector2 p) => Layout.WithinReel(p.X, p.Y, (double)Layout.ReelY + BottomInset);
+
+    public static RectangleF RectFor(UiRect r) => new(r.X, r.Y, r.W, r.H);
+
+    public static bool Hits(UiRect r, Vector2 p) => r.Contains(p.X, p.Y);
+
+    /// <summary>True when a press lands on the pause or sound chip, or in Practice on the skip chip.</summary>
+    public bool BlocksGesture(Vector2 p, bool practice) => Layout.BlocksGesture(p.X, p.Y, practice);
+}

@@ -1,0 +1,26 @@
+namespace Sarvo.Runtime;
+
+/// <summary>The painted in-round chrome, kept in a band 56 units tall from y = 16.</summary>
+public static class CompactLayout
+{
+    public const float BandY = 16;
+    public const float BandH = 56;
+    public const float BandBottom = 72;
+
+    public static readonly UiRect PausePaint = new(16, 16, 112, 56);
+    public static readonly UiRect MutePaint = new(140, 16, 112, 56);
+    public static readonly UiRect HudStrip = new(260, 16, 540, 56);
+    public static readonly UiRect PracticeStrip = new(260, 16, 720, 56);
+
+    public static readonly IReadOnlyList<UiRect> HudColumns = Array.AsReadOnly(new UiRect[]
+    {
+        new(260, 16, 180, 56),
+        new(440, 16, 180, 56),
+        new(620, 16, 180, 56),
+    });
+
+    public static readonly UiRect ObjectivePill = new(988, 16, 276, 56);
+    public static readonly UiRect IdleHint = new(780, 628, 484, 44);
+    public static readonly UiRect PracticeHint = new(448, 16, 500, 56);
+    public static readonly UiRect SkipPaint = new(1032, 16, 232, 56);
+}
