@@ -1,0 +1,52 @@
+namespace Sarvo.Runtime;
+
+public static partial class Copy
+{
+    // French sets "!" off with a narrow no-break space so the mark never wraps onto a line of its own.
+    const string Bang = "\u202F!";
+
+    /// <summary>
+    /// Translations of the round's texts, in the order Hebrew, Spanish, German, French.
+    /// Hebrew is stored in reading order and carries no final punctuation.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string[]> Localized = new Dictionary<string, string[]>(StringComparer.Ordinal)
+    {
+        ["resume"] = ["המשך", "Continuar", "Weiter", "Reprendre"],
+        ["restart"] = ["התחל מחדש", "Reiniciar", "Neustart", "Recommencer"],
+        ["cancel"] = ["ביטול", "Cancelar", "Abbrechen", "Annuler"],
+        ["menu"] = ["תפריט ראשי", "Menú principal", "Hauptmenü", "Menu principal"],
+        ["replay"] = ["שחק שוב", "Jugar de nuevo", "Nochmal spielen", "Rejouer"],
+        ["coins"] = ["מטבעות", "Monedas", "Münzen", "Pièces"],
+        ["score"] = ["ניקוד", "Puntuación", "Punkte", "Score"],
+        ["time"] = ["זמן", "Tiempo", "Zeit", "Temps"],
+        ["rod"] = ["חכה", "Caña", "Angel", "Canne"],
+        ["results"] = ["תוצאות הסבב", "Resultados de la ronda", "Rundenergebnis", "Résultats de la manche"],
+        ["hooked"] = ["נתפס", "¡Picó!", "Angebissen!", "Ça mord !"],
+        ["lineSnapped"] = ["החוט נקרע", "¡Se rompió el sedal!", "Schnur gerissen!", "Le fil a cassé !"],
+        ["escaped"] = ["הדג ברח", "¡Se escapó!", "Entkommen!", "Il s’est échappé !"],
+        ["caught"] = ["תפסת", "¡Capturado!", "Gefangen!", "Attrapé" + Bang],
+        ["landed"] = ["הדג בסירה", "¡A bordo!", "An Bord!", "À bord" + Bang],
+        ["castGrip"] = ["גרור למעלה כדי לכוון", "ARRASTRA ARRIBA PARA APUNTAR", "ZUM ZIELEN NACH OBEN ZIEHEN", "GLISSE VERS LE HAUT POUR VISER"],
+        ["castPull"] = ["גרור למעלה כדי למתוח", "ARRASTRA ARRIBA PARA CARGAR", "ZUM SPANNEN NACH OBEN ZIEHEN", "GLISSE VERS LE HAUT POUR ARMER"],
+        ["castRelease"] = ["שחרר כדי להטיל", "SUELTA PARA LANZAR", "ZUM AUSWERFEN LOSLASSEN", "RELÂCHE POUR LANCER"],
+        ["reelNow"] = ["גלגל", "RECOGE", "KURBELN", "MOULINE"],
+        ["holdReel"] = ["לחץ והחזק", "MANTÉN PULSADO", "GEDRÜCKT HALTEN", "MAINTIENS APPUYÉ"],
+        ["letGo"] = ["שחרר", "SUELTA", "LOSLASSEN", "RELÂCHE"],
+        ["lineTension"] = ["מתח החוט", "Tensión del sedal", "Schnurspannung", "Tension du fil"],
+        ["surgeSoon"] = ["הדג עומד למשוך", "TIRÓN INMINENTE", "FISCH ZIEHT GLEICH", "LE POISSON VA TIRER"],
+        ["rotate"] = ["סובב את המכשיר כדי לשחק", "Gira tu dispositivo para jugar.", "Dreh dein Gerät, um zu spielen.", "Tourne ton appareil pour jouer."],
+        ["mute"] = ["השתק", "Silenciar", "Ton aus", "Couper le son"],
+        ["unmute"] = ["בטל השתקה", "Activar sonido", "Ton an", "Activer le son"],
+        ["pause"] = ["השהה", "Pausa", "Pause", "Pause"],
+        ["paused"] = ["מושהה", "En pausa", "Pausiert", "En pause"],
+        ["albumUnknown"] = ["טרם התגלה", "Sin descubrir", "Unentdeckt", "Non découvert"],
+        ["waitingBite"] = ["מחכה לנשיכה", "Esperando una picada…", "Warten auf einen Biss…", "En attente d’une touche…"],
+        ["casting"] = ["מטיל", "Lanzando…", "Auswerfen…", "Lancer en cours…"],
+        ["refill"] = ["מילוי חינם", "Recarga gratis", "Gratis aufgefüllt", "Recharge gratuite"],
+        ["arenaCast"] = ["הקש על דג כדי להטיל או גרור כדי לכוון", "Toca un pez para lanzar o arrastra para apuntar.", "Tippe auf einen Fisch zum Werfen oder ziehe zum Zielen.", "Touche un poisson pour lancer, ou fais glisser pour viser."],
+        ["arenaRetry"] = ["אין נשיכה, הקש קרוב יותר לדג", "Sin picada. Toca más cerca de un pez.", "Kein Biss. Tippe näher an einen Fisch.", "Rien ne mord. Touche plus près d’un poisson."],
+        ["end"] = ["נגמר הזמן", "¡Se acabó el tiempo!", "Zeit ist um!", "Temps écoulé" + Bang],
+        ["freeRefillNote"] = ["מילוי חינם לא נספר בניקוד", "Las recargas gratis no cuentan para tu puntuación.", "Gratis-Auffüllungen zählen nicht zu deiner Punktzahl.", "Les recharges gratuites ne comptent pas dans ton score."],
+        ["helpHook"] = ["הקש על דג או גרור כדי לכוון והחזק כשהוא נושך", "Toca un pez o arrastra para apuntar. Mantén pulsado cuando pique.", "Tippe auf einen Fisch oder ziehe zum Zielen. Halte gedrückt, wenn er anbeißt.", "Touche un poisson ou fais glisser pour viser. Maintiens appuyé quand il mord."],
+    };
+}

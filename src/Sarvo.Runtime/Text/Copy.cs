@@ -1,0 +1,200 @@
+using System.Globalization;
+
+namespace Sarvo.Runtime;
+
+/// <summary>
+/// The game's text table. English is complete; the other four languages translate the round's own
+/// texts (see Copy.Localized.cs) and fall back to English for every other key.
+/// </summary>
+public static partial class Copy
+{
+    public const int English = 0;
+    public const int Hebrew = 1;
+    public const int Spanish = 2;
+    public const int German = 3;
+    public const int French = 4;
+    public const int LanguageCount = 5;
+
+    static int language;
+
+    /// <summary>0 English, 1 Hebrew, 2 Spanish, 3 German, 4 French; any other value selects English.</summary>
+    public static int Language
+    {
+        get => language;
+        set => language = value is >= Hebrew and <= French ? value : English;
+    }
+
+    /// <summary>Displayed numbers use US grouping whatever the language.</summary>
+    public static CultureInfo Culture { get; } = CultureInfo.GetCultureInfo("en-US");
+
+    /// <summary>The English table, in its order.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Text;
+
+    // Runs after every field initializer, so the rows below are in place.
+    static Copy() => Text = BuildEnglish();
+
+    public static void SetLanguage(int value) => Language = value;
+
+    public static string T(string key)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        if (language > English && Localized.TryGetValue(key, out var translations))
+            return translations[language - 1];
+        if (Text.TryGetValue(key, out var english))
+            return english;
+        throw new KeyNotFoundException($"Text key \"{key}\" is not in the text table.");
+    }
+
+    public static string N(long value) => value.ToString("N0", Culture);
+
+    /// <summary>
+    /// Reads a stored language choice. A decimal integer is clamped to 0..4; anything else
+    /// (empty, garbage, out of the 32-bit range) is refused and the caller keeps its language.
+    /// </summary>
+    public static bool TryParseLanguage(string? stored, out int parsed)
+    {
+        if (int.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
+        {
+            parsed = Math.Clamp(value, English, French);
+            return true;
+        }
+        parsed = English;
+        return false;
+    }
+
+    static OrderedDictionary<string, string> BuildEnglish()
+    {
+        var table = new OrderedDictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (key, text) in EnglishRows)
+            table.Add(key, text);
+        return table;
+    }
+
+    static readonly (string Key, string Text)[] EnglishRows =
+    [
+        ("title", "Sarvo Arcade"),
+        ("play", "Play"),
+        ("resume", "Resume"),
+        ("restart", "Restart"),
+        ("cancel", "Cancel"),
+        ("menu", "Main Menu"),
+        ("replay", "Play Again"),
+        ("coins", "Coins"),
+        ("score", "Round Score"),
+        ("time", "Time"),
+        ("rod", "Rod"),
+        ("results", "Round Results"),
+        ("rewards", "Catch Rewards"),
+        ("costs", "Cast Costs"),
+        ("best", "Best Score"),
+        ("newBest", "New Best!"),
+        ("noBest", "No best score yet"),
+        ("help", "Drag to aim. Release to cast the hook."),
+        ("helpHook", "Tap a fish or drag to aim. Hold the reel when it bites."),
+        ("hooked", "Hooked!"),
+        ("lineSnapped", "Line snapped!"),
+        ("escaped", "It got away!"),
+        ("caught", "Caught!"),
+        ("landed", "Landed!"),
+        ("castMiss", "No bite. Aim near a fish and cast again."),
+        ("castEmpty", "Nothing on the hook."),
+        ("styleSteady", "Steady"),
+        ("styleQuick", "Quick"),
+        ("styleHeavy", "Heavy"),
+        ("styleSurging", "Surging"),
+        ("castGrip", "DRAG UP TO AIM"),
+        ("castPull", "DRAG UP TO LOAD"),
+        ("castRelease", "RELEASE TO CAST"),
+        ("reelNow", "REEL"),
+        ("holdReel", "HOLD REEL"),
+        ("letGo", "LET GO"),
+        ("lineTension", "Line tension"),
+        ("turnHint", "{0} / {1} turns"),
+        ("secondsLeft", "{0}s left"),
+        ("surgeSoon", "PULL INCOMING"),
+        ("streakLive", "CATCH STREAK ×{0}"),
+        ("streakResult", "Best streak ×{0}  ·  +{1} bonus score"),
+        ("streakBonus", "+{0} streak bonus"),
+        ("surgingHint", "Hold the reel. At LET GO, lift your finger to ease tension."),
+        ("hookedSurging", "Strong bite!"),
+        ("reel", "Reel"),
+        ("reelHint", "Hold to reel in"),
+        ("reelProgress", "Reel"),
+        ("escape", "Escape"),
+        ("restartConfirm", "Restart this round? Your current round will be lost."),
+        ("exitConfirm", "Return to the main menu? Your current round will be lost."),
+        ("rotate", "Rotate your device to play."),
+        ("refill", "Free Refill"),
+        ("mute", "Mute"),
+        ("unmute", "Unmute"),
+        ("paused", "Paused"),
+        ("pause", "Pause"),
+        ("hit", "Hit!"),
+        ("boss", "Boss Incoming!"),
+        ("bossLabel", "BOSS"),
+        ("bossCaught", "Boss Caught!"),
+        ("end", "Time's Up!"),
+        ("subtitle", "Into the blue"),
+        ("tagline", "Aim. Cast. Reel."),
+        ("help2", "Casting costs coins. Reel in fish to earn rewards."),
+        ("howTo", "How to Play"),
+        ("ready", "Ready to Fish"),
+        ("guideTitle", "Your first catch"),
+        ("albumTitle", "Fish Album"),
+        ("albumProgress", "{0} / {1} discovered"),
+        ("albumUnknown", "Undiscovered"),
+        ("albumDiscovered", "New fish! Added to your album."),
+        ("albumBossDiscovered", "Boss caught! Added to your album."),
+        ("albumFish0", "Harbor Snapper"),
+        ("albumFish1", "Prism Reeflet"),
+        ("albumFish2", "Knifejaw"),
+        ("albumFish3", "Moonlit Eel"),
+        ("albumFish4", "Coral Lantern"),
+        ("albumFish5", "Abyss Stalker"),
+        ("albumFish6", "Current Tuna"),
+        ("albumFish7", "Aurora Finfish"),
+        ("albumFish8", "Pressure Maw"),
+        ("albumFish9", "Trench Sturgeon"),
+        ("albumFish10", "Tideglass Leviathan"),
+        ("albumFish11", "Crown Rift"),
+        ("guideCast", "1  CAST"),
+        ("guideCastBody", "Drag the rod grip upward and release to cast down. You can still tap a fish for a quick cast."),
+        ("guideReel", "2  REEL"),
+        ("guideReelBody", "When a fish bites, press and hold the reel on the right. Fill the ring to land it."),
+        ("guideSurge", "3  WATCH THE LINE"),
+        ("guideSurgeBody", "Strong fish pull in bursts. Lift at LET GO to ease the line, then hold again. Pull too hard and the line snaps."),
+        ("worldReef", "Sunlit Reef"),
+        ("worldWreck", "Forgotten Wreck"),
+        ("worldCavern", "Luminous Cavern"),
+        ("worldAbyss", "Volcanic Abyss"),
+        ("waitingBite", "Waiting for a bite..."),
+        ("casting", "Casting..."),
+        ("lastSeconds", "Final 10 seconds"),
+        ("rounds", "3-minute rounds · virtual coins only"),
+        ("cost", "Cost"),
+        ("freeRefillNote", "Free refills do not count toward your score."),
+        ("timerPaused", "Timer and fishing paused"),
+        ("resumeHint", "Select Resume to keep playing"),
+        ("turnDevice", "Turn your device"),
+        ("gamePaused", "Game paused"),
+        ("arenaCast", "Tap a fish to cast, or drag to aim."),
+        ("arenaRetry", "No bite. Tap closer to a fish."),
+        ("arenaPracticeReel", "Circle once"),
+        ("arenaReef", "Land 3 species"),
+        ("arenaWreck", "Land a heavy fish"),
+        ("arenaBoss", "Land the boss"),
+        ("arenaBossWait", "Boss incoming…"),
+        ("pauseRod", "Rod: {0}"),
+        ("resultReplayTrip", "Replay Expedition"),
+        ("resultRetryTrip", "Try Again"),
+        ("resultGoalTrip", "Next: {0}"),
+        ("resultGoalTripReason", "Your first clear opened a new Expedition."),
+        ("resultGoalAlbum", "Open Fish Album"),
+        ("resultGoalAlbumReason", "Revisit this round’s finds and see what’s missing."),
+        ("resultGoalShop", "Open Rod Shop"),
+        ("resultGoalAffordable", "You can buy the {0} rod for {1} shop coins."),
+        ("resultGoalNearOne", "1 more shop coin for the {0} rod."),
+        ("resultGoalNear", "{1} more shop coins for the {0} rod."),
+        ("resultTideglass", "Tideglass rod unlocked!"),
+    ];
+}

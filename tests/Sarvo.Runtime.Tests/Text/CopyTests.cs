@@ -1,0 +1,174 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Sarvo.Runtime.Tests;
+
+[Collection(CopyLanguageCollection.Name)]
+public sealed class CopyTests : CopyLanguageTest
+{
+    [Theory]
+    [InlineData(Copy.Spanish, "hooked", "¡Picó!")]
+    [InlineData(Copy.Spanish, "best", "Best Score")]
+    [InlineData(Copy.English, "hooked", "Hooked!")]
+    [InlineData(Copy.Hebrew, "letGo", "שחרר")]
+    [InlineData(Copy.Hebrew, "title", "Sarvo Arcade")]
+    [InlineData(Copy.German, "surgeSoon", "FISCH ZIEHT GLEICH")]
+    [InlineData(Copy.German, "albumFish9", "Trench Sturgeon")]
+    [InlineData(Copy.French, "escaped", "Il s’est échappé !")]
+    [InlineData(Copy.French, "resultGoalNear", "{1} more shop coins for the {0} rod.")]
+    public void TextFollowsLanguageAndFallsBackToEnglish(int language, string key, string expected)
+    {
+        Copy.SetLanguage(language);
+        Assert.Equal(expected, Copy.T(key));
+    }
+
+    [Theory]
+    [InlineData(Copy.English)]
+    [InlineData(Copy.French)]
+    public void MissingKeyFailsNamingTheKey(int language)
+    {
+        Copy.SetLanguage(language);
+        var error = Assert.Throws<KeyNotFoundException>(() => Copy.T("noSuchText"));
+        Assert.Contains("noSuchText", error.Message);
+        Assert.Throws<KeyNotFoundException>(() => Copy.T("Hooked"));
+        Assert.Throws<ArgumentNullException>(() => Copy.T(null!));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 2)]
+    [InlineData(3, 3)]
+    [InlineData(4, 4)]
+    [InlineData(5, 0)]
+    [InlineData(-1, 0)]
+    [InlineData(int.MaxValue, 0)]
+    [InlineData(int.MinValue, 0)]
+    public void SetLanguageAcceptsAnyValue(int value, int expected)
+    {
+        Copy.SetLanguage(Copy.German);
+        Copy.SetLanguage(value);
+        Assert.Equal(expected, Copy.Language);
+        Assert.Equal(expected == 0 ? "Resume" : Copy.Localized["resume"][expected - 1], Copy.T("resume"));
+
+        Copy.Language = Copy.German;
+        Copy.Language = value;
+        Assert.Equal(expected, Copy.Language);
+    }
+
+    public static TheoryData<long, string, int, string> Numbers()
+    {
+        var data = new TheoryData<long, string, int, string>();
+        (long Value, string Text)[] rows =
+        [
+            (0, "0"), (7, "7"), (999, "999"), (1000, "1,000"), (1234567, "1,234,567"),
+            (-1234, "-1,234"), (int.MinValue, "-2,147,483,648"), (long.MaxValue, "9,223,372,036,854,775,807"),
+        ];
+        string[] cultures = ["de-DE", "fr-FR", "he-IL", "hi-IN", ""];
+        for (var i = 0; i < rows.Length; i++)
+            data.Add(rows[i].Value, rows[i].Text, i % Copy.LanguageCount, cultures[i % cultures.Length]);
+        data.Add(1000, "1,000", Copy.German, "de-DE");
+        data.Add(-1234, "-1,234", Copy.French, "fr-FR");
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Numbers))]
+    public void NumbersUseUsGroupingWhateverTheLanguageAndMachine(long value, string expected, int language, string machineCulture)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(machineCulture);
+        Copy.SetLanguage(language);
+        Assert.Equal(expected, Copy.N(value));
+        Assert.Equal("en-US", Copy.Culture.Name);
+    }
+
+    [Theory]
+    [InlineData("0", true, 0)]
+    [InlineData("3", true, 3)]
+    [InlineData("7", true, 4)]
+    [InlineData("-3", true, 0)]
+    [InlineData("+2", true, 2)]
+    [InlineData(" 1 ", true, 1)]
+    [InlineData("abc", false, 0)]
+    [InlineData("", false, 0)]
+    [InlineData(null, false, 0)]
+    [InlineData("2.0", false, 0)]
+    [InlineData("1,0", false, 0)]
+    [InlineData("1e2", false, 0)]
+    [InlineData("٣", false, 0)]
+    [InlineData("99999999999", false, 0)]
+    [InlineData("4 4", false, 0)]
+    public void StoredLanguageParsesDecimalAndClamps(string? stored, bool parses, int expected)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("ar-SA");
+        Assert.Equal(parses, Copy.TryParseLanguage(stored, out var language));
+        Assert.Equal(expected, language);
+    }
+
+    [Fact]
+    public void EnglishTableKeepsItsOrder()
+    {
+        var keys = Copy.Text.Keys.ToList();
+        Assert.Equal(124, keys.Count);
+        Assert.Equal(["title", "play", "resume", "restart"], keys.Take(4));
+        Assert.Equal(["resultGoalNearOne", "resultGoalNear", "resultTideglass"], keys.TakeLast(3));
+        Assert.Equal(Enumerable.Range(0, 12).Select(i => "albumFish" + i), keys.SkipWhile(k => k != "albumFish0").Take(12));
+        Assert.Equal("guideCast", keys[keys.IndexOf("albumFish11") + 1]);
+    }
+
+    [Fact]
+    public void SwappedPlaceholdersFillInCallerOrder()
+    {
+        Assert.Equal("2 more shop coins for the Flexible rod.",
+            string.Format(Copy.Culture, Copy.T("resultGoalNear"), "Flexible", Copy.N(2)));
+        Assert.Equal("Best streak ×4  ·  +1,200 bonus score",
+            string.Format(Copy.Culture, Copy.T("streakResult"), 4, Copy.N(1200)));
+    }
+
+    static readonly string[] TranslatedKeys =
+    [
+        "resume", "restart", "cancel", "menu", "replay", "coins", "score", "time", "rod", "results", "hooked",
+        "lineSnapped", "escaped", "caught", "landed", "castGrip", "castPull", "castRelease", "reelNow", "holdReel",
+        "letGo", "lineTension", "surgeSoon", "rotate", "mute", "unmute", "pause", "paused", "albumUnknown",
+        "waitingBite", "casting", "refill", "arenaCast", "arenaRetry", "end", "freeRefillNote", "helpHook",
+    ];
+
+    [Fact]
+    public void ExactlyTheRoundTextsAreTranslatedIntoAllFourLanguages()
+    {
+        Assert.Equal(TranslatedKeys.Order(StringComparer.Ordinal), Copy.Localized.Keys.Order(StringComparer.Ordinal));
+        foreach (var (key, texts) in Copy.Localized)
+        {
+            Assert.True(Copy.Text.ContainsKey(key), key);
+            Assert.Equal(4, texts.Length);
+            Assert.All(texts, t => Assert.False(string.IsNullOrWhiteSpace(t), key));
+        }
+    }
+
+    [Fact]
+    public void TranslationsKeepTheHouseStyle()
+    {
+        var hebrewLetter = new Regex(@"\p{IsHebrew}");
+        foreach (var (key, texts) in Copy.Localized)
+        {
+            var english = Copy.Text[key];
+            var shouted = english.Any(char.IsLetter) && english == english.ToUpperInvariant();
+            for (var i = 0; i < 4; i++)
+            {
+                if (shouted)
+                    Assert.True(texts[i] == texts[i].ToUpperInvariant(), $"{key} [{i}] should stay upper case: {texts[i]}");
+                Assert.Equal(Placeholders(english), Placeholders(texts[i]));
+            }
+
+            var hebrew = texts[Copy.Hebrew - 1];
+            Assert.Matches(hebrewLetter, hebrew);
+            Assert.False(char.IsPunctuation(hebrew[^1]), $"{key}: Hebrew ends in punctuation: {hebrew}");
+
+            var french = texts[Copy.French - 1];
+            Assert.DoesNotMatch(new Regex(@"[^\s\u202F\u00A0][!?;:]"), french);
+        }
+    }
+
+    static string[] Placeholders(string text) =>
+        Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Order(StringComparer.Ordinal).ToArray();
+}
