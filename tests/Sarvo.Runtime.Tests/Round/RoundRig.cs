@@ -21,6 +21,9 @@ sealed class RoundRig
         Arena = new SarvoArena(Platform.Platform);
         Host = new HeadlessHost(Platform, Arena);
         Host.Start();
+        Arena.InitStyles();
+        // Every stop of the voyage open, so any mode can be started.
+        Arena.expeditions.Load("reef|wreck|depths|kelp-forest|moonlit-shoals|storm-passage");
         Arena.StartMode(mode, "play");
         Assert.NotNull(Arena.round);
     }
