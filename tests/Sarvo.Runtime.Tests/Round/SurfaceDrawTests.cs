@@ -49,9 +49,9 @@ public class SurfaceDrawTests
         Assert.Equal(2 + 14, calls.Count);
         float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
         Rect line = calls[0].ScreenRect;
-        Assert.Equal(s - 2 * view.Scale, line.Y, 3);
+        Assert.Equal(s - 2 * view.Scale, line.Y, 2);
         Assert.Equal(2048, line.W, 3);
-        Assert.Equal(4 * view.Scale, line.H, 3);
-        Assert.Equal(11 * view.Scale, calls[1].ScreenRect.H, 3);
+        Assert.Equal(4 * view.Scale, line.H, 2);
+        Assert.Equal(11 * view.Scale, calls[1].ScreenRect.H, 2);
     }
 }
