@@ -29,9 +29,32 @@ public partial class SarvoArena
         }
 
         ChartCard(CompactLayout.HudStrip, false);
-        Cell(CompactLayout.HudColumns[0], HudFormat.HudLabelKeys[0], Copy.N(round.Wallet));
-        Cell(CompactLayout.HudColumns[1], HudFormat.HudLabelKeys[1], HudFormat.Signed(round.Score));
-        if (round.IsTimed) Cell(CompactLayout.HudColumns[2], HudFormat.HudLabelKeys[2], HudFormat.Clock(round.Remaining));
+        Cell(CompactLayout.HudColumns[0], HudFormat.HudLabelKeys[0], walletText.For(round.Wallet, static v => Copy.N(v)));
+        Cell(CompactLayout.HudColumns[1], HudFormat.HudLabelKeys[1], scoreText.For(round.Score, HudFormat.Signed));
+        if (round.IsTimed)
+        {
+            int shownSeconds = double.IsFinite(round.Remaining) ? (int)Math.Ceiling(Math.Max(0, round.Remaining)) : 0;
+            Cell(CompactLayout.HudColumns[2], HudFormat.HudLabelKeys[2], clockText.For(shownSeconds, static v => HudFormat.Clock(v)));
+        }
+    }
+
+    // The HUD numbers change a few times a second at most; each text is made once per value.
+    private readonly ValueText walletText = new(), scoreText = new(), clockText = new();
+
+    private sealed class ValueText
+    {
+        private int value;
+        private string? text;
+
+        public string For(int current, Func<int, string> format)
+        {
+            if (text is null || current != value)
+            {
+                value = current;
+                text = format(current);
+            }
+            return text;
+        }
     }
 
     public void Cell(UiRect r, string labelKey, string value)
