@@ -15,61 +15,95 @@ public partial class SarvoArena
     public float castLoad;
     public Hook? pullTarget;
 
-    /// <summary>The reel is being held on the round's current hook.</summary>
+    public readonly RodMotion rod = new();
+
+    /// <summary>The held press is reeling the fish on the current hook.</summary>
     public bool PullHeld => hold.Held && pullTarget is not null && round is not null && ReferenceEquals(pullTarget, round.Hook);
 
-    /// <summary>One touch of this frame at canvas point <paramref name="p"/>.</summary>
+    /// <summary>One touch of this frame, at canvas point <paramref name="p"/>.</summary>
     public void ProcessTouch(int id, Vector2 p, TouchPhase phase)
     {
-        if (phase == TouchPhase.Began)
-            SurfacePointerBegin(id, p);
-        if (phase == TouchPhase.Canceled)
+        if (phase == TouchPhase.Began) SurfacePointerBegin(id, p);
+        else if (phase == TouchPhase.Canceled)
         {
-            if (hold.Held && hold.Pointer == id)
-                CancelGesture();
+            if (HeldBy(id)) CancelGesture();
             return;
         }
-        if (hold.Held && hold.Pointer == id)
+        if (!HeldBy(id)) return;
+        SurfacePointerMove(id, p);
+        if (phase == TouchPhase.Ended) PointerEnd(id);
+    }
+
+    /// <summary>Start of a reel press (canvas point) or of a pull cast (sea point).</summary>
+    public void PointerBegin(int id, Vector2 p)
+    {
+        if (!appFocused || appBackgrounded || guide.Visible || round is null || round.Paused || round.Ended) return;
+        if (round.Hooked)
         {
-            SurfacePointerMove(id, p);
-            if (phase == TouchPhase.Ended)
-                PointerEnd(id);
+            if (ArenaLayout.CanBeginReel(p) && hold.Begin(id))
+            {
+                rod.Track(SurfaceView.Water(p));
+                pullTarget = round.Hook;
+            }
+            return;
+        }
+        if (round.Hook is null && PullCast.OnGrip(p) && hold.Begin(id))
+        {
+            castStart = p;
+            loadingCast = true;
+            castArmed = false;
+            castLoad = 0;
+            rod.Track(PullCast.Launch);
         }
     }
 
-    /// <summary>Drops whatever gesture is in progress; the aim is kept.</summary>
+    /// <summary>New finger position of a tap-aim or pull cast, in sea coordinates.</summary>
+    public void MoveFishingGesture(Vector2 p)
+    {
+        if (loadingCast)
+        {
+            castArmed = PullCast.Aim(castStart, p, out aim, out castLoad);
+            rod.Track(aim);
+            return;
+        }
+        rod.Track(p);
+        if (dragging) aim = new Vector2(Math.Clamp(p.X, 0, 1280), Math.Clamp(p.Y, 90, 560));
+    }
+
+    public void PointerEnd(int id)
+    {
+        if (!HeldBy(id)) return;
+        bool castWanted = dragging || (loadingCast && castArmed);
+        // The cast leaves from the drawn rod tip, so it must be read before the rod is let go.
+        Vector2 start = SurfaceView.Water(SurfaceRodPoint(FishingBoatPose(), 1));
+        CancelGesture();
+        if (castWanted && round is { Paused: false, Ended: false, Hook: null }) Cast(start);
+    }
+
     public void CancelGesture()
     {
         hold.Cancel();
-        castArmed = dragging = loadingCast = false;
-        castLoad = 0f;
+        castArmed = false;
+        dragging = false;
+        loadingCast = false;
+        castLoad = 0;
         pullTarget = null;
-        ReleaseRod();
-    }
-
-    /// <summary>Release of the held pointer.</summary>
-    public void PointerEnd(int id)
-    {
-        if (!hold.Held || hold.Pointer != id)
-            return;
-        // Casting on release comes with the fishing gestures.
-        CancelGesture();
-    }
-
-    /// <summary>The fishing part of the frame step of a running, unpaused round.</summary>
-    public void StepFishing(float dt)
-    {
-        // Feedback, sounds and reporting come with the fishing gestures and round events.
-        round?.Step(dt, PullHeld);
-    }
-
-    /// <summary>The drawn rod lets go of the finger and springs back.</summary>
-    void ReleaseRod()
-    {
+        rod.Release();
     }
 
     /// <summary>The drawn rod returns to rest at once.</summary>
-    void ResetRod()
+    void ResetRod() => rod.Reset();
+
+    /// <summary>Casts from <paramref name="start"/> (sea coordinates) toward the aim.</summary>
+    public void Cast(Vector2 start)
     {
+        if (round is null) return;
+        int refills = round.Refills;
+        if (round.CastFromSurface(aim.X, aim.Y, start.X, start.Y) is null) return;
+        PlayRodCast(ActiveRod);
+        if (feedback is "castMiss" or "escaped" or "lineSnapped") feedback = null;
+        if (round.Refills != refills) Feedback("refill");
     }
+
+    private bool HeldBy(int id) => hold.Held && hold.Pointer == id;
 }

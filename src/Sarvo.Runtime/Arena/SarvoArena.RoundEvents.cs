@@ -3,7 +3,5 @@ namespace Sarvo.Runtime;
 public partial class SarvoArena
 {
     /// <summary>The landed-catch pop-up starts hidden for a new round.</summary>
-    void ResetCatchVisual()
-    {
-    }
+    void ResetCatchVisual() => catchVisual.Reset();
 }

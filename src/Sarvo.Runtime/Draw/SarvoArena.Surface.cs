@@ -1,29 +1,81 @@
 using System.Numerics;
+using Sarvo.Core;
 using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
 public partial class SarvoArena
 {
-    /// <summary>The deck view's sky and water, in screen pixels; for now the round's picture alone.</summary>
+    private static readonly Rgba SeaFill = Rgba.FromBytes(50, 101, 121);
+    private static readonly Rgba SurfaceLine = Rgba.FromBytes(175, 222, 210);
+    private static readonly Rgba SurfaceGlow = new(0.55f, 0.89f, 0.84f, 0.22f);
+    private static readonly Rgba Ripple = new(0.88f, 0.98f, 0.92f, 0.5f);
+    private const int SkyBands = 18;
+
+    /// <summary>Sky and water picture, in screen pixels.</summary>
     public void DrawSurface(ITexture? plate, AdaptiveViewport view)
     {
-        if (plate is not null)
-            DrawCover(plate);
+        float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
+        float w = platform.Screen.Width, h = platform.Screen.Height;
+        Box(new UiRect(0, 0, w, h), SeaFill);
+        for (int i = 0; i < SkyBands; i++)
+        {
+            float f = i / (float)SkyBands;
+            var band = new Rgba((32 + 138 * f) / 255f, (70 + 134 * f) / 255f, (94 + 111 * f) / 255f);
+            Box(new UiRect(0, s * i / SkyBands, w, s / SkyBands + 1), band);
+        }
+        if (plate is not null) gui.DrawTexture(new Rect(0, s, w, Math.Max(1, h - s)), plate, ScaleMode.ScaleAndCrop);
     }
 
-    /// <summary>The surface line and its ripples.</summary>
+    /// <summary>The surface line in screen pixels and its drifting ripples in canvas units.</summary>
     public void DrawWaterline(AdaptiveViewport view)
     {
+        float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
+        float k = view.Scale;
+        Matrix3x2 saved = gui.Matrix;
+        gui.Matrix = Matrix3x2.Identity;
+        Box(new UiRect(0, s - 2 * k, platform.Screen.Width, 4 * k), SurfaceLine);
+        Box(new UiRect(0, s + 2 * k, platform.Screen.Width, 11 * k), SurfaceGlow);
+        gui.Matrix = saved;
+
+        for (int i = 0; i < 14; i++)
+        {
+            float x = 98 * i - 18 + 8 * MathF.Sin(1.1f * visualTime + i);
+            float y = SurfaceView.Waterline + 3 * MathF.Sin(0.72f * i + 1.9f * visualTime);
+            Line(new Vector2(x, y), new Vector2(x + 55, y), Ripple, 2);
+        }
     }
 
-    /// <summary>First contact of a pointer at canvas point <paramref name="p"/>.</summary>
+    /// <summary>First contact of a pointer on the deck view, at canvas point <paramref name="p"/>.</summary>
     public void SurfacePointerBegin(int id, Vector2 p)
     {
+        if (ArenaLayout.BlocksGesture(p, Practice)) return;
+        bool hooked = round is not null && round.Hooked;
+        if (!hooked && !SurfaceView.OnGrip(p))
+        {
+            bool canAim = appFocused && !appBackgrounded && !guide.Visible
+                && round is { Paused: false, Ended: false, Hook: null }
+                && p.X >= 0 && p.X <= 1280 && p.Y >= 220 && p.Y <= 690;
+            if (canAim && hold.Begin(id))
+            {
+                dragging = true;
+                MoveFishingGesture(SurfaceView.Water(p));
+            }
+            return;
+        }
+        // The thumb reel lives on the canvas; a pull from the grip works in sea coordinates.
+        PointerBegin(id, hooked ? p : SurfaceView.Water(p));
     }
 
-    /// <summary>A later position of the held pointer.</summary>
     public void SurfacePointerMove(int id, Vector2 p)
     {
+        if (!HeldBy(id)) return;
+        if (ArenaLayout.BlocksGesture(p, Practice))
+        {
+            CancelGesture();
+            return;
+        }
+        if (PullHeld) rod.Track(SurfaceView.Water(p));
+        else if (round is not null) MoveFishingGesture(SurfaceView.Water(p));
     }
 }

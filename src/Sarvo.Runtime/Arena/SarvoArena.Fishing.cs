@@ -1,0 +1,66 @@
+using Sarvo.Core;
+
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    public readonly CatchVisual catchVisual = new();
+
+    /// <summary>The fishing part of the frame step of a running, unpaused round.</summary>
+    public void StepFishing(float dt)
+    {
+        if (round is null) return;
+        int missesBefore = round.Misses;
+        bool wasHooked = round.Hooked;
+        bool bossBefore = round.BossSpawned;
+        Hook? pulled = PullHeld ? round.Hook : null;
+        bool wasFighting = wasHooked && round.Hook!.Fighting;
+        double warningBefore = wasHooked ? round.Hook!.SurgeWarning : 0;
+        double progressBefore = pulled?.ReelProgress ?? 0;
+        bool wasTravelling = round.Hook is { State: HookState.Travelling };
+
+        round.Step(dt, PullHeld);
+
+        Hook? hook = round.Hook;
+        if (FishingSound.Plop(wasTravelling, hook)) Play(Recording("Plop", plopSound), 1, 0.85f);
+
+        bool stillPulled = pulled is not null && ReferenceEquals(pulled, hook);
+        if (stillPulled)
+        {
+            double progress = pulled!.ReelProgress;
+            if (FishingSound.ReelClick(progressBefore, progress)) PlayRodReel(ActiveRod);
+            if (!pulled.Fighting && FishingSound.QuarterPassed(progressBefore, progress)) ReelHaptics.Tick();
+        }
+
+        if (pullTarget is not null && !ReferenceEquals(pullTarget, round.Hook)) CancelGesture();
+        catchVisual.Observe(round, dt);
+        StepRod(dt);
+
+        hook = round.Hook;
+        if (round.Hooked && !wasHooked)
+        {
+            Feedback(hook!.Style == ReelStyle.Surging ? "hookedSurging" : "hooked");
+            HearBite(hook.Fish);
+        }
+        if (stillPulled && warningBefore <= 0 && pulled!.SurgeWarning > 0) ReelHaptics.Tick();
+        if (round.Hooked && hook!.Fighting && !wasFighting)
+        {
+            PlayRodDrag(round.EquippedRod);
+            if (stillPulled) ReelHaptics.Tick();
+        }
+
+        ReportRound(missesBefore, bossBefore);
+    }
+
+    /// <summary>Steps the drawn rod with the load of the fight or of the pull cast.</summary>
+    public void StepRod(float dt)
+    {
+        float load = 0;
+        Hook? hook = round?.Hook;
+        if (hook is { State: HookState.Hooked })
+            load = (float)(0.42 * hook.FishLoad + 0.18 + 0.22 * hook.Tension + 0.1 * hook.ReelProgress + (hook.Fighting ? 0.08 : 0));
+        else if (loadingCast)
+            load = castLoad;
+        rod.Step(dt, visualTime, load);
+    }
+}

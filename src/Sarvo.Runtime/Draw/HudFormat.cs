@@ -1,0 +1,27 @@
+using System.Globalization;
+
+namespace Sarvo.Runtime;
+
+/// <summary>How the HUD writes numbers.</summary>
+public static class HudFormat
+{
+    public static CultureInfo C => Copy.Culture;
+
+    public static readonly IReadOnlyList<string> HudLabelKeys = ["coins", "score", "time"];
+
+    /// <summary>A score with its sign; the minus is the typographic U+2212 so it lines up with the plus.</summary>
+    public static string Signed(int value)
+    {
+        if (value == 0) return "0";
+        long magnitude = Math.Abs((long)value);
+        return (value > 0 ? "+" : "\u2212") + magnitude.ToString("N0", C);
+    }
+
+    /// <summary>Seconds left as mm:ss, rounded up so the clock shows 00:01 until time is truly up.</summary>
+    public static string Clock(double remainingSeconds)
+    {
+        double clean = double.IsNaN(remainingSeconds) || remainingSeconds < 0 ? 0 : remainingSeconds;
+        long s = double.IsPositiveInfinity(clean) ? 0 : (long)Math.Ceiling(clean);
+        return (s / 60).ToString("00", CultureInfo.InvariantCulture) + ":" + (s % 60).ToString("00", CultureInfo.InvariantCulture);
+    }
+}

@@ -1,0 +1,58 @@
+using System.Numerics;
+using Sarvo.Core;
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    private const float NoArtAspect = 14f / 9f;
+
+    /// <summary>Every fish of the round with its art, pulse, rocking, facing, boss marking and health bar.</summary>
+    public void DrawFish()
+    {
+        if (round is null || round.Ended || guide.Visible) return;
+        List<Fish> school = round.Fish;
+        for (int i = 0; i < school.Count; i++) DrawOneFish(school[i]);
+    }
+
+    private void DrawOneFish(Fish fish)
+    {
+        Vector2 c = SurfaceView.Water(fish.X, fish.Y);
+        int index = SarvoCatalog.Index(fish, roundAppearance);
+        ITexture? own = index >= 0 && index < packFish.Length ? packFish[index] : null;
+        ITexture? art = own
+            ?? (fish.Boss ? bossTex : reefFish[fish.Appearance])
+            ?? (fish.MaxHp < 4 ? fishSmall : fishLarge);
+        float aspect = art is null ? NoArtAspect : art.Width / (float)art.Height;
+
+        float width = fish.Creature is not null && art is not null && ReferenceEquals(art, own)
+            ? Math.Min(aspect, 1) * fish.Creature.CanvasLength
+            : FishPack.Width((float)fish.Radius, aspect);
+        if (fish.AncientSpecies >= 0 && fish.Boss) width = Math.Max(width, (float)(2.2 * fish.Radius));
+
+        double clock = fish.Swim != SwimPattern.Linear ? fish.SwimSeconds : visualTime;
+        float pulse = FishVisual.Pulse(clock, fish.Appearance);
+        float rock = FishVisual.Rock(clock, fish.Appearance);
+        float h = width / aspect * pulse * 0.5f;
+
+        if (fish.Boss)
+        {
+            Ring(c, (float)(0.96 * fish.Radius), 0, 360, Gold.WithAlpha(0.8f), 2.5f);
+            var plate = new UiRect(c.X - 52, c.Y + h + 8, 104, 32);
+            Panel(plate, 10, Ink, 0);
+            Text(plate, Copy.T("bossLabel"), label, Gold);
+        }
+
+        var body = new UiRect(c.X - width * pulse / 2, c.Y - h, width * pulse, width / aspect * pulse);
+        Sprite(art, body, rock, c, Rgba.White, FishPack.Mirror(fish.Speed));
+
+        if (fish.Hp < fish.MaxHp)
+        {
+            float w = Math.Max(40, 0.9f * width * pulse);
+            float y = c.Y - h - 12;
+            Box(new UiRect(c.X - w / 2, y - 6, w, 12), Ink);
+            Box(new UiRect(c.X - w / 2 + 3, y - 3, (w - 6) * fish.Hp / (float)fish.MaxHp, 6), Mint);
+        }
+    }
+}

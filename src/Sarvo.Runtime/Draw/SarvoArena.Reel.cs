@@ -1,0 +1,125 @@
+using System.Numerics;
+using Sarvo.Core;
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    private static readonly Rgba ReelWell = new(0.015f, 0.1f, 0.16f, 0.88f);
+    private static readonly Rgba Brass = Rgba.FromBytes(201, 155, 84);
+    private static readonly Rgba FightPlate = Rgba.FromBytes(152, 59, 51);
+    private static readonly Rgba CalmPlate = Rgba.FromBytes(12, 46, 64);
+
+    /// <summary>The drawn parts of the thumb reel, in painting order.</summary>
+    private static readonly Rgba ReelShadow = new(0, 0, 0, 0.35f);
+    private static readonly Rgba ReelRim = Rgba.FromBytes(128, 80, 46);
+    private static readonly Rgba ReelRimLight = Rgba.FromBytes(214, 161, 91);
+    private static readonly Rgba ReelRimDark = Rgba.FromBytes(160, 107, 62);
+    private static readonly Rgba ReelFace = Rgba.FromBytes(33, 59, 72);
+    private static readonly Rgba SpoolFace = Rgba.FromBytes(82, 105, 118);
+    private static readonly Rgba SpoolLight = Rgba.FromBytes(183, 204, 208);
+    private static readonly Rgba SpoolDark = Rgba.FromBytes(52, 77, 93);
+    private static readonly Rgba GripHeld = Rgba.FromBytes(71, 132, 134);
+    private static readonly Rgba GripIdle = Rgba.FromBytes(54, 109, 115);
+    private static readonly Rgba GripLineLight = Rgba.FromBytes(134, 170, 160);
+    private static readonly Rgba GripLineDark = Rgba.FromBytes(86, 142, 136);
+    private static readonly Rgba RibShine = Rgba.FromBytes(243, 204, 140);
+    private static readonly Rgba HubGlint = Rgba.FromBytes(255, 226, 170);
+    private static readonly Rgba KnobFace = Rgba.FromBytes(66, 93, 105);
+    private static readonly Rgba BezelOuter = Rgba.FromBytes(178, 124, 64);
+    private static readonly Rgba BezelInner = Rgba.FromBytes(240, 199, 127);
+
+    /// <summary>The big reel control with its progress ring, prompt and escape timer.</summary>
+    public void DrawThumbReel(Hook h)
+    {
+        AdaptiveArenaLayout layout = ArenaLayout;
+        Vector2 c = layout.ReelCenter;
+        bool fighting = h.Fighting;
+        double warning = h.SurgeWarning;
+        float progress = (float)h.ReelProgress;
+        Rgba signal = fighting ? Coral : Mint;
+
+        ChartDot(c, 79, ReelWell);
+        Ring(c, 76, -90, 360, BezelOuter, 3);
+        Ring(c, 70, 0, 360, BezelInner, 1.5f);
+        DrawReelHardware(c, progress, PullHeld, signal);
+
+        Ring(c, 66, 0, 360, Ink, 7);
+        if (progress > 0) Ring(c, 66, -90, progress * 360, signal, 7);
+
+        UiRect prompt = layout.ReelPrompt;
+        IllustratedFrame(prompt, 10, fighting ? FightPlate : CalmPlate);
+        string key = fighting ? "letGo" : warning > 0 ? "surgeSoon" : "holdReel";
+        Text(prompt, Copy.T(key), label, warning > 0 ? Gold : signal);
+
+        if (warning > 0) Ring(c, 73, -90, (float)warning * 360, Gold, 4);
+
+        if (round is { Mode: RoundMode.Practice }) return;
+        UiRect timer = layout.ReelTimer;
+        float fraction = ArenaCue.EscapeFraction(h.Escape, h.EscapeMax);
+        RRect(timer, 2, Ink);
+        if (fraction > 0) Box(new UiRect(timer.X, timer.Y, fraction * timer.W, timer.H), fraction < 0.3f ? Coral : Gold);
+    }
+
+    /// <summary>The reel body; the spool, grip and handle sink 2 units while the reel is held.</summary>
+    public void DrawReelHardware(Vector2 c, float progress, bool held, Rgba signal)
+    {
+        Disc(c + new Vector2(1, 5), 78, ReelShadow);
+        Disc(c, 78, Ink);
+        Disc(c, 75, ReelRim);
+        Ring(c, 73, 195, 130, ReelRimLight, 4);
+        Ring(c, 73, 26, 125, ReelRimDark, 3);
+        Disc(c, 62, ReelFace);
+
+        Vector2 h = held ? c - new Vector2(0, 2) : c;
+        Disc(h, 56, Ink);
+        Disc(h, 54, SpoolFace);
+        Ring(h, 51, 205, 122, SpoolLight, 4);
+        Ring(h, 51, 25, 120, SpoolDark, 4);
+        RRect(new UiRect(h.X - 31, h.Y - 24, 62, 48), 12, Ink);
+        RRect(new UiRect(h.X - 25, h.Y - 18, 50, 36), 7, held ? GripHeld : GripIdle);
+        for (int i = 0; i <= 8; i++)
+        {
+            float x = h.X - 20 + 5 * i;
+            Line(new Vector2(x - 3, h.Y + 14), new Vector2(x + 3, h.Y - 14), i % 2 == 0 ? GripLineLight : GripLineDark, 2);
+        }
+        for (int side = -1; side <= 1; side += 2)
+        {
+            float x = h.X + 26 * side;
+            RRect(new UiRect(x - 4, h.Y - 22, 8, 44), 3, ReelRimLight);
+            Line(new Vector2(x - 1, h.Y - 17), new Vector2(x - 1, h.Y + 16), RibShine, 2);
+        }
+        Ring(h, 42, 196, 148, Ink, 7);
+        Ring(h, 42, 196, 148, SpoolLight, 3);
+        Disc(new Vector2(h.X - 40, h.Y - 11), 5, ReelRimLight);
+        Disc(new Vector2(h.X + 40, h.Y - 11), 5, ReelRimLight);
+
+        float a = progress * 3 * 2 * MathF.PI + 0.61086524f;
+        var u = new Vector2(MathF.Cos(a), MathF.Sin(a));
+        var n = new Vector2(-u.Y, u.X);
+        Vector2 e = h + 25 * u;
+        Vector2 k = h + 44 * u + 4 * n;
+        Line(h, e, Ink, 12);
+        Line(e, k, Ink, 12);
+        Line(h, e, ReelRimLight, 6);
+        Line(e, k, SpoolLight, 6);
+        Disc(h, 10, Ink);
+        Disc(h, 7, ReelRimLight);
+        Disc(h - new Vector2(1, 1), 3, HubGlint);
+        Line(k - 9 * n, k + 9 * n, Ink, 14);
+        Line(k - 7 * n, k + 7 * n, KnobFace, 9);
+        Vector2 stripe = k - 2 * u;
+        Line(stripe - 4 * n, stripe + 4 * n, signal, 2.5f);
+    }
+
+    /// <summary>A rounded plate framed in brass.</summary>
+    public void IllustratedFrame(UiRect rect, float radius, Rgba inner)
+    {
+        ChartRounded(rect, radius, Brass);
+        ChartRounded(new UiRect(rect.X + 2, rect.Y + 2, rect.W - 4, rect.H - 4), radius - 2, inner);
+    }
+
+    private void Disc(Vector2 centre, float radius, Rgba c) =>
+        RRect(new UiRect(centre.X - radius, centre.Y - radius, 2 * radius, 2 * radius), radius, c);
+}
