@@ -19,6 +19,12 @@ public sealed class Options
     public bool Help;
     public bool Version;
 
+    /// <summary>Runs the small drawing probe instead of the game; the window tests use it.</summary>
+    public bool Probe;
+
+    /// <summary>A round to open at launch, by its stored id (arcade, reef, practice …).</summary>
+    public string? Mode;
+
     /// <summary>How the probe draws its Hebrew label; a window test compares the three.</summary>
     public ProbeHebrew ProbeHebrew = ProbeHebrew.Shown;
 
@@ -28,6 +34,7 @@ public sealed class Options
         "  --window WxH       window size in pixels (default 1280x720)\n" +
         "  --fullscreen       start in fullscreen (F11 toggles at any time)\n" +
         "  --data-dir DIR     keep the save file in DIR instead of the default data folder\n" +
+        "  --mode NAME        start a round at launch: arcade, reef, wreck, depths, practice, …\n" +
         "  --fps N            frame cap; 0 draws as fast as possible (default 60)\n" +
         "  --frames N         quit after N frames\n" +
         "  --screenshot FILE  with --frames, write a PNG of the last frame to FILE\n" +
@@ -67,12 +74,23 @@ public sealed class Options
                 case "--fullscreen":
                     o.Fullscreen = true;
                     break;
+                case "--probe":
+                    o.Probe = true;
+                    break;
+                case "--mode":
+                {
+                    string? v = Value();
+                    if (string.IsNullOrWhiteSpace(v)) return (null, "--mode needs a mode name such as arcade or practice");
+                    o.Mode = v;
+                    break;
+                }
                 case "--probe-hebrew":
                 {
                     string? v = Value();
                     if (v is not ("shown" or "hidden" or "marks"))
                         return (null, $"--probe-hebrew needs shown, hidden or marks{Got(v)}");
                     o.ProbeHebrew = v == "shown" ? ProbeHebrew.Shown : v == "hidden" ? ProbeHebrew.Hidden : ProbeHebrew.Marks;
+                    o.Probe = true;
                     break;
                 }
                 case "--window":
@@ -119,7 +137,7 @@ public sealed class Options
                     return (null, $"unknown option '{args[i]}' (see --help)");
             }
 
-            if (inline != null && a is "--help" or "--version" or "--fullscreen")
+            if (inline != null && a is "--help" or "--version" or "--fullscreen" or "--probe")
                 return (null, $"{a} takes no value");
         }
         if (o.Screenshot != null && o.Frames == null) return (null, "--screenshot needs --frames N (the shot is of the last frame)");

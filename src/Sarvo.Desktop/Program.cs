@@ -1,5 +1,6 @@
 using System.Reflection;
 using Sarvo.Platform;
+using Sarvo.Runtime;
 
 namespace Sarvo.Desktop;
 
@@ -42,8 +43,12 @@ public static class Program
     }
 
     /// <summary>The one place the component the host drives is made.</summary>
-    static IHostCallbacks CreateComponent(Platform platform, Options options) =>
-        new ProbeComponent(platform, options.ProbeHebrew);
+    static IHostCallbacks CreateComponent(Platform platform, Options options)
+    {
+        if (options.Probe) return new ProbeComponent(platform, options.ProbeHebrew);
+        var arena = new SarvoArena(platform);
+        return options.Mode is null ? arena : new StartInMode(arena, options.Mode, platform.Log);
+    }
 
     static int Run(Options options)
     {

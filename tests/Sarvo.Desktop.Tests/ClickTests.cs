@@ -24,7 +24,7 @@ public sealed class ClickTests : IDisposable
         var button = ProbeComponent.ButtonRect;
         var elsewhere = ProbeComponent.EnglishRect;
         string script = $$"""
-            dotnet {{XSession.Quote(XSession.GameDll)}} --frames 420 --data-dir {{XSession.Quote(Path.Combine(dir, "data"))}} > {{XSession.Quote(log)}} 2>&1 &
+            dotnet {{XSession.Quote(XSession.GameDll)}} --probe --frames 420 --data-dir {{XSession.Quote(Path.Combine(dir, "data"))}} > {{XSession.Quote(log)}} 2>&1 &
             game=$!
             wid=$(timeout 60 xdotool search --sync --name '^Sarvo Arcade$' | head -n 1)
             [ -n "$wid" ] || { echo "no game window"; kill $game; exit 9; }
