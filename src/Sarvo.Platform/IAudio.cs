@@ -13,6 +13,7 @@ public interface IAudioClip : IAsset
 /// <summary>A voice that plays clips; the platform mixes every source.</summary>
 public interface IAudioSource
 {
+    /// <summary>The clip <see cref="Play"/> plays. Assigning another clip stops the current one.</summary>
     IAudioClip? Clip { get; set; }
 
     /// <summary>0 to 1.</summary>
