@@ -1,0 +1,160 @@
+using System.Globalization;
+using System.Numerics;
+using Sarvo.Core;
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    public const string ViewLogPrefix = "SARVO_VIEW screen=";
+
+    static readonly Rgba RotateShade = new(0f, 0f, 0f, 0.96f);
+    static readonly UiRect RotatePanel = new(340, 260, 600, 200);
+
+    /// <summary>
+    /// Redraws the whole interface: the backdrop in device pixels, then exactly one screen on the
+    /// logical canvas, then the rotate notice when the device is upright.
+    /// </summary>
+    public void DrawPass()
+    {
+        InitStyles();
+        var view = ContentView;
+        if (!viewLogged)
+        {
+            viewLogged = true;
+            log.Info(ViewLine(view));
+        }
+
+        var saved = gui.Matrix;
+        gui.Matrix = Matrix3x2.Identity;
+        var screen = platform.Screen;
+        Box(new UiRect(0, 0, screen.Width, screen.Height), Ground);
+        DrawBackdrop(view);
+
+        gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
+        DrawScreen(view);
+
+        if (Portrait)
+        {
+            ScreenShade(RotateShade);
+            Panel(RotatePanel, 32f, Ink, 3f);
+            Center(640f, 345f, 44f, Copy.T("rotate"), mid, Cream);
+        }
+        gui.Matrix = saved;
+    }
+
+    string ViewLine(AdaptiveViewport view)
+    {
+        var screen = platform.Screen;
+        var inv = CultureInfo.InvariantCulture;
+        return ViewLogPrefix + screen.Width.ToString(inv) + "x" + screen.Height.ToString(inv)
+            + " safe=" + screen.SafeArea
+            + " orient=" + screen.Orientation
+            + " scale=" + view.Scale.ToString("0.###", inv)
+            + " offset=" + string.Format(inv, "({0:0.00}, {1:0.00})", view.Origin.X, view.Origin.Y);
+    }
+
+    /// <summary>The backdrop world of the current round: by the clock in Arcade, fixed elsewhere.</summary>
+    public int BackdropWorld()
+    {
+        if (round is null)
+            return 0;
+        int index = round.Mode switch
+        {
+            RoundMode.Arcade => WorldPresentation.Index(round.Remaining),
+            RoundMode.Wreck => 1,
+            RoundMode.Depths => 3,
+            _ => 0,
+        };
+        return VoyageStation.For(round.Mode)?.World ?? index;
+    }
+
+    /// <summary>The picture behind the current screen, or none.</summary>
+    public ITexture? BackdropPlate()
+    {
+        var plate = worlds[BackdropWorld()] ?? bg;
+        if (round is not null && AncientWaters.Includes(round.Mode))
+            plate = AncientPlate(round.Mode) ?? plate;
+        return plate;
+    }
+
+    void DrawBackdrop(AdaptiveViewport view)
+    {
+        var plate = BackdropPlate();
+        if (round is not null && (view.Expanded || (!round.Ended && !guide.Visible)))
+            DrawSurface(plate, view);
+        else if (plate is not null)
+            DrawCover(plate);
+    }
+
+    /// <summary>A picture over the whole screen in device pixels, scaled to cover it and cropped.</summary>
+    void DrawCover(ITexture plate)
+    {
+        var screen = platform.Screen;
+        gui.DrawTexture(new Rect(0, 0, screen.Width, screen.Height), plate, ScaleMode.ScaleAndCrop);
+    }
+
+    /// <summary>The screen cascade: the first row whose condition holds is the one screen drawn.</summary>
+    void DrawScreen(AdaptiveViewport view)
+    {
+        if (guide.Visible)
+        {
+            DrawGuide();
+        }
+        else if (round is { Ended: true })
+        {
+            if (round.Mode == RoundMode.Arcade)
+                DrawResults();
+            else
+                DrawModeResults();
+        }
+        else if (round is not null)
+        {
+            DrawWaterline(view);
+            DrawFish();
+            DrawHook();
+            DrawCatch();
+            DrawRoundHint();
+            DrawCatchStreak();
+            if (round is { Paused: false })
+                DrawObjective();
+            DrawHud();
+            if (round is { Paused: true })
+                DrawOverlay();
+        }
+        else if (privacyVisible)
+        {
+            DrawPrivacySupport();
+        }
+        else if (albumVisible)
+        {
+            DrawFishCodex();
+        }
+        else if (languageVisible)
+        {
+            DrawLanguage();
+        }
+        else if (shopVisible)
+        {
+            DrawRodShop();
+        }
+        else if (boatShopVisible)
+        {
+            DrawBoatGallery();
+        }
+        else if (marketVisible)
+        {
+            DrawFishMarket();
+        }
+        else if (!tripsVisible)
+        {
+            DrawIllustratedHome();
+            DrawPrivacyEntry();
+        }
+        else
+        {
+            DrawVoyageMap();
+        }
+    }
+}

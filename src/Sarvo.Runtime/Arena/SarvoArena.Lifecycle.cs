@@ -1,0 +1,121 @@
+using System.Globalization;
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    const string ArtRoot = "SarvoArt/";
+    const string WorldArtRoot = "SarvoArt/WorldUIV1/";
+    const string RodVoiceRoot = "RodVoices/";
+    const int RodSourcePriority = 32;
+
+    static readonly string[] IconNames = ["icon-pause", "icon-mute", "icon-sound"];
+
+    /// <summary>Names of the recorded rod sounds that may replace the synthesised ones.</summary>
+    public static readonly IReadOnlyList<string> RodRecordingNames =
+    [
+        "ClassicCast", "RangeCast", "FlexibleCast", "RangeReel", "FlexibleReel", "ClassicDrag", "FlexibleDrag",
+        "Plop", "Land", "Escape", "Snap",
+    ];
+
+    /// <summary>Start-up: stored settings, corner textures, art, audio sources and clips.</summary>
+    public void StartUp()
+    {
+        platform.Input.TouchToMouse = false;
+        ReadStoredSettings();
+
+        cTL = MakeCorner(false, false);
+        cTR = MakeCorner(true, false);
+        cBL = MakeCorner(false, true);
+        cBR = MakeCorner(true, true);
+
+        LoadArt();
+
+        for (int i = 0; i < RodSourceCount; i++)
+        {
+            var source = platform.Audio.CreateSource();
+            source.Priority = RodSourcePriority;
+            source.Loop = false;
+            rodSources[i] = source;
+        }
+
+        CreateSeaAudio();
+        SynthesizeClips();
+
+        foreach (var name in RodRecordingNames)
+            rodRecordings[name] = platform.Resources.LoadAudioClip(RodVoiceRoot + name);
+    }
+
+    void LoadArt()
+    {
+        var resources = platform.Resources;
+        bg = resources.LoadTexture(ArtRoot + "sarvo-background");
+        for (int i = 0; i < worlds.Length; i++)
+            worlds[i] = resources.LoadTexture(WorldPresentation.ResourcePath(i));
+        foreach (var name in IconNames)
+            skins[name] = resources.LoadTexture(WorldArtRoot + name);
+        fishSmall = resources.LoadTexture(ArtRoot + "fish-small");
+        fishLarge = resources.LoadTexture(ArtRoot + "fish-large");
+        for (int i = 0; i < reefFish.Length; i++)
+            reefFish[i] = resources.LoadTexture(ArtRoot + "fish-reef-" + i.ToString(CultureInfo.InvariantCulture));
+        bossTex = resources.LoadTexture(ArtRoot + "boss");
+        for (int i = 0; i < packFish.Length; i++)
+            packFish[i] = resources.LoadTexture(SarvoCatalog.ResourcePath(i));
+        iconPause = resources.LoadTexture(ArtRoot + "icon-pause");
+        iconMute = resources.LoadTexture(ArtRoot + "icon-mute");
+        iconSound = resources.LoadTexture(ArtRoot + "icon-sound");
+        // The world set's icon skins take the place of the plain icons when they ship.
+        iconPause = skins["icon-pause"] ?? iconPause;
+        iconMute = skins["icon-mute"] ?? iconMute;
+        iconSound = skins["icon-sound"] ?? iconSound;
+    }
+
+    void SynthesizeClips()
+    {
+        shotSound = MakeClip(RodFoley.Make(RodFoley.Cue.Cast));
+        plopSound = MakeClip(RodFoley.Make(RodFoley.Cue.Plop));
+        hookSound = MakeClip(RodFoley.Make(RodFoley.Cue.Bite));
+        reelSound = MakeClip(RodFoley.Make(RodFoley.Cue.Reel));
+        catchSound = MakeClip(RodFoley.Make(RodFoley.Cue.Land));
+        burstSound = MakeClip(RodFoley.Make(RodFoley.Cue.Drag));
+        escapeSound = MakeClip(RodFoley.Make(RodFoley.Cue.Escape));
+        snapSound = MakeClip(RodFoley.Make(RodFoley.Cue.Snap));
+        bossSound = MakeClip(Tone(180f, 90f, 0.6f, 0.2f));
+    }
+
+    IAudioClip MakeClip(PcmClip pcm) => platform.Audio.CreateClip(pcm.Name, pcm.Samples, pcm.SampleRate);
+
+    /// <summary>The component stops being driven: input, rod and every sound stop.</summary>
+    public void Disabled()
+    {
+        ClearPrivacyAccessibility();
+        CancelGesture();
+        ResetRod();
+        SetSeaRunning(false);
+        StopRodSounds();
+    }
+
+    /// <summary>Releases what the arena made: the right-to-left font, the timber, the clips and corners.</summary>
+    public void TearDown()
+    {
+        Release(hebrewFont);
+        Release(timber);
+        Release(shotSound);
+        Release(plopSound);
+        Release(reelSound);
+        Release(snapSound);
+        Release(burstSound);
+        Release(hookSound);
+        Release(catchSound);
+        Release(escapeSound);
+        Release(bossSound);
+        Release(cTL);
+        Release(cTR);
+        Release(cBL);
+        Release(cBR);
+    }
+
+    /// <summary>Destroys a run-time asset; nothing for none.</summary>
+    public static void Release(IAsset? asset) => asset?.Release();
+}

@@ -1,0 +1,31 @@
+using System.Numerics;
+
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    /// <summary>The viewport of the current screen, recomputed on every read.</summary>
+    public AdaptiveViewport View
+    {
+        get
+        {
+            var screen = platform.Screen;
+            var safe = screen.SafeArea;
+            return new AdaptiveViewport(screen.Width, screen.Height, new UiRect(safe.X, safe.Y, safe.W, safe.H));
+        }
+    }
+
+    /// <summary>Only the home, voyage and language screens spread into the extra height of tall screens.</summary>
+    public bool UsesExpandedLayout =>
+        !guide.Visible && round is null && !privacyVisible && !albumVisible && !shopVisible && !boatShopVisible && !marketVisible;
+
+    /// <summary>The viewport the screens are drawn with and pointers are mapped through.</summary>
+    public AdaptiveViewport ContentView => View.ForContent(UsesExpandedLayout);
+
+    /// <summary>A mouse position (y counted upward from the bottom) as a logical point.</summary>
+    public Vector2 Logical(Vector2 bottomLeft) => ContentView.ScreenToLogical(bottomLeft);
+
+    public AdaptiveArenaLayout ArenaLayout => new(View.ExtraHeight);
+
+    public float ExpandedMenu => new AdaptiveMenuLayout(View.ExtraHeight).Extra;
+}

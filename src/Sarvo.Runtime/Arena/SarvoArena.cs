@@ -1,0 +1,122 @@
+using System.Numerics;
+using Sarvo.Core;
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+using Platform = Sarvo.Platform.Platform;
+
+/// <summary>
+/// The one scene component of the game. The host creates it once with its platform services and
+/// drives it through the host callbacks; everything else long-lived is owned here.
+/// </summary>
+public partial class SarvoArena : IHostCallbacks
+{
+    readonly Platform platform;
+    readonly IGui gui;
+    readonly ILog log;
+
+    // Rules and progress, created with the component.
+    public Round? round;
+    public readonly Preferences preferences = new();
+    public readonly HoldInput hold = new();
+    public readonly Onboarding guide = new();
+    public readonly FishAlbum album = new();
+    public readonly ExpeditionProgress expeditions = new();
+    public TripObjective? objective;
+    public readonly List<int> discoveries = [];
+    public readonly RodShop rodShop = new();
+    public readonly FishMarket fishMarket = new(SarvoCatalog.Contains);
+    public readonly PlaytestMetrics playtest;
+
+    // Screen and app state; these flags are the only screen state.
+    public bool privacyVisible, albumVisible, languageVisible, shopVisible, boatShopVisible, marketVisible, tripsVisible;
+    public bool voyageDetailsVisible, shopFromTrips;
+    public int ancientAlbumPage, creatureAlbumPage, mapStop, marketPage;
+    public bool appFocused = true;
+    public bool appBackgrounded;
+    public bool guideSeen;
+    public bool practiceSeen;
+    public int language;
+    public int equippedBoat;
+    public bool evidenceFreeze;
+    public bool stylesReady, viewLogged;
+
+    // Round bookkeeping, reset by StartMode.
+    public float visualTime;
+    public string? feedback;
+    public float feedbackUntil;
+    public string? confirmation;
+    public int reportedLands, reportedBossLands, reportedEscapes, reportedLineBreaks;
+    public bool resultRecorded, newBest, newAlbumCatch, earnedRod;
+    public int startingShopCoins;
+    public ResultGoal resultGoal;
+    public int arcadeAppearance = -1;
+    public int roundAppearance = -1;
+
+    // Audio.
+    public readonly IAudioSource?[] rodSources = new IAudioSource?[RodSourceCount];
+    public int nextRodSource;
+    public IAudioClip? shotSound, plopSound, hookSound, reelSound, catchSound, burstSound, escapeSound, snapSound, bossSound;
+    public readonly Dictionary<string, IAudioClip?> rodRecordings = new(StringComparer.Ordinal);
+
+    // Art; any slot may stay empty.
+    public ITexture? bg;
+    public readonly ITexture?[] worlds = new ITexture?[4];
+    public readonly Dictionary<string, ITexture?> skins = new(StringComparer.Ordinal);
+    public ITexture? fishSmall, fishLarge, bossTex;
+    public readonly ITexture?[] reefFish = new ITexture?[6];
+    public readonly ITexture?[] packFish = new ITexture?[SarvoCatalog.Count];
+    public readonly ITexture?[] ancientPlates = new ITexture?[2];
+    public readonly Dictionary<string, ITexture?> voyageArt = new(StringComparer.Ordinal);
+    public ITexture? timber;
+    public ITexture? iconPause, iconMute, iconSound;
+    public ITexture? cTL, cTR, cBL, cBR;
+
+    public const int RodSourceCount = 6;
+
+    public SarvoArena(Platform platform)
+    {
+        ArgumentNullException.ThrowIfNull(platform);
+        this.platform = platform;
+        gui = platform.Gui;
+        log = platform.Log;
+        playtest = new PlaytestMetrics(line => log.Info("SARVO_PLAYTEST " + line));
+    }
+
+    /// <summary>The platform services this arena was built with.</summary>
+    public Platform Services => platform;
+
+    public bool Portrait => platform.Screen.Width < platform.Screen.Height;
+
+    /// <summary>Harbor and overlay buttons act only while this holds.</summary>
+    public bool CanUseMenu => !Portrait && appFocused && !appBackgrounded;
+
+    public bool Practice => round is { Mode: RoundMode.Practice };
+
+    public bool WantsPractice => !practiceSeen && !guideSeen;
+
+    public RodId ActiveRod => round?.EquippedRod ?? rodShop.Equipped;
+
+    /// <summary>The app gained or lost input focus.</summary>
+    public void FocusChanged(bool focused)
+    {
+        appFocused = focused;
+        SyncFocus();
+    }
+
+    /// <summary>The system sent the app to the background or brought it back.</summary>
+    public void PauseChanged(bool paused)
+    {
+        appBackgrounded = paused;
+        SyncFocus();
+    }
+
+    /// <summary>A focus or pause change: the gesture ends, the round hears it, audio follows.</summary>
+    public void SyncFocus()
+    {
+        CancelGesture();
+        round?.SetFocus(appFocused && !appBackgrounded);
+        SyncAudio();
+    }
+}

@@ -1,0 +1,142 @@
+using System.Numerics;
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    static readonly Rgba DeckShadow = new(0f, 0f, 0f, 0.55f);
+    static readonly Rgba DeckRim = Rgba.FromBytes(33, 24, 21);
+    static readonly Rgba CardShadow = new(0f, 0f, 0f, 0.3f);
+    static readonly Rgba ButtonShadow = new(0f, 0f, 0f, 0.38f);
+    static readonly Rgba BoltShade = Rgba.FromBytes(32, 24, 19);
+
+    const float TimberTileWidth = 410f;
+    const float TimberTileHeight = 330f;
+
+    GuiStyle? skipStyle;
+
+    /// <summary>The platform's rounded-rectangle fill.</summary>
+    public void ChartRounded(UiRect r, float radius, Rgba color) => gui.FillRoundedRect(ToRect(r), color, radius);
+
+    /// <summary>A filled disc.</summary>
+    public void ChartDot(Vector2 c, float r, Rgba color) => ChartRounded(new UiRect(c.X - r, c.Y - r, 2f * r, 2f * r), r, color);
+
+    /// <summary>The wooden board of the harbor screens: shadow, dark rim, brass edge, timber and four bolts.</summary>
+    public void ChartDeck(UiRect r)
+    {
+        float x = r.X, y = r.Y, w = r.W, h = r.H;
+        ChartRounded(new UiRect(x, y + 5f, w, h), 19f, DeckShadow);
+        ChartRounded(r, 19f, DeckRim);
+        ChartRounded(new UiRect(x + 5f, y + 5f, w - 10f, h - 10f), 14f, ChartEdge);
+        var wood = Timber();
+        if (wood is not null)
+        {
+            gui.DrawTextureWithTexCoords(new Rect(x + 9f, y + 9f, w - 18f, h - 18f), wood,
+                new Rect(0f, 0f, (w - 18f) / TimberTileWidth, (h - 18f) / TimberTileHeight));
+        }
+        Bolt(new Vector2(x + 17f, y + 17f));
+        Bolt(new Vector2(x + w - 17f, y + 17f));
+        Bolt(new Vector2(x + 17f, y + h - 17f));
+        Bolt(new Vector2(x + w - 17f, y + h - 17f));
+    }
+
+    /// <summary>A rivet with a slot.</summary>
+    public void Bolt(Vector2 c)
+    {
+        ChartDot(new Vector2(c.X, c.Y + 1f), 5f, BoltShade);
+        ChartDot(c, 3.7f, ChartEdge);
+        Line(new Vector2(c.X - 2f, c.Y + 1f), new Vector2(c.X + 2f, c.Y - 1f), ChartDeep, 1.2f);
+    }
+
+    /// <summary>A framed card; the selected one has a light rim and a raised fill.</summary>
+    public void ChartCard(UiRect r, bool selected)
+    {
+        RRect(new UiRect(r.X, r.Y + 4f, r.W, r.H), 16f, CardShadow);
+        RRect(r, 16f, selected ? ChartFoam : ChartEdge);
+        RRect(new UiRect(r.X + 1f, r.Y + 1f, r.W - 2f, r.H - 2f), 15f, selected ? ChartRaised : ChartDeep);
+    }
+
+    /// <summary>A chart button face: role 1 is the sand (main) button, 2 the alert button, others plain.</summary>
+    public void ChartButton(UiRect r, int role, bool pressed)
+    {
+        var fill = role switch { 1 => ChartSand, 2 => ChartAlert, _ => ChartRaised };
+        var rim = role switch { 1 => ChartSand, 2 => Coral, _ => ChartEdge };
+        ChartRounded(new UiRect(r.X, r.Y + 4f, r.W, r.H), 13f, ButtonShadow);
+        ChartRounded(r, 13f, rim);
+        if (pressed)
+            fill = Toward(fill, Ink, 0.25f);
+        ChartRounded(new UiRect(r.X + 1f, r.Y + 1f, r.W - 2f, r.H - 2f), 12f, fill);
+    }
+
+    static Rgba Toward(Rgba from, Rgba to, float t) => new(
+        from.R + (to.R - from.R) * t, from.G + (to.G - from.G) * t,
+        from.B + (to.B - from.B) * t, from.A + (to.A - from.A) * t);
+
+    /// <summary>A small foam-coloured heading, left-aligned or centred.</summary>
+    public void ChartKicker(UiRect r, string value, bool left)
+    {
+        chartTag ??= new GuiStyle(label) { FontSize = 18 };
+        chartTag.Alignment = left ? TextAnchor.MiddleLeft : TextAnchor.Center;
+        Text(r, value, chartTag, ChartFoam);
+    }
+
+    /// <summary>The role a button fill gives: 1 for <see cref="Gold"/>, 2 for <see cref="Coral"/>, else 0.</summary>
+    public static int ButtonRole(Rgba fill) => SameColor(fill, Gold) ? 1 : SameColor(fill, Coral) ? 2 : 0;
+
+    /// <summary>A labelled chart button; true on the frame it is clicked.</summary>
+    public bool TextButton(UiRect r, string s, Rgba fill, GuiStyle st)
+    {
+        bool clicked = MenuButton(r, string.Empty);
+        var input = platform.Input;
+        bool pressed = false;
+        if (input.MouseHeld)
+        {
+            var p = ContentView.ScreenToLogical(input.MousePosition);
+            pressed = ToRect(r).Contains(p);
+        }
+        int role = ButtonRole(fill);
+        ChartButton(r, role, pressed);
+        Text(r, s, st, role == 1 ? Ink : Cream);
+        return clicked;
+    }
+
+    /// <summary>A square chip with an icon; a press does nothing while a fishing press is held.</summary>
+    public bool IconButton(UiRect r, ITexture? icon, string a11y)
+    {
+        bool clicked = gui.Button(ToRect(r), a11y) && !hold.Held;
+        ChartButton(r, 0, false);
+        DrawIcon(r, icon, 0.52f);
+        return clicked;
+    }
+
+    /// <summary>A chip painted in one rect whose hit area is another (usually taller) rect.</summary>
+    public bool IconChip(UiRect paint, UiRect hit, ITexture? icon, string a11y)
+    {
+        bool clicked = gui.Button(ToRect(hit), a11y) && !hold.Held;
+        ChartButton(paint, 0, false);
+        DrawIcon(paint, icon, 0.62f);
+        return clicked;
+    }
+
+    /// <summary>The Practice skip chip of the round.</summary>
+    public bool SkipChip()
+    {
+        bool clicked = gui.Button(ToRect(ArenaLayout.Skip), "Skip") && !hold.Held;
+        ChartButton(CompactLayout.SkipPaint, 0, false);
+        skipStyle ??= new GuiStyle(label) { FontSize = 24 };
+        Text(CompactLayout.SkipPaint, "Skip", skipStyle, Cream);
+        return clicked;
+    }
+
+    void DrawIcon(UiRect r, ITexture? icon, float share)
+    {
+        if (icon is null || icon.IsReleased)
+            return;
+        float side = MathF.Min(r.W, r.H) * share;
+        var saved = gui.Color;
+        gui.Color = Rgba.White;
+        Piece(new UiRect(r.X + (r.W - side) / 2f, r.Y + (r.H - side) / 2f, side, side), icon);
+        gui.Color = saved;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    /// <summary>Every fish of the round, and the boat.</summary>
+    public void DrawFish()
+    {
+    }
+}

@@ -1,0 +1,7 @@
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    /// <summary>The language screen.</summary>
+    public void DrawLanguage() => DrawPlaceholder("Language");
+}

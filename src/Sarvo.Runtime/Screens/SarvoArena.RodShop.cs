@@ -1,0 +1,7 @@
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    /// <summary>The rod shop.</summary>
+    public void DrawRodShop() => DrawPlaceholder("Rod Shop");
+}
