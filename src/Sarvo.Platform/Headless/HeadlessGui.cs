@@ -169,7 +169,14 @@ public sealed class HeadlessGui : IGui
 
     public Vector2 ToScreen(Vector2 local) => Vector2.Transform(local + GroupOrigin, matrix);
 
-    public Vector2 ToLocal(Vector2 screen) => Vector2.Transform(screen, inverse) - GroupOrigin;
+    public Vector2 ToLocal(Vector2 screen)
+    {
+        // without rotation, undo scale and offset directly so points on an edge stay on it
+        var gui = matrix.M12 == 0f && matrix.M21 == 0f && matrix.M11 != 0f && matrix.M22 != 0f
+            ? new Vector2((screen.X - matrix.M31) / matrix.M11, (screen.Y - matrix.M32) / matrix.M22)
+            : Vector2.Transform(screen, inverse);
+        return gui - GroupOrigin;
+    }
 
     public Matrix3x2 Matrix
     {
@@ -306,26 +313,20 @@ public sealed class HeadlessGui : IGui
         };
     }
 
-    public void DrawTexture(Rect rect, ITexture texture, ScaleMode mode = ScaleMode.Stretch, bool alphaBlend = true)
+    public void DrawTexture(Rect rect, ITexture texture, ScaleMode mode = ScaleMode.Stretch, bool alphaBlend = true) =>
+        AddTexture(DrawKind.Texture, rect, texture, mode, new Rect(0f, 0f, 1f, 1f), alphaBlend);
+
+    public void DrawTextureWithTexCoords(Rect rect, ITexture texture, Rect texCoords, bool alphaBlend = true) =>
+        AddTexture(DrawKind.TextureCoords, rect, texture, ScaleMode.Stretch, texCoords, alphaBlend);
+
+    void AddTexture(DrawKind kind, Rect rect, ITexture texture, ScaleMode mode, Rect texCoords, bool alphaBlend)
     {
         ArgumentNullException.ThrowIfNull(texture);
         if (!Painting)
             return;
-        var call = Call(DrawKind.Texture, rect, Rgba.White);
+        var call = Call(kind, rect, Rgba.White);
         call.Texture = texture;
         call.ScaleMode = mode;
-        call.TexCoords = new Rect(0f, 0f, 1f, 1f);
-        call.AlphaBlend = alphaBlend;
-        calls.Add(call);
-    }
-
-    public void DrawTextureWithTexCoords(Rect rect, ITexture texture, Rect texCoords, bool alphaBlend = true)
-    {
-        ArgumentNullException.ThrowIfNull(texture);
-        if (!Painting)
-            return;
-        var call = Call(DrawKind.TextureCoords, rect, Rgba.White);
-        call.Texture = texture;
         call.TexCoords = texCoords;
         call.AlphaBlend = alphaBlend;
         calls.Add(call);

@@ -12,11 +12,13 @@ public sealed class HeadlessHost
     readonly HeadlessPlatform platform;
     readonly IHostCallbacks component;
     readonly GuiEvent repaint = GuiEvent.Repaint();
+    readonly Action drawPass;
 
     public HeadlessHost(HeadlessPlatform platform, IHostCallbacks component)
     {
         this.platform = platform ?? throw new ArgumentNullException(nameof(platform));
         this.component = component ?? throw new ArgumentNullException(nameof(component));
+        drawPass = component.DrawPass; // made once, so a frame allocates nothing of its own
     }
 
     public bool Started { get; private set; }
@@ -44,9 +46,9 @@ public sealed class HeadlessHost
         platform.Clock.Advance(seconds);
         component.FrameStep();
         foreach (var ev in platform.Gui.TakeQueuedEvents())
-            platform.Gui.Pass(ev, component.DrawPass);
+            platform.Gui.Pass(ev, drawPass);
         repaint.Kind = GuiEventKind.Repaint;
-        platform.Gui.Pass(repaint, component.DrawPass);
+        platform.Gui.Pass(repaint, drawPass);
         platform.Audio.Advance(seconds);
         platform.Input.EndFrame();
         FrameCount++;

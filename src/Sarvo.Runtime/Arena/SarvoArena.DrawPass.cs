@@ -96,65 +96,87 @@ public partial class SarvoArena
     }
 
     /// <summary>The screen cascade: the first row whose condition holds is the one screen drawn.</summary>
-    void DrawScreen(AdaptiveViewport view)
+    public ArenaScreen ChooseScreen()
     {
         if (guide.Visible)
+            return ArenaScreen.Guide;
+        if (round is { Ended: true })
+            return round.Mode == RoundMode.Arcade ? ArenaScreen.Results : ArenaScreen.ModeResults;
+        if (round is not null)
+            return ArenaScreen.Round;
+        if (privacyVisible)
+            return ArenaScreen.PrivacySupport;
+        if (albumVisible)
+            return ArenaScreen.FishCodex;
+        if (languageVisible)
+            return ArenaScreen.Language;
+        if (shopVisible)
+            return ArenaScreen.RodShop;
+        if (boatShopVisible)
+            return ArenaScreen.BoatGallery;
+        if (marketVisible)
+            return ArenaScreen.FishMarket;
+        return tripsVisible ? ArenaScreen.VoyageMap : ArenaScreen.Home;
+    }
+
+    void DrawScreen(AdaptiveViewport view)
+    {
+        switch (ChooseScreen())
         {
-            DrawGuide();
-        }
-        else if (round is { Ended: true })
-        {
-            if (round.Mode == RoundMode.Arcade)
+            case ArenaScreen.Guide:
+                DrawGuide();
+                break;
+            case ArenaScreen.Results:
                 DrawResults();
-            else
+                break;
+            case ArenaScreen.ModeResults:
                 DrawModeResults();
+                break;
+            case ArenaScreen.Round:
+                DrawRound(view);
+                break;
+            case ArenaScreen.PrivacySupport:
+                DrawPrivacySupport();
+                break;
+            case ArenaScreen.FishCodex:
+                DrawFishCodex();
+                break;
+            case ArenaScreen.Language:
+                DrawLanguage();
+                break;
+            case ArenaScreen.RodShop:
+                DrawRodShop();
+                break;
+            case ArenaScreen.BoatGallery:
+                DrawBoatGallery();
+                break;
+            case ArenaScreen.FishMarket:
+                DrawFishMarket();
+                break;
+            case ArenaScreen.Home:
+                DrawIllustratedHome();
+                DrawPrivacyEntry();
+                break;
+            default:
+                DrawVoyageMap();
+                break;
         }
-        else if (round is not null)
-        {
-            DrawWaterline(view);
-            DrawFish();
-            DrawHook();
-            DrawCatch();
-            DrawRoundHint();
-            DrawCatchStreak();
-            if (round is { Paused: false })
-                DrawObjective();
-            DrawHud();
-            if (round is { Paused: true })
-                DrawOverlay();
-        }
-        else if (privacyVisible)
-        {
-            DrawPrivacySupport();
-        }
-        else if (albumVisible)
-        {
-            DrawFishCodex();
-        }
-        else if (languageVisible)
-        {
-            DrawLanguage();
-        }
-        else if (shopVisible)
-        {
-            DrawRodShop();
-        }
-        else if (boatShopVisible)
-        {
-            DrawBoatGallery();
-        }
-        else if (marketVisible)
-        {
-            DrawFishMarket();
-        }
-        else if (!tripsVisible)
-        {
-            DrawIllustratedHome();
-            DrawPrivacyEntry();
-        }
-        else
-        {
-            DrawVoyageMap();
-        }
+    }
+
+    /// <summary>A running round: the sea and its chrome, and the pause overlay over a paused round.</summary>
+    void DrawRound(AdaptiveViewport view)
+    {
+        DrawWaterline(view);
+        DrawFish();
+        DrawHook();
+        DrawCatch();
+        DrawRoundHint();
+        DrawCatchStreak();
+        if (round is { Paused: false })
+            DrawObjective();
+        DrawHud();
+        // A chip of the HUD may have left the round.
+        if (round is { Paused: true })
+            DrawOverlay();
     }
 }

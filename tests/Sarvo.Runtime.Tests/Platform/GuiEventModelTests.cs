@@ -1,0 +1,210 @@
+using System.Numerics;
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+
+namespace Sarvo.Runtime.Tests.Platform;
+
+public class GuiEventModelTests
+{
+    static readonly Rect ButtonRect = new(100, 100, 200, 50);
+
+    readonly HeadlessGui gui = new(new HeadlessTextures());
+    int clicks;
+
+    // one screen: a button drawn in logical units under a scale-and-offset transform, as the arena draws
+    void Screen(float scale)
+    {
+        gui.Matrix = Matrix3x2.CreateScale(scale) * Matrix3x2.CreateTranslation(10, 20);
+        if (gui.Button(ButtonRect, "Play"))
+            clicks++;
+    }
+
+    Vector2 OnScreen(float scale, float lx, float ly) => new(10 + lx * scale, 20 + ly * scale);
+
+    [Theory]
+    // press x, press y, release x, release y (logical), fires
+    [InlineData(150, 120, 160, 130, true)]   // press and release inside
+    [InlineData(100, 100, 100, 100, true)]   // the top-left corner is inside
+    [InlineData(150, 120, 350, 130, false)]  // released outside
+    [InlineData(150, 120, 300, 130, false)]  // the right edge is outside
+    [InlineData(50, 50, 150, 120, false)]    // pressed outside, released inside
+    public void ButtonFiresOnlyOnAReleaseInsideAfterAPressInside(float px, float py, float rx, float ry, bool fires)
+    {
+        foreach (float scale in new[] { 1f, 2.5f })
+        {
+            clicks = 0;
+            gui.Pass(GuiEvent.PointerDown(OnScreen(scale, px, py)), () => Screen(scale));
+            gui.Pass(GuiEvent.PointerDrag(OnScreen(scale, rx, ry)), () => Screen(scale));
+            Assert.Equal(0, clicks);
+            gui.Pass(GuiEvent.PointerUp(OnScreen(scale, rx, ry)), () => Screen(scale));
+            gui.Pass(GuiEvent.Repaint(), () => Screen(scale));
+            Assert.Equal(fires ? 1 : 0, clicks);
+            Assert.Equal(0, gui.HotControl);
+        }
+    }
+
+    [Fact]
+    public void APressAloneCapturesThePointerButDoesNotFire()
+    {
+        var down = GuiEvent.PointerDown(OnScreen(1, 150, 120));
+        gui.Pass(down, () => Screen(1));
+        gui.Pass(GuiEvent.Repaint(), () => Screen(1));
+
+        Assert.Equal(0, clicks);
+        Assert.True(down.IsUsed);
+        Assert.Equal(gui.HitAreas.Single().ControlId, gui.HotControl);
+    }
+
+    [Fact]
+    public void ASecondaryButtonPressDoesNotCapture()
+    {
+        gui.Pass(GuiEvent.PointerDown(OnScreen(1, 150, 120), button: 1), () => Screen(1));
+        gui.Pass(GuiEvent.PointerUp(OnScreen(1, 150, 120), button: 1), () => Screen(1));
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void ControlIdsAreTheSameInEveryPassOfAFrame()
+    {
+        // a control that exists only while the pointer is down must not shift the ids of the others
+        const int ChartHint = 28515, ExtraHint = 7;
+        var events = new[]
+        {
+            GuiEvent.PointerDown(new Vector2(5, 5)),
+            GuiEvent.PointerDrag(new Vector2(6, 6)),
+            GuiEvent.KeyDown(GuiKey.Tab),
+            GuiEvent.PointerUp(new Vector2(7, 7)),
+            GuiEvent.Repaint(),
+        };
+        var seen = new List<int[]>();
+        foreach (var ev in events)
+        {
+            bool extra = ev.Kind == GuiEventKind.PointerDown;
+            var ids = new List<int>();
+            gui.Pass(ev, () =>
+            {
+                ids.Add(gui.ControlId(ChartHint));
+                if (extra)
+                    gui.ControlId(ExtraHint);
+                gui.Button(new Rect(500, 500, 10, 10));
+                ids.Add(gui.ControlId(ChartHint));
+                gui.Button(new Rect(600, 500, 10, 10));
+            });
+            ids.Add(gui.HitAreas.Count > 0 ? gui.HitAreas[^1].ControlId : -1);
+            seen.Add(ids.ToArray());
+        }
+
+        var first = seen[0];
+        Assert.NotEqual(first[0], first[1]);
+        Assert.DoesNotContain(0, first);
+        foreach (var ids in seen)
+            Assert.Equal(first[..2], ids[..2]);
+    }
+
+    [Fact]
+    public void PointerCaptureKeepsOtherButtonsFromActing()
+    {
+        const int ChartHint = 28515;
+        var chart = new Rect(0, 0, 400, 300);
+        var other = new Rect(500, 0, 100, 100);
+        int chartId = 0, otherClicks = 0;
+        var drags = new List<Vector2>();
+
+        void Draw()
+        {
+            int id = gui.ControlId(ChartHint);
+            var ev = gui.CurrentEvent;
+            if (ev.Kind == GuiEventKind.PointerDown && gui.HotControl == 0 && chart.Contains(gui.PointerPosition))
+            {
+                gui.HotControl = chartId = id;
+                ev.Use();
+            }
+            else if (ev.Kind == GuiEventKind.PointerDrag && gui.HotControl == id)
+            {
+                drags.Add(gui.PointerPosition);
+                ev.Use();
+            }
+            if (gui.Button(other))
+                otherClicks++;
+        }
+
+        gui.Pass(GuiEvent.PointerDown(new Vector2(50, 50)), Draw);
+        Assert.Equal(chartId, gui.HotControl);
+
+        // dragging onto the other button and releasing there: the capture holds, the button stays quiet
+        gui.Pass(GuiEvent.PointerDrag(new Vector2(550, 50)), Draw);
+        gui.Pass(GuiEvent.PointerUp(new Vector2(550, 50)), Draw);
+        Assert.Equal(new[] { new Vector2(550, 50) }, drags);
+        Assert.Equal(0, otherClicks);
+
+        // the release ended the capture although the chart never let go, so the button works again
+        Assert.Equal(0, gui.HotControl);
+        gui.Pass(GuiEvent.PointerDown(new Vector2(550, 50)), Draw);
+        gui.Pass(GuiEvent.PointerUp(new Vector2(550, 50)), Draw);
+        Assert.Equal(1, otherClicks);
+    }
+
+    [Theory]
+    [InlineData(215, 45, true)]   // inside the group and the button
+    [InlineData(150, 45, false)]  // on the button but clipped away by the group
+    public void GroupsOffsetAndClipPointerHits(float x, float y, bool fires)
+    {
+        // group at (200, 30) 100 × 40; the button starts 90 units left of the group's corner
+        var button = new Rect(-90, 0, 120, 40);
+        int fired = 0;
+        Vector2 local = default;
+        void Draw()
+        {
+            gui.BeginGroup(new Rect(200, 30, 100, 40));
+            local = gui.PointerPosition;
+            if (gui.Button(button))
+                fired++;
+            gui.EndGroup();
+        }
+
+        gui.Pass(GuiEvent.PointerDown(new Vector2(x, y)), Draw);
+        Assert.Equal(new Vector2(x - 200, y - 30), local);
+        gui.Pass(GuiEvent.PointerUp(new Vector2(x, y)), Draw);
+        Assert.Equal(fires ? 1 : 0, fired);
+    }
+
+    [Fact]
+    public void TabMovesKeyboardFocusAlongNamedButtonsAndEnterPressesTheFocusedOne()
+    {
+        var pressed = new List<string>();
+        void Draw()
+        {
+            foreach (var name in new[] { "Privacy & Support", "Back" })
+            {
+                gui.SetNextControlName(name);
+                if (gui.Button(new Rect(0, 0, 10, 10)))
+                    pressed.Add(name);
+            }
+        }
+
+        gui.Pass(GuiEvent.Repaint(), Draw);
+        Assert.Equal("", gui.FocusedControlName);
+        gui.Pass(GuiEvent.KeyDown(GuiKey.Tab), Draw);
+        Assert.Equal("Privacy & Support", gui.FocusedControlName);
+        gui.Pass(GuiEvent.KeyDown(GuiKey.Tab), Draw);
+        Assert.Equal("Back", gui.FocusedControlName);
+        gui.Pass(GuiEvent.KeyDown(GuiKey.Tab), Draw);
+        Assert.Equal("Privacy & Support", gui.FocusedControlName);
+
+        gui.FocusControl("Back");
+        gui.Pass(GuiEvent.KeyDown(GuiKey.Enter), Draw);
+        Assert.Equal(new[] { "Back" }, pressed);
+    }
+
+    [Fact]
+    public void FocusAskedForBeforeTheControlExistsLandsWhenItIsMade()
+    {
+        gui.FocusControl("Back");
+        gui.Pass(GuiEvent.Repaint(), () =>
+        {
+            gui.SetNextControlName("Back");
+            gui.Button(new Rect(0, 0, 10, 10));
+        });
+        Assert.Equal("Back", gui.FocusedControlName);
+    }
+}
