@@ -8,7 +8,7 @@ namespace Sarvo.Runtime.Tests.Events;
 [Collection(CopyLanguageCollection.Name)]
 public class RoundEventsTests : CopyLanguageTest
 {
-    readonly ArenaRig rig = new();
+    readonly HarborRig rig = new();
 
     SarvoArena Arena => rig.Arena;
 
@@ -50,10 +50,10 @@ public class RoundEventsTests : CopyLanguageTest
         bool bossBefore = round.BossSpawned;
 
         if (land)
-            rig.Land(Add(ArenaRig.SmallFish(400, 400)));
+            rig.Land(Add(HarborRig.SmallFish(400, 400)));
         if (snap || escape)
         {
-            var lost = Add(ArenaRig.SmallFish(400, 300));
+            var lost = Add(HarborRig.SmallFish(400, 300));
             rig.Lose(lost, lineBreak: snap);
             round.Fish.Remove(lost); // it swims off
         }
@@ -73,8 +73,8 @@ public class RoundEventsTests : CopyLanguageTest
     public void ADoubleCatchLandsBothFishButRaisesOneMessage()
     {
         Begin(RoundMode.Arcade, RodId.DoubleCatch);
-        var first = Add(ArenaRig.SmallFish(500, 400, appearance: 0));
-        Add(ArenaRig.SmallFish(530, 400, appearance: 1));
+        var first = Add(HarborRig.SmallFish(500, 400, appearance: 0));
+        Add(HarborRig.SmallFish(530, 400, appearance: 1));
 
         rig.Land(first);
         Assert.Equal(2, rig.Round.LastLandingBatch.Count);
@@ -92,13 +92,13 @@ public class RoundEventsTests : CopyLanguageTest
     {
         Begin(RoundMode.Arcade);
 
-        rig.Land(Add(ArenaRig.SmallFish(500, 400)));
+        rig.Land(Add(HarborRig.SmallFish(500, 400)));
         rig.Report();
         Assert.Equal("albumDiscovered", Arena.feedback);
         Assert.Equal(SarvoCatalog.Id(0), rig.Store.SavedValue(SarvoArena.AlbumKey));
         Assert.False(Arena.newAlbumCatch);
 
-        rig.Land(Add(ArenaRig.SmallFish(500, 400)));
+        rig.Land(Add(HarborRig.SmallFish(500, 400)));
         rig.Report();
         Assert.Equal("caught", Arena.feedback);
         Assert.Equal([0], Arena.discoveries);
@@ -148,7 +148,7 @@ public class RoundEventsTests : CopyLanguageTest
     public void ALostFishPlaysItsOwnCue(bool lineBreak, string expected)
     {
         Begin(RoundMode.Arcade);
-        rig.Lose(Add(ArenaRig.SmallFish(500, 400)), lineBreak);
+        rig.Lose(Add(HarborRig.SmallFish(500, 400)), lineBreak);
         rig.Report();
 
         Assert.Equal(expected, Arena.feedback);
@@ -170,7 +170,7 @@ public class RoundEventsTests : CopyLanguageTest
     public void LossesAreReportedOnce()
     {
         Begin(RoundMode.Arcade);
-        rig.Lose(Add(ArenaRig.SmallFish(500, 400)), lineBreak: true);
+        rig.Lose(Add(HarborRig.SmallFish(500, 400)), lineBreak: true);
         rig.Report();
         Arena.feedback = null;
 
@@ -199,7 +199,7 @@ public class RoundEventsTests : CopyLanguageTest
         rig.Store.ThrowOnWrite = true;
         rig.Store.FailureMessage = "disk full";
 
-        rig.Land(Add(ArenaRig.SmallFish(500, 400)));
+        rig.Land(Add(HarborRig.SmallFish(500, 400)));
         rig.Report();
 
         Assert.Equal("albumDiscovered", Arena.feedback);
@@ -284,7 +284,7 @@ public class RoundEventsTests : CopyLanguageTest
         var round = Begin(RoundMode.Reef);
         for (int appearance = 0; appearance < 3; appearance++)
         {
-            rig.Land(Add(ArenaRig.SmallFish(300 + 200 * appearance, 400, appearance)));
+            rig.Land(Add(HarborRig.SmallFish(300 + 200 * appearance, 400, appearance)));
             rig.Report();
         }
 

@@ -14,7 +14,7 @@ public class RodSoundTests : CopyLanguageTest
         p.Resources.AddClip("SarvoAudio/churn", 0.5f);
     }
 
-    readonly ArenaRig rig = new(stock: Stock);
+    readonly HarborRig rig = new(stock: Stock);
 
     SarvoArena Arena => rig.Arena;
 
@@ -150,7 +150,7 @@ public class RodSoundTests : CopyLanguageTest
     [Fact]
     public void ARecordingShippedUnderItsNameTakesThePlaceOfTheSynthesisedClip()
     {
-        var rangeCast = new ArenaRig(stock: p => p.Resources.AddClip("RodVoices/RangeCast", 0.4f));
+        var rangeCast = new HarborRig(stock: p => p.Resources.AddClip("RodVoices/RangeCast", 0.4f));
         Assert.Contains("RodVoices/RangeCast", rangeCast.Platform.Resources.Requests);
 
         rangeCast.Arena.PlayRodCast(RodId.Range);

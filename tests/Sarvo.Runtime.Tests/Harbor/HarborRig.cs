@@ -4,20 +4,19 @@ using Sarvo.Platform.Headless;
 
 namespace Sarvo.Runtime.Tests.Harbor;
 
-/// <summary>An arena on the headless platform, driven the way the host drives it.</summary>
-public sealed class ArenaRig
+/// <summary>A started arena with helpers that play a round by the round's own rules.</summary>
+public sealed class HarborRig
 {
     public readonly HeadlessPlatform Platform;
     public readonly SarvoArena Arena;
     public readonly HeadlessHost Host;
 
-    public ArenaRig(int width = 1280, int height = 720, Action<HeadlessPlatform>? stock = null)
+    public HarborRig(int width = 1280, int height = 720, Action<HeadlessPlatform>? stock = null)
     {
-        Platform = new HeadlessPlatform(width, height);
-        stock?.Invoke(Platform);
-        Arena = new SarvoArena(Platform.Platform);
-        Host = new HeadlessHost(Platform, Arena);
-        Host.Start();
+        var rig = new Lifecycle.ArenaRig(width, height, before: stock).Started();
+        Platform = rig.Headless;
+        Arena = rig.Arena;
+        Host = rig.Host;
     }
 
     public MemoryStore Store => Platform.Store;
