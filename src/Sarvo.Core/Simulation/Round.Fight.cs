@@ -149,7 +149,7 @@ public sealed partial class Round
         ArgumentNullException.ThrowIfNull(h);
         double calm = h.PullCalm;
         double cycle = h.PullCalm + h.PullBurst;
-        // The fight freezes in the sub-step that runs the clock out: the round's end takes the hook, not the fish.
+        // No fight ends in the sub-step that runs the Arcade clock out: the round's end takes the hook, with no counter changed.
         bool lastSubStep = Remaining - dt <= TimeEpsilon;
         double budget = Math.Min(dt, h.Escape);
         while (budget > TimeEpsilon)
@@ -167,7 +167,8 @@ public sealed partial class Round
             double toLand = progress ? Math.Max(0.0, h.RequiredPullSeconds - h.PullSeconds) : double.PositiveInfinity;
             double toBreak = rate > 0 ? (1 - h.Tension) / rate : double.PositiveInfinity;
 
-            double step = Math.Min(seg, Math.Min(toLand, toBreak));
+            // In the sub-step that runs the clock out nothing can end, so there is no moment to cut at.
+            double step = lastSubStep ? seg : Math.Min(seg, Math.Min(toLand, toBreak));
             h.HookedSeconds += step;
             h.Escape -= step;
             h.Tension = Math.Clamp(h.Tension + rate * step, 0.0, 1.0);
@@ -178,8 +179,8 @@ public sealed partial class Round
             if (h.Escape <= TimeEpsilon)
                 break;
             budget -= step;
-            if (budget <= TimeEpsilon && lastSubStep)
-                return;
+            if (lastSubStep)
+                continue;
             if (toBreak <= seg)
             {
                 ReleaseHook(h, true);
