@@ -41,6 +41,14 @@ public sealed class ArenaRig
     public HeadlessLog Log => Headless.Log;
     public HeadlessInput Input => Headless.Input;
 
+    /// <summary>Stores every route stop as cleared, so every mode can be started.</summary>
+    public ArenaRig WithEveryStopCleared()
+    {
+        var ids = Enumerable.Range(0, ExpeditionProgress.MainStopCount).Select(i => ExpeditionProgress.Id(ExpeditionProgress.MainStop(i)));
+        Store.Seed(SarvoArena.ExpeditionsKey, string.Join("|", ids));
+        return this;
+    }
+
     public ArenaRig Started()
     {
         Host.Start();
