@@ -25,7 +25,7 @@ public partial class SarvoArena
     /// <summary>The harbor: the title over the harbor picture and the column of departures.</summary>
     public void DrawIllustratedHome()
     {
-        var layout = new AdaptiveMenuLayout(ExpandedMenu);
+        var layout = ExpandedMenu;
         float e = layout.Extra, h = 720 + e;
         bool welcome = WantsPractice;
 

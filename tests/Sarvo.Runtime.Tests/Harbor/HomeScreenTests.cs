@@ -18,7 +18,7 @@ public class HomeScreenTests : CopyLanguageTest
     {
         var rig = Seen(height);
         rig.Frame();
-        Assert.Equal(extra, rig.Arena.ExpandedMenu);
+        Assert.Equal(extra, rig.Arena.ExpandedMenu.Extra);
 
         var layout = new SarvoArena.AdaptiveMenuLayout(extra);
         var hits = rig.Gui.HitAreas.Select(a => a.Rect).ToList();
@@ -61,7 +61,7 @@ public class HomeScreenTests : CopyLanguageTest
         rig.Frame();
         var arena = rig.Arena;
 
-        rig.Click(Button(new SarvoArena.AdaptiveMenuLayout(arena.ExpandedMenu), which));
+        rig.Click(Button(arena.ExpandedMenu, which));
 
         Assert.Equal(which == "map" || which == "harbor", arena.tripsVisible);
         Assert.Equal(which == "harbor", arena.voyageDetailsVisible);
