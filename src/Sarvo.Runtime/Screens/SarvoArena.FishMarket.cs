@@ -1,7 +1,121 @@
+using Sarvo.Core;
+using Sarvo.Platform;
+
 namespace Sarvo.Runtime;
 
 public partial class SarvoArena
 {
-    /// <summary>The fish market.</summary>
-    public void DrawFishMarket() => DrawPlaceholder("Fish Market");
+    public const int MarketPageSize = 4;
+    public const float MarketCardStep = 286;
+
+    public static readonly UiRect MarketPreviousRect = new(72, 609, 120, 51);
+    public static readonly UiRect MarketNextRect = new(1088, 609, 120, 51);
+    static readonly UiRect MarketPageRect = new(838, 620, 132, 29);
+    static readonly Rgba MarketEmptyTint = new(0.34f, 0.53f, 0.66f, 1f);
+
+    public string MarketTitle => MarketText("Fish Market", "שוק הדגים", "Mercado de peces", "Fischmarkt", "Marché aux poissons");
+
+    /// <summary>The market's text in the arena's language.</summary>
+    public string MarketText(string en, string he, string es, string de, string fr) => LanguageText(en, he, es, de, fr);
+
+    /// <summary>The harbor's door to the market: it opens on the first page.</summary>
+    public void DrawFishMarketButton(UiRect rect)
+    {
+        if (TextButton(rect, MarketTitle, BtnAlt, small) && CanUseMenu && round is null && tripsVisible && mapStop == 3)
+        {
+            marketPage = 0;
+            marketVisible = true;
+        }
+    }
+
+    /// <summary>Sells one fish of the species from the open market; the coins and stock are stored at once.</summary>
+    public bool SellMarketFish(string id)
+    {
+        if (round is not null || !marketVisible || !fishMarket.TrySell(id, rodShop))
+            return false;
+        SaveRodShop();
+        return true;
+    }
+
+    /// <summary>Pages of the market's stock.</summary>
+    public int MarketPages => (fishMarket.SpeciesCount + MarketPageSize - 1) / MarketPageSize;
+
+    /// <summary>The stocked species, four cards a page, with page arrows and the way back to the harbor.</summary>
+    public void DrawFishMarket()
+    {
+        GalleryFrame(MarketTitle, true);
+        GalleryWallet();
+
+        int pages = MarketPages;
+        marketPage = Math.Clamp(marketPage, 0, Math.Max(pages - 1, 0));
+
+        if (fishMarket.SpeciesCount == 0)
+            DrawEmptyMarket();
+
+        int skip = MarketPageSize * marketPage, slot = 0;
+        for (int index = 0; index < SarvoCatalog.Count && slot < MarketPageSize; index++)
+        {
+            string id = SarvoCatalog.Id(index);
+            int count = fishMarket.Count(id);
+            if (count == 0)
+                continue;
+            if (skip > 0)
+            {
+                skip--;
+                continue;
+            }
+            // A sale changes the stock under the cards still to come.
+            if (DrawMarketFish(index, id, count, 72 + MarketCardStep * slot))
+                break;
+            slot++;
+        }
+
+        if (marketPage > 0 && GalleryButton(MarketPreviousRect, "‹", false))
+            marketPage--;
+        if (marketPage + 1 < Math.Max(pages, 1) && GalleryButton(MarketNextRect, "›", false))
+            marketPage++;
+        if (pages > 1)
+            GalleryPill(MarketPageRect, Copy.N(marketPage + 1) + " / " + Copy.N(pages), GalleryMuted);
+
+        if (GalleryButton(GalleryBack, Ui(13), false))
+        {
+            marketVisible = false;
+            OpenVoyage(3);
+        }
+    }
+
+    void DrawEmptyMarket()
+    {
+        GalleryTile(new UiRect(72, 120, 1136, 455), GalleryTeal, 2);
+        GalleryWater(new UiRect(80, 128, 1120, 439), worlds[0], MarketEmptyTint);
+        ChartRounded(new UiRect(256, 267, 768, 128), 16, GalleryNavy);
+        GalleryText(new UiRect(279, 278, 722, 57),
+            MarketText("No fish to sell", "אין דגים למכירה", "No hay peces para vender", "Keine Fische zum Verkauf", "Aucun poisson à vendre"),
+            TitleStyle, Cream);
+        GalleryText(new UiRect(279, 338, 722, 41),
+            MarketText("Land a fish, then return to Harbor.", "תפסו דג וחזרו לנמל", "Pesca un pez y vuelve al puerto.",
+                "Fang einen Fisch und komm zurück zum Hafen.", "Attrape un poisson et reviens au port."),
+            ControlStyle, GalleryMuted);
+    }
+
+    /// <summary>One species' card with its stock and sell button; true when a fish was sold by it.</summary>
+    public bool DrawMarketFish(int index, string id, int count, float x)
+    {
+        var edge = GalleryFishEdge(index, true);
+        GalleryTile(new UiRect(x, 120, 278, 455), edge, GalleryBoss(index) ? 3 : 2);
+        GalleryFishIllustration(new UiRect(x + 8, 128, 262, 265), index, true);
+        GalleryPill(new UiRect(x + 152, 138, 106, 32), "× " + Copy.N(count), Cream);
+        if (GalleryFishClass(index) is { } kind)
+            GalleryPill(new UiRect(x + 15, 358, 116, 27), kind, edge);
+        GalleryText(new UiRect(x + 8, 403, 262, 55), SarvoCatalog.Name(index), NameStyle, Cream);
+
+        var sell = new UiRect(x + 15, 492, 248, 61);
+        if (rodShop.Coins == int.MaxValue)
+        {
+            GalleryPill(sell, MarketText("Wallet full", "הארנק מלא", "Monedero lleno", "Geldbörse voll", "Bourse pleine"), GalleryMuted);
+            return false;
+        }
+        return GalleryButton(sell, MarketText("Sell", "מכירה", "Vender", "Verkaufen", "Vendre"), true, Copy.N(1))
+            && SellMarketFish(id);
+    }
 }

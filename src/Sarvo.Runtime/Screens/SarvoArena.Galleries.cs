@@ -1,20 +1,211 @@
-using Sarvo.Core;
+using System.Numerics;
+using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
+// The shared look of the collection screens: a brass-framed navy board with a title plaque, the
+// coin wallet, framed tiles, water pictures, pills and brass-edged buttons.
 public partial class SarvoArena
 {
-    public const int BoatCount = 6;
+    /// <summary>Where the Back button of the shops stands.</summary>
+    public static readonly UiRect GalleryBack = new(458, 609, 364, 51);
 
-    /// <summary>The expedition that unlocks each boat; the first boat's entry is never consulted.</summary>
-    public static readonly IReadOnlyList<RoundMode> BoatMilestones =
-    [
-        RoundMode.Practice, RoundMode.Reef, RoundMode.Wreck, RoundMode.Depths, RoundMode.DevonianReef, RoundMode.FossilTrench,
-    ];
+    public const int GalleryShrinkFloor = 12;
 
-    /// <summary>The first boat is always available; the others once their expedition is complete.</summary>
-    public bool BoatUnlocked(int i) => i is >= 0 and < BoatCount && (i == 0 || expeditions.IsComplete(BoatMilestones[i]));
+    static readonly Rgba GalleryBoardShade = new(0.027f, 0.09f, 0.16f, 0.78f);
+    static readonly Rgba GalleryBoardShadow = new(0f, 0f, 0f, 0.5f);
+    static readonly Rgba GalleryBoardBody = Rgba.FromBytes(86, 60, 39);
+    static readonly Rgba GalleryPlaqueShadow = new(0f, 0f, 0f, 0.55f);
+    static readonly Rgba GalleryPlaqueRim = Rgba.FromBytes(101, 65, 39);
+    static readonly Rgba GalleryPlaqueFace = Rgba.FromBytes(82, 48, 30);
+    static readonly Rgba GalleryEmblemDisc = Rgba.FromBytes(43, 27, 25);
+    static readonly Rgba GalleryWalletFill = Rgba.FromBytes(10, 38, 61);
+    static readonly Rgba GalleryTileShadow = new(0f, 0f, 0f, 0.36f);
+    static readonly Rgba GalleryTileInner = Rgba.FromBytes(12, 41, 66);
+    static readonly Rgba GalleryButtonShadow = new(0f, 0f, 0f, 0.44f);
+    static readonly Rgba GalleryCoinMark = Rgba.FromBytes(129, 83, 30);
 
-    /// <summary>The boat gallery and boat shop.</summary>
-    public void DrawBoatGallery() => DrawPlaceholder("Boat Shop");
+    static readonly UiRect GalleryBoard = new(47, 66, 1186, 614);
+    static readonly UiRect GalleryPlaque = new(74, 36, 476, 64);
+    static readonly UiRect GalleryTitleRect = new(149, 39, 371, 58);
+    static readonly UiRect GalleryWalletRect = new(1017, 72, 190, 29);
+    static readonly UiRect GalleryWalletCoins = new(1055, 72, 148, 29);
+
+    // Made on first use (the first gallery frame makes all four) and kept.
+    public GuiStyle? galleryTitle, galleryName, galleryMeta, galleryControl;
+
+    /// <summary>The text of the arena's language among the five given; any other language reads English.</summary>
+    public string LanguageText(string en, string he, string es, string de, string fr) => language switch
+    {
+        1 => he,
+        2 => es,
+        3 => de,
+        4 => fr,
+        _ => en,
+    };
+
+    public static UiRect GalleryInset(UiRect r, float n) => new(r.X + n, r.Y + n, r.W - 2f * n, r.H - 2f * n);
+
+    static UiRect Offset(UiRect r, float x, float y) => new(r.X + x, r.Y + y, r.W, r.H);
+
+    GuiStyle TitleStyle => galleryTitle ??= new GuiStyle(big) { FontSize = 39, WordWrap = false };
+    GuiStyle NameStyle => galleryName ??= new GuiStyle(label) { FontSize = 23, WordWrap = false };
+    GuiStyle MetaStyle => galleryMeta ??= new GuiStyle(label) { FontSize = 16, WordWrap = false };
+    GuiStyle ControlStyle => galleryControl ??= new GuiStyle(label) { FontSize = 21, WordWrap = false };
+
+    /// <summary>The board, its two rules and the title plaque with a fish or an anchor emblem.</summary>
+    public void GalleryFrame(string title, bool fishIcon)
+    {
+        _ = TitleStyle;
+        _ = NameStyle;
+        _ = MetaStyle;
+        _ = ControlStyle;
+        ScreenShade(GalleryBoardShade);
+
+        ChartRounded(Offset(GalleryBoard, 0, 6), 23, GalleryBoardShadow);
+        ChartRounded(GalleryBoard, 23, GalleryBoardBody);
+        ChartRounded(GalleryInset(GalleryBoard, 2), 21, GalleryBrass);
+        ChartRounded(GalleryInset(GalleryBoard, 5), 18, GalleryBlue);
+        ChartRounded(GalleryInset(GalleryBoard, 8), 15, GalleryNavy);
+
+        Box(new UiRect(72, 106, 1136, 1), GalleryDim);
+        Box(new UiRect(72, 594, 1136, 1), GalleryDim);
+
+        ChartRounded(Offset(GalleryPlaque, 0, 4), 14, GalleryPlaqueShadow);
+        ChartRounded(GalleryPlaque, 14, GalleryBrass);
+        ChartRounded(GalleryInset(GalleryPlaque, 2), 12, GalleryPlaqueRim);
+        ChartRounded(GalleryInset(GalleryPlaque, 5), 9, GalleryPlaqueFace);
+
+        ChartDot(new Vector2(115, 68), 25, GalleryEmblemDisc);
+        if (fishIcon)
+        {
+            ChartRounded(new UiRect(104, 60, 26, 16), 8, GalleryGold);
+            Line(new Vector2(108, 68), new Vector2(98, 61), GalleryGold, 4);
+            Line(new Vector2(108, 68), new Vector2(98, 75), GalleryGold, 4);
+            ChartDot(new Vector2(123, 66), 1.7f, GalleryNavy);
+        }
+        else
+        {
+            Ring(new Vector2(115, 58), 4, 0, 360, GalleryGold, 2);
+            Line(new Vector2(115, 62), new Vector2(115, 83), GalleryGold, 3);
+            Line(new Vector2(108, 66), new Vector2(122, 66), GalleryGold, 3);
+            Ring(new Vector2(115, 71), 13, 5, 170, GalleryGold, 3);
+        }
+        Bolt(new Vector2(534, 68));
+        GalleryText(GalleryTitleRect, title, TitleStyle, Cream);
+    }
+
+    /// <summary>The player's shop coins in the top right of the board.</summary>
+    public void GalleryWallet()
+    {
+        ChartRounded(GalleryWalletRect, 11, GalleryWalletFill);
+        GalleryCoin(new Vector2(1037, 86.5f));
+        GalleryText(GalleryWalletCoins, Copy.N(rodShop.Coins), ControlStyle, GalleryGold);
+    }
+
+    /// <summary>A framed tile; a heavier weight shows more of the edge colour.</summary>
+    public void GalleryTile(UiRect r, Rgba edge, float weight)
+    {
+        ChartRounded(Offset(r, 0, 3), 13, GalleryTileShadow);
+        ChartRounded(r, 13, edge);
+        ChartRounded(GalleryInset(r, weight), 13 - weight, GalleryBlue);
+        ChartRounded(GalleryInset(r, weight + 2), 11 - weight, GalleryTileInner);
+    }
+
+    /// <summary>A blue backing with the picture over it, cropped to cover and tinted, when there is one.</summary>
+    public void GalleryWater(UiRect art, ITexture? plate, Rgba tint)
+    {
+        Box(art, GalleryBlue);
+        if (plate is null || plate.IsReleased)
+            return;
+        var saved = gui.Color;
+        gui.Color = tint;
+        gui.DrawTexture(ToRect(art), plate, ScaleMode.ScaleAndCrop, alphaBlend: true);
+        gui.Color = saved;
+    }
+
+    /// <summary>A one-line label that shrinks to fit r (never below size 12), in display order.</summary>
+    public void GalleryText(UiRect r, string text, GuiStyle style, Rgba tint)
+    {
+        var (shown, shownStyle) = PresentText(text, style);
+        int size = shownStyle.FontSize;
+        var color = shownStyle.TextColor;
+        float room = r.W - 6f;
+        if (size > 0)
+        {
+            float width = gui.MeasureText(shown, shownStyle).X;
+            if (width > room)
+                shownStyle.FontSize = Math.Max(GalleryShrinkFloor, (int)MathF.Floor(room * size / width));
+        }
+        shownStyle.TextColor = tint;
+        gui.Label(ToRect(r), shown, shownStyle);
+        shownStyle.TextColor = color;
+        shownStyle.FontSize = size;
+    }
+
+    /// <summary>
+    /// A brass-edged button, gold when primary; with an amount, the title shares the face with a coin
+    /// and the amount. True when clicked while menus are usable.
+    /// </summary>
+    public bool GalleryButton(UiRect r, string title, bool primary, string? amount = null)
+    {
+        bool clicked = MenuButton(r, title);
+        bool pressed = PointerHeldIn(r);
+
+        ChartRounded(Offset(r, 0, 3), 12, GalleryButtonShadow);
+        ChartRounded(r, 12, primary ? GalleryGold : GalleryTeal);
+        var fill = primary ? GalleryGold : GalleryBlue;
+        if (pressed)
+            fill = Toward(fill, GalleryNavy, 0.24f);
+        ChartRounded(GalleryInset(r, 2), 10, fill);
+
+        var ink = primary ? GalleryNavy : Cream;
+        if (amount is null)
+        {
+            GalleryText(r, title, ControlStyle, ink);
+        }
+        else
+        {
+            float split = r.X + 0.58f * r.W;
+            GalleryText(new UiRect(r.X + 8, r.Y, 0.58f * r.W - 14, r.H), title, ControlStyle, ink);
+            Box(new UiRect(split, r.Y + 12, 1, r.H - 24), GalleryBrass);
+            GalleryCoin(new Vector2(split + 17, r.Y + r.H / 2f));
+            GalleryText(new UiRect(split + 29, r.Y, 0.42f * r.W - 34, r.H), amount, ControlStyle, ink);
+        }
+        return clicked && CanUseMenu;
+    }
+
+    /// <summary>The primary mouse button is held over r, mapped through the content view.</summary>
+    bool PointerHeldIn(UiRect r)
+    {
+        var input = platform.Input;
+        if (!input.MouseHeld)
+            return false;
+        var p = ContentView.ScreenToLogical(input.MousePosition);
+        return r.Contains(p.X, p.Y);
+    }
+
+    /// <summary>A navy label chip.</summary>
+    public void GalleryPill(UiRect r, string title, Rgba tint)
+    {
+        ChartRounded(r, MathF.Min(11, r.H / 2f), GalleryNavy);
+        GalleryText(r, title, MetaStyle, tint);
+    }
+
+    /// <summary>A gold coin with two stamped strokes.</summary>
+    public void GalleryCoin(Vector2 c)
+    {
+        ChartDot(c, 11, GalleryBrass);
+        ChartDot(c, 8, GalleryGold);
+        Line(new Vector2(c.X - 1, c.Y - 4), new Vector2(c.X - 1, c.Y + 4), GalleryCoinMark, 2);
+        Line(new Vector2(c.X + 2, c.Y - 4), new Vector2(c.X + 2, c.Y + 4), GalleryCoinMark, 2);
+    }
+
+    /// <summary>A small padlock centred on c.</summary>
+    public void GalleryLock(Vector2 c, Rgba tint)
+    {
+        Ring(new Vector2(c.X, c.Y - 2), 4, 180, 180, tint, 1.5f);
+        ChartRounded(new UiRect(c.X - 6, c.Y - 2, 12, 8), 2, tint);
+        ChartDot(new Vector2(c.X, c.Y + 2), 1.4f, GalleryNavy);
+    }
 }

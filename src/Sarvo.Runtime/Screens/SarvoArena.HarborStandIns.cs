@@ -14,23 +14,4 @@ public partial class SarvoArena
         mapStop = stop;
         voyageDetailsVisible = stop == 3;
     }
-
-    public static string RodName(RodId rod) => rod switch
-    {
-        RodId.Range => "Range",
-        RodId.Flexible => "Flexible",
-        RodId.Tideglass => "Tideglass",
-        RodId.DoubleCatch => "Double Catch",
-        RodId.Net => "Casting Net",
-        _ => "Old Timber",
-    };
-
-    public string FishCodexTitle => language switch
-    {
-        1 => "מגדיר הדגים",
-        2 => "Códice de peces",
-        3 => "Fischkodex",
-        4 => "Codex des poissons",
-        _ => "Fish Codex",
-    };
 }

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Sarvo.Core;
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+// Species of the catalogue as framed gallery pictures: rarity edge, class label, water and art.
+public partial class SarvoArena
+{
+    static readonly Rgba FoundWaterTint = new(0.54f, 0.7f, 0.87f, 1f);
+    static readonly Rgba UnfoundWaterTint = new(0.29f, 0.43f, 0.56f, 1f);
+    static readonly Rgba SilhouetteShade = Rgba.FromBytes(49, 86, 91);
+
+    /// <summary>The seventh species of each ancient site and the pack's boss art are bosses; sea creatures never.</summary>
+    public static bool GalleryBoss(int i)
+    {
+        if (i < 0 || i >= SarvoCatalog.Count)
+            return false;
+        if (i >= SarvoCatalog.AncientStart)
+            return (i - SarvoCatalog.AncientStart + 1) % AncientWaters.PerSite == 0;
+        return i < FishPack.Count && FishPack.Ids[i].EndsWith("-boss", StringComparison.Ordinal);
+    }
+
+    public static bool GalleryLargeFish(int i) =>
+        i >= 0 && i < FishPack.Count && FishPack.Ids[i].EndsWith("-large", StringComparison.Ordinal);
+
+    public static Rgba GalleryFishEdge(int i, bool found)
+    {
+        if (!found)
+            return GalleryDim;
+        if (GalleryBoss(i))
+            return GalleryGold;
+        return GalleryLargeFish(i) ? GalleryLarge : GalleryTeal;
+    }
+
+    /// <summary>"Boss" or "Large Fish" in the arena's language; none for any other species.</summary>
+    public string? GalleryFishClass(int i)
+    {
+        if (GalleryBoss(i))
+            return LanguageText("Boss", "בוס", "Jefe", "Boss", "Boss");
+        if (GalleryLargeFish(i))
+            return LanguageText("Large Fish", "דג גדול", "Pez grande", "Großer Fisch", "Grand poisson");
+        return null;
+    }
+
+    /// <summary>The water behind a species: the cavern for bosses, the reef for the rest, an ancient site's own backdrop.</summary>
+    public ITexture? GalleryFishWater(int i)
+    {
+        if (i < SarvoCatalog.AncientStart)
+            return worlds[GalleryBoss(i) ? 2 : 0];
+        var site = i - SarvoCatalog.AncientStart < AncientWaters.PerSite ? RoundMode.DevonianReef : RoundMode.FossilTrench;
+        return AncientPlate(site) ?? worlds[1];
+    }
+
+    /// <summary>The framed picture of a species; an undiscovered one is a dark silhouette on dim water.</summary>
+    public void GalleryFishIllustration(UiRect r, int i, bool found)
+    {
+        if (found)
+            GalleryWater(r, GalleryFishWater(i), FoundWaterTint);
+        else
+            GalleryWater(r, worlds[0], UnfoundWaterTint);
+
+        var inner = GalleryInset(r, 8);
+        var art = found && i >= 0 && i < packFish.Length ? packFish[i] : null;
+        if (art is not null && !art.IsReleased)
+            gui.DrawTexture(ToRect(inner), art, ScaleMode.ScaleToFit, alphaBlend: true);
+        else
+            DrawFishSilhouette(inner);
+    }
+
+    /// <summary>A dark fish with a question mark, centred in r.</summary>
+    public void DrawFishSilhouette(UiRect r)
+    {
+        var c = new Vector2(r.X + r.W / 2f, r.Y + r.H / 2f);
+        ChartRounded(new UiRect(c.X - 29, c.Y - 17, 55, 34), 16, SilhouetteShade);
+        Line(new Vector2(c.X - 23, c.Y), new Vector2(c.X - 41, c.Y - 13), SilhouetteShade, 8);
+        Line(new Vector2(c.X - 23, c.Y), new Vector2(c.X - 41, c.Y + 13), SilhouetteShade, 8);
+        Text(new UiRect(c.X - 15, c.Y - 20, 35, 40), "?", tiny, ChartSand);
+    }
+}
