@@ -1,10 +1,93 @@
+using System.Reflection;
+using Sarvo.Platform;
+using Sarvo.Runtime;
+
 namespace Sarvo.Desktop;
+
+// inside Sarvo.*, a bare Platform would name the Sarvo.Platform namespace
+using Platform = Sarvo.Platform.Platform;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Sarvo Arcade");
-        return 0;
+        var (options, error) = Options.Parse(args);
+        if (options == null)
+        {
+            Console.Error.WriteLine($"Sarvo.Desktop: {error}");
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.Write(Options.Usage);
+            return 0;
+        }
+        if (options.Version)
+        {
+            Console.WriteLine($"Sarvo Arcade {VersionText()}");
+            return 0;
+        }
+        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        {
+            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            return 3;
+        }
+        return Run(options);
+    }
+
+    static string VersionText()
+    {
+        var asm = typeof(Program).Assembly;
+        return asm.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0]
+            ?? asm.GetName().Version?.ToString() ?? "0";
+    }
+
+    /// <summary>The one place the component the host drives is made.</summary>
+    static IHostCallbacks CreateComponent(Platform platform, Options options)
+    {
+        if (options.Probe) return new ProbeComponent(platform, options.ProbeHebrew);
+        var arena = new SarvoArena(platform);
+        return options.Mode is null ? arena : new StartInMode(arena, options.Mode, platform.Log);
+    }
+
+    static int Run(Options options)
+    {
+        var log = new ConsoleLog();
+        var window = new Window();
+        window.Open(options);
+        try
+        {
+            var store = new FileStore(options.DataDir ?? FileStore.DefaultDirectory(), log.Warning);
+            var assets = AssetPaths.NextToExecutable();
+            using var fonts = new Fonts(Path.Combine(assets.Root, "fonts"), log.Warning);
+            var canvas = new Canvas(fonts);
+            var gui = new DesktopGui(canvas);
+            var clock = new DesktopClock();
+            using var audio = new DesktopAudio(clock, log);
+            using var pump = new InputPump(XRawButtons.TryOpen());
+            if (!pump.SeesEveryClick) log.Info("no XInput2 button events; clicks shorter than a poll may be missed");
+            var input = new DesktopInput(pump);
+            var platform = new Platform
+            {
+                Kind = PlatformKind.Desktop,
+                Gui = gui,
+                Textures = new DesktopTextures(),
+                Audio = audio,
+                Input = input,
+                Screen = new DesktopScreen(),
+                Clock = clock,
+                Store = store,
+                Resources = new DesktopResources(assets, audio.DeviceReady),
+                Fonts = new DesktopSystemFonts(),
+                ScreenReader = new DesktopScreenReader(),
+                Log = log,
+            };
+            var component = CreateComponent(platform, options);
+            return new HostLoop(options, window, pump, input, gui, clock, audio, fonts, log).Run(component);
+        }
+        finally
+        {
+            window.Close();
+        }
     }
 }

@@ -27,5 +27,6 @@ public partial class SarvoArena
 
     public AdaptiveArenaLayout ArenaLayout => new(View.ExtraHeight);
 
-    public float ExpandedMenu => new AdaptiveMenuLayout(View.ExtraHeight).Extra;
+    /// <summary>The harbor menu rectangles for the current screen; its <c>Extra</c> is the extra height, never below 0.</summary>
+    public AdaptiveMenuLayout ExpandedMenu => new(View.ExtraHeight);
 }

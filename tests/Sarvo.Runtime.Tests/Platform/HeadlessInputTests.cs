@@ -2,7 +2,7 @@ using System.Numerics;
 using Sarvo.Platform;
 using Sarvo.Platform.Headless;
 
-namespace Sarvo.Runtime.Tests.Platform;
+namespace Sarvo.Runtime.Tests.PlatformLayer;
 
 public class HeadlessInputTests
 {

@@ -1,7 +1,7 @@
 using Sarvo.Platform;
 using Sarvo.Platform.Headless;
 
-namespace Sarvo.Runtime.Tests.Platform;
+namespace Sarvo.Runtime.Tests.PlatformLayer;
 
 public class HeadlessScreenReaderTests
 {

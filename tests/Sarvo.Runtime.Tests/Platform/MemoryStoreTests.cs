@@ -1,6 +1,6 @@
 using Sarvo.Platform.Headless;
 
-namespace Sarvo.Runtime.Tests.Platform;
+namespace Sarvo.Runtime.Tests.PlatformLayer;
 
 public class MemoryStoreTests
 {

@@ -1,0 +1,74 @@
+using Raylib_cs;
+
+namespace Sarvo.Desktop;
+
+/// <summary>
+/// One typeface baked on demand at each on-screen pixel size it is drawn at, so text stays sharp at any
+/// window scale. Sizes not drawn for a while are released between frames.
+/// </summary>
+public sealed class FontFace : IDisposable
+{
+    public const int MinPixels = 6;
+    public const int MaxPixels = 200;
+    const int KeepSizes = 12;
+
+    public readonly string Name;
+    readonly byte[] ttf;
+    readonly Dictionary<int, (Font Font, long LastUse)> baked = new();
+    readonly Action<string> warn;
+    long clock;
+    bool failed;
+
+    public FontFace(string name, byte[] ttf, Action<string> warn)
+    {
+        Name = name;
+        this.ttf = ttf;
+        this.warn = warn;
+        failed = ttf.Length == 0;
+    }
+
+    public static int PixelSizeFor(float pixels) => Math.Clamp((int)MathF.Round(pixels), MinPixels, MaxPixels);
+
+    /// <summary>The face baked at the nearest whole pixel size; raylib's built-in font when baking failed.</summary>
+    public Font At(float pixels)
+    {
+        int size = PixelSizeFor(pixels);
+        clock++;
+        if (baked.TryGetValue(size, out var entry))
+        {
+            baked[size] = (entry.Font, clock);
+            return entry.Font;
+        }
+        if (failed) return Raylib.GetFontDefault();
+
+        Font font = Raylib.LoadFontFromMemory(".ttf", ttf, size, GlyphSet.Codepoints, GlyphSet.Codepoints.Length);
+        if (!Raylib.IsFontValid(font))
+        {
+            failed = true;
+            warn($"font {Name} could not be baked at {size} px; using the built-in font");
+            return Raylib.GetFontDefault();
+        }
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        baked[size] = (font, clock);
+        return font;
+    }
+
+    /// <summary>Releases the least recently drawn sizes beyond a few; call only between frames.</summary>
+    public void Trim()
+    {
+        while (baked.Count > KeepSizes)
+        {
+            int oldest = baked.MinBy(e => e.Value.LastUse).Key;
+            Raylib.UnloadFont(baked[oldest].Font);
+            baked.Remove(oldest);
+        }
+    }
+
+    public int BakedSizes => baked.Count;
+
+    public void Dispose()
+    {
+        foreach (var e in baked.Values) Raylib.UnloadFont(e.Font);
+        baked.Clear();
+    }
+}

@@ -1,0 +1,36 @@
+namespace Sarvo.Desktop;
+
+/// <summary>Every codepoint the game's texts may use; fonts are baked with exactly these.</summary>
+public static class GlyphSet
+{
+    static readonly (int First, int Last)[] Ranges =
+    [
+        (0x0020, 0x007E), // Basic Latin
+        (0x00A0, 0x00FF), // Latin-1 Supplement (× ÷ ° · ¡ …)
+        (0x0100, 0x017F), // Latin Extended-A
+        (0x0370, 0x03FF), // Greek (θ π φ in tuning read-outs)
+        (0x0590, 0x05FF), // Hebrew
+        (0x2000, 0x206F), // General Punctuation (– — ’ … ‹ ›)
+        (0x20A0, 0x20BF), // currency signs
+        (0x2190, 0x21FF), // arrows
+        (0x2200, 0x22FF), // mathematical operators (− ≈ ≤ ≥ √)
+        (0x2300, 0x230B), // ⌈ ⌉ ⌊ ⌋
+        (0x25A0, 0x25FF), // geometric shapes (▶ ◀ ●)
+        (0x2600, 0x2606), // ☀ … ★ ☆
+        (0x2610, 0x2612), // ballot boxes
+        (0x2660, 0x266F), // card suits and notes
+        (0x2713, 0x2718), // ✓ ✔ ✕ ✖ ✗ ✘
+    ];
+
+    public static readonly int[] Codepoints = Build();
+
+    static int[] Build()
+    {
+        var list = new List<int>();
+        foreach (var (first, last) in Ranges)
+            for (int c = first; c <= last; c++) list.Add(c);
+        return list.ToArray();
+    }
+
+    public static bool Contains(int codepoint) => Array.BinarySearch(Codepoints, codepoint) >= 0;
+}

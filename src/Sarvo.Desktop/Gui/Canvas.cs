@@ -1,0 +1,190 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Sarvo.Desktop;
+
+/// <summary>
+/// Painting in the GUI's coordinates: every call goes through the current 2D transform and tint and the
+/// current clip. Text is drawn with a face baked at the size it covers on screen.
+/// </summary>
+public sealed class Canvas
+{
+    public Matrix3x2 Transform = Matrix3x2.Identity;
+    /// <summary>Multiplies every colour drawn (0–1 per channel).</summary>
+    public Vector4 Tint = Vector4.One;
+
+    readonly Fonts fonts;
+    readonly Stack<Rectangle> clips = new();
+
+    public Canvas(Fonts fonts)
+    {
+        this.fonts = fonts;
+    }
+
+    /// <summary>How many screen pixels one unit covers under the current transform.</summary>
+    public float Scale
+    {
+        get
+        {
+            float det = MathF.Abs(Transform.M11 * Transform.M22 - Transform.M12 * Transform.M21);
+            return det > 0 ? MathF.Sqrt(det) : 1f;
+        }
+    }
+
+    Color Tinted(Color c) => new(
+        (byte)Math.Clamp(c.R * Tint.X, 0, 255),
+        (byte)Math.Clamp(c.G * Tint.Y, 0, 255),
+        (byte)Math.Clamp(c.B * Tint.Z, 0, 255),
+        (byte)Math.Clamp(c.A * Tint.W, 0, 255));
+
+    unsafe void Push()
+    {
+        var m = Transform;
+        float* f = stackalloc float[16]
+        {
+            m.M11, m.M12, 0, 0,
+            m.M21, m.M22, 0, 0,
+            0, 0, 1, 0,
+            m.M31, m.M32, 0, 1,
+        };
+        Rlgl.PushMatrix();
+        Rlgl.MultMatrixf(f);
+    }
+
+    static void Pop() => Rlgl.PopMatrix();
+
+    public void FillRect(float x, float y, float w, float h, Color color)
+    {
+        if (w <= 0 || h <= 0) return;
+        Push();
+        Raylib.DrawRectangleRec(new Rectangle(x, y, w, h), Tinted(color));
+        Pop();
+    }
+
+    /// <summary>A rectangle with each corner rounded by its own radius (top-left, top-right, bottom-right, bottom-left).</summary>
+    public void FillRounded(float x, float y, float w, float h, float tl, float tr, float br, float bl, Color color)
+    {
+        if (w <= 0 || h <= 0) return;
+        float limit = MathF.Min(w, h) / 2f;
+        tl = Math.Clamp(tl, 0, limit);
+        tr = Math.Clamp(tr, 0, limit);
+        br = Math.Clamp(br, 0, limit);
+        bl = Math.Clamp(bl, 0, limit);
+        if (tl + tr + br + bl <= 0)
+        {
+            FillRect(x, y, w, h, color);
+            return;
+        }
+
+        // a convex outline walked clockwise on screen, fanned from the centre
+        outline.Clear();
+        Corner(x + w - tr, y + tr, tr, -90f);
+        Corner(x + w - br, y + h - br, br, 0f);
+        Corner(x + bl, y + h - bl, bl, 90f);
+        Corner(x + tl, y + tl, tl, 180f);
+        var centre = new Vector2(x + w / 2f, y + h / 2f);
+        Color c = Tinted(color);
+        Push();
+        Rlgl.Begin(DrawMode.Triangles);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        for (int i = 0; i < outline.Count; i++)
+        {
+            Vector2 a = outline[i], b = outline[(i + 1) % outline.Count];
+            // raylib culls back faces: counter-clockwise in its y-down view is centre, b, a
+            Rlgl.Vertex2f(centre.X, centre.Y);
+            Rlgl.Vertex2f(b.X, b.Y);
+            Rlgl.Vertex2f(a.X, a.Y);
+        }
+        Rlgl.End();
+        Pop();
+    }
+
+    readonly List<Vector2> outline = new();
+
+    void Corner(float cx, float cy, float r, float startDegrees)
+    {
+        if (r <= 0)
+        {
+            outline.Add(new Vector2(cx, cy)); // a square corner
+            return;
+        }
+        int n = Segments(r);
+        for (int i = 0; i <= n; i++)
+        {
+            float a = (startDegrees + 90f * i / n) * MathF.PI / 180f;
+            outline.Add(new Vector2(cx + r * MathF.Cos(a), cy + r * MathF.Sin(a)));
+        }
+    }
+
+    int Segments(float radius) => Math.Clamp((int)(radius * Scale / 2f), 4, 32);
+
+    /// <summary>Draws the part <paramref name="source"/> of a texture (in texels) into a rectangle.</summary>
+    public void DrawTexture(Texture2D texture, Rectangle source, Rectangle dest, Color color)
+    {
+        if (dest.Width <= 0 || dest.Height <= 0 || texture.Id == 0) return;
+        Push();
+        Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, Tinted(color));
+        Pop();
+    }
+
+    /// <summary>One line of text with its top-left at (x, y).</summary>
+    public void DrawTextLine(string text, float x, float y, float size, bool bold, string? face, Color color)
+    {
+        if (text.Length == 0 || size <= 0) return;
+        Font font = fonts.Get(face, bold).At(size * Scale);
+        Push();
+        Raylib.DrawTextEx(font, text, new Vector2(x, y), size, 0f, Tinted(color));
+        Pop();
+    }
+
+    public float MeasureLine(string text, float size, bool bold, string? face)
+    {
+        if (text.Length == 0 || size <= 0) return 0;
+        Font font = fonts.Get(face, bold).At(size * Scale);
+        return Raylib.MeasureTextEx(font, text, size, 0f).X;
+    }
+
+    /// <summary>Limits drawing to a rectangle (its screen-space bounds), inside any clip already set.</summary>
+    public void PushClip(float x, float y, float w, float h)
+    {
+        Vector2 a = Vector2.Transform(new Vector2(x, y), Transform);
+        Vector2 b = Vector2.Transform(new Vector2(x + w, y + h), Transform);
+        Vector2 c = Vector2.Transform(new Vector2(x + w, y), Transform);
+        Vector2 d = Vector2.Transform(new Vector2(x, y + h), Transform);
+        float x0 = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
+        float y0 = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));
+        float x1 = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
+        float y1 = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
+        if (clips.Count > 0)
+        {
+            Rectangle o = clips.Peek();
+            x0 = MathF.Max(x0, o.X);
+            y0 = MathF.Max(y0, o.Y);
+            x1 = MathF.Min(x1, o.X + o.Width);
+            y1 = MathF.Min(y1, o.Y + o.Height);
+        }
+        var r = new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
+        clips.Push(r);
+        Scissor(r);
+    }
+
+    public void PopClip()
+    {
+        if (clips.Count == 0) return;
+        clips.Pop();
+        if (clips.Count > 0) Scissor(clips.Peek());
+        else Raylib.EndScissorMode();
+    }
+
+    static void Scissor(Rectangle r) =>
+        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+
+    /// <summary>Back to the untransformed, unclipped state at the start of a frame.</summary>
+    public void Reset()
+    {
+        Transform = Matrix3x2.Identity;
+        Tint = Vector4.One;
+        if (clips.Count > 0) Raylib.EndScissorMode();
+        clips.Clear();
+    }
+}

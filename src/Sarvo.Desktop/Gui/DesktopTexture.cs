@@ -1,0 +1,151 @@
+using Raylib_cs;
+using Sarvo.Platform;
+using RlFilter = Raylib_cs.TextureFilter;
+using RlWrap = Raylib_cs.TextureWrap;
+using TextureFilter = Sarvo.Platform.TextureFilter;
+using TextureWrap = Sarvo.Platform.TextureWrap;
+
+namespace Sarvo.Desktop;
+
+/// <summary>
+/// A GPU texture with a copy of its pixels in memory. Textures loaded from files fetch that copy back
+/// from the GPU only when a pixel is first read or written.
+/// </summary>
+public sealed class DesktopTexture : ITexture
+{
+    public string Name { get; set; }
+    public int Width { get; }
+    public int Height { get; }
+    public bool IsReleased { get; private set; }
+
+    Texture2D texture;
+    Color[]? pixels;
+    bool dirty;
+    TextureWrap wrap = TextureWrap.Clamp;
+    TextureFilter filter = TextureFilter.Bilinear;
+
+    DesktopTexture(Texture2D texture, Color[]? pixels, string name)
+    {
+        this.texture = texture;
+        this.pixels = pixels;
+        Width = texture.Width;
+        Height = texture.Height;
+        Name = name;
+        ApplySampling();
+    }
+
+    /// <summary>A transparent black texture of the size.</summary>
+    public static DesktopTexture Create(int width, int height, string name)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(width, 1, nameof(width));
+        ArgumentOutOfRangeException.ThrowIfLessThan(height, 1, nameof(height));
+        Image image = Raylib.GenImageColor(width, height, new Color(0, 0, 0, 0));
+        Texture2D tex = Raylib.LoadTextureFromImage(image);
+        Raylib.UnloadImage(image);
+        return new DesktopTexture(tex, new Color[width * height], name);
+    }
+
+    /// <summary>A picture file as a texture, or null when it does not load.</summary>
+    public static DesktopTexture? Load(string file, string name)
+    {
+        Image image = Raylib.LoadImage(file);
+        if (!Raylib.IsImageValid(image)) return null;
+        try
+        {
+            Texture2D tex = Raylib.LoadTextureFromImage(image);
+            return Raylib.IsTextureValid(tex) ? new DesktopTexture(tex, null, name) : null;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>The GPU texture to draw; an empty one once released.</summary>
+    public Texture2D Native => IsReleased ? default : texture;
+
+    public TextureWrap Wrap
+    {
+        get => wrap;
+        set { wrap = value; ApplySampling(); }
+    }
+
+    public TextureFilter Filter
+    {
+        get => filter;
+        set { filter = value; ApplySampling(); }
+    }
+
+    void ApplySampling()
+    {
+        if (IsReleased) return;
+        Raylib.SetTextureWrap(texture, wrap == TextureWrap.Repeat ? RlWrap.Repeat : RlWrap.Clamp);
+        Raylib.SetTextureFilter(texture, filter == TextureFilter.Point ? RlFilter.Point : RlFilter.Bilinear);
+    }
+
+    Color[] Pixels()
+    {
+        if (pixels != null) return pixels;
+        pixels = new Color[Width * Height];
+        if (IsReleased) return pixels;
+        Image image = Raylib.LoadImageFromTexture(texture);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+        unsafe
+        {
+            new ReadOnlySpan<Color>(image.Data, Width * Height).CopyTo(pixels);
+        }
+        Raylib.UnloadImage(image);
+        return pixels;
+    }
+
+    public Rgba GetPixel(int x, int y)
+    {
+        x = Math.Clamp(x, 0, Width - 1);
+        y = Math.Clamp(y, 0, Height - 1);
+        Color c = Pixels()[y * Width + x];
+        return Rgba.FromBytes(c.R, c.G, c.B, c.A);
+    }
+
+    public void SetPixel(int x, int y, Rgba color)
+    {
+        if ((uint)x >= (uint)Width || (uint)y >= (uint)Height) return;
+        Pixels()[y * Width + x] = ToColor(color);
+        dirty = true;
+    }
+
+    public void SetPixels(ReadOnlySpan<Rgba> colors)
+    {
+        if (colors.Length != Width * Height)
+            throw new ArgumentException($"expected {Width * Height} pixels, got {colors.Length}", nameof(colors));
+        Color[] p = Pixels();
+        for (int i = 0; i < p.Length; i++) p[i] = ToColor(colors[i]);
+        dirty = true;
+    }
+
+    public void Apply()
+    {
+        if (IsReleased || !dirty || pixels == null) return;
+        Raylib.UpdateTexture(texture, pixels);
+        dirty = false;
+    }
+
+    public static Color ToColor(Rgba c) => new(
+        (byte)Math.Clamp((int)MathF.Round(c.R * 255f), 0, 255),
+        (byte)Math.Clamp((int)MathF.Round(c.G * 255f), 0, 255),
+        (byte)Math.Clamp((int)MathF.Round(c.B * 255f), 0, 255),
+        (byte)Math.Clamp((int)MathF.Round(c.A * 255f), 0, 255));
+
+    public void Release()
+    {
+        if (IsReleased) return;
+        IsReleased = true;
+        Raylib.UnloadTexture(texture);
+        texture = default;
+        pixels = null;
+    }
+}
+
+public sealed class DesktopTextures : ITextures
+{
+    public ITexture Create(int width, int height, string name = "") => DesktopTexture.Create(width, height, name);
+}

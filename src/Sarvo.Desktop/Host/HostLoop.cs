@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using System.Globalization;
+using Raylib_cs;
+using Sarvo.Platform;
+
+namespace Sarvo.Desktop;
+
+/// <summary>
+/// Runs the component: start-up, then per frame the input edges, focus and pause changes, the frame step,
+/// one draw pass per queued event and the repaint; on the way out disable and tear-down.
+/// </summary>
+public sealed class HostLoop
+{
+    readonly Options options;
+    readonly Window window;
+    readonly InputPump pump;
+    readonly DesktopInput input;
+    readonly DesktopGui gui;
+    readonly DesktopClock clock;
+    readonly DesktopAudio audio;
+    readonly Fonts fonts;
+    readonly ILog log;
+    readonly List<GuiEvent> queue = new();
+
+    public HostLoop(Options options, Window window, InputPump pump, DesktopInput input, DesktopGui gui,
+        DesktopClock clock, DesktopAudio audio, Fonts fonts, ILog log)
+    {
+        this.options = options;
+        this.window = window;
+        this.pump = pump;
+        this.input = input;
+        this.gui = gui;
+        this.clock = clock;
+        this.audio = audio;
+        this.fonts = fonts;
+        this.log = log;
+    }
+
+    /// <summary>Drives the component until the window closes or the frame count is reached; returns the exit code.</summary>
+    public int Run(IHostCallbacks component)
+    {
+        component.StartUp();
+        bool focused = true, paused = false;
+        long frames = 0;
+        var watch = Stopwatch.StartNew();
+        double period = options.Fps > 0 ? 1.0 / options.Fps : 0;
+        double nextFrame = 0;
+        int exitCode = 0;
+        pump.Poll();
+
+        while (!window.CloseRequested)
+        {
+            clock.Tick();
+            frames++;
+            bool last = options.Frames is int limit && frames >= limit;
+
+            if (pump.KeyWentDown(KeyboardKey.F11)) window.ToggleFullscreen();
+
+            bool nowFocused = window.Focused;
+            if (nowFocused != focused)
+            {
+                focused = nowFocused;
+                if (!focused) pump.ReleaseAll();
+                component.FocusChanged(focused);
+            }
+            bool nowPaused = window.Minimized;
+            if (nowPaused != paused)
+            {
+                paused = nowPaused;
+                component.PauseChanged(paused);
+            }
+
+            input.BeginFrame();
+            queue.Clear();
+            GuiEvents.From(pump.Edges, queue);
+            pump.Clear();
+
+            component.FrameStep();
+            audio.Update();
+
+            int w = window.Width, h = window.Height;
+            foreach (var e in queue)
+            {
+                gui.BeginPass(e, w, h);
+                component.DrawPass();
+                gui.EndPass();
+            }
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            gui.BeginPass(GuiEvent.Repaint(), w, h);
+            component.DrawPass();
+            gui.EndPass();
+            if (last && options.Screenshot != null)
+            {
+                Rlgl.DrawRenderBatchActive();
+                if (Window.Screenshot(options.Screenshot)) log.Info($"screenshot written to {options.Screenshot}");
+                else
+                {
+                    log.Warning($"screenshot could not be written to {options.Screenshot}");
+                    exitCode = 1;
+                }
+            }
+            Raylib.EndDrawing(); // swaps and polls
+            pump.Collect();
+            fonts.Trim();
+
+            if (last) break;
+            nextFrame = Pace(watch, period, nextFrame, paused);
+        }
+
+        double seconds = watch.Elapsed.TotalSeconds;
+        log.Info(string.Format(CultureInfo.InvariantCulture, "frames {0} in {1:0.00} s ({2:0.0} per second)",
+            frames, seconds, seconds > 0 ? frames / seconds : 0));
+        component.Disabled();
+        component.TearDown();
+        return exitCode;
+    }
+
+    /// <summary>Waits out the frame, polling input about every millisecond so quick taps are all seen.</summary>
+    double Pace(Stopwatch watch, double period, double nextFrame, bool minimized)
+    {
+        if (minimized) period = Math.Max(period, 1.0 / 20);
+        double now = watch.Elapsed.TotalSeconds;
+        if (period <= 0)
+        {
+            pump.Poll();
+            return now;
+        }
+        nextFrame = Math.Max(nextFrame + period, now);
+        while (true)
+        {
+            double left = nextFrame - watch.Elapsed.TotalSeconds;
+            if (left <= 0) break;
+            if (left > 0.0015) Thread.Sleep(1);
+            else Thread.SpinWait(50);
+            pump.Poll();
+        }
+        return nextFrame;
+    }
+}

@@ -1,0 +1,69 @@
+using Raylib_cs;
+
+namespace Sarvo.Desktop;
+
+/// <summary>The game window: opening it, fullscreen, focus and minimise state, screenshots.</summary>
+public sealed class Window
+{
+    public const string Title = "Sarvo Arcade";
+
+    int windowedWidth;
+    int windowedHeight;
+
+    public void Open(Options options)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error); // our own checks report what matters
+        // config flags only count before the window exists; later changes go through SetWindowState
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(options.Width, options.Height, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(320, 180);
+        windowedWidth = options.Width;
+        windowedHeight = options.Height;
+        if (options.Fullscreen) ToggleFullscreen();
+    }
+
+    public bool IsOpen => Raylib.IsWindowReady();
+    public bool CloseRequested => Raylib.WindowShouldClose();
+    public int Width => Raylib.GetScreenWidth();
+    public int Height => Raylib.GetScreenHeight();
+    public bool Focused => Raylib.IsWindowFocused();
+    public bool Minimized => Raylib.IsWindowMinimized();
+
+    /// <summary>Fullscreen at the monitor's size; back to the last windowed size on the way out.</summary>
+    public void ToggleFullscreen()
+    {
+        if (!Raylib.IsWindowFullscreen())
+        {
+            windowedWidth = Raylib.GetScreenWidth();
+            windowedHeight = Raylib.GetScreenHeight();
+            int monitor = Raylib.GetCurrentMonitor();
+            int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
+            if (mw > 0 && mh > 0) Raylib.SetWindowSize(mw, mh);
+            Raylib.ToggleFullscreen();
+        }
+        else
+        {
+            Raylib.ToggleFullscreen();
+            Raylib.SetWindowSize(windowedWidth, windowedHeight);
+        }
+    }
+
+    /// <summary>Writes what is on screen now to a PNG; call after the frame's drawing has been flushed.</summary>
+    public static bool Screenshot(string file)
+    {
+        string? dir = Path.GetDirectoryName(Path.GetFullPath(file));
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        Image image = Raylib.LoadImageFromScreen();
+        try
+        {
+            return Raylib.ExportImage(image, file);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    public void Close() => Raylib.CloseWindow();
+}

@@ -1,0 +1,48 @@
+using Raylib_cs;
+using Sarvo.Platform;
+
+namespace Sarvo.Desktop;
+
+/// <summary>Turns the pump's edges into the GUI's event queue for one frame.</summary>
+public static class GuiEvents
+{
+    public static void From(IReadOnlyList<InputEdge> edges, List<GuiEvent> queue)
+    {
+        foreach (var e in edges)
+        {
+            GuiEvent? g = e.Kind switch
+            {
+                EdgeKind.PointerDown => GuiEvent.PointerDown(e.Position, e.Button),
+                EdgeKind.PointerUp => GuiEvent.PointerUp(e.Position, e.Button),
+                // the GUI sees motion only while a button is held; plain hovering has no event
+                EdgeKind.PointerMove when e.Button >= 0 => GuiEvent.PointerDrag(e.Position, e.Button),
+                // raylib counts a turn away from the player as positive; the GUI scrolls toward the end on positive
+                EdgeKind.Wheel => GuiEvent.Wheel(e.Position, new System.Numerics.Vector2(e.Delta.X, -e.Delta.Y)),
+                EdgeKind.KeyDown when KeyOf(e.Key) is GuiKey k and not GuiKey.None => KeyDownAt(k, e),
+                _ => null,
+            };
+            if (g != null) queue.Add(g);
+        }
+    }
+
+    static GuiEvent KeyDownAt(GuiKey key, InputEdge e)
+    {
+        var g = GuiEvent.KeyDown(key);
+        g.ScreenPosition = e.Position;
+        return g;
+    }
+
+    public static GuiKey KeyOf(int key) => (KeyboardKey)key switch
+    {
+        KeyboardKey.Escape => GuiKey.Escape,
+        KeyboardKey.Enter or KeyboardKey.KpEnter => GuiKey.Enter,
+        KeyboardKey.Space => GuiKey.Space,
+        KeyboardKey.Tab => GuiKey.Tab,
+        KeyboardKey.Backspace => GuiKey.Backspace,
+        KeyboardKey.Left => GuiKey.Left,
+        KeyboardKey.Right => GuiKey.Right,
+        KeyboardKey.Up => GuiKey.Up,
+        KeyboardKey.Down => GuiKey.Down,
+        _ => GuiKey.None,
+    };
+}

@@ -1,0 +1,160 @@
+using System.Globalization;
+
+namespace Sarvo.Desktop;
+
+/// <summary>The command line, parsed. A bad flag yields an error text instead of options.</summary>
+public sealed class Options
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+    public const int DefaultFps = 60;
+
+    public int Width = DefaultWidth;
+    public int Height = DefaultHeight;
+    public bool Fullscreen;
+    public string? DataDir;
+    public int? Frames;
+    public string? Screenshot;
+    public int Fps = DefaultFps;
+    public bool Help;
+    public bool Version;
+
+    /// <summary>Runs the small drawing probe instead of the game; the window tests use it.</summary>
+    public bool Probe;
+
+    /// <summary>A round to open at launch, by its stored id (arcade, reef, practice …).</summary>
+    public string? Mode;
+
+    /// <summary>How the probe draws its Hebrew label; a window test compares the three.</summary>
+    public ProbeHebrew ProbeHebrew = ProbeHebrew.Shown;
+
+    public const string Usage =
+        "Usage: Sarvo.Desktop [options]\n" +
+        "\n" +
+        "  --window WxH       window size in pixels (default 1280x720)\n" +
+        "  --fullscreen       start in fullscreen (F11 toggles at any time)\n" +
+        "  --data-dir DIR     keep the save file in DIR instead of the default data folder\n" +
+        "  --mode NAME        start a round at launch: arcade, reef, wreck, depths, practice, …\n" +
+        "  --fps N            frame cap; 0 draws as fast as possible (default 60)\n" +
+        "  --frames N         quit after N frames\n" +
+        "  --screenshot FILE  with --frames, write a PNG of the last frame to FILE\n" +
+        "  --help             show this text\n" +
+        "  --version          show the version\n";
+
+    public static (Options? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var o = new Options();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            string? inline = null;
+            int eq = a.IndexOf('=');
+            if (a.StartsWith("--", StringComparison.Ordinal) && eq > 2)
+            {
+                inline = a[(eq + 1)..];
+                a = a[..eq];
+            }
+
+            string? Value()
+            {
+                if (inline != null) return inline;
+                if (i + 1 < args.Count) return args[++i];
+                return null;
+            }
+
+            switch (a)
+            {
+                case "--help":
+                case "-h":
+                    o.Help = true;
+                    break;
+                case "--version":
+                    o.Version = true;
+                    break;
+                case "--fullscreen":
+                    o.Fullscreen = true;
+                    break;
+                case "--probe":
+                    o.Probe = true;
+                    break;
+                case "--mode":
+                {
+                    string? v = Value();
+                    if (string.IsNullOrWhiteSpace(v)) return (null, "--mode needs a mode name such as arcade or practice");
+                    o.Mode = v;
+                    break;
+                }
+                case "--probe-hebrew":
+                {
+                    string? v = Value();
+                    if (v is not ("shown" or "hidden" or "marks"))
+                        return (null, $"--probe-hebrew needs shown, hidden or marks{Got(v)}");
+                    o.ProbeHebrew = v == "shown" ? ProbeHebrew.Shown : v == "hidden" ? ProbeHebrew.Hidden : ProbeHebrew.Marks;
+                    o.Probe = true;
+                    break;
+                }
+                case "--window":
+                {
+                    string? v = Value();
+                    if (v == null) return (null, "--window needs a size such as 1280x720");
+                    if (!TryParseSize(v, out o.Width, out o.Height))
+                        return (null, $"--window: '{v}' is not a size such as 1280x720 (each side 64 to 16384)");
+                    break;
+                }
+                case "--data-dir":
+                {
+                    string? v = Value();
+                    if (string.IsNullOrWhiteSpace(v)) return (null, "--data-dir needs a folder");
+                    o.DataDir = v;
+                    break;
+                }
+                case "--frames":
+                {
+                    string? v = Value();
+                    if (v == null || !TryParseCount(v, 1, out int n))
+                        return (null, $"--frames needs a whole number of at least 1{Got(v)}");
+                    o.Frames = n;
+                    break;
+                }
+                case "--fps":
+                {
+                    string? v = Value();
+                    if (v == null || !TryParseCount(v, 0, out int n) || n > 10000)
+                        return (null, $"--fps needs a whole number from 0 to 10000{Got(v)}");
+                    o.Fps = n;
+                    break;
+                }
+                case "--screenshot":
+                {
+                    string? v = Value();
+                    if (string.IsNullOrWhiteSpace(v)) return (null, "--screenshot needs a file name");
+                    if (!v.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+                        return (null, $"--screenshot: '{v}' must end in .png");
+                    o.Screenshot = v;
+                    break;
+                }
+                default:
+                    return (null, $"unknown option '{args[i]}' (see --help)");
+            }
+
+            if (inline != null && a is "--help" or "--version" or "--fullscreen" or "--probe")
+                return (null, $"{a} takes no value");
+        }
+        if (o.Screenshot != null && o.Frames == null) return (null, "--screenshot needs --frames N (the shot is of the last frame)");
+        return (o, null);
+    }
+
+    static string Got(string? v) => v == null ? "" : $", got '{v}'";
+
+    static bool TryParseCount(string s, int min, out int n) =>
+        int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out n) && n >= min;
+
+    public static bool TryParseSize(string s, out int w, out int h)
+    {
+        w = h = 0;
+        int x = s.IndexOfAny(['x', 'X', '×']);
+        if (x <= 0 || x == s.Length - 1) return false;
+        if (!TryParseCount(s[..x], 64, out w) || !TryParseCount(s[(x + 1)..], 64, out h)) return false;
+        return w <= 16384 && h <= 16384;
+    }
+}

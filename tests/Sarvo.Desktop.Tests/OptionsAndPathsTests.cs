@@ -1,0 +1,104 @@
+namespace Sarvo.Desktop.Tests;
+
+public sealed class OptionsAndPathsTests
+{
+    [Theory]
+    [InlineData(new string[0], 1280, 720, false, null, null)]
+    [InlineData(new[] { "--window", "1920x1080", "--fullscreen" }, 1920, 1080, true, null, null)]
+    [InlineData(new[] { "--window=800x600", "--frames", "30" }, 800, 600, false, 30, null)]
+    [InlineData(new[] { "--frames=5", "--screenshot", "out/s.png" }, 1280, 720, false, 5, "out/s.png")]
+    public void GoodCommandLinesParse(string[] args, int w, int h, bool fullscreen, int? frames, string? shot)
+    {
+        var (o, error) = Options.Parse(args);
+        Assert.Null(error);
+        Assert.NotNull(o);
+        Assert.Equal((w, h, fullscreen, frames, shot), (o.Width, o.Height, o.Fullscreen, o.Frames, o.Screenshot));
+    }
+
+    [Theory]
+    [InlineData("--windw", "unknown option '--windw'")]
+    [InlineData("--window 1280", "--window: '1280'")]
+    [InlineData("--window 10x10", "--window: '10x10'")]
+    [InlineData("--window", "--window needs a size")]
+    [InlineData("--frames 0", "--frames needs a whole number of at least 1, got '0'")]
+    [InlineData("--frames -3", "--frames needs")]
+    [InlineData("--frames ten", "got 'ten'")]
+    [InlineData("--fps 99999", "--fps needs")]
+    [InlineData("--frames 3 --screenshot shot.bmp", "must end in .png")]
+    [InlineData("--data-dir", "--data-dir needs a folder")]
+    [InlineData("--fullscreen=yes", "--fullscreen takes no value")]
+    [InlineData("--screenshot s.png", "--screenshot needs --frames")]
+    [InlineData("--probe-hebrew sideways", "--probe-hebrew needs")]
+    public void BadCommandLinesSayWhatIsWrong(string line, string message)
+    {
+        var (o, error) = Options.Parse(line.Split(' '));
+        Assert.Null(o);
+        Assert.NotNull(error);
+        Assert.Contains(message, error);
+    }
+
+    [Fact]
+    public void ABadFlagExitsWithTwoBeforeAnyWindowOpens()
+    {
+        var old = Console.Error;
+        var err = new StringWriter();
+        Console.SetError(err);
+        try
+        {
+            Assert.Equal(2, Program.Main(["--bogus"]));
+        }
+        finally
+        {
+            Console.SetError(old);
+        }
+        Assert.Contains("unknown option '--bogus'", err.ToString());
+    }
+
+    [Theory]
+    [InlineData(null, null, false)]
+    [InlineData("", "", false)]
+    [InlineData(":0", null, true)]
+    [InlineData(null, "wayland-0", true)]
+    public void ADisplayIsFoundThroughEitherVariable(string? x11, string? wayland, bool expected)
+    {
+        Assert.Equal(expected, DisplayCheck.HasDisplay(name => name == "DISPLAY" ? x11 : name == "WAYLAND_DISPLAY" ? wayland : null));
+    }
+
+    [Theory]
+    [InlineData("SarvoArt/Backdrops/Home", true)]
+    [InlineData("RodVoices/Plop", true)]
+    [InlineData("", false)]
+    [InlineData("/etc/passwd", false)]
+    [InlineData("../secret", false)]
+    [InlineData("SarvoArt/../../secret", false)]
+    [InlineData("SarvoArt/./x", false)]
+    [InlineData("SarvoArt//x", false)]
+    [InlineData("SarvoArt\\x", false)]
+    [InlineData("C:/x", false)]
+    public void OnlyPathsInsideTheAssetsFolderAreAccepted(string path, bool safe)
+    {
+        Assert.Equal(safe, AssetPaths.IsSafe(path));
+    }
+
+    [Fact]
+    public void AResourcePathFindsItsFileByExtensionAndAMissingOneGivesNull()
+    {
+        string root = XSession.NewTempDir();
+        try
+        {
+            Directory.CreateDirectory(Path.Combine(root, "SarvoArt", "Backdrops"));
+            File.WriteAllText(Path.Combine(root, "SarvoArt", "Backdrops", "Home.png"), "x");
+            File.WriteAllText(Path.Combine(root, "outside.png"), "x");
+            var paths = new AssetPaths(Path.Combine(root, "SarvoArt"));
+
+            Assert.Equal(Path.Combine(root, "SarvoArt", "Backdrops", "Home.png"), paths.Find("Backdrops/Home", AssetPaths.PictureExtensions));
+            Assert.Null(paths.Find("Backdrops/Away", AssetPaths.PictureExtensions));
+            Assert.Null(paths.Find("Backdrops/Home", AssetPaths.SoundExtensions));
+            Assert.Null(paths.Find("../outside", AssetPaths.PictureExtensions));
+        }
+        finally
+        {
+            Directory.Delete(root, recursive: true);
+        }
+    }
+}
