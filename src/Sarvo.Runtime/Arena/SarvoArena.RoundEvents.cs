@@ -1,7 +1,157 @@
+using Sarvo.Core;
+
 namespace Sarvo.Runtime;
 
 public partial class SarvoArena
 {
     /// <summary>The landed-catch pop-up starts hidden for a new round.</summary>
     void ResetCatchVisual() => catchVisual.Reset();
+
+    /// <summary>Shows a round message for its time and plays its sound.</summary>
+    public void Feedback(string key)
+    {
+        var cue = FeedbackCue.For(key);
+        feedback = key;
+        feedbackUntil = visualTime + cue.Seconds;
+        var clip = cue.Sound switch
+        {
+            FeedbackSound.Hook => hookSound,
+            FeedbackSound.Land => Recording("Land", catchSound),
+            FeedbackSound.Escape => Recording("Escape", escapeSound),
+            FeedbackSound.Snap => Recording("Snap", snapSound),
+            FeedbackSound.Boss => bossSound,
+            _ => null,
+        };
+        if (clip is not null)
+            Play(clip, FeedbackCue.Pitch(cue.Sound), FeedbackCue.Gain(cue.Sound));
+    }
+
+    /// <summary>
+    /// After a round step: turns what the round's counters say changed into messages, album
+    /// entries, stored progress and, once the round is over, its result. When several things
+    /// happen in one step the last message raised is the one shown.
+    /// </summary>
+    public void ReportRound(int missesBefore, bool bossBefore)
+    {
+        var r = round;
+        if (r is null)
+            return;
+
+        if (r.Lands > reportedLands)
+        {
+            bool boss = r.BossLands > reportedBossLands;
+            int alreadyReported = reportedLands;
+            reportedLands = r.Lands;
+            reportedBossLands = r.BossLands;
+            foreach (var landed in r.LastLandingBatch)
+            {
+                if (landed.Sequence > alreadyReported)
+                    OnLanding(landed.Fish, landed.Style);
+            }
+            Feedback(newAlbumCatch
+                ? boss ? "albumBossDiscovered" : "albumDiscovered"
+                : boss ? "bossCaught" : "caught");
+        }
+        newAlbumCatch = false;
+
+        var loss = ReelCue.EscapeFeedback(reportedLineBreaks, r.LineBreaks, reportedEscapes, r.Escapes);
+        if (loss is not null)
+            Feedback(loss);
+        reportedEscapes = r.Escapes;
+        reportedLineBreaks = r.LineBreaks;
+
+        if (r.Misses > missesBefore)
+            Feedback("castMiss");
+        if (r.BossSpawned && !bossBefore)
+            Feedback("boss");
+
+        if (r.Ended)
+            RecordResult();
+        else
+            ObservePlaytest();
+    }
+
+    /// <summary>One landed fish: market stock, album (never from Practice) and the trip objective.</summary>
+    public void OnLanding(Fish fish, ReelStyle style)
+    {
+        ArgumentNullException.ThrowIfNull(fish);
+        var r = round;
+        if (r is null)
+            return;
+        int index = SarvoCatalog.Index(fish, roundAppearance);
+        string id = SarvoCatalog.Id(index);
+
+        if (fishMarket.RecordLanding(r.Mode, id))
+            SaveRodShop();
+
+        if (r.Mode != RoundMode.Practice && album.Discover(id))
+        {
+            discoveries.Add(index);
+            newAlbumCatch = true;
+            SaveLocal(AlbumKey, album.Serialize());
+        }
+
+        if (objective is not null)
+        {
+            objective.Land(id, style, fish.Boss);
+            if (objective.Succeeded && r.Mode != RoundMode.Arcade)
+                r.EndObjective();
+        }
+    }
+
+    /// <summary>
+    /// Settles a finished round once: best score, Practice seen, expedition progress and the
+    /// rod it may bring, and the suggestion shown on the results.
+    /// </summary>
+    public void RecordResult()
+    {
+        var r = round;
+        if (r is not { Ended: true } || resultRecorded)
+            return;
+        CancelGesture();
+        resultRecorded = true;
+        ObservePlaytest();
+
+        bool firstClear = false;
+        switch (r.Mode)
+        {
+            case RoundMode.Practice:
+                if (objective is { Succeeded: true })
+                    DismissPractice();
+                break;
+            case RoundMode.Arcade:
+                newBest = preferences.Record(r.Score);
+                SavePreferences(true);
+                Feedback("end");
+                break;
+            default:
+                bool rodBefore = expeditions.RodUnlocked;
+                firstClear = expeditions.Record(objective);
+                if (firstClear)
+                {
+                    SaveLocal(ExpeditionsKey, expeditions.Serialize());
+                    QueuePirateReveal(r.Mode);
+                }
+                earnedRod = !rodBefore && expeditions.RodUnlocked;
+                if (earnedRod)
+                    rodShop.UnlockTideglass();
+                break;
+        }
+
+        int latest = discoveries.Count > 0 ? discoveries[^1] : -1;
+        resultGoal = ResultGoal.Choose(r.Mode, firstClear, expeditions, latest, album.Count == SarvoCatalog.Count,
+            rodShop, startingShopCoins);
+    }
+
+    public void SaveRodShop() => SaveLocal(RodShopKey, fishMarket.Serialize(rodShop));
+
+    /// <summary>The playtest log follows the round: its first catch and its end.</summary>
+    public void ObservePlaytest()
+    {
+        if (round is { } r)
+            playtest.Observe(r.Lands, ActiveSecondsOf(r), r.Ended, objective is { Succeeded: true });
+    }
+
+    /// <summary>A first clear charts new waters on the voyage map; the map's reveal picks it up.</summary>
+    partial void QueuePirateReveal(RoundMode completed);
 }

@@ -1,13 +1,87 @@
+using Sarvo.Core;
+using Sarvo.Platform;
+
 namespace Sarvo.Runtime;
 
 public partial class SarvoArena
 {
-    /// <summary>The pause menu over a paused round.</summary>
-    public void DrawOverlay() => DrawPlaceholder("Paused");
+    static readonly UiRect ConfirmDeck = new(304, 166, 672, 400);
+    static readonly UiRect ConfirmText = new(350, 226, 580, 110);
+    public static readonly UiRect ConfirmCancel = new(356, 366, 274, 112);
+    public static readonly UiRect ConfirmAccept = new(650, 366, 274, 112);
+    static readonly UiRect PauseDeck = new(324, 110, 632, 556);
+    static readonly UiRect PauseKicker = new(435, 116, 410, 26);
+    public static readonly UiRect PauseResume = new(424, 286, 432, 112);
+    public static readonly UiRect PauseRestart = new(424, 418, 208, 112);
+    public static readonly UiRect PauseMenu = new(648, 418, 208, 112);
+    public static readonly UiRect PauseHowTo = new(424, 548, 432, 94);
 
-    /// <summary>The how-to-play guide.</summary>
-    public void DrawGuide() => DrawPlaceholder("How to play");
+    GuiStyle? mid32;
 
-    /// <summary>The results of an Arcade round.</summary>
-    public void DrawResults() => DrawPlaceholder("Results");
+    /// <summary>The mid style at size 32, the overlays' button text.</summary>
+    GuiStyle Mid32 => mid32 ??= new GuiStyle(mid) { FontSize = 32 };
+
+    /// <summary>The pause menu over a paused round, or its restart and leave confirmations.</summary>
+    public void DrawOverlay()
+    {
+        var r = round;
+        if (r is null)
+            return;
+        if (r.Ended)
+        {
+            DrawResults();
+            return;
+        }
+        ScreenShade(Ink.WithAlpha(0.82f));
+        if (confirmation is not null)
+            DrawConfirmation(r);
+        else
+            DrawPauseMenu(r);
+    }
+
+    void DrawConfirmation(Round r)
+    {
+        bool restart = confirmation == "restart";
+        ChartDeck(ConfirmDeck);
+        string question = ExpeditionProgress.IsTrip(r.Mode)
+            ? (restart ? "Restart this expedition?" : "Leave this expedition?") + " Album discoveries stay saved."
+            : Copy.T(restart ? "restartConfirm" : "exitConfirm");
+        Text(ConfirmText, question, wrap, Cream);
+
+        if (TextButton(ConfirmCancel, Copy.T("cancel"), BtnAlt, Mid32))
+            confirmation = null;
+        if (TextButton(ConfirmAccept, Copy.T(restart ? "restart" : "menu"), Coral, Mid32) && CanUseMenu)
+        {
+            if (restart)
+            {
+                StartMode(r.Mode, "restart");
+            }
+            else
+            {
+                if (r.Mode == RoundMode.Practice)
+                    DismissPractice();
+                LeaveRound();
+            }
+        }
+    }
+
+    void DrawPauseMenu(Round r)
+    {
+        ChartDeck(PauseDeck);
+        ChartKicker(PauseKicker, "AT ANCHOR", false);
+        Center(640, 199, 44, Copy.T("paused"), mid, Cream);
+        Center(640, 240, 26, string.Format(Copy.Culture, Copy.T("pauseRod"), RodName(r.EquippedRod)), small, Cream);
+
+        if (TextButton(PauseResume, Copy.T("resume"), Gold, Mid32) && CanUseMenu)
+        {
+            CancelGesture();
+            r.Resume();
+        }
+        if (TextButton(PauseRestart, Copy.T("restart"), BtnAlt, Mid32))
+            confirmation = "restart";
+        if (TextButton(PauseMenu, Copy.T("menu"), BtnAlt, Mid32))
+            confirmation = "menu";
+        if (r.Mode != RoundMode.Practice && TextButton(PauseHowTo, Copy.T("howTo"), BtnAlt, small) && CanUseMenu)
+            guide.Show();
+    }
 }

@@ -1,7 +1,41 @@
+using System.Globalization;
+
 namespace Sarvo.Runtime;
 
 public partial class SarvoArena
 {
-    /// <summary>The language screen.</summary>
-    public void DrawLanguage() => DrawPlaceholder("Language");
+    static readonly UiRect LanguageDeck = new(350, 35, 580, 650);
+    static readonly UiRect LanguageTitle = new(364, 61, 552, 55);
+    static readonly UiRect LanguageBack = new(460, 566, 360, 67);
+
+    /// <summary>Where language button i stands.</summary>
+    public static UiRect LanguageButton(int i) => new(400, 137 + 81 * i, 480, 64);
+
+    /// <summary>The language screen: one button per language and a way back.</summary>
+    public void DrawLanguage()
+    {
+        ScreenShade(Ink.WithAlpha(0.68f));
+        ChartDeck(LanguageDeck);
+        Text(LanguageTitle, Ui(4), mid, Cream);
+        for (int i = 0; i < LanguageNames.Count; i++)
+        {
+            if (TextButton(LanguageButton(i), LanguageNames[i], i == language ? Gold : BtnAlt, small) && CanUseMenu)
+            {
+                ChooseLanguage(i);
+                return;
+            }
+        }
+        if (TextButton(LanguageBack, Ui(13), BtnAlt, small) && CanUseMenu)
+            languageVisible = false;
+    }
+
+    /// <summary>Switches every text to the language, keeps the choice and returns home.</summary>
+    public void ChooseLanguage(int i)
+    {
+        language = i;
+        Copy.SetLanguage(i);
+        SaveLocal(LanguageKey, i.ToString(CultureInfo.InvariantCulture));
+        ClearPrivacyAccessibility();
+        languageVisible = false;
+    }
 }

@@ -53,8 +53,8 @@ public sealed class FrameStepTests : CopyLanguageTest
         Assert.DoesNotContain(rig.Gui.Calls, IsRotateNotice);
     }
 
-    static bool IsRotateNotice(Sarvo.Platform.Headless.DrawCall c) =>
-        c.Kind == Sarvo.Platform.Headless.DrawKind.Label && c.Rect == new Rect(640 - 905, 345 - 44, 1810, 44 * 1.35f)
+    static bool IsRotateNotice(global::Sarvo.Platform.Headless.DrawCall c) =>
+        c.Kind == global::Sarvo.Platform.Headless.DrawKind.Label && c.Rect == new Rect(640 - 905, 345 - 44, 1810, 44 * 1.35f)
         && c.Color == SarvoArena.Cream;
 
     [Fact]

@@ -4,7 +4,7 @@ using Sarvo.Platform;
 using Sarvo.Platform.Headless;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.Round;
+namespace Sarvo.Runtime.Tests.RoundScreen;
 
 [Collection(CopyLanguageCollection.Name)]
 public class HookDrawTests : CopyLanguageTest
@@ -74,6 +74,23 @@ public class HookDrawTests : CopyLanguageTest
         // The surge countdown arc: half closed at 0.9 s (warning 0.5), so about 18 of its 36 segments.
         int arc = Strokes(calls.Where(c => c.Rect.X > 900), SarvoArena.Gold, 4);
         Assert.Equal(key == "surgeSoon" ? 18 : 0, arc);
+    }
+
+    [Theory]
+    [InlineData("holdReel")]
+    [InlineData("surgeSoon")]
+    [InlineData("letGo")]
+    public void ReelPromptStaysOnOneLineInsideItsPlate(string key)
+    {
+        var rig = new RoundRig();
+        Hook hook = rig.Hooked(Swimmer());
+        hook.Style = ReelStyle.Heavy;
+        hook.HookedSeconds = key switch { "surgeSoon" => 0.9, "letGo" => 1.2, _ => 0 };
+        DrawCall prompt = RoundRig.Label(rig.Paint(rig.Arena.DrawHook), Copy.T(key));
+        Assert.False(prompt.WordWrap);
+        var style = new GuiStyle { FontSize = prompt.FontSize, Bold = prompt.Bold, Font = prompt.Font };
+        Assert.True(rig.Platform.Gui.MeasureText(prompt.Text!, style).X <= rig.Arena.ArenaLayout.ReelPrompt.W - 8 || prompt.FontSize == 14);
+        Assert.InRange(prompt.FontSize, 14, 23);
     }
 
     [Theory]

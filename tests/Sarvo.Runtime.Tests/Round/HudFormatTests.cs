@@ -1,6 +1,6 @@
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.Round;
+namespace Sarvo.Runtime.Tests.RoundScreen;
 
 [Collection(CopyLanguageCollection.Name)]
 public class HudFormatTests : CopyLanguageTest

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.Round;
+namespace Sarvo.Runtime.Tests.RoundScreen;
 
 public class PullCastTests
 {

@@ -1,0 +1,80 @@
+using Sarvo.Core;
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    public SeaAudio? seaAudio;
+
+    /// <summary>Sound plays only unmuted, focused, in the foreground, in landscape and not over a paused round.</summary>
+    public bool SoundAllowed => !preferences.Muted && appFocused && !appBackgrounded && !Portrait && round is not { Paused: true };
+
+    /// <summary>Brings the ambience in line with <see cref="SoundAllowed"/>; silences the rod when sound is not allowed.</summary>
+    public void SyncAudio()
+    {
+        bool allowed = SoundAllowed;
+        SetSeaRunning(allowed);
+        if (!allowed)
+            StopRodSounds();
+    }
+
+    public void StopRodSounds()
+    {
+        foreach (var source in rodSources)
+            source?.Stop();
+    }
+
+    /// <summary>The recording of that name when one shipped, else the synthesised clip.</summary>
+    public IAudioClip? Recording(string key, IAudioClip? fallback) =>
+        rodRecordings.TryGetValue(key, out var clip) && clip is not null ? clip : fallback;
+
+    /// <summary>
+    /// A one-shot rod sound on the pool of rod sources: the next free source after the last one
+    /// used, or, with every source busy, the one after the last used whatever it plays.
+    /// </summary>
+    public void Play(IAudioClip? clip, float pitch, float gain)
+    {
+        if (!SoundAllowed || clip is null || rodSources[0] is null)
+            return;
+        seaAudio?.Cue(clip.Length / pitch);
+
+        int chosen = nextRodSource;
+        for (int i = 0; i < RodSourceCount; i++)
+        {
+            int index = (nextRodSource + i) % RodSourceCount;
+            if (rodSources[index] is { IsPlaying: false })
+            {
+                chosen = index;
+                break;
+            }
+        }
+        nextRodSource = (chosen + 1) % RodSourceCount;
+
+        var source = rodSources[chosen];
+        if (source is null)
+            return;
+        source.Stop();
+        source.Pitch = pitch;
+        source.Clip = clip;
+        source.Volume = gain;
+        source.Play();
+    }
+
+    public void PlayRodCast(RodId id) => Play(Recording(RodVoice.Cast(id), shotSound), RodVoice.Pitch(id), 0.85f);
+
+    public void PlayRodReel(RodId id) => Play(Recording(RodVoice.Reel(id), reelSound), RodVoice.Pitch(id), RodVoice.ReelGain(id));
+
+    public void PlayRodDrag(RodId id) => Play(Recording(RodVoice.Drag(id), burstSound), RodVoice.Pitch(id) * 0.94f, RodVoice.ReelGain(id));
+
+    /// <summary>The sea hears a bite; some fish answer with a call of their own.</summary>
+    public void HearBite(Fish? fish) => seaAudio?.Bite(fish);
+
+    void CreateSeaAudio() => seaAudio = new SeaAudio(platform.Audio, platform.Resources);
+
+    void SetSeaRunning(bool running) => seaAudio?.SetRunning(running);
+
+    void StepSeaAudio(float dt) => seaAudio?.Step(dt);
+
+    void ClearSeaEncounter() => seaAudio?.ClearEncounter();
+}

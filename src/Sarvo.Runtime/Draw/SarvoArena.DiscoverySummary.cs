@@ -1,0 +1,50 @@
+using System.Globalization;
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    /// <summary>The album line and the species first found in this round.</summary>
+    public void DrawDiscoverySummary(float y, bool compact)
+    {
+        int n = discoveries.Count;
+        var inv = CultureInfo.InvariantCulture;
+        string line = "Fish Album: " + album.Count.ToString(inv) + "/" + SarvoCatalog.Count.ToString(inv)
+            + (compact ? "  ·  New this round: " : "  ·  New this trip: ") + n.ToString(inv);
+        if (compact)
+        {
+            Text(new UiRect(306, y, 668, 32), line, tiny, Mint);
+            if (n > 0)
+                DrawDiscoveryIcons(y + 35, n < 7 ? 53 : 43);
+            return;
+        }
+
+        Text(new UiRect(216, y, 848, 44), line, small, Mint);
+        float x = 640 - 100 * n;
+        foreach (int index in discoveries)
+        {
+            var art = packFish[index];
+            if (art is not null)
+                gui.DrawTexture(new Rect(x + 52, y + 45, 96, 60), art, ScaleMode.ScaleToFit);
+            Caption(new UiRect(x, y + 104, 200, 32), SarvoCatalog.Name(index));
+            x += 200;
+        }
+    }
+
+    /// <summary>A compact row of the new species' art, "+" where the art is missing.</summary>
+    public void DrawDiscoveryIcons(float y, float size)
+    {
+        float x = 640 - discoveries.Count * size / 2;
+        foreach (int index in discoveries)
+        {
+            var slot = new UiRect(x, y, size - 4, 0.68f * size);
+            var art = packFish[index];
+            if (art is not null)
+                gui.DrawTexture(new Rect(slot.X, slot.Y, slot.W, slot.H), art, ScaleMode.ScaleToFit);
+            else
+                Text(slot, "+", small, Mint);
+            x += size;
+        }
+    }
+}

@@ -1,0 +1,42 @@
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    static readonly UiRect GuideDeck = new(52, 48, 1176, 624);
+    static readonly UiRect GuideHelp = new(110, 472, 1060, 44);
+    public static readonly UiRect GuideCancel = new(308, 532, 290, 104);
+    public static readonly UiRect GuideResume = new(622, 532, 350, 104);
+
+    static readonly string[] GuideTitles = ["guideCast", "guideReel", "guideSurge"];
+    static readonly string[] GuideBodies = ["guideCastBody", "guideReelBody", "guideSurgeBody"];
+
+    GuiStyle? guideBody;
+
+    /// <summary>The how-to-play guide: cast, reel and surge, then back to the round or into one.</summary>
+    public void DrawGuide()
+    {
+        ScreenShade(Ink.WithAlpha(0.72f));
+        ChartDeck(GuideDeck);
+        Center(640, 142, 44, Copy.T("guideTitle"), mid, Cream);
+        guideBody ??= new GuiStyle(wrap) { FontSize = 27, Alignment = TextAnchor.TopLeft };
+        for (int i = 0; i < 3; i++)
+        {
+            float x = 100 + 368 * i;
+            ChartCard(new UiRect(x, 180, 344, 280), false);
+            Text(new UiRect(x + 14, 192, 316, 52), Copy.T(GuideTitles[i]), small, Gold);
+            Text(new UiRect(x + 20, 254, 304, 184), Copy.T(GuideBodies[i]), guideBody, Cream);
+        }
+        Text(GuideHelp, Copy.T("help2"), small, Cream);
+
+        bool inRound = round is not null;
+        if (TextButton(GuideCancel, Copy.T(inRound ? "cancel" : "menu"), BtnAlt, small))
+        {
+            guide.Close(false);
+            return;
+        }
+        if (TextButton(GuideResume, Copy.T(inRound ? "resume" : "ready"), Gold, small) && !Portrait)
+            CompleteGuide();
+    }
+}
