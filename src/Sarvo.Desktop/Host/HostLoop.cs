@@ -78,19 +78,12 @@ public sealed class HostLoop
             component.FrameStep();
             audio.Update();
 
-            int w = window.Width, h = window.Height;
             foreach (var e in queue)
-            {
-                gui.BeginPass(e, w, h);
-                component.DrawPass();
-                gui.EndPass();
-            }
+                gui.Pass(e, component.DrawPass);
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
-            gui.BeginPass(GuiEvent.Repaint(), w, h);
-            component.DrawPass();
-            gui.EndPass();
+            gui.Pass(GuiEvent.Repaint(), component.DrawPass);
             if (last && options.Screenshot != null)
             {
                 Rlgl.DrawRenderBatchActive();
