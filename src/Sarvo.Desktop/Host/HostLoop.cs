@@ -40,6 +40,7 @@ public sealed class HostLoop
     public int Run(IHostCallbacks component)
     {
         component.StartUp();
+        Action drawPass = component.DrawPass; // made once, so a frame allocates nothing of its own
         bool focused = true, paused = false;
         long frames = 0;
         var watch = Stopwatch.StartNew();
@@ -79,11 +80,11 @@ public sealed class HostLoop
             audio.Update();
 
             foreach (var e in queue)
-                gui.Pass(e, component.DrawPass);
+                gui.Pass(e, drawPass);
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
-            gui.Pass(GuiEvent.Repaint(), component.DrawPass);
+            gui.Pass(GuiEvent.Repaint(), drawPass);
             if (last && options.Screenshot != null)
             {
                 Rlgl.DrawRenderBatchActive();
