@@ -313,6 +313,121 @@ def icon(name):
     return s, 64, 64
 
 
+def island(kind):
+    """A chart island seen from above at an angle, 416 x 268 (drawn at 208 x 134)."""
+    W, H = 416, 268
+    rnd = random.Random("island-" + kind)
+    sand, grass, rock = "#e9cf92", "#6fae5a", "#8a7a66"
+    if kind in ("volcano", "basalt"):
+        sand, grass = "#6b5a4e", "#4b4038"
+    if kind in ("storm",):
+        sand, grass = "#b9ad8f", "#5f7f5a"
+    if kind in ("devonian",):
+        grass = "#4f8f50"
+    if kind in ("fossil",):
+        sand, grass = "#d9c7a0", "#b5a27a"
+    pts = []
+    for i in range(24):
+        a = i / 24 * 2 * math.pi
+        r = 1 + 0.12 * math.sin(3 * a + len(kind)) + rnd.uniform(-0.05, 0.05)
+        pts.append(f"{208 + 170 * r * math.cos(a):.0f},{160 + 78 * r * math.sin(a):.0f}")
+    poly = " ".join(pts)
+    s = [f'<ellipse cx="208" cy="176" rx="196" ry="88" fill="#9fe3e8" fill-opacity="0.55"/>',
+         f'<polygon points="{poly}" fill="{sand}" stroke="#7a5b34" stroke-width="4" stroke-linejoin="round"/>',
+         f'<ellipse cx="200" cy="146" rx="120" ry="50" fill="{grass}"/>']
+    if kind == "harbor":
+        s.append('<rect x="250" y="170" width="120" height="14" fill="#8b5a2b" stroke="#4a2e12" stroke-width="3"/>'
+                 + "".join(f'<rect x="{262 + i * 26}" y="184" width="6" height="22" fill="#5b3a1a"/>' for i in range(4))
+                 + "".join(f'<g><rect x="{120 + i * 46}" y="{104 + (i % 2) * 8}" width="38" height="32" fill="{c}" stroke="#3a2a1a" stroke-width="3"/>'
+                           f'<path d="M{116 + i * 46},{106 + (i % 2) * 8} L{139 + i * 46},{84 + (i % 2) * 8} L{162 + i * 46},{106 + (i % 2) * 8} Z" fill="#b8432f" stroke="#3a2a1a" stroke-width="3"/></g>'
+                           for i, c in enumerate(["#f4eedc", "#e8c07a", "#cfe3f0"]))
+                 + '<path d="M300,100 L300,40 L340,60 L300,72" fill="#f4eedc" stroke="#3a2a1a" stroke-width="3"/>')
+    elif kind == "reef":
+        s.append('<ellipse cx="200" cy="150" rx="70" ry="28" fill="#49c6d6" stroke="#2a8fa0" stroke-width="3"/>'
+                 + "".join(f'<circle cx="{200 + 100 * math.cos(a):.0f}" cy="{150 + 42 * math.sin(a):.0f}" r="{rnd.uniform(9, 15):.0f}" fill="{rnd.choice(["#ff7f6e", "#ffb347", "#e86aa6", "#c77dff"])}"/>' for a in [i * 0.7 for i in range(9)])
+                 + '<path d="M140,110 q-6,-40 -30,-50 M140,110 q10,-40 34,-44" stroke="#3d7a38" stroke-width="6" fill="none"/>')
+    elif kind == "wreck":
+        s.append('<path d="M140,170 L290,150 L300,128 L150,140 Z" fill="#5a4030" stroke="#2a1a10" stroke-width="4"/>'
+                 '<path d="M220,146 L240,50 L250,52 L232,146 Z" fill="#3a2a1a"/><path d="M242,60 L300,80 L244,96 Z" fill="#d9d1b8" stroke="#3a2a1a" stroke-width="2"/>')
+    elif kind == "volcano":
+        s.append('<path d="M110,170 L180,60 L236,60 L306,170 Z" fill="#5b4a40" stroke="#2a1a12" stroke-width="4"/>'
+                 '<path d="M180,60 Q208,40 236,60 Q208,74 180,60 Z" fill="#ff6a2a"/>'
+                 '<path d="M200,64 q-10,40 6,80 M216,64 q14,30 0,70" stroke="#ff8a3d" stroke-width="6" fill="none"/>'
+                 '<path d="M196,44 q-14,-20 6,-34 q16,-10 8,-24" stroke="#9a9a9a" stroke-opacity="0.7" stroke-width="10" fill="none" stroke-linecap="round"/>')
+    elif kind == "kelp":
+        s.append("".join(f'<path d="M{130 + i * 30},{186} q{rnd.uniform(-20, 20):.0f},-60 {rnd.uniform(-10, 10):.0f},-{rnd.uniform(90, 130):.0f}" stroke="#3f8f3a" stroke-width="9" fill="none" stroke-linecap="round"/>' for i in range(6)))
+    elif kind == "shoals":
+        s.append('<circle cx="320" cy="60" r="30" fill="#fff7d6"/><circle cx="334" cy="52" r="28" fill="#9fe3e8"/>'
+                 + "".join(f'<ellipse cx="{140 + i * 60}" cy="{140 + (i % 2) * 16}" rx="26" ry="10" fill="#f5e6b8" stroke="#c9b27a" stroke-width="2"/>' for i in range(4)))
+    elif kind == "storm":
+        s.append('<path d="M120,80 q0,-40 44,-36 q16,-30 56,-14 q40,-10 50,26 q30,6 20,34 Z" fill="#5d6b7a" stroke="#2e3844" stroke-width="4"/>'
+                 '<path d="M210,90 L190,130 L214,130 L196,170" stroke="#ffe45c" stroke-width="7" fill="none" stroke-linejoin="round"/>'
+                 '<path d="M140,190 l20,-40 l20,40 Z M250,190 l16,-30 l16,30 Z" fill="#6d6256" stroke="#2e2a24" stroke-width="3"/>')
+    elif kind == "basalt":
+        s.append("".join(f'<path d="M{130 + i * 34},{170} l0,-{40 + (i * 37) % 50} l14,-8 l14,8 l0,{40 + (i * 37) % 50} Z" fill="#3d3a3a" stroke="#1a1818" stroke-width="3"/>' for i in range(5)))
+    elif kind == "devonian":
+        s.append("".join(f'<path d="M{140 + i * 36},{160} q-6,-50 0,-90 M{140 + i * 36},{100} q-20,-6 -26,-24 M{140 + i * 36},{100} q20,-6 26,-24" stroke="#2f6f3a" stroke-width="6" fill="none"/>' for i in range(4))
+                 + '<ellipse cx="300" cy="180" rx="26" ry="10" fill="#6aa3b0"/>')
+    elif kind == "fossil":
+        s.append('<circle cx="208" cy="130" r="44" fill="#c8a27a" stroke="#5a4026" stroke-width="4"/>'
+                 '<path d="M208,130 m-14,0 a14,14 0 1,1 28,0 a22,22 0 1,1 -44,0 a32,32 0 1,1 64,0" stroke="#5a4026" stroke-width="4" fill="none"/>'
+                 '<path d="M120,170 q20,-14 40,0 q20,-14 40,0" stroke="#f1e4bd" stroke-width="5" fill="none"/>')
+    return "".join(s), W, H
+
+
+def voyage_sea():
+    W, H = 1600, 1000
+    rnd = random.Random("voyage-sea")
+    s = [f"<defs>{grad('s', '#1b9cc6', '#0a5d8a')}</defs>", f'<rect width="{W}" height="{H}" fill="url(#s)"/>']
+    for _ in range(140):
+        x, y = rnd.uniform(0, W), rnd.uniform(0, H)
+        w = rnd.uniform(18, 48)
+        s.append(f'<path d="M{x:.0f},{y:.0f} q{w / 4:.0f},-7 {w / 2:.0f},0 q{w / 4:.0f},7 {w / 2:.0f},0" stroke="#bff3ff" stroke-opacity="{rnd.uniform(0.2, 0.45):.2f}" stroke-width="3" fill="none" stroke-linecap="round"/>')
+    return "".join(s), W, H
+
+
+def parchment():
+    W, H = 1080, 490
+    rnd = random.Random("parchment")
+    s = ['<defs><radialGradient id="p" cx="0.5" cy="0.5" r="0.75"><stop offset="0.6" stop-color="#f3dfae"/><stop offset="1" stop-color="#d9b778"/></radialGradient></defs>',
+         f'<rect x="4" y="4" width="{W - 8}" height="{H - 8}" rx="24" fill="url(#p)" stroke="#9b6b3a" stroke-width="6"/>']
+    for _ in range(40):
+        s.append(f'<circle cx="{rnd.uniform(30, W - 30):.0f}" cy="{rnd.uniform(30, H - 30):.0f}" r="{rnd.uniform(6, 30):.0f}" fill="#b98a4a" fill-opacity="{rnd.uniform(0.03, 0.08):.2f}"/>')
+    return "".join(s), W, H
+
+
+def wood():
+    W, H = 600, 120
+    rnd = random.Random("wood")
+    s = [f"<defs>{grad('wd', '#8a5a32', '#5e3a1e')}</defs>", f'<rect width="{W}" height="{H}" rx="14" fill="url(#wd)"/>']
+    for i in range(9):
+        y = 10 + i * 12 + rnd.uniform(-3, 3)
+        s.append(f'<path d="M10,{y:.0f} Q{W / 3:.0f},{y + rnd.uniform(-6, 6):.0f} {W / 2:.0f},{y:.0f} T{W - 10},{y:.0f}" stroke="#3e2612" stroke-opacity="0.35" stroke-width="2" fill="none"/>')
+    s.append(f'<rect x="3" y="3" width="{W - 6}" height="{H - 6}" rx="12" fill="none" stroke="#d7bb7c" stroke-opacity="0.6" stroke-width="3"/>')
+    return "".join(s), W, H
+
+
+def ship():
+    W, H = 176, 166
+    s = ('<path d="M20,112 L156,112 L136,146 L40,146 Z" fill="#7f4b36" stroke="#3a1e12" stroke-width="5" stroke-linejoin="round"/>'
+         '<rect x="84" y="20" width="8" height="94" fill="#4a2e1a"/>'
+         '<path d="M92,26 Q146,58 92,100 Z" fill="#f4eedc" stroke="#3a2a1a" stroke-width="4"/>'
+         '<path d="M84,34 Q40,66 84,100 Z" fill="#e8dcc0" stroke="#3a2a1a" stroke-width="4"/>'
+         '<path d="M92,8 L124,16 L92,24 Z" fill="#1f1f1f"/>'
+         '<circle cx="104" cy="15" r="3" fill="#f4eedc"/>'
+         '<path d="M30,154 q20,-8 40,0 q20,8 40,0 q20,-8 40,0" stroke="#bff3ff" stroke-width="4" fill="none"/>')
+    return s, W, H
+
+
+def mist():
+    W, H = 384, 248
+    rnd = random.Random("mist")
+    s = ['<defs><radialGradient id="m"><stop offset="0" stop-color="#eef6fb" stop-opacity="0.95"/><stop offset="1" stop-color="#eef6fb" stop-opacity="0"/></radialGradient></defs>']
+    for _ in range(12):
+        s.append(f'<ellipse cx="{rnd.uniform(90, 294):.0f}" cy="{rnd.uniform(80, 170):.0f}" rx="{rnd.uniform(60, 110):.0f}" ry="{rnd.uniform(30, 60):.0f}" fill="url(#m)"/>')
+    return "".join(s), W, H
+
+
 def main():
     for pid, kw in PACK.items():
         render("FishPackV1/" + pid, *fish(**kw))
@@ -333,6 +448,13 @@ def main():
         render("AncientSeas/" + site, *backdrop(site))
     for name in ["icon-pause", "icon-mute", "icon-sound"]:
         render(name, *icon(name))
+    for kind in ["harbor", "reef", "wreck", "volcano", "kelp", "shoals", "storm", "basalt", "devonian", "fossil"]:
+        render("IllustratedVoyage/" + kind, *island(kind))
+    render("IllustratedVoyage/sea", *voyage_sea())
+    render("IllustratedVoyage/parchment", *parchment())
+    render("IllustratedVoyage/wood", *wood())
+    render("IllustratedVoyage/ship", *ship())
+    render("IllustratedVoyage/charted-mist", *mist())
 
 
 if __name__ == "__main__":

@@ -10,13 +10,14 @@ public sealed class FontFace : IDisposable
 {
     public const int MinPixels = 6;
     public const int MaxPixels = 200;
-    const int KeepSizes = 12;
+    const int KeepSizes = 24;
 
     public readonly string Name;
     readonly byte[] ttf;
     readonly Dictionary<int, (Font Font, long LastUse)> baked = new();
     readonly Action<string> warn;
     long clock;
+    long frameStartClock;
     bool failed;
 
     public FontFace(string name, byte[] ttf, Action<string> warn)
@@ -53,15 +54,20 @@ public sealed class FontFace : IDisposable
         return font;
     }
 
-    /// <summary>Releases the least recently drawn sizes beyond a few; call only between frames.</summary>
+    /// <summary>
+    /// Releases the least recently drawn sizes beyond a few; call only between frames. A size drawn in
+    /// the frame just ended is always kept, so a screen with many text sizes never re-bakes every frame.
+    /// </summary>
     public void Trim()
     {
         while (baked.Count > KeepSizes)
         {
-            int oldest = baked.MinBy(e => e.Value.LastUse).Key;
-            Raylib.UnloadFont(baked[oldest].Font);
-            baked.Remove(oldest);
+            var oldest = baked.MinBy(e => e.Value.LastUse);
+            if (oldest.Value.LastUse > frameStartClock) break;
+            Raylib.UnloadFont(oldest.Value.Font);
+            baked.Remove(oldest.Key);
         }
+        frameStartClock = clock;
     }
 
     public int BakedSizes => baked.Count;

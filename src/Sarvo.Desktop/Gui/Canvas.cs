@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Sarvo.Platform;
 
 namespace Sarvo.Desktop;
 
@@ -14,7 +15,7 @@ public sealed class Canvas
     public Vector4 Tint = Vector4.One;
 
     readonly Fonts fonts;
-    readonly Stack<Rectangle> clips = new();
+    Rect? clip;
 
     public Canvas(Fonts fonts)
     {
@@ -144,35 +145,13 @@ public sealed class Canvas
         return Raylib.MeasureTextEx(font, text, size, 0f).X;
     }
 
-    /// <summary>Limits drawing to a rectangle (its screen-space bounds), inside any clip already set.</summary>
-    public void PushClip(float x, float y, float w, float h)
+    /// <summary>Limits drawing to a screen rectangle, or lifts the limit when null. The scissor only
+    /// changes (and the batch only flushes) when the clip does.</summary>
+    public void Clip(Rect? screen)
     {
-        Vector2 a = Vector2.Transform(new Vector2(x, y), Transform);
-        Vector2 b = Vector2.Transform(new Vector2(x + w, y + h), Transform);
-        Vector2 c = Vector2.Transform(new Vector2(x + w, y), Transform);
-        Vector2 d = Vector2.Transform(new Vector2(x, y + h), Transform);
-        float x0 = MathF.Min(MathF.Min(a.X, b.X), MathF.Min(c.X, d.X));
-        float y0 = MathF.Min(MathF.Min(a.Y, b.Y), MathF.Min(c.Y, d.Y));
-        float x1 = MathF.Max(MathF.Max(a.X, b.X), MathF.Max(c.X, d.X));
-        float y1 = MathF.Max(MathF.Max(a.Y, b.Y), MathF.Max(c.Y, d.Y));
-        if (clips.Count > 0)
-        {
-            Rectangle o = clips.Peek();
-            x0 = MathF.Max(x0, o.X);
-            y0 = MathF.Max(y0, o.Y);
-            x1 = MathF.Min(x1, o.X + o.Width);
-            y1 = MathF.Min(y1, o.Y + o.Height);
-        }
-        var r = new Rectangle(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
-        clips.Push(r);
-        Scissor(r);
-    }
-
-    public void PopClip()
-    {
-        if (clips.Count == 0) return;
-        clips.Pop();
-        if (clips.Count > 0) Scissor(clips.Peek());
+        if (screen == clip) return;
+        clip = screen;
+        if (screen is { } r) Scissor(new Rectangle(r.X, r.Y, r.W, r.H));
         else Raylib.EndScissorMode();
     }
 
@@ -184,7 +163,6 @@ public sealed class Canvas
     {
         Transform = Matrix3x2.Identity;
         Tint = Vector4.One;
-        if (clips.Count > 0) Raylib.EndScissorMode();
-        clips.Clear();
+        Clip(null);
     }
 }

@@ -17,7 +17,12 @@ public sealed partial class DesktopGui
 
     static bool BoldOf(GuiStyle style) => style.Bold || (style.Font as DesktopFont)?.Bold == true;
 
-    float Width(string text, GuiStyle style) => canvas.MeasureLine(text, SizeOf(style), BoldOf(style), FaceOf(style));
+    // glyphs are baked at the size they cover on screen, so measuring follows the current transform
+    float Width(string text, GuiStyle style)
+    {
+        canvas.Transform = LocalToScreen;
+        return canvas.MeasureLine(text, SizeOf(style), BoldOf(style), FaceOf(style));
+    }
 
     /// <summary>Breaks text at newlines and, when <paramref name="wrapWidth"/> is given, between words.</summary>
     void Layout(string text, GuiStyle style, float? wrapWidth)
@@ -45,9 +50,10 @@ public sealed partial class DesktopGui
         }
     }
 
-    public void Label(Rect rect, string text, GuiStyle style)
+    public override void Label(Rect rect, string text, GuiStyle style)
     {
         if (!Painting || string.IsNullOrEmpty(text)) return;
+        Sync();
         var pad = style.Padding;
         var inner = new Rect(rect.X + pad.Left, rect.Y + pad.Top, rect.W - pad.Horizontal, rect.H - pad.Vertical);
         Layout(text, style, style.WordWrap ? MathF.Max(1f, inner.W) : null);
@@ -79,7 +85,7 @@ public sealed partial class DesktopGui
         }
     }
 
-    public Vector2 MeasureText(string text, GuiStyle style)
+    public override Vector2 MeasureText(string text, GuiStyle style)
     {
         Layout(text ?? "", style, null);
         float w = 0;
@@ -87,11 +93,11 @@ public sealed partial class DesktopGui
         return new Vector2(w + style.Padding.Horizontal, lines.Count * SizeOf(style) * LineSpacing + style.Padding.Vertical);
     }
 
-    public float MeasureHeight(string text, GuiStyle style, float width)
+    public override float MeasureHeight(string text, GuiStyle style, float width)
     {
         Layout(text ?? "", style, style.WordWrap ? MathF.Max(1f, width - style.Padding.Horizontal) : null);
         return lines.Count * SizeOf(style) * LineSpacing + style.Padding.Vertical;
     }
 
-    public GuiStyle CreateLabelStyle() => new() { TextColor = Rgba.White, Alignment = TextAnchor.TopLeft, WordWrap = true };
+    public override GuiStyle CreateLabelStyle() => new() { TextColor = Rgba.White, Alignment = TextAnchor.TopLeft, WordWrap = true };
 }

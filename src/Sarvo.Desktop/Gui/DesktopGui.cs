@@ -5,20 +5,13 @@ using Sarvo.Platform;
 namespace Sarvo.Desktop;
 
 /// <summary>
-/// The immediate-mode GUI over raylib. The host opens a pass per queued event and one repaint pass per
-/// frame (<see cref="BeginPass"/> / <see cref="EndPass"/>); controls act on their events, and only the
-/// repaint pass paints.
+/// The immediate-mode GUI over raylib. The host runs a pass per queued event and one repaint pass per
+/// frame; the shared event model acts on the events, and only the repaint pass paints, through the canvas.
 /// </summary>
-public sealed partial class DesktopGui : IGui
+public sealed partial class DesktopGui : GuiBase
 {
     readonly Canvas canvas;
     readonly DesktopTexture white;
-    readonly Stack<(Rect Clip, Vector2 Offset)> groups = new();
-    Matrix3x2 matrix = Matrix3x2.Identity;
-    Rgba tint = Rgba.White;
-    Vector2 offset;
-    Rect clip;
-    GuiEvent current = GuiEvent.Repaint();
 
     public DesktopGui(Canvas canvas)
     {
@@ -28,96 +21,27 @@ public sealed partial class DesktopGui : IGui
         white.Apply();
     }
 
-    public GuiEvent CurrentEvent => current;
+    protected override void PassBegun() => canvas.Reset();
 
-    bool Painting => current.Kind == GuiEventKind.Repaint;
+    protected override void PassEnded(GuiEventKind kind, bool completed) => canvas.Reset();
 
-    /// <summary>Starts a pass with the event current: the transform, tint, groups and ids start afresh.</summary>
-    public void BeginPass(GuiEvent e, int screenWidth, int screenHeight)
+    /// <summary>Hands the canvas the current transform, tint and clip before it paints.</summary>
+    void Sync()
     {
-        current = e;
-        matrix = Matrix3x2.Identity;
-        tint = Rgba.White;
-        offset = Vector2.Zero;
-        groups.Clear();
-        clip = new Rect(0, 0, screenWidth, screenHeight);
-        canvas.Reset();
-        BeginIds();
+        canvas.Transform = LocalToScreen;
+        var tint = Color;
+        canvas.Tint = new Vector4(tint.R, tint.G, tint.B, tint.A);
+        canvas.Clip(CurrentClip);
     }
 
-    /// <summary>Ends a pass: closes groups left open and moves keyboard focus on an unused Tab.</summary>
-    public void EndPass()
-    {
-        while (groups.Count > 0) EndGroup();
-        EndIds();
-        canvas.Reset();
-    }
-
-    public Matrix3x2 Matrix
-    {
-        get => matrix;
-        set
-        {
-            matrix = value;
-            SyncCanvas();
-        }
-    }
-
-    public Rgba Color
-    {
-        get => tint;
-        set
-        {
-            tint = value;
-            canvas.Tint = new Vector4(value.R, value.G, value.B, value.A);
-        }
-    }
-
-    void SyncCanvas() => canvas.Transform = Matrix3x2.CreateTranslation(offset) * matrix;
-
-    public Vector2 ToScreen(Vector2 local) => Vector2.Transform(local + offset, matrix);
-
-    public Vector2 ToLocal(Vector2 screen)
-    {
-        if (!Matrix3x2.Invert(matrix, out Matrix3x2 inverse)) return screen - offset;
-        return Vector2.Transform(screen, inverse) - offset;
-    }
-
-    public Vector2 PointerPosition => ToLocal(current.ScreenPosition);
-
-    public void RotateAboutPivot(float degrees, Vector2 pivot)
-    {
-        Matrix = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f, pivot + offset) * matrix;
-    }
-
-    public void BeginGroup(Rect rect)
-    {
-        groups.Push((clip, offset));
-        var inGui = new Rect(rect.X + offset.X, rect.Y + offset.Y, rect.W, rect.H);
-        clip = clip.Intersect(inGui.Transform(matrix));
-        offset += new Vector2(rect.X, rect.Y);
-        SyncCanvas();
-        if (Painting) canvas.PushClip(0, 0, rect.W, rect.H);
-    }
-
-    public void EndGroup()
-    {
-        if (groups.Count == 0) return;
-        (clip, offset) = groups.Pop();
-        SyncCanvas();
-        if (Painting) canvas.PopClip();
-    }
-
-    /// <summary>The pointer is inside the rectangle and inside every open group.</summary>
-    bool Hit(Rect rect) => rect.Contains(PointerPosition) && clip.Contains(current.ScreenPosition);
-
-    public ITexture WhiteTexture => white;
+    public override ITexture WhiteTexture => white;
 
     static Color ToColor(Rgba c) => DesktopTexture.ToColor(c);
 
-    public void DrawTexture(Rect rect, ITexture texture, ScaleMode mode = ScaleMode.Stretch, bool alphaBlend = true)
+    public override void DrawTexture(Rect rect, ITexture texture, ScaleMode mode = ScaleMode.Stretch, bool alphaBlend = true)
     {
         if (!Painting || texture is not DesktopTexture t || t.IsReleased) return;
+        Sync();
         float tw = t.Width, th = t.Height;
         var source = new Rectangle(0, 0, tw, th);
         var dest = new Rectangle(rect.X, rect.Y, rect.W, rect.H);
@@ -151,19 +75,18 @@ public sealed partial class DesktopGui : IGui
         canvas.DrawTexture(t.Native, source, dest, Raylib_cs.Color.White);
     }
 
-    public void DrawTextureWithTexCoords(Rect rect, ITexture texture, Rect texCoords, bool alphaBlend = true)
+    public override void DrawTextureWithTexCoords(Rect rect, ITexture texture, Rect texCoords, bool alphaBlend = true)
     {
         if (!Painting || texture is not DesktopTexture t || t.IsReleased) return;
+        Sync();
         var source = new Rectangle(texCoords.X * t.Width, texCoords.Y * t.Height, texCoords.W * t.Width, texCoords.H * t.Height);
         canvas.DrawTexture(t.Native, source, new Rectangle(rect.X, rect.Y, rect.W, rect.H), Raylib_cs.Color.White);
     }
 
-    public void FillRoundedRect(Rect rect, Rgba color, float radius) =>
-        FillRoundedRect(rect, color, CornerRadii.All(radius));
-
-    public void FillRoundedRect(Rect rect, Rgba color, CornerRadii radii)
+    public override void FillRoundedRect(Rect rect, Rgba color, CornerRadii radii)
     {
         if (!Painting) return;
+        Sync();
         canvas.FillRounded(rect.X, rect.Y, rect.W, rect.H, radii.TopLeft, radii.TopRight, radii.BottomRight, radii.BottomLeft, ToColor(color));
     }
 }

@@ -40,6 +40,7 @@ public sealed class HostLoop
     public int Run(IHostCallbacks component)
     {
         component.StartUp();
+        Action drawPass = component.DrawPass; // made once, so a frame allocates nothing of its own
         bool focused = true, paused = false;
         long frames = 0;
         var watch = Stopwatch.StartNew();
@@ -78,19 +79,12 @@ public sealed class HostLoop
             component.FrameStep();
             audio.Update();
 
-            int w = window.Width, h = window.Height;
             foreach (var e in queue)
-            {
-                gui.BeginPass(e, w, h);
-                component.DrawPass();
-                gui.EndPass();
-            }
+                gui.Pass(e, drawPass);
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
-            gui.BeginPass(GuiEvent.Repaint(), w, h);
-            component.DrawPass();
-            gui.EndPass();
+            gui.Pass(GuiEvent.Repaint(), drawPass);
             if (last && options.Screenshot != null)
             {
                 Rlgl.DrawRenderBatchActive();

@@ -51,7 +51,7 @@ public partial class SarvoArena
         UiRect prompt = layout.ReelPrompt;
         IllustratedFrame(prompt, 10, fighting ? FightPlate : CalmPlate);
         string key = fighting ? "letGo" : warning > 0 ? "surgeSoon" : "holdReel";
-        Text(prompt, Copy.T(key), label, warning > 0 ? Gold : signal);
+        Text(prompt, Copy.T(key), PromptStyle(prompt, Copy.T(key)), warning > 0 ? Gold : signal);
 
         if (warning > 0) Ring(c, 73, -90, (float)warning * 360, Gold, 4);
 
@@ -111,6 +111,26 @@ public partial class SarvoArena
         Line(k - 7 * n, k + 7 * n, KnobFace, 9);
         Vector2 stripe = k - 2 * u;
         Line(stripe - 4 * n, stripe + 4 * n, signal, 2.5f);
+    }
+
+    private GuiStyle? reelPrompt;
+
+    /// <summary>
+    /// The label style on one line, a size smaller at a time (down to 14) until the prompt fits its
+    /// plate: some prompts are wider than the plate in the bundled font and would wrap out of it.
+    /// </summary>
+    private GuiStyle PromptStyle(UiRect plate, string text)
+    {
+        reelPrompt ??= new GuiStyle(label) { WordWrap = false };
+        reelPrompt.FontSize = label.FontSize;
+        var (shown, style) = PresentText(text, reelPrompt);
+        while (reelPrompt.FontSize > 14)
+        {
+            style.FontSize = reelPrompt.FontSize;
+            if (!(gui.MeasureText(shown, style).X > plate.W - 8)) break;
+            reelPrompt.FontSize--;
+        }
+        return reelPrompt;
     }
 
     /// <summary>A rounded plate framed in brass.</summary>

@@ -1,22 +1,105 @@
+using Sarvo.Platform;
+
 namespace Sarvo.Runtime;
 
 public partial class SarvoArena
 {
-    /// <summary>The privacy and support page.</summary>
-    public void DrawPrivacySupport() => DrawPlaceholder("Privacy & Support");
+    // The page is bundled English; the home buttons' labels follow the chosen language.
+    public const string PrivacyTitle = "Privacy & Support";
+    public const string PrivacyHeading = "Privacy notice (draft)";
+    public const string PrivacySaves =
+        "The game stores your best score, sound setting, tutorial and Practice status, Fish Album, expedition progress, and rod shop progress on this device. Device backups can include app data.";
+    public const string PrivacyPolicyStatus =
+        "This notice is bundled with the game. An approved public privacy policy link is not available in this preview.";
+    public const string SupportHeading = "Support";
+    public const string SupportHelp =
+        "Try Practice for casting and reeling, or How to Play from Arcade's pause menu. This preview has no support site or contact channel.";
+    public const string PrivacyBack = "Back";
+
+    public static readonly UiRect PrivacyEntryRect = new(918, 16, 346, 112);
+    public static readonly UiRect PrivacyTitleRect = new(90, 48, 1100, 70);
+    public static readonly UiRect PrivacyHeadingRect = new(124, 133, 1032, 42);
+    public static readonly UiRect PrivacySavesRect = new(124, 179, 1032, 121);
+    public static readonly UiRect PrivacyPolicyRect = new(124, 306, 1032, 78);
+    public static readonly UiRect SupportHeadingRect = new(124, 404, 1032, 42);
+    public static readonly UiRect SupportHelpRect = new(124, 451, 1032, 111);
+    public static readonly UiRect PrivacyBackRect = new(470, 574, 340, 112);
+
+    static readonly UiRect PrivacyDeck = new(64, 22, 1152, 676);
+
+    public GuiStyle? privacyBodyStyle, privacyHeadingStyle;
+
+    /// <summary>The home screen is what shows: no round, and no other harbor screen or the guide open.</summary>
+    public bool PrivacyHome =>
+        round is null && !guide.Visible && !albumVisible && !shopVisible && !boatShopVisible && !marketVisible
+        && !tripsVisible && !languageVisible;
+
+    /// <summary>Opens or closes the page, only from the home screen; true when it changed.</summary>
+    public bool SetPrivacyVisible(bool visible)
+    {
+        if (!PrivacyHome || privacyVisible == visible)
+            return false;
+        privacyVisible = visible;
+        return true;
+    }
 
     /// <summary>The button on the home screen that opens the privacy page.</summary>
     public void DrawPrivacyEntry()
     {
+        // Under the first-run welcome the harbor is only a picture; the entry waits until it closes.
+        if (WantsPractice)
+            return;
+        if (PrivacyButton(PrivacyEntryRect, PrivacyTitle, privacyEntryNode))
+            SetPrivacyVisible(true);
     }
 
-    /// <summary>Keeps the screen-reader tree in step; the first thing of every frame step.</summary>
-    public void UpdatePrivacyAccessibility()
+    /// <summary>The privacy and support page; Back or Escape returns home.</summary>
+    public void DrawPrivacySupport()
     {
+        ScreenShade(Ink.WithAlpha(0.82f));
+        ChartDeck(PrivacyDeck);
+        privacyBodyStyle ??= new GuiStyle(wrap) { FontSize = 30, Bold = false, Alignment = TextAnchor.TopLeft };
+        privacyHeadingStyle ??= new GuiStyle(small) { FontSize = 33, Alignment = TextAnchor.MiddleLeft };
+
+        Text(PrivacyTitleRect, PrivacyTitle, mid, Cream);
+        Text(PrivacyHeadingRect, PrivacyHeading, privacyHeadingStyle, Gold);
+        Text(PrivacySavesRect, PrivacySaves, privacyBodyStyle, Cream);
+        Text(PrivacyPolicyRect, PrivacyPolicyStatus, privacyBodyStyle, Cream);
+        Text(SupportHeadingRect, SupportHeading, privacyHeadingStyle, Gold);
+        Text(SupportHelpRect, SupportHelp, privacyBodyStyle, Cream);
+
+        bool back = false;
+        var ev = gui.CurrentEvent;
+        if (ev.Kind == GuiEventKind.KeyDown && ev.Key == GuiKey.Escape && CanUseMenu)
+        {
+            ev.Use();
+            back = true;
+        }
+        if (PrivacyButton(PrivacyBackRect, PrivacyBack, privacyBackNode))
+            back = true;
+        if (back)
+            SetPrivacyVisible(false);
     }
 
-    /// <summary>Drops the screen-reader tree.</summary>
-    public void ClearPrivacyAccessibility()
+    /// <summary>
+    /// A named, keyboard-focusable chart button. Keyboard focus or the screen reader's cursor on
+    /// its node rings it in cream and lights it up; true when clicked while menus are usable.
+    /// </summary>
+    public bool PrivacyButton(UiRect rect, string text, AccessibilityNode? node)
     {
+        gui.SetNextControlName(text);
+        bool clicked = MenuButton(rect, text);
+        bool focused = gui.FocusedControlName == text || (node is not null && platform.ScreenReader.IsFocused(node));
+        if (focused)
+        {
+            Panel(new UiRect(rect.X - 4, rect.Y - 4, rect.W + 8, rect.H + 8), 18, Cream, 0);
+            ChartButton(rect, 1, false);
+        }
+        else
+        {
+            ChartButton(rect, 0, false);
+        }
+        Text(rect, text, small, focused ? Ink : Cream);
+        return clicked && CanUseMenu;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Sarvo.Core;
+using Sarvo.Platform;
 using Sarvo.Platform.Headless;
 
 namespace Sarvo.Runtime.Tests.Harbor;
@@ -11,9 +12,10 @@ public sealed class HarborRig
     public readonly SarvoArena Arena;
     public readonly HeadlessHost Host;
 
-    public HarborRig(int width = 1280, int height = 720, Action<HeadlessPlatform>? stock = null)
+    public HarborRig(int width = 1280, int height = 720, Action<HeadlessPlatform>? stock = null,
+        PlatformKind kind = PlatformKind.Headless)
     {
-        var rig = new Lifecycle.ArenaRig(width, height, before: stock).Started();
+        var rig = new Lifecycle.ArenaRig(width, height, before: stock, kind: kind).Started();
         Platform = rig.Headless;
         Arena = rig.Arena;
         Host = rig.Host;

@@ -11,9 +11,10 @@ public sealed class ArenaRig
     public readonly SarvoArena Arena;
     public readonly HeadlessHost Host;
 
-    public ArenaRig(int width = 1280, int height = 720, IKeyValueStore? store = null, Action<HeadlessPlatform>? before = null)
+    public ArenaRig(int width = 1280, int height = 720, IKeyValueStore? store = null, Action<HeadlessPlatform>? before = null,
+        PlatformKind kind = PlatformKind.Headless)
     {
-        Headless = new HeadlessPlatform(width, height);
+        Headless = new HeadlessPlatform(width, height, kind);
         before?.Invoke(Headless);
         var platform = store is null ? Headless.Platform : WithStore(Headless, store);
         Arena = new SarvoArena(platform);

@@ -77,6 +77,23 @@ public class HookDrawTests : CopyLanguageTest
     }
 
     [Theory]
+    [InlineData("holdReel")]
+    [InlineData("surgeSoon")]
+    [InlineData("letGo")]
+    public void ReelPromptStaysOnOneLineInsideItsPlate(string key)
+    {
+        var rig = new RoundRig();
+        Hook hook = rig.Hooked(Swimmer());
+        hook.Style = ReelStyle.Heavy;
+        hook.HookedSeconds = key switch { "surgeSoon" => 0.9, "letGo" => 1.2, _ => 0 };
+        DrawCall prompt = RoundRig.Label(rig.Paint(rig.Arena.DrawHook), Copy.T(key));
+        Assert.False(prompt.WordWrap);
+        var style = new GuiStyle { FontSize = prompt.FontSize, Bold = prompt.Bold, Font = prompt.Font };
+        Assert.True(rig.Platform.Gui.MeasureText(prompt.Text!, style).X <= rig.Arena.ArenaLayout.ReelPrompt.W - 8 || prompt.FontSize == 14);
+        Assert.InRange(prompt.FontSize, 14, 23);
+    }
+
+    [Theory]
     [InlineData(4.0, 4.0, "gold", 56f)]
     [InlineData(1.5, 4.0, "gold", 21f)]
     [InlineData(1.0, 4.0, "coral", 14f)]

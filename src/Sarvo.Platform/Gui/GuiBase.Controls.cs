@@ -1,33 +1,28 @@
-using Sarvo.Platform;
+namespace Sarvo.Platform;
 
-namespace Sarvo.Desktop;
-
-/// <summary>Control ids, pointer capture, keyboard focus and the invisible button.</summary>
-public sealed partial class DesktopGui
+/// <summary>Control ids, pointer capture, named controls, keyboard focus and the invisible button.</summary>
+public abstract partial class GuiBase
 {
-    const int ButtonHint = 0x5A4B_0001;
+    const int ButtonHint = 0x42544E; // "BTN"
 
     // an id is fixed by (hint, how many times that hint came before in the pass), so it is the same in
     // every pass that makes the same calls, in this frame and the next
     readonly Dictionary<(int Hint, int Occurrence), int> ids = new();
-    readonly Dictionary<int, int> occurrences = new();
+    readonly Dictionary<int, int> hintCounts = new();
+    readonly Dictionary<int, string> idNames = new();
+    readonly Dictionary<string, int> nameIds = new();
     readonly List<int> focusOrder = new();
-    readonly Dictionary<int, string> names = new();
     string? nextName;
     string? pendingFocus;
 
-    public int HotControl { get; set; }
-    public int KeyboardControl { get; set; }
-
-    void BeginIds()
+    void BeginControls()
     {
-        occurrences.Clear();
+        hintCounts.Clear();
         focusOrder.Clear();
-        names.Clear();
         nextName = null;
     }
 
-    void EndIds()
+    void EndControls()
     {
         if (current.Kind == GuiEventKind.KeyDown && current.Key == GuiKey.Tab && focusOrder.Count > 0)
         {
@@ -35,26 +30,26 @@ public sealed partial class DesktopGui
             KeyboardControl = focusOrder[(at + 1) % focusOrder.Count];
             current.Use();
         }
-        // a control that lost its place on screen cannot keep the pointer or focus
-        if (current.Kind == GuiEventKind.Repaint && KeyboardControl != 0 && !focusOrder.Contains(KeyboardControl))
-            KeyboardControl = 0;
     }
 
     public int ControlId(int hint, FocusKind focus = FocusKind.Passive)
     {
-        occurrences.TryGetValue(hint, out int n);
-        occurrences[hint] = n + 1;
-        if (!ids.TryGetValue((hint, n), out int id))
+        hintCounts.TryGetValue(hint, out int occurrence);
+        hintCounts[hint] = occurrence + 1;
+        if (!ids.TryGetValue((hint, occurrence), out int id))
         {
             id = ids.Count + 1;
-            ids[(hint, n)] = id;
+            ids[(hint, occurrence)] = id;
         }
         if (focus == FocusKind.Keyboard)
         {
             focusOrder.Add(id);
             if (nextName != null)
             {
-                names[id] = nextName;
+                if (idNames.TryGetValue(id, out var old) && old != nextName)
+                    nameIds.Remove(old);
+                idNames[id] = nextName;
+                nameIds[nextName] = id;
                 if (pendingFocus == nextName)
                 {
                     KeyboardControl = id;
@@ -66,20 +61,26 @@ public sealed partial class DesktopGui
         return id;
     }
 
+    public int HotControl { get; set; }
+
+    public int KeyboardControl { get; set; }
+
     public void SetNextControlName(string name) => nextName = name;
 
-    public string FocusedControlName => names.TryGetValue(KeyboardControl, out string? n) ? n : "";
+    public string FocusedControlName =>
+        KeyboardControl != 0 && idNames.TryGetValue(KeyboardControl, out var name) ? name : "";
 
     public void FocusControl(string name)
     {
-        foreach (var (id, n) in names)
+        if (nameIds.TryGetValue(name, out int id))
         {
-            if (n != name) continue;
             KeyboardControl = id;
             pendingFocus = null;
-            return;
         }
-        pendingFocus = name;
+        else
+        {
+            pendingFocus = name;
+        }
     }
 
     public bool Button(Rect rect, string? tooltip = null)
@@ -87,7 +88,7 @@ public sealed partial class DesktopGui
         int id = ControlId(ButtonHint, FocusKind.Keyboard);
         switch (current.Kind)
         {
-            case GuiEventKind.PointerDown when current.Button == 0 && Hit(rect):
+            case GuiEventKind.PointerDown when current.Button == 0 && HotControl == 0 && PointerInside(rect):
                 HotControl = id;
                 current.Use();
                 return false;
@@ -97,12 +98,18 @@ public sealed partial class DesktopGui
             case GuiEventKind.PointerUp when HotControl == id:
                 HotControl = 0;
                 current.Use();
-                return Hit(rect);
+                return PointerInside(rect);
             case GuiEventKind.KeyDown when KeyboardControl == id && current.Key is GuiKey.Enter or GuiKey.Space:
                 current.Use();
                 return true;
+            case GuiEventKind.Repaint when Painting:
+                ButtonPlaced(id, rect, tooltip);
+                return false;
             default:
                 return false;
         }
     }
+
+    /// <summary>Called for each button made in a painting pass.</summary>
+    protected virtual void ButtonPlaced(int id, Rect rect, string? tooltip) { }
 }

@@ -1,0 +1,229 @@
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+using Sarvo.Runtime.Tests.Harbor;
+
+namespace Sarvo.Runtime.Tests.Privacy;
+
+[Collection(CopyLanguageCollection.Name)]
+public class PrivacyPageTests : CopyLanguageTest
+{
+    static HarborRig Home(int height = 720)
+    {
+        var rig = new HarborRig(1280, height, p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+        rig.Frame();
+        return rig;
+    }
+
+    static Rect R(UiRect r) => new(r.X, r.Y, r.W, r.H);
+
+    static DrawCall LabelOf(HarborRig rig, string text) => rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == text);
+
+    [Theory]
+    [InlineData(720, "back")]
+    [InlineData(720, "escape")]
+    [InlineData(720, "enter")]
+    [InlineData(1000, "back")]
+    [InlineData(1000, "escape")]
+    public void TheEntryOpensThePageAndBackEscapeOrEnterCloseIt(int height, string how)
+    {
+        var rig = Home(height);
+        var arena = rig.Arena;
+        Assert.NotNull(rig.Gui.FindHitArea(SarvoArena.PrivacyTitle));
+
+        rig.Click(SarvoArena.PrivacyEntryRect);
+        Assert.True(arena.privacyVisible);
+        Assert.Equal(ArenaScreen.PrivacySupport, arena.ChooseScreen());
+        Assert.False(arena.UsesExpandedLayout);
+        rig.Frame();
+        Assert.Contains(SarvoArena.SupportHelp, rig.Gui.LabelTexts());
+
+        switch (how)
+        {
+            case "back":
+                rig.Click(SarvoArena.PrivacyBackRect);
+                break;
+            case "escape":
+                rig.Platform.PressKey(GuiKey.Escape);
+                rig.Frame();
+                break;
+            default:
+                rig.Gui.FocusControl(SarvoArena.PrivacyBack);
+                rig.Platform.PressKey(GuiKey.Enter);
+                rig.Frame();
+                break;
+        }
+
+        Assert.False(arena.privacyVisible);
+        Assert.Equal(ArenaScreen.Home, arena.ChooseScreen());
+        Assert.Null(arena.round);
+    }
+
+    [Fact]
+    public void ThePageShowsItsTextsWhereAndHowTheyBelong()
+    {
+        var rig = Home();
+        rig.Arena.privacyVisible = true;
+        rig.Frame();
+
+        var title = LabelOf(rig, SarvoArena.PrivacyTitle);
+        Assert.Equal(R(SarvoArena.PrivacyTitleRect), title.Rect);
+        Assert.Equal(38, title.FontSize);
+        Assert.Equal(SarvoArena.Cream, title.Color);
+
+        foreach (var (text, rect) in new[]
+                 {
+                     (SarvoArena.PrivacyHeading, SarvoArena.PrivacyHeadingRect),
+                     (SarvoArena.SupportHeading, SarvoArena.SupportHeadingRect),
+                 })
+        {
+            var heading = LabelOf(rig, text);
+            Assert.Equal(R(rect), heading.Rect);
+            Assert.Equal((33, TextAnchor.MiddleLeft), (heading.FontSize, heading.Alignment));
+            Assert.Equal(SarvoArena.Gold, heading.Color);
+        }
+
+        foreach (var (text, rect) in new[]
+                 {
+                     (SarvoArena.PrivacySaves, SarvoArena.PrivacySavesRect),
+                     (SarvoArena.PrivacyPolicyStatus, SarvoArena.PrivacyPolicyRect),
+                     (SarvoArena.SupportHelp, SarvoArena.SupportHelpRect),
+                 })
+        {
+            var body = LabelOf(rig, text);
+            Assert.Equal(R(rect), body.Rect);
+            Assert.Equal((30, false, true, TextAnchor.TopLeft), (body.FontSize, body.Bold, body.WordWrap, body.Alignment));
+            Assert.Equal(SarvoArena.Cream, body.Color);
+        }
+
+        // The page replaces the home: no departures under it, only Back to press.
+        Assert.Equal([SarvoArena.PrivacyBack], rig.Gui.HitAreas.Select(a => a.Tooltip));
+        Assert.DoesNotContain(rig.Arena.Ui(0), rig.Gui.LabelTexts());
+    }
+
+    public static TheoryData<string> Unusable() => new() { "unfocused", "backgrounded", "portrait" };
+
+    static void MakeUnusable(HarborRig rig, string how)
+    {
+        switch (how)
+        {
+            case "unfocused":
+                rig.Host.SetFocus(false);
+                break;
+            case "backgrounded":
+                rig.Host.SetBackgrounded(true);
+                break;
+            default:
+                rig.Platform.Screen.SetSize(720, 1280);
+                break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Unusable))]
+    public void NeitherEscapeNorBackActWhileMenusAreUnusable(string how)
+    {
+        var rig = Home();
+        rig.Arena.privacyVisible = true;
+        rig.Frame();
+        MakeUnusable(rig, how);
+
+        rig.Platform.PressKey(GuiKey.Escape);
+        rig.Frame();
+        rig.Click(SarvoArena.PrivacyBackRect);
+
+        Assert.True(rig.Arena.privacyVisible);
+    }
+
+    [Theory]
+    [MemberData(nameof(Unusable))]
+    public void TheEntryDoesNotOpenWhileMenusAreUnusable(string how)
+    {
+        var rig = Home();
+        MakeUnusable(rig, how);
+
+        rig.Click(SarvoArena.PrivacyEntryRect);
+
+        Assert.False(rig.Arena.privacyVisible);
+    }
+
+    public static TheoryData<string> OtherScreens() => new()
+    {
+        "round", "guide", "codex", "rod shop", "boat gallery", "market", "voyage", "language",
+    };
+
+    static void Open(SarvoArena arena, string screen)
+    {
+        switch (screen)
+        {
+            case "round": arena.StartRound(); break;
+            case "guide": arena.guide.Show(); break;
+            case "codex": arena.albumVisible = true; break;
+            case "rod shop": arena.shopVisible = true; break;
+            case "boat gallery": arena.boatShopVisible = true; break;
+            case "market": arena.marketVisible = true; break;
+            case "voyage": arena.tripsVisible = true; break;
+            default: arena.languageVisible = true; break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(OtherScreens))]
+    public void ThePageOpensAndClosesOnlyFromTheHome(string screen)
+    {
+        var arena = Home().Arena;
+        Assert.True(arena.PrivacyHome);
+        Assert.False(arena.SetPrivacyVisible(false));
+
+        Open(arena, screen);
+
+        Assert.False(arena.PrivacyHome);
+        Assert.False(arena.SetPrivacyVisible(true));
+        Assert.False(arena.privacyVisible);
+    }
+
+    [Fact]
+    public void OpeningTwiceChangesNothingTheSecondTime()
+    {
+        var arena = Home().Arena;
+        Assert.True(arena.SetPrivacyVisible(true));
+        Assert.False(arena.SetPrivacyVisible(true));
+        Assert.True(arena.privacyVisible);
+        Assert.True(arena.SetPrivacyVisible(false));
+    }
+
+    [Fact]
+    public void KeyboardFocusRingsTheButtonInCreamAndLightsItUp()
+    {
+        var rig = Home();
+        var entry = SarvoArena.PrivacyEntryRect;
+        Assert.Equal(SarvoArena.Cream, LabelOf(rig, SarvoArena.PrivacyTitle).Color);
+        Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == new Rect(entry.X + 1, entry.Y + 1, entry.W - 2, entry.H - 2)
+                                            && c.Color == SarvoArena.ChartRaised);
+
+        rig.Gui.FocusControl(SarvoArena.PrivacyTitle);
+        rig.Frame();
+
+        Assert.Equal(SarvoArena.PrivacyTitle, rig.Gui.FocusedControlName);
+        Assert.Equal(SarvoArena.Ink, LabelOf(rig, SarvoArena.PrivacyTitle).Color);
+        Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == new Rect(entry.X + 1, entry.Y + 1, entry.W - 2, entry.H - 2)
+                                            && c.Color == SarvoArena.ChartSand);
+        // The ring starts with its top-left corner piece 4 units outside the button.
+        Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.Texture && c.Rect == new Rect(entry.X - 4, entry.Y - 4, 18, 18)
+                                            && c.Color == SarvoArena.Cream);
+    }
+
+    [Fact]
+    public void UnderTheFirstRunWelcomeTheEntryWaits()
+    {
+        var rig = new HarborRig();
+        rig.Frame();
+        Assert.Null(rig.Gui.FindHitArea(SarvoArena.PrivacyTitle));
+
+        rig.Click(SarvoArena.PrivacyEntryRect);
+        Assert.False(rig.Arena.privacyVisible);
+
+        rig.Click(new SarvoArena.AdaptiveMenuLayout(0).WelcomeSkip);
+        rig.Frame();
+        Assert.NotNull(rig.Gui.FindHitArea(SarvoArena.PrivacyTitle));
+    }
+}
