@@ -58,6 +58,8 @@ public partial class SarvoArena
         {
             shopVisible = false;
             tripsVisible = shopFromTrips;
+            // The message belongs to this visit; the next opening starts without one.
+            shopNotice = null;
         }
     }
 

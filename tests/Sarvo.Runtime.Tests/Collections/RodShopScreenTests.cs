@@ -167,12 +167,14 @@ public class RodShopScreenTests : CopyLanguageTest
         var rig = Shop(NoCoins, height: height);
         rig.Arena.shopFromTrips = fromTrips;
         rig.Arena.tripsVisible = false;
+        rig.Arena.shopNotice = "Range equipped";
         Assert.False(rig.Arena.UsesExpandedLayout);
 
         rig.Click(SarvoArena.GalleryBack);
 
         Assert.False(rig.Arena.shopVisible);
         Assert.Equal(fromTrips, rig.Arena.tripsVisible);
+        Assert.Null(rig.Arena.shopNotice);
     }
 
     [Theory]
