@@ -7,14 +7,6 @@ namespace Sarvo.Runtime;
 // when the screen that owns it arrives; keep them minimal.
 public partial class SarvoArena
 {
-    /// <summary>Opens the voyage map; stop 3 is the harbor with its details open, −1 the next stop.</summary>
-    public void OpenVoyage(int stop)
-    {
-        tripsVisible = true;
-        mapStop = stop;
-        voyageDetailsVisible = stop == 3;
-    }
-
     public static string RodName(RodId rod) => rod switch
     {
         RodId.Range => "Range",
