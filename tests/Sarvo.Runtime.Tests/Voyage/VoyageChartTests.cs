@@ -43,12 +43,7 @@ public class VoyageChartTests : CopyLanguageTest
     [InlineData(SarvoArena.FossilPin, 686f, 416.34f)]
     public void PinsZigzagAlongTheChart(int id, float x, float y)
     {
-        var p = id switch
-        {
-            SarvoArena.HarborPin => SarvoArena.MainChartPoint(0, VoyageSteps.Inner),
-            SarvoArena.DevonianPin or SarvoArena.FossilPin => SarvoArena.AncientChartPoint(id, VoyageSteps.Inner),
-            _ => SarvoArena.MapMainPoint(id, VoyageSteps.Inner),
-        };
+        var p = VoyageSteps.PinContent(id);
         Assert.Equal(x, p.X, 2);
         Assert.Equal(y, p.Y, 2);
     }

@@ -46,16 +46,15 @@ static class VoyageSteps
         new(Chart.X + 2 + content.X - rig.Arena.voyageScroll, Chart.Y + 2 + content.Y);
 
     /// <summary>The canvas point of a pin at the current scroll.</summary>
-    public static Vector2 Pin(this HarborRig rig, int id)
+    public static Vector2 Pin(this HarborRig rig, int id) => rig.OnChart(PinContent(id));
+
+    /// <summary>A pin's point in chart content coordinates on a 720-high canvas.</summary>
+    public static Vector2 PinContent(int id) => id switch
     {
-        Vector2 content = id switch
-        {
-            SarvoArena.HarborPin => SarvoArena.MainChartPoint(0, Inner),
-            SarvoArena.DevonianPin or SarvoArena.FossilPin => SarvoArena.AncientChartPoint(id, Inner),
-            _ => SarvoArena.MapMainPoint(id, Inner),
-        };
-        return rig.OnChart(content);
-    }
+        SarvoArena.HarborPin => SarvoArena.MainChartPoint(0, Inner),
+        SarvoArena.DevonianPin or SarvoArena.FossilPin => SarvoArena.AncientChartPoint(id, Inner),
+        _ => SarvoArena.MapMainPoint(id, Inner),
+    };
 
     /// <summary>A press and release at one point, each in a frame of its own.</summary>
     public static void Tap(this HarborRig rig, Vector2 at)
