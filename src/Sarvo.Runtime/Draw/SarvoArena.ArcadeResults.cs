@@ -31,18 +31,6 @@ public partial class SarvoArena
         else
             Center(640, Layout.ResultsNoteBaseline, 22,
                 string.Format(Copy.Culture, Copy.T("streakResult"), r.BestStreak, r.StreakBonus), tiny, Gold);
-        DrawArcadeResultRow();
-    }
-
-    /// <summary>Another round, or back to the harbor.</summary>
-    void DrawArcadeResultRow()
-    {
-        if (TextButton(ResultsPlay, Copy.T("replay"), Gold, Mid32) && CanUseMenu)
-        {
-            StartMode(Sarvo.Core.RoundMode.Arcade, "replay");
-            return;
-        }
-        if (TextButton(ResultsMenu, Copy.T("menu"), BtnAlt, small) && CanUseMenu)
-            LeaveRound();
+        DrawResultActions(false, true);
     }
 }

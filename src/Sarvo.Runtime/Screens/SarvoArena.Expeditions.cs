@@ -1,7 +1,160 @@
+using Sarvo.Core;
+using Sarvo.Platform;
+
 namespace Sarvo.Runtime;
 
+// The captain's log after an expedition or a Practice round, and the row of next steps it shares
+// with the Arcade results.
 public partial class SarvoArena
 {
-    /// <summary>The results of an expedition or Practice round.</summary>
-    public void DrawModeResults() => DrawPlaceholder("Voyage results");
+    static readonly UiRect ModeResultsDeck = new(186, 48, 908, 624);
+    static readonly UiRect ModeResultsKicker = new(440, 67, 400, 29);
+    public static readonly UiRect PracticeArcadeButton = new(246, 480, 385, 100);
+    public static readonly UiRect PracticeAgainButton = new(649, 480, 385, 100);
+    public static readonly UiRect PracticeMenuButton = new(440, 593, 400, 66);
+    public static readonly UiRect GoalReason = new(Layout.ResultGoalX, Layout.ResultGoalReasonY, Layout.ResultsPlayW, Layout.ResultGoalReasonH);
+    public static readonly UiRect GoalButton = new(Layout.ResultGoalX, Layout.ResultGoalY, Layout.ResultGoalW, Layout.ResultGoalH);
+    public static readonly UiRect GoalMapButton = new(Layout.ResultGoalMenuX, Layout.ResultGoalY, Layout.ResultGoalMenuW, Layout.ResultGoalH);
+    public static readonly UiRect TripMapButton = new(440, 593, 400, 66);
+
+    public const string VoyageMapLabel = "Voyage Map";
+
+    /// <summary>The results of a finished round of any mode but Arcade.</summary>
+    public void DrawModeResults()
+    {
+        var r = round;
+        if (r is null)
+            return;
+        bool practice = r.Mode == RoundMode.Practice;
+        bool success = objective is { Succeeded: true };
+
+        ScreenShade(Ink.WithAlpha(0.56f));
+        ChartDeck(ModeResultsDeck);
+        ChartKicker(ModeResultsKicker, practice ? "CAPTAIN’S LOG   /   PRACTICE" : "CAPTAIN’S LOG   /   EXPEDITION", false);
+        string heading = practice ? "Practice complete" : success ? "Expedition complete" : "Expedition incomplete";
+        Center(640, 135, 44, heading, mid, success ? Gold : Cream);
+        Center(640, 200, 34, TripObjective.Name(r.Mode), small, Cream);
+        Center(640, 260, 28, practice ? "You landed a fish!" : ObjectiveLine(r.Mode), small, Cream);
+
+        if (practice)
+        {
+            DrawPracticeActions(r.Mode);
+            return;
+        }
+        if (discoveries.Count > 0)
+            DrawDiscoverySummary(284, discoveries.Count > 4);
+        if (earnedRod)
+            Center(640, 454, 31, Copy.T("resultTideglass"), small, Gold);
+        DrawResultActions(true, success);
+    }
+
+    string ObjectiveLine(RoundMode mode)
+    {
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        int count = objective?.Count ?? 0;
+        int target = objective?.Target ?? new TripObjective(mode).Target;
+        return TripObjective.Brief(mode) + "  ·  " + count.ToString(inv) + "/" + target.ToString(inv);
+    }
+
+    void DrawPracticeActions(RoundMode mode)
+    {
+        Center(640, 346, 26, "Practice did not change your scores or album.", small, Mint);
+        if (TextButton(PracticeArcadeButton, "Play Arcade", Gold, small) && CanUseMenu)
+        {
+            StartMode(RoundMode.Arcade, "play");
+            return;
+        }
+        if (TextButton(PracticeAgainButton, "Practice Again", BtnAlt, small) && CanUseMenu)
+        {
+            StartMode(mode, "replay");
+            return;
+        }
+        if (TextButton(PracticeMenuButton, "Main Menu", BtnAlt, small) && CanUseMenu)
+            LeaveRound();
+    }
+
+    /// <summary>
+    /// Sail again (or retry, or play again), the suggested goal when there is one, and the way to
+    /// the voyage map. <paramref name="trip"/> is false for the Arcade results.
+    /// </summary>
+    public void DrawResultActions(bool trip, bool success)
+    {
+        var g = resultGoal.Kind;
+        string main = !trip ? Copy.T("replay") : success ? Copy.T("resultReplayTrip") : Copy.T("resultRetryTrip");
+        var mainRect = new UiRect(Layout.ResultsPlayX, trip ? Layout.TripReplayY : Layout.ResultsPlayY, Layout.ResultsPlayW,
+            trip && g != ResultGoalKind.None ? Layout.TripReplayH : Layout.ResultsPlayH);
+        if (TextButton(mainRect, main, Gold, Mid32) && CanUseMenu)
+        {
+            StartMode(round?.Mode ?? RoundMode.Arcade, success ? "replay" : "retry");
+            return;
+        }
+
+        if (g != ResultGoalKind.None)
+        {
+            Text(GoalReason, GoalReasonText(), tiny, Mint);
+            if (TextButton(GoalButton, GoalButtonText(), BtnAlt, small) && CanUseMenu)
+            {
+                FollowResultGoal();
+                return;
+            }
+        }
+
+        var mapRect = g != ResultGoalKind.None ? GoalMapButton : trip ? TripMapButton : ResultsMenu;
+        if (TextButton(mapRect, VoyageMapLabel, BtnAlt, small) && CanUseMenu)
+            ReturnToVoyage();
+    }
+
+    string GoalButtonText() => resultGoal.Kind switch
+    {
+        ResultGoalKind.NextExpedition => string.Format(Copy.Culture, Copy.T("resultGoalTrip"), TripObjective.Name(resultGoal.Trip)),
+        ResultGoalKind.Album => Copy.T("resultGoalAlbum"),
+        _ => Copy.T("resultGoalShop"),
+    };
+
+    string GoalReasonText() => resultGoal.Kind switch
+    {
+        ResultGoalKind.NextExpedition => Copy.T("resultGoalTripReason"),
+        ResultGoalKind.Album => Copy.T("resultGoalAlbumReason"),
+        ResultGoalKind.AffordableRod => string.Format(Copy.Culture, Copy.T("resultGoalAffordable"),
+            RodName(resultGoal.Rod), Copy.N(RodShop.Price(resultGoal.Rod))),
+        _ => string.Format(Copy.Culture, Copy.T(resultGoal.CoinsNeeded == 1 ? "resultGoalNearOne" : "resultGoalNear"),
+            RodName(resultGoal.Rod), Copy.N(resultGoal.CoinsNeeded)),
+    };
+
+    /// <summary>Carries out the suggested goal of a finished, recorded round.</summary>
+    public void FollowResultGoal()
+    {
+        if (round is not { Ended: true } || !resultRecorded)
+            return;
+        var goal = resultGoal;
+        switch (goal.Kind)
+        {
+            case ResultGoalKind.AffordableRod:
+            case ResultGoalKind.UpcomingRod:
+                LeaveRound();
+                OpenVoyage(HarborPin);
+                if (round is null)
+                    OpenRodShopFromTrips();
+                break;
+            case ResultGoalKind.Album:
+                LeaveRound();
+                int i = goal.DiscoveryIndex;
+                ancientAlbumPage = i >= SarvoCatalog.AncientStart ? 1 : 0;
+                creatureAlbumPage = i < SarvoCatalog.AncientStart && i >= FishPack.Ids.Count ? 1 : 0;
+                albumVisible = true;
+                break;
+            case ResultGoalKind.NextExpedition:
+                LeaveRound();
+                OpenVoyage(VoyageMapStop(goal.Trip));
+                break;
+        }
+    }
+
+    /// <summary>Leaves the round for the voyage map: the site's pin after an ancient round, else the next stop.</summary>
+    public void ReturnToVoyage()
+    {
+        int stop = round is { } r && AncientWaters.Includes(r.Mode) ? AncientMapId(r.Mode) : -1;
+        LeaveRound();
+        OpenVoyage(stop);
+    }
 }

@@ -1,12 +1,209 @@
+using System.Globalization;
+using System.Numerics;
 using Sarvo.Core;
 using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
+// The voyage map screen: the sea, the chart, the title plaque, the route gauge, the compass and the
+// footer that names the selected place and offers its actions.
 public partial class SarvoArena
 {
-    /// <summary>The voyage map with the station details.</summary>
-    public void DrawVoyageMap() => DrawPlaceholder("Voyage Map");
+    static readonly Rgba VoyageSeaFlat = Hex(0x087EB4);
+    static readonly Rgba GaugeBorder = Hex(0xCCAE79);
+    static readonly Rgba GaugeTrack = Hex(0x2A7089);
+    static readonly Rgba FooterBorder = Hex(0xC2A474);
+    static readonly Rgba PlainButtonBorder = Hex(0x70CDD2);
+    static readonly Rgba PlainButtonPressed = Hex(0x3582A0);
+    static readonly Rgba FooterHint = Hex(0xA0DEEA);
+    static readonly Rgba GoldButtonShadow = Hex(0x875123);
+    static readonly Rgba GoldButtonRim = Hex(0xFFE599);
+    static readonly Rgba GoldButtonFace = Hex(0xF6B233);
+    static readonly Rgba GoldButtonPressed = Hex(0xD88523);
+    static readonly Rgba GoldButtonGloss = new(1f, 0.92f, 0.6f, 0.48f);
+    static readonly Rgba PlaqueShadow = new(0f, 0.1f, 0.2f, 0.58f);
+
+    public static readonly Vector2 CompassCenter = new(1194f, 145f);
+    public const string ChartingText = "Charting new waters…";
+    public const string ChartHint = "DRAG TO EXPLORE   ·   TAP A LANDMARK";
+
+    public GuiStyle? voyageTitle, voyageDetailLeft, voyageSpecies;
+
+    public GuiStyle VoyageTitle => voyageTitle ??= new GuiStyle(label) { FontSize = 31 };
+
+    public GuiStyle VoyageDetailLeft => voyageDetailLeft ??=
+        new GuiStyle(label) { FontSize = 21, Alignment = TextAnchor.MiddleLeft, WordWrap = true };
+
+    public GuiStyle VoyageSpecies => voyageSpecies ??=
+        new GuiStyle(VoyageTag) { FontSize = 12, WordWrap = true, Padding = new Padding(3f, 3f, 0f, 0f) };
+
+    string? routeProgressText;
+    int routeProgressFor = -1;
+
+    /// <summary>
+    /// Opens the voyage map. −1 selects the next stop to sail, 3 the harbor with its details open;
+    /// a place that is not on the chart selects the first stop. A queued reveal starts when the map
+    /// opens on the route or on the stop it reveals.
+    /// </summary>
+    public void OpenVoyage(int stop)
+    {
+        tripsVisible = true;
+        voyageDetailsVisible = stop == HarborPin;
+        if (stop < 0)
+            mapStop = MainPin(Math.Min(expeditions.CompletedStops, ExpeditionProgress.MainStopCount - 1));
+        else
+            mapStop = ValidVoyageStop(stop) ? stop : 0;
+        chartDragging = false;
+        chartFocusPending = true;
+        chartPointer = 0;
+        StartPirateRevealFor(stop);
+    }
+
+    /// <summary>The mode of the selected place; for the harbor it is a mode no harbor action uses.</summary>
+    public RoundMode ChartMode => IsAncientMapPin(mapStop) ? AncientMapMode(mapStop) : MainPinMode(mapStop);
+
+    public bool ChartLocked => mapStop != HarborPin && !expeditions.IsUnlocked(ChartMode);
+
+    public string ChartStopName =>
+        mapStop == HarborPin ? Ui(3) : ChartLocked ? UnchartedName : TripObjective.Name(ChartMode);
+
+    public static string RouteProgress(int cleared) =>
+        cleared.ToString(CultureInfo.InvariantCulture) + " / "
+        + ExpeditionProgress.MainStopCount.ToString(CultureInfo.InvariantCulture) + " MAIN STOPS CHARTED";
+
+    /// <summary>The voyage map; H is the content height, 720 plus the expanded layout's extra height.</summary>
+    public void DrawVoyageMap()
+    {
+        float h = 720f + ExpandedMenu.Extra;
+        var view = ContentView;
+        var screen = platform.Screen;
+        var sea = new UiRect(-view.Origin.X / view.Scale, -view.Origin.Y / view.Scale, screen.Width / view.Scale, screen.Height / view.Scale);
+        if (!DrawVoyageArt("sea", sea, ScaleMode.Stretch))
+            Box(sea, VoyageSeaFlat);
+
+        DrawVoyageChart(new UiRect(0f, 88f, 1280f, h - 202f));
+        VoyagePlaque(new UiRect(24f, 20f, 310f, 61f), Ui(0), VoyageTitle, true);
+        DrawRouteGauge();
+        DrawPirateCompass(CompassCenter);
+        DrawVoyageFooter(h);
+        if (voyageDetailsVisible && !pirateRevealRunning)
+            DrawVoyageDetails(h);
+    }
+
+    void DrawRouteGauge()
+    {
+        int completed = expeditions.CompletedStops;
+        if (routeProgressFor != completed)
+        {
+            routeProgressFor = completed;
+            routeProgressText = RouteProgress(completed);
+        }
+        VoyageTile(new UiRect(916f, 24f, 340f, 53f), GaugeBorder);
+        Text(new UiRect(916f, 25f, 340f, 29f), routeProgressText!, VoyageTag, VoyageCream);
+        ChartRounded(new UiRect(946f, 60f, 280f, 5f), 3f, GaugeTrack);
+        if (completed > 0)
+            ChartRounded(new UiRect(946f, 59f, completed * 280f / ExpeditionProgress.MainStopCount, 7f), 3f, VoyageBrass);
+    }
+
+    /// <summary>The footer: the way back, the selected place's name and its actions.</summary>
+    public void DrawVoyageFooter(float h)
+    {
+        float y0 = h - 94f;
+        var strip = new UiRect(198f, h - 103f, 1058f, 80f);
+        VoyageTile(strip, FooterBorder);
+
+        var back = new UiRect(24f, y0, 150f, 62f);
+        if (voyageDetailsVisible)
+        {
+            VoyageTile(back, PlainButtonBorder);
+            Text(back, Ui(13), small, VoyageCream);
+        }
+        else if (VoyageButton(back, Ui(13), false))
+        {
+            if (pirateRevealRunning)
+            {
+                SkipPirateReveal();
+            }
+            else
+            {
+                tripsVisible = false;
+                return;
+            }
+        }
+
+        if (pirateRevealRunning)
+        {
+            Text(strip, ChartingText, small, VoyageCream);
+            return;
+        }
+
+        Text(new UiRect(224f, h - 101f, 590f, 43f), ChartStopName, VoyageTitle, VoyageCream);
+        Text(new UiRect(224f, h - 61f, 590f, 28f), ChartHint, VoyageTag, FooterHint);
+        if (voyageDetailsVisible)
+            return;
+
+        var action = new UiRect(950f, y0, 285f, 61f);
+        if (mapStop != HarborPin && !ChartLocked)
+        {
+            if (VoyageButton(new UiRect(771f, y0, 163f, 61f), "Details", false))
+            {
+                voyageDetailsVisible = true;
+                return;
+            }
+            SailButton(action, ChartMode);
+        }
+        else if (VoyageButton(action, mapStop == HarborPin ? "Visit Harbor" : "Station Details", true))
+        {
+            voyageDetailsVisible = true;
+        }
+    }
+
+    /// <summary>"Set Sail" for a stop not yet cleared, "Sail Again" for one that is; a press starts the expedition.</summary>
+    bool SailButton(UiRect r, RoundMode mode)
+    {
+        bool again = expeditions.IsComplete(mode);
+        if (!VoyageButton(r, again ? "Sail Again" : "Set Sail", true))
+            return false;
+        StartMode(mode, again ? "replay" : "expedition");
+        return true;
+    }
+
+    /// <summary>A gold or plain voyage button, drawn pressed while the pointer is held on it; true on a click while menus are usable.</summary>
+    public bool VoyageButton(UiRect r, string title, bool gold)
+    {
+        bool clicked = MenuButton(r);
+        bool pressed = PointerHeldIn(r);
+        if (gold)
+        {
+            ChartRounded(new UiRect(r.X, r.Y + 4f, r.W, r.H), 14f, GoldButtonShadow);
+            ChartRounded(r, 14f, GoldButtonRim);
+            ChartRounded(InsetVoyage(r, 2f), 12f, pressed ? GoldButtonPressed : GoldButtonFace);
+            ChartRounded(new UiRect(r.X + 4f, r.Y + 4f, r.W - 8f, 0.43f * r.H), 10f, GoldButtonGloss);
+            Text(r, title, small, VoyageBrown);
+        }
+        else
+        {
+            VoyageTile(r, pressed ? PlainButtonPressed : PlainButtonBorder);
+            Text(r, title, small, VoyageCream);
+        }
+        return clicked && CanUseMenu;
+    }
+
+    /// <summary>A wooden name plate with a shadowed title, optionally led by an anchor.</summary>
+    public void VoyagePlaque(UiRect r, string title, GuiStyle style, bool anchor)
+    {
+        ChartRounded(new UiRect(r.X + 2f, r.Y + 6f, r.W - 4f, r.H - 6f), 12f, PlaqueShadow);
+        if (!DrawVoyageArt("wood", r, ScaleMode.Stretch))
+            ChartRounded(r, 12f, VoyageBrown);
+        float a = 12f;
+        if (anchor)
+        {
+            DrawVoyageAnchor(new Vector2(r.X + 47f, r.Y + r.H / 2f - 1f), 18f, VoyageBrass);
+            a = 65f;
+        }
+        Text(new UiRect(r.X + a, r.Y + 2f, r.W - a - 15f, r.H - 2f), title, style, VoyageBrown);
+        Text(new UiRect(r.X + a, r.Y, r.W - a - 15f, r.H - 2f), title, style, VoyageCream);
+    }
 
     /// <summary>
     /// The backdrop of an ancient site, loaded on first use into its slot; a missing picture is

@@ -1,0 +1,416 @@
+using System.Globalization;
+using System.Numerics;
+using Sarvo.Core;
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+// The wide sea chart of the voyage map: pins on islands, dotted routes, the ship, and sideways
+// scrolling by drag or wheel. Pins live in chart content coordinates; the chart draws them shifted
+// left by the scroll.
+public partial class SarvoArena
+{
+    public const int DevonianPin = 10000;
+    public const int FossilPin = 10001;
+    public const int HarborPin = 3;
+    public const float ChartSpacing = 192f;
+    public const float ChartInset = 110f;
+    public const int ChartPointerHint = 28515;
+
+    const float ChartCull = 205f;
+    const float TapSlopSquared = 64f;
+    const float WheelStep = 30f;
+    const float RouteDotSpacing = 18f;
+
+    static readonly Rgba MainRouteGlow = new(1f, 0.67f, 0.23f, 0.3f);
+    static readonly Rgba MainRouteDot = Hex(0xFFE29D);
+    static readonly Rgba SideRouteGlow = new(0.38f, 0.86f, 1f, 0.25f);
+    static readonly Rgba SideRouteDot = Hex(0xB9F7FB);
+    static readonly Rgba PinSelectedRim = Hex(0xFFDC7D);
+    static readonly Rgba PinMainRim = Hex(0x91D9F4);
+    static readonly Rgba PinAncientRim = Hex(0x72E4E5);
+    static readonly Rgba PinCharted = Hex(0x267952);
+    static readonly Rgba PinOpen = Hex(0x104762);
+    static readonly Rgba HarborAnchor = Hex(0xFFE3A0);
+    static readonly Rgba MistCenter = Hex(0x284665);
+    static readonly Rgba MistRim = Hex(0x92B4CD);
+    static readonly Rgba LockColor = Hex(0xE6EFF5);
+    static readonly Rgba WakeDot = Hex(0xB8FFF1);
+    static readonly Rgba HullColor = Hex(0x7F4B36);
+    static readonly Rgba ScrollTrack = new(0.45f, 0.87f, 1f, 0.3f);
+    static readonly Rgba ScrollThumb = Hex(0x9BE6EB);
+
+    // Route numbers as drawn on the pins, made once.
+    static readonly string[] RouteNumbers =
+        [.. Enumerable.Range(1, ExpeditionProgress.MainStopCount).Select(i => i.ToString(CultureInfo.InvariantCulture))];
+
+    public float voyageScroll;
+    public float pointerStart;
+    public float scrollStart;
+    public Vector2 pointerOrigin;
+    public bool chartDragging;
+    public bool chartFocusPending;
+    public int chartPointer;
+
+    static int StageCount => ExpeditionProgress.MainStopCount;
+
+    // Stop ids -----------------------------------------------------------------------------------
+
+    /// <summary>The chart pin of a route stop: route indexes 0 to 2 keep their number, later ones step over the harbor; −1 off the route.</summary>
+    public static int VoyageMapStop(RoundMode mode)
+    {
+        int r = ExpeditionProgress.RouteIndex(mode);
+        return r <= 2 ? r : r + 2;
+    }
+
+    public static int MainPin(int index) => VoyageMapStop(ExpeditionProgress.MainStop(index));
+
+    /// <summary>The route mode of a pin that is neither the harbor nor an ancient site.</summary>
+    public static RoundMode MainPinMode(int id) => ExpeditionProgress.MainStop(id > 4 ? id - 2 : id);
+
+    public static bool IsAncientMapPin(int id) => id is DevonianPin or FossilPin;
+
+    public static int AncientMapId(RoundMode mode) => mode == RoundMode.FossilTrench ? FossilPin : DevonianPin;
+
+    public static RoundMode AncientMapMode(int id) => id == FossilPin ? RoundMode.FossilTrench : RoundMode.DevonianReef;
+
+    /// <summary>
+    /// A place on the chart: the harbor, a route stop or an ancient site. Id 4 is the gap the
+    /// harbor leaves in the numbering and names no place.
+    /// </summary>
+    public static bool ValidVoyageStop(int id) =>
+        (id >= 0 && id < VoyageStation.All.Count + 5 && id != 4) || IsAncientMapPin(id);
+
+    // Geometry -----------------------------------------------------------------------------------
+
+    public static int VoyageChartWidth(int stageCount) => Math.Max(stageCount, 0) * 192 + 220;
+
+    public static float ClampVoyageScroll(float scroll, float viewWidth, int stageCount)
+    {
+        float limit = MathF.Max(0f, VoyageChartWidth(stageCount) - viewWidth);
+        if (scroll < 0f)
+            return 0f;
+        return scroll > limit ? limit : scroll;
+    }
+
+    /// <summary>Column points zigzag: odd columns ride high, even ones low.</summary>
+    public static Vector2 MainChartPoint(int column, float h) =>
+        new(ChartInset + ChartSpacing * column, (column % 2 != 0 ? 0.36f : 0.64f) * h);
+
+    public static Vector2 AncientChartPoint(int id, float h) =>
+        id == FossilPin ? new Vector2(686f, 0.81f * h) : new Vector2(494f, 0.19f * h);
+
+    public static Vector2 MapMainPoint(int pin, float h) =>
+        MainChartPoint(ExpeditionProgress.RouteIndex(MainPinMode(pin)) + 1, h);
+
+    /// <summary>The content x of the selected place, which the chart centres on when asked to focus.</summary>
+    public float SelectedChartX()
+    {
+        if (IsAncientMapPin(mapStop))
+            return AncientChartPoint(mapStop, 0f).X;
+        if (mapStop == HarborPin)
+            return ChartInset;
+        return ChartInset + ChartSpacing * (ExpeditionProgress.RouteIndex(MainPinMode(mapStop)) + 1);
+    }
+
+    /// <summary>The turn point of a route leg: a little past the start, dipping below both ends.</summary>
+    static Vector2 LegTurn(Vector2 a, Vector2 b) => new(a.X + 0.44f * (b.X - a.X), MathF.Max(a.Y, b.Y) + 36f);
+
+    static Vector2 Bezier(Vector2 a, Vector2 t, Vector2 b, float u)
+    {
+        float v = 1f - u;
+        return v * v * a + 2f * u * v * t + u * u * b;
+    }
+
+    // Drawing and input --------------------------------------------------------------------------
+
+    /// <summary>The chart in its rect: reveal step, focus, clamp, input, then (on repaint) the picture.</summary>
+    public void DrawVoyageChart(UiRect chart)
+    {
+        float w = chart.W, inner = chart.H - 4f;
+        int count = StageCount;
+        AdvancePirateReveal(w, inner, count);
+        if (chartFocusPending)
+        {
+            chartFocusPending = false;
+            voyageScroll = SelectedChartX() - w / 2f;
+        }
+        voyageScroll = ClampVoyageScroll(voyageScroll, w, count);
+
+        HandleChartInput(chart, count);
+
+        if (gui.CurrentEvent.Kind != GuiEventKind.Repaint)
+            return;
+        gui.BeginGroup(new Rect(chart.X + 2f, chart.Y + 2f, w - 4f, inner));
+        DrawChartRoutes(w, inner, count);
+        DrawChartIslands(w, inner, count);
+        var ship = ChartShipPosition(inner);
+        if (InChartWindow(ship.X, w))
+            PaintChartShip(Scrolled(ship));
+        DrawChartScrollbar(w, inner, count);
+        gui.EndGroup();
+    }
+
+    bool ChartInteractive => CanUseMenu && !voyageDetailsVisible;
+
+    void HandleChartInput(UiRect chart, int count)
+    {
+        int id = gui.ControlId(ChartPointerHint, FocusKind.Passive);
+        bool interactive = ChartInteractive;
+
+        if (chartPointer != 0 && (gui.HotControl != chartPointer || !interactive))
+        {
+            if (gui.HotControl == chartPointer)
+                gui.HotControl = 0;
+            chartPointer = 0;
+        }
+        if (!interactive)
+            return;
+
+        var ev = gui.CurrentEvent;
+        var pointer = gui.PointerPosition;
+        bool inside = chart.Contains(pointer.X, pointer.Y);
+
+        if (pirateRevealRunning)
+        {
+            if (ev.Kind == GuiEventKind.PointerDown && inside)
+            {
+                SkipPirateReveal();
+                ev.Use();
+            }
+            return;
+        }
+
+        switch (ev.Kind)
+        {
+            case GuiEventKind.Wheel when inside:
+                var d = ev.WheelDelta;
+                voyageScroll = ClampVoyageScroll(voyageScroll + WheelStep * (MathF.Abs(d.X) > MathF.Abs(d.Y) ? d.X : d.Y), chart.W, count);
+                ev.Use();
+                break;
+            case GuiEventKind.PointerDown when ev.Button == 0 && inside && gui.HotControl == 0:
+                gui.HotControl = id;
+                chartPointer = id;
+                pointerStart = pointer.X;
+                pointerOrigin = pointer;
+                scrollStart = voyageScroll;
+                chartDragging = false;
+                ev.Use();
+                break;
+            case GuiEventKind.PointerDrag when chartPointer == id && gui.HotControl == id:
+                if (Vector2.DistanceSquared(pointer, pointerOrigin) > TapSlopSquared)
+                    chartDragging = true;
+                if (chartDragging)
+                    voyageScroll = ClampVoyageScroll(scrollStart + pointerStart - pointer.X, chart.W, count);
+                ev.Use();
+                break;
+            case GuiEventKind.PointerUp when chartPointer == id && gui.HotControl == id:
+                if (!chartDragging && Vector2.DistanceSquared(pointer, pointerOrigin) <= TapSlopSquared && inside)
+                    PickChartPin(pointer - new Vector2(chart.X, chart.Y) + new Vector2(voyageScroll, 0f), chart.H, count);
+                gui.HotControl = 0;
+                chartPointer = 0;
+                ev.Use();
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Selects the pin nearest a tap (in chart coordinates, scroll included) and opens its details.
+    /// Each pin is hit inside an ellipse 182 wide and 152 tall centred 14 above it; the nearest
+    /// wins and the earlier pin keeps a tie. Returns the chosen id, −1 when the tap hit none.
+    /// </summary>
+    public int PickChartPin(Vector2 point, float height, int count)
+    {
+        point -= new Vector2(2f, 2f);
+        float h = height - 4f;
+        float best = 1f;
+        int selected = -1;
+
+        void Consider(Vector2 p, int id)
+        {
+            var d = point - p + new Vector2(0f, 14f);
+            float score = (d.X / 91f) * (d.X / 91f) + (d.Y / 76f) * (d.Y / 76f);
+            if (score < best)
+            {
+                best = score;
+                selected = id;
+            }
+        }
+
+        Consider(MainChartPoint(0, h), HarborPin);
+        for (int column = 1; column <= count; column++)
+            Consider(MainChartPoint(column, h), MainPin(column - 1));
+        Consider(AncientChartPoint(DevonianPin, h), DevonianPin);
+        Consider(AncientChartPoint(FossilPin, h), FossilPin);
+
+        if (selected >= 0)
+        {
+            mapStop = selected;
+            voyageDetailsVisible = true;
+        }
+        return selected;
+    }
+
+    bool InChartWindow(float x, float w) => x >= voyageScroll - ChartCull && x <= voyageScroll + (w - 4f) + ChartCull;
+
+    Vector2 Scrolled(Vector2 p) => new(p.X - voyageScroll, p.Y);
+
+    void DrawChartRoutes(float w, float h, int count)
+    {
+        for (int column = 1; column <= count; column++)
+        {
+            var b = MainChartPoint(column, h);
+            if (!InChartWindow(b.X, w))
+                continue;
+            var a = MainChartPoint(column - 1, h);
+            float fraction;
+            if (pirateRevealRunning && MainPin(column - 1) == revealTo)
+                fraction = ShipRouteFraction;
+            else if (expeditions.IsUnlocked(ExpeditionProgress.MainStop(column - 1)))
+                fraction = 1f;
+            else
+                continue;
+            ChartRoute(Scrolled(a), Scrolled(b), Scrolled(LegTurn(a, b)), true, fraction);
+        }
+
+        var devonian = AncientChartPoint(DevonianPin, h);
+        if (InChartWindow(devonian.X, w))
+        {
+            var start = MainChartPoint(1, h);
+            ChartRoute(Scrolled(start), Scrolled(devonian), Scrolled(new Vector2(devonian.X - 32f, start.Y)), false, 1f);
+        }
+        var fossil = AncientChartPoint(FossilPin, h);
+        if (InChartWindow(fossil.X, w))
+        {
+            var start = MainChartPoint(3, h);
+            ChartRoute(Scrolled(start), Scrolled(fossil), Scrolled(new Vector2(fossil.X + 92f, start.Y)), false, 1f);
+        }
+    }
+
+    /// <summary>
+    /// A dotted curve a → turn → b, one dot per 18 units of its control polygon, drawn up to the
+    /// fraction of the way; the end points themselves get no dot.
+    /// </summary>
+    public void ChartRoute(Vector2 a, Vector2 b, Vector2 turn, bool main, float fraction)
+    {
+        int n = (int)MathF.Ceiling((Vector2.Distance(a, turn) + Vector2.Distance(turn, b)) / RouteDotSpacing);
+        for (int i = 1; i < n; i++)
+        {
+            float u = (float)i / n;
+            if (u > fraction)
+                break;
+            var p = Bezier(a, turn, b, u);
+            ChartDot(p, main ? 6f : 4.5f, main ? MainRouteGlow : SideRouteGlow);
+            ChartDot(p, main ? 3.4f : 2.6f, main ? MainRouteDot : SideRouteDot);
+        }
+    }
+
+    void DrawChartIslands(float w, float h, int count)
+    {
+        for (int column = 0; column <= count; column++)
+        {
+            var p = MainChartPoint(column, h);
+            if (InChartWindow(p.X, w))
+                PaintChartIsland(Scrolled(p), column == 0 ? HarborPin : MainPin(column - 1), column);
+        }
+        var devonian = AncientChartPoint(DevonianPin, h);
+        if (InChartWindow(devonian.X, w))
+            PaintChartIsland(Scrolled(devonian), DevonianPin, 8);
+        var fossil = AncientChartPoint(FossilPin, h);
+        if (InChartWindow(fossil.X, w))
+            PaintChartIsland(Scrolled(fossil), FossilPin, 9);
+    }
+
+    /// <summary>One place on the chart: mist and a lock while it is locked (or about to be revealed), else its island, badge, glyph and name.</summary>
+    public void PaintChartIsland(Vector2 c, int id, int variant)
+    {
+        bool harbor = id == HarborPin;
+        bool ancient = IsAncientMapPin(id);
+        bool selected = id == mapStop;
+        bool complete = false;
+        RoundMode mode = RoundMode.Arcade;
+        if (!harbor)
+        {
+            mode = ancient ? AncientMapMode(id) : MainPinMode(id);
+            complete = expeditions.IsComplete(mode);
+            if (!expeditions.IsUnlocked(mode) || (pirateRevealRunning && id == revealTo))
+            {
+                PaintUncharted(c, selected);
+                return;
+            }
+        }
+
+        DrawVoyageArt(IslandArt[variant], new UiRect(c.X - 104f, c.Y - 110f, 208f, 134f), ScaleMode.Stretch);
+        var rim = selected ? PinSelectedRim : ancient ? PinAncientRim : PinMainRim;
+        DrawMapBadge(selected, c, complete ? PinCharted : PinOpen, rim);
+
+        var glyph = new UiRect(c.X - 18f, c.Y - 18f, 36f, 36f);
+        if (harbor)
+            DrawVoyageAnchor(c, 12f, HarborAnchor);
+        else if (complete)
+            Text(glyph, "✓", VoyageTag, Cream);
+        else if (ancient)
+            Text(glyph, "+", VoyageTag, Cream);
+        else
+            Text(glyph, RouteNumbers[ExpeditionProgress.RouteIndex(mode)], VoyageTag, Cream);
+
+        string title = harbor ? Ui(3) : ancient ? AncientWaters.Name(mode) : TripObjective.Name(mode);
+        ChartBanner(c, title, rim);
+    }
+
+    /// <summary>A place not yet charted: mist, a lock, and a name plate only when it is selected.</summary>
+    public void PaintUncharted(Vector2 c, bool selected)
+    {
+        DrawVoyageArt("charted-mist", new UiRect(c.X - 96f, c.Y - 100f, 192f, 124f), ScaleMode.Stretch);
+        DrawMapBadge(selected, c, MistCenter, selected ? PinSelectedRim : MistRim);
+        DrawVoyageLock(c, 1f, LockColor);
+        if (selected)
+            ChartBanner(c, UnchartedName, PinSelectedRim);
+    }
+
+    public const string UnchartedName = "Uncharted Waters";
+
+    /// <summary>
+    /// Where the ship is in content coordinates: at rest below and left of the next stop to sail
+    /// (the last once all are done); during a reveal on the leg, easing into the rest offset at the end.
+    /// </summary>
+    public Vector2 ChartShipPosition(float h)
+    {
+        if (!pirateRevealRunning)
+        {
+            int column = Math.Min(expeditions.CompletedStops, StageCount - 1) + 1;
+            return MainChartPoint(column, h) + new Vector2(-86f, 70f);
+        }
+        var a = MapMainPoint(revealFrom, h);
+        var b = MapMainPoint(revealTo, h);
+        float f = Math.Clamp(ShipRouteFraction, 0f, 1f);
+        float k = Math.Clamp((f - 0.85f) / 0.15f, 0f, 1f);
+        return Bezier(a, LegTurn(a, b), b, f) + new Vector2(-17f - 69f * k, 27f + 43f * k);
+    }
+
+    /// <summary>The ship, with a wake while it sails; two lines stand in for missing art.</summary>
+    public void PaintChartShip(Vector2 c)
+    {
+        if (pirateRevealRunning)
+        {
+            float now = RevealNow;
+            for (int i = 1; i <= 6; i++)
+                ChartDot(new Vector2(c.X - 37f - 9f * (i - 1), c.Y + 13f + 4f * MathF.Sin(8f * now + i)), 5f - 0.63f * i, WakeDot);
+        }
+        if (!DrawVoyageArt("ship", new UiRect(c.X - 44f, c.Y - 61f, 88f, 83f), ScaleMode.Stretch))
+        {
+            Line(new Vector2(c.X - 18f, c.Y + 12f), new Vector2(c.X + 23f, c.Y + 12f), HullColor, 6f);
+            Line(new Vector2(c.X, c.Y - 24f), new Vector2(c.X, c.Y + 10f), Cream, 3f);
+        }
+    }
+
+    void DrawChartScrollbar(float w, float h, int count)
+    {
+        float content = VoyageChartWidth(count);
+        if (!(w < content))
+            return;
+        var track = new UiRect((w - 4f - 180f) / 2f, h - 10f, 180f, 4f);
+        ChartRounded(track, 2f, ScrollTrack);
+        ChartRounded(new UiRect(track.X + 180f * voyageScroll / content, h - 11f, 180f * w / content, 6f), 3f, ScrollThumb);
+    }
+}

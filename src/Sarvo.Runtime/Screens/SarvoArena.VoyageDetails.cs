@@ -1,0 +1,209 @@
+using System.Globalization;
+using Sarvo.Core;
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+// The station details: a parchment card over the chart with the place's picture, its status and
+// objective, the species that swim there, and the way to sail (or, at the harbor, to the shops).
+public partial class SarvoArena
+{
+    static readonly Rgba DetailsShade = new(0.015f, 0.1f, 0.18f, 0.65f);
+    static readonly Rgba ParchmentShadow = new(0f, 0.06f, 0.11f, 0.62f);
+    static readonly Rgba ParchmentFlat = Hex(0xF1D7A0);
+    static readonly Rgba LockedSailBorder = Hex(0xAD926E);
+    static readonly Rgba ChartedChip = Hex(0x27704E);
+    static readonly Rgba ReadyChip = Hex(0x204C63);
+    static readonly Rgba DetailsDivider = Hex(0xB38C62);
+    static readonly Rgba KnownSpeciesBorder = Hex(0x76CFD1);
+    static readonly Rgba UnknownSpeciesBorder = Hex(0x7899A0);
+    static readonly Rgba HeroBorder = Hex(0x9B663D);
+    static readonly Rgba HeroOutline = Hex(0xE9D095);
+
+    /// <summary>Species rosters (catalogue indexes) of the first three stops, which have no station record, by stop id.</summary>
+    public static readonly IReadOnlyList<IReadOnlyList<int>> VoyageFish = [[1, 2, 5, 12, 13], [0, 4, 14, 15], [10, 17]];
+
+    // Every trip's roster, worked out once: a station's preview makes new fish each time.
+    static readonly Dictionary<RoundMode, int[]> Rosters = BuildRosters();
+
+    static Dictionary<RoundMode, int[]> BuildRosters()
+    {
+        var rosters = new Dictionary<RoundMode, int[]>();
+        for (int i = 0; i < ExpeditionProgress.MainStopCount; i++)
+            rosters[ExpeditionProgress.MainStop(i)] = VoyageRoster(ExpeditionProgress.MainStop(i));
+        rosters[RoundMode.DevonianReef] = VoyageRoster(RoundMode.DevonianReef);
+        rosters[RoundMode.FossilTrench] = VoyageRoster(RoundMode.FossilTrench);
+        return rosters;
+    }
+
+    /// <summary>
+    /// The species of a trip, by catalogue index: an ancient site's seven (boss last), a station's
+    /// fish in lane order, or the fixed roster of the first three stops; none off the route.
+    /// </summary>
+    public static int[] VoyageRoster(RoundMode mode)
+    {
+        if (AncientWaters.Includes(mode))
+        {
+            int first = SarvoCatalog.AncientStart + AncientWaters.Start(mode);
+            return [.. Enumerable.Range(first, AncientWaters.PerSite)];
+        }
+        if (VoyageStation.For(mode) is { } station)
+            return [.. station.Preview().Select(fish => SarvoCatalog.Index(fish, station.AppearanceCycle))];
+        int stop = ExpeditionProgress.RouteIndex(mode);
+        return stop >= 0 && stop < VoyageFish.Count ? [.. VoyageFish[stop]] : [];
+    }
+
+    /// <summary>The width of each roster tile for n species: the row's share, never wider than 110.</summary>
+    public static float RosterTileWidth(int n) => MathF.Min(595f / n - 7f, 110f);
+
+    /// <summary>The details card of the selected place; h is the content height.</summary>
+    public void DrawVoyageDetails(float h)
+    {
+        float top = (h - 486f) / 2f + 4f;
+        ScreenShade(DetailsShade);
+        ChartRounded(new UiRect(100f, top + 8f, 1080f, 490f), 28f, ParchmentShadow);
+        var card = new UiRect(100f, top, 1080f, 490f);
+        if (!DrawVoyageArt("parchment", card, ScaleMode.Stretch))
+            ChartRounded(card, 24f, ParchmentFlat);
+        VoyagePlaque(new UiRect(403f, top - 29f, 474f, 70f), ChartStopName, VoyageTitle, true);
+
+        if (VoyageButton(new UiRect(1106f, top + 15f, 48f, 46f), "×", false)
+            || VoyageButton(new UiRect(131f, top + 405f, 385f, 62f), "Back to Chart", false))
+        {
+            voyageDetailsVisible = false;
+            return;
+        }
+
+        var hero = new UiRect(131f, top + 64f, 385f, 325f);
+        if (mapStop == HarborPin)
+            DrawHarborDetails(top, hero);
+        else if (ChartLocked)
+            DrawLockedDetails(top, hero);
+        else
+            DrawStopDetails(top, hero);
+    }
+
+    void DrawHarborDetails(float top, UiRect hero)
+    {
+        DrawVoyageHero(hero, null, IslandArt[0]);
+        Text(new UiRect(544f, top + 65f, 585f, 34f), "SUPPLY PORT", VoyageTag, VoyageBrown);
+        Text(new UiRect(544f, top + 105f, 585f, 63f), "Outfit your boat before you sail.", VoyageDetailLeft, VoyageBrown);
+        if (VoyageButton(new UiRect(550f, top + 185f, 570f, 58f), Ui(5), true) && round is null)
+        {
+            OpenRodShopFromTrips();
+            return;
+        }
+        if (VoyageButton(new UiRect(550f, top + 260f, 570f, 58f), Ui(6), false))
+        {
+            boatShopVisible = true;
+            return;
+        }
+        DrawFishMarketButton(new UiRect(550f, top + 335f, 570f, 58f));
+    }
+
+    /// <summary>Opens the rod shop over the voyage screens, so its Back returns here.</summary>
+    void OpenRodShopFromTrips()
+    {
+        shopVisible = true;
+        shopFromTrips = true;
+        shopNotice = null;
+    }
+
+    void DrawLockedDetails(float top, UiRect hero)
+    {
+        DrawVoyageHero(hero, null, "charted-mist");
+        Text(new UiRect(544f, top + 107f, 585f, 50f), "ROUTE LOCKED", VoyageTitle, VoyageBrown);
+        Text(new UiRect(570f, top + 177f, 544f, 103f), "Clear the previous challenge to chart this station.", VoyageDetailLeft, VoyageBrown);
+        var sail = new UiRect(529f, top + 405f, 619f, 62f);
+        VoyageTile(sail, LockedSailBorder);
+        Text(sail, "Uncharted", small, VoyageCream);
+    }
+
+    void DrawStopDetails(float top, UiRect hero)
+    {
+        var mode = ChartMode;
+        bool ancient = IsAncientMapPin(mapStop);
+        bool complete = expeditions.IsComplete(mode);
+
+        var plate = ancient ? AncientPlate(mode) : worlds[StopWorld(mode)];
+        int variant = mapStop == DevonianPin ? 8 : mapStop == FossilPin ? 9 : ExpeditionProgress.RouteIndex(mode) + 1;
+        DrawVoyageHero(hero, plate, IslandArt[variant]);
+
+        Text(new UiRect(548f, top + 57f, 188f, 38f), "Area Details", VoyageDetailLeft, VoyageBrown);
+        var chip = new UiRect(901f, top + 64f, 242f, 31f);
+        ChartRounded(chip, 10f, complete ? ChartedChip : ReadyChip);
+        Text(chip, complete ? "CHARTED" : ancient ? "OPTIONAL ROUTE" : "READY TO SAIL", VoyageTag, VoyageCream);
+
+        string brief = ancient
+            ? "Land " + SarvoCatalog.Name(SarvoCatalog.AncientStart + AncientWaters.Start(mode) + AncientWaters.PerSite - 1)
+            : TripObjective.Brief(mode);
+        Text(new UiRect(548f, top + 100f, 595f, 51f), brief, VoyageDetailLeft, VoyageBrown);
+        Box(new UiRect(548f, top + 151f, 595f, 1f), DetailsDivider);
+
+        var roster = Rosters.TryGetValue(mode, out var known) ? known : [];
+        int found = DrawRoster(roster, top);
+        Text(new UiRect(548f, top + 161f, 260f, 31f), "Target Species", VoyageDetailLeft, VoyageBrown);
+        Text(new UiRect(894f, top + 161f, 254f, 31f),
+            found.ToString(CultureInfo.InvariantCulture) + " / " + roster.Length.ToString(CultureInfo.InvariantCulture) + " DISCOVERED",
+            VoyageTag, VoyageBrown);
+        Text(new UiRect(548f, top + 322f, 595f, 46f), "Land a species to reveal it in your chart.", VoyageDetailLeft, VoyageBrown);
+
+        SailButton(new UiRect(529f, top + 405f, 619f, 62f), mode);
+    }
+
+    /// <summary>The backdrop world of a route stop: the station's own, else the wreck, the abyss or the reef.</summary>
+    static int StopWorld(RoundMode mode) =>
+        VoyageStation.For(mode)?.World ?? mode switch { RoundMode.Wreck => 1, RoundMode.Depths => 3, _ => 0 };
+
+    /// <summary>One tile per species, found ones with their art and name; returns how many are found.</summary>
+    int DrawRoster(int[] roster, float top)
+    {
+        int n = roster.Length, found = 0;
+        if (n == 0)
+            return 0;
+        float tw = RosterTileWidth(n);
+        for (int i = 0; i < n; i++)
+        {
+            int index = roster[i];
+            float x = 549f + i * (tw + 7f);
+            bool known = album.Contains(SarvoCatalog.Id(index));
+            VoyageTile(new UiRect(x, top + 200f, tw, 108f), known ? KnownSpeciesBorder : UnknownSpeciesBorder);
+            if (known)
+            {
+                found++;
+                var art = packFish[index];
+                if (art is not null && !art.IsReleased)
+                    gui.DrawTexture(new Rect(x + 4f, top + 204f, tw - 8f, 72f), art, ScaleMode.ScaleToFit);
+                else
+                    Text(new UiRect(x, top + 207f, tw, 60f), "✓", mid, VoyageCream);
+                Text(new UiRect(x, top + 272f, tw, 31f), SarvoCatalog.Name(index), VoyageSpecies, VoyageCream);
+            }
+            else
+            {
+                Text(new UiRect(x, top + 207f, tw, 60f), "?", mid, VoyageBrass);
+                Text(new UiRect(x, top + 276f, tw, 25f), "Unknown", VoyageTag, VoyageCream);
+            }
+        }
+        return found;
+    }
+
+    /// <summary>The place's picture in a framed tile: its plate covering the frame, else the sea with the fallback art fitted on it.</summary>
+    public void DrawVoyageHero(UiRect r, ITexture? plate, string fallback)
+    {
+        VoyageTile(r, HeroBorder);
+        var i = InsetVoyage(r, 9f);
+        if (plate is not null && !plate.IsReleased)
+        {
+            gui.DrawTexture(ToRect(i), plate, ScaleMode.ScaleAndCrop);
+        }
+        else
+        {
+            DrawVoyageArt("sea", i, ScaleMode.ScaleAndCrop);
+            DrawVoyageArt(fallback, new UiRect(i.X, i.Y + 22f, i.W, i.H - 40f), ScaleMode.ScaleToFit);
+        }
+        Box(new UiRect(i.X - 2f, i.Y - 2f, i.W + 4f, 2f), HeroOutline);
+        Box(new UiRect(i.X - 2f, i.Y + i.H, i.W + 4f, 2f), HeroOutline);
+        Box(new UiRect(i.X - 2f, i.Y, 2f, i.H), HeroOutline);
+        Box(new UiRect(i.X + i.W, i.Y, 2f, i.H), HeroOutline);
+    }
+}
