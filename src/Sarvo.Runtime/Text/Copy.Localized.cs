@@ -12,9 +12,10 @@ public static partial class Copy
     public static readonly IReadOnlyDictionary<string, string[]> Localized = new Dictionary<string, string[]>(StringComparer.Ordinal)
     {
         ["resume"] = ["המשך", "Continuar", "Weiter", "Reprendre"],
-        ["restart"] = ["התחל מחדש", "Reiniciar", "Neustart", "Recommencer"],
+        // "restart" and "menu" label pause-menu buttons 208 wide in a 32-size bold face, so both stay short.
+        ["restart"] = ["התחל מחדש", "Reiniciar", "Neustart", "Rejouer"],
         ["cancel"] = ["ביטול", "Cancelar", "Abbrechen", "Annuler"],
-        ["menu"] = ["תפריט ראשי", "Menú principal", "Hauptmenü", "Menu principal"],
+        ["menu"] = ["תפריט ראשי", "Menú", "Menü", "Menu"],
         ["replay"] = ["שחק שוב", "Jugar de nuevo", "Nochmal spielen", "Rejouer"],
         ["coins"] = ["מטבעות", "Monedas", "Münzen", "Pièces"],
         ["score"] = ["ניקוד", "Puntuación", "Punkte", "Score"],
