@@ -35,7 +35,8 @@ public static partial class Copy
         ["letGo"] = ["שחרר", "SUELTA", "LOSLASSEN", "RELÂCHE"],
         ["lineTension"] = ["מתח החוט", "Tensión del sedal", "Schnurspannung", "Tension du fil"],
         ["surgeSoon"] = ["הדג עומד למשוך", "TIRÓN INMINENTE", "FISCH ZIEHT GLEICH", "LE POISSON VA TIRER"],
-        ["rotate"] = ["סובב את המכשיר כדי לשחק", "Gira tu dispositivo para jugar.", "Dreh dein Gerät, um zu spielen.", "Tourne ton appareil pour jouer."],
+        // One line across the 600-wide rotate notice in a 38-size bold face.
+        ["rotate"] = ["סובב את המכשיר כדי לשחק", "Gira la pantalla para jugar.", "Gerät zum Spielen drehen.", "Tourne l’écran pour jouer."],
         ["mute"] = ["השתק", "Silenciar", "Ton aus", "Couper le son"],
         ["unmute"] = ["בטל השתקה", "Activar sonido", "Ton an", "Activer le son"],
         ["pause"] = ["השהה", "Pausa", "Pause", "Pause"],
