@@ -48,7 +48,8 @@ public static partial class Copy
         ["arenaCast"] = ["הקש על דג כדי להטיל או גרור כדי לכוון", "Toca un pez para lanzar o arrastra para apuntar.", "Tippe auf einen Fisch zum Werfen oder ziehe zum Zielen.", "Touche un poisson pour lancer, ou fais glisser pour viser."],
         ["arenaRetry"] = ["אין נשיכה, הקש קרוב יותר לדג", "Sin picada. Toca más cerca de un pez.", "Kein Biss. Tippe näher an einen Fisch.", "Rien ne mord. Touche plus près d’un poisson."],
         ["end"] = ["נגמר הזמן", "¡Se acabó el tiempo!", "Zeit ist um!", "Temps écoulé" + Bang],
-        ["freeRefillNote"] = ["מילוי חינם לא נספר בניקוד", "Las recargas gratis no cuentan para tu puntuación.", "Gratis-Auffüllungen zählen nicht zu deiner Punktzahl.", "Les recharges gratuites ne comptent pas dans ton score."],
+        // The results note is one line inside a 748-wide panel in a 24-size bold face.
+        ["freeRefillNote"] = ["מילוי חינם לא נספר בניקוד", "Las recargas gratis no cuentan para tu puntuación.", "Gratis-Auffüllungen zählen nicht zur Punktzahl.", "Recharges gratuites non comptées dans le score."],
         ["helpHook"] = ["הקש על דג או גרור כדי לכוון והחזק כשהוא נושך", "Toca un pez o arrastra para apuntar. Mantén pulsado cuando pique.", "Tippe auf einen Fisch oder ziehe zum Zielen. Halte gedrückt, wenn er anbeißt.", "Touche un poisson ou fais glisser pour viser. Maintiens appuyé quand il mord."],
     };
 }
