@@ -45,7 +45,8 @@ public static partial class Copy
         ["waitingBite"] = ["מחכה לנשיכה", "Esperando una picada…", "Warten auf einen Biss…", "En attente d’une touche…"],
         ["casting"] = ["מטיל", "Lanzando…", "Auswerfen…", "Lancer en cours…"],
         ["refill"] = ["מילוי חינם", "Recarga gratis", "Gratis aufgefüllt", "Recharge gratuite"],
-        ["arenaCast"] = ["הקש על דג כדי להטיל או גרור כדי לכוון", "Toca un pez para lanzar o arrastra para apuntar.", "Tippe auf einen Fisch zum Werfen oder ziehe zum Zielen.", "Touche un poisson pour lancer, ou fais glisser pour viser."],
+        // The round's footer hint is one line of a 484-wide pill in an 18-size bold face; two lines fill it edge to edge.
+        ["arenaCast"] = ["הקש על דג כדי להטיל או גרור כדי לכוון", "Toca un pez para lanzar o arrastra y apunta.", "Tippe auf einen Fisch oder ziehe zum Zielen.", "Touche un poisson ou glisse pour viser."],
         ["arenaRetry"] = ["אין נשיכה, הקש קרוב יותר לדג", "Sin picada. Toca más cerca de un pez.", "Kein Biss. Tippe näher an einen Fisch.", "Rien ne mord. Touche plus près d’un poisson."],
         ["end"] = ["נגמר הזמן", "¡Se acabó el tiempo!", "Zeit ist um!", "Temps écoulé" + Bang],
         // The results note is one line inside a 748-wide panel in a 24-size bold face.
