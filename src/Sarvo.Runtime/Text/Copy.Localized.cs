@@ -12,9 +12,10 @@ public static partial class Copy
     public static readonly IReadOnlyDictionary<string, string[]> Localized = new Dictionary<string, string[]>(StringComparer.Ordinal)
     {
         ["resume"] = ["המשך", "Continuar", "Weiter", "Reprendre"],
-        ["restart"] = ["התחל מחדש", "Reiniciar", "Neustart", "Recommencer"],
+        // "restart" and "menu" label pause-menu buttons 208 wide in a 32-size bold face, so both stay short.
+        ["restart"] = ["התחל מחדש", "Reiniciar", "Neustart", "Rejouer"],
         ["cancel"] = ["ביטול", "Cancelar", "Abbrechen", "Annuler"],
-        ["menu"] = ["תפריט ראשי", "Menú principal", "Hauptmenü", "Menu principal"],
+        ["menu"] = ["תפריט ראשי", "Menú", "Menü", "Menu"],
         ["replay"] = ["שחק שוב", "Jugar de nuevo", "Nochmal spielen", "Rejouer"],
         ["coins"] = ["מטבעות", "Monedas", "Münzen", "Pièces"],
         ["score"] = ["ניקוד", "Puntuación", "Punkte", "Score"],
@@ -34,7 +35,8 @@ public static partial class Copy
         ["letGo"] = ["שחרר", "SUELTA", "LOSLASSEN", "RELÂCHE"],
         ["lineTension"] = ["מתח החוט", "Tensión del sedal", "Schnurspannung", "Tension du fil"],
         ["surgeSoon"] = ["הדג עומד למשוך", "TIRÓN INMINENTE", "FISCH ZIEHT GLEICH", "LE POISSON VA TIRER"],
-        ["rotate"] = ["סובב את המכשיר כדי לשחק", "Gira tu dispositivo para jugar.", "Dreh dein Gerät, um zu spielen.", "Tourne ton appareil pour jouer."],
+        // One line across the 600-wide rotate notice in a 38-size bold face.
+        ["rotate"] = ["סובב את המכשיר כדי לשחק", "Gira la pantalla para jugar.", "Gerät zum Spielen drehen.", "Tourne l’écran pour jouer."],
         ["mute"] = ["השתק", "Silenciar", "Ton aus", "Couper le son"],
         ["unmute"] = ["בטל השתקה", "Activar sonido", "Ton an", "Activer le son"],
         ["pause"] = ["השהה", "Pausa", "Pause", "Pause"],
@@ -43,10 +45,12 @@ public static partial class Copy
         ["waitingBite"] = ["מחכה לנשיכה", "Esperando una picada…", "Warten auf einen Biss…", "En attente d’une touche…"],
         ["casting"] = ["מטיל", "Lanzando…", "Auswerfen…", "Lancer en cours…"],
         ["refill"] = ["מילוי חינם", "Recarga gratis", "Gratis aufgefüllt", "Recharge gratuite"],
-        ["arenaCast"] = ["הקש על דג כדי להטיל או גרור כדי לכוון", "Toca un pez para lanzar o arrastra para apuntar.", "Tippe auf einen Fisch zum Werfen oder ziehe zum Zielen.", "Touche un poisson pour lancer, ou fais glisser pour viser."],
+        // The round's footer hint is one line of a 484-wide pill in an 18-size bold face; two lines fill it edge to edge.
+        ["arenaCast"] = ["הקש על דג כדי להטיל או גרור כדי לכוון", "Toca un pez para lanzar o arrastra y apunta.", "Tippe auf einen Fisch oder ziehe zum Zielen.", "Touche un poisson ou glisse pour viser."],
         ["arenaRetry"] = ["אין נשיכה, הקש קרוב יותר לדג", "Sin picada. Toca más cerca de un pez.", "Kein Biss. Tippe näher an einen Fisch.", "Rien ne mord. Touche plus près d’un poisson."],
         ["end"] = ["נגמר הזמן", "¡Se acabó el tiempo!", "Zeit ist um!", "Temps écoulé" + Bang],
-        ["freeRefillNote"] = ["מילוי חינם לא נספר בניקוד", "Las recargas gratis no cuentan para tu puntuación.", "Gratis-Auffüllungen zählen nicht zu deiner Punktzahl.", "Les recharges gratuites ne comptent pas dans ton score."],
+        // The results note is one line inside a 748-wide panel in a 24-size bold face.
+        ["freeRefillNote"] = ["מילוי חינם לא נספר בניקוד", "Las recargas gratis no cuentan para tu puntuación.", "Gratis-Auffüllungen zählen nicht zur Punktzahl.", "Recharges gratuites non comptées dans le score."],
         ["helpHook"] = ["הקש על דג או גרור כדי לכוון והחזק כשהוא נושך", "Toca un pez o arrastra para apuntar. Mantén pulsado cuando pique.", "Tippe auf einen Fisch oder ziehe zum Zielen. Halte gedrückt, wenn er anbeißt.", "Touche un poisson ou fais glisser pour viser. Maintiens appuyé quand il mord."],
     };
 }

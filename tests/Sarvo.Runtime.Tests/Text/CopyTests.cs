@@ -22,6 +22,31 @@ public sealed class CopyTests : CopyLanguageTest
         Assert.Equal(expected, Copy.T(key));
     }
 
+    // These rows are fixed wording, plain spaces before the French marks included; the other
+    // translations are ours to tune.
+    [Theory]
+    [InlineData("hooked", "נתפס", "¡Picó!", "Angebissen!", "Ça mord !")]
+    [InlineData("lineSnapped", "החוט נקרע", "¡Se rompió el sedal!", "Schnur gerissen!", "Le fil a cassé !")]
+    [InlineData("escaped", "הדג ברח", "¡Se escapó!", "Entkommen!", "Il s’est échappé !")]
+    [InlineData("score", "ניקוד", "Puntuación", "Punkte", "Score")]
+    [InlineData("holdReel", "לחץ והחזק", "MANTÉN PULSADO", "GEDRÜCKT HALTEN", "MAINTIENS APPUYÉ")]
+    [InlineData("letGo", "שחרר", "SUELTA", "LOSLASSEN", "RELÂCHE")]
+    [InlineData("surgeSoon", "הדג עומד למשוך", "TIRÓN INMINENTE", "FISCH ZIEHT GLEICH", "LE POISSON VA TIRER")]
+    [InlineData("waitingBite", "מחכה לנשיכה", "Esperando una picada…", "Warten auf einen Biss…", "En attente d’une touche…")]
+    [InlineData("helpHook", "הקש על דג או גרור כדי לכוון והחזק כשהוא נושך",
+        "Toca un pez o arrastra para apuntar. Mantén pulsado cuando pique.",
+        "Tippe auf einen Fisch oder ziehe zum Zielen. Halte gedrückt, wenn er anbeißt.",
+        "Touche un poisson ou fais glisser pour viser. Maintiens appuyé quand il mord.")]
+    public void FixedTranslationsKeepTheirExactWording(string key, string hebrew, string spanish, string german, string french)
+    {
+        string[] expected = [hebrew, spanish, german, french];
+        for (var language = Copy.Hebrew; language <= Copy.French; language++)
+        {
+            Copy.SetLanguage(language);
+            Assert.Equal(expected[language - 1], Copy.T(key));
+        }
+    }
+
     [Theory]
     [InlineData(Copy.English)]
     [InlineData(Copy.French)]
@@ -115,6 +140,22 @@ public sealed class CopyTests : CopyLanguageTest
         Assert.Equal(Enumerable.Range(0, 12).Select(i => "albumFish" + i), keys.SkipWhile(k => k != "albumFish0").Take(12));
         Assert.Equal("guideCast", keys[keys.IndexOf("albumFish11") + 1]);
     }
+
+    // The English table mixes straight and curly apostrophes, three dots and an ellipsis, and
+    // double spaces on purpose; a tidy-up that evens them out changes what the player reads.
+    [Theory]
+    [InlineData("end", "Time's Up!")]
+    [InlineData("resultGoalAlbumReason", "Revisit this round’s finds and see what’s missing.")]
+    [InlineData("waitingBite", "Waiting for a bite...")]
+    [InlineData("casting", "Casting...")]
+    [InlineData("arenaBossWait", "Boss incoming…")]
+    [InlineData("streakLive", "CATCH STREAK ×{0}")]
+    [InlineData("streakResult", "Best streak ×{0}  ·  +{1} bonus score")]
+    [InlineData("rounds", "3-minute rounds · virtual coins only")]
+    [InlineData("guideCast", "1  CAST")]
+    [InlineData("guideSurge", "3  WATCH THE LINE")]
+    public void EnglishPunctuationAndSpacingStayAsWritten(string key, string expected) =>
+        Assert.Equal(expected, Copy.Text[key]);
 
     [Fact]
     public void SwappedPlaceholdersFillInCallerOrder()
