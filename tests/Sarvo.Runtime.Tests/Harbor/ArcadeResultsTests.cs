@@ -102,11 +102,12 @@ public class ArcadeResultsTests : CopyLanguageTest
     }
 
     [Fact]
-    public void TheWayHomeLeavesTheRound()
+    public void TheVoyageMapButtonLeavesTheRoundForTheChart()
     {
         Finish(_ => { });
         rig.Click(SarvoArena.ResultsMenu);
         Assert.Null(Arena.round);
+        Assert.Equal(ArenaScreen.VoyageMap, Arena.ChooseScreen());
     }
 
     [Fact]
