@@ -364,6 +364,50 @@ public class FightTests
     }
 
     [Theory]
+    [InlineData(0.03, 1)]      // breaks in an earlier sub-step
+    [InlineData(0.005, 0)]     // would break in the sub-step that runs the clock out
+    public void NoLineBreaksAsTheClockRunsOut(double beforeTheEnd, int breaks)
+    {
+        Round round = Sea.Arcade();
+        Sea.Advance(round, 179.9);
+        round.Fish.Add(new Fish(640, 560, 26, 95, 180, 0, 0, null, SwimPattern.Linear) { Boss = true });
+        Hook hook = round.Cast(640, 560)!;
+        round.Step(Sea.Frame);
+        Assert.True(round.Hooked);
+        double end = round.Remaining;
+        hook.HookedSeconds = hook.PullCalm;   // its surge begins
+        hook.Tension = 1 - hook.PullStrain * (end - beforeTheEnd);
+        round.Step(end, true);
+        Assert.True(round.Ended);
+        Assert.Null(round.Hook);
+        Assert.Equal((breaks, breaks, 0), (round.LineBreaks, round.Escapes, round.Lands));
+    }
+
+    [Fact]
+    public void EscapeCutsTheSubStepAtItsMoment()
+    {
+        (Round round, Hook hook, _) = Hooked(Small());
+        double hooked = hook.HookedSeconds;
+        hook.Tension = 0.5;
+        hook.Escape = 0.01;
+        round.Step(Sea.Frame);
+        Assert.Null(round.Hook);
+        Assert.Equal(1, round.Escapes);
+        Assert.Equal(hooked + 0.01, hook.HookedSeconds, 12);
+        Assert.Equal(0.5 - 2.8 * 0.01, hook.Tension, 12);
+    }
+
+    [Fact]
+    public void PullFinishingJustAsTheTimeRunsOutLosesTheFish()
+    {
+        (Round round, Hook hook, _) = Hooked(Small());
+        hook.PullSeconds = hook.RequiredPullSeconds - 0.01;
+        hook.Escape = 0.01 + 5e-10;   // runs out within the time's tolerance of the landing
+        round.Step(Sea.Frame, true);
+        Assert.Equal((0, 1), (round.Lands, round.Escapes));
+    }
+
+    [Theory]
     [InlineData(0.03, 1)]
     [InlineData(0.005, 0)]
     public void TurnedReelFishDoesNotEscapeAsTheClockRunsOut(double beforeTheEnd, int escapes)
