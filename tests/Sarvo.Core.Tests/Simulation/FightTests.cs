@@ -231,6 +231,25 @@ public class FightTests
         Assert.Equal((hook.BiteY + 520) / 2, hook.Y, 9);
     }
 
+    [Theory]
+    [InlineData(RodId.DoubleCatch, 640)]   // taken in flight, short of the aim
+    [InlineData(RodId.Net, 660)]           // taken by the waiting net, beside it
+    public void ExtraFishStayWhereTheyWereAtTheBite(RodId rod, double mainX)
+    {
+        var round = new Round(RoundMode.Depths, rod, true);
+        Fish main = Sea.UnderRod(x: mainX);
+        Fish second = Sea.UnderRod(x: 700, y: 540);
+        round.Fish.AddRange([main, second]);
+        Hook hook = round.Cast(640, 560)!;
+        Sea.StepUntil(round, () => round.Hooked);
+        Assert.Same(main, hook.Fish);
+        Assert.Same(second, hook.Second);
+        Assert.NotEqual((main.X, main.Y), (mainX, 560.0));   // the main fish has jumped onto the hook
+        Assert.Equal(700, second.X, 9);
+        Assert.Equal(540, second.Y, 9);
+        Assert.Equal((700 - hook.BiteX, 540 - hook.BiteY), (hook.SecondX, hook.SecondY));
+    }
+
     [Fact]
     public void HookedFishDoesNotSwimAwayNorLeaveTheWater()
     {
@@ -314,6 +333,43 @@ public class FightTests
         Assert.False(round.Rotate(-Math.PI));
         Assert.Equal((1, 1), (round.LineBreaks, round.Escapes));
         Assert.Null(round.Hook);
+    }
+
+    [Theory]
+    [InlineData(3, 0.3)]   // surging: drains at 1 per calm second
+    [InlineData(4, 0.5)]   // heavy fish neither surge nor drain when the reel is turned
+    [InlineData(0, 0.5)]
+    public void TurnedReelDrainsOnlySurgingFish(int appearance, double tension)
+    {
+        (Round round, Hook hook, _) = Hooked(Small(appearance), hold: false);
+        hook.Tension = 0.5;
+        Sea.Advance(round, 0.2);
+        Assert.Equal(tension, hook.Tension, 9);
+        Assert.Equal(appearance == 3, hook.Bursts);
+    }
+
+    [Theory]
+    [InlineData(RodId.Classic, 0.5)]
+    [InlineData(RodId.Flexible, 0.425)]
+    public void TurningThroughASurgeStrainsByTheRod(RodId rod, double tension)
+    {
+        (Round round, Hook hook, _) = Hooked(Small(3), rod, hold: false);
+        Sea.StepUntil(round, () => hook.Fighting);
+        Assert.False(round.Rotate(Math.PI));
+        Assert.Equal(tension, hook.Tension, 12);
+    }
+
+    [Theory]
+    [InlineData(0, 4.0)]
+    [InlineData(1, 4.5)]
+    [InlineData(2, 5.0)]
+    public void TieredHookHoldsItsFishLonger(int tier, double escape)
+    {
+        var round = new Round(RoundMode.Depths, RodId.Classic, true);
+        round.Fish.Add(Small());
+        Hook hook = round.Cast(tier, 640, 560)!;
+        Sea.StepUntil(round, () => round.Hooked);
+        Assert.Equal((escape, escape), (hook.EscapeMax, hook.Escape));
     }
 
     [Fact]
