@@ -73,10 +73,11 @@ public sealed class VoyageStation
     /// <summary>The station of a mode, or none for the modes that are not stations.</summary>
     public static VoyageStation? For(RoundMode mode)
     {
-        foreach (var station in All)
+        // Indexed rather than enumerated: the screens ask every draw pass, and an enumerator would be garbage each time.
+        for (int i = 0; i < All.Count; i++)
         {
-            if (station.Mode == mode)
-                return station;
+            if (All[i].Mode == mode)
+                return All[i];
         }
         return null;
     }

@@ -334,6 +334,19 @@ public class CastingTests
     }
 
     [Fact]
+    public void HitFlashFadesWithTheTicks()
+    {
+        Round round = EmptyWater();
+        Fish fish = Sea.Still(300, 300);
+        round.Fish.Add(fish);
+        round.Hit(fish, 1);
+        round.Step(0.1);
+        Assert.Equal(0.25, fish.Flash, 9);
+        round.Step(0.5);
+        Assert.Equal(0.0, fish.Flash);
+    }
+
+    [Fact]
     public void WoundingShotFlashesButPaysNothing()
     {
         Round round = EmptyWater();

@@ -231,6 +231,25 @@ public class FightTests
         Assert.Equal((hook.BiteY + 520) / 2, hook.Y, 9);
     }
 
+    [Theory]
+    [InlineData(RodId.DoubleCatch, 640)]   // taken in flight, short of the aim
+    [InlineData(RodId.Net, 660)]           // taken by the waiting net, beside it
+    public void ExtraFishStayWhereTheyWereAtTheBite(RodId rod, double mainX)
+    {
+        var round = new Round(RoundMode.Depths, rod, true);
+        Fish main = Sea.UnderRod(x: mainX);
+        Fish second = Sea.UnderRod(x: 700, y: 540);
+        round.Fish.AddRange([main, second]);
+        Hook hook = round.Cast(640, 560)!;
+        Sea.StepUntil(round, () => round.Hooked);
+        Assert.Same(main, hook.Fish);
+        Assert.Same(second, hook.Second);
+        Assert.NotEqual((main.X, main.Y), (mainX, 560.0));   // the main fish has jumped onto the hook
+        Assert.Equal(700, second.X, 9);
+        Assert.Equal(540, second.Y, 9);
+        Assert.Equal((700 - hook.BiteX, 540 - hook.BiteY), (hook.SecondX, hook.SecondY));
+    }
+
     [Fact]
     public void HookedFishDoesNotSwimAwayNorLeaveTheWater()
     {
@@ -316,6 +335,43 @@ public class FightTests
         Assert.Null(round.Hook);
     }
 
+    [Theory]
+    [InlineData(3, 0.3)]   // surging: drains at 1 per calm second
+    [InlineData(4, 0.5)]   // heavy fish neither surge nor drain when the reel is turned
+    [InlineData(0, 0.5)]
+    public void TurnedReelDrainsOnlySurgingFish(int appearance, double tension)
+    {
+        (Round round, Hook hook, _) = Hooked(Small(appearance), hold: false);
+        hook.Tension = 0.5;
+        Sea.Advance(round, 0.2);
+        Assert.Equal(tension, hook.Tension, 9);
+        Assert.Equal(appearance == 3, hook.Bursts);
+    }
+
+    [Theory]
+    [InlineData(RodId.Classic, 0.5)]
+    [InlineData(RodId.Flexible, 0.425)]
+    public void TurningThroughASurgeStrainsByTheRod(RodId rod, double tension)
+    {
+        (Round round, Hook hook, _) = Hooked(Small(3), rod, hold: false);
+        Sea.StepUntil(round, () => hook.Fighting);
+        Assert.False(round.Rotate(Math.PI));
+        Assert.Equal(tension, hook.Tension, 12);
+    }
+
+    [Theory]
+    [InlineData(0, 4.0)]
+    [InlineData(1, 4.5)]
+    [InlineData(2, 5.0)]
+    public void TieredHookHoldsItsFishLonger(int tier, double escape)
+    {
+        var round = new Round(RoundMode.Depths, RodId.Classic, true);
+        round.Fish.Add(Small());
+        Hook hook = round.Cast(tier, 640, 560)!;
+        Sea.StepUntil(round, () => round.Hooked);
+        Assert.Equal((escape, escape), (hook.EscapeMax, hook.Escape));
+    }
+
     [Fact]
     public void TurnedReelTensionDrainsOnlyInCalmTime()
     {
@@ -361,6 +417,50 @@ public class FightTests
         Assert.Null(round.Hook);
         Assert.Equal(HookState.Done, hook.State);
         Assert.Equal((lands, escapes, 0), (round.Lands, round.Escapes, round.LineBreaks));
+    }
+
+    [Theory]
+    [InlineData(0.03, 1)]      // breaks in an earlier sub-step
+    [InlineData(0.005, 0)]     // would break in the sub-step that runs the clock out
+    public void NoLineBreaksAsTheClockRunsOut(double beforeTheEnd, int breaks)
+    {
+        Round round = Sea.Arcade();
+        Sea.Advance(round, 179.9);
+        round.Fish.Add(new Fish(640, 560, 26, 95, 180, 0, 0, null, SwimPattern.Linear) { Boss = true });
+        Hook hook = round.Cast(640, 560)!;
+        round.Step(Sea.Frame);
+        Assert.True(round.Hooked);
+        double end = round.Remaining;
+        hook.HookedSeconds = hook.PullCalm;   // its surge begins
+        hook.Tension = 1 - hook.PullStrain * (end - beforeTheEnd);
+        round.Step(end, true);
+        Assert.True(round.Ended);
+        Assert.Null(round.Hook);
+        Assert.Equal((breaks, breaks, 0), (round.LineBreaks, round.Escapes, round.Lands));
+    }
+
+    [Fact]
+    public void EscapeCutsTheSubStepAtItsMoment()
+    {
+        (Round round, Hook hook, _) = Hooked(Small());
+        double hooked = hook.HookedSeconds;
+        hook.Tension = 0.5;
+        hook.Escape = 0.01;
+        round.Step(Sea.Frame);
+        Assert.Null(round.Hook);
+        Assert.Equal(1, round.Escapes);
+        Assert.Equal(hooked + 0.01, hook.HookedSeconds, 12);
+        Assert.Equal(0.5 - 2.8 * 0.01, hook.Tension, 12);
+    }
+
+    [Fact]
+    public void PullFinishingJustAsTheTimeRunsOutLosesTheFish()
+    {
+        (Round round, Hook hook, _) = Hooked(Small());
+        hook.PullSeconds = hook.RequiredPullSeconds - 0.01;
+        hook.Escape = 0.01 + 5e-10;   // runs out within the time's tolerance of the landing
+        round.Step(Sea.Frame, true);
+        Assert.Equal((0, 1), (round.Lands, round.Escapes));
     }
 
     [Theory]

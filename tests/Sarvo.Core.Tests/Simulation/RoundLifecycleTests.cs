@@ -69,6 +69,21 @@ public class RoundLifecycleTests
     }
 
     [Fact]
+    public void EndedRoundIsNeitherPausedByLosingFocusNorResumed()
+    {
+        Round arcade = Sea.Arcade();
+        arcade.Step(180);
+        arcade.SetFocus(false);
+        Assert.False(arcade.Paused);
+
+        var reef = new Round(RoundMode.Reef, RodId.Classic, true);
+        reef.Pause();
+        reef.EndObjective();
+        reef.Resume();
+        Assert.True(reef.Paused);
+    }
+
+    [Fact]
     public void EndedRoundIgnoresEverything()
     {
         Round round = Sea.Arcade();

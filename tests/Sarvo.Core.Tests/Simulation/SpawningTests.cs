@@ -27,6 +27,48 @@ public class SpawningTests
     }
 
     [Fact]
+    public void OpeningWaveStillDrawsItsHeights()
+    {
+        // the laid-out opening wave uses three draws of the generator all the same, so the second wave takes the next three
+        var draws = new SeaRandom(Round.RandomSeed);
+        for (int i = 0; i < 3; i++)
+            draws.Next(280);
+        double[] heights = [140 + draws.Next(280), 140 + draws.Next(280), 140 + draws.Next(280)];
+        Round round = Sea.Arcade();
+        Sea.StepUntil(round, () => round.Fish.Count > 3);
+        Assert.Equal(heights, round.Fish.Skip(3).Select(f => f.Y));
+    }
+
+    [Fact]
+    public void BigFishKeepTheirPaceLateInTheRound()
+    {
+        var round = new Round(spawnFish: false, holdToReel: false);
+        for (int w = 0; w < 4; w++)
+            round.SpawnWave(150);
+        Assert.Equal(-(80 + 0.35 * 150), round.Fish[0].Speed, 9);
+        Assert.Equal(48.0, round.Fish[^1].Speed);
+    }
+
+    [Fact]
+    public void ArcadeVisitorsCycleThroughEveryCreature()
+    {
+        Round round = Sea.Arcade();
+        var visitors = new List<Fish>();
+        while (visitors.Count < 6)
+        {
+            round.Step(Sea.Frame);
+            foreach (Fish f in round.Fish)
+            {
+                if (f.Creature is not null && !visitors.Contains(f))
+                    visitors.Add(f);
+            }
+        }
+        Assert.Equal(SeaCreature.All, visitors.Select(f => f.Creature));
+        Assert.Equal([true, false, true, false, true, false], visitors.Select(f => f.Speed > 0));
+        Assert.InRange(round.ActiveSeconds, 65 - Sea.Frame, 65 + Sea.Frame);   // attempts at 5, 17, ... 65 s
+    }
+
+    [Fact]
     public void TurnedReelRoundGetsItsFirstWaveWithTheFirstStep()
     {
         var round = new Round(RoundMode.Arcade, RodId.Classic, false);
