@@ -115,8 +115,11 @@ public partial class SarvoArena
 
     private GuiStyle? reelPrompt;
 
+    /// <summary>The smallest reel prompt; the longest given prompt ("LE POISSON VA TIRER") fits its plate at this size.</summary>
+    public const int ReelPromptMinSize = 12;
+
     /// <summary>
-    /// The label style on one line, a size smaller at a time (down to 14) until the prompt fits its
+    /// The label style on one line, a size smaller at a time (down to <see cref="ReelPromptMinSize"/>) until the prompt fits its
     /// plate: some prompts are wider than the plate in the bundled font and would wrap out of it.
     /// </summary>
     private GuiStyle PromptStyle(UiRect plate, string text)
@@ -124,7 +127,7 @@ public partial class SarvoArena
         reelPrompt ??= new GuiStyle(label) { WordWrap = false };
         reelPrompt.FontSize = label.FontSize;
         var (shown, style) = PresentText(text, reelPrompt);
-        while (reelPrompt.FontSize > 14)
+        while (reelPrompt.FontSize > ReelPromptMinSize)
         {
             style.FontSize = reelPrompt.FontSize;
             if (!(gui.MeasureText(shown, style).X > plate.W - 8)) break;

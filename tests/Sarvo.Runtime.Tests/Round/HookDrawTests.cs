@@ -89,8 +89,8 @@ public class HookDrawTests : CopyLanguageTest
         DrawCall prompt = RoundRig.Label(rig.Paint(rig.Arena.DrawHook), Copy.T(key));
         Assert.False(prompt.WordWrap);
         var style = new GuiStyle { FontSize = prompt.FontSize, Bold = prompt.Bold, Font = prompt.Font };
-        Assert.True(rig.Platform.Gui.MeasureText(prompt.Text!, style).X <= rig.Arena.ArenaLayout.ReelPrompt.W - 8 || prompt.FontSize == 14);
-        Assert.InRange(prompt.FontSize, 14, 23);
+        Assert.True(rig.Platform.Gui.MeasureText(prompt.Text!, style).X <= rig.Arena.ArenaLayout.ReelPrompt.W - 8 || prompt.FontSize == SarvoArena.ReelPromptMinSize);
+        Assert.InRange(prompt.FontSize, SarvoArena.ReelPromptMinSize, 23);
     }
 
     [Theory]
