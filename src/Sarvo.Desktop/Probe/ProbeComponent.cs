@@ -15,7 +15,7 @@ public enum ProbeHebrew
 }
 
 /// <summary>
-/// A stand-in component that exercises the desktop GUI until the arena runs here: a panel, rounded
+/// A small component that exercises the desktop GUI for the window tests (`--probe`): a panel, rounded
 /// rectangles, a rotated sprite built at run time, English and Hebrew labels and a button that logs.
 /// Laid out on a 1280 × 720 canvas fitted to the window.
 /// </summary>
