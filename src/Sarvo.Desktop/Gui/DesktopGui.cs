@@ -79,8 +79,7 @@ public sealed partial class DesktopGui : GuiBase
     {
         if (!Painting || texture is not DesktopTexture t || t.IsReleased) return;
         Sync();
-        var source = new Rectangle(texCoords.X * t.Width, texCoords.Y * t.Height, texCoords.W * t.Width, texCoords.H * t.Height);
-        canvas.DrawTexture(t.Native, source, new Rectangle(rect.X, rect.Y, rect.W, rect.H), Raylib_cs.Color.White);
+        canvas.DrawTexture(t.Native, TexCoordSource.For(texCoords, t.Width, t.Height), new Rectangle(rect.X, rect.Y, rect.W, rect.H), Raylib_cs.Color.White);
     }
 
     public override void FillRoundedRect(Rect rect, Rgba color, CornerRadii radii)
