@@ -331,4 +331,30 @@ public class VoyageMapTests : CopyLanguageTest
         Assert.Equal(new Rect(1182, 90, 24, 22), rig.Label("N").Rect);
         Assert.Single(rig.Rounded(Rgba.FromHex(0x164662)), c => c.Rect == new Rect(1161, 112, 66, 66));
     }
+
+    [Theory]
+    [InlineData(Copy.English)]
+    [InlineData(Copy.Hebrew)]
+    [InlineData(Copy.Spanish)]
+    [InlineData(Copy.German)]
+    [InlineData(Copy.French)]
+    public void PlaqueTitlesStayOnOneLineInEveryLanguage(int language)
+    {
+        // The map's plaque and the harbor card's plaque: where their titles start right of the anchor, and how wide.
+        var plates = new[] { (Stop: -1, X: 89f, Y: 20f, W: 230f), (Stop: SarvoArena.HarborPin, X: 468f, Y: T - 29, W: 394f) };
+        string stored = language.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        foreach (var (stop, x, y, w) in plates)
+        {
+            var rig = VoyageSteps.Rig(stock: p => p.Store.Seed(SarvoArena.LanguageKey, stored)).Open(stop);
+            // the title is drawn twice, its shadow 2 units lower
+            var titles = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && c.Rect.X == x && c.Rect.W == w
+                && c.Rect.Y >= y && c.Rect.Y <= y + 2).ToList();
+            Assert.Equal(2, titles.Count);
+            foreach (var title in titles)
+            {
+                float width = HeadlessTextMetrics.Width(title.Text!, new GuiStyle { FontSize = title.FontSize });
+                Assert.True(width <= title.Rect.W, $"\"{title.Text}\" at size {title.FontSize} is {width} wide in {title.Rect.W}");
+            }
+        }
+    }
 }
