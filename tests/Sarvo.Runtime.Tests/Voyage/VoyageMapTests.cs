@@ -246,6 +246,40 @@ public class VoyageMapTests : CopyLanguageTest
         Assert.Equal(width, SarvoArena.RosterTileWidth(n), 3);
     }
 
+    [Theory]
+    [InlineData(SarvoArena.DevonianPin, true)]
+    [InlineData(SarvoArena.DevonianPin, false)]
+    [InlineData(SarvoArena.FossilPin, true)]
+    [InlineData(5, true)]
+    public void RosterWordsStayOnTheirTileFaces(int stop, bool found)
+    {
+        var ids = Enumerable.Range(0, SarvoCatalog.Count).Select(SarvoCatalog.Id);
+        var rig = VoyageSteps.Rig(3, stock: p => p.Store.Seed(SarvoArena.AlbumKey, found ? string.Join("|", ids) : "")).Open(stop);
+        rig.Arena.voyageDetailsVisible = true;
+        rig.Frame();
+
+        var tiles = rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect && c.Rect.H == 108 && c.Rect.Y == T + 200).ToList();
+        Assert.NotEmpty(tiles);
+        foreach (var tile in tiles)
+        {
+            // the tile's face lies inside its 2-unit border
+            var face = new UiRect(tile.Rect.X + 2, tile.Rect.Y + 2, tile.Rect.W - 4, tile.Rect.H - 4);
+            var names = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && c.Rect.H <= 31 && c.Rect.Y >= T + 270 && c.Rect.Y <= T + 280 && c.Rect.X >= tile.Rect.X - 0.01f
+                && c.Rect.X + c.Rect.W <= tile.Rect.X + tile.Rect.W + 0.01f).ToList();
+            var name = Assert.Single(names);
+            var style = found ? rig.Arena.VoyageSpecies : rig.Arena.VoyageTag;
+            // padding keeps the words off the border; without it the label itself must sit on the face
+            if (style.Padding.Left < 2)
+                Assert.True(name.Rect.X >= face.X && name.Rect.X + name.Rect.W <= face.X + face.W, $"\"{name.Text}\" is labelled across the border");
+            var drawn = new GuiStyle(style) { FontSize = name.FontSize };
+            foreach (var word in name.Text!.Split(' '))
+            {
+                float width = HeadlessTextMetrics.Width(word, drawn);
+                Assert.True(width <= name.Rect.W, $"\"{word}\" at size {name.FontSize} is {width} wide in {name.Rect.W}");
+            }
+        }
+    }
+
     [Fact]
     public void FoundSpeciesShowTheirArtOrACheckAndTheirName()
     {
