@@ -23,6 +23,7 @@ public partial class SarvoArena
     static readonly Rgba GalleryTileShadow = new(0f, 0f, 0f, 0.36f);
     static readonly Rgba GalleryTileInner = Rgba.FromBytes(12, 41, 66);
     static readonly Rgba GalleryButtonShadow = new(0f, 0f, 0f, 0.44f);
+    public const float GalleryButtonMargin = 8f;
     static readonly Rgba GalleryCoinMark = Rgba.FromBytes(129, 83, 30);
 
     static readonly UiRect GalleryBoard = new(47, 66, 1186, 614);
@@ -162,7 +163,8 @@ public partial class SarvoArena
         var ink = primary ? GalleryNavy : Cream;
         if (amount is null)
         {
-            GalleryText(r, title, ControlStyle, ink);
+            // kept clear of the rounded edge, as the title beside an amount is
+            GalleryText(new UiRect(r.X + GalleryButtonMargin, r.Y, r.W - 2 * GalleryButtonMargin, r.H), title, ControlStyle, ink);
         }
         else
         {

@@ -201,8 +201,9 @@ public partial class SarvoArena
             DrawVoyageAnchor(new Vector2(r.X + 47f, r.Y + r.H / 2f - 1f), 18f, VoyageBrass);
             a = 65f;
         }
-        Text(new UiRect(r.X + a, r.Y + 2f, r.W - a - 15f, r.H - 2f), title, style, VoyageBrown);
-        Text(new UiRect(r.X + a, r.Y, r.W - a - 15f, r.H - 2f), title, style, VoyageCream);
+        // a long name shrinks to one line rather than wrapping out of the plate
+        GalleryText(new UiRect(r.X + a, r.Y + 2f, r.W - a - 15f, r.H - 2f), title, style, VoyageBrown);
+        GalleryText(new UiRect(r.X + a, r.Y, r.W - a - 15f, r.H - 2f), title, style, VoyageCream);
     }
 
     /// <summary>

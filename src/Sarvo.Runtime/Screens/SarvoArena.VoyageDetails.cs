@@ -176,15 +176,40 @@ public partial class SarvoArena
                     gui.DrawTexture(new Rect(x + 4f, top + 204f, tw - 8f, 72f), art, ScaleMode.ScaleToFit);
                 else
                     Text(new UiRect(x, top + 207f, tw, 60f), "✓", mid, VoyageCream);
-                Text(new UiRect(x, top + 272f, tw, 31f), SarvoCatalog.Name(index), VoyageSpecies, VoyageCream);
+                FitWords(new UiRect(x, top + 272f, tw, 31f), SarvoCatalog.Name(index), VoyageSpecies, VoyageCream);
             }
             else
             {
                 Text(new UiRect(x, top + 207f, tw, 60f), "?", mid, VoyageBrass);
-                Text(new UiRect(x, top + 276f, tw, 25f), "Unknown", VoyageTag, VoyageCream);
+                FitWords(new UiRect(x + 3f, top + 276f, tw - 6f, 25f), "Unknown", VoyageTag, VoyageCream);
             }
         }
         return found;
+    }
+
+    public const int RosterSmallestSize = 9;
+
+    /// <summary>
+    /// A label that may wrap between words, with the font made smaller (down to size 9) when its longest
+    /// word would not fit the width: seven tiles to a row leave little room for a long species name.
+    /// </summary>
+    void FitWords(UiRect r, string text, GuiStyle style, Rgba tint)
+    {
+        var (shown, shownStyle) = PresentText(text, style);
+        int size = shownStyle.FontSize;
+        float widest = 0f;
+        foreach (var word in shown.Split(' '))
+            widest = MathF.Max(widest, gui.MeasureText(word, shownStyle).X);
+        if (size > 0 && widest > r.W)
+        {
+            float padding = shownStyle.Padding.Horizontal;
+            shownStyle.FontSize = Math.Max(RosterSmallestSize, (int)MathF.Floor((r.W - padding) * size / (widest - padding)));
+        }
+        var color = shownStyle.TextColor;
+        shownStyle.TextColor = tint;
+        gui.Label(ToRect(r), shown, shownStyle);
+        shownStyle.TextColor = color;
+        shownStyle.FontSize = size;
     }
 
     /// <summary>The place's picture in a framed tile: its plate covering the frame, else the sea with the fallback art fitted on it.</summary>

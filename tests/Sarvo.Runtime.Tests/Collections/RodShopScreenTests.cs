@@ -236,4 +236,30 @@ public class RodShopScreenTests : CopyLanguageTest
         Assert.Equal(12, rig.Arena.rodShop.Coins);
         Assert.Single(rig.Warnings);
     }
+
+    [Theory]
+    [InlineData(Copy.English)]
+    [InlineData(Copy.Hebrew)]
+    [InlineData(Copy.Spanish)]
+    [InlineData(Copy.German)]
+    [InlineData(Copy.French)]
+    public void ButtonWordsStayClearOfTheButtonEdgesInEveryLanguage(int language)
+    {
+        // Enough coins that every rod for sale shows its Buy button next to Hear reel.
+        var rig = Shop("1|100|0|0");
+        rig.Arena.language = language;
+        Copy.SetLanguage(language);
+        rig.Frame();
+
+        foreach (var rod in new[] { RodId.Range, RodId.Net })
+        {
+            foreach (var button in new[] { ListenOf(rod), ActOf(rod) })
+            {
+                var label = Assert.Single(rig.Gui.Calls, c => c.Kind == DrawKind.Label && c.Text != null && Inside(c.Rect, button));
+                float width = HeadlessTextMetrics.Width(label.Text!, new GuiStyle { FontSize = label.FontSize });
+                Assert.True(width <= button.W - 2 * SarvoArena.GalleryButtonMargin,
+                    $"\"{label.Text}\" at size {label.FontSize} is {width} wide on a {button.W}-wide button");
+            }
+        }
+    }
 }

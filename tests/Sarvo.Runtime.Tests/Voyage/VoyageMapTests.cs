@@ -246,6 +246,40 @@ public class VoyageMapTests : CopyLanguageTest
         Assert.Equal(width, SarvoArena.RosterTileWidth(n), 3);
     }
 
+    [Theory]
+    [InlineData(SarvoArena.DevonianPin, true)]
+    [InlineData(SarvoArena.DevonianPin, false)]
+    [InlineData(SarvoArena.FossilPin, true)]
+    [InlineData(5, true)]
+    public void RosterWordsStayOnTheirTileFaces(int stop, bool found)
+    {
+        var ids = Enumerable.Range(0, SarvoCatalog.Count).Select(SarvoCatalog.Id);
+        var rig = VoyageSteps.Rig(3, stock: p => p.Store.Seed(SarvoArena.AlbumKey, found ? string.Join("|", ids) : "")).Open(stop);
+        rig.Arena.voyageDetailsVisible = true;
+        rig.Frame();
+
+        var tiles = rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect && c.Rect.H == 108 && c.Rect.Y == T + 200).ToList();
+        Assert.NotEmpty(tiles);
+        foreach (var tile in tiles)
+        {
+            // the tile's face lies inside its 2-unit border
+            var face = new UiRect(tile.Rect.X + 2, tile.Rect.Y + 2, tile.Rect.W - 4, tile.Rect.H - 4);
+            var names = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && c.Rect.H <= 31 && c.Rect.Y >= T + 270 && c.Rect.Y <= T + 280 && c.Rect.X >= tile.Rect.X - 0.01f
+                && c.Rect.X + c.Rect.W <= tile.Rect.X + tile.Rect.W + 0.01f).ToList();
+            var name = Assert.Single(names);
+            var style = found ? rig.Arena.VoyageSpecies : rig.Arena.VoyageTag;
+            // padding keeps the words off the border; without it the label itself must sit on the face
+            if (style.Padding.Left < 2)
+                Assert.True(name.Rect.X >= face.X && name.Rect.X + name.Rect.W <= face.X + face.W, $"\"{name.Text}\" is labelled across the border");
+            var drawn = new GuiStyle(style) { FontSize = name.FontSize };
+            foreach (var word in name.Text!.Split(' '))
+            {
+                float width = HeadlessTextMetrics.Width(word, drawn);
+                Assert.True(width <= name.Rect.W, $"\"{word}\" at size {name.FontSize} is {width} wide in {name.Rect.W}");
+            }
+        }
+    }
+
     [Fact]
     public void FoundSpeciesShowTheirArtOrACheckAndTheirName()
     {
@@ -330,5 +364,31 @@ public class VoyageMapTests : CopyLanguageTest
         var rig = VoyageSteps.Rig().Open(-1);
         Assert.Equal(new Rect(1182, 90, 24, 22), rig.Label("N").Rect);
         Assert.Single(rig.Rounded(Rgba.FromHex(0x164662)), c => c.Rect == new Rect(1161, 112, 66, 66));
+    }
+
+    [Theory]
+    [InlineData(Copy.English)]
+    [InlineData(Copy.Hebrew)]
+    [InlineData(Copy.Spanish)]
+    [InlineData(Copy.German)]
+    [InlineData(Copy.French)]
+    public void PlaqueTitlesStayOnOneLineInEveryLanguage(int language)
+    {
+        // The map's plaque and the harbor card's plaque: where their titles start right of the anchor, and how wide.
+        var plates = new[] { (Stop: -1, X: 89f, Y: 20f, W: 230f), (Stop: SarvoArena.HarborPin, X: 468f, Y: T - 29, W: 394f) };
+        string stored = language.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        foreach (var (stop, x, y, w) in plates)
+        {
+            var rig = VoyageSteps.Rig(stock: p => p.Store.Seed(SarvoArena.LanguageKey, stored)).Open(stop);
+            // the title is drawn twice, its shadow 2 units lower
+            var titles = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && c.Rect.X == x && c.Rect.W == w
+                && c.Rect.Y >= y && c.Rect.Y <= y + 2).ToList();
+            Assert.Equal(2, titles.Count);
+            foreach (var title in titles)
+            {
+                float width = HeadlessTextMetrics.Width(title.Text!, new GuiStyle { FontSize = title.FontSize });
+                Assert.True(width <= title.Rect.W, $"\"{title.Text}\" at size {title.FontSize} is {width} wide in {title.Rect.W}");
+            }
+        }
     }
 }
