@@ -84,17 +84,18 @@ public partial class SarvoArena
     /// <summary>The role a button fill gives: 1 for <see cref="Gold"/>, 2 for <see cref="Coral"/>, else 0.</summary>
     public static int ButtonRole(Rgba fill) => SameColor(fill, Gold) ? 1 : SameColor(fill, Coral) ? 2 : 0;
 
+    /// <summary>The primary pointer is held down over r, judged as the button over r judges a press.</summary>
+    public bool PointerHeldIn(UiRect r)
+    {
+        var input = platform.Input;
+        return input.MouseHeld && ToRect(r).Contains(ContentView.ScreenToLogical(input.MousePosition));
+    }
+
     /// <summary>A labelled chart button; true on the frame it is clicked.</summary>
     public bool TextButton(UiRect r, string s, Rgba fill, GuiStyle st)
     {
         bool clicked = MenuButton(r, string.Empty);
-        var input = platform.Input;
-        bool pressed = false;
-        if (input.MouseHeld)
-        {
-            var p = ContentView.ScreenToLogical(input.MousePosition);
-            pressed = ToRect(r).Contains(p);
-        }
+        bool pressed = PointerHeldIn(r);
         int role = ButtonRole(fill);
         ChartButton(r, role, pressed);
         Text(r, s, st, role == 1 ? Ink : Cream);

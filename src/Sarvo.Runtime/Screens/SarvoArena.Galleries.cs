@@ -177,16 +177,6 @@ public partial class SarvoArena
         return clicked && CanUseMenu;
     }
 
-    /// <summary>The primary mouse button is held over r, mapped through the content view.</summary>
-    bool PointerHeldIn(UiRect r)
-    {
-        var input = platform.Input;
-        if (!input.MouseHeld)
-            return false;
-        var p = ContentView.ScreenToLogical(input.MousePosition);
-        return r.Contains(p.X, p.Y);
-    }
-
     /// <summary>A navy label chip.</summary>
     public void GalleryPill(UiRect r, string title, Rgba tint)
     {
