@@ -35,7 +35,7 @@ public class ArenaFrameBenchmarks
         switch (Screen)
         {
             case Scene.RodShop:
-                arena.shopVisible = true;
+                arena.OpenScreen(ArenaScreen.RodShop);
                 break;
             case Scene.PracticeRound:
                 // A Practice round has no clock, so it keeps running however long the benchmark takes.

@@ -36,7 +36,8 @@ public class HomeFrameBenchmarks
         var arena = new SarvoArena(platform.Platform);
         host = new HeadlessHost(platform, arena);
         host.Start();
-        arena.languageVisible = Screen == Scene.Language;
+        if (Screen == Scene.Language)
+            arena.OpenScreen(ArenaScreen.Language);
         host.RunFrames(3);
         platform.Gui.Recording = false;
     }

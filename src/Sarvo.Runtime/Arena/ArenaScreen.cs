@@ -1,6 +1,9 @@
 namespace Sarvo.Runtime;
 
-/// <summary>The one screen a draw pass draws, in the order the arena tries them.</summary>
+/// <summary>
+/// The screens of the game. The first four are decided by the round and the guide; the rest are harbor
+/// screens kept on the arena's screen stack. The station details card lies over the voyage map.
+/// </summary>
 public enum ArenaScreen
 {
     Guide,
@@ -15,4 +18,5 @@ public enum ArenaScreen
     FishMarket,
     Home,
     VoyageMap,
+    VoyageDetails,
 }

@@ -95,7 +95,7 @@ public partial class SarvoArena
         gui.DrawTexture(new Rect(0, 0, screen.Width, screen.Height), plate, ScaleMode.ScaleAndCrop);
     }
 
-    /// <summary>The screen cascade: the first row whose condition holds is the one screen drawn.</summary>
+    /// <summary>The one screen drawn: the guide, then the results of an ended round, a running round, else the harbor screen on top.</summary>
     public ArenaScreen ChooseScreen()
     {
         if (guide.Visible)
@@ -104,19 +104,7 @@ public partial class SarvoArena
             return round.Mode == RoundMode.Arcade ? ArenaScreen.Results : ArenaScreen.ModeResults;
         if (round is not null)
             return ArenaScreen.Round;
-        if (privacyVisible)
-            return ArenaScreen.PrivacySupport;
-        if (albumVisible)
-            return ArenaScreen.FishCodex;
-        if (languageVisible)
-            return ArenaScreen.Language;
-        if (shopVisible)
-            return ArenaScreen.RodShop;
-        if (boatShopVisible)
-            return ArenaScreen.BoatGallery;
-        if (marketVisible)
-            return ArenaScreen.FishMarket;
-        return tripsVisible ? ArenaScreen.VoyageMap : ArenaScreen.Home;
+        return HarborScreen;
     }
 
     void DrawScreen(AdaptiveViewport view)

@@ -30,7 +30,7 @@ public partial class SarvoArena
         objective = new TripObjective(mode);
 
         earnedRod = false;
-        tripsVisible = shopVisible = boatShopVisible = marketVisible = false;
+        screens.Reset();
         discoveries.Clear();
         startingShopCoins = rodShop.Coins;
         resultGoal = default;

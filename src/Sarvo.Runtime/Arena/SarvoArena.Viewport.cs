@@ -17,7 +17,8 @@ public partial class SarvoArena
 
     /// <summary>Only the home, voyage and language screens spread into the extra height of tall screens.</summary>
     public bool UsesExpandedLayout =>
-        !guide.Visible && round is null && !privacyVisible && !albumVisible && !shopVisible && !boatShopVisible && !marketVisible;
+        !guide.Visible && round is null
+        && HarborScreen is ArenaScreen.Home or ArenaScreen.VoyageMap or ArenaScreen.Language;
 
     /// <summary>The viewport the screens are drawn with and pointers are mapped through.</summary>
     public AdaptiveViewport ContentView => View.ForContent(UsesExpandedLayout);

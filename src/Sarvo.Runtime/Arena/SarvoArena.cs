@@ -29,9 +29,8 @@ public partial class SarvoArena : IHostCallbacks
     public readonly FishMarket fishMarket = new(SarvoCatalog.Contains);
     public readonly PlaytestMetrics playtest;
 
-    // Screen and app state; these flags are the only screen state.
-    public bool privacyVisible, albumVisible, languageVisible, shopVisible, boatShopVisible, marketVisible, tripsVisible;
-    public bool voyageDetailsVisible, shopFromTrips;
+    // Which harbor screens are open; the round and the guide cover them while they show.
+    public readonly ScreenStack screens = new();
     public int ancientAlbumPage, creatureAlbumPage, mapStop, marketPage;
     public bool appFocused = true;
     public bool appBackgrounded;

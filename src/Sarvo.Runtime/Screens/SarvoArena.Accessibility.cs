@@ -78,9 +78,9 @@ public partial class SarvoArena
         // The compact rects are the layout's at no extra height; with extra height the layout is read when asked.
         HomeNode(Ui(0), MenuArcadeRect, () => OpenVoyage(-1), () => ExpandedMenu.Arcade);
         HomeNode(Ui(1), MenuExpeditionsRect, StartRound, () => ExpandedMenu.Map);
-        HomeNode(Ui(2), MenuPracticeRect, () => albumVisible = true, () => ExpandedMenu.Practice);
+        HomeNode(Ui(2), MenuPracticeRect, () => OpenScreen(ArenaScreen.FishCodex), () => ExpandedMenu.Practice);
         HomeNode(Ui(3), MenuAlbumRect, () => OpenVoyage(3), () => ExpandedMenu.Album);
-        HomeNode(Ui(4), MenuShopRect, () => languageVisible = true, () => ExpandedMenu.Shops);
+        HomeNode(Ui(4), MenuShopRect, () => OpenScreen(ArenaScreen.Language), () => ExpandedMenu.Shops);
         privacySoundNode = HomeNode(SoundToggleLabel, MenuSoundRect, ToggleMute, null);
         return header;
     }

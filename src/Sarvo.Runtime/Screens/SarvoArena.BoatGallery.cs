@@ -40,7 +40,7 @@ public partial class SarvoArena
         for (int i = 0; i < BoatCount; i++)
             DrawBoatTile(GalleryTileOrigin(i), i);
         if (GalleryButton(GalleryBack, Ui(13), false))
-            boatShopVisible = false;
+            CloseScreen(ArenaScreen.BoatGallery);
     }
 
     void DrawBoatTile(Vector2 o, int i)

@@ -246,7 +246,7 @@ public partial class SarvoArena
         if (selected >= 0)
         {
             mapStop = selected;
-            voyageDetailsVisible = true;
+            OpenScreen(ArenaScreen.VoyageDetails);
         }
         return selected;
     }

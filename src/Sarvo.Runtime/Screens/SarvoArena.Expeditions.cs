@@ -141,7 +141,7 @@ public partial class SarvoArena
                 int i = goal.DiscoveryIndex;
                 ancientAlbumPage = i >= SarvoCatalog.AncientStart ? 1 : 0;
                 creatureAlbumPage = i < SarvoCatalog.AncientStart && i >= FishPack.Ids.Count ? 1 : 0;
-                albumVisible = true;
+                OpenScreen(ArenaScreen.FishCodex);
                 break;
             case ResultGoalKind.NextExpedition:
                 LeaveRound();

@@ -94,7 +94,7 @@ public partial class SarvoArena
             DrawCodexSpecies(CodexTileOrigin(columns, index - from), CodexTileWidth(columns), index);
 
         if (GalleryButton(CodexMenuRect, Copy.T("menu"), false))
-            albumVisible = false;
+            CloseScreen(ArenaScreen.FishCodex);
     }
 
     void DrawCodexSpecies(Vector2 o, float d, int index)

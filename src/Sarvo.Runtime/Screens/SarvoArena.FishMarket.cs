@@ -24,7 +24,7 @@ public partial class SarvoArena
         if (TextButton(rect, MarketTitle, BtnAlt, small) && CanUseMenu && round is null && tripsVisible && mapStop == 3)
         {
             marketPage = 0;
-            marketVisible = true;
+            OpenScreen(ArenaScreen.FishMarket);
         }
     }
 
@@ -79,7 +79,7 @@ public partial class SarvoArena
 
         if (GalleryButton(GalleryBack, Ui(13), false))
         {
-            marketVisible = false;
+            CloseScreen(ArenaScreen.FishMarket);
             OpenVoyage(3);
         }
     }

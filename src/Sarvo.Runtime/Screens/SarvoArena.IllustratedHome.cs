@@ -63,11 +63,11 @@ public partial class SarvoArena
         if (TextButton(layout.Map, Ui(1), BtnAlt, small) && CanUseMenu)
             StartRound();
         if (TextButton(layout.Practice, FishCodexTitle, BtnAlt, small) && CanUseMenu)
-            albumVisible = true;
+            OpenScreen(ArenaScreen.FishCodex);
         if (TextButton(layout.Album, Ui(3), BtnAlt, small) && CanUseMenu)
             OpenVoyage(3);
         if (TextButton(layout.Shops, Ui(4), BtnAlt, small) && CanUseMenu)
-            languageVisible = true;
+            OpenScreen(ArenaScreen.Language);
     }
 
     /// <summary>The first-run offer: one Practice fish, or straight on to the harbor.</summary>

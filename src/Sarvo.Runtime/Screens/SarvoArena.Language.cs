@@ -26,7 +26,7 @@ public partial class SarvoArena
             }
         }
         if (TextButton(LanguageBack, Ui(13), BtnAlt, small) && CanUseMenu)
-            languageVisible = false;
+            CloseScreen(ArenaScreen.Language);
     }
 
     /// <summary>Switches every text to the language, keeps the choice and returns home.</summary>
@@ -36,6 +36,6 @@ public partial class SarvoArena
         Copy.SetLanguage(i);
         SaveLocal(LanguageKey, i.ToString(CultureInfo.InvariantCulture));
         ClearPrivacyAccessibility();
-        languageVisible = false;
+        CloseScreen(ArenaScreen.Language);
     }
 }

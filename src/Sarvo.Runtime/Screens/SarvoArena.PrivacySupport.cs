@@ -31,15 +31,17 @@ public partial class SarvoArena
 
     /// <summary>The home screen is what shows: no round, and no other harbor screen or the guide open.</summary>
     public bool PrivacyHome =>
-        round is null && !guide.Visible && !albumVisible && !shopVisible && !boatShopVisible && !marketVisible
-        && !tripsVisible && !languageVisible;
+        round is null && !guide.Visible && screens.Top is ArenaScreen.Home or ArenaScreen.PrivacySupport;
 
     /// <summary>Opens or closes the page, only from the home screen; true when it changed.</summary>
     public bool SetPrivacyVisible(bool visible)
     {
         if (!PrivacyHome || privacyVisible == visible)
             return false;
-        privacyVisible = visible;
+        if (visible)
+            OpenScreen(ArenaScreen.PrivacySupport);
+        else
+            CloseScreen(ArenaScreen.PrivacySupport);
         return true;
     }
 

@@ -56,8 +56,7 @@ public partial class SarvoArena
 
         if (GalleryButton(GalleryBack, Ui(13), false))
         {
-            shopVisible = false;
-            tripsVisible = shopFromTrips;
+            CloseScreen(ArenaScreen.RodShop);
             // The message belongs to this visit; the next opening starts without one.
             shopNotice = null;
         }

@@ -47,8 +47,10 @@ public partial class SarvoArena
     /// </summary>
     public void OpenVoyage(int stop)
     {
-        tripsVisible = true;
-        voyageDetailsVisible = stop == HarborPin;
+        screens.Reset();
+        OpenScreen(ArenaScreen.VoyageMap);
+        if (stop == HarborPin)
+            OpenScreen(ArenaScreen.VoyageDetails);
         if (stop < 0)
             mapStop = MainPin(Math.Min(expeditions.CompletedStops, ExpeditionProgress.MainStopCount - 1));
         else
@@ -126,7 +128,7 @@ public partial class SarvoArena
             }
             else
             {
-                tripsVisible = false;
+                CloseScreen(ArenaScreen.VoyageMap);
                 return;
             }
         }
@@ -147,14 +149,14 @@ public partial class SarvoArena
         {
             if (VoyageButton(new UiRect(771f, y0, 163f, 61f), "Details", false))
             {
-                voyageDetailsVisible = true;
+                OpenScreen(ArenaScreen.VoyageDetails);
                 return;
             }
             SailButton(action, ChartMode);
         }
         else if (VoyageButton(action, mapStop == HarborPin ? "Visit Harbor" : "Station Details", true))
         {
-            voyageDetailsVisible = true;
+            OpenScreen(ArenaScreen.VoyageDetails);
         }
     }
 

@@ -70,7 +70,7 @@ public partial class SarvoArena
         if (VoyageButton(new UiRect(1106f, top + 15f, 48f, 46f), "×", false)
             || VoyageButton(new UiRect(131f, top + 405f, 385f, 62f), "Back to Chart", false))
         {
-            voyageDetailsVisible = false;
+            CloseScreen(ArenaScreen.VoyageDetails);
             return;
         }
 
@@ -95,7 +95,7 @@ public partial class SarvoArena
         }
         if (VoyageButton(new UiRect(550f, top + 260f, 570f, 58f), Ui(6), false))
         {
-            boatShopVisible = true;
+            OpenScreen(ArenaScreen.BoatGallery);
             return;
         }
         DrawFishMarketButton(new UiRect(550f, top + 335f, 570f, 58f));
@@ -104,8 +104,7 @@ public partial class SarvoArena
     /// <summary>Opens the rod shop over the voyage screens, so its Back returns here.</summary>
     void OpenRodShopFromTrips()
     {
-        shopVisible = true;
-        shopFromTrips = true;
+        OpenScreen(ArenaScreen.RodShop);
         shopNotice = null;
     }
 

@@ -19,8 +19,8 @@ public class BoatGalleryTests : CopyLanguageTest
             p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
             p.Store.Seed(SarvoArena.ExpeditionsKey, expeditions);
         });
-        rig.Arena.tripsVisible = true;
-        rig.Arena.boatShopVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.VoyageMap);
+        rig.Arena.OpenScreen(ArenaScreen.BoatGallery);
         rig.Frame();
         return rig;
     }
@@ -88,7 +88,7 @@ public class BoatGalleryTests : CopyLanguageTest
     {
         var rig = Gallery(expeditions);
         if (state == "closed")
-            rig.Arena.boatShopVisible = false;
+            rig.Arena.CloseScreen(ArenaScreen.BoatGallery);
         if (state == "round")
             rig.Arena.round = new Round(RoundMode.Arcade, RodId.Classic, holdToReel: true);
         int saves = rig.Store.SaveCount;

@@ -18,7 +18,7 @@ public class FishCodexTests : CopyLanguageTest
         });
         rig.Arena.creatureAlbumPage = page == 1 ? 1 : 0;
         rig.Arena.ancientAlbumPage = page == 2 ? 1 : 0;
-        rig.Arena.albumVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.FishCodex);
         rig.Frame();
         return rig;
     }
@@ -190,7 +190,7 @@ public class FishCodexTests : CopyLanguageTest
     {
         var rig = Codex(0);
         rig.Arena.ChooseLanguage(language);
-        rig.Arena.albumVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.FishCodex);
         rig.Frame();
 
         Assert.Equal(title, rig.Arena.FishCodexTitle);

@@ -24,7 +24,7 @@ public class FishMarketScreenTests : CopyLanguageTest
             p.Store.Seed(SarvoArena.RodShopKey, $"1|{coins}|0|0\n1{stock}");
             p.Store.Seed(SarvoArena.LanguageKey, language.ToString(System.Globalization.CultureInfo.InvariantCulture));
         });
-        rig.Arena.marketVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.FishMarket);
         rig.Frame();
         return rig;
     }
@@ -160,7 +160,7 @@ public class FishMarketScreenTests : CopyLanguageTest
         var rig = Market(5, [0, 1]);
         string id = why switch { "not stocked" => SarvoCatalog.Id(2), "unknown" => "no-such-fish", _ => SarvoCatalog.Id(0) };
         if (why == "closed")
-            rig.Arena.marketVisible = false;
+            rig.Arena.CloseScreen(ArenaScreen.FishMarket);
         if (why == "round")
             rig.Arena.round = new Round(RoundMode.Arcade, RodId.Classic, holdToReel: true);
         int saves = rig.Store.SaveCount;
@@ -209,7 +209,8 @@ public class FishMarketScreenTests : CopyLanguageTest
         var rig = new HarborRig(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
         rig.Frame();
         var arena = rig.Arena;
-        arena.tripsVisible = state != "map closed";
+        if (state != "map closed")
+            arena.OpenScreen(ArenaScreen.VoyageMap);
         arena.mapStop = state == "other stop" ? 1 : 3;
         arena.marketPage = 2;
         if (state == "unfocused")

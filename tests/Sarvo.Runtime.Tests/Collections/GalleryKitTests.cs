@@ -16,7 +16,7 @@ public class GalleryKitTests : CopyLanguageTest
     {
         rig = new HarborRig(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
         // One gallery screen drawn, so the gallery styles exist.
-        rig.Arena.albumVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.FishCodex);
         rig.Frame();
     }
 

@@ -13,7 +13,7 @@ public class RodShopScreenTests : CopyLanguageTest
     const string FirstThreeStops = "reef|wreck|depths";
 
     /// <summary>An arena with the stored shop line, opened on the rod shop from the voyage screens.</summary>
-    static HarborRig Shop(string line, string expeditions = "", bool muted = false, int height = 720)
+    static HarborRig Shop(string line, string expeditions = "", bool muted = false, int height = 720, bool fromTrips = true)
     {
         var rig = new HarborRig(1280, height, p =>
         {
@@ -22,7 +22,9 @@ public class RodShopScreenTests : CopyLanguageTest
             p.Store.Seed(SarvoArena.ExpeditionsKey, expeditions);
             p.Store.Seed(SarvoArena.MutedKey, muted ? 1 : 0);
         });
-        rig.Arena.shopVisible = rig.Arena.shopFromTrips = true;
+        if (fromTrips)
+            rig.Arena.OpenVoyage(SarvoArena.HarborPin);
+        rig.Arena.OpenScreen(ArenaScreen.RodShop);
         rig.Frame();
         return rig;
     }
@@ -147,7 +149,7 @@ public class RodShopScreenTests : CopyLanguageTest
         if (why == "round")
             rig.Arena.round = new Round(RoundMode.Arcade, rig.Arena.rodShop.Equipped, holdToReel: true);
         if (why == "closed")
-            rig.Arena.shopVisible = false;
+            rig.Arena.CloseScreen(ArenaScreen.RodShop);
         string before = rig.Arena.rodShop.Serialize();
         int saves = rig.Store.SaveCount;
 
@@ -164,9 +166,8 @@ public class RodShopScreenTests : CopyLanguageTest
     [InlineData(true, 1000)]
     public void BackReturnsToWhereTheShopWasOpened(bool fromTrips, int height)
     {
-        var rig = Shop(NoCoins, height: height);
-        rig.Arena.shopFromTrips = fromTrips;
-        rig.Arena.tripsVisible = false;
+        var rig = Shop(NoCoins, height: height, fromTrips: fromTrips);
+        Assert.Equal(fromTrips, rig.Arena.shopFromTrips);
         rig.Arena.shopNotice = "Range equipped";
         Assert.False(rig.Arena.UsesExpandedLayout);
 

@@ -120,17 +120,31 @@ public sealed class DrawPassTests : CopyLanguageTest
         Assert.Same(site, rig.Arena.ancientPlates[1]);
     }
 
+    static readonly Dictionary<string, ArenaScreen> Harbor = new()
+    {
+        ["trips"] = ArenaScreen.VoyageMap,
+        ["details"] = ArenaScreen.VoyageDetails,
+        ["market"] = ArenaScreen.FishMarket,
+        ["boats"] = ArenaScreen.BoatGallery,
+        ["shop"] = ArenaScreen.RodShop,
+        ["language"] = ArenaScreen.Language,
+        ["album"] = ArenaScreen.FishCodex,
+        ["privacy"] = ArenaScreen.PrivacySupport,
+    };
+
     public static TheoryData<string, ArenaScreen> Cascade => new()
     {
         { "", ArenaScreen.Home },
         { "trips", ArenaScreen.VoyageMap },
-        { "market trips", ArenaScreen.FishMarket },
-        { "boats market", ArenaScreen.BoatGallery },
-        { "shop boats", ArenaScreen.RodShop },
-        { "language shop", ArenaScreen.Language },
-        { "album language", ArenaScreen.FishCodex },
-        { "privacy album", ArenaScreen.PrivacySupport },
+        { "trips details", ArenaScreen.VoyageMap },
+        { "trips market", ArenaScreen.FishMarket },
+        { "trips details boats", ArenaScreen.BoatGallery },
+        { "trips details shop", ArenaScreen.RodShop },
+        { "language", ArenaScreen.Language },
+        { "album", ArenaScreen.FishCodex },
+        { "privacy", ArenaScreen.PrivacySupport },
         { "round privacy", ArenaScreen.Round },
+        { "privacy round", ArenaScreen.Round },
         { "round paused", ArenaScreen.Round },
         { "round ended", ArenaScreen.Results },
         { "reef ended privacy", ArenaScreen.ModeResults },
@@ -144,7 +158,14 @@ public sealed class DrawPassTests : CopyLanguageTest
     {
         var rig = new ArenaRig().Started();
         var a = rig.Arena;
-        var flags = state.Split(' ', StringSplitOptions.RemoveEmptyEntries).ToHashSet();
+        var steps = state.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var flags = steps.ToHashSet();
+        // harbor screens open over each other in the order given
+        foreach (string step in steps)
+        {
+            if (Harbor.TryGetValue(step, out var opened))
+                a.OpenScreen(opened);
+        }
         if (flags.Contains("round"))
             a.StartRound();
         if (flags.Contains("reef"))
@@ -158,13 +179,6 @@ public sealed class DrawPassTests : CopyLanguageTest
             else
                 a.round.EndObjective();
         }
-        a.tripsVisible = flags.Contains("trips");
-        a.marketVisible = flags.Contains("market");
-        a.boatShopVisible = flags.Contains("boats");
-        a.shopVisible = flags.Contains("shop");
-        a.languageVisible = flags.Contains("language");
-        a.albumVisible = flags.Contains("album");
-        a.privacyVisible = flags.Contains("privacy");
         if (flags.Contains("guide"))
             a.guide.Show();
 

@@ -71,7 +71,8 @@ public sealed class RoundStartTests : CopyLanguageTest
         var a = rig.Arena;
         a.StartRound();
         rig.Host.RunFrames(3);
-        a.tripsVisible = a.shopVisible = a.boatShopVisible = a.marketVisible = true;
+        foreach (var screen in new[] { ArenaScreen.VoyageMap, ArenaScreen.RodShop, ArenaScreen.BoatGallery, ArenaScreen.FishMarket })
+            a.OpenScreen(screen);
         a.feedback = "caught";
         a.confirmation = "menu";
         a.reportedLands = a.reportedEscapes = 2;

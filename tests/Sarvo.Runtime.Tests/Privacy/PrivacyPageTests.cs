@@ -62,7 +62,7 @@ public class PrivacyPageTests : CopyLanguageTest
     public void ThePageShowsItsTextsWhereAndHowTheyBelong()
     {
         var rig = Home();
-        rig.Arena.privacyVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.PrivacySupport);
         rig.Frame();
 
         var title = LabelOf(rig, SarvoArena.PrivacyTitle);
@@ -123,7 +123,7 @@ public class PrivacyPageTests : CopyLanguageTest
     public void NeitherEscapeNorBackActWhileMenusAreUnusable(string how)
     {
         var rig = Home();
-        rig.Arena.privacyVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.PrivacySupport);
         rig.Frame();
         MakeUnusable(rig, how);
 
@@ -157,12 +157,12 @@ public class PrivacyPageTests : CopyLanguageTest
         {
             case "round": arena.StartRound(); break;
             case "guide": arena.guide.Show(); break;
-            case "codex": arena.albumVisible = true; break;
-            case "rod shop": arena.shopVisible = true; break;
-            case "boat gallery": arena.boatShopVisible = true; break;
-            case "market": arena.marketVisible = true; break;
-            case "voyage": arena.tripsVisible = true; break;
-            default: arena.languageVisible = true; break;
+            case "codex": arena.OpenScreen(ArenaScreen.FishCodex); break;
+            case "rod shop": arena.OpenScreen(ArenaScreen.RodShop); break;
+            case "boat gallery": arena.OpenScreen(ArenaScreen.BoatGallery); break;
+            case "market": arena.OpenScreen(ArenaScreen.FishMarket); break;
+            case "voyage": arena.OpenScreen(ArenaScreen.VoyageMap); break;
+            default: arena.OpenScreen(ArenaScreen.Language); break;
         }
     }
 

@@ -157,10 +157,10 @@ public class ScreenReaderTreeTests : CopyLanguageTest
                 rig.Host.SetFocus(false);
                 break;
             case "page open":
-                arena.privacyVisible = true;
+                arena.OpenScreen(ArenaScreen.PrivacySupport);
                 break;
             default:
-                arena.albumVisible = true;
+                arena.OpenScreen(ArenaScreen.FishCodex);
                 break;
         }
 
@@ -220,7 +220,7 @@ public class ScreenReaderTreeTests : CopyLanguageTest
     {
         // A tall screen: the page stays on the plain canvas, centred in the extra height.
         var rig = Phone(1000);
-        rig.Arena.privacyVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.PrivacySupport);
         rig.Frame();
 
         var nodes = Reader(rig).ActiveTree!.Nodes;

@@ -78,7 +78,7 @@ public class PirateRevealTests : CopyLanguageTest
     {
         var rig = Queued();
         rig.Open(SarvoArena.HarborPin);
-        rig.Arena.tripsVisible = false;
+        rig.Arena.CloseScreen(ArenaScreen.VoyageMap);
         rig.Open(-1);
         Assert.True(rig.Arena.pirateRevealRunning);
     }
@@ -206,9 +206,9 @@ public class PirateRevealTests : CopyLanguageTest
     {
         var rig = Queued();
         rig.Open(-1);
-        rig.Arena.voyageDetailsVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
-        rig.Arena.voyageDetailsVisible = false;
+        rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         Assert.False(rig.HasLabel("Set Sail"));

@@ -85,10 +85,10 @@ public class VoyageChartTests : CopyLanguageTest
     public void ScrollIsKeptBetweenVisitsUntilTheChartIsFocusedAgain()
     {
         var rig = VoyageSteps.Rig().Open(6);
-        rig.Arena.tripsVisible = false;
+        rig.Arena.CloseScreen(ArenaScreen.VoyageMap);
         rig.Frame();
         Assert.Equal(284f, rig.Arena.voyageScroll);
-        rig.Arena.tripsVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.VoyageMap);
         rig.Frame();
         Assert.Equal(284f, rig.Arena.voyageScroll);
     }
@@ -107,7 +107,7 @@ public class VoyageChartTests : CopyLanguageTest
     public void APressThatBarelyMovesIsATapOnThePin(float dx, float dy, bool picks)
     {
         var rig = VoyageSteps.Rig(cleared: 7).Open(SarvoArena.HarborPin);
-        rig.Arena.voyageDetailsVisible = false;
+        rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
         var pin = rig.Pin(2);
 
@@ -229,7 +229,7 @@ public class VoyageChartTests : CopyLanguageTest
         var rig = VoyageSteps.Rig().Open(-1);
         var reef = SarvoArena.MainChartPoint(1, VoyageSteps.Inner) + new Vector2(2, 2);
         int before = rig.Arena.mapStop;
-        rig.Arena.voyageDetailsVisible = false;
+        rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
 
         int picked = rig.Arena.PickChartPin(reef + new Vector2(dx, dy), VoyageSteps.Chart.H, ExpeditionProgress.MainStopCount);
 
@@ -246,7 +246,7 @@ public class VoyageChartTests : CopyLanguageTest
     public void EveryPinCanBeTapped(int id)
     {
         var rig = VoyageSteps.Rig().Open(id == 8 ? 8 : -1);
-        rig.Arena.voyageDetailsVisible = false;
+        rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
         rig.Tap(rig.Pin(id));
         Assert.Equal(id, rig.Arena.mapStop);

@@ -72,7 +72,7 @@ public class VoyageMapTests : CopyLanguageTest
     public void TheFooterNamesThePlaceAndOffersItsAction(int stop, int cleared, string name, string action, bool details)
     {
         var rig = VoyageSteps.Rig(cleared).Open(stop);
-        rig.Arena.voyageDetailsVisible = false;
+        rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         Assert.Contains(rig.Gui.Calls, c => c.Text == name && c.Rect == new Rect(224, 619, 590, 43));
@@ -105,7 +105,7 @@ public class VoyageMapTests : CopyLanguageTest
     public void TheFooterOpensTheDetailsAndThenOffersOnlyTheName(int stop)
     {
         var rig = VoyageSteps.Rig().Open(stop);
-        rig.Arena.voyageDetailsVisible = false;
+        rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         rig.Click(stop == 0 ? Details : FooterAction);
@@ -151,7 +151,7 @@ public class VoyageMapTests : CopyLanguageTest
     public void ButtonsWaitForUsableMenus()
     {
         var rig = VoyageSteps.Rig().Open(0);
-        rig.Arena.voyageDetailsVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
         rig.Host.SetBackgrounded(true);
 
@@ -194,7 +194,7 @@ public class VoyageMapTests : CopyLanguageTest
     public void ALockedStationIsShownAsLocked()
     {
         var rig = VoyageSteps.Rig().Open(5);
-        rig.Arena.voyageDetailsVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         Assert.True(rig.HasLabel("ROUTE LOCKED"));
@@ -215,7 +215,7 @@ public class VoyageMapTests : CopyLanguageTest
     public void AnOpenStopShowsItsStatusObjectiveAndRoster(int stop, int cleared, string status, string brief, int species)
     {
         var rig = VoyageSteps.Rig(cleared).Open(stop);
-        rig.Arena.voyageDetailsVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         Assert.True(rig.HasLabel("Area Details"));
@@ -235,7 +235,7 @@ public class VoyageMapTests : CopyLanguageTest
     public void RosterTilesShareTheRowUpTo110Wide(int stop, int n, float width)
     {
         var rig = VoyageSteps.Rig(3).Open(stop);
-        rig.Arena.voyageDetailsVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         var tiles = rig.Rounded(Rgba.FromHex(0x7899A0)).Where(c => c.Rect.H == 108).OrderBy(c => c.Rect.X).ToList();
@@ -255,7 +255,7 @@ public class VoyageMapTests : CopyLanguageTest
     {
         var ids = Enumerable.Range(0, SarvoCatalog.Count).Select(SarvoCatalog.Id);
         var rig = VoyageSteps.Rig(3, stock: p => p.Store.Seed(SarvoArena.AlbumKey, found ? string.Join("|", ids) : "")).Open(stop);
-        rig.Arena.voyageDetailsVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         var tiles = rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect && c.Rect.H == 108 && c.Rect.Y == T + 200).ToList();
@@ -289,7 +289,7 @@ public class VoyageMapTests : CopyLanguageTest
             p.Resources.AddTexture(SarvoCatalog.ResourcePath(pictured), 120, 60);
             p.Store.Seed(SarvoArena.AlbumKey, SarvoCatalog.Id(pictured) + "|" + SarvoCatalog.Id(plain));
         }).Open(2);
-        rig.Arena.voyageDetailsVisible = true;
+        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         var art = Assert.Single(rig.Gui.Calls, c => c.Texture?.Name == SarvoCatalog.ResourcePath(pictured));

@@ -1,0 +1,25 @@
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    /// <summary>Opens a harbor screen over the one showing.</summary>
+    public void OpenScreen(ArenaScreen screen) => screens.Push(screen);
+
+    /// <summary>Closes a harbor screen and whatever was opened over it; true when it was open.</summary>
+    public bool CloseScreen(ArenaScreen screen) => screens.Close(screen);
+
+    public bool privacyVisible => screens.Contains(ArenaScreen.PrivacySupport);
+    public bool albumVisible => screens.Contains(ArenaScreen.FishCodex);
+    public bool languageVisible => screens.Contains(ArenaScreen.Language);
+    public bool shopVisible => screens.Contains(ArenaScreen.RodShop);
+    public bool boatShopVisible => screens.Contains(ArenaScreen.BoatGallery);
+    public bool marketVisible => screens.Contains(ArenaScreen.FishMarket);
+    public bool tripsVisible => screens.Contains(ArenaScreen.VoyageMap);
+    public bool voyageDetailsVisible => screens.Contains(ArenaScreen.VoyageDetails);
+
+    /// <summary>The rod shop lies over the voyage screens, so its Back returns there.</summary>
+    public bool shopFromTrips => shopVisible && tripsVisible;
+
+    /// <summary>The harbor screen under the round, the results and the guide.</summary>
+    public ArenaScreen HarborScreen => screens.Top == ArenaScreen.VoyageDetails ? ArenaScreen.VoyageMap : screens.Top;
+}
