@@ -6,8 +6,8 @@ using Sarvo.Platform;
 namespace Sarvo.Desktop;
 
 /// <summary>
-/// Runs the component: start-up, then per frame the input edges, focus and pause changes, the frame step,
-/// one draw pass per queued event and the repaint; on the way out disable and tear-down.
+/// Runs the component: start-up, then per frame the clock, focus and pause changes and the input edges,
+/// handed to the shared <see cref="FrameDriver"/>; on the way out disable and tear-down.
 /// </summary>
 public sealed class HostLoop
 {
@@ -39,21 +39,41 @@ public sealed class HostLoop
     /// <summary>Drives the component until the window closes or the frame count is reached; returns the exit code.</summary>
     public int Run(IHostCallbacks component)
     {
+        int exitCode = 0;
         component.StartUp();
-        Action drawPass = component.DrawPass; // made once, so a frame allocates nothing of its own
-        bool focused = true, paused = false;
+        var driver = new FrameDriver(component, gui, _ => audio.Update());
+        bool focused = true, paused = false, last = false;
+        Action beginPaint = () =>
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+        };
+        Action endPaint = () =>
+        {
+            if (last && options.Screenshot != null)
+            {
+                Rlgl.DrawRenderBatchActive();
+                if (Window.Screenshot(options.Screenshot)) log.Info($"screenshot written to {options.Screenshot}");
+                else
+                {
+                    log.Warning($"screenshot could not be written to {options.Screenshot}");
+                    exitCode = 1;
+                }
+            }
+            Raylib.EndDrawing(); // swaps and polls
+        };
         long frames = 0;
         var watch = Stopwatch.StartNew();
         double period = options.Fps > 0 ? 1.0 / options.Fps : 0;
         double nextFrame = 0;
-        int exitCode = 0;
         pump.Poll();
 
         while (!window.CloseRequested)
         {
             clock.Tick();
+            float seconds = clock.DeltaTime;
             frames++;
-            bool last = options.Frames is int limit && frames >= limit;
+            last = options.Frames is int limit && frames >= limit;
 
             if (pump.KeyWentDown(KeyboardKey.F11)) window.ToggleFullscreen();
 
@@ -76,26 +96,7 @@ public sealed class HostLoop
             GuiEvents.From(pump.Edges, queue);
             pump.Clear();
 
-            component.FrameStep();
-            audio.Update();
-
-            foreach (var e in queue)
-                gui.Pass(e, drawPass);
-
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
-            gui.Pass(GuiEvent.Repaint(), drawPass);
-            if (last && options.Screenshot != null)
-            {
-                Rlgl.DrawRenderBatchActive();
-                if (Window.Screenshot(options.Screenshot)) log.Info($"screenshot written to {options.Screenshot}");
-                else
-                {
-                    log.Warning($"screenshot could not be written to {options.Screenshot}");
-                    exitCode = 1;
-                }
-            }
-            Raylib.EndDrawing(); // swaps and polls
+            driver.Frame(queue, seconds, beginPaint, endPaint);
             pump.Collect();
             fonts.Trim();
 
@@ -103,9 +104,9 @@ public sealed class HostLoop
             nextFrame = Pace(watch, period, nextFrame, paused);
         }
 
-        double seconds = watch.Elapsed.TotalSeconds;
+        double elapsed = watch.Elapsed.TotalSeconds;
         log.Info(string.Format(CultureInfo.InvariantCulture, "frames {0} in {1:0.00} s ({2:0.0} per second)",
-            frames, seconds, seconds > 0 ? frames / seconds : 0));
+            frames, elapsed, elapsed > 0 ? frames / elapsed : 0));
         component.Disabled();
         component.TearDown();
         return exitCode;

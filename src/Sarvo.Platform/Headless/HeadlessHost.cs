@@ -1,9 +1,8 @@
 namespace Sarvo.Platform.Headless;
 
 /// <summary>
-/// Drives a component the way a real host does: start-up once, then each frame the clock moves, the
-/// frame step runs, the draw pass runs once per queued GUI event with that event current and once
-/// more as repaint, audio time passes and the frame's input edges end.
+/// Drives a component the way the desktop host does: start-up once, then each frame the clock moves,
+/// the shared <see cref="FrameDriver"/> runs the frame and the frame's input edges end.
 /// </summary>
 public sealed class HeadlessHost
 {
@@ -11,14 +10,13 @@ public sealed class HeadlessHost
 
     readonly HeadlessPlatform platform;
     readonly IHostCallbacks component;
-    readonly GuiEvent repaint = GuiEvent.Repaint();
-    readonly Action drawPass;
+    readonly FrameDriver driver;
 
     public HeadlessHost(HeadlessPlatform platform, IHostCallbacks component)
     {
         this.platform = platform ?? throw new ArgumentNullException(nameof(platform));
         this.component = component ?? throw new ArgumentNullException(nameof(component));
-        drawPass = component.DrawPass; // made once, so a frame allocates nothing of its own
+        driver = new FrameDriver(component, platform.Gui, platform.Audio.Advance);
     }
 
     public bool Started { get; private set; }
@@ -44,12 +42,7 @@ public sealed class HeadlessHost
         if (!Started)
             Start();
         platform.Clock.Advance(seconds);
-        component.FrameStep();
-        foreach (var ev in platform.Gui.TakeQueuedEvents())
-            platform.Gui.Pass(ev, drawPass);
-        repaint.Kind = GuiEventKind.Repaint;
-        platform.Gui.Pass(repaint, drawPass);
-        platform.Audio.Advance(seconds);
+        driver.Frame(platform.Gui.TakeQueuedEvents(), seconds);
         platform.Input.EndFrame();
         FrameCount++;
     }
