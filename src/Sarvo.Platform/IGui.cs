@@ -60,6 +60,20 @@ public interface IGui
     /// sequence of calls gives the same ids in every pass. Never 0.</summary>
     int ControlId(int hint, FocusKind focus = FocusKind.Passive);
 
+    /// <summary>Opens an id scope: the controls made until <see cref="PopId"/> are keyed by it as well,
+    /// so the rows of a list keep their ids whatever is drawn before them.</summary>
+    void PushId(int key);
+
+    void PushId(string key);
+
+    void PopId();
+
+    /// <summary>The id of the control made last in this pass; 0 before the first.</summary>
+    int LastControlId { get; }
+
+    /// <summary>The control holds the pointer and the pointer is over the rectangle: it is drawn pressed.</summary>
+    bool Pressed(int id, Rect rect);
+
     /// <summary>The control that owns the pointer (pointer capture); 0 when none.</summary>
     int HotControl { get; set; }
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Sarvo.Platform;
 
 /// <summary>Control ids, pointer capture, named controls, keyboard focus and the invisible button.</summary>
@@ -5,10 +7,13 @@ public abstract partial class GuiBase
 {
     const int ButtonHint = 0x42544E; // "BTN"
 
-    // an id is fixed by (hint, how many times that hint came before in the pass), so it is the same in
-    // every pass that makes the same calls, in this frame and the next
-    readonly Dictionary<(int Hint, int Occurrence), int> ids = new();
-    readonly Dictionary<int, int> hintCounts = new();
+    // an id is fixed by (scope, hint, how many times that hint came before in the scope), so it is the
+    // same in every pass that makes the same calls, in this frame and the next; a labelled button's hint
+    // is its label, and a pushed scope keys the controls of one row of a list by its index, so a control
+    // drawn only sometimes does not move the ids of the controls after it
+    readonly Dictionary<(int Scope, int Hint, int Occurrence), int> ids = new();
+    readonly Dictionary<(int Scope, int Hint), int> hintCounts = new();
+    readonly List<int> scopes = new();
     readonly Dictionary<int, string> idNames = new();
     readonly Dictionary<string, int> nameIds = new();
     readonly List<int> focusOrder = new();
@@ -18,9 +23,35 @@ public abstract partial class GuiBase
     void BeginControls()
     {
         hintCounts.Clear();
+        scopes.Clear();
         focusOrder.Clear();
         nextName = null;
+        LastControlId = 0;
     }
+
+    int Scope => scopes.Count == 0 ? 0 : scopes[^1];
+
+    /// <summary>Opens an id scope keyed by <paramref name="key"/> inside the current one.</summary>
+    public void PushId(int key) => scopes.Add(HashCode.Combine(Scope, key, 0x5C0FE));
+
+    /// <summary>Opens an id scope keyed by a label.</summary>
+    public void PushId(string key) => PushId(string.GetHashCode(key, StringComparison.Ordinal));
+
+    public void PopId()
+    {
+        if (scopes.Count == 0)
+            throw new InvalidOperationException("PopId without a matching PushId.");
+        scopes.RemoveAt(scopes.Count - 1);
+    }
+
+    /// <summary>The id of the control made last in this pass; 0 before the first.</summary>
+    public int LastControlId { get; private set; }
+
+    /// <summary>The control holds the pointer and the pointer is over <paramref name="rect"/>: drawn pressed.</summary>
+    public bool Pressed(int id, Rect rect) => id != 0 && HotControl == id && PointerOver(rect);
+
+    /// <summary>Where the pointer was at its last press, drag or release, in screen pixels.</summary>
+    public Vector2 LastPointer { get; private set; }
 
     void EndControls()
     {
@@ -34,13 +65,15 @@ public abstract partial class GuiBase
 
     public int ControlId(int hint, FocusKind focus = FocusKind.Passive)
     {
-        hintCounts.TryGetValue(hint, out int occurrence);
-        hintCounts[hint] = occurrence + 1;
-        if (!ids.TryGetValue((hint, occurrence), out int id))
+        int scope = Scope;
+        hintCounts.TryGetValue((scope, hint), out int occurrence);
+        hintCounts[(scope, hint)] = occurrence + 1;
+        if (!ids.TryGetValue((scope, hint, occurrence), out int id))
         {
             id = ids.Count + 1;
-            ids[(hint, occurrence)] = id;
+            ids[(scope, hint, occurrence)] = id;
         }
+        LastControlId = id;
         if (focus == FocusKind.Keyboard)
         {
             focusOrder.Add(id);
@@ -85,7 +118,8 @@ public abstract partial class GuiBase
 
     public bool Button(Rect rect, string? tooltip = null)
     {
-        int id = ControlId(ButtonHint, FocusKind.Keyboard);
+        int hint = string.IsNullOrEmpty(tooltip) ? ButtonHint : HashCode.Combine(ButtonHint, string.GetHashCode(tooltip, StringComparison.Ordinal));
+        int id = ControlId(hint, FocusKind.Keyboard);
         switch (current.Kind)
         {
             case GuiEventKind.PointerDown when current.Button == 0 && HotControl == 0 && PointerInside(rect):

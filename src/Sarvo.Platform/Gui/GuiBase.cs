@@ -43,6 +43,8 @@ public abstract partial class GuiBase : IGui
         inPass = true;
         current = ev;
         passKind = ev.Kind;
+        if (ev.Kind is GuiEventKind.PointerDown or GuiEventKind.PointerDrag or GuiEventKind.PointerUp)
+            LastPointer = ev.ScreenPosition;
         Matrix = Matrix3x2.Identity;
         Color = Rgba.White;
         groups.Clear();
@@ -151,11 +153,16 @@ public abstract partial class GuiBase : IGui
     }
 
     /// <summary>The pointer is inside the rectangle and inside every open group.</summary>
-    protected bool PointerInside(Rect rect)
+    protected bool PointerInside(Rect rect) => ScreenPointInside(current.ScreenPosition, rect);
+
+    /// <summary>The pointer's latest position, in any pass, is inside the rectangle and every open group.</summary>
+    protected bool PointerOver(Rect rect) => ScreenPointInside(LastPointer, rect);
+
+    bool ScreenPointInside(Vector2 screen, Rect rect)
     {
-        if (CurrentClip is { } clip && !clip.Contains(current.ScreenPosition))
+        if (CurrentClip is { } clip && !clip.Contains(screen))
             return false;
-        return rect.Contains(PointerPosition);
+        return rect.Contains(ToLocal(screen));
     }
 
     public abstract ITexture WhiteTexture { get; }

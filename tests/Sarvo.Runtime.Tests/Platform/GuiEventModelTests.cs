@@ -207,4 +207,70 @@ public class GuiEventModelTests
         });
         Assert.Equal("Back", gui.FocusedControlName);
     }
+
+    [Theory]
+    [InlineData("labels")]
+    [InlineData("rows")]
+    public void AButtonDrawnOnlySometimesDoesNotMoveTheIdsAfterIt(string keyedBy)
+    {
+        // a notice button shows only while the press is down; the button after it still fires on release
+        var play = new Rect(100, 100, 50, 50);
+        int fired = 0;
+        void Draw(bool notice)
+        {
+            for (int row = 0; row < 2; row++)
+            {
+                if (keyedBy == "rows")
+                    gui.PushId(row);
+                if (row == 0 && notice)
+                    gui.Button(new Rect(0, 0, 10, 10), keyedBy == "labels" ? "Notice" : null);
+                if (row == 1 && gui.Button(play, keyedBy == "labels" ? "Play" : null))
+                    fired++;
+                if (keyedBy == "rows")
+                    gui.PopId();
+            }
+        }
+
+        gui.Pass(GuiEvent.PointerDown(new Vector2(120, 120)), () => Draw(notice: false));
+        gui.Pass(GuiEvent.PointerUp(new Vector2(120, 120)), () => Draw(notice: true));
+
+        Assert.Equal(1, fired);
+    }
+
+    [Fact]
+    public void OnlyTheButtonHoldingThePointerIsPressedAndOnlyWhileThePointerIsOverIt()
+    {
+        var a = new Rect(0, 0, 50, 50);
+        var b = new Rect(100, 0, 50, 50);
+        var pressed = new List<string>();
+        void Draw()
+        {
+            pressed.Clear();
+            gui.Button(a, "A");
+            if (gui.Pressed(gui.LastControlId, a))
+                pressed.Add("A");
+            gui.Button(b, "B");
+            if (gui.Pressed(gui.LastControlId, b))
+                pressed.Add("B");
+        }
+
+        gui.Pass(GuiEvent.PointerDown(new Vector2(10, 10)), Draw);
+        gui.Pass(GuiEvent.Repaint(), Draw);
+        Assert.Equal(["A"], pressed);
+
+        // dragged onto the other button: neither looks pressed
+        gui.Pass(GuiEvent.PointerDrag(new Vector2(120, 10)), Draw);
+        gui.Pass(GuiEvent.Repaint(), Draw);
+        Assert.Empty(pressed);
+
+        gui.Pass(GuiEvent.PointerUp(new Vector2(120, 10)), Draw);
+        gui.Pass(GuiEvent.Repaint(), Draw);
+        Assert.Empty(pressed);
+    }
+
+    [Fact]
+    public void AnUnbalancedIdScopeIsAFault()
+    {
+        Assert.Throws<InvalidOperationException>(() => gui.Pass(GuiEvent.Repaint(), gui.PopId));
+    }
 }
