@@ -1,4 +1,3 @@
-using System.Drawing;
 using System.Numerics;
 
 namespace Sarvo.Runtime;
@@ -31,8 +30,6 @@ public readonly struct AdaptiveArenaLayout
     public UiRect AtBottom(UiRect r) => new(r.X, r.Y + BottomInset, r.W, r.H);
 
     public bool CanBeginReel(Vector2 p) => Layout.WithinReel(p.X, p.Y, (double)Layout.ReelY + BottomInset);
-
-    public static RectangleF RectFor(UiRect r) => new(r.X, r.Y, r.W, r.H);
 
     public static bool Hits(UiRect r, Vector2 p) => r.Contains(p.X, p.Y);
 
