@@ -18,7 +18,7 @@ public partial class SarvoArena
     /// </summary>
     public void DrawPass()
     {
-        InitStyles();
+        kit.InitStyles();
         var view = ContentView;
         if (!viewLogged)
         {
@@ -29,7 +29,7 @@ public partial class SarvoArena
         var saved = gui.Matrix;
         gui.Matrix = Matrix3x2.Identity;
         var screen = platform.Screen;
-        Box(new UiRect(0, 0, screen.Width, screen.Height), Ground);
+        kit.Box(new UiRect(0, 0, screen.Width, screen.Height), Ground);
         DrawBackdrop(view);
 
         gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
@@ -37,9 +37,9 @@ public partial class SarvoArena
 
         if (Portrait)
         {
-            ScreenShade(RotateShade);
-            Panel(RotatePanel, 32f, Ink, 3f);
-            Center(640f, 345f, 44f, Copy.T("rotate"), mid, Cream);
+            kit.ScreenShade(RotateShade);
+            kit.Panel(RotatePanel, 32f, Ink, 3f);
+            kit.Center(640f, 345f, 44f, Copy.T("rotate"), kit.mid, Cream);
         }
         gui.Matrix = saved;
     }

@@ -25,10 +25,10 @@ public partial class SarvoArena
         platform.Input.TouchToMouse = false;
         ReadStoredSettings();
 
-        cTL = MakeCorner(false, false);
-        cTR = MakeCorner(true, false);
-        cBL = MakeCorner(false, true);
-        cBR = MakeCorner(true, true);
+        kit.cTL = kit.MakeCorner(false, false);
+        kit.cTR = kit.MakeCorner(true, false);
+        kit.cBL = kit.MakeCorner(false, true);
+        kit.cBR = kit.MakeCorner(true, true);
 
         LoadArt();
 
@@ -99,8 +99,8 @@ public partial class SarvoArena
     /// <summary>Releases what the arena made: the right-to-left font, the timber, the clips and corners.</summary>
     public void TearDown()
     {
-        Release(hebrewFont);
-        Release(timber);
+        Release(kit.hebrewFont);
+        Release(kit.timber);
         Release(shotSound);
         Release(plopSound);
         Release(reelSound);
@@ -110,10 +110,10 @@ public partial class SarvoArena
         Release(catchSound);
         Release(escapeSound);
         Release(bossSound);
-        Release(cTL);
-        Release(cTR);
-        Release(cBL);
-        Release(cBR);
+        Release(kit.cTL);
+        Release(kit.cTR);
+        Release(kit.cBL);
+        Release(kit.cBR);
     }
 
     /// <summary>Destroys a run-time asset; nothing for none.</summary>

@@ -28,6 +28,7 @@ public partial class SarvoArena : IHostCallbacks
     public readonly RodShop rodShop = new();
     public readonly FishMarket fishMarket = new(SarvoCatalog.Contains);
     public readonly PlaytestMetrics playtest;
+    public readonly DrawingKit kit;
 
     // Which harbor screens are open; the round and the guide cover them while they show.
     public readonly ScreenStack screens = new();
@@ -39,7 +40,7 @@ public partial class SarvoArena : IHostCallbacks
     public int language;
     public int equippedBoat;
     public bool evidenceFreeze;
-    public bool stylesReady, viewLogged;
+    public bool viewLogged;
 
     // Round bookkeeping, reset by StartMode.
     public float visualTime;
@@ -67,10 +68,7 @@ public partial class SarvoArena : IHostCallbacks
     public readonly ITexture?[] reefFish = new ITexture?[6];
     public readonly ITexture?[] packFish = new ITexture?[SarvoCatalog.Count];
     public readonly ITexture?[] ancientPlates = new ITexture?[2];
-    public readonly Dictionary<string, ITexture?> voyageArt = new(StringComparer.Ordinal);
-    public ITexture? timber;
     public ITexture? iconPause, iconMute, iconSound;
-    public ITexture? cTL, cTR, cBL, cBR;
 
     public const int RodSourceCount = 6;
 
@@ -80,6 +78,7 @@ public partial class SarvoArena : IHostCallbacks
         this.platform = platform;
         gui = platform.Gui;
         log = platform.Log;
+        kit = new DrawingKit(platform) { FishingHeld = () => hold.Held, MenusUsable = () => CanUseMenu };
         playtest = new PlaytestMetrics(line => log.Info("SARVO_PLAYTEST " + line));
     }
 

@@ -15,22 +15,22 @@ public partial class SarvoArena
         var r = round;
         if (r is null)
             return;
-        ScreenShade(Ink.WithAlpha(0.45f));
-        ChartDeck(ResultsPanel);
-        ChartKicker(ResultsKicker, "CAPTAIN’S LOG   /   ARCADE", false);
-        Center(640, 111, 40, Copy.T("results"), mid, Cream);
-        Center(640, 147, 26, Copy.T("score"), small, Cream);
-        Center(640, 217, 64, HudFormat.Signed(r.Score), big, r.Score < 0 ? Coral : Gold);
-        Center(640, 251, 25, newBest ? Copy.T("newBest") + " " + HudFormat.Signed(r.Score) : Best(), tiny, Cream);
-        Center(640, 295, 24,
-            Copy.T("rewards") + " " + Copy.N(r.Rewards) + "  ·  " + Copy.T("costs") + " " + Copy.N(r.Costs), tiny, Cream);
+        kit.ScreenShade(Ink.WithAlpha(0.45f));
+        kit.ChartDeck(ResultsPanel);
+        kit.ChartKicker(ResultsKicker, "CAPTAIN’S LOG   /   ARCADE", false);
+        kit.Center(640, 111, 40, Copy.T("results"), kit.mid, Cream);
+        kit.Center(640, 147, 26, Copy.T("score"), kit.small, Cream);
+        kit.Center(640, 217, 64, HudFormat.Signed(r.Score), kit.big, r.Score < 0 ? Coral : Gold);
+        kit.Center(640, 251, 25, newBest ? Copy.T("newBest") + " " + HudFormat.Signed(r.Score) : Best(), kit.tiny, Cream);
+        kit.Center(640, 295, 24,
+            Copy.T("rewards") + " " + Copy.N(r.Rewards) + "  ·  " + Copy.T("costs") + " " + Copy.N(r.Costs), kit.tiny, Cream);
         if (discoveries.Count > 0)
             DrawDiscoverySummary(308, true);
         if (r.BestStreak < 2)
-            Center(640, Layout.ResultsNoteBaseline, 22, Copy.T("freeRefillNote"), tiny, Cream);
+            kit.Center(640, Layout.ResultsNoteBaseline, 22, Copy.T("freeRefillNote"), kit.tiny, Cream);
         else
-            Center(640, Layout.ResultsNoteBaseline, 22,
-                string.Format(Copy.Culture, Copy.T("streakResult"), r.BestStreak, r.StreakBonus), tiny, Gold);
+            kit.Center(640, Layout.ResultsNoteBaseline, 22,
+                string.Format(Copy.Culture, Copy.T("streakResult"), r.BestStreak, r.StreakBonus), kit.tiny, Gold);
         DrawResultActions(false, true);
     }
 }

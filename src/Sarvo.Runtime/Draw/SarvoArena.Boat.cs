@@ -102,5 +102,5 @@ public partial class SarvoArena
     }
 
     private void BoatLine(BoatPose boat, Vector2 from, Vector2 to, float width, Rgba c) =>
-        Line(SurfaceView.Deck(boat.Point(from)), SurfaceView.Deck(boat.Point(to)), c, width);
+        kit.Line(SurfaceView.Deck(boat.Point(from)), SurfaceView.Deck(boat.Point(to)), c, width);
 }

@@ -14,20 +14,20 @@ public partial class SarvoArena
             + (compact ? "  ·  New this round: " : "  ·  New this trip: ") + n.ToString(inv);
         if (compact)
         {
-            Text(new UiRect(306, y, 668, 32), line, tiny, Mint);
+            kit.Text(new UiRect(306, y, 668, 32), line, kit.tiny, Mint);
             if (n > 0)
                 DrawDiscoveryIcons(y + 35, n < 7 ? 53 : 43);
             return;
         }
 
-        Text(new UiRect(216, y, 848, 44), line, small, Mint);
+        kit.Text(new UiRect(216, y, 848, 44), line, kit.small, Mint);
         float x = 640 - 100 * n;
         foreach (int index in discoveries)
         {
             var art = packFish[index];
             if (art is not null)
                 gui.DrawTexture(new Rect(x + 52, y + 45, 96, 60), art, ScaleMode.ScaleToFit);
-            Caption(new UiRect(x, y + 104, 200, 32), SarvoCatalog.Name(index));
+            kit.Caption(new UiRect(x, y + 104, 200, 32), SarvoCatalog.Name(index));
             x += 200;
         }
     }
@@ -43,7 +43,7 @@ public partial class SarvoArena
             if (art is not null)
                 gui.DrawTexture(new Rect(slot.X, slot.Y, slot.W, slot.H), art, ScaleMode.ScaleToFit);
             else
-                Text(slot, "+", small, Mint);
+                kit.Text(slot, "+", kit.small, Mint);
             x += size;
         }
     }

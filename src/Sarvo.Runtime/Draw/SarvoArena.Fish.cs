@@ -38,21 +38,21 @@ public partial class SarvoArena
 
         if (fish.Boss)
         {
-            Ring(c, (float)(0.96 * fish.Radius), 0, 360, Gold.WithAlpha(0.8f), 2.5f);
+            kit.Ring(c, (float)(0.96 * fish.Radius), 0, 360, Gold.WithAlpha(0.8f), 2.5f);
             var plate = new UiRect(c.X - 52, c.Y + h + 8, 104, 32);
-            Panel(plate, 10, Ink, 0);
-            Text(plate, Copy.T("bossLabel"), label, Gold);
+            kit.Panel(plate, 10, Ink, 0);
+            kit.Text(plate, Copy.T("bossLabel"), kit.label, Gold);
         }
 
         var body = new UiRect(c.X - width * pulse / 2, c.Y - h, width * pulse, width / aspect * pulse);
-        Sprite(art, body, rock, c, Rgba.White, FishPack.Mirror(fish.Speed));
+        kit.Sprite(art, body, rock, c, Rgba.White, FishPack.Mirror(fish.Speed));
 
         if (fish.Hp < fish.MaxHp)
         {
             float w = Math.Max(40, 0.9f * width * pulse);
             float y = c.Y - h - 12;
-            Box(new UiRect(c.X - w / 2, y - 6, w, 12), Ink);
-            Box(new UiRect(c.X - w / 2 + 3, y - 3, (w - 6) * fish.Hp / (float)fish.MaxHp, 6), Mint);
+            kit.Box(new UiRect(c.X - w / 2, y - 6, w, 12), Ink);
+            kit.Box(new UiRect(c.X - w / 2 + 3, y - 3, (w - 6) * fish.Hp / (float)fish.MaxHp, 6), Mint);
         }
     }
 }

@@ -17,26 +17,26 @@ public partial class SarvoArena
     /// <summary>The how-to-play guide: cast, reel and surge, then back to the round or into one.</summary>
     public void DrawGuide()
     {
-        ScreenShade(Ink.WithAlpha(0.72f));
-        ChartDeck(GuideDeck);
-        Center(640, 142, 44, Copy.T("guideTitle"), mid, Cream);
-        guideBody ??= new GuiStyle(wrap) { FontSize = 27, Alignment = TextAnchor.TopLeft };
+        kit.ScreenShade(Ink.WithAlpha(0.72f));
+        kit.ChartDeck(GuideDeck);
+        kit.Center(640, 142, 44, Copy.T("guideTitle"), kit.mid, Cream);
+        guideBody ??= new GuiStyle(kit.wrap) { FontSize = 27, Alignment = TextAnchor.TopLeft };
         for (int i = 0; i < 3; i++)
         {
             float x = 100 + 368 * i;
-            ChartCard(new UiRect(x, 180, 344, 280), false);
-            Text(new UiRect(x + 14, 192, 316, 52), Copy.T(GuideTitles[i]), small, Gold);
-            Text(new UiRect(x + 20, 254, 304, 184), Copy.T(GuideBodies[i]), guideBody, Cream);
+            kit.ChartCard(new UiRect(x, 180, 344, 280), false);
+            kit.Text(new UiRect(x + 14, 192, 316, 52), Copy.T(GuideTitles[i]), kit.small, Gold);
+            kit.Text(new UiRect(x + 20, 254, 304, 184), Copy.T(GuideBodies[i]), guideBody, Cream);
         }
-        Text(GuideHelp, Copy.T("help2"), small, Cream);
+        kit.Text(GuideHelp, Copy.T("help2"), kit.small, Cream);
 
         bool inRound = round is not null;
-        if (TextButton(GuideCancel, Copy.T(inRound ? "cancel" : "menu"), BtnAlt, small))
+        if (kit.TextButton(GuideCancel, Copy.T(inRound ? "cancel" : "menu"), BtnAlt, kit.small))
         {
             guide.Close(false);
             return;
         }
-        if (TextButton(GuideResume, Copy.T(inRound ? "resume" : "ready"), Gold, small) && !Portrait)
+        if (kit.TextButton(GuideResume, Copy.T(inRound ? "resume" : "ready"), Gold, kit.small) && !Portrait)
             CompleteGuide();
     }
 }

@@ -38,19 +38,19 @@ public partial class SarvoArena
             Rgba c = tideglass
                 ? (k % 3 == 0 ? Cream : k % 2 == 1 ? TideglassBlue : Mint)
                 : (k <= 4 ? Coral : blank);
-            Line(from, to, Ink, width + 3);
-            Line(from, to, c, width);
+            kit.Line(from, to, Ink, width + 3);
+            kit.Line(from, to, c, width);
             from = to;
         }
 
         Hook? hook = round.Hook;
         Vector2 r = SurfaceRodPoint(boat, 0.18f);
-        Ring(r, 14, 0, 360, Ink, 7);
-        Ring(r, 11, 0, 360, tideglass ? Mint : Cream, 3);
+        kit.Ring(r, 14, 0, 360, Ink, 7);
+        kit.Ring(r, 11, 0, 360, tideglass ? Mint : Cream, 3);
         float turn = hook is null ? 0 : (float)(hook.ReelProgress * 18);
         Vector2 handle = r + 23 * new Vector2(MathF.Cos(turn), MathF.Sin(turn));
-        Line(r, handle, Ink, 5);
-        Ring(handle, 4, 0, 360, tideglass ? Mint : Coral, 5);
+        kit.Line(r, handle, Ink, 5);
+        kit.Ring(handle, 4, 0, 360, tideglass ? Mint : Coral, 5);
 
         Vector2 o = SurfaceRodPoint(boat, 1);
         if (hook is not null)
@@ -63,14 +63,14 @@ public partial class SarvoArena
                 if (hook.CatchCount > 1)
                 {
                     var badge = new UiRect(p.X + 14, p.Y - 18, 53, 32);
-                    Panel(badge, 8, Ink, 0);
-                    Text(badge, "×" + hook.CatchCount, tiny, Gold);
+                    kit.Panel(badge, 8, Ink, 0);
+                    kit.Text(badge, "×" + hook.CatchCount, kit.tiny, Gold);
                 }
                 DrawThumbReel(hook);
                 return;
             }
-            Line(o, p, Ink, 5);
-            Line(o, p, Cream, 2);
+            kit.Line(o, p, Ink, 5);
+            kit.Line(o, p, Cream, 2);
             if (hook.Gear == RodId.Net) DrawNetGlyph(p);
             else HookGlyph(p, Cream);
             return;
@@ -83,15 +83,15 @@ public partial class SarvoArena
         }
         if (dragging)
         {
-            Line(o, SurfaceView.Water(aim), Cream.WithAlpha(0.45f), 3);
+            kit.Line(o, SurfaceView.Water(aim), Cream.WithAlpha(0.45f), 3);
             Reticle(aim);
             return;
         }
         var plate = new UiRect(748, 106, 380, 36);
-        Panel(plate, 9, Ink, 0);
-        Text(plate, Copy.T("castGrip"), hintLine, Cream);
+        kit.Panel(plate, 9, Ink, 0);
+        kit.Text(plate, Copy.T("castGrip"), kit.hintLine, Cream);
         Vector2 snood = o + new Vector2(6, 28);
-        Line(o, snood, Cream, 2);
+        kit.Line(o, snood, Cream, 2);
         HookGlyph(snood, Cream);
     }
 
@@ -101,33 +101,33 @@ public partial class SarvoArena
 
     public void HookGlyph(Vector2 p, Rgba c)
     {
-        Line(new Vector2(p.X, p.Y - 8), new Vector2(p.X, p.Y + 10), c, 4);
+        kit.Line(new Vector2(p.X, p.Y - 8), new Vector2(p.X, p.Y + 10), c, 4);
         Vector2 prev = new(p.X + 10, p.Y + 10);
         for (int i = 1; i <= 7; i++)
         {
             float theta = i / 7f * MathF.PI;
             var next = new Vector2(p.X + 10 * MathF.Cos(theta), p.Y + 10 + 10 * MathF.Sin(theta));
-            Line(prev, next, c, 4);
+            kit.Line(prev, next, c, 4);
             prev = next;
         }
     }
 
     public void DrawNetGlyph(Vector2 tip)
     {
-        Ring(tip, 23, 0, 360, Mint, 2.5f);
+        kit.Ring(tip, 23, 0, 360, Mint, 2.5f);
         for (int i = -12; i <= 12; i += 8)
         {
             float half = MathF.Sqrt(484 - i * i);
-            Line(new Vector2(tip.X - half, tip.Y + i), new Vector2(tip.X + half, tip.Y + i), Mint, 1);
-            Line(new Vector2(tip.X + i, tip.Y - half), new Vector2(tip.X + i, tip.Y + half), Mint, 1);
+            kit.Line(new Vector2(tip.X - half, tip.Y + i), new Vector2(tip.X + half, tip.Y + i), Mint, 1);
+            kit.Line(new Vector2(tip.X + i, tip.Y - half), new Vector2(tip.X + i, tip.Y + half), Mint, 1);
         }
     }
 
     /// <summary>Prompt, aim line, target and load bar of a pull cast being drawn.</summary>
     public void DrawLoadedCast(Vector2 tip)
     {
-        Panel(CompactLayout.IdleHint, 12, Ink, 0);
-        Text(CompactLayout.IdleHint, Copy.T(castArmed ? "castRelease" : "castPull"), hintLine, castArmed ? Mint : Cream);
+        kit.Panel(CompactLayout.IdleHint, 12, Ink, 0);
+        kit.Text(CompactLayout.IdleHint, Copy.T(castArmed ? "castRelease" : "castPull"), kit.hintLine, castArmed ? Mint : Cream);
         if (castArmed)
         {
             Vector2 t = SurfaceView.Water(aim);
@@ -135,14 +135,14 @@ public partial class SarvoArena
             {
                 float a = Math.Clamp(i / 13f, 0, 1);
                 float b = Math.Clamp((i + 0.52f) / 13f, 0, 1);
-                Line(Vector2.Lerp(tip, t, a), Vector2.Lerp(tip, t, b), Mint, 3);
+                kit.Line(Vector2.Lerp(tip, t, a), Vector2.Lerp(tip, t, b), Mint, 3);
             }
-            Line(tip, new Vector2(tip.X, tip.Y - 16), Cream, 2);
-            Ring(t, 18, 0, 360, Mint, 3);
-            Ring(t, 8, 0, 360, Cream, 2);
+            kit.Line(tip, new Vector2(tip.X, tip.Y - 16), Cream, 2);
+            kit.Ring(t, 18, 0, 360, Mint, 3);
+            kit.Ring(t, 8, 0, 360, Cream, 2);
         }
-        RRect(new UiRect(754, 155, 156, 5), 2, Ink);
-        Box(new UiRect(754, 155, 156 * castLoad, 5), Mint);
+        kit.RRect(new UiRect(754, 155, 156, 5), 2, Ink);
+        kit.Box(new UiRect(754, 155, 156 * castLoad, 5), Mint);
     }
 
     /// <summary>The fighting line: colour, thickness, sag and surge shimmer follow the hook's tension.</summary>
@@ -166,8 +166,8 @@ public partial class SarvoArena
             float arch = MathF.Sin(MathF.PI * v);
             Vector2 next = origin + span * v - new Vector2(0, arch * sagDepth);
             if (fighting) next += normal * (reach * arch * (5 * tension + 2) * MathF.Sin(17 * v - 27 * visualTime));
-            Line(prev, next, Ink, 4 * tension + 5);
-            Line(prev, next, line, 3.5f * tension + 2.5f);
+            kit.Line(prev, next, Ink, 4 * tension + 5);
+            kit.Line(prev, next, line, 3.5f * tension + 2.5f);
             prev = next;
         }
 
@@ -176,7 +176,7 @@ public partial class SarvoArena
         for (int i = 0; i < 3; i++)
         {
             Vector2 b = tip - (13 + 10 * i) * dir + side[i] * normal;
-            Line(b, b - (4 * tension + 8) * dir, line, 3);
+            kit.Line(b, b - (4 * tension + 8) * dir, line, 3);
         }
     }
 }

@@ -11,24 +11,24 @@ public partial class SarvoArena
     public void DrawHud()
     {
         if (round is null) return;
-        if (IconChip(CompactLayout.PausePaint, ArenaLayout.Pause, iconPause, Copy.T("pause"))) StopAndPause();
+        if (kit.IconChip(CompactLayout.PausePaint, ArenaLayout.Pause, iconPause, Copy.T("pause"))) StopAndPause();
         bool muted = preferences.Muted;
-        if (IconChip(CompactLayout.MutePaint, ArenaLayout.Mute, muted ? iconMute : iconSound, Copy.T(muted ? "unmute" : "mute")))
+        if (kit.IconChip(CompactLayout.MutePaint, ArenaLayout.Mute, muted ? iconMute : iconSound, Copy.T(muted ? "unmute" : "mute")))
             ToggleMute();
         if (round is null) return;
 
         if (round.Mode == RoundMode.Practice)
         {
-            ChartCard(CompactLayout.PracticeStrip, false);
+            kit.ChartCard(CompactLayout.PracticeStrip, false);
             UiRect strip = CompactLayout.HudStrip;
-            Text(new UiRect(strip.X + 20, strip.Y, 140, 56), "Practice", stepLine, Cream);
+            kit.Text(new UiRect(strip.X + 20, strip.Y, 140, 56), "Practice", kit.stepLine, Cream);
             if (!round.Paused && !round.Hooked)
-                Text(CompactLayout.PracticeHint, PracticeCue.Text(round.Hook is not null, false, round.Misses > 0), stepLine, Gold);
-            if (!round.Paused && SkipChip() && CanUseMenu) SkipPractice();
+                kit.Text(CompactLayout.PracticeHint, PracticeCue.Text(round.Hook is not null, false, round.Misses > 0), kit.stepLine, Gold);
+            if (!round.Paused && kit.SkipChip(ArenaLayout.Skip) && CanUseMenu) SkipPractice();
             return;
         }
 
-        ChartCard(CompactLayout.HudStrip, false);
+        kit.ChartCard(CompactLayout.HudStrip, false);
         Cell(CompactLayout.HudColumns[0], HudFormat.HudLabelKeys[0], walletText.For(round.Wallet, static v => Copy.N(v)));
         Cell(CompactLayout.HudColumns[1], HudFormat.HudLabelKeys[1], scoreText.For(round.Score, HudFormat.Signed));
         if (round.IsTimed)
@@ -59,19 +59,19 @@ public partial class SarvoArena
 
     public void Cell(UiRect r, string labelKey, string value)
     {
-        if (labelKey != "coins") Box(new UiRect(r.X, r.Y + 8, 1, 40), Cream.WithAlpha(0.16f));
-        Text(new UiRect(r.X + 8, r.Y + 4, r.W - 16, 17), Copy.T(labelKey), hudTag, Cream);
+        if (labelKey != "coins") kit.Box(new UiRect(r.X, r.Y + 8, 1, 40), Cream.WithAlpha(0.16f));
+        kit.Text(new UiRect(r.X + 8, r.Y + 4, r.W - 16, 17), Copy.T(labelKey), kit.hudTag, Cream);
         bool low = labelKey == "time" && round is not null && round.Remaining <= LowTimeSeconds;
-        Text(new UiRect(r.X + 8, r.Y + 19, r.W - 16, 32), value, hudNumber, low ? Coral : Cream);
+        kit.Text(new UiRect(r.X + 8, r.Y + 19, r.W - 16, 32), value, kit.hudNumber, low ? Coral : Cream);
     }
 
     /// <summary>The streak banner and its emptying 9-second bar.</summary>
     public void DrawCatchStreak()
     {
         if (round is null || round.Paused || round.StreakRemaining <= 0) return;
-        Panel(new UiRect(280, 89, 240, 42), 10, Ink, 0);
-        Text(new UiRect(288, 89, 224, 35), string.Format(Copy.Culture, Copy.T("streakLive"), round.Streak), hintLine, Gold);
-        Box(new UiRect(290, 127, (float)(round.StreakRemaining / Round.StreakWindow * 220), 3), Gold);
+        kit.Panel(new UiRect(280, 89, 240, 42), 10, Ink, 0);
+        kit.Text(new UiRect(288, 89, 224, 35), string.Format(Copy.Culture, Copy.T("streakLive"), round.Streak), kit.hintLine, Gold);
+        kit.Box(new UiRect(290, 127, (float)(round.StreakRemaining / Round.StreakWindow * 220), 3), Gold);
     }
 
     /// <summary>The footer: the opening hint or the latest fresh feedback.</summary>
@@ -83,8 +83,8 @@ public partial class SarvoArena
         float elapsed = round.Costs != 0 ? ArenaCue.OpeningSeconds : visualTime;
         string? text = ArenaCue.Footer(round.Mode == RoundMode.Practice, round.Paused, round.Hook is not null, elapsed, feedback, fresh);
         if (text is null) return;
-        Panel(CompactLayout.IdleHint, 12, Ink.WithAlpha(0.9f), 0);
-        Text(CompactLayout.IdleHint, text, hintLine, fresh ? Gold : Cream);
+        kit.Panel(CompactLayout.IdleHint, 12, Ink.WithAlpha(0.9f), 0);
+        kit.Text(CompactLayout.IdleHint, text, kit.hintLine, fresh ? Gold : Cream);
     }
 
     /// <summary>The objective pill of an expedition, or the Practice reticle on the practice fish.</summary>
@@ -99,33 +99,33 @@ public partial class SarvoArena
         if (!ExpeditionProgress.IsTrip(round.Mode)) return;
 
         UiRect pill = CompactLayout.ObjectivePill;
-        Panel(pill, 14, Ink.WithAlpha(0.88f), 0);
+        kit.Panel(pill, 14, Ink.WithAlpha(0.88f), 0);
         bool waiting = (round.Mode == RoundMode.Depths || AncientWaters.Includes(round.Mode)) && !round.BossSpawned;
         string? stationBrief = VoyageStation.For(round.Mode)?.Brief;
         string brief = string.IsNullOrEmpty(stationBrief) ? ArenaCue.Objective(round.Mode, round.BossSpawned) : stationBrief;
         if (waiting)
         {
-            Text(new UiRect(pill.X + 12, pill.Y + 16, pill.W - 24, 24), brief, objBrief, Gold);
+            kit.Text(new UiRect(pill.X + 12, pill.Y + 16, pill.W - 24, 24), brief, kit.objBrief, Gold);
             return;
         }
-        Text(new UiRect(pill.X + 12, pill.Y + 5, pill.W - 24, 18), brief, objBrief, Cream);
+        kit.Text(new UiRect(pill.X + 12, pill.Y + 5, pill.W - 24, 18), brief, kit.objBrief, Cream);
         if (objective is null) return;
         int target = objective.Target, count = objective.Count;
         for (int i = 0; i < target; i++)
-            Box(new UiRect(pill.X + 12 + 28 * i, pill.Y + 34, 24, 14), i < count ? Mint : Cream.WithAlpha(0.25f));
+            kit.Box(new UiRect(pill.X + 12 + 28 * i, pill.Y + 34, 24, 14), i < count ? Mint : Cream.WithAlpha(0.25f));
         float left = pill.X + 12 + 28 * target + 8;
-        Text(new UiRect(left, pill.Y + 25, pill.W - 24 - 28 * target - 8, 30), count + " / " + target, objMeta, Cream);
+        kit.Text(new UiRect(left, pill.Y + 25, pill.W - 24 - 28 * target - 8, 30), count + " / " + target, kit.objMeta, Cream);
     }
 
     /// <summary>Crosshair ring at a sea point.</summary>
     public void Reticle(Vector2 p)
     {
         Vector2 c = SurfaceView.Water(p);
-        Ring(c, 26, 0, 360, Cream.WithAlpha(0.85f), 3);
-        Line(new Vector2(c.X - 38, c.Y), new Vector2(c.X - 14, c.Y), Cream, 3);
-        Line(new Vector2(c.X + 14, c.Y), new Vector2(c.X + 38, c.Y), Cream, 3);
-        Line(new Vector2(c.X, c.Y - 38), new Vector2(c.X, c.Y - 14), Cream, 3);
-        Line(new Vector2(c.X, c.Y + 14), new Vector2(c.X, c.Y + 38), Cream, 3);
+        kit.Ring(c, 26, 0, 360, Cream.WithAlpha(0.85f), 3);
+        kit.Line(new Vector2(c.X - 38, c.Y), new Vector2(c.X - 14, c.Y), Cream, 3);
+        kit.Line(new Vector2(c.X + 14, c.Y), new Vector2(c.X + 38, c.Y), Cream, 3);
+        kit.Line(new Vector2(c.X, c.Y - 38), new Vector2(c.X, c.Y - 14), Cream, 3);
+        kit.Line(new Vector2(c.X, c.Y + 14), new Vector2(c.X, c.Y + 38), Cream, 3);
     }
 
     /// <summary>The rings, rays and reward that rise where a fish was landed.</summary>
@@ -135,20 +135,20 @@ public partial class SarvoArena
         float a = (float)(catchVisual.Age / CatchVisual.Lifetime);
         float fade = 1 - a;
         Vector2 c = SurfaceView.Water(catchVisual.X, catchVisual.Y);
-        Ring(c, 18 + 64 * a, 0, 360, Mint.WithAlpha(fade), 4);
-        Ring(c, 9 + 46 * a, 0, 360, Cream.WithAlpha(0.8f * fade), 2);
+        kit.Ring(c, 18 + 64 * a, 0, 360, Mint.WithAlpha(fade), 4);
+        kit.Ring(c, 9 + 46 * a, 0, 360, Cream.WithAlpha(0.8f * fade), 2);
         for (int i = 0; i < 9; i++)
         {
             float theta = (186 + 21 * i) * MathF.PI / 180;
             var u = new Vector2(MathF.Cos(theta), MathF.Sin(theta));
             Vector2 start = c + (22 + 62 * a) * u + new Vector2(0, 40 * a * a);
-            Line(start, start + (8 + 7 * fade) * u, (i % 2 == 1 ? Gold : Mint).WithAlpha(fade), 4);
+            kit.Line(start, start + (8 + 7 * fade) * u, (i % 2 == 1 ? Gold : Mint).WithAlpha(fade), 4);
         }
         string reward = HudFormat.Signed(catchVisual.Reward);
         float y0 = c.Y - 29 - 43 * a;
-        Center(c.X + 1, y0 + 2, 34, reward, mid, Ink.WithAlpha(fade));
-        Center(c.X, y0, 34, reward, mid, Gold.WithAlpha(fade));
+        kit.Center(c.X + 1, y0 + 2, 34, reward, kit.mid, Ink.WithAlpha(fade));
+        kit.Center(c.X, y0, 34, reward, kit.mid, Gold.WithAlpha(fade));
         if (round is { LastStreakBonus: > 0 })
-            Center(c.X, y0 + 27, 22, string.Format(Copy.Culture, Copy.T("streakBonus"), round.LastStreakBonus), tiny, Mint.WithAlpha(fade));
+            kit.Center(c.X, y0 + 27, 22, string.Format(Copy.Culture, Copy.T("streakBonus"), round.LastStreakBonus), kit.tiny, Mint.WithAlpha(fade));
     }
 }

@@ -19,7 +19,7 @@ public partial class SarvoArena
     GuiStyle? mid32;
 
     /// <summary>The mid style at size 32, the overlays' button text.</summary>
-    GuiStyle Mid32 => mid32 ??= new GuiStyle(mid) { FontSize = 32 };
+    GuiStyle Mid32 => mid32 ??= new GuiStyle(kit.mid) { FontSize = 32 };
 
     /// <summary>The pause menu over a paused round, or its restart and leave confirmations.</summary>
     public void DrawOverlay()
@@ -32,7 +32,7 @@ public partial class SarvoArena
             DrawResults();
             return;
         }
-        ScreenShade(Ink.WithAlpha(0.82f));
+        kit.ScreenShade(Ink.WithAlpha(0.82f));
         if (confirmation is not null)
             DrawConfirmation(r);
         else
@@ -42,15 +42,15 @@ public partial class SarvoArena
     void DrawConfirmation(Round r)
     {
         bool restart = confirmation == "restart";
-        ChartDeck(ConfirmDeck);
+        kit.ChartDeck(ConfirmDeck);
         string question = ExpeditionProgress.IsTrip(r.Mode)
             ? (restart ? "Restart this expedition?" : "Leave this expedition?") + " Album discoveries stay saved."
             : Copy.T(restart ? "restartConfirm" : "exitConfirm");
-        Text(ConfirmText, question, wrap, Cream);
+        kit.Text(ConfirmText, question, kit.wrap, Cream);
 
-        if (TextButton(ConfirmCancel, Copy.T("cancel"), BtnAlt, Mid32))
+        if (kit.TextButton(ConfirmCancel, Copy.T("cancel"), BtnAlt, Mid32))
             confirmation = null;
-        if (TextButton(ConfirmAccept, Copy.T(restart ? "restart" : "menu"), Coral, Mid32) && CanUseMenu)
+        if (kit.TextButton(ConfirmAccept, Copy.T(restart ? "restart" : "menu"), Coral, Mid32) && CanUseMenu)
         {
             if (restart)
             {
@@ -67,21 +67,21 @@ public partial class SarvoArena
 
     void DrawPauseMenu(Round r)
     {
-        ChartDeck(PauseDeck);
-        ChartKicker(PauseKicker, "AT ANCHOR", false);
-        Center(640, 199, 44, Copy.T("paused"), mid, Cream);
-        Center(640, 240, 26, string.Format(Copy.Culture, Copy.T("pauseRod"), RodName(r.EquippedRod)), small, Cream);
+        kit.ChartDeck(PauseDeck);
+        kit.ChartKicker(PauseKicker, "AT ANCHOR", false);
+        kit.Center(640, 199, 44, Copy.T("paused"), kit.mid, Cream);
+        kit.Center(640, 240, 26, string.Format(Copy.Culture, Copy.T("pauseRod"), RodName(r.EquippedRod)), kit.small, Cream);
 
-        if (TextButton(PauseResume, Copy.T("resume"), Gold, Mid32) && CanUseMenu)
+        if (kit.TextButton(PauseResume, Copy.T("resume"), Gold, Mid32) && CanUseMenu)
         {
             CancelGesture();
             r.Resume();
         }
-        if (TextButton(PauseRestart, Copy.T("restart"), BtnAlt, Mid32))
+        if (kit.TextButton(PauseRestart, Copy.T("restart"), BtnAlt, Mid32))
             confirmation = "restart";
-        if (TextButton(PauseMenu, Copy.T("menu"), BtnAlt, Mid32))
+        if (kit.TextButton(PauseMenu, Copy.T("menu"), BtnAlt, Mid32))
             confirmation = "menu";
-        if (r.Mode != RoundMode.Practice && TextButton(PauseHowTo, Copy.T("howTo"), BtnAlt, small) && CanUseMenu)
+        if (r.Mode != RoundMode.Practice && kit.TextButton(PauseHowTo, Copy.T("howTo"), BtnAlt, kit.small) && CanUseMenu)
             guide.Show();
     }
 }

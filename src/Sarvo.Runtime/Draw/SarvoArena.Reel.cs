@@ -40,26 +40,26 @@ public partial class SarvoArena
         float progress = (float)h.ReelProgress;
         Rgba signal = fighting ? Coral : Mint;
 
-        ChartDot(c, 79, ReelWell);
-        Ring(c, 76, -90, 360, BezelOuter, 3);
-        Ring(c, 70, 0, 360, BezelInner, 1.5f);
+        kit.ChartDot(c, 79, ReelWell);
+        kit.Ring(c, 76, -90, 360, BezelOuter, 3);
+        kit.Ring(c, 70, 0, 360, BezelInner, 1.5f);
         DrawReelHardware(c, progress, PullHeld, signal);
 
-        Ring(c, 66, 0, 360, Ink, 7);
-        if (progress > 0) Ring(c, 66, -90, progress * 360, signal, 7);
+        kit.Ring(c, 66, 0, 360, Ink, 7);
+        if (progress > 0) kit.Ring(c, 66, -90, progress * 360, signal, 7);
 
         UiRect prompt = layout.ReelPrompt;
         IllustratedFrame(prompt, 10, fighting ? FightPlate : CalmPlate);
         string key = fighting ? "letGo" : warning > 0 ? "surgeSoon" : "holdReel";
-        Text(prompt, Copy.T(key), PromptStyle(prompt, Copy.T(key)), warning > 0 ? Gold : signal);
+        kit.Text(prompt, Copy.T(key), PromptStyle(prompt, Copy.T(key)), warning > 0 ? Gold : signal);
 
-        if (warning > 0) Ring(c, 73, -90, (float)warning * 360, Gold, 4);
+        if (warning > 0) kit.Ring(c, 73, -90, (float)warning * 360, Gold, 4);
 
         if (round is { Mode: RoundMode.Practice }) return;
         UiRect timer = layout.ReelTimer;
         float fraction = ArenaCue.EscapeFraction(h.Escape, h.EscapeMax);
-        RRect(timer, 2, Ink);
-        if (fraction > 0) Box(new UiRect(timer.X, timer.Y, fraction * timer.W, timer.H), fraction < 0.3f ? Coral : Gold);
+        kit.RRect(timer, 2, Ink);
+        if (fraction > 0) kit.Box(new UiRect(timer.X, timer.Y, fraction * timer.W, timer.H), fraction < 0.3f ? Coral : Gold);
     }
 
     /// <summary>The reel body; the spool, grip and handle sink 2 units while the reel is held.</summary>
@@ -68,30 +68,30 @@ public partial class SarvoArena
         Disc(c + new Vector2(1, 5), 78, ReelShadow);
         Disc(c, 78, Ink);
         Disc(c, 75, ReelRim);
-        Ring(c, 73, 195, 130, ReelRimLight, 4);
-        Ring(c, 73, 26, 125, ReelRimDark, 3);
+        kit.Ring(c, 73, 195, 130, ReelRimLight, 4);
+        kit.Ring(c, 73, 26, 125, ReelRimDark, 3);
         Disc(c, 62, ReelFace);
 
         Vector2 h = held ? c - new Vector2(0, 2) : c;
         Disc(h, 56, Ink);
         Disc(h, 54, SpoolFace);
-        Ring(h, 51, 205, 122, SpoolLight, 4);
-        Ring(h, 51, 25, 120, SpoolDark, 4);
-        RRect(new UiRect(h.X - 31, h.Y - 24, 62, 48), 12, Ink);
-        RRect(new UiRect(h.X - 25, h.Y - 18, 50, 36), 7, held ? GripHeld : GripIdle);
+        kit.Ring(h, 51, 205, 122, SpoolLight, 4);
+        kit.Ring(h, 51, 25, 120, SpoolDark, 4);
+        kit.RRect(new UiRect(h.X - 31, h.Y - 24, 62, 48), 12, Ink);
+        kit.RRect(new UiRect(h.X - 25, h.Y - 18, 50, 36), 7, held ? GripHeld : GripIdle);
         for (int i = 0; i <= 8; i++)
         {
             float x = h.X - 20 + 5 * i;
-            Line(new Vector2(x - 3, h.Y + 14), new Vector2(x + 3, h.Y - 14), i % 2 == 0 ? GripLineLight : GripLineDark, 2);
+            kit.Line(new Vector2(x - 3, h.Y + 14), new Vector2(x + 3, h.Y - 14), i % 2 == 0 ? GripLineLight : GripLineDark, 2);
         }
         for (int side = -1; side <= 1; side += 2)
         {
             float x = h.X + 26 * side;
-            RRect(new UiRect(x - 4, h.Y - 22, 8, 44), 3, ReelRimLight);
-            Line(new Vector2(x - 1, h.Y - 17), new Vector2(x - 1, h.Y + 16), RibShine, 2);
+            kit.RRect(new UiRect(x - 4, h.Y - 22, 8, 44), 3, ReelRimLight);
+            kit.Line(new Vector2(x - 1, h.Y - 17), new Vector2(x - 1, h.Y + 16), RibShine, 2);
         }
-        Ring(h, 42, 196, 148, Ink, 7);
-        Ring(h, 42, 196, 148, SpoolLight, 3);
+        kit.Ring(h, 42, 196, 148, Ink, 7);
+        kit.Ring(h, 42, 196, 148, SpoolLight, 3);
         Disc(new Vector2(h.X - 40, h.Y - 11), 5, ReelRimLight);
         Disc(new Vector2(h.X + 40, h.Y - 11), 5, ReelRimLight);
 
@@ -100,17 +100,17 @@ public partial class SarvoArena
         var n = new Vector2(-u.Y, u.X);
         Vector2 e = h + 25 * u;
         Vector2 k = h + 44 * u + 4 * n;
-        Line(h, e, Ink, 12);
-        Line(e, k, Ink, 12);
-        Line(h, e, ReelRimLight, 6);
-        Line(e, k, SpoolLight, 6);
+        kit.Line(h, e, Ink, 12);
+        kit.Line(e, k, Ink, 12);
+        kit.Line(h, e, ReelRimLight, 6);
+        kit.Line(e, k, SpoolLight, 6);
         Disc(h, 10, Ink);
         Disc(h, 7, ReelRimLight);
         Disc(h - new Vector2(1, 1), 3, HubGlint);
-        Line(k - 9 * n, k + 9 * n, Ink, 14);
-        Line(k - 7 * n, k + 7 * n, KnobFace, 9);
+        kit.Line(k - 9 * n, k + 9 * n, Ink, 14);
+        kit.Line(k - 7 * n, k + 7 * n, KnobFace, 9);
         Vector2 stripe = k - 2 * u;
-        Line(stripe - 4 * n, stripe + 4 * n, signal, 2.5f);
+        kit.Line(stripe - 4 * n, stripe + 4 * n, signal, 2.5f);
     }
 
     private GuiStyle? reelPrompt;
@@ -124,9 +124,9 @@ public partial class SarvoArena
     /// </summary>
     private GuiStyle PromptStyle(UiRect plate, string text)
     {
-        reelPrompt ??= new GuiStyle(label) { WordWrap = false };
-        reelPrompt.FontSize = label.FontSize;
-        var (shown, style) = PresentText(text, reelPrompt);
+        reelPrompt ??= new GuiStyle(kit.label) { WordWrap = false };
+        reelPrompt.FontSize = kit.label.FontSize;
+        var (shown, style) = kit.PresentText(text, reelPrompt);
         while (reelPrompt.FontSize > ReelPromptMinSize)
         {
             style.FontSize = reelPrompt.FontSize;
@@ -139,10 +139,10 @@ public partial class SarvoArena
     /// <summary>A rounded plate framed in brass.</summary>
     public void IllustratedFrame(UiRect rect, float radius, Rgba inner)
     {
-        ChartRounded(rect, radius, Brass);
-        ChartRounded(new UiRect(rect.X + 2, rect.Y + 2, rect.W - 4, rect.H - 4), radius - 2, inner);
+        kit.ChartRounded(rect, radius, Brass);
+        kit.ChartRounded(new UiRect(rect.X + 2, rect.Y + 2, rect.W - 4, rect.H - 4), radius - 2, inner);
     }
 
     private void Disc(Vector2 centre, float radius, Rgba c) =>
-        RRect(new UiRect(centre.X - radius, centre.Y - radius, 2 * radius, 2 * radius), radius, c);
+        kit.RRect(new UiRect(centre.X - radius, centre.Y - radius, 2 * radius, 2 * radius), radius, c);
 }

@@ -17,12 +17,12 @@ public partial class SarvoArena
     {
         float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
         float w = platform.Screen.Width, h = platform.Screen.Height;
-        Box(new UiRect(0, 0, w, h), SeaFill);
+        kit.Box(new UiRect(0, 0, w, h), SeaFill);
         for (int i = 0; i < SkyBands; i++)
         {
             float f = i / (float)SkyBands;
             var band = new Rgba((32 + 138 * f) / 255f, (70 + 134 * f) / 255f, (94 + 111 * f) / 255f);
-            Box(new UiRect(0, s * i / SkyBands, w, s / SkyBands + 1), band);
+            kit.Box(new UiRect(0, s * i / SkyBands, w, s / SkyBands + 1), band);
         }
         if (plate is not null) gui.DrawTexture(new Rect(0, s, w, Math.Max(1, h - s)), plate, ScaleMode.ScaleAndCrop);
     }
@@ -34,15 +34,15 @@ public partial class SarvoArena
         float k = view.Scale;
         Matrix3x2 saved = gui.Matrix;
         gui.Matrix = Matrix3x2.Identity;
-        Box(new UiRect(0, s - 2 * k, platform.Screen.Width, 4 * k), SurfaceLine);
-        Box(new UiRect(0, s + 2 * k, platform.Screen.Width, 11 * k), SurfaceGlow);
+        kit.Box(new UiRect(0, s - 2 * k, platform.Screen.Width, 4 * k), SurfaceLine);
+        kit.Box(new UiRect(0, s + 2 * k, platform.Screen.Width, 11 * k), SurfaceGlow);
         gui.Matrix = saved;
 
         for (int i = 0; i < 14; i++)
         {
             float x = 98 * i - 18 + 8 * MathF.Sin(1.1f * visualTime + i);
             float y = SurfaceView.Waterline + 3 * MathF.Sin(0.72f * i + 1.9f * visualTime);
-            Line(new Vector2(x, y), new Vector2(x + 55, y), Ripple, 2);
+            kit.Line(new Vector2(x, y), new Vector2(x + 55, y), Ripple, 2);
         }
     }
 

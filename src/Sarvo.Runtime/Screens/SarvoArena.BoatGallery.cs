@@ -36,10 +36,10 @@ public partial class SarvoArena
     /// <summary>The six boats: equip an unlocked one, or see which expedition unlocks it.</summary>
     public void DrawBoatGallery()
     {
-        GalleryFrame(Ui(6), false);
+        kit.GalleryFrame(Ui(6), false);
         for (int i = 0; i < BoatCount; i++)
             DrawBoatTile(GalleryTileOrigin(i), i);
-        if (GalleryButton(GalleryBack, Ui(13), false))
+        if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
             CloseScreen(ArenaScreen.BoatGallery);
     }
 
@@ -48,22 +48,22 @@ public partial class SarvoArena
         bool unlocked = BoatUnlocked(i);
         bool equipped = i == equippedBoat;
         var edge = equipped ? GalleryGold : unlocked ? GalleryTeal : GalleryDim;
-        GalleryTile(new UiRect(o.X, o.Y, RodTileWidth, RodTileHeight), edge, equipped ? 3 : 2);
-        GalleryWater(new UiRect(o.X + 8, o.Y + 8, 356, 133), worlds[0], BoatWaterTint);
+        kit.GalleryTile(new UiRect(o.X, o.Y, RodTileWidth, RodTileHeight), edge, equipped ? 3 : 2);
+        kit.GalleryWater(new UiRect(o.X + 8, o.Y + 8, 356, 133), worlds[0], BoatWaterTint);
         DrawGalleryVessel(o.X + 56, o.Y - 15, i);
-        GalleryText(new UiRect(o.X + 8, o.Y + 142, 356, 31), BoatNames[i], NameStyle, Cream);
+        kit.GalleryText(new UiRect(o.X + 8, o.Y + 142, 356, 31), BoatNames[i], kit.NameStyle, Cream);
 
         var slot = new UiRect(o.X + 72, o.Y + 178, 228, 36);
         if (!unlocked)
         {
-            GalleryLock(new Vector2(o.X + 23, o.Y + 196), GalleryMuted);
-            GalleryPill(new UiRect(o.X + 36, o.Y + 178, 300, 36), TripObjective.Name(BoatMilestones[i]), GalleryMuted);
+            kit.GalleryLock(new Vector2(o.X + 23, o.Y + 196), GalleryMuted);
+            kit.GalleryPill(new UiRect(o.X + 36, o.Y + 178, 300, 36), TripObjective.Name(BoatMilestones[i]), GalleryMuted);
         }
         else if (equipped)
         {
-            GalleryPill(slot, Ui(9), GalleryGold);
+            kit.GalleryPill(slot, Ui(9), GalleryGold);
         }
-        else if (GalleryButton(slot, Ui(7), true))
+        else if (kit.GalleryButton(slot, Ui(7), true))
         {
             EquipBoat(i);
         }
@@ -81,21 +81,21 @@ public partial class SarvoArena
                 DrawGallerySail(origin, i == 0 ? 113 : 185, i == 4 ? 34 : 37, i switch { 0 => 51, 1 => 99, _ => 111 }, sail);
                 if (i is 1 or 4)
                 {
-                    Line(new Vector2(x + 98, y + 43), new Vector2(x + 98, y + 100), GalleryBrass, 3);
+                    kit.Line(new Vector2(x + 98, y + 43), new Vector2(x + 98, y + 100), GalleryBrass, 3);
                     DrawGallerySail(origin, 94, 45, i == 1 ? 38 : 24, Blend(sail, p, 0.35f));
                 }
                 break;
             case 2:
-                Line(new Vector2(x + 53, y + 98), new Vector2(x + 65, y + 48), GalleryDim, 6);
-                Line(new Vector2(x + 65, y + 48), new Vector2(x + 122, y + 48), GalleryBrass, 5);
-                Line(new Vector2(x + 69, y + 51), new Vector2(x + 69, y + 79), GalleryMuted, 2);
-                Ring(new Vector2(x + 73, y + 80), 4, 0, 230, GalleryGold, 2);
+                kit.Line(new Vector2(x + 53, y + 98), new Vector2(x + 65, y + 48), GalleryDim, 6);
+                kit.Line(new Vector2(x + 65, y + 48), new Vector2(x + 122, y + 48), GalleryBrass, 5);
+                kit.Line(new Vector2(x + 69, y + 51), new Vector2(x + 69, y + 79), GalleryMuted, 2);
+                kit.Ring(new Vector2(x + 73, y + 80), 4, 0, 230, GalleryGold, 2);
                 break;
             case 5:
-                Line(new Vector2(x + 112, y + 38), new Vector2(x + 112, y + 70), GalleryMuted, 3);
-                Line(new Vector2(x + 98, y + 40), new Vector2(x + 128, y + 40), GalleryGold, 3);
-                Line(new Vector2(x + 102, y + 35), new Vector2(x + 102, y + 45), GalleryGold, 2);
-                Line(new Vector2(x + 123, y + 34), new Vector2(x + 123, y + 45), GalleryGold, 2);
+                kit.Line(new Vector2(x + 112, y + 38), new Vector2(x + 112, y + 70), GalleryMuted, 3);
+                kit.Line(new Vector2(x + 98, y + 40), new Vector2(x + 128, y + 40), GalleryGold, 3);
+                kit.Line(new Vector2(x + 102, y + 35), new Vector2(x + 102, y + 45), GalleryGold, 2);
+                kit.Line(new Vector2(x + 123, y + 34), new Vector2(x + 123, y + 45), GalleryGold, 2);
                 break;
         }
         DrawGearBoat(x, y, i);
@@ -108,7 +108,7 @@ public partial class SarvoArena
         {
             float b = (r - top) / (91 - top);
             float end = mast + (foot - mast) * b - 6 * MathF.Sin(MathF.PI * b);
-            Line(new Vector2(origin.X + mast, origin.Y + r), new Vector2(origin.X + end, origin.Y + r),
+            kit.Line(new Vector2(origin.X + mast, origin.Y + r), new Vector2(origin.X + end, origin.Y + r),
                 Blend(canvas, ChartSand, MathF.Min(1, 0.52f * b)), 3.2f);
         }
     }
@@ -120,28 +120,28 @@ public partial class SarvoArena
         for (int j = 0; j < 34; j++)
         {
             float row = y + 100 + j, left = x + 10 + 0.9f * j, right = x + 251 - 1.2f * j;
-            Line(new Vector2(left, row), new Vector2(right, row), Blend(p, Ink, MathF.Min(1, j / 54f)), 2);
+            kit.Line(new Vector2(left, row), new Vector2(right, row), Blend(p, Ink, MathF.Min(1, j / 54f)), 2);
             if (j % 9 == 0)
-                Line(new Vector2(left + 3, row), new Vector2(right - 3, row), ChartSand, 1);
+                kit.Line(new Vector2(left + 3, row), new Vector2(right - 3, row), ChartSand, 1);
         }
-        Line(new Vector2(x + 10, y + 99), new Vector2(x + 249, y + 99), ChartSand, 5);
+        kit.Line(new Vector2(x + 10, y + 99), new Vector2(x + 249, y + 99), ChartSand, 5);
 
         if (i != 0)
         {
-            ChartRounded(new UiRect(x + 105, y + 66, 75, 31), 4, p);
-            Box(new UiRect(x + 117, y + 73, 19, 13), ChartFoam);
-            Box(new UiRect(x + 147, y + 73, 19, 13), ChartFoam);
+            kit.ChartRounded(new UiRect(x + 105, y + 66, 75, 31), 4, p);
+            kit.Box(new UiRect(x + 117, y + 73, 19, 13), ChartFoam);
+            kit.Box(new UiRect(x + 147, y + 73, 19, 13), ChartFoam);
         }
 
         float m = x + (i == 0 ? 118 : 190);
-        Line(new Vector2(m, y + 97), new Vector2(m, y + 28), ChartEdge, 4);
-        Line(new Vector2(m, y + 32), new Vector2(m + 31, y + 41), ChartSand, 4);
-        Line(new Vector2(m, y + 37), new Vector2(x + 51, y + 96), Cream, 1);
+        kit.Line(new Vector2(m, y + 97), new Vector2(m, y + 28), ChartEdge, 4);
+        kit.Line(new Vector2(m, y + 32), new Vector2(m + 31, y + 41), ChartSand, 4);
+        kit.Line(new Vector2(m, y + 37), new Vector2(x + 51, y + 96), Cream, 1);
 
         for (int j = 0; j < 3; j++)
         {
             float row = y + 140 + 5 * j;
-            Line(new Vector2(x + 7 + 20 * j, row), new Vector2(x + 238 - 16 * j, row), GalleryWake.WithAlpha(0.4f - 0.1f * j), 2);
+            kit.Line(new Vector2(x + 7 + 20 * j, row), new Vector2(x + 238 - 16 * j, row), GalleryWake.WithAlpha(0.4f - 0.1f * j), 2);
         }
     }
 }

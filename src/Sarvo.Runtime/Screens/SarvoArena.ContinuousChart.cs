@@ -300,8 +300,8 @@ public partial class SarvoArena
             if (u > fraction)
                 break;
             var p = Bezier(a, turn, b, u);
-            ChartDot(p, main ? 6f : 4.5f, main ? MainRouteGlow : SideRouteGlow);
-            ChartDot(p, main ? 3.4f : 2.6f, main ? MainRouteDot : SideRouteDot);
+            kit.ChartDot(p, main ? 6f : 4.5f, main ? MainRouteGlow : SideRouteGlow);
+            kit.ChartDot(p, main ? 3.4f : 2.6f, main ? MainRouteDot : SideRouteDot);
         }
     }
 
@@ -340,32 +340,32 @@ public partial class SarvoArena
             }
         }
 
-        DrawVoyageArt(IslandArt[variant], new UiRect(c.X - 104f, c.Y - 110f, 208f, 134f), ScaleMode.Stretch);
+        kit.DrawVoyageArt(DrawingKit.IslandArt[variant], new UiRect(c.X - 104f, c.Y - 110f, 208f, 134f), ScaleMode.Stretch);
         var rim = selected ? PinSelectedRim : ancient ? PinAncientRim : PinMainRim;
-        DrawMapBadge(selected, c, complete ? PinCharted : PinOpen, rim);
+        kit.DrawMapBadge(selected, c, complete ? PinCharted : PinOpen, rim);
 
         var glyph = new UiRect(c.X - 18f, c.Y - 18f, 36f, 36f);
         if (harbor)
-            DrawVoyageAnchor(c, 12f, HarborAnchor);
+            kit.DrawVoyageAnchor(c, 12f, HarborAnchor);
         else if (complete)
-            Text(glyph, "✓", VoyageTag, Cream);
+            kit.Text(glyph, "✓", kit.VoyageTag, Cream);
         else if (ancient)
-            Text(glyph, "+", VoyageTag, Cream);
+            kit.Text(glyph, "+", kit.VoyageTag, Cream);
         else
-            Text(glyph, RouteNumbers[ExpeditionProgress.RouteIndex(mode)], VoyageTag, Cream);
+            kit.Text(glyph, RouteNumbers[ExpeditionProgress.RouteIndex(mode)], kit.VoyageTag, Cream);
 
         string title = harbor ? Ui(3) : ancient ? AncientWaters.Name(mode) : TripObjective.Name(mode);
-        ChartBanner(c, title, rim);
+        kit.ChartBanner(c, title, rim);
     }
 
     /// <summary>A place not yet charted: mist, a lock, and a name plate only when it is selected.</summary>
     public void PaintUncharted(Vector2 c, bool selected)
     {
-        DrawVoyageArt("charted-mist", new UiRect(c.X - 96f, c.Y - 100f, 192f, 124f), ScaleMode.Stretch);
-        DrawMapBadge(selected, c, MistCenter, selected ? PinSelectedRim : MistRim);
-        DrawVoyageLock(c, 1f, LockColor);
+        kit.DrawVoyageArt("charted-mist", new UiRect(c.X - 96f, c.Y - 100f, 192f, 124f), ScaleMode.Stretch);
+        kit.DrawMapBadge(selected, c, MistCenter, selected ? PinSelectedRim : MistRim);
+        kit.DrawVoyageLock(c, 1f, LockColor);
         if (selected)
-            ChartBanner(c, UnchartedName, PinSelectedRim);
+            kit.ChartBanner(c, UnchartedName, PinSelectedRim);
     }
 
     public const string UnchartedName = "Uncharted Waters";
@@ -395,12 +395,12 @@ public partial class SarvoArena
         {
             float now = RevealNow;
             for (int i = 1; i <= 6; i++)
-                ChartDot(new Vector2(c.X - 37f - 9f * (i - 1), c.Y + 13f + 4f * MathF.Sin(8f * now + i)), 5f - 0.63f * i, WakeDot);
+                kit.ChartDot(new Vector2(c.X - 37f - 9f * (i - 1), c.Y + 13f + 4f * MathF.Sin(8f * now + i)), 5f - 0.63f * i, WakeDot);
         }
-        if (!DrawVoyageArt("ship", new UiRect(c.X - 44f, c.Y - 61f, 88f, 83f), ScaleMode.Stretch))
+        if (!kit.DrawVoyageArt("ship", new UiRect(c.X - 44f, c.Y - 61f, 88f, 83f), ScaleMode.Stretch))
         {
-            Line(new Vector2(c.X - 18f, c.Y + 12f), new Vector2(c.X + 23f, c.Y + 12f), HullColor, 6f);
-            Line(new Vector2(c.X, c.Y - 24f), new Vector2(c.X, c.Y + 10f), Cream, 3f);
+            kit.Line(new Vector2(c.X - 18f, c.Y + 12f), new Vector2(c.X + 23f, c.Y + 12f), HullColor, 6f);
+            kit.Line(new Vector2(c.X, c.Y - 24f), new Vector2(c.X, c.Y + 10f), Cream, 3f);
         }
     }
 
@@ -410,7 +410,7 @@ public partial class SarvoArena
         if (!(w < content))
             return;
         var track = new UiRect((w - 4f - 180f) / 2f, h - 10f, 180f, 4f);
-        ChartRounded(track, 2f, ScrollTrack);
-        ChartRounded(new UiRect(track.X + 180f * voyageScroll / content, h - 11f, 180f * w / content, 6f), 3f, ScrollThumb);
+        kit.ChartRounded(track, 2f, ScrollTrack);
+        kit.ChartRounded(new UiRect(track.X + 180f * voyageScroll / content, h - 11f, 180f * w / content, 6f), 3f, ScrollThumb);
     }
 }

@@ -28,13 +28,13 @@ public partial class SarvoArena
         bool practice = r.Mode == RoundMode.Practice;
         bool success = objective is { Succeeded: true };
 
-        ScreenShade(Ink.WithAlpha(0.56f));
-        ChartDeck(ModeResultsDeck);
-        ChartKicker(ModeResultsKicker, practice ? "CAPTAIN’S LOG   /   PRACTICE" : "CAPTAIN’S LOG   /   EXPEDITION", false);
+        kit.ScreenShade(Ink.WithAlpha(0.56f));
+        kit.ChartDeck(ModeResultsDeck);
+        kit.ChartKicker(ModeResultsKicker, practice ? "CAPTAIN’S LOG   /   PRACTICE" : "CAPTAIN’S LOG   /   EXPEDITION", false);
         string heading = practice ? "Practice complete" : success ? "Expedition complete" : "Expedition incomplete";
-        Center(640, 135, 44, heading, mid, success ? Gold : Cream);
-        Center(640, 200, 34, TripObjective.Name(r.Mode), small, Cream);
-        Center(640, 260, 28, practice ? "You landed a fish!" : ObjectiveLine(r.Mode), small, Cream);
+        kit.Center(640, 135, 44, heading, kit.mid, success ? Gold : Cream);
+        kit.Center(640, 200, 34, TripObjective.Name(r.Mode), kit.small, Cream);
+        kit.Center(640, 260, 28, practice ? "You landed a fish!" : ObjectiveLine(r.Mode), kit.small, Cream);
 
         if (practice)
         {
@@ -44,7 +44,7 @@ public partial class SarvoArena
         if (discoveries.Count > 0)
             DrawDiscoverySummary(284, discoveries.Count > 4);
         if (earnedRod)
-            Center(640, 454, 31, Copy.T("resultTideglass"), small, Gold);
+            kit.Center(640, 454, 31, Copy.T("resultTideglass"), kit.small, Gold);
         DrawResultActions(true, success);
     }
 
@@ -58,18 +58,18 @@ public partial class SarvoArena
 
     void DrawPracticeActions(RoundMode mode)
     {
-        Center(640, 346, 26, "Practice did not change your scores or album.", small, Mint);
-        if (TextButton(PracticeArcadeButton, "Play Arcade", Gold, small) && CanUseMenu)
+        kit.Center(640, 346, 26, "Practice did not change your scores or album.", kit.small, Mint);
+        if (kit.TextButton(PracticeArcadeButton, "Play Arcade", Gold, kit.small) && CanUseMenu)
         {
             StartMode(RoundMode.Arcade, "play");
             return;
         }
-        if (TextButton(PracticeAgainButton, "Practice Again", BtnAlt, small) && CanUseMenu)
+        if (kit.TextButton(PracticeAgainButton, "Practice Again", BtnAlt, kit.small) && CanUseMenu)
         {
             StartMode(mode, "replay");
             return;
         }
-        if (TextButton(PracticeMenuButton, "Main Menu", BtnAlt, small) && CanUseMenu)
+        if (kit.TextButton(PracticeMenuButton, "Main Menu", BtnAlt, kit.small) && CanUseMenu)
             LeaveRound();
     }
 
@@ -83,7 +83,7 @@ public partial class SarvoArena
         string main = !trip ? Copy.T("replay") : success ? Copy.T("resultReplayTrip") : Copy.T("resultRetryTrip");
         var mainRect = new UiRect(Layout.ResultsPlayX, trip ? Layout.TripReplayY : Layout.ResultsPlayY, Layout.ResultsPlayW,
             trip && g != ResultGoalKind.None ? Layout.TripReplayH : Layout.ResultsPlayH);
-        if (TextButton(mainRect, main, Gold, Mid32) && CanUseMenu)
+        if (kit.TextButton(mainRect, main, Gold, Mid32) && CanUseMenu)
         {
             StartMode(round?.Mode ?? RoundMode.Arcade, success ? "replay" : "retry");
             return;
@@ -91,8 +91,8 @@ public partial class SarvoArena
 
         if (g != ResultGoalKind.None)
         {
-            Text(GoalReason, GoalReasonText(), tiny, Mint);
-            if (TextButton(GoalButton, GoalButtonText(), BtnAlt, small) && CanUseMenu)
+            kit.Text(GoalReason, GoalReasonText(), kit.tiny, Mint);
+            if (kit.TextButton(GoalButton, GoalButtonText(), BtnAlt, kit.small) && CanUseMenu)
             {
                 FollowResultGoal();
                 return;
@@ -100,7 +100,7 @@ public partial class SarvoArena
         }
 
         var mapRect = g != ResultGoalKind.None ? GoalMapButton : trip ? TripMapButton : ResultsMenu;
-        if (TextButton(mapRect, VoyageMapLabel, BtnAlt, small) && CanUseMenu)
+        if (kit.TextButton(mapRect, VoyageMapLabel, BtnAlt, kit.small) && CanUseMenu)
             ReturnToVoyage();
     }
 

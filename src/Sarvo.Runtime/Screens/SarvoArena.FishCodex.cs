@@ -72,12 +72,12 @@ public partial class SarvoArena
     /// <summary>Every species of the catalogue on three pages, found ones with their art and name.</summary>
     public void DrawFishCodex()
     {
-        GalleryFrame(FishCodexTitle, true);
-        GalleryText(CodexDiscoveredRect, LanguageText("Discovered", "התגלו", "Descubiertos", "Entdeckt", "Découverts"),
-            MetaStyle, GalleryMuted);
-        GalleryPill(CodexTotalRect, Copy.N(album.Count) + " / " + Copy.N(SarvoCatalog.Count), GalleryGold);
+        kit.GalleryFrame(FishCodexTitle, true);
+        kit.GalleryText(CodexDiscoveredRect, LanguageText("Discovered", "התגלו", "Descubiertos", "Entdeckt", "Découverts"),
+            kit.MetaStyle, GalleryMuted);
+        kit.GalleryPill(CodexTotalRect, Copy.N(album.Count) + " / " + Copy.N(SarvoCatalog.Count), GalleryGold);
 
-        GalleryTile(CodexTabColumn, GalleryDim, 2);
+        kit.GalleryTile(CodexTabColumn, GalleryDim, 2);
         int page = CodexPage;
         for (int tab = 0; tab < 3; tab++)
         {
@@ -85,15 +85,15 @@ public partial class SarvoArena
             GalleryCodexTab(CodexTabY(tab), CodexTabTitle(tab), first, end, tab, page);
         }
 
-        GalleryWater(CodexPicture, CodexWater(page), CodexPictureTint);
-        Box(new UiRect(CodexPicture.X, CodexPicture.Y, CodexPicture.W, 1), GalleryTeal);
+        kit.GalleryWater(CodexPicture, CodexWater(page), CodexPictureTint);
+        kit.Box(new UiRect(CodexPicture.X, CodexPicture.Y, CodexPicture.W, 1), GalleryTeal);
 
         var (from, to) = CodexRange(page);
         int columns = CodexColumns(page);
         for (int index = from; index < to; index++)
             DrawCodexSpecies(CodexTileOrigin(columns, index - from), CodexTileWidth(columns), index);
 
-        if (GalleryButton(CodexMenuRect, Copy.T("menu"), false))
+        if (kit.GalleryButton(CodexMenuRect, Copy.T("menu"), false))
             CloseScreen(ArenaScreen.FishCodex);
     }
 
@@ -101,14 +101,14 @@ public partial class SarvoArena
     {
         bool found = album.Contains(SarvoCatalog.Id(index));
         var edge = GalleryFishEdge(index, found);
-        GalleryTile(new UiRect(o.X, o.Y, d, CodexTileHeight), edge, found && GalleryBoss(index) ? 3 : 2);
+        kit.GalleryTile(new UiRect(o.X, o.Y, d, CodexTileHeight), edge, found && GalleryBoss(index) ? 3 : 2);
         GalleryFishIllustration(new UiRect(o.X + 7, o.Y + 7, d - 14, 146), index, found);
-        GalleryText(new UiRect(o.X + 6, o.Y + 154, d - 12, 32), found ? SarvoCatalog.Name(index) : Copy.T("albumUnknown"),
-            NameStyle, found ? Cream : GalleryMuted);
+        kit.GalleryText(new UiRect(o.X + 6, o.Y + 154, d - 12, 32), found ? SarvoCatalog.Name(index) : Copy.T("albumUnknown"),
+            kit.NameStyle, found ? Cream : GalleryMuted);
         if (!found)
-            GalleryLock(new Vector2(o.X + d / 2f, o.Y + 201), GalleryMuted);
+            kit.GalleryLock(new Vector2(o.X + d / 2f, o.Y + 201), GalleryMuted);
         else if (GalleryFishClass(index) is { } kind)
-            GalleryPill(new UiRect(o.X + 8, o.Y + 189, d - 16, 24), kind, edge);
+            kit.GalleryPill(new UiRect(o.X + 8, o.Y + 189, d - 16, 24), kind, edge);
     }
 
     /// <summary>One page tab of the codex with its found count; a press turns to its page.</summary>
@@ -116,12 +116,12 @@ public partial class SarvoArena
     {
         bool selected = index == page;
         var r = new UiRect(81, y, 173, 73);
-        bool clicked = MenuButton(r, title);
-        ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
-        ChartRounded(GalleryInset(r, 2), 8, selected ? GalleryGold : GalleryBlue);
-        GalleryText(new UiRect(85, y + 7, 165, 30), title, ControlStyle, selected ? GalleryNavy : Cream);
-        GalleryText(new UiRect(85, y + 37, 165, 26), Copy.N(GalleryFound(first, end)) + " / " + Copy.N(end - first),
-            MetaStyle, selected ? GalleryNavy : GalleryMuted);
+        bool clicked = kit.MenuButton(r, title);
+        kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
+        kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, selected ? GalleryGold : GalleryBlue);
+        kit.GalleryText(new UiRect(85, y + 7, 165, 30), title, kit.ControlStyle, selected ? GalleryNavy : Cream);
+        kit.GalleryText(new UiRect(85, y + 37, 165, 26), Copy.N(GalleryFound(first, end)) + " / " + Copy.N(end - first),
+            kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
         if (clicked && CanUseMenu)
         {
             creatureAlbumPage = index == 1 ? 1 : 0;

@@ -21,7 +21,7 @@ public partial class SarvoArena
     /// <summary>The harbor's door to the market: it opens on the first page.</summary>
     public void DrawFishMarketButton(UiRect rect)
     {
-        if (TextButton(rect, MarketTitle, BtnAlt, small) && CanUseMenu && round is null && tripsVisible && mapStop == 3)
+        if (kit.TextButton(rect, MarketTitle, BtnAlt, kit.small) && CanUseMenu && round is null && tripsVisible && mapStop == 3)
         {
             marketPage = 0;
             OpenScreen(ArenaScreen.FishMarket);
@@ -43,8 +43,8 @@ public partial class SarvoArena
     /// <summary>The stocked species, four cards a page, with page arrows and the way back to the harbor.</summary>
     public void DrawFishMarket()
     {
-        GalleryFrame(MarketTitle, true);
-        GalleryWallet();
+        kit.GalleryFrame(MarketTitle, true);
+        kit.GalleryWallet(rodShop.Coins);
 
         int pages = MarketPages;
         marketPage = Math.Clamp(marketPage, 0, Math.Max(pages - 1, 0));
@@ -70,14 +70,14 @@ public partial class SarvoArena
             slot++;
         }
 
-        if (marketPage > 0 && GalleryButton(MarketPreviousRect, "‹", false))
+        if (marketPage > 0 && kit.GalleryButton(MarketPreviousRect, "‹", false))
             marketPage--;
-        if (marketPage + 1 < Math.Max(pages, 1) && GalleryButton(MarketNextRect, "›", false))
+        if (marketPage + 1 < Math.Max(pages, 1) && kit.GalleryButton(MarketNextRect, "›", false))
             marketPage++;
         if (pages > 1)
-            GalleryPill(MarketPageRect, Copy.N(marketPage + 1) + " / " + Copy.N(pages), GalleryMuted);
+            kit.GalleryPill(MarketPageRect, Copy.N(marketPage + 1) + " / " + Copy.N(pages), GalleryMuted);
 
-        if (GalleryButton(GalleryBack, Ui(13), false))
+        if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
         {
             CloseScreen(ArenaScreen.FishMarket);
             OpenVoyage(3);
@@ -86,36 +86,36 @@ public partial class SarvoArena
 
     void DrawEmptyMarket()
     {
-        GalleryTile(new UiRect(72, 120, 1136, 455), GalleryTeal, 2);
-        GalleryWater(new UiRect(80, 128, 1120, 439), worlds[0], MarketEmptyTint);
-        ChartRounded(new UiRect(256, 267, 768, 128), 16, GalleryNavy);
-        GalleryText(new UiRect(279, 278, 722, 57),
+        kit.GalleryTile(new UiRect(72, 120, 1136, 455), GalleryTeal, 2);
+        kit.GalleryWater(new UiRect(80, 128, 1120, 439), worlds[0], MarketEmptyTint);
+        kit.ChartRounded(new UiRect(256, 267, 768, 128), 16, GalleryNavy);
+        kit.GalleryText(new UiRect(279, 278, 722, 57),
             MarketText("No fish to sell", "אין דגים למכירה", "No hay peces para vender", "Keine Fische zum Verkauf", "Aucun poisson à vendre"),
-            TitleStyle, Cream);
-        GalleryText(new UiRect(279, 338, 722, 41),
+            kit.TitleStyle, Cream);
+        kit.GalleryText(new UiRect(279, 338, 722, 41),
             MarketText("Land a fish, then return to Harbor.", "תפסו דג וחזרו לנמל", "Pesca un pez y vuelve al puerto.",
                 "Fang einen Fisch und komm zurück zum Hafen.", "Attrape un poisson et reviens au port."),
-            ControlStyle, GalleryMuted);
+            kit.ControlStyle, GalleryMuted);
     }
 
     /// <summary>One species' card with its stock and sell button; true when a fish was sold by it.</summary>
     public bool DrawMarketFish(int index, string id, int count, float x)
     {
         var edge = GalleryFishEdge(index, true);
-        GalleryTile(new UiRect(x, 120, 278, 455), edge, GalleryBoss(index) ? 3 : 2);
+        kit.GalleryTile(new UiRect(x, 120, 278, 455), edge, GalleryBoss(index) ? 3 : 2);
         GalleryFishIllustration(new UiRect(x + 8, 128, 262, 265), index, true);
-        GalleryPill(new UiRect(x + 152, 138, 106, 32), "× " + Copy.N(count), Cream);
+        kit.GalleryPill(new UiRect(x + 152, 138, 106, 32), "× " + Copy.N(count), Cream);
         if (GalleryFishClass(index) is { } kind)
-            GalleryPill(new UiRect(x + 15, 358, 116, 27), kind, edge);
-        GalleryText(new UiRect(x + 8, 403, 262, 55), SarvoCatalog.Name(index), NameStyle, Cream);
+            kit.GalleryPill(new UiRect(x + 15, 358, 116, 27), kind, edge);
+        kit.GalleryText(new UiRect(x + 8, 403, 262, 55), SarvoCatalog.Name(index), kit.NameStyle, Cream);
 
         var sell = new UiRect(x + 15, 492, 248, 61);
         if (rodShop.Coins == int.MaxValue)
         {
-            GalleryPill(sell, MarketText("Wallet full", "הארנק מלא", "Monedero lleno", "Geldbörse voll", "Bourse pleine"), GalleryMuted);
+            kit.GalleryPill(sell, MarketText("Wallet full", "הארנק מלא", "Monedero lleno", "Geldbörse voll", "Bourse pleine"), GalleryMuted);
             return false;
         }
-        return GalleryButton(sell, MarketText("Sell", "מכירה", "Vender", "Verkaufen", "Vendre"), true, Copy.N(1))
+        return kit.GalleryButton(sell, MarketText("Sell", "מכירה", "Vender", "Verkaufen", "Vendre"), true, Copy.N(1))
             && SellMarketFish(id);
     }
 }

@@ -56,14 +56,14 @@ public partial class SarvoArena
     public void GalleryFishIllustration(UiRect r, int i, bool found)
     {
         if (found)
-            GalleryWater(r, GalleryFishWater(i), FoundWaterTint);
+            kit.GalleryWater(r, GalleryFishWater(i), FoundWaterTint);
         else
-            GalleryWater(r, worlds[0], UnfoundWaterTint);
+            kit.GalleryWater(r, worlds[0], UnfoundWaterTint);
 
-        var inner = GalleryInset(r, 8);
+        var inner = DrawingKit.GalleryInset(r, 8);
         var art = found && i >= 0 && i < packFish.Length ? packFish[i] : null;
         if (art is not null && !art.IsReleased)
-            gui.DrawTexture(ToRect(inner), art, ScaleMode.ScaleToFit, alphaBlend: true);
+            gui.DrawTexture(DrawingKit.ToRect(inner), art, ScaleMode.ScaleToFit, alphaBlend: true);
         else
             DrawFishSilhouette(inner);
     }
@@ -72,9 +72,9 @@ public partial class SarvoArena
     public void DrawFishSilhouette(UiRect r)
     {
         var c = new Vector2(r.X + r.W / 2f, r.Y + r.H / 2f);
-        ChartRounded(new UiRect(c.X - 29, c.Y - 17, 55, 34), 16, SilhouetteShade);
-        Line(new Vector2(c.X - 23, c.Y), new Vector2(c.X - 41, c.Y - 13), SilhouetteShade, 8);
-        Line(new Vector2(c.X - 23, c.Y), new Vector2(c.X - 41, c.Y + 13), SilhouetteShade, 8);
-        Text(new UiRect(c.X - 15, c.Y - 20, 35, 40), "?", tiny, ChartSand);
+        kit.ChartRounded(new UiRect(c.X - 29, c.Y - 17, 55, 34), 16, SilhouetteShade);
+        kit.Line(new Vector2(c.X - 23, c.Y), new Vector2(c.X - 41, c.Y - 13), SilhouetteShade, 8);
+        kit.Line(new Vector2(c.X - 23, c.Y), new Vector2(c.X - 41, c.Y + 13), SilhouetteShade, 8);
+        kit.Text(new UiRect(c.X - 15, c.Y - 20, 35, 40), "?", kit.tiny, ChartSand);
     }
 }

@@ -12,8 +12,6 @@ public partial class SarvoArena
     public static readonly UiRect MenuAlbumRect = new(946, 429, 228, 74);
     public static readonly UiRect MenuShopRect = new(698, 521, 476, 68);
 
-    public const int TimberSize = 384;
-    public const int TimberPlank = 64;
 
     static readonly Rgba HomeTint = new(0.01f, 0.08f, 0.17f, 0.43f);
     static readonly Rgba HomeFrameInner = Hex(0x092737);
@@ -35,19 +33,19 @@ public partial class SarvoArena
             var harbor = worlds[0];
             if (harbor is not null)
                 gui.DrawTexture(new Rect(0, 0, 1280, h), harbor, ScaleMode.ScaleAndCrop);
-            ScreenShade(HomeTint);
+            kit.ScreenShade(HomeTint);
             IllustratedFrame(new UiRect(66, 150, 548, h - 219), 24, HomeFrameInner);
             if (harbor is not null)
                 gui.DrawTexture(new Rect(82, 262, 516, h - 363), harbor, ScaleMode.ScaleAndCrop);
-            Box(new UiRect(82, h - 154, 516, 49), HomeCaption);
-            Text(new UiRect(84, h - 154, 512, 49), Copy.T("tagline"), small, HomeHeadline);
-            Text(new UiRect(84, 156, 512, 97), Copy.T("title"), new GuiStyle(big) { FontSize = 56 }, HomeHeadline);
+            kit.Box(new UiRect(82, h - 154, 516, 49), HomeCaption);
+            kit.Text(new UiRect(84, h - 154, 512, 49), Copy.T("tagline"), kit.small, HomeHeadline);
+            kit.Text(new UiRect(84, 156, 512, 97), Copy.T("title"), new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
             IllustratedFrame(new UiRect(674, 151, 525, h - 219), 24, HomeFrameInner);
-            Text(new UiRect(688, 163, 480, 42), "CAPTAIN’S ROUTE", hudTag, HomeHeadline);
+            kit.Text(new UiRect(688, 163, 480, 42), "CAPTAIN’S ROUTE", kit.hudTag, HomeHeadline);
             DrawDepartureActions(layout);
 
             bool muted = preferences.Muted;
-            if (IconButton(MenuSoundRect, muted ? iconMute : iconSound, Copy.T(muted ? "unmute" : "mute")) && !welcome)
+            if (kit.IconButton(MenuSoundRect, muted ? iconMute : iconSound, Copy.T(muted ? "unmute" : "mute")) && !welcome)
                 ToggleMute();
         }
 
@@ -58,15 +56,15 @@ public partial class SarvoArena
     /// <summary>The five departure buttons; a press acts only while menus are usable.</summary>
     public void DrawDepartureActions(AdaptiveMenuLayout layout)
     {
-        if (TextButton(layout.Arcade, Ui(0), Gold, mid) && CanUseMenu)
+        if (kit.TextButton(layout.Arcade, Ui(0), Gold, kit.mid) && CanUseMenu)
             OpenVoyage(-1);
-        if (TextButton(layout.Map, Ui(1), BtnAlt, small) && CanUseMenu)
+        if (kit.TextButton(layout.Map, Ui(1), BtnAlt, kit.small) && CanUseMenu)
             StartRound();
-        if (TextButton(layout.Practice, FishCodexTitle, BtnAlt, small) && CanUseMenu)
+        if (kit.TextButton(layout.Practice, FishCodexTitle, BtnAlt, kit.small) && CanUseMenu)
             OpenScreen(ArenaScreen.FishCodex);
-        if (TextButton(layout.Album, Ui(3), BtnAlt, small) && CanUseMenu)
+        if (kit.TextButton(layout.Album, Ui(3), BtnAlt, kit.small) && CanUseMenu)
             OpenVoyage(3);
-        if (TextButton(layout.Shops, Ui(4), BtnAlt, small) && CanUseMenu)
+        if (kit.TextButton(layout.Shops, Ui(4), BtnAlt, kit.small) && CanUseMenu)
             OpenScreen(ArenaScreen.Language);
     }
 
@@ -74,75 +72,34 @@ public partial class SarvoArena
     void DrawWelcome(AdaptiveMenuLayout layout)
     {
         float e = layout.Extra;
-        ScreenShade(Ink.WithAlpha(0.52f));
-        ChartDeck(layout.WelcomeDeck);
-        ChartKicker(new UiRect(440, 149 + 0.09f * e, 400, 27), "FIRST VOYAGE", false);
-        welcomeHeading ??= new GuiStyle(big) { FontSize = 48 };
+        kit.ScreenShade(Ink.WithAlpha(0.52f));
+        kit.ChartDeck(layout.WelcomeDeck);
+        kit.ChartKicker(new UiRect(440, 149 + 0.09f * e, 400, 27), "FIRST VOYAGE", false);
+        welcomeHeading ??= new GuiStyle(kit.big) { FontSize = 48 };
         const string heading = "Welcome to Sarvo Arcade";
         const string line = "Learn to cast and reel";
         if (e > 0)
         {
-            Text(layout.WelcomeHeading, heading, welcomeHeading, Cream);
-            Text(new UiRect(334, 232 + 0.22f * e, 612, 46), line, mid, Gold);
+            kit.Text(layout.WelcomeHeading, heading, welcomeHeading, Cream);
+            kit.Text(new UiRect(334, 232 + 0.22f * e, 612, 46), line, kit.mid, Gold);
         }
         else
         {
-            Center(640, 221, 48, heading, welcomeHeading, Cream);
-            Center(640, 259, 34, line, mid, Gold);
+            kit.Center(640, 221, 48, heading, welcomeHeading, Cream);
+            kit.Center(640, 259, 34, line, kit.mid, Gold);
         }
-        Text(new UiRect(334, 284 + 0.34f * e, 612, 78),
-            "One fish. No timer or cost. Practice catches do not enter the album.", wrap, Cream);
-        if (TextButton(layout.WelcomePractice, "Start Practice", Gold, mid) && CanUseMenu)
+        kit.Text(new UiRect(334, 284 + 0.34f * e, 612, 78),
+            "One fish. No timer or cost. Practice catches do not enter the album.", kit.wrap, Cream);
+        if (kit.TextButton(layout.WelcomePractice, "Start Practice", Gold, kit.mid) && CanUseMenu)
         {
             StartMode(RoundMode.Practice, "first_run");
             return;
         }
-        if (TextButton(layout.WelcomeSkip, "Skip to Main Menu", BtnAlt, small) && CanUseMenu)
+        if (kit.TextButton(layout.WelcomeSkip, "Skip to Main Menu", BtnAlt, kit.small) && CanUseMenu)
             SkipPractice();
     }
 
     /// <summary>The best-score line of the Arcade results.</summary>
     public string Best() =>
         preferences.HighScore is int best ? Copy.T("best") + ": " + HudFormat.Signed(best) : Copy.T("noBest");
-
-    /// <summary>The wheelhouse planks that fill every chart deck, built once.</summary>
-    public ITexture? Timber()
-    {
-        if (timber is not null)
-            return timber;
-        var texture = platform.Textures.Create(TimberSize, TimberSize, "Wheelhouse timber");
-        texture.SetPixels(TimberPixels());
-        texture.Filter = TextureFilter.Bilinear;
-        texture.Wrap = TextureWrap.Repeat;
-        texture.Apply();
-        timber = texture;
-        return timber;
-    }
-
-    /// <summary>Six planks of 64 rows with a dark seam and a light edge between them; rows are counted from the bottom.</summary>
-    public static Rgba[] TimberPixels()
-    {
-        var pixels = new Rgba[TimberSize * TimberSize];
-        for (int i = 0; i < TimberSize; i++)
-        {
-            int plank = i / TimberPlank;
-            int seam = i % TimberPlank;
-            int top = (TimberSize - 1 - i) * TimberSize;
-            for (int j = 0; j < TimberSize; j++)
-            {
-                double e = 0.82 + 0.11 * Math.Cos(2.3 * plank)
-                    + 0.056 * Math.Sin(0.76 * i + 2.1 * Math.Sin(0.025 * j + plank))
-                    + 0.023 * Math.Sin(2.4 * i + 0.16 * j);
-                if (seam < 2)
-                    e *= 0.48;
-                else if (seam < 4)
-                    e *= 1.23;
-                pixels[top + j] = new Rgba(Channel(0.37 * e), Channel(0.255 * e), Channel(0.185 * e), 1f);
-            }
-        }
-        return pixels;
-    }
-
-    /// <summary>Clamped to 0..1 and rounded to eight bits.</summary>
-    static float Channel(double v) => (float)(Math.Round(Math.Clamp(v, 0, 1) * 255) / 255);
 }

@@ -14,18 +14,18 @@ public partial class SarvoArena
     /// <summary>The language screen: one button per language and a way back.</summary>
     public void DrawLanguage()
     {
-        ScreenShade(Ink.WithAlpha(0.68f));
-        ChartDeck(LanguageDeck);
-        Text(LanguageTitle, Ui(4), mid, Cream);
+        kit.ScreenShade(Ink.WithAlpha(0.68f));
+        kit.ChartDeck(LanguageDeck);
+        kit.Text(LanguageTitle, Ui(4), kit.mid, Cream);
         for (int i = 0; i < LanguageNames.Count; i++)
         {
-            if (TextButton(LanguageButton(i), LanguageNames[i], i == language ? Gold : BtnAlt, small) && CanUseMenu)
+            if (kit.TextButton(LanguageButton(i), LanguageNames[i], i == language ? Gold : BtnAlt, kit.small) && CanUseMenu)
             {
                 ChooseLanguage(i);
                 return;
             }
         }
-        if (TextButton(LanguageBack, Ui(13), BtnAlt, small) && CanUseMenu)
+        if (kit.TextButton(LanguageBack, Ui(13), BtnAlt, kit.small) && CanUseMenu)
             CloseScreen(ArenaScreen.Language);
     }
 

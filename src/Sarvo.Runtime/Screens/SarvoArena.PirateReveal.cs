@@ -80,10 +80,10 @@ public partial class SarvoArena
     /// <summary>The brass compass rose in the corner of the voyage map.</summary>
     public void DrawPirateCompass(Vector2 c)
     {
-        ChartDot(new Vector2(c.X, c.Y + 3f), 36f, CompassShadow);
-        ChartDot(c, 35f, CompassBrass);
-        ChartDot(c, 33f, CompassSea);
-        Ring(c, 28f, 0f, 360f, CompassRing, 1f);
+        kit.ChartDot(new Vector2(c.X, c.Y + 3f), 36f, CompassShadow);
+        kit.ChartDot(c, 35f, CompassBrass);
+        kit.ChartDot(c, 33f, CompassSea);
+        kit.Ring(c, 28f, 0f, 360f, CompassRing, 1f);
         for (int i = 0; i < 8; i++)
         {
             float a = i * MathF.PI / 4f;
@@ -91,11 +91,11 @@ public partial class SarvoArena
             float length = i % 2 == 0 ? 23f : 15f;
             var tip = new Vector2(c.X + length * sin, c.Y - length * cos);
             var color = i == 0 ? CompassNorth : CompassPoint;
-            Line(new Vector2(c.X - 3f * sin, c.Y + 3f * cos), tip, color, 1.6f);
-            Line(new Vector2(c.X + 4f * cos, c.Y + 4f * sin), tip, color, 1f);
-            Line(new Vector2(c.X - 4f * cos, c.Y - 4f * sin), tip, color, 1f);
+            kit.Line(new Vector2(c.X - 3f * sin, c.Y + 3f * cos), tip, color, 1.6f);
+            kit.Line(new Vector2(c.X + 4f * cos, c.Y + 4f * sin), tip, color, 1f);
+            kit.Line(new Vector2(c.X - 4f * cos, c.Y - 4f * sin), tip, color, 1f);
         }
-        ChartDot(c, 3f, CompassBrass);
-        Text(new UiRect(c.X - 12f, c.Y - 55f, 24f, 22f), "N", VoyageTag, Cream);
+        kit.ChartDot(c, 3f, CompassBrass);
+        kit.Text(new UiRect(c.X - 12f, c.Y - 55f, 24f, 22f), "N", kit.VoyageTag, Cream);
     }
 }

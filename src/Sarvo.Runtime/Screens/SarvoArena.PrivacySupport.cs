@@ -58,17 +58,17 @@ public partial class SarvoArena
     /// <summary>The privacy and support page; Back or Escape returns home.</summary>
     public void DrawPrivacySupport()
     {
-        ScreenShade(Ink.WithAlpha(0.82f));
-        ChartDeck(PrivacyDeck);
-        privacyBodyStyle ??= new GuiStyle(wrap) { FontSize = 30, Bold = false, Alignment = TextAnchor.TopLeft };
-        privacyHeadingStyle ??= new GuiStyle(small) { FontSize = 33, Alignment = TextAnchor.MiddleLeft };
+        kit.ScreenShade(Ink.WithAlpha(0.82f));
+        kit.ChartDeck(PrivacyDeck);
+        privacyBodyStyle ??= new GuiStyle(kit.wrap) { FontSize = 30, Bold = false, Alignment = TextAnchor.TopLeft };
+        privacyHeadingStyle ??= new GuiStyle(kit.small) { FontSize = 33, Alignment = TextAnchor.MiddleLeft };
 
-        Text(PrivacyTitleRect, PrivacyTitle, mid, Cream);
-        Text(PrivacyHeadingRect, PrivacyHeading, privacyHeadingStyle, Gold);
-        Text(PrivacySavesRect, PrivacySaves, privacyBodyStyle, Cream);
-        Text(PrivacyPolicyRect, PrivacyPolicyStatus, privacyBodyStyle, Cream);
-        Text(SupportHeadingRect, SupportHeading, privacyHeadingStyle, Gold);
-        Text(SupportHelpRect, SupportHelp, privacyBodyStyle, Cream);
+        kit.Text(PrivacyTitleRect, PrivacyTitle, kit.mid, Cream);
+        kit.Text(PrivacyHeadingRect, PrivacyHeading, privacyHeadingStyle, Gold);
+        kit.Text(PrivacySavesRect, PrivacySaves, privacyBodyStyle, Cream);
+        kit.Text(PrivacyPolicyRect, PrivacyPolicyStatus, privacyBodyStyle, Cream);
+        kit.Text(SupportHeadingRect, SupportHeading, privacyHeadingStyle, Gold);
+        kit.Text(SupportHelpRect, SupportHelp, privacyBodyStyle, Cream);
 
         bool back = false;
         var ev = gui.CurrentEvent;
@@ -90,18 +90,18 @@ public partial class SarvoArena
     public bool PrivacyButton(UiRect rect, string text, AccessibilityNode? node)
     {
         gui.SetNextControlName(text);
-        bool clicked = MenuButton(rect, text);
+        bool clicked = kit.MenuButton(rect, text);
         bool focused = gui.FocusedControlName == text || (node is not null && platform.ScreenReader.IsFocused(node));
         if (focused)
         {
-            Panel(new UiRect(rect.X - 4, rect.Y - 4, rect.W + 8, rect.H + 8), 18, Cream, 0);
-            ChartButton(rect, 1, false);
+            kit.Panel(new UiRect(rect.X - 4, rect.Y - 4, rect.W + 8, rect.H + 8), 18, Cream, 0);
+            kit.ChartButton(rect, 1, false);
         }
         else
         {
-            ChartButton(rect, 0, false);
+            kit.ChartButton(rect, 0, false);
         }
-        Text(rect, text, small, focused ? Ink : Cream);
+        kit.Text(rect, text, kit.small, focused ? Ink : Cream);
         return clicked && CanUseMenu;
     }
 }

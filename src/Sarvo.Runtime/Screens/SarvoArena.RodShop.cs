@@ -46,15 +46,15 @@ public partial class SarvoArena
     /// <summary>Six rod tiles to buy, equip and listen to, the last message and the way back.</summary>
     public void DrawRodShop()
     {
-        GalleryFrame(Ui(5), false);
-        GalleryWallet();
+        kit.GalleryFrame(Ui(5), false);
+        kit.GalleryWallet(rodShop.Coins);
         for (int i = 0; i < ShopRods.Count; i++)
             DrawRodTile(GalleryTileOrigin(i), ShopRods[i]);
 
         if (shopNotice is not null)
-            GalleryText(ShopNoticeRect, shopNotice, ControlStyle, GalleryGold);
+            kit.GalleryText(ShopNoticeRect, shopNotice, kit.ControlStyle, GalleryGold);
 
-        if (GalleryButton(GalleryBack, Ui(13), false))
+        if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
         {
             CloseScreen(ArenaScreen.RodShop);
             // The message belongs to this visit; the next opening starts without one.
@@ -70,32 +70,32 @@ public partial class SarvoArena
         bool canAct = owned ? !equipped : price > 0 && rodShop.Coins >= price;
 
         var edge = equipped ? GalleryGold : owned ? GalleryTeal : GalleryDim;
-        GalleryTile(new UiRect(o.X, o.Y, RodTileWidth, RodTileHeight), edge, equipped ? 3 : 2);
-        GalleryWater(new UiRect(o.X + 8, o.Y + 8, 356, 120), worlds[1], RodShopWaterTint);
+        kit.GalleryTile(new UiRect(o.X, o.Y, RodTileWidth, RodTileHeight), edge, equipped ? 3 : 2);
+        kit.GalleryWater(new UiRect(o.X + 8, o.Y + 8, 356, 120), worlds[1], RodShopWaterTint);
         DrawShopRod(o.X + 65, o.Y + 14, rod);
 
         if (owned || price == 0)
         {
-            GalleryPill(new UiRect(o.X + 17, o.Y + 15, 112, 25), equipped ? Ui(9) : owned ? Ui(10) : Ui(11),
+            kit.GalleryPill(new UiRect(o.X + 17, o.Y + 15, 112, 25), equipped ? Ui(9) : owned ? Ui(10) : Ui(11),
                 equipped ? GalleryGold : GalleryMuted);
         }
         else
         {
-            ChartRounded(new UiRect(o.X + 17, o.Y + 15, 98, 25), 10, GalleryNavy);
-            GalleryCoin(new Vector2(o.X + 32, o.Y + 27.5f));
-            GalleryText(new UiRect(o.X + 45, o.Y + 15, 65, 25), Copy.N(price), MetaStyle, GalleryGold);
+            kit.ChartRounded(new UiRect(o.X + 17, o.Y + 15, 98, 25), 10, GalleryNavy);
+            kit.GalleryCoin(new Vector2(o.X + 32, o.Y + 27.5f));
+            kit.GalleryText(new UiRect(o.X + 45, o.Y + 15, 65, 25), Copy.N(price), kit.MetaStyle, GalleryGold);
         }
 
-        GalleryText(new UiRect(o.X + 8, o.Y + 130, 356, 28), RodName(rod), NameStyle, RodColor(rod));
-        GalleryText(new UiRect(o.X + 8, o.Y + 157, 356, 20), RodDetails(rod), MetaStyle, GalleryMuted);
+        kit.GalleryText(new UiRect(o.X + 8, o.Y + 130, 356, 28), RodName(rod), kit.NameStyle, RodColor(rod));
+        kit.GalleryText(new UiRect(o.X + 8, o.Y + 157, 356, 20), RodDetails(rod), kit.MetaStyle, GalleryMuted);
 
-        if (GalleryButton(new UiRect(o.X + 14, o.Y + 181, 177, 34), Ui(12), false))
+        if (kit.GalleryButton(new UiRect(o.X + 14, o.Y + 181, 177, 34), Ui(12), false))
             PreviewRod(rod);
 
         var act = new UiRect(o.X + 200, o.Y + 181, 158, 34);
         if (canAct)
         {
-            if (GalleryButton(act, owned ? Ui(7) : Ui(8), true))
+            if (kit.GalleryButton(act, owned ? Ui(7) : Ui(8), true))
                 SelectShopRod(rod);
         }
         else if (!equipped)
@@ -103,7 +103,7 @@ public partial class SarvoArena
             string reason = price > 0
                 ? LanguageText("Need more coins", "צריך עוד מטבעות", "Faltan monedas", "Mehr Münzen nötig", "Pièces insuffisantes")
                 : TripObjective.Name(RoundMode.Depths);
-            GalleryPill(act, reason, GalleryMuted);
+            kit.GalleryPill(act, reason, GalleryMuted);
         }
     }
 
@@ -143,14 +143,14 @@ public partial class SarvoArena
         var color = RodColor(id);
         if (id == RodId.Net)
         {
-            Line(new Vector2(x + 35, y + 90), new Vector2(x + 121, a + 16), Cork, 9);
+            kit.Line(new Vector2(x + 35, y + 90), new Vector2(x + 121, a + 16), Cork, 9);
             var hoop = new Vector2(x + 157, a);
-            Ring(hoop, 37, 0, 360, color, 3);
+            kit.Ring(hoop, 37, 0, 360, color, 3);
             for (int d = -22; d <= 22; d += 11)
             {
                 float half = MathF.Sqrt(1225 - d * d);
-                Line(new Vector2(hoop.X + d, hoop.Y - half), new Vector2(hoop.X + d, hoop.Y + half), color, 1.2f);
-                Line(new Vector2(hoop.X - half, hoop.Y + d), new Vector2(hoop.X + half, hoop.Y + d), color, 1.2f);
+                kit.Line(new Vector2(hoop.X + d, hoop.Y - half), new Vector2(hoop.X + d, hoop.Y + half), color, 1.2f);
+                kit.Line(new Vector2(hoop.X - half, hoop.Y + d), new Vector2(hoop.X + half, hoop.Y + d), color, 1.2f);
             }
             return;
         }
@@ -165,8 +165,8 @@ public partial class SarvoArena
 
     void ShopHook(Vector2 point, float snood, Rgba color)
     {
-        Line(new Vector2(point.X, point.Y - snood), new Vector2(point.X, point.Y - 5), Cream, 1.3f);
-        Ring(point, 6, 0, 245, color, 2);
+        kit.Line(new Vector2(point.X, point.Y - snood), new Vector2(point.X, point.Y - 5), Cream, 1.3f);
+        kit.Ring(point, 6, 0, 245, color, 2);
     }
 
     /// <summary>The point a fraction e along the blank, which bows up to 7 units downward.</summary>
@@ -185,27 +185,27 @@ public partial class SarvoArena
         {
             float e = i / (float)segments;
             var to = RodBow(butt, tip, e);
-            Line(from, to, Ink, 11 - 7 * e);
-            Line(from, to, color, 7 - 5 * e);
+            kit.Line(from, to, Ink, 11 - 7 * e);
+            kit.Line(from, to, color, 7 - 5 * e);
             from = to;
         }
         for (int i = 3; i <= segments; i += 3)
         {
             var p = RodBow(butt, tip, i / (float)segments);
-            Ring(new Vector2(p.X, p.Y - 6), 5, 0, 360, Cream, 1.5f);
+            kit.Ring(new Vector2(p.X, p.Y - 6), 5, 0, 360, Cream, 1.5f);
         }
 
-        Line(butt, new Vector2(x + 60, y + 77), Cork, 12);
+        kit.Line(butt, new Vector2(x + 60, y + 77), Cork, 12);
         for (int k = 1; k <= 5; k++)
         {
             var c = new Vector2(x + 10 + 7 * k, y + 98 - 3 * k);
-            Line(new Vector2(c.X, c.Y - 5), new Vector2(c.X, c.Y + 5), ChartDeep, 1.4f);
+            kit.Line(new Vector2(c.X, c.Y - 5), new Vector2(c.X, c.Y + 5), ChartDeep, 1.4f);
         }
 
         var reel = new Vector2(x + 70, y + 86);
-        ChartDot(reel, 18, Ink);
-        ChartDot(reel, 14, color);
-        ChartDot(reel, 8, ChartDeep);
-        ChartDot(reel, 3, Cream);
+        kit.ChartDot(reel, 18, Ink);
+        kit.ChartDot(reel, 14, color);
+        kit.ChartDot(reel, 8, ChartDeep);
+        kit.ChartDot(reel, 3, Cream);
     }
 }

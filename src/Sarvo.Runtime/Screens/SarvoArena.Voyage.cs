@@ -29,13 +29,13 @@ public partial class SarvoArena
 
     public GuiStyle? voyageTitle, voyageDetailLeft, voyageSpecies;
 
-    public GuiStyle VoyageTitle => voyageTitle ??= new GuiStyle(label) { FontSize = 31 };
+    public GuiStyle VoyageTitle => voyageTitle ??= new GuiStyle(kit.label) { FontSize = 31 };
 
     public GuiStyle VoyageDetailLeft => voyageDetailLeft ??=
-        new GuiStyle(label) { FontSize = 21, Alignment = TextAnchor.MiddleLeft, WordWrap = true };
+        new GuiStyle(kit.label) { FontSize = 21, Alignment = TextAnchor.MiddleLeft, WordWrap = true };
 
     public GuiStyle VoyageSpecies => voyageSpecies ??=
-        new GuiStyle(VoyageTag) { FontSize = 12, WordWrap = true, Padding = new Padding(3f, 3f, 0f, 0f) };
+        new GuiStyle(kit.VoyageTag) { FontSize = 12, WordWrap = true, Padding = new Padding(3f, 3f, 0f, 0f) };
 
     string? routeProgressText;
     int routeProgressFor = -1;
@@ -80,8 +80,8 @@ public partial class SarvoArena
         var view = ContentView;
         var screen = platform.Screen;
         var sea = new UiRect(-view.Origin.X / view.Scale, -view.Origin.Y / view.Scale, screen.Width / view.Scale, screen.Height / view.Scale);
-        if (!DrawVoyageArt("sea", sea, ScaleMode.Stretch))
-            Box(sea, VoyageSeaFlat);
+        if (!kit.DrawVoyageArt("sea", sea, ScaleMode.Stretch))
+            kit.Box(sea, VoyageSeaFlat);
 
         DrawVoyageChart(new UiRect(0f, 88f, 1280f, h - 202f));
         VoyagePlaque(new UiRect(24f, 20f, 310f, 61f), Ui(0), VoyageTitle, true);
@@ -100,11 +100,11 @@ public partial class SarvoArena
             routeProgressFor = completed;
             routeProgressText = RouteProgress(completed);
         }
-        VoyageTile(new UiRect(916f, 24f, 340f, 53f), GaugeBorder);
-        Text(new UiRect(916f, 25f, 340f, 29f), routeProgressText!, VoyageTag, VoyageCream);
-        ChartRounded(new UiRect(946f, 60f, 280f, 5f), 3f, GaugeTrack);
+        kit.VoyageTile(new UiRect(916f, 24f, 340f, 53f), GaugeBorder);
+        kit.Text(new UiRect(916f, 25f, 340f, 29f), routeProgressText!, kit.VoyageTag, VoyageCream);
+        kit.ChartRounded(new UiRect(946f, 60f, 280f, 5f), 3f, GaugeTrack);
         if (completed > 0)
-            ChartRounded(new UiRect(946f, 59f, completed * 280f / ExpeditionProgress.MainStopCount, 7f), 3f, VoyageBrass);
+            kit.ChartRounded(new UiRect(946f, 59f, completed * 280f / ExpeditionProgress.MainStopCount, 7f), 3f, VoyageBrass);
     }
 
     /// <summary>The footer: the way back, the selected place's name and its actions.</summary>
@@ -112,13 +112,13 @@ public partial class SarvoArena
     {
         float y0 = h - 94f;
         var strip = new UiRect(198f, h - 103f, 1058f, 80f);
-        VoyageTile(strip, FooterBorder);
+        kit.VoyageTile(strip, FooterBorder);
 
         var back = new UiRect(24f, y0, 150f, 62f);
         if (voyageDetailsVisible)
         {
-            VoyageTile(back, PlainButtonBorder);
-            Text(back, Ui(13), small, VoyageCream);
+            kit.VoyageTile(back, PlainButtonBorder);
+            kit.Text(back, Ui(13), kit.small, VoyageCream);
         }
         else if (VoyageButton(back, Ui(13), false))
         {
@@ -135,12 +135,12 @@ public partial class SarvoArena
 
         if (pirateRevealRunning)
         {
-            Text(strip, ChartingText, small, VoyageCream);
+            kit.Text(strip, ChartingText, kit.small, VoyageCream);
             return;
         }
 
-        Text(new UiRect(224f, h - 101f, 590f, 43f), ChartStopName, VoyageTitle, VoyageCream);
-        Text(new UiRect(224f, h - 61f, 590f, 28f), ChartHint, VoyageTag, FooterHint);
+        kit.Text(new UiRect(224f, h - 101f, 590f, 43f), ChartStopName, VoyageTitle, VoyageCream);
+        kit.Text(new UiRect(224f, h - 61f, 590f, 28f), ChartHint, kit.VoyageTag, FooterHint);
         if (voyageDetailsVisible)
             return;
 
@@ -173,20 +173,20 @@ public partial class SarvoArena
     /// <summary>A gold or plain voyage button, drawn pressed while the pointer is held on it; true on a click while menus are usable.</summary>
     public bool VoyageButton(UiRect r, string title, bool gold)
     {
-        bool clicked = MenuButton(r);
-        bool pressed = PointerHeldIn(r);
+        bool clicked = kit.MenuButton(r);
+        bool pressed = kit.PointerHeldIn(r);
         if (gold)
         {
-            ChartRounded(new UiRect(r.X, r.Y + 4f, r.W, r.H), 14f, GoldButtonShadow);
-            ChartRounded(r, 14f, GoldButtonRim);
-            ChartRounded(InsetVoyage(r, 2f), 12f, pressed ? GoldButtonPressed : GoldButtonFace);
-            ChartRounded(new UiRect(r.X + 4f, r.Y + 4f, r.W - 8f, 0.43f * r.H), 10f, GoldButtonGloss);
-            Text(r, title, small, VoyageBrown);
+            kit.ChartRounded(new UiRect(r.X, r.Y + 4f, r.W, r.H), 14f, GoldButtonShadow);
+            kit.ChartRounded(r, 14f, GoldButtonRim);
+            kit.ChartRounded(DrawingKit.InsetVoyage(r, 2f), 12f, pressed ? GoldButtonPressed : GoldButtonFace);
+            kit.ChartRounded(new UiRect(r.X + 4f, r.Y + 4f, r.W - 8f, 0.43f * r.H), 10f, GoldButtonGloss);
+            kit.Text(r, title, kit.small, VoyageBrown);
         }
         else
         {
-            VoyageTile(r, pressed ? PlainButtonPressed : PlainButtonBorder);
-            Text(r, title, small, VoyageCream);
+            kit.VoyageTile(r, pressed ? PlainButtonPressed : PlainButtonBorder);
+            kit.Text(r, title, kit.small, VoyageCream);
         }
         return clicked && CanUseMenu;
     }
@@ -194,18 +194,18 @@ public partial class SarvoArena
     /// <summary>A wooden name plate with a shadowed title, optionally led by an anchor.</summary>
     public void VoyagePlaque(UiRect r, string title, GuiStyle style, bool anchor)
     {
-        ChartRounded(new UiRect(r.X + 2f, r.Y + 6f, r.W - 4f, r.H - 6f), 12f, PlaqueShadow);
-        if (!DrawVoyageArt("wood", r, ScaleMode.Stretch))
-            ChartRounded(r, 12f, VoyageBrown);
+        kit.ChartRounded(new UiRect(r.X + 2f, r.Y + 6f, r.W - 4f, r.H - 6f), 12f, PlaqueShadow);
+        if (!kit.DrawVoyageArt("wood", r, ScaleMode.Stretch))
+            kit.ChartRounded(r, 12f, VoyageBrown);
         float a = 12f;
         if (anchor)
         {
-            DrawVoyageAnchor(new Vector2(r.X + 47f, r.Y + r.H / 2f - 1f), 18f, VoyageBrass);
+            kit.DrawVoyageAnchor(new Vector2(r.X + 47f, r.Y + r.H / 2f - 1f), 18f, VoyageBrass);
             a = 65f;
         }
         // a long name shrinks to one line rather than wrapping out of the plate
-        GalleryText(new UiRect(r.X + a, r.Y + 2f, r.W - a - 15f, r.H - 2f), title, style, VoyageBrown);
-        GalleryText(new UiRect(r.X + a, r.Y, r.W - a - 15f, r.H - 2f), title, style, VoyageCream);
+        kit.GalleryText(new UiRect(r.X + a, r.Y + 2f, r.W - a - 15f, r.H - 2f), title, style, VoyageBrown);
+        kit.GalleryText(new UiRect(r.X + a, r.Y, r.W - a - 15f, r.H - 2f), title, style, VoyageCream);
     }
 
     /// <summary>

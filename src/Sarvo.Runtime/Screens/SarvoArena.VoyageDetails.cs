@@ -60,11 +60,11 @@ public partial class SarvoArena
     public void DrawVoyageDetails(float h)
     {
         float top = (h - 486f) / 2f + 4f;
-        ScreenShade(DetailsShade);
-        ChartRounded(new UiRect(100f, top + 8f, 1080f, 490f), 28f, ParchmentShadow);
+        kit.ScreenShade(DetailsShade);
+        kit.ChartRounded(new UiRect(100f, top + 8f, 1080f, 490f), 28f, ParchmentShadow);
         var card = new UiRect(100f, top, 1080f, 490f);
-        if (!DrawVoyageArt("parchment", card, ScaleMode.Stretch))
-            ChartRounded(card, 24f, ParchmentFlat);
+        if (!kit.DrawVoyageArt("parchment", card, ScaleMode.Stretch))
+            kit.ChartRounded(card, 24f, ParchmentFlat);
         VoyagePlaque(new UiRect(403f, top - 29f, 474f, 70f), ChartStopName, VoyageTitle, true);
 
         if (VoyageButton(new UiRect(1106f, top + 15f, 48f, 46f), "×", false)
@@ -85,9 +85,9 @@ public partial class SarvoArena
 
     void DrawHarborDetails(float top, UiRect hero)
     {
-        DrawVoyageHero(hero, null, IslandArt[0]);
-        Text(new UiRect(544f, top + 65f, 585f, 34f), "SUPPLY PORT", VoyageTag, VoyageBrown);
-        Text(new UiRect(544f, top + 105f, 585f, 63f), "Outfit your boat before you sail.", VoyageDetailLeft, VoyageBrown);
+        DrawVoyageHero(hero, null, DrawingKit.IslandArt[0]);
+        kit.Text(new UiRect(544f, top + 65f, 585f, 34f), "SUPPLY PORT", kit.VoyageTag, VoyageBrown);
+        kit.Text(new UiRect(544f, top + 105f, 585f, 63f), "Outfit your boat before you sail.", VoyageDetailLeft, VoyageBrown);
         if (VoyageButton(new UiRect(550f, top + 185f, 570f, 58f), Ui(5), true) && round is null)
         {
             OpenRodShopFromTrips();
@@ -111,11 +111,11 @@ public partial class SarvoArena
     void DrawLockedDetails(float top, UiRect hero)
     {
         DrawVoyageHero(hero, null, "charted-mist");
-        Text(new UiRect(544f, top + 107f, 585f, 50f), "ROUTE LOCKED", VoyageTitle, VoyageBrown);
-        Text(new UiRect(570f, top + 177f, 544f, 103f), "Clear the previous challenge to chart this station.", VoyageDetailLeft, VoyageBrown);
+        kit.Text(new UiRect(544f, top + 107f, 585f, 50f), "ROUTE LOCKED", VoyageTitle, VoyageBrown);
+        kit.Text(new UiRect(570f, top + 177f, 544f, 103f), "Clear the previous challenge to chart this station.", VoyageDetailLeft, VoyageBrown);
         var sail = new UiRect(529f, top + 405f, 619f, 62f);
-        VoyageTile(sail, LockedSailBorder);
-        Text(sail, "Uncharted", small, VoyageCream);
+        kit.VoyageTile(sail, LockedSailBorder);
+        kit.Text(sail, "Uncharted", kit.small, VoyageCream);
     }
 
     void DrawStopDetails(float top, UiRect hero)
@@ -126,26 +126,26 @@ public partial class SarvoArena
 
         var plate = ancient ? AncientPlate(mode) : worlds[StopWorld(mode)];
         int variant = mapStop == DevonianPin ? 8 : mapStop == FossilPin ? 9 : ExpeditionProgress.RouteIndex(mode) + 1;
-        DrawVoyageHero(hero, plate, IslandArt[variant]);
+        DrawVoyageHero(hero, plate, DrawingKit.IslandArt[variant]);
 
-        Text(new UiRect(548f, top + 57f, 188f, 38f), "Area Details", VoyageDetailLeft, VoyageBrown);
+        kit.Text(new UiRect(548f, top + 57f, 188f, 38f), "Area Details", VoyageDetailLeft, VoyageBrown);
         var chip = new UiRect(901f, top + 64f, 242f, 31f);
-        ChartRounded(chip, 10f, complete ? ChartedChip : ReadyChip);
-        Text(chip, complete ? "CHARTED" : ancient ? "OPTIONAL ROUTE" : "READY TO SAIL", VoyageTag, VoyageCream);
+        kit.ChartRounded(chip, 10f, complete ? ChartedChip : ReadyChip);
+        kit.Text(chip, complete ? "CHARTED" : ancient ? "OPTIONAL ROUTE" : "READY TO SAIL", kit.VoyageTag, VoyageCream);
 
         string brief = ancient
             ? "Land " + SarvoCatalog.Name(SarvoCatalog.AncientStart + AncientWaters.Start(mode) + AncientWaters.PerSite - 1)
             : TripObjective.Brief(mode);
-        Text(new UiRect(548f, top + 100f, 595f, 51f), brief, VoyageDetailLeft, VoyageBrown);
-        Box(new UiRect(548f, top + 151f, 595f, 1f), DetailsDivider);
+        kit.Text(new UiRect(548f, top + 100f, 595f, 51f), brief, VoyageDetailLeft, VoyageBrown);
+        kit.Box(new UiRect(548f, top + 151f, 595f, 1f), DetailsDivider);
 
         var roster = Rosters.TryGetValue(mode, out var known) ? known : [];
         int found = DrawRoster(roster, top);
-        Text(new UiRect(548f, top + 161f, 260f, 31f), "Target Species", VoyageDetailLeft, VoyageBrown);
-        Text(new UiRect(894f, top + 161f, 254f, 31f),
+        kit.Text(new UiRect(548f, top + 161f, 260f, 31f), "Target Species", VoyageDetailLeft, VoyageBrown);
+        kit.Text(new UiRect(894f, top + 161f, 254f, 31f),
             found.ToString(CultureInfo.InvariantCulture) + " / " + roster.Length.ToString(CultureInfo.InvariantCulture) + " DISCOVERED",
-            VoyageTag, VoyageBrown);
-        Text(new UiRect(548f, top + 322f, 595f, 46f), "Land a species to reveal it in your chart.", VoyageDetailLeft, VoyageBrown);
+            kit.VoyageTag, VoyageBrown);
+        kit.Text(new UiRect(548f, top + 322f, 595f, 46f), "Land a species to reveal it in your chart.", VoyageDetailLeft, VoyageBrown);
 
         SailButton(new UiRect(529f, top + 405f, 619f, 62f), mode);
     }
@@ -166,7 +166,7 @@ public partial class SarvoArena
             int index = roster[i];
             float x = 549f + i * (tw + 7f);
             bool known = album.Contains(SarvoCatalog.Id(index));
-            VoyageTile(new UiRect(x, top + 200f, tw, 108f), known ? KnownSpeciesBorder : UnknownSpeciesBorder);
+            kit.VoyageTile(new UiRect(x, top + 200f, tw, 108f), known ? KnownSpeciesBorder : UnknownSpeciesBorder);
             if (known)
             {
                 found++;
@@ -174,13 +174,13 @@ public partial class SarvoArena
                 if (art is not null && !art.IsReleased)
                     gui.DrawTexture(new Rect(x + 4f, top + 204f, tw - 8f, 72f), art, ScaleMode.ScaleToFit);
                 else
-                    Text(new UiRect(x, top + 207f, tw, 60f), "✓", mid, VoyageCream);
+                    kit.Text(new UiRect(x, top + 207f, tw, 60f), "✓", kit.mid, VoyageCream);
                 FitWords(new UiRect(x, top + 272f, tw, 31f), SarvoCatalog.Name(index), VoyageSpecies, VoyageCream);
             }
             else
             {
-                Text(new UiRect(x, top + 207f, tw, 60f), "?", mid, VoyageBrass);
-                FitWords(new UiRect(x + 3f, top + 276f, tw - 6f, 25f), "Unknown", VoyageTag, VoyageCream);
+                kit.Text(new UiRect(x, top + 207f, tw, 60f), "?", kit.mid, VoyageBrass);
+                FitWords(new UiRect(x + 3f, top + 276f, tw - 6f, 25f), "Unknown", kit.VoyageTag, VoyageCream);
             }
         }
         return found;
@@ -194,7 +194,7 @@ public partial class SarvoArena
     /// </summary>
     void FitWords(UiRect r, string text, GuiStyle style, Rgba tint)
     {
-        var (shown, shownStyle) = PresentText(text, style);
+        var (shown, shownStyle) = kit.PresentText(text, style);
         int size = shownStyle.FontSize;
         float widest = 0f;
         foreach (var word in shown.Split(' '))
@@ -206,7 +206,7 @@ public partial class SarvoArena
         }
         var color = shownStyle.TextColor;
         shownStyle.TextColor = tint;
-        gui.Label(ToRect(r), shown, shownStyle);
+        gui.Label(DrawingKit.ToRect(r), shown, shownStyle);
         shownStyle.TextColor = color;
         shownStyle.FontSize = size;
     }
@@ -214,20 +214,20 @@ public partial class SarvoArena
     /// <summary>The place's picture in a framed tile: its plate covering the frame, else the sea with the fallback art fitted on it.</summary>
     public void DrawVoyageHero(UiRect r, ITexture? plate, string fallback)
     {
-        VoyageTile(r, HeroBorder);
-        var i = InsetVoyage(r, 9f);
+        kit.VoyageTile(r, HeroBorder);
+        var i = DrawingKit.InsetVoyage(r, 9f);
         if (plate is not null && !plate.IsReleased)
         {
-            gui.DrawTexture(ToRect(i), plate, ScaleMode.ScaleAndCrop);
+            gui.DrawTexture(DrawingKit.ToRect(i), plate, ScaleMode.ScaleAndCrop);
         }
         else
         {
-            DrawVoyageArt("sea", i, ScaleMode.ScaleAndCrop);
-            DrawVoyageArt(fallback, new UiRect(i.X, i.Y + 22f, i.W, i.H - 40f), ScaleMode.ScaleToFit);
+            kit.DrawVoyageArt("sea", i, ScaleMode.ScaleAndCrop);
+            kit.DrawVoyageArt(fallback, new UiRect(i.X, i.Y + 22f, i.W, i.H - 40f), ScaleMode.ScaleToFit);
         }
-        Box(new UiRect(i.X - 2f, i.Y - 2f, i.W + 4f, 2f), HeroOutline);
-        Box(new UiRect(i.X - 2f, i.Y + i.H, i.W + 4f, 2f), HeroOutline);
-        Box(new UiRect(i.X - 2f, i.Y, 2f, i.H), HeroOutline);
-        Box(new UiRect(i.X + i.W, i.Y, 2f, i.H), HeroOutline);
+        kit.Box(new UiRect(i.X - 2f, i.Y - 2f, i.W + 4f, 2f), HeroOutline);
+        kit.Box(new UiRect(i.X - 2f, i.Y + i.H, i.W + 4f, 2f), HeroOutline);
+        kit.Box(new UiRect(i.X - 2f, i.Y, 2f, i.H), HeroOutline);
+        kit.Box(new UiRect(i.X + i.W, i.Y, 2f, i.H), HeroOutline);
     }
 }

@@ -37,7 +37,7 @@ public class BoatGalleryTests : CopyLanguageTest
         Assert.Equal(ArenaScreen.BoatGallery, rig.Arena.ChooseScreen());
         Assert.Contains("Boat Shop", rig.Labels);
         var calls = rig.Gui.Calls;
-        Assert.Equal(SarvoArena.GalleryGold, EdgeOf(calls, TileOf(0)));
+        Assert.Equal(Palette.GalleryGold, EdgeOf(calls, TileOf(0)));
         Assert.Equal(3, WeightOf(calls, TileOf(0)));
         Assert.Equal(["Old Skiff", "Equipped"], LabelsIn(calls, TileOf(0)));
         string[] milestones = ["", "Sunlit Reef", "Forgotten Wreck", "Volcanic Depths", AncientWaters.Name(RoundMode.DevonianReef), AncientWaters.Name(RoundMode.FossilTrench)];
@@ -45,7 +45,7 @@ public class BoatGalleryTests : CopyLanguageTest
         {
             var tile = TileOf(i);
             Assert.Equal([SarvoArena.BoatNames[i], milestones[i]], LabelsIn(calls, tile));
-            Assert.Equal(SarvoArena.GalleryDim, EdgeOf(calls, tile));
+            Assert.Equal(Palette.GalleryDim, EdgeOf(calls, tile));
             Assert.True(HasLock(calls, new(tile.X + 23, tile.Y + 196)));
             Assert.False(HasButton(rig.Gui, EquipOf(i)));
         }
@@ -59,7 +59,7 @@ public class BoatGalleryTests : CopyLanguageTest
         Assert.True(HasButton(rig.Gui, EquipOf(1)));
         Assert.True(HasButton(rig.Gui, EquipOf(2)));
         Assert.False(HasButton(rig.Gui, EquipOf(3)));
-        Assert.Equal(SarvoArena.GalleryTeal, EdgeOf(rig.Gui.Calls, TileOf(2)));
+        Assert.Equal(Palette.GalleryTeal, EdgeOf(rig.Gui.Calls, TileOf(2)));
 
         rig.Click(EquipOf(2));
         rig.Frame();
@@ -67,7 +67,7 @@ public class BoatGalleryTests : CopyLanguageTest
         Assert.Equal(2, rig.Arena.equippedBoat);
         Assert.Equal("2", rig.Store.SavedValue(SarvoArena.BoatKey));
         Assert.Contains("Equipped", LabelsIn(rig.Gui.Calls, TileOf(2)));
-        Assert.Equal(SarvoArena.GalleryTeal, EdgeOf(rig.Gui.Calls, TileOf(0)));
+        Assert.Equal(Palette.GalleryTeal, EdgeOf(rig.Gui.Calls, TileOf(0)));
         Assert.True(HasButton(rig.Gui, EquipOf(0)));
 
         rig.Arena.StartRound();
@@ -107,7 +107,7 @@ public class BoatGalleryTests : CopyLanguageTest
         rig.Host.SetFocus(false);
 
         rig.Click(EquipOf(1));
-        rig.Click(SarvoArena.GalleryBack);
+        rig.Click(DrawingKit.GalleryBack);
 
         Assert.Equal(0, rig.Arena.equippedBoat);
         Assert.True(rig.Arena.boatShopVisible);
@@ -118,7 +118,7 @@ public class BoatGalleryTests : CopyLanguageTest
     {
         var rig = Gallery();
 
-        rig.Click(SarvoArena.GalleryBack);
+        rig.Click(DrawingKit.GalleryBack);
 
         Assert.False(rig.Arena.boatShopVisible);
         Assert.Equal(ArenaScreen.VoyageMap, rig.Arena.ChooseScreen());

@@ -51,7 +51,7 @@ public class FishCodexTests : CopyLanguageTest
             var tile = TileOf(i);
             var labels = LabelsIn(rig.Gui.Calls, tile);
             Assert.Equal(["?", "Undiscovered"], labels);
-            Assert.Equal(SarvoArena.GalleryDim, EdgeOf(rig.Gui.Calls, tile));
+            Assert.Equal(Palette.GalleryDim, EdgeOf(rig.Gui.Calls, tile));
             Assert.True(HasLock(rig.Gui.Calls, new System.Numerics.Vector2(tile.X + tile.W / 2, tile.Y + 201)), $"no padlock on {i}");
         }
         Assert.Equal(end - first, rig.Labels.Count(l => l == "Undiscovered"));
@@ -79,7 +79,7 @@ public class FishCodexTests : CopyLanguageTest
         var labels = LabelsIn(rig.Gui.Calls, tile);
         Assert.Contains(SarvoCatalog.Name(index), labels);
         Assert.DoesNotContain("Undiscovered", labels);
-        var expected = edge switch { "gold" => SarvoArena.GalleryGold, "large" => SarvoArena.GalleryLarge, _ => SarvoArena.GalleryTeal };
+        var expected = edge switch { "gold" => Palette.GalleryGold, "large" => Palette.GalleryLarge, _ => Palette.GalleryTeal };
         Assert.Equal(expected, EdgeOf(rig.Gui.Calls, tile));
         Assert.Equal(weight, WeightOf(rig.Gui.Calls, tile));
         Assert.Equal(kind is null ? 0 : 1, labels.Count(l => l is "Boss" or "Large Fish"));
@@ -98,7 +98,7 @@ public class FishCodexTests : CopyLanguageTest
     {
         var rig = Codex(page);
         var faces = rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect && c.Radii.TopLeft == 13
-            && c.Color == SarvoArena.GalleryDim && c.Rect.X >= 279).Select(c => c.Rect).ToList();
+            && c.Color == Palette.GalleryDim && c.Rect.X >= 279).Select(c => c.Rect).ToList();
 
         Assert.Equal(species, faces.Count);
         Assert.All(faces, r => Assert.Equal(width, r.W, 3));
@@ -113,7 +113,7 @@ public class FishCodexTests : CopyLanguageTest
     public void TabsTurnThePageAndTheSelectedTabIsGold()
     {
         var rig = Codex(0);
-        Assert.Equal(SarvoArena.GalleryGold, rig.Gui.Calls.Last(c => c.Rect == R(SarvoArena.GalleryInset(TabOf(0), 2))).Color);
+        Assert.Equal(Palette.GalleryGold, rig.Gui.Calls.Last(c => c.Rect == R(DrawingKit.GalleryInset(TabOf(0), 2))).Color);
 
         rig.Click(TabOf(1));
         Assert.Equal(1, rig.Arena.CodexPage);
@@ -122,8 +122,8 @@ public class FishCodexTests : CopyLanguageTest
         rig.Click(TabOf(2));
         Assert.Equal((0, 1), (rig.Arena.creatureAlbumPage, rig.Arena.ancientAlbumPage));
         rig.Frame();
-        Assert.Equal(SarvoArena.GalleryGold, rig.Gui.Calls.Last(c => c.Rect == R(SarvoArena.GalleryInset(TabOf(2), 2))).Color);
-        Assert.Equal(SarvoArena.GalleryBlue, rig.Gui.Calls.Last(c => c.Rect == R(SarvoArena.GalleryInset(TabOf(0), 2))).Color);
+        Assert.Equal(Palette.GalleryGold, rig.Gui.Calls.Last(c => c.Rect == R(DrawingKit.GalleryInset(TabOf(2), 2))).Color);
+        Assert.Equal(Palette.GalleryBlue, rig.Gui.Calls.Last(c => c.Rect == R(DrawingKit.GalleryInset(TabOf(0), 2))).Color);
         Assert.Contains("Ancient Seas", rig.Labels);
 
         rig.Click(TabOf(0));
@@ -178,7 +178,7 @@ public class FishCodexTests : CopyLanguageTest
         Assert.Equal(["?", SarvoCatalog.Name(2)], labels);
         var water = rig.Gui.Calls.Single(c => c.Texture == reef && Inside(c.Rect, tile));
         Assert.Equal(new Rgba(0.54f, 0.7f, 0.87f), water.Tint);
-        Assert.Equal(SarvoArena.GalleryTeal, EdgeOf(rig.Gui.Calls, tile));
+        Assert.Equal(Palette.GalleryTeal, EdgeOf(rig.Gui.Calls, tile));
     }
 
     [Theory]

@@ -56,7 +56,7 @@ public class FishMarketScreenTests : CopyLanguageTest
         Assert.True(HasButton(rig.Gui, Previous));
         Assert.False(HasButton(rig.Gui, Next));
         // The ancient site's seventh species is a boss: gold, heavier edge, class pill.
-        Assert.Equal(SarvoArena.GalleryGold, EdgeOf(rig.Gui.Calls, Card(0)));
+        Assert.Equal(Palette.GalleryGold, EdgeOf(rig.Gui.Calls, Card(0)));
         Assert.Equal(3, WeightOf(rig.Gui.Calls, Card(0)));
         Assert.Contains("Boss", LabelsIn(rig.Gui.Calls, Card(0)));
         Assert.Contains(SarvoCatalog.Name(SarvoCatalog.AncientStart + 6), LabelsIn(rig.Gui.Calls, Card(0)));
@@ -75,9 +75,9 @@ public class FishMarketScreenTests : CopyLanguageTest
         Assert.Contains(SarvoCatalog.Name(SarvoCatalog.CreatureStart), LabelsIn(rig.Gui.Calls, Card(2)));
         Assert.All(Enumerable.Range(0, 3), slot => Assert.Contains("× 3", LabelsIn(rig.Gui.Calls, Card(slot))));
         Assert.Contains("Large Fish", LabelsIn(rig.Gui.Calls, Card(1)));
-        Assert.Equal(SarvoArena.GalleryLarge, EdgeOf(rig.Gui.Calls, Card(1)));
+        Assert.Equal(Palette.GalleryLarge, EdgeOf(rig.Gui.Calls, Card(1)));
         Assert.DoesNotContain("Large Fish", LabelsIn(rig.Gui.Calls, Card(0)));
-        Assert.Equal(SarvoArena.GalleryTeal, EdgeOf(rig.Gui.Calls, Card(2)));
+        Assert.Equal(Palette.GalleryTeal, EdgeOf(rig.Gui.Calls, Card(2)));
         Assert.Empty(LabelsIn(rig.Gui.Calls, PagePill));
     }
 
@@ -123,7 +123,7 @@ public class FishMarketScreenTests : CopyLanguageTest
         Assert.Contains("No fish to sell", rig.Labels);
         Assert.Contains("Land a fish, then return to Harbor.", rig.Labels);
         var hit = Assert.Single(rig.Gui.HitAreas);
-        Assert.Equal(R(SarvoArena.GalleryBack), hit.Rect);
+        Assert.Equal(R(DrawingKit.GalleryBack), hit.Rect);
         Assert.DoesNotContain(rig.Labels, l => l.Contains(" / "));
     }
 
@@ -179,7 +179,7 @@ public class FishMarketScreenTests : CopyLanguageTest
         rig.Host.SetFocus(false);
 
         rig.Click(SellOf(0));
-        rig.Click(SarvoArena.GalleryBack);
+        rig.Click(DrawingKit.GalleryBack);
 
         Assert.Equal(1, rig.Arena.fishMarket.Count(SarvoCatalog.Id(0)));
         Assert.True(rig.Arena.marketVisible);
@@ -190,7 +190,7 @@ public class FishMarketScreenTests : CopyLanguageTest
     {
         var rig = Market(0, [0]);
 
-        rig.Click(SarvoArena.GalleryBack);
+        rig.Click(DrawingKit.GalleryBack);
 
         Assert.False(rig.Arena.marketVisible);
         Assert.True(rig.Arena.tripsVisible);

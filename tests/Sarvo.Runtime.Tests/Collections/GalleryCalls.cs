@@ -22,8 +22,8 @@ static class GalleryCalls
     {
         foreach (float w in new[] { 2f, 3f })
         {
-            var inset = R(SarvoArena.GalleryInset(r, w));
-            if (calls.Any(c => c.Kind == DrawKind.RoundedRect && c.Rect == inset && c.Color == SarvoArena.GalleryBlue))
+            var inset = R(DrawingKit.GalleryInset(r, w));
+            if (calls.Any(c => c.Kind == DrawKind.RoundedRect && c.Rect == inset && c.Color == Palette.GalleryBlue))
                 return w;
         }
         throw new Xunit.Sdk.XunitException($"no tile face inside {r.X},{r.Y} {r.W}x{r.H}");

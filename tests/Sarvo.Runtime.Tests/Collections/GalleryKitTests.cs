@@ -36,14 +36,14 @@ public class GalleryKitTests : CopyLanguageTest
     [InlineData(200, 100f, 12)]
     public void ALongLabelShrinksToItsRectButNeverBelowTwelve(int length, float width, int expected)
     {
-        var style = Arena.galleryName!;
+        var style = Arena.kit.galleryName!;
         var before = style.TextColor;
 
-        var calls = Paint(() => Arena.GalleryText(new UiRect(10, 10, width, 30), new string('W', length), style, SarvoArena.GalleryGold));
+        var calls = Paint(() => Arena.kit.GalleryText(new UiRect(10, 10, width, 30), new string('W', length), style, Palette.GalleryGold));
 
         var label = Assert.Single(calls, c => c.Kind == DrawKind.Label);
         Assert.Equal(expected, label.FontSize);
-        Assert.Equal(SarvoArena.GalleryGold, label.Color);
+        Assert.Equal(Palette.GalleryGold, label.Color);
         Assert.Equal(23, style.FontSize);
         Assert.Equal(before, style.TextColor);
     }
@@ -57,19 +57,22 @@ public class GalleryKitTests : CopyLanguageTest
     {
         var r = new UiRect(400, 300, 200, 60);
         var point = over ? new Vector2(450, 320) : new Vector2(650, 320);
-        rig.Platform.Input.PressMouse(Arena.ContentView.ToScreen(point));
+        void Draw() => Arena.kit.GalleryButton(r, "Go", primary);
+        // pressed on the button, then held at the point
+        rig.Gui.Pass(GuiEvent.PointerDown(new Vector2(420, 310)), Draw);
+        rig.Gui.Pass(GuiEvent.PointerDrag(point), Draw);
 
-        var calls = Paint(() => Arena.GalleryButton(r, "Go", primary));
+        var calls = Paint(Draw);
 
-        var face = calls.Single(c => c.Kind == DrawKind.RoundedRect && c.Rect == R(SarvoArena.GalleryInset(r, 2)));
-        var plain = primary ? SarvoArena.GalleryGold : SarvoArena.GalleryBlue;
-        var navy = SarvoArena.GalleryNavy;
+        var face = calls.Single(c => c.Kind == DrawKind.RoundedRect && c.Rect == R(DrawingKit.GalleryInset(r, 2)));
+        var plain = primary ? Palette.GalleryGold : Palette.GalleryBlue;
+        var navy = Palette.GalleryNavy;
         var expected = darkened
             ? new Rgba(plain.R + (navy.R - plain.R) * 0.24f, plain.G + (navy.G - plain.G) * 0.24f, plain.B + (navy.B - plain.B) * 0.24f)
             : plain;
-        Assert.True(SarvoArena.SameColor(expected, face.Color), $"expected {expected}, painted {face.Color}");
+        Assert.True(Palette.SameColor(expected, face.Color), $"expected {expected}, painted {face.Color}");
         var label = calls.Single(c => c.Kind == DrawKind.Label);
-        Assert.Equal(primary ? SarvoArena.GalleryNavy : SarvoArena.Cream, label.Color);
+        Assert.Equal(primary ? Palette.GalleryNavy : Palette.Cream, label.Color);
     }
 
     [Fact]
@@ -77,7 +80,7 @@ public class GalleryKitTests : CopyLanguageTest
     {
         var r = new UiRect(100, 100, 200, 60);
 
-        var calls = Paint(() => Arena.GalleryButton(r, "Sell", true, "1"));
+        var calls = Paint(() => Arena.kit.GalleryButton(r, "Sell", true, "1"));
 
         var labels = calls.Where(c => c.Kind == DrawKind.Label).ToList();
         Assert.Equal(new Rect(108, 100, 0.58f * 200 - 14, 60), labels.Single(c => c.Text == "Sell").Rect);
@@ -91,14 +94,14 @@ public class GalleryKitTests : CopyLanguageTest
     {
         var calls = Paint(() =>
         {
-            Arena.GalleryFrame("שוק הדגים", true);
-            Arena.GalleryWallet();
+            Arena.kit.GalleryFrame("שוק הדגים", true);
+            Arena.kit.GalleryWallet(rig.Arena.rodShop.Coins);
         });
 
         var title = calls.Single(c => c.Kind == DrawKind.Label && c.Rect == new Rect(149, 39, 371, 58));
         Assert.Equal("םיגדה קוש", title.Text);
         Assert.NotNull(title.Font);
-        Assert.Same(Arena.hebrewFont, title.Font);
+        Assert.Same(Arena.kit.hebrewFont, title.Font);
         var coins = calls.Single(c => c.Kind == DrawKind.Label && c.Rect == new Rect(1055, 72, 148, 29));
         Assert.Equal("0", coins.Text);
         Assert.Null(coins.Font);
@@ -122,9 +125,9 @@ public class GalleryKitTests : CopyLanguageTest
     {
         Assert.Equal(boss, SarvoArena.GalleryBoss(index));
         Assert.Equal(large, SarvoArena.GalleryLargeFish(index));
-        Assert.Equal(boss ? SarvoArena.GalleryGold : large ? SarvoArena.GalleryLarge : SarvoArena.GalleryTeal,
+        Assert.Equal(boss ? Palette.GalleryGold : large ? Palette.GalleryLarge : Palette.GalleryTeal,
             SarvoArena.GalleryFishEdge(index, true));
-        Assert.Equal(SarvoArena.GalleryDim, SarvoArena.GalleryFishEdge(index, false));
+        Assert.Equal(Palette.GalleryDim, SarvoArena.GalleryFishEdge(index, false));
         Assert.Equal(boss ? "Boss" : large ? "Large Fish" : null, Arena.GalleryFishClass(index));
     }
 
@@ -162,7 +165,7 @@ public class GalleryKitTests : CopyLanguageTest
         Assert.Equal(ScaleMode.ScaleAndCrop, water.ScaleMode);
         Assert.Equal(found ? new Rgba(0.54f, 0.7f, 0.87f) : new Rgba(0.29f, 0.43f, 0.56f), water.Tint);
         bool shown = found && hasArt;
-        Assert.Equal(shown, calls.Any(c => c.Texture == art && c.Rect == R(SarvoArena.GalleryInset(r, 8)) && c.ScaleMode == ScaleMode.ScaleToFit));
+        Assert.Equal(shown, calls.Any(c => c.Texture == art && c.Rect == R(DrawingKit.GalleryInset(r, 8)) && c.ScaleMode == ScaleMode.ScaleToFit));
         Assert.Equal(!shown, calls.Any(c => c.Kind == DrawKind.Label && c.Text == "?"));
     }
 

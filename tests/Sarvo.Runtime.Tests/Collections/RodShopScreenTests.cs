@@ -85,9 +85,9 @@ public class RodShopScreenTests : CopyLanguageTest
         var labels = LabelsIn(rig.Gui.Calls, TileOf(RodId.Range));
         Assert.Contains("Owned", labels);
         Assert.Contains("Equip", labels);
-        Assert.Equal(SarvoArena.GalleryTeal, EdgeOf(rig.Gui.Calls, TileOf(RodId.Range)));
+        Assert.Equal(Palette.GalleryTeal, EdgeOf(rig.Gui.Calls, TileOf(RodId.Range)));
         Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.Label && c.Text == "Range purchased"
-            && c.Rect == new Rect(76, 610, 364, 49) && c.Color == SarvoArena.GalleryGold);
+            && c.Rect == new Rect(76, 610, 364, 49) && c.Color == Palette.GalleryGold);
         Assert.Contains("0", LabelsIn(rig.Gui.Calls, new UiRect(1055, 72, 148, 29)));
     }
 
@@ -95,7 +95,7 @@ public class RodShopScreenTests : CopyLanguageTest
     public void EquippingMovesTheGoldEdgeAndTheEquippedPill()
     {
         var rig = Shop("1|0|1|0");
-        Assert.Equal(SarvoArena.GalleryGold, EdgeOf(rig.Gui.Calls, TileOf(RodId.Classic)));
+        Assert.Equal(Palette.GalleryGold, EdgeOf(rig.Gui.Calls, TileOf(RodId.Classic)));
 
         rig.Click(ActOf(RodId.Range));
         rig.Frame();
@@ -104,9 +104,9 @@ public class RodShopScreenTests : CopyLanguageTest
         Assert.Equal("Range equipped", rig.Arena.shopNotice);
         Assert.Equal("1|0|1|1\n1", rig.Store.SavedValue(SarvoArena.RodShopKey));
         var calls = rig.Gui.Calls;
-        Assert.Equal(SarvoArena.GalleryGold, EdgeOf(calls, TileOf(RodId.Range)));
+        Assert.Equal(Palette.GalleryGold, EdgeOf(calls, TileOf(RodId.Range)));
         Assert.Equal(3, WeightOf(calls, TileOf(RodId.Range)));
-        Assert.Equal(SarvoArena.GalleryTeal, EdgeOf(calls, TileOf(RodId.Classic)));
+        Assert.Equal(Palette.GalleryTeal, EdgeOf(calls, TileOf(RodId.Classic)));
         Assert.Equal(2, WeightOf(calls, TileOf(RodId.Classic)));
         Assert.Contains("Equipped", LabelsIn(calls, TileOf(RodId.Range)));
         Assert.False(HasButton(rig.Gui, ActOf(RodId.Range)));
@@ -171,7 +171,7 @@ public class RodShopScreenTests : CopyLanguageTest
         rig.Arena.shopNotice = "Range equipped";
         Assert.False(rig.Arena.UsesExpandedLayout);
 
-        rig.Click(SarvoArena.GalleryBack);
+        rig.Click(DrawingKit.GalleryBack);
 
         Assert.False(rig.Arena.shopVisible);
         Assert.Equal(fromTrips, rig.Arena.tripsVisible);
@@ -190,7 +190,7 @@ public class RodShopScreenTests : CopyLanguageTest
             rig.Host.SetBackgrounded(true);
 
         rig.Click(ActOf(RodId.Range));
-        rig.Click(SarvoArena.GalleryBack);
+        rig.Click(DrawingKit.GalleryBack);
 
         Assert.False(rig.Arena.rodShop.Owns(RodId.Range));
         Assert.True(rig.Arena.shopVisible);
@@ -258,7 +258,7 @@ public class RodShopScreenTests : CopyLanguageTest
             {
                 var label = Assert.Single(rig.Gui.Calls, c => c.Kind == DrawKind.Label && c.Text != null && Inside(c.Rect, button));
                 float width = HeadlessTextMetrics.Width(label.Text!, new GuiStyle { FontSize = label.FontSize });
-                Assert.True(width <= button.W - 2 * SarvoArena.GalleryButtonMargin,
+                Assert.True(width <= button.W - 2 * DrawingKit.GalleryButtonMargin,
                     $"\"{label.Text}\" at size {label.FontSize} is {width} wide on a {button.W}-wide button");
             }
         }

@@ -10,12 +10,12 @@ public sealed class DrawingKitTests : CopyLanguageTest
 {
     // A screen on which one logical unit is exactly one pixel: canvas 1280 × 720 plus a 10 px margin.
     readonly ArenaRig rig;
-    readonly SarvoArena kit;
+    readonly DrawingKit kit;
 
     public DrawingKitTests()
     {
         rig = new ArenaRig(1300, 740).Started();
-        kit = rig.Arena;
+        kit = rig.Arena.kit;
         kit.InitStyles();
     }
 
@@ -47,7 +47,7 @@ public sealed class DrawingKitTests : CopyLanguageTest
     public void RoundedRectsLimitTheirRadiusAndFallBackToABox(float w, float h, float rad, float corner)
     {
         var r = new UiRect(50, 60, w, h);
-        var calls = rig.Paint(() => kit.RRect(r, rad, SarvoArena.Mint));
+        var calls = rig.Paint(() => kit.RRect(r, rad, Palette.Mint));
 
         if (corner == 0)
         {
@@ -64,7 +64,7 @@ public sealed class DrawingKitTests : CopyLanguageTest
             Assert.Equal(new Rect(50 + w - corner, 60 + h - corner, corner, corner), calls[3].Rect);
             Assert.Equal(new Rect(50 + corner, 60 + corner, w - 2 * corner, h - 2 * corner), calls[8].Rect);
         }
-        Assert.All(calls, c => Assert.Equal(SarvoArena.Mint, c.Color));
+        Assert.All(calls, c => Assert.Equal(Palette.Mint, c.Color));
         Assert.Equal(Rgba.White, rig.Gui.Color);
     }
 
@@ -73,7 +73,7 @@ public sealed class DrawingKitTests : CopyLanguageTest
     {
         var fresh = new ArenaRig().Arena;
         var gui = (HeadlessGui)fresh.Services.Gui;
-        gui.Pass(GuiEvent.Repaint(), () => fresh.RRect(new UiRect(0, 0, 100, 100), 20, SarvoArena.Gold));
+        gui.Pass(GuiEvent.Repaint(), () => fresh.kit.RRect(new UiRect(0, 0, 100, 100), 20, Palette.Gold));
 
         Assert.Single(gui.Calls);
     }
@@ -84,21 +84,21 @@ public sealed class DrawingKitTests : CopyLanguageTest
     [InlineData(6, 5, 2)]
     public void BorderedPanelsInsetTheFillWithAtLeastRadiusTwo(float rad, float border, float inner)
     {
-        var calls = rig.Paint(() => kit.Panel(new UiRect(10, 10, 100, 60), rad, SarvoArena.Gold, border));
+        var calls = rig.Paint(() => kit.Panel(new UiRect(10, 10, 100, 60), rad, Palette.Gold, border));
 
         Assert.Equal(18, calls.Count);
-        Assert.All(calls.Take(9), c => Assert.Equal(SarvoArena.Ink, c.Color));
-        Assert.All(calls.Skip(9), c => Assert.Equal(SarvoArena.Gold, c.Color));
+        Assert.All(calls.Take(9), c => Assert.Equal(Palette.Ink, c.Color));
+        Assert.All(calls.Skip(9), c => Assert.Equal(Palette.Gold, c.Color));
         Assert.Equal(new Rect(10 + border, 10 + border, inner, inner), calls[9].Rect);
     }
 
     [Fact]
     public void APanelWithoutBorderIsOneRoundedRectInItsFill()
     {
-        var calls = rig.Paint(() => kit.Panel(new UiRect(10, 10, 100, 60), 12, SarvoArena.Coral, 0));
+        var calls = rig.Paint(() => kit.Panel(new UiRect(10, 10, 100, 60), 12, Palette.Coral, 0));
 
         Assert.Equal(9, calls.Count);
-        Assert.All(calls, c => Assert.Equal(SarvoArena.Coral, c.Color));
+        Assert.All(calls, c => Assert.Equal(Palette.Coral, c.Color));
         Assert.Equal(new Rect(10, 10, 12, 12), calls[0].Rect);
     }
 
@@ -111,7 +111,7 @@ public sealed class DrawingKitTests : CopyLanguageTest
     [InlineData(0, 0)]
     public void RingsUseOneSegmentPerTenDegreesAndAtLeastTwo(float sweep, int segments)
     {
-        var calls = rig.Paint(() => kit.Ring(new Vector2(400, 300), 80, 30, sweep, SarvoArena.Mint, 3));
+        var calls = rig.Paint(() => kit.Ring(new Vector2(400, 300), 80, 30, sweep, Palette.Mint, 3));
 
         Assert.Equal(segments, calls.Count);
         if (segments > 0)
@@ -129,7 +129,7 @@ public sealed class DrawingKitTests : CopyLanguageTest
     [InlineData(30f, 1)]
     public void LinesShorterThanHalfAUnitDrawNothing(float length, int count)
     {
-        var calls = rig.Paint(() => kit.Line(new Vector2(100, 100), new Vector2(100 + length, 100), SarvoArena.Cream, 2));
+        var calls = rig.Paint(() => kit.Line(new Vector2(100, 100), new Vector2(100 + length, 100), Palette.Cream, 2));
 
         Assert.Equal(count, calls.Count);
     }
@@ -141,23 +141,23 @@ public sealed class DrawingKitTests : CopyLanguageTest
         IReadOnlyList<DrawCall> calls = rig.Paint(() =>
         {
             rig.Gui.Matrix = before;
-            kit.Line(new Vector2(100, 100), new Vector2(100, 200), SarvoArena.Coral, 4);
+            kit.Line(new Vector2(100, 100), new Vector2(100, 200), Palette.Coral, 4);
             Assert.Equal(before, rig.Gui.Matrix);
         });
 
         var bar = Assert.Single(calls);
         Assert.Equal(new Rect(100, 98, 100, 4), bar.Rect);
         Near(new Rect(5 + 2 * 98, 7 + 2 * 100, 2 * 4, 2 * 100), bar.ScreenRect);
-        Assert.Equal(SarvoArena.Coral, bar.Color);
+        Assert.Equal(Palette.Coral, bar.Color);
     }
 
     public static TheoryData<string, Rgba, Rgba, Rgba, Rgba> Roles => new()
     {
-        { "gold", SarvoArena.Gold, SarvoArena.ChartSand, SarvoArena.ChartSand, SarvoArena.Ink },
-        { "coral", SarvoArena.Coral, SarvoArena.Coral, SarvoArena.ChartAlert, SarvoArena.Cream },
-        { "plain", SarvoArena.BtnAlt, SarvoArena.ChartEdge, SarvoArena.ChartRaised, SarvoArena.Cream },
-        { "nearly gold", SarvoArena.Gold with { R = SarvoArena.Gold.R + 0.001f }, SarvoArena.ChartEdge, SarvoArena.ChartRaised, SarvoArena.Cream },
-        { "gold within rounding", SarvoArena.Gold with { R = SarvoArena.Gold.R + 1e-6f }, SarvoArena.ChartSand, SarvoArena.ChartSand, SarvoArena.Ink },
+        { "gold", Palette.Gold, Palette.ChartSand, Palette.ChartSand, Palette.Ink },
+        { "coral", Palette.Coral, Palette.Coral, Palette.ChartAlert, Palette.Cream },
+        { "plain", Palette.BtnAlt, Palette.ChartEdge, Palette.ChartRaised, Palette.Cream },
+        { "nearly gold", Palette.Gold with { R = Palette.Gold.R + 0.001f }, Palette.ChartEdge, Palette.ChartRaised, Palette.Cream },
+        { "gold within rounding", Palette.Gold with { R = Palette.Gold.R + 1e-6f }, Palette.ChartSand, Palette.ChartSand, Palette.Ink },
     };
 
     [Theory]
@@ -187,12 +187,15 @@ public sealed class DrawingKitTests : CopyLanguageTest
     [InlineData(99, 140, false)]
     public void ATextButtonLooksPressedWhileTheMouseIsHeldInsideIt(float x, float y, bool pressed)
     {
-        rig.Input.PressMouse(rig.InputPointAt(new Vector2(x, y)));
+        void Draw() => kit.TextButton(new UiRect(100, 100, 200, 80), "Go", Palette.BtnAlt, kit.small);
+        // pressed on the button, then held at (x, y)
+        rig.Handle(GuiEvent.PointerDown(new Vector2(200, 140)), Draw);
+        rig.Handle(GuiEvent.PointerDrag(new Vector2(x, y)), Draw);
 
-        var calls = rig.Paint(() => kit.TextButton(new UiRect(100, 100, 200, 80), "Go", SarvoArena.BtnAlt, kit.small));
+        var calls = rig.Paint(Draw);
 
         // A quarter of the way from the raised face toward ink, channel by channel.
-        var expected = pressed ? new Rgba(32.75f / 255, 64f / 255, 66f / 255) : SarvoArena.ChartRaised;
+        var expected = pressed ? new Rgba(32.75f / 255, 64f / 255, 66f / 255) : Palette.ChartRaised;
         Near(expected, calls[2].Color);
     }
 
@@ -202,9 +205,9 @@ public sealed class DrawingKitTests : CopyLanguageTest
         var r = new UiRect(100, 100, 200, 80);
         var centre = new Vector2(200, 140);
         bool clicked = false;
-        rig.Handle(GuiEvent.PointerDown(centre), () => clicked |= kit.TextButton(r, "Go", SarvoArena.Gold, kit.small));
+        rig.Handle(GuiEvent.PointerDown(centre), () => clicked |= kit.TextButton(r, "Go", Palette.Gold, kit.small));
         Assert.False(clicked);
-        rig.Handle(GuiEvent.PointerUp(centre), () => clicked |= kit.TextButton(r, "Go", SarvoArena.Gold, kit.small));
+        rig.Handle(GuiEvent.PointerUp(centre), () => clicked |= kit.TextButton(r, "Go", Palette.Gold, kit.small));
         Assert.True(clicked);
     }
 
@@ -216,7 +219,7 @@ public sealed class DrawingKitTests : CopyLanguageTest
         var r = new UiRect(16, 16, 112, 112);
         var centre = new Vector2(72, 72);
         if (holding)
-            kit.hold.Begin(3);
+            rig.Arena.hold.Begin(3);
         bool clicked = false;
         rig.Handle(GuiEvent.PointerDown(centre), () => clicked |= kit.IconButton(r, null, "Pause"));
         rig.Handle(GuiEvent.PointerUp(centre), () => clicked |= kit.IconButton(r, null, "Pause"));
@@ -260,13 +263,13 @@ public sealed class DrawingKitTests : CopyLanguageTest
     [Fact]
     public void TheSkipChipPaintsInTheBandAndIsHitOnTheTallCell()
     {
-        var calls = rig.Paint(() => kit.SkipChip());
+        var calls = rig.Paint(() => kit.SkipChip(rig.Arena.ArenaLayout.Skip));
 
         Assert.Equal(new Rect(1032, 16, 232, 56), calls[1].Rect);
         var label = calls[^1];
         Assert.Equal("Skip", label.Text);
         Assert.Equal(24, label.FontSize);
-        Assert.Equal(SarvoArena.Cream, label.Color);
+        Assert.Equal(Palette.Cream, label.Color);
         Assert.Equal(new Rect(1032, 16, 232, 112), rig.Gui.HitAreas.Single().Rect);
     }
 
@@ -282,7 +285,7 @@ public sealed class DrawingKitTests : CopyLanguageTest
         var label = Assert.Single(calls);
         Assert.Equal(size, label.FontSize);
         Assert.False(label.WordWrap);
-        Assert.Equal(SarvoArena.Cream, label.Color);
+        Assert.Equal(Palette.Cream, label.Color);
         Assert.True(kit.tiny.WordWrap);
     }
 
@@ -294,12 +297,12 @@ public sealed class DrawingKitTests : CopyLanguageTest
     public void HebrewIsDrawnReversedInTheRightToLeftFont(string text, string shown, bool hebrewFont)
     {
         rig.Headless.Fonts.Installed.Add("Arial Hebrew");
-        var calls = rig.Paint(() => kit.Text(new UiRect(0, 0, 400, 40), text, kit.label, SarvoArena.Gold));
+        var calls = rig.Paint(() => kit.Text(new UiRect(0, 0, 400, 40), text, kit.label, Palette.Gold));
 
         var label = Assert.Single(calls);
         Assert.Equal(shown, label.Text);
         Assert.Equal(hebrewFont ? "Arial Hebrew" : null, label.Font?.Name);
-        Assert.Equal(SarvoArena.Gold, label.Color);
+        Assert.Equal(Palette.Gold, label.Color);
         Assert.Equal(kit.label.FontSize, label.FontSize);
         Assert.Null(kit.label.Font);
         Assert.Equal(Rgba.White, kit.label.TextColor);
@@ -309,15 +312,15 @@ public sealed class DrawingKitTests : CopyLanguageTest
     public void HebrewFallsBackToArialAndStillReversesWithoutAnyFont()
     {
         rig.Headless.Fonts.Installed.Add("Arial");
-        var withArial = rig.Paint(() => kit.Text(new UiRect(0, 0, 400, 40), "נמל", kit.label, SarvoArena.Cream));
+        var withArial = rig.Paint(() => kit.Text(new UiRect(0, 0, 400, 40), "נמל", kit.label, Palette.Cream));
         Assert.Equal("Arial", Assert.Single(withArial).Font?.Name);
         Assert.Equal(28, kit.hebrewFont!.Size);
 
         var bare = new ArenaRig(before: h => h.Fonts.FallbackName = null).Started().Arena;
-        bare.InitStyles();
-        var (text, style) = bare.PresentText("נמל", bare.label);
+        bare.kit.InitStyles();
+        var (text, style) = bare.kit.PresentText("נמל", bare.kit.label);
         Assert.Equal("למנ", text);
-        Assert.Same(bare.label, style);
+        Assert.Same(bare.kit.label, style);
     }
 
     [Fact]
@@ -331,7 +334,7 @@ public sealed class DrawingKitTests : CopyLanguageTest
     [Fact]
     public void CenterPutsOneLineOnTheBaseline()
     {
-        var calls = rig.Paint(() => kit.Center(640, 345, 44, "Hello", kit.mid, SarvoArena.Cream));
+        var calls = rig.Paint(() => kit.Center(640, 345, 44, "Hello", kit.mid, Palette.Cream));
 
         Assert.Equal(new Rect(-265, 301, 1810, 44 * 1.35f), Assert.Single(calls).Rect);
     }
@@ -339,11 +342,11 @@ public sealed class DrawingKitTests : CopyLanguageTest
     [Fact]
     public void AMissingSpriteIsARoundedBlockInItsTint()
     {
-        var calls = rig.Paint(() => kit.Sprite(null, new UiRect(10, 10, 80, 40), 30, new Vector2(50, 30), SarvoArena.Coral, false));
+        var calls = rig.Paint(() => kit.Sprite(null, new UiRect(10, 10, 80, 40), 30, new Vector2(50, 30), Palette.Coral, false));
 
         Assert.Equal(9, calls.Count);
         Assert.Equal(new Rect(10, 10, 6, 6), calls[0].Rect);
-        Assert.All(calls, c => Assert.Equal(SarvoArena.Coral, c.Color));
+        Assert.All(calls, c => Assert.Equal(Palette.Coral, c.Color));
     }
 
     [Theory]
@@ -354,7 +357,7 @@ public sealed class DrawingKitTests : CopyLanguageTest
         var fish = rig.Headless.Resources.AddTexture("fish", 64, 32);
         var calls = rig.Paint(() =>
         {
-            kit.Sprite(fish, new UiRect(0, 0, 100, 100), 90, new Vector2(50, 50), SarvoArena.Mint, mirror);
+            kit.Sprite(fish, new UiRect(0, 0, 100, 100), 90, new Vector2(50, 50), Palette.Mint, mirror);
             Assert.Equal(Matrix3x2.Identity, rig.Gui.Matrix);
             Assert.Equal(Rgba.White, rig.Gui.Color);
         });
@@ -362,7 +365,7 @@ public sealed class DrawingKitTests : CopyLanguageTest
         var sprite = Assert.Single(calls);
         Assert.Equal(new Rect(x, y, w, h), sprite.Rect);
         Assert.Equal(new Rect(u, 0, du, 1), sprite.TexCoords);
-        Assert.Equal(SarvoArena.Mint, sprite.Color);
+        Assert.Equal(Palette.Mint, sprite.Color);
         // Turned a quarter about the middle: the wide fish stands upright on screen.
         Near(new Rect(25, 0, 50, 100), sprite.ScreenRect);
     }
@@ -374,7 +377,7 @@ public sealed class DrawingKitTests : CopyLanguageTest
         var calls = rig.Paint(() =>
         {
             rig.Gui.Matrix = scaled;
-            kit.ScreenShade(SarvoArena.Ink with { A = 0.82f });
+            kit.ScreenShade(Palette.Ink with { A = 0.82f });
             Assert.Equal(scaled, rig.Gui.Matrix);
         });
 
@@ -423,6 +426,6 @@ public sealed class DrawingKitTests : CopyLanguageTest
 
         Assert.Equal(alignment, label.Alignment);
         Assert.Equal(18, label.FontSize);
-        Assert.Equal(SarvoArena.ChartFoam, label.Color);
+        Assert.Equal(Palette.ChartFoam, label.Color);
     }
 }

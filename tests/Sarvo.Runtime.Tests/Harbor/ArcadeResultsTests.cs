@@ -41,7 +41,7 @@ public class ArcadeResultsTests : CopyLanguageTest
         });
         Assert.Equal(-3, rig.Round.Score);
 
-        Assert.Equal(SarvoArena.Coral, LabelOf("\u22123").Color);
+        Assert.Equal(Palette.Coral, LabelOf("\u22123").Color);
         Assert.Contains(Copy.T("newBest") + " \u22123", rig.Labels);
         Assert.Contains(Copy.T("freeRefillNote"), rig.Labels);
         Assert.Contains(Copy.T("rewards") + " 0  ·  " + Copy.T("costs") + " 3", rig.Labels);
@@ -59,8 +59,8 @@ public class ArcadeResultsTests : CopyLanguageTest
         Assert.Equal(2, round.BestStreak);
 
         var note = LabelOf(string.Format(Copy.Culture, Copy.T("streakResult"), 2, round.StreakBonus));
-        Assert.Equal(SarvoArena.Gold, note.Color);
-        Assert.Equal(SarvoArena.Gold, LabelOf(HudFormat.Signed(round.Score)).Color);
+        Assert.Equal(Palette.Gold, note.Color);
+        Assert.Equal(Palette.Gold, LabelOf(HudFormat.Signed(round.Score)).Color);
     }
 
     [Fact]

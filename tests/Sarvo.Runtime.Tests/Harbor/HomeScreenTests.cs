@@ -185,8 +185,8 @@ public class HomeScreenTests : CopyLanguageTest
     public void TheTimberIsBuiltOnceAsRepeatingPlanks()
     {
         var rig = Seen();
-        var timber = rig.Arena.Timber();
-        Assert.Same(timber, rig.Arena.Timber());
+        var timber = rig.Arena.kit.Timber();
+        Assert.Same(timber, rig.Arena.kit.Timber());
 
         var t = Assert.IsType<HeadlessTexture>(timber);
         Assert.Equal("Wheelhouse timber", t.Name);

@@ -52,7 +52,7 @@ public class LanguageScreenTests : CopyLanguageTest
         {
             var b = SarvoArena.LanguageButton(i);
             var face = faces.Last(c => c.Rect == new Rect(b.X + 1, b.Y + 1, b.W - 2, b.H - 2));
-            Assert.Equal(i == 0 ? SarvoArena.ChartSand : SarvoArena.ChartRaised, face.Color);
+            Assert.Equal(i == 0 ? Palette.ChartSand : Palette.ChartRaised, face.Color);
         }
         int saves = rig.Store.SaveCount;
 

@@ -30,7 +30,7 @@ public sealed class DrawPassTests : CopyLanguageTest
 
         var first = rig.Gui.Calls[0];
         Assert.Equal(new Rect(0, 0, 1000, 700), first.ScreenRect);
-        Assert.Equal(SarvoArena.Ground, first.Color);
+        Assert.Equal(Palette.Ground, first.Color);
         Assert.Equal(Matrix3x2.Identity, first.Transform);
     }
 

@@ -55,7 +55,7 @@ public sealed class FrameStepTests : CopyLanguageTest
 
     static bool IsRotateNotice(global::Sarvo.Platform.Headless.DrawCall c) =>
         c.Kind == global::Sarvo.Platform.Headless.DrawKind.Label && c.Rect == new Rect(640 - 905, 345 - 44, 1810, 44 * 1.35f)
-        && c.Color == SarvoArena.Cream;
+        && c.Color == Palette.Cream;
 
     [Fact]
     public void EscapePausesAndThatFramesInputAndStepAreSkipped()

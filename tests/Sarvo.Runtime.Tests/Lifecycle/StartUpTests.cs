@@ -120,7 +120,7 @@ public sealed class StartUpTests : CopyLanguageTest
         Assert.False(rig.Arena.preferences.Muted);
         Assert.Equal(0, rig.Arena.language);
         Assert.Equal(["store unavailable"], rig.Log.Warnings);
-        Assert.NotNull(rig.Arena.cBR);
+        Assert.NotNull(rig.Arena.kit.cBR);
         Assert.NotNull(rig.Arena.bossSound);
         Assert.All(rig.Arena.rodSources, Assert.NotNull);
     }
@@ -263,7 +263,7 @@ public sealed class StartUpTests : CopyLanguageTest
     {
         var rig = new ArenaRig().Started();
         rig.Host.Frame();
-        var corners = new[] { rig.Arena.cTL, rig.Arena.cTR, rig.Arena.cBL, rig.Arena.cBR };
+        var corners = new[] { rig.Arena.kit.cTL, rig.Arena.kit.cTR, rig.Arena.kit.cBL, rig.Arena.kit.cBR };
 
         rig.Host.TearDown();
 

@@ -68,7 +68,7 @@ public class PrivacyPageTests : CopyLanguageTest
         var title = LabelOf(rig, SarvoArena.PrivacyTitle);
         Assert.Equal(R(SarvoArena.PrivacyTitleRect), title.Rect);
         Assert.Equal(38, title.FontSize);
-        Assert.Equal(SarvoArena.Cream, title.Color);
+        Assert.Equal(Palette.Cream, title.Color);
 
         foreach (var (text, rect) in new[]
                  {
@@ -79,7 +79,7 @@ public class PrivacyPageTests : CopyLanguageTest
             var heading = LabelOf(rig, text);
             Assert.Equal(R(rect), heading.Rect);
             Assert.Equal((33, TextAnchor.MiddleLeft), (heading.FontSize, heading.Alignment));
-            Assert.Equal(SarvoArena.Gold, heading.Color);
+            Assert.Equal(Palette.Gold, heading.Color);
         }
 
         foreach (var (text, rect) in new[]
@@ -92,7 +92,7 @@ public class PrivacyPageTests : CopyLanguageTest
             var body = LabelOf(rig, text);
             Assert.Equal(R(rect), body.Rect);
             Assert.Equal((30, false, true, TextAnchor.TopLeft), (body.FontSize, body.Bold, body.WordWrap, body.Alignment));
-            Assert.Equal(SarvoArena.Cream, body.Color);
+            Assert.Equal(Palette.Cream, body.Color);
         }
 
         // The page replaces the home: no departures under it, only Back to press.
@@ -196,20 +196,20 @@ public class PrivacyPageTests : CopyLanguageTest
     {
         var rig = Home();
         var entry = SarvoArena.PrivacyEntryRect;
-        Assert.Equal(SarvoArena.Cream, LabelOf(rig, SarvoArena.PrivacyTitle).Color);
+        Assert.Equal(Palette.Cream, LabelOf(rig, SarvoArena.PrivacyTitle).Color);
         Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == new Rect(entry.X + 1, entry.Y + 1, entry.W - 2, entry.H - 2)
-                                            && c.Color == SarvoArena.ChartRaised);
+                                            && c.Color == Palette.ChartRaised);
 
         rig.Gui.FocusControl(SarvoArena.PrivacyTitle);
         rig.Frame();
 
         Assert.Equal(SarvoArena.PrivacyTitle, rig.Gui.FocusedControlName);
-        Assert.Equal(SarvoArena.Ink, LabelOf(rig, SarvoArena.PrivacyTitle).Color);
+        Assert.Equal(Palette.Ink, LabelOf(rig, SarvoArena.PrivacyTitle).Color);
         Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == new Rect(entry.X + 1, entry.Y + 1, entry.W - 2, entry.H - 2)
-                                            && c.Color == SarvoArena.ChartSand);
+                                            && c.Color == Palette.ChartSand);
         // The ring starts with its top-left corner piece 4 units outside the button.
         Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.Texture && c.Rect == new Rect(entry.X - 4, entry.Y - 4, 18, 18)
-                                            && c.Color == SarvoArena.Cream);
+                                            && c.Color == Palette.Cream);
     }
 
     [Fact]

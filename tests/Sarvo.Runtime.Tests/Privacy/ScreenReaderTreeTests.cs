@@ -338,13 +338,13 @@ public class ScreenReaderTreeTests : CopyLanguageTest
         var reader = Reader(rig);
         var entry = SarvoArena.PrivacyEntryRect;
         var inner = new Rect(entry.X + 1, entry.Y + 1, entry.W - 2, entry.H - 2);
-        Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == inner && c.Color == SarvoArena.ChartRaised);
+        Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == inner && c.Color == Palette.ChartRaised);
 
         reader.MoveTo(Node(rig, "Privacy & Support"));
         rig.Frame();
 
-        Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == inner && c.Color == SarvoArena.ChartSand);
-        Assert.Equal(SarvoArena.Ink,
+        Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == inner && c.Color == Palette.ChartSand);
+        Assert.Equal(Palette.Ink,
             rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == SarvoArena.PrivacyTitle).Color);
     }
 

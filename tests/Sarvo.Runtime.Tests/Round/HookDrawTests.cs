@@ -20,8 +20,8 @@ public class HookDrawTests : CopyLanguageTest
         var rig = new RoundRig();
         var calls = rig.Paint(rig.Arena.DrawHook);
         Assert.Contains(Copy.T("castGrip"), RoundRig.Labels(calls));
-        Assert.Equal(8, Strokes(calls, SarvoArena.Cream, 4));
-        Assert.Equal(0, Strokes(calls, SarvoArena.Mint, 1));
+        Assert.Equal(8, Strokes(calls, Palette.Cream, 4));
+        Assert.Equal(0, Strokes(calls, Palette.Mint, 1));
     }
 
     [Theory]
@@ -32,14 +32,14 @@ public class HookDrawTests : CopyLanguageTest
         var rig = new RoundRig();
         Assert.NotNull(rig.Round.CastWith(640, 300, 1, 44, 0, 1, gear));
         var flying = rig.Paint(rig.Arena.DrawHook);
-        Assert.Equal(net ? 8 : 0, Strokes(flying, SarvoArena.Mint, 1));
-        Assert.Equal(net ? 0 : 8, Strokes(flying, SarvoArena.Cream, 4));
+        Assert.Equal(net ? 8 : 0, Strokes(flying, Palette.Mint, 1));
+        Assert.Equal(net ? 0 : 8, Strokes(flying, Palette.Cream, 4));
 
         rig.Round.ClearHook();
         rig.Hooked(Swimmer(), gear);
         var hooked = rig.Paint(rig.Arena.DrawHook);
-        Assert.Equal(net ? 8 : 0, Strokes(hooked, SarvoArena.Mint, 1));
-        Assert.Equal(0, Strokes(hooked, SarvoArena.Cream, 4));
+        Assert.Equal(net ? 8 : 0, Strokes(hooked, Palette.Mint, 1));
+        Assert.Equal(0, Strokes(hooked, Palette.Cream, 4));
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public class HookDrawTests : CopyLanguageTest
         Assert.DoesNotContain(RoundRig.Labels(rig.Paint(rig.Arena.DrawHook)), t => t.StartsWith('×'));
         hook.Second = Swimmer(700);
         DrawCall badge = RoundRig.Label(rig.Paint(rig.Arena.DrawHook), "×2");
-        Assert.True(RoundRig.Near(SarvoArena.Gold, badge.Color));
+        Assert.True(RoundRig.Near(Palette.Gold, badge.Color));
     }
 
     [Theory]
@@ -66,13 +66,13 @@ public class HookDrawTests : CopyLanguageTest
         var calls = rig.Paint(rig.Arena.DrawHook);
 
         DrawCall prompt = RoundRig.Label(calls, Copy.T(key));
-        Rgba expected = colour switch { "mint" => SarvoArena.Mint, "gold" => SarvoArena.Gold, _ => SarvoArena.Coral };
+        Rgba expected = colour switch { "mint" => Palette.Mint, "gold" => Palette.Gold, _ => Palette.Coral };
         Assert.True(RoundRig.Near(expected, prompt.Color), prompt.ToString());
 
         bool plate = calls.Any(c => c.Kind == DrawKind.RoundedRect && RoundRig.Near(c.Color, Rgba.FromBytes(152, 59, 51)));
         Assert.Equal(key == "letGo", plate);
         // The surge countdown arc: half closed at 0.9 s (warning 0.5), so about 18 of its 36 segments.
-        int arc = Strokes(calls.Where(c => c.Rect.X > 900), SarvoArena.Gold, 4);
+        int arc = Strokes(calls.Where(c => c.Rect.X > 900), Palette.Gold, 4);
         Assert.Equal(key == "surgeSoon" ? 18 : 0, arc);
     }
 
@@ -107,7 +107,7 @@ public class HookDrawTests : CopyLanguageTest
         UiRect timer = rig.Arena.ArenaLayout.ReelTimer;
         var bars = rig.Paint(rig.Arena.DrawHook)
             .Where(c => c.Kind == DrawKind.Texture && c.Rect.X == timer.X && c.Rect.Y == timer.Y && c.Rect.H == timer.H
-                && (RoundRig.Near(c.Color, SarvoArena.Gold) || RoundRig.Near(c.Color, SarvoArena.Coral)))
+                && (RoundRig.Near(c.Color, Palette.Gold) || RoundRig.Near(c.Color, Palette.Coral)))
             .ToList();
         if (colour == "none")
         {
@@ -116,7 +116,7 @@ public class HookDrawTests : CopyLanguageTest
         }
         DrawCall bar = Assert.Single(bars);
         Assert.Equal(width, bar.Rect.W, 3);
-        Assert.True(RoundRig.Near(colour == "gold" ? SarvoArena.Gold : SarvoArena.Coral, bar.Color));
+        Assert.True(RoundRig.Near(colour == "gold" ? Palette.Gold : Palette.Coral, bar.Color));
     }
 
     [Fact]
@@ -163,8 +163,8 @@ public class HookDrawTests : CopyLanguageTest
         Hook hook = rig.Hooked(Swimmer());
         hook.Tension = 1;
         var calls = rig.Paint(() => rig.Arena.DrawTensionLine(new Vector2(100, 100), new Vector2(340, 100), hook));
-        Assert.Equal(12, Strokes(calls, SarvoArena.Coral, 6));
-        Assert.Equal(12, Strokes(calls, SarvoArena.Ink, 9));
+        Assert.Equal(12, Strokes(calls, Palette.Coral, 6));
+        Assert.Equal(12, Strokes(calls, Palette.Ink, 9));
     }
 
     [Fact]
@@ -172,8 +172,8 @@ public class HookDrawTests : CopyLanguageTest
     {
         var rig = new RoundRig();
         var c = new Vector2(1080, 552);
-        var idle = rig.Paint(() => rig.Arena.DrawReelHardware(c, 0, false, SarvoArena.Mint));
-        var held = rig.Paint(() => rig.Arena.DrawReelHardware(c, 0, true, SarvoArena.Mint));
+        var idle = rig.Paint(() => rig.Arena.DrawReelHardware(c, 0, false, Palette.Mint));
+        var held = rig.Paint(() => rig.Arena.DrawReelHardware(c, 0, true, Palette.Mint));
         Assert.Equal(idle.Count, held.Count);
         var idleFace = idle.First(x => RoundRig.Near(x.Color, Rgba.FromBytes(33, 59, 72)));
         var heldFace = held.First(x => RoundRig.Near(x.Color, Rgba.FromBytes(33, 59, 72)));
@@ -190,13 +190,13 @@ public class HookDrawTests : CopyLanguageTest
         rig.Press(600, 150);
         var loading = rig.Paint(rig.Arena.DrawHook);
         Assert.Contains(Copy.T("castPull"), RoundRig.Labels(loading));
-        Assert.Equal(0, Strokes(loading, SarvoArena.Mint, 3));
+        Assert.Equal(0, Strokes(loading, Palette.Mint, 3));
 
         rig.Drag(600, 100);
         var armed = rig.Paint(rig.Arena.DrawHook);
         DrawCall hint = RoundRig.Label(armed, Copy.T("castRelease"));
-        Assert.True(RoundRig.Near(SarvoArena.Mint, hint.Color));
-        Assert.True(Strokes(armed, SarvoArena.Mint, 3) >= 13);
+        Assert.True(RoundRig.Near(Palette.Mint, hint.Color));
+        Assert.True(Strokes(armed, Palette.Mint, 3) >= 13);
         Assert.DoesNotContain(Copy.T("castGrip"), RoundRig.Labels(armed));
     }
 }

@@ -43,7 +43,7 @@ public class HudDrawTests : CopyLanguageTest
         rig.Round.Step(180 - remaining);
         Assert.Equal(remaining, rig.Round.Remaining, 6);
         DrawCall cell = RoundRig.Label(rig.PaintFrame(), shown);
-        Assert.True(RoundRig.Near(coral ? SarvoArena.Coral : SarvoArena.Cream, cell.Color));
+        Assert.True(RoundRig.Near(coral ? Palette.Coral : Palette.Cream, cell.Color));
     }
 
     [Fact]
@@ -87,7 +87,7 @@ public class HudDrawTests : CopyLanguageTest
         rig.RunUntil(() => rig.Round.Hook is null);
         rig.Arena.Feedback("castMiss");
         DrawCall retry = RoundRig.Label(rig.PaintFrame(), Copy.T("arenaRetry"));
-        Assert.True(RoundRig.Near(SarvoArena.Gold, retry.Color));
+        Assert.True(RoundRig.Near(Palette.Gold, retry.Color));
         rig.Host.RunFor(3.1f);
         Assert.DoesNotContain(Copy.T("arenaRetry"), RoundRig.Labels(rig.PaintFrame()));
     }
@@ -151,7 +151,7 @@ public class HudDrawTests : CopyLanguageTest
         var calls = rig.Paint(rig.Arena.DrawObjective);
         DrawCall brief = Assert.Single(calls, c => c.Kind == DrawKind.Label);
         Assert.Equal(Copy.T("arenaBossWait"), brief.Text);
-        Assert.True(RoundRig.Near(SarvoArena.Gold, brief.Color));
+        Assert.True(RoundRig.Near(Palette.Gold, brief.Color));
     }
 
     [Fact]
@@ -182,7 +182,7 @@ public class HudDrawTests : CopyLanguageTest
         var popUp = rig.Paint(rig.Arena.DrawCatch);
         var reward = popUp.Where(c => c.Kind == DrawKind.Label && c.Text == "+" + fish.Reward).ToList();
         Assert.Equal(2, reward.Count);   // shadow, then the gold text
-        Assert.True(RoundRig.Near(SarvoArena.Gold.WithAlpha(reward[1].Color.A), reward[1].Color));
+        Assert.True(RoundRig.Near(Palette.Gold.WithAlpha(reward[1].Color.A), reward[1].Color));
 
         rig.Host.RunFor(1.25f);
         Assert.Empty(rig.Paint(rig.Arena.DrawCatch));

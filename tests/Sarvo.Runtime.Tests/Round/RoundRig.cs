@@ -21,7 +21,7 @@ sealed class RoundRig
         Arena = new SarvoArena(Platform.Platform);
         Host = new HeadlessHost(Platform, Arena);
         Host.Start();
-        Arena.InitStyles();
+        Arena.kit.InitStyles();
         // Every stop of the voyage open, so any mode can be started.
         Arena.expeditions.Load("reef|wreck|depths|kelp-forest|moonlit-shoals|storm-passage");
         Arena.StartMode(mode, "play");

@@ -49,12 +49,12 @@ public class WorldDrawTests
     public void HealthBarOnlyWhenHurt()
     {
         var rig = WaterWith(Plain(hp: 3));
-        Assert.DoesNotContain(rig.Paint(rig.Arena.DrawFish), c => IsBox(c, SarvoArena.Mint, 6));
+        Assert.DoesNotContain(rig.Paint(rig.Arena.DrawFish), c => IsBox(c, Palette.Mint, 6));
 
         rig.Round.Fish[0].Hp = 2;
         var calls = rig.Paint(rig.Arena.DrawFish);
-        DrawCall back = Assert.Single(calls, c => IsBox(c, SarvoArena.Ink, 12));
-        DrawCall fill = Assert.Single(calls, c => IsBox(c, SarvoArena.Mint, 6));
+        DrawCall back = Assert.Single(calls, c => IsBox(c, Palette.Ink, 12));
+        DrawCall fill = Assert.Single(calls, c => IsBox(c, Palette.Mint, 6));
         Assert.Equal((back.Rect.W - 6) * 2 / 3, fill.Rect.W, 3);
     }
 
@@ -66,7 +66,7 @@ public class WorldDrawTests
     {
         var rig = WaterWith(Plain(radius: radius, hp: 3));
         rig.Round.Fish[0].Hp = 1;
-        DrawCall back = Assert.Single(rig.Paint(rig.Arena.DrawFish), c => IsBox(c, SarvoArena.Ink, 12));
+        DrawCall back = Assert.Single(rig.Paint(rig.Arena.DrawFish), c => IsBox(c, Palette.Ink, 12));
         // At time 0 the pulse is exactly 1.
         float expected = Math.Max(40, 0.9f * FishPack.Width((float)radius, 140f / 90f));
         Assert.Equal(expected, back.Rect.W, 3);
@@ -79,8 +79,8 @@ public class WorldDrawTests
         var rig = WaterWith(boss);
         var calls = rig.Paint(rig.Arena.DrawFish);
         DrawCall plate = RoundRig.Label(calls, Copy.T("bossLabel"));
-        Assert.True(RoundRig.Near(SarvoArena.Gold, plate.Color));
-        Assert.Equal(36, calls.Count(c => c.Kind == DrawKind.Texture && c.Rect.H == 2.5f && RoundRig.Near(c.Color, SarvoArena.Gold.WithAlpha(0.8f))));
+        Assert.True(RoundRig.Near(Palette.Gold, plate.Color));
+        Assert.Equal(36, calls.Count(c => c.Kind == DrawKind.Texture && c.Rect.H == 2.5f && RoundRig.Near(c.Color, Palette.Gold.WithAlpha(0.8f))));
 
         var plainRig = WaterWith(Plain());
         Assert.DoesNotContain(Copy.T("bossLabel"), RoundRig.Labels(plainRig.Paint(plainRig.Arena.DrawFish)));

@@ -28,7 +28,7 @@ public class ModeResultsTests : CopyLanguageTest
         var rig = Ended(RoundMode.Wreck, false, cleared: 1);
         Assert.Equal(ResultGoalKind.None, rig.Arena.resultGoal.Kind);
 
-        Assert.Equal(SarvoArena.Cream, rig.Label("Expedition incomplete").Color);
+        Assert.Equal(Palette.Cream, rig.Label("Expedition incomplete").Color);
         Assert.True(rig.HasLabel("CAPTAIN’S LOG   /   EXPEDITION"));
         Assert.True(rig.HasLabel("Forgotten Wreck"));
         Assert.True(rig.HasLabel("Land a Heavy fish  ·  0/1"));
@@ -58,7 +58,7 @@ public class ModeResultsTests : CopyLanguageTest
         rig.Frame();
 
         Assert.Equal(ResultGoalKind.NextExpedition, rig.Arena.resultGoal.Kind);
-        Assert.Equal(SarvoArena.Gold, rig.Label("Expedition complete").Color);
+        Assert.Equal(Palette.Gold, rig.Label("Expedition complete").Color);
         Assert.True(rig.HasLabel("Land 3 different species  ·  3/3"));
         Assert.True(rig.HasButton(TripMainShort));
         Assert.True(rig.HasButton(GoalButton));
@@ -92,7 +92,7 @@ public class ModeResultsTests : CopyLanguageTest
         var rig = Ended(RoundMode.Depths, true, cleared: 2);
         Assert.True(rig.Arena.earnedRod);
         var line = rig.Label(Copy.T("resultTideglass"));
-        Assert.Equal(SarvoArena.Gold, line.Color);
+        Assert.Equal(Palette.Gold, line.Color);
         Assert.Equal(454 - 31, line.Rect.Y);
     }
 
@@ -154,7 +154,7 @@ public class ModeResultsTests : CopyLanguageTest
         Assert.Contains(rig.Gui.Calls, c => c.Text == button && c.Rect == new Rect(330, 585, 357, 65));
         var line = rig.Label(reason);
         Assert.Equal(new Rect(330, 543, 620, 34), line.Rect);
-        Assert.Equal(SarvoArena.Mint, line.Color);
+        Assert.Equal(Palette.Mint, line.Color);
     }
 
     [Theory]
@@ -237,9 +237,9 @@ public class ModeResultsTests : CopyLanguageTest
         rig.Frame();
 
         Assert.True(rig.HasLabel("CAPTAIN’S LOG   /   PRACTICE"));
-        Assert.Equal(SarvoArena.Gold, rig.Label("Practice complete").Color);
+        Assert.Equal(Palette.Gold, rig.Label("Practice complete").Color);
         Assert.True(rig.HasLabel("You landed a fish!"));
-        Assert.Equal(SarvoArena.Mint, rig.Label("Practice did not change your scores or album.").Color);
+        Assert.Equal(Palette.Mint, rig.Label("Practice did not change your scores or album.").Color);
         Assert.DoesNotContain(rig.Labels, l => l.StartsWith("Fish Album", StringComparison.Ordinal));
         Assert.False(rig.HasLabel("Voyage Map"));
         Assert.False(rig.HasButton(GoalButton));

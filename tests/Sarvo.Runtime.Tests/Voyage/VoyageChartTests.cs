@@ -295,9 +295,9 @@ public class VoyageChartTests : CopyLanguageTest
     [InlineData(7, 1040f, 194.04f)]
     public void TheShipWaitsByTheNextStop(int cleared, float x, float y)
     {
-        var rig = VoyageSteps.Rig(cleared, stock: p => p.Resources.AddTexture(SarvoArena.VoyageArtRoot + "ship"));
+        var rig = VoyageSteps.Rig(cleared, stock: p => p.Resources.AddTexture(DrawingKit.VoyageArtRoot + "ship"));
         rig.Open(-1);
-        var ship = Assert.Single(rig.Gui.Calls, c => c.Texture?.Name == SarvoArena.VoyageArtRoot + "ship");
+        var ship = Assert.Single(rig.Gui.Calls, c => c.Texture?.Name == DrawingKit.VoyageArtRoot + "ship");
         Assert.Equal(x, ship.Rect.X, 2);
         Assert.Equal(y, ship.Rect.Y, 2);
         Assert.Equal(new Vector2(88, 83), ship.Rect.Size);
@@ -308,15 +308,15 @@ public class VoyageChartTests : CopyLanguageTest
     {
         var rig = VoyageSteps.Rig().Open(-1);
         rig.Host.RunFrames(5);
-        Assert.Equal(1, rig.Platform.Resources.RequestCount(SarvoArena.VoyageArtRoot + "reef"));
-        Assert.Equal(1, rig.Platform.Resources.RequestCount(SarvoArena.VoyageArtRoot + "charted-mist"));
+        Assert.Equal(1, rig.Platform.Resources.RequestCount(DrawingKit.VoyageArtRoot + "reef"));
+        Assert.Equal(1, rig.Platform.Resources.RequestCount(DrawingKit.VoyageArtRoot + "charted-mist"));
     }
 
     [Fact]
     public void ShippedIslandArtIsStretchedOverItsPin()
     {
-        var rig = VoyageSteps.Rig(stock: p => p.Resources.AddTexture(SarvoArena.VoyageArtRoot + "harbor", 300, 200)).Open(-1);
-        var art = Assert.Single(rig.Gui.Calls, c => c.Texture?.Name == SarvoArena.VoyageArtRoot + "harbor");
+        var rig = VoyageSteps.Rig(stock: p => p.Resources.AddTexture(DrawingKit.VoyageArtRoot + "harbor", 300, 200)).Open(-1);
+        var art = Assert.Single(rig.Gui.Calls, c => c.Texture?.Name == DrawingKit.VoyageArtRoot + "harbor");
         Assert.Equal(6f, art.Rect.X, 3);
         Assert.Equal(328.96f - 110f, art.Rect.Y, 3);
         Assert.Equal(new Vector2(208f, 134f), art.Rect.Size);
@@ -347,7 +347,7 @@ public class VoyageChartTests : CopyLanguageTest
         rig.Frame();
         var a = new Vector2(100, 100);
         var calls = rig.Paint(() => rig.Arena.ChartRoute(a, a + new Vector2(length, 0), a + new Vector2(length / 2, 0), true, 1f));
-        Assert.Equal(dots, calls.Count(c => SarvoArena.SameColor(c.Color, MainDot)));
+        Assert.Equal(dots, calls.Count(c => Palette.SameColor(c.Color, MainDot)));
     }
 
     [Fact]
@@ -358,7 +358,7 @@ public class VoyageChartTests : CopyLanguageTest
         var a = new Vector2(100, 100);
         // Ten steps: dots at u = 0.1 .. 0.9, of which 0.1 .. 0.5 are reached.
         var calls = rig.Paint(() => rig.Arena.ChartRoute(a, a + new Vector2(180, 0), a + new Vector2(90, 0), false, 0.5f));
-        Assert.Equal(5, calls.Count(c => SarvoArena.SameColor(c.Color, SideDot)));
+        Assert.Equal(5, calls.Count(c => Palette.SameColor(c.Color, SideDot)));
     }
 }
 

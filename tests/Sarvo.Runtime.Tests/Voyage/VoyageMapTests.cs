@@ -55,7 +55,7 @@ public class VoyageMapTests : CopyLanguageTest
     {
         var rig = VoyageSteps.Rig(cleared).Open(-1);
         Assert.True(rig.HasLabel(cleared + " / 7 MAIN STOPS CHARTED"));
-        var bar = rig.Rounded(SarvoArena.VoyageBrass).Where(c => c.Rect.X == 946 && c.Rect.Y == 59).ToList();
+        var bar = rig.Rounded(Palette.VoyageBrass).Where(c => c.Rect.X == 946 && c.Rect.Y == 59).ToList();
         if (fill == 0)
             Assert.Empty(bar);
         else
@@ -267,7 +267,7 @@ public class VoyageMapTests : CopyLanguageTest
             var names = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && c.Rect.H <= 31 && c.Rect.Y >= T + 270 && c.Rect.Y <= T + 280 && c.Rect.X >= tile.Rect.X - 0.01f
                 && c.Rect.X + c.Rect.W <= tile.Rect.X + tile.Rect.W + 0.01f).ToList();
             var name = Assert.Single(names);
-            var style = found ? rig.Arena.VoyageSpecies : rig.Arena.VoyageTag;
+            var style = found ? rig.Arena.VoyageSpecies : rig.Arena.kit.VoyageTag;
             // padding keeps the words off the border; without it the label itself must sit on the face
             if (style.Padding.Left < 2)
                 Assert.True(name.Rect.X >= face.X && name.Rect.X + name.Rect.W <= face.X + face.W, $"\"{name.Text}\" is labelled across the border");
@@ -330,14 +330,14 @@ public class VoyageMapTests : CopyLanguageTest
         var rig = VoyageSteps.Rig(stock: p =>
         {
             if (art)
-                p.Resources.AddTexture(SarvoArena.VoyageArtRoot + "sea", 1280, 720);
+                p.Resources.AddTexture(DrawingKit.VoyageArtRoot + "sea", 1280, 720);
         }).Open(-1);
         var view = rig.Arena.ContentView;
         var first = rig.Gui.Calls.First(c => c.Rect.X < 0);
         Assert.Equal(-view.Origin.X / view.Scale, first.Rect.X, 3);
         Assert.Equal(new Rect(0, 0, 1280, 720), first.ScreenRect with { X = 0, Y = 0, W = MathF.Round(first.ScreenRect.W), H = MathF.Round(first.ScreenRect.H) });
         if (art)
-            Assert.Equal(SarvoArena.VoyageArtRoot + "sea", first.Texture?.Name);
+            Assert.Equal(DrawingKit.VoyageArtRoot + "sea", first.Texture?.Name);
         else
             Assert.Equal(Rgba.FromHex(0x087EB4), first.Color);
     }

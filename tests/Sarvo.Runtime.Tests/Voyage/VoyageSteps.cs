@@ -73,7 +73,7 @@ static class VoyageSteps
     public static bool HasButton(this HarborRig rig, UiRect r) => rig.Gui.HitAreas.Any(a => a.Rect == new Rect(r.X, r.Y, r.W, r.H));
 
     public static IEnumerable<DrawCall> Rounded(this HarborRig rig, Rgba color) =>
-        rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect && SarvoArena.SameColor(c.Color, color));
+        rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect && Palette.SameColor(c.Color, color));
 
     /// <summary>Meets the objective of the running trip through its own counting, then ends and reports the round.</summary>
     public static void Finish(this HarborRig rig, bool success)

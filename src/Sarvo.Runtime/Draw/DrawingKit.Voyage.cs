@@ -4,7 +4,7 @@ using Sarvo.Platform;
 namespace Sarvo.Runtime;
 
 // The small drawing routines the voyage chart, the voyage map and the pirate reveal share.
-public partial class SarvoArena
+public sealed partial class DrawingKit
 {
     public const string VoyageArtRoot = "SarvoArt/IllustratedVoyage/";
 

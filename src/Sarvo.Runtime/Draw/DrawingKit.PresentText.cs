@@ -2,7 +2,7 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+public sealed partial class DrawingKit
 {
     // Reversed Hebrew lines, kept so that redrawing the same text every frame allocates nothing.
     readonly Dictionary<string, string> displayOrder = new(StringComparer.Ordinal);

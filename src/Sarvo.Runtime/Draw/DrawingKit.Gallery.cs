@@ -5,7 +5,7 @@ namespace Sarvo.Runtime;
 
 // The shared look of the collection screens: a brass-framed navy board with a title plaque, the
 // coin wallet, framed tiles, water pictures, pills and brass-edged buttons.
-public partial class SarvoArena
+public sealed partial class DrawingKit
 {
     /// <summary>Where the Back button of the shops stands.</summary>
     public static readonly UiRect GalleryBack = new(458, 609, 364, 51);
@@ -35,24 +35,14 @@ public partial class SarvoArena
     // Made on first use (the first gallery frame makes all four) and kept.
     public GuiStyle? galleryTitle, galleryName, galleryMeta, galleryControl;
 
-    /// <summary>The text of the arena's language among the five given; any other language reads English.</summary>
-    public string LanguageText(string en, string he, string es, string de, string fr) => language switch
-    {
-        1 => he,
-        2 => es,
-        3 => de,
-        4 => fr,
-        _ => en,
-    };
-
     public static UiRect GalleryInset(UiRect r, float n) => new(r.X + n, r.Y + n, r.W - 2f * n, r.H - 2f * n);
 
     static UiRect Offset(UiRect r, float x, float y) => new(r.X + x, r.Y + y, r.W, r.H);
 
-    GuiStyle TitleStyle => galleryTitle ??= new GuiStyle(big) { FontSize = 39, WordWrap = false };
-    GuiStyle NameStyle => galleryName ??= new GuiStyle(label) { FontSize = 23, WordWrap = false };
-    GuiStyle MetaStyle => galleryMeta ??= new GuiStyle(label) { FontSize = 16, WordWrap = false };
-    GuiStyle ControlStyle => galleryControl ??= new GuiStyle(label) { FontSize = 21, WordWrap = false };
+    public GuiStyle TitleStyle => galleryTitle ??= new GuiStyle(big) { FontSize = 39, WordWrap = false };
+    public GuiStyle NameStyle => galleryName ??= new GuiStyle(label) { FontSize = 23, WordWrap = false };
+    public GuiStyle MetaStyle => galleryMeta ??= new GuiStyle(label) { FontSize = 16, WordWrap = false };
+    public GuiStyle ControlStyle => galleryControl ??= new GuiStyle(label) { FontSize = 21, WordWrap = false };
 
     /// <summary>The board, its two rules and the title plaque with a fish or an anchor emblem.</summary>
     public void GalleryFrame(string title, bool fishIcon)
@@ -97,11 +87,11 @@ public partial class SarvoArena
     }
 
     /// <summary>The player's shop coins in the top right of the board.</summary>
-    public void GalleryWallet()
+    public void GalleryWallet(int coins)
     {
         ChartRounded(GalleryWalletRect, 11, GalleryWalletFill);
         GalleryCoin(new Vector2(1037, 86.5f));
-        GalleryText(GalleryWalletCoins, Copy.N(rodShop.Coins), ControlStyle, GalleryGold);
+        GalleryText(GalleryWalletCoins, Copy.N(coins), ControlStyle, GalleryGold);
     }
 
     /// <summary>A framed tile; a heavier weight shows more of the edge colour.</summary>
@@ -174,7 +164,7 @@ public partial class SarvoArena
             GalleryCoin(new Vector2(split + 17, r.Y + r.H / 2f));
             GalleryText(new UiRect(split + 29, r.Y, 0.42f * r.W - 34, r.H), amount, ControlStyle, ink);
         }
-        return clicked && CanUseMenu;
+        return clicked && MenusUsable();
     }
 
     /// <summary>A navy label chip.</summary>

@@ -2,7 +2,7 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+public sealed partial class DrawingKit
 {
     // Built once, at the first draw pass; a style that is needed earlier is a programming error.
     public GuiStyle label = null!, mid = null!, big = null!, small = null!, tiny = null!, wrap = null!, help = null!,

@@ -2,7 +2,7 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+public static class Palette
 {
     /// <summary>An opaque colour from a 0xRRGGBB integer.</summary>
     public static Rgba Hex(int rgb) => Rgba.FromHex(rgb);

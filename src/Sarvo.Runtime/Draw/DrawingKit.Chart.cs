@@ -3,7 +3,7 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+public sealed partial class DrawingKit
 {
     static readonly Rgba DeckShadow = new(0f, 0f, 0f, 0.55f);
     static readonly Rgba DeckRim = Rgba.FromBytes(33, 24, 21);
@@ -84,12 +84,8 @@ public partial class SarvoArena
     /// <summary>The role a button fill gives: 1 for <see cref="Gold"/>, 2 for <see cref="Coral"/>, else 0.</summary>
     public static int ButtonRole(Rgba fill) => SameColor(fill, Gold) ? 1 : SameColor(fill, Coral) ? 2 : 0;
 
-    /// <summary>The primary pointer is held down over r, judged as the button over r judges a press.</summary>
-    public bool PointerHeldIn(UiRect r)
-    {
-        var input = platform.Input;
-        return input.MouseHeld && ToRect(r).Contains(ContentView.ScreenToLogical(input.MousePosition));
-    }
+    /// <summary>The button made last holds the pointer and the pointer is over r: it is drawn pressed.</summary>
+    public bool PointerHeldIn(UiRect r) => gui.Pressed(gui.LastControlId, ToRect(r));
 
     /// <summary>A labelled chart button; true on the frame it is clicked.</summary>
     public bool TextButton(UiRect r, string s, Rgba fill, GuiStyle st)
@@ -105,7 +101,7 @@ public partial class SarvoArena
     /// <summary>A square chip with an icon; a press does nothing while a fishing press is held.</summary>
     public bool IconButton(UiRect r, ITexture? icon, string a11y)
     {
-        bool clicked = gui.Button(ToRect(r), a11y) && !hold.Held;
+        bool clicked = gui.Button(ToRect(r), a11y) && !FishingHeld();
         ChartButton(r, 0, false);
         DrawIcon(r, icon, 0.52f);
         return clicked;
@@ -114,16 +110,16 @@ public partial class SarvoArena
     /// <summary>A chip painted in one rect whose hit area is another (usually taller) rect.</summary>
     public bool IconChip(UiRect paint, UiRect hit, ITexture? icon, string a11y)
     {
-        bool clicked = gui.Button(ToRect(hit), a11y) && !hold.Held;
+        bool clicked = gui.Button(ToRect(hit), a11y) && !FishingHeld();
         ChartButton(paint, 0, false);
         DrawIcon(paint, icon, 0.62f);
         return clicked;
     }
 
     /// <summary>The Practice skip chip of the round.</summary>
-    public bool SkipChip()
+    public bool SkipChip(UiRect hit)
     {
-        bool clicked = gui.Button(ToRect(ArenaLayout.Skip), "Skip") && !hold.Held;
+        bool clicked = gui.Button(ToRect(hit), "Skip") && !FishingHeld();
         ChartButton(CompactLayout.SkipPaint, 0, false);
         skipStyle ??= new GuiStyle(label) { FontSize = 24 };
         Text(CompactLayout.SkipPaint, "Skip", skipStyle, Cream);

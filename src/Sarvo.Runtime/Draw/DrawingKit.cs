@@ -3,8 +3,39 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+using Platform = Sarvo.Platform.Platform;
+
+/// <summary>
+/// The primitives, text styles and shared looks every screen draws with, over the platform's GUI.
+/// The arena makes one and hands it to its screens.
+/// </summary>
+public sealed partial class DrawingKit
 {
+    readonly Platform platform;
+    readonly IGui gui;
+
+    public DrawingKit(Platform platform)
+    {
+        this.platform = platform;
+        gui = platform.Gui;
+    }
+
+    // The rounded-corner textures, made at start-up; until then rounded shapes draw square.
+    public ITexture? cTL, cTR, cBL, cBR;
+
+    /// <summary>Whether a fishing press is held: the round's chips ignore presses until it ends.</summary>
+    public Func<bool> FishingHeld = static () => false;
+
+    /// <summary>Whether menu buttons act now (the app is focused and in landscape).</summary>
+    public Func<bool> MenusUsable = static () => true;
+
+    public bool stylesReady;
+
+    // Voyage pictures by name, each looked up once; a missing one stays null.
+    public readonly Dictionary<string, ITexture?> voyageArt = new(StringComparer.Ordinal);
+
+    public ITexture? timber;
+
     public const int CornerSize = 32;
 
     /// <summary>
@@ -33,7 +64,7 @@ public partial class SarvoArena
         return texture;
     }
 
-    static Rect ToRect(UiRect r) => new(r.X, r.Y, r.W, r.H);
+    public static Rect ToRect(UiRect r) => new(r.X, r.Y, r.W, r.H);
 
     /// <summary>The plain white texture over r in colour c.</summary>
     public void Box(UiRect r, Rgba c)
