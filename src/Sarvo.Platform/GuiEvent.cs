@@ -43,6 +43,12 @@ public sealed class GuiEvent
     /// <summary>Wheel turn in notches; positive y scrolls content toward the end.</summary>
     public Vector2 WheelDelta;
     public GuiKey Key;
+    /// <summary>Which pointer: <see cref="MousePointer"/>, or a finger's id for a touch.</summary>
+    public int PointerId = MousePointer;
+    /// <summary>A release the system took away (a touch cancelled): it ends a press without acting.</summary>
+    public bool Canceled;
+
+    public const int MousePointer = -1;
 
     public GuiEvent(GuiEventKind kind) => Kind = kind;
 
@@ -66,6 +72,18 @@ public sealed class GuiEvent
         new(GuiEventKind.Wheel) { ScreenPosition = screenPosition, WheelDelta = delta };
 
     public static GuiEvent KeyDown(GuiKey key) => new(GuiEventKind.KeyDown) { Key = key };
+
+    /// <summary>The event a finger's phase makes, at a screen point (y down); none for a finger at rest.</summary>
+    public static GuiEvent? FromTouch(int fingerId, TouchPhase phase, Vector2 screenPosition) => phase switch
+    {
+        TouchPhase.Began => new(GuiEventKind.PointerDown) { ScreenPosition = screenPosition, PointerId = fingerId },
+        TouchPhase.Moved => new(GuiEventKind.PointerDrag) { ScreenPosition = screenPosition, PointerId = fingerId },
+        TouchPhase.Ended or TouchPhase.Canceled => new(GuiEventKind.PointerUp)
+        {
+            ScreenPosition = screenPosition, PointerId = fingerId, Canceled = phase == TouchPhase.Canceled,
+        },
+        _ => null,
+    };
 
     public override string ToString() => Kind switch
     {

@@ -68,6 +68,9 @@ public interface IGui
 
     void PopId();
 
+    /// <summary>A button made so far in this pass lies under the event's pointer, whoever holds the pointer.</summary>
+    bool PointerOnControl { get; }
+
     /// <summary>The id of the control made last in this pass; 0 before the first.</summary>
     int LastControlId { get; }
 

@@ -27,7 +27,11 @@ public abstract partial class GuiBase
         focusOrder.Clear();
         nextName = null;
         LastControlId = 0;
+        PointerOnControl = false;
     }
+
+    /// <summary>A button made so far in this pass lies under the event's pointer, whoever holds the pointer.</summary>
+    public bool PointerOnControl { get; private set; }
 
     int Scope => scopes.Count == 0 ? 0 : scopes[^1];
 
@@ -120,6 +124,8 @@ public abstract partial class GuiBase
     {
         int hint = string.IsNullOrEmpty(tooltip) ? ButtonHint : HashCode.Combine(ButtonHint, string.GetHashCode(tooltip, StringComparison.Ordinal));
         int id = ControlId(hint, FocusKind.Keyboard);
+        if (current.Kind is GuiEventKind.PointerDown or GuiEventKind.PointerDrag or GuiEventKind.PointerUp && PointerInside(rect))
+            PointerOnControl = true;
         switch (current.Kind)
         {
             case GuiEventKind.PointerDown when current.Button == 0 && HotControl == 0 && PointerInside(rect):
@@ -132,7 +138,7 @@ public abstract partial class GuiBase
             case GuiEventKind.PointerUp when HotControl == id:
                 HotControl = 0;
                 current.Use();
-                return PointerInside(rect);
+                return !current.Canceled && PointerInside(rect);
             case GuiEventKind.KeyDown when KeyboardControl == id && current.Key is GuiKey.Enter or GuiKey.Space:
                 current.Use();
                 return true;

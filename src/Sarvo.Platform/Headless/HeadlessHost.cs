@@ -42,9 +42,22 @@ public sealed class HeadlessHost
         if (!Started)
             Start();
         platform.Clock.Advance(seconds);
+        QueueTouchEvents();
         driver.Frame(platform.Gui.TakeQueuedEvents(), seconds);
         platform.Input.EndFrame();
         FrameCount++;
+    }
+
+    // A touch screen reports each finger that began, moved or lifted as a pointer event of its own.
+    void QueueTouchEvents()
+    {
+        var touches = platform.Input.Touches;
+        for (int i = 0; i < touches.Count; i++)
+        {
+            var t = touches[i];
+            if (GuiEvent.FromTouch(t.FingerId, t.Phase, platform.ToScreen(t.Position)) is { } e)
+                platform.Gui.QueueEvent(e);
+        }
     }
 
     public void RunFrames(int count, float seconds = DefaultFrameTime)

@@ -46,6 +46,9 @@ public sealed class HeadlessPlatform
     /// <summary>A GUI point (y down) as the polled input reports it (y up from the bottom).</summary>
     public Vector2 ToInput(Vector2 screen) => new(screen.X, Screen.Height - screen.Y);
 
+    /// <summary>An input position (y up) as a screen point (y down).</summary>
+    public Vector2 ToScreen(Vector2 input) => new(input.X, Screen.Height - input.Y);
+
     public void PressAt(Vector2 screen)
     {
         Input.PressMouse(ToInput(screen));

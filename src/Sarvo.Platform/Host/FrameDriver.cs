@@ -1,9 +1,10 @@
 namespace Sarvo.Platform;
 
 /// <summary>
-/// One frame in the order every host runs it: the frame step, one draw pass per queued GUI event with
-/// that event current, the repaint pass between the host's begin and end of painting, then audio time
-/// moves on. Hosts gather the frame's input and tick their clock before calling it.
+/// One frame in the order every host runs it: one draw pass per queued input event with that event
+/// current (menus, the round's gestures and keys all act here), then the frame step with what they
+/// changed, then the repaint pass between the host's begin and end of painting, then audio time moves
+/// on. Hosts gather the frame's input and tick their clock before calling it.
 /// </summary>
 public sealed class FrameDriver
 {
@@ -26,9 +27,9 @@ public sealed class FrameDriver
     /// <summary>Runs one frame of <paramref name="seconds"/> with the frame's queued GUI events.</summary>
     public void Frame(IReadOnlyList<GuiEvent> events, float seconds, Action? beginPaint = null, Action? endPaint = null)
     {
-        component.FrameStep();
         for (int i = 0; i < events.Count; i++)
             gui.Pass(events[i], drawPass);
+        component.FrameStep();
         beginPaint?.Invoke();
         repaint.Kind = GuiEventKind.Repaint;
         gui.Pass(repaint, drawPass);

@@ -166,5 +166,7 @@ public partial class SarvoArena
         // A chip of the HUD may have left the round.
         if (round is { Paused: true })
             DrawOverlay();
+        if (round is not null)
+            RoundInput();
     }
 }

@@ -8,8 +8,8 @@ public partial class SarvoArena
     public const float MaxFrameTime = 0.05f;
 
     /// <summary>
-    /// Once per frame: screen-reader upkeep, audio, then, only while a round runs unpaused in a
-    /// focused app, input and the fishing step.
+    /// Once per frame, after the frame's input events have reached the screens: screen-reader upkeep,
+    /// audio, then, only while a round runs unpaused in a focused app, the fishing step.
     /// </summary>
     public void FrameStep()
     {
@@ -26,16 +26,8 @@ public partial class SarvoArena
                 StopAndPause();
             if (!round.Paused)
             {
-                var input = platform.Input;
-                if (input.EscapePressed)
-                {
-                    StopAndPause();
-                    return;
-                }
-                if (input.Touches.Count == 0)
-                    StepMouse(input);
-                else
-                    StepTouches(input.Touches);
+                if (hold.Held && !HeldPointerIsDown(platform.Input))
+                    CancelGesture();
                 visualTime += dt;
                 StepFishing(dt);
                 return;
@@ -47,43 +39,21 @@ public partial class SarvoArena
     /// <summary>The frame time clamped to 0..0.05 s; a time the host cannot give sensibly counts as none.</summary>
     public static float FrameTime(float delta) => float.IsFinite(delta) && delta > 0f ? MathF.Min(delta, MaxFrameTime) : 0f;
 
-    void StepMouse(IInput input)
+    /// <summary>
+    /// The pointer holding the fishing press is still down. A release the events never brought (a
+    /// finger the system dropped, a button let go outside the window) ends the press here instead.
+    /// Fingers take precedence over the mouse, as on a touch screen that also reports a mouse.
+    /// </summary>
+    bool HeldPointerIsDown(IInput input)
     {
-        if (hold.Held && hold.Pointer != MousePointer)
-            CancelGesture();
-        var point = Logical(input.MousePosition);
-        if (input.MouseDown)
-            SurfacePointerBegin(MousePointer, point);
-        if (hold.Held && hold.Pointer == MousePointer)
-        {
-            if (input.MouseUp)
-            {
-                SurfacePointerMove(MousePointer, point);
-                PointerEnd(MousePointer);
-            }
-            else if (input.MouseHeld)
-            {
-                SurfacePointerMove(MousePointer, point);
-            }
-            else
-            {
-                CancelGesture();
-            }
-        }
-    }
-
-    void StepTouches(IReadOnlyList<Touch> touches)
-    {
-        var view = ContentView;
-        bool matched = false;
+        var touches = input.Touches;
+        if (hold.Pointer == MousePointer)
+            return touches.Count == 0 && input.MouseHeld;
         for (int i = 0; i < touches.Count; i++)
         {
-            var touch = touches[i];
-            ProcessTouch(touch.FingerId, view.ScreenToLogical(touch.Position), touch.Phase);
-            if (hold.Held && hold.Pointer == touch.FingerId)
-                matched = true;
+            if (touches[i].FingerId == hold.Pointer)
+                return touches[i].Phase is not (TouchPhase.Ended or TouchPhase.Canceled);
         }
-        if (hold.Held && !matched)
-            CancelGesture();
+        return false;
     }
 }

@@ -7,7 +7,7 @@ namespace Sarvo.Runtime;
 public partial class SarvoArena
 {
     /// <summary>The pointer id of the mouse; touches use their finger ids.</summary>
-    public const int MousePointer = -1;
+    public const int MousePointer = GuiEvent.MousePointer;
 
     public Vector2 aim = new(640, 520);
     public bool dragging, loadingCast, castArmed;

@@ -49,7 +49,6 @@ public partial class SarvoArena
     /// <summary>First contact of a pointer on the deck view, at canvas point <paramref name="p"/>.</summary>
     public void SurfacePointerBegin(int id, Vector2 p)
     {
-        if (ArenaLayout.BlocksGesture(p, Practice)) return;
         bool hooked = round is not null && round.Hooked;
         if (!hooked && !SurfaceView.OnGrip(p))
         {
@@ -70,11 +69,6 @@ public partial class SarvoArena
     public void SurfacePointerMove(int id, Vector2 p)
     {
         if (!HeldBy(id)) return;
-        if (ArenaLayout.BlocksGesture(p, Practice))
-        {
-            CancelGesture();
-            return;
-        }
         if (PullHeld) rod.Track(SurfaceView.Water(p));
         else if (round is not null) MoveFishingGesture(SurfaceView.Water(p));
     }

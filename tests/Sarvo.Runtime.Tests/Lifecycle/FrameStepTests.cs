@@ -64,7 +64,7 @@ public sealed class FrameStepTests : CopyLanguageTest
         rig.Input.PressMouse(new Vector2(600, 300));
         rig.Input.EndFrame();
         rig.Arena.hold.Begin(SarvoArena.MousePointer);
-        rig.Input.PressEscape();
+        rig.Headless.PressKey(GuiKey.Escape);
 
         rig.Host.Frame(0.02f);
 

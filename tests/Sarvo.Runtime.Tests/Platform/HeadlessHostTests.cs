@@ -40,7 +40,7 @@ public class HeadlessHostTests
     }
 
     [Fact]
-    public void AFrameStepsThenDrawsOncePerEventThenRepaints()
+    public void AFrameDrawsOncePerEventThenStepsThenRepaints()
     {
         platform.ClickAt(new Vector2(50, 50));
         host.Frame(0.25f);
@@ -48,10 +48,10 @@ public class HeadlessHostTests
         Assert.Equal(new[]
         {
             "start",
-            "step dt=0.25 down=True",
             // the button uses both events, so the draw pass sees them as used after its own turn
             "draw PointerDown",
             "draw PointerUp",
+            "step dt=0.25 down=True",
             "draw Repaint",
         }, probe.Calls);
         Assert.Equal(1, probe.Clicks);

@@ -263,14 +263,17 @@ public class ScreenReaderTreeTests : CopyLanguageTest
     {
         var rig = Phone();
         var reader = Reader(rig);
+        var english = rig.Arena.privacyHierarchy;
         reader.MoveTo(Node(rig, "Language"));
         Assert.True(reader.ActivateFocused());
         rig.Frame();
         Assert.Null(reader.ActiveTree);
 
         rig.Click(SarvoArena.LanguageButton(2));
-        Assert.Null(rig.Arena.privacyHierarchy);
         rig.Frame();
+
+        Assert.NotNull(english);
+        Assert.NotSame(english, rig.Arena.privacyHierarchy);
 
         var labels = reader.ActiveTree!.Nodes.Select(n => n.Label).ToList();
         Assert.Equal("Mapa del viaje", labels[2]);

@@ -125,6 +125,21 @@ public class GestureTests
         Assert.False(rig.Arena.hold.Held);
     }
 
+    [Theory]
+    [InlineData(300, 400, true, false)]   // open water: the round takes the press
+    [InlineData(72, 72, false, true)]     // the pause chip claims it and pauses
+    [InlineData(100, 127, false, true)]   // the chip's tall hit area below its paint
+    public void APressReachesTheRoundOnlyWhenNoControlClaimsIt(float x, float y, bool gesture, bool paused)
+    {
+        var rig = new RoundRig();
+
+        rig.Press(x, y);
+        rig.Release(x, y);
+
+        Assert.Equal(gesture, rig.Round.Hook is not null);
+        Assert.Equal(paused, rig.Round.Paused);
+    }
+
     [Fact]
     public void SecondFingerIsRefusedWhileTheFirstIsHeld()
     {

@@ -1,0 +1,55 @@
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    const int RoundPointerHint = 0x524F44; // "ROD"
+
+    /// <summary>
+    /// The round's share of an input event, taken last in the round's draw so the chips and the pause
+    /// menu have had it first: a pointer-down no control claimed starts a fishing gesture and holds the
+    /// pointer until its release; sliding onto a control drops the gesture; Escape pauses.
+    /// </summary>
+    void RoundInput()
+    {
+        int control = gui.ControlId(RoundPointerHint);
+        var ev = gui.CurrentEvent;
+        switch (ev.Kind)
+        {
+            case GuiEventKind.PointerDown when ev.Button == 0:
+                SurfacePointerBegin(ev.PointerId, gui.PointerPosition);
+                if (HeldBy(ev.PointerId))
+                {
+                    if (gui.HotControl == 0)
+                        gui.HotControl = control;
+                    ev.Use();
+                }
+                break;
+            case GuiEventKind.PointerDrag when HeldBy(ev.PointerId):
+                if (gui.PointerOnControl)
+                    CancelGesture();
+                else
+                    SurfacePointerMove(ev.PointerId, gui.PointerPosition);
+                ev.Use();
+                break;
+            case GuiEventKind.PointerUp when HeldBy(ev.PointerId):
+                if (ev.Canceled || gui.PointerOnControl)
+                {
+                    CancelGesture();
+                }
+                else
+                {
+                    SurfacePointerMove(ev.PointerId, gui.PointerPosition);
+                    PointerEnd(ev.PointerId);
+                }
+                ev.Use();
+                break;
+            case GuiEventKind.KeyDown when ev.Key == GuiKey.Escape
+                && round is { Paused: false, Ended: false } && appFocused && !appBackgrounded:
+                StopAndPause();
+                ev.Use();
+                break;
+        }
+    }
+}
