@@ -39,7 +39,7 @@ public partial class SarvoArena
         {
             ScreenShade(RotateShade);
             Panel(RotatePanel, 32f, Ink, 3f);
-            Center(640f, 345f, 44f, Copy.T("rotate"), mid, Cream);
+            Center(640f, 345f, 44f, text.T("rotate"), mid, Cream);
         }
         gui.Matrix = saved;
     }

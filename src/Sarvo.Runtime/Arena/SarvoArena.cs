@@ -28,6 +28,8 @@ public partial class SarvoArena : IHostCallbacks
     public readonly RodShop rodShop = new();
     public readonly FishMarket fishMarket = new(SarvoCatalog.Contains);
     public readonly PlaytestMetrics playtest;
+    /// <summary>Every text the arena draws, in the arena's language.</summary>
+    public readonly TextTable text;
 
     // Which harbor screens are open; the round and the guide cover them while they show.
     public readonly ScreenStack screens = new();
@@ -36,7 +38,8 @@ public partial class SarvoArena : IHostCallbacks
     public bool appBackgrounded;
     public bool guideSeen;
     public bool practiceSeen;
-    public int language;
+    /// <summary>The arena's language; its text table reads in it.</summary>
+    public int language { get => text.Language; set => text.Language = value; }
     public int equippedBoat;
     public bool evidenceFreeze;
     public bool stylesReady, viewLogged;
@@ -80,6 +83,7 @@ public partial class SarvoArena : IHostCallbacks
         this.platform = platform;
         gui = platform.Gui;
         log = platform.Log;
+        text = new TextTable();
         playtest = new PlaytestMetrics(line => log.Info("SARVO_PLAYTEST " + line));
     }
 

@@ -17,20 +17,20 @@ public partial class SarvoArena
             return;
         ScreenShade(Ink.WithAlpha(0.45f));
         ChartDeck(ResultsPanel);
-        ChartKicker(ResultsKicker, "CAPTAIN’S LOG   /   ARCADE", false);
-        Center(640, 111, 40, Copy.T("results"), mid, Cream);
-        Center(640, 147, 26, Copy.T("score"), small, Cream);
+        ChartKicker(ResultsKicker, text.T("resultsArcadeKicker"), false);
+        Center(640, 111, 40, text.T("results"), mid, Cream);
+        Center(640, 147, 26, text.T("score"), small, Cream);
         Center(640, 217, 64, HudFormat.Signed(r.Score), big, r.Score < 0 ? Coral : Gold);
-        Center(640, 251, 25, newBest ? Copy.T("newBest") + " " + HudFormat.Signed(r.Score) : Best(), tiny, Cream);
+        Center(640, 251, 25, newBest ? text.T("newBest") + " " + HudFormat.Signed(r.Score) : Best(), tiny, Cream);
         Center(640, 295, 24,
-            Copy.T("rewards") + " " + Copy.N(r.Rewards) + "  ·  " + Copy.T("costs") + " " + Copy.N(r.Costs), tiny, Cream);
+            text.T("rewards") + " " + text.N(r.Rewards) + "  ·  " + text.T("costs") + " " + text.N(r.Costs), tiny, Cream);
         if (discoveries.Count > 0)
             DrawDiscoverySummary(308, true);
         if (r.BestStreak < 2)
-            Center(640, Layout.ResultsNoteBaseline, 22, Copy.T("freeRefillNote"), tiny, Cream);
+            Center(640, Layout.ResultsNoteBaseline, 22, text.T("freeRefillNote"), tiny, Cream);
         else
             Center(640, Layout.ResultsNoteBaseline, 22,
-                string.Format(Copy.Culture, Copy.T("streakResult"), r.BestStreak, r.StreakBonus), tiny, Gold);
+                string.Format(text.Culture, text.T("streakResult"), r.BestStreak, r.StreakBonus), tiny, Gold);
         DrawResultActions(false, true);
     }
 }

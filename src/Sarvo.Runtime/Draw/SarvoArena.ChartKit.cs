@@ -123,10 +123,10 @@ public partial class SarvoArena
     /// <summary>The Practice skip chip of the round.</summary>
     public bool SkipChip()
     {
-        bool clicked = gui.Button(ToRect(ArenaLayout.Skip), "Skip") && !hold.Held;
+        bool clicked = gui.Button(ToRect(ArenaLayout.Skip), text.T("skip")) && !hold.Held;
         ChartButton(CompactLayout.SkipPaint, 0, false);
         skipStyle ??= new GuiStyle(label) { FontSize = 24 };
-        Text(CompactLayout.SkipPaint, "Skip", skipStyle, Cream);
+        Text(CompactLayout.SkipPaint, text.T("skip"), skipStyle, Cream);
         return clicked;
     }
 

@@ -41,7 +41,7 @@ public partial class SarvoArena
             Ring(c, (float)(0.96 * fish.Radius), 0, 360, Gold.WithAlpha(0.8f), 2.5f);
             var plate = new UiRect(c.X - 52, c.Y + h + 8, 104, 32);
             Panel(plate, 10, Ink, 0);
-            Text(plate, Copy.T("bossLabel"), label, Gold);
+            Text(plate, text.T("bossLabel"), label, Gold);
         }
 
         var body = new UiRect(c.X - width * pulse / 2, c.Y - h, width * pulse, width / aspect * pulse);

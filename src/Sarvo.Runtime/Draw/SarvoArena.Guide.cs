@@ -19,24 +19,24 @@ public partial class SarvoArena
     {
         ScreenShade(Ink.WithAlpha(0.72f));
         ChartDeck(GuideDeck);
-        Center(640, 142, 44, Copy.T("guideTitle"), mid, Cream);
+        Center(640, 142, 44, text.T("guideTitle"), mid, Cream);
         guideBody ??= new GuiStyle(wrap) { FontSize = 27, Alignment = TextAnchor.TopLeft };
         for (int i = 0; i < 3; i++)
         {
             float x = 100 + 368 * i;
             ChartCard(new UiRect(x, 180, 344, 280), false);
-            Text(new UiRect(x + 14, 192, 316, 52), Copy.T(GuideTitles[i]), small, Gold);
-            Text(new UiRect(x + 20, 254, 304, 184), Copy.T(GuideBodies[i]), guideBody, Cream);
+            Text(new UiRect(x + 14, 192, 316, 52), text.T(GuideTitles[i]), small, Gold);
+            Text(new UiRect(x + 20, 254, 304, 184), text.T(GuideBodies[i]), guideBody, Cream);
         }
-        Text(GuideHelp, Copy.T("help2"), small, Cream);
+        Text(GuideHelp, text.T("help2"), small, Cream);
 
         bool inRound = round is not null;
-        if (TextButton(GuideCancel, Copy.T(inRound ? "cancel" : "menu"), BtnAlt, small))
+        if (TextButton(GuideCancel, text.T(inRound ? "cancel" : "menu"), BtnAlt, small))
         {
             guide.Close(false);
             return;
         }
-        if (TextButton(GuideResume, Copy.T(inRound ? "resume" : "ready"), Gold, small) && !Portrait)
+        if (TextButton(GuideResume, text.T(inRound ? "resume" : "ready"), Gold, small) && !Portrait)
             CompleteGuide();
     }
 }

@@ -89,7 +89,7 @@ public partial class SarvoArena
         }
         var plate = new UiRect(748, 106, 380, 36);
         Panel(plate, 9, Ink, 0);
-        Text(plate, Copy.T("castGrip"), hintLine, Cream);
+        Text(plate, text.T("castGrip"), hintLine, Cream);
         Vector2 snood = o + new Vector2(6, 28);
         Line(o, snood, Cream, 2);
         HookGlyph(snood, Cream);
@@ -127,7 +127,7 @@ public partial class SarvoArena
     public void DrawLoadedCast(Vector2 tip)
     {
         Panel(CompactLayout.IdleHint, 12, Ink, 0);
-        Text(CompactLayout.IdleHint, Copy.T(castArmed ? "castRelease" : "castPull"), hintLine, castArmed ? Mint : Cream);
+        Text(CompactLayout.IdleHint, text.T(castArmed ? "castRelease" : "castPull"), hintLine, castArmed ? Mint : Cream);
         if (castArmed)
         {
             Vector2 t = SurfaceView.Water(aim);

@@ -11,9 +11,9 @@ public partial class SarvoArena
     public void DrawHud()
     {
         if (round is null) return;
-        if (IconChip(CompactLayout.PausePaint, ArenaLayout.Pause, iconPause, Copy.T("pause"))) StopAndPause();
+        if (IconChip(CompactLayout.PausePaint, ArenaLayout.Pause, iconPause, text.T("pause"))) StopAndPause();
         bool muted = preferences.Muted;
-        if (IconChip(CompactLayout.MutePaint, ArenaLayout.Mute, muted ? iconMute : iconSound, Copy.T(muted ? "unmute" : "mute")))
+        if (IconChip(CompactLayout.MutePaint, ArenaLayout.Mute, muted ? iconMute : iconSound, text.T(muted ? "unmute" : "mute")))
             ToggleMute();
         if (round is null) return;
 
@@ -21,15 +21,15 @@ public partial class SarvoArena
         {
             ChartCard(CompactLayout.PracticeStrip, false);
             UiRect strip = CompactLayout.HudStrip;
-            Text(new UiRect(strip.X + 20, strip.Y, 140, 56), "Practice", stepLine, Cream);
+            Text(new UiRect(strip.X + 20, strip.Y, 140, 56), text.T("modePractice"), stepLine, Cream);
             if (!round.Paused && !round.Hooked)
-                Text(CompactLayout.PracticeHint, PracticeCue.Text(round.Hook is not null, false, round.Misses > 0), stepLine, Gold);
+                Text(CompactLayout.PracticeHint, PracticeCue.Text(text, round.Hook is not null, false, round.Misses > 0), stepLine, Gold);
             if (!round.Paused && SkipChip() && CanUseMenu) SkipPractice();
             return;
         }
 
         ChartCard(CompactLayout.HudStrip, false);
-        Cell(CompactLayout.HudColumns[0], HudFormat.HudLabelKeys[0], walletText.For(round.Wallet, static v => Copy.N(v)));
+        Cell(CompactLayout.HudColumns[0], HudFormat.HudLabelKeys[0], walletText.For(round.Wallet, coinFormat ??= v => text.N(v)));
         Cell(CompactLayout.HudColumns[1], HudFormat.HudLabelKeys[1], scoreText.For(round.Score, HudFormat.Signed));
         if (round.IsTimed)
         {
@@ -40,6 +40,7 @@ public partial class SarvoArena
 
     // The HUD numbers change a few times a second at most; each text is made once per value.
     private readonly ValueText walletText = new(), scoreText = new(), clockText = new();
+    private Func<int, string>? coinFormat;
 
     private sealed class ValueText
     {
@@ -60,7 +61,7 @@ public partial class SarvoArena
     public void Cell(UiRect r, string labelKey, string value)
     {
         if (labelKey != "coins") Box(new UiRect(r.X, r.Y + 8, 1, 40), Cream.WithAlpha(0.16f));
-        Text(new UiRect(r.X + 8, r.Y + 4, r.W - 16, 17), Copy.T(labelKey), hudTag, Cream);
+        Text(new UiRect(r.X + 8, r.Y + 4, r.W - 16, 17), text.T(labelKey), hudTag, Cream);
         bool low = labelKey == "time" && round is not null && round.Remaining <= LowTimeSeconds;
         Text(new UiRect(r.X + 8, r.Y + 19, r.W - 16, 32), value, hudNumber, low ? Coral : Cream);
     }
@@ -70,7 +71,7 @@ public partial class SarvoArena
     {
         if (round is null || round.Paused || round.StreakRemaining <= 0) return;
         Panel(new UiRect(280, 89, 240, 42), 10, Ink, 0);
-        Text(new UiRect(288, 89, 224, 35), string.Format(Copy.Culture, Copy.T("streakLive"), round.Streak), hintLine, Gold);
+        Text(new UiRect(288, 89, 224, 35), string.Format(text.Culture, text.T("streakLive"), round.Streak), hintLine, Gold);
         Box(new UiRect(290, 127, (float)(round.StreakRemaining / Round.StreakWindow * 220), 3), Gold);
     }
 
@@ -81,10 +82,10 @@ public partial class SarvoArena
         bool fresh = feedback is not null && visualTime < feedbackUntil
             && !(feedback == "boss" && ExpeditionProgress.IsTrip(round.Mode));
         float elapsed = round.Costs != 0 ? ArenaCue.OpeningSeconds : visualTime;
-        string? text = ArenaCue.Footer(round.Mode == RoundMode.Practice, round.Paused, round.Hook is not null, elapsed, feedback, fresh);
-        if (text is null) return;
+        string? hint = ArenaCue.Footer(text, round.Mode == RoundMode.Practice, round.Paused, round.Hook is not null, elapsed, feedback, fresh);
+        if (hint is null) return;
         Panel(CompactLayout.IdleHint, 12, Ink.WithAlpha(0.9f), 0);
-        Text(CompactLayout.IdleHint, text, hintLine, fresh ? Gold : Cream);
+        Text(CompactLayout.IdleHint, hint, hintLine, fresh ? Gold : Cream);
     }
 
     /// <summary>The objective pill of an expedition, or the Practice reticle on the practice fish.</summary>
@@ -102,7 +103,7 @@ public partial class SarvoArena
         Panel(pill, 14, Ink.WithAlpha(0.88f), 0);
         bool waiting = (round.Mode == RoundMode.Depths || AncientWaters.Includes(round.Mode)) && !round.BossSpawned;
         string? stationBrief = VoyageStation.For(round.Mode)?.Brief;
-        string brief = string.IsNullOrEmpty(stationBrief) ? ArenaCue.Objective(round.Mode, round.BossSpawned) : stationBrief;
+        string brief = string.IsNullOrEmpty(stationBrief) ? ArenaCue.Objective(text, round.Mode, round.BossSpawned) : stationBrief;
         if (waiting)
         {
             Text(new UiRect(pill.X + 12, pill.Y + 16, pill.W - 24, 24), brief, objBrief, Gold);
@@ -149,6 +150,6 @@ public partial class SarvoArena
         Center(c.X + 1, y0 + 2, 34, reward, mid, Ink.WithAlpha(fade));
         Center(c.X, y0, 34, reward, mid, Gold.WithAlpha(fade));
         if (round is { LastStreakBonus: > 0 })
-            Center(c.X, y0 + 27, 22, string.Format(Copy.Culture, Copy.T("streakBonus"), round.LastStreakBonus), tiny, Mint.WithAlpha(fade));
+            Center(c.X, y0 + 27, 22, string.Format(text.Culture, text.T("streakBonus"), round.LastStreakBonus), tiny, Mint.WithAlpha(fade));
     }
 }

@@ -44,13 +44,13 @@ public partial class SarvoArena
         bool restart = confirmation == "restart";
         ChartDeck(ConfirmDeck);
         string question = ExpeditionProgress.IsTrip(r.Mode)
-            ? (restart ? "Restart this expedition?" : "Leave this expedition?") + " Album discoveries stay saved."
-            : Copy.T(restart ? "restartConfirm" : "exitConfirm");
+            ? text.T(restart ? "tripRestartConfirm" : "tripExitConfirm")
+            : text.T(restart ? "restartConfirm" : "exitConfirm");
         Text(ConfirmText, question, wrap, Cream);
 
-        if (TextButton(ConfirmCancel, Copy.T("cancel"), BtnAlt, Mid32))
+        if (TextButton(ConfirmCancel, text.T("cancel"), BtnAlt, Mid32))
             confirmation = null;
-        if (TextButton(ConfirmAccept, Copy.T(restart ? "restart" : "menu"), Coral, Mid32) && CanUseMenu)
+        if (TextButton(ConfirmAccept, text.T(restart ? "restart" : "menu"), Coral, Mid32) && CanUseMenu)
         {
             if (restart)
             {
@@ -68,20 +68,20 @@ public partial class SarvoArena
     void DrawPauseMenu(Round r)
     {
         ChartDeck(PauseDeck);
-        ChartKicker(PauseKicker, "AT ANCHOR", false);
-        Center(640, 199, 44, Copy.T("paused"), mid, Cream);
-        Center(640, 240, 26, string.Format(Copy.Culture, Copy.T("pauseRod"), RodName(r.EquippedRod)), small, Cream);
+        ChartKicker(PauseKicker, text.T("pauseKicker"), false);
+        Center(640, 199, 44, text.T("paused"), mid, Cream);
+        Center(640, 240, 26, string.Format(text.Culture, text.T("pauseRod"), RodName(r.EquippedRod)), small, Cream);
 
-        if (TextButton(PauseResume, Copy.T("resume"), Gold, Mid32) && CanUseMenu)
+        if (TextButton(PauseResume, text.T("resume"), Gold, Mid32) && CanUseMenu)
         {
             CancelGesture();
             r.Resume();
         }
-        if (TextButton(PauseRestart, Copy.T("restart"), BtnAlt, Mid32))
+        if (TextButton(PauseRestart, text.T("restart"), BtnAlt, Mid32))
             confirmation = "restart";
-        if (TextButton(PauseMenu, Copy.T("menu"), BtnAlt, Mid32))
+        if (TextButton(PauseMenu, text.T("menu"), BtnAlt, Mid32))
             confirmation = "menu";
-        if (r.Mode != RoundMode.Practice && TextButton(PauseHowTo, Copy.T("howTo"), BtnAlt, small) && CanUseMenu)
+        if (r.Mode != RoundMode.Practice && TextButton(PauseHowTo, text.T("howTo"), BtnAlt, small) && CanUseMenu)
             guide.Show();
     }
 }

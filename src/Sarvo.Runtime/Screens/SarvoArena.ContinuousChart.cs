@@ -354,7 +354,7 @@ public partial class SarvoArena
         else
             Text(glyph, RouteNumbers[ExpeditionProgress.RouteIndex(mode)], VoyageTag, Cream);
 
-        string title = harbor ? Ui(3) : ancient ? AncientWaters.Name(mode) : TripObjective.Name(mode);
+        string title = harbor ? Ui(3) : ancient ? AncientWaters.Name(mode) : TripObjective.Name(text, mode);
         ChartBanner(c, title, rim);
     }
 
@@ -368,7 +368,7 @@ public partial class SarvoArena
             ChartBanner(c, UnchartedName, PinSelectedRim);
     }
 
-    public const string UnchartedName = "Uncharted Waters";
+    public string UnchartedName => text.T("chartUncharted");
 
     /// <summary>
     /// Where the ship is in content coordinates: at rest below and left of the next stop to sail

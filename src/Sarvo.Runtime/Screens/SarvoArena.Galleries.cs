@@ -35,16 +35,6 @@ public partial class SarvoArena
     // Made on first use (the first gallery frame makes all four) and kept.
     public GuiStyle? galleryTitle, galleryName, galleryMeta, galleryControl;
 
-    /// <summary>The text of the arena's language among the five given; any other language reads English.</summary>
-    public string LanguageText(string en, string he, string es, string de, string fr) => language switch
-    {
-        1 => he,
-        2 => es,
-        3 => de,
-        4 => fr,
-        _ => en,
-    };
-
     public static UiRect GalleryInset(UiRect r, float n) => new(r.X + n, r.Y + n, r.W - 2f * n, r.H - 2f * n);
 
     static UiRect Offset(UiRect r, float x, float y) => new(r.X + x, r.Y + y, r.W, r.H);
@@ -101,7 +91,7 @@ public partial class SarvoArena
     {
         ChartRounded(GalleryWalletRect, 11, GalleryWalletFill);
         GalleryCoin(new Vector2(1037, 86.5f));
-        GalleryText(GalleryWalletCoins, Copy.N(rodShop.Coins), ControlStyle, GalleryGold);
+        GalleryText(GalleryWalletCoins, text.N(rodShop.Coins), ControlStyle, GalleryGold);
     }
 
     /// <summary>A framed tile; a heavier weight shows more of the edge colour.</summary>

@@ -40,14 +40,14 @@ public partial class SarvoArena
             if (harbor is not null)
                 gui.DrawTexture(new Rect(82, 262, 516, h - 363), harbor, ScaleMode.ScaleAndCrop);
             Box(new UiRect(82, h - 154, 516, 49), HomeCaption);
-            Text(new UiRect(84, h - 154, 512, 49), Copy.T("tagline"), small, HomeHeadline);
-            Text(new UiRect(84, 156, 512, 97), Copy.T("title"), new GuiStyle(big) { FontSize = 56 }, HomeHeadline);
+            Text(new UiRect(84, h - 154, 512, 49), text.T("tagline"), small, HomeHeadline);
+            Text(new UiRect(84, 156, 512, 97), text.T("title"), new GuiStyle(big) { FontSize = 56 }, HomeHeadline);
             IllustratedFrame(new UiRect(674, 151, 525, h - 219), 24, HomeFrameInner);
-            Text(new UiRect(688, 163, 480, 42), "CAPTAIN’S ROUTE", hudTag, HomeHeadline);
+            Text(new UiRect(688, 163, 480, 42), text.T("homeRoute"), hudTag, HomeHeadline);
             DrawDepartureActions(layout);
 
             bool muted = preferences.Muted;
-            if (IconButton(MenuSoundRect, muted ? iconMute : iconSound, Copy.T(muted ? "unmute" : "mute")) && !welcome)
+            if (IconButton(MenuSoundRect, muted ? iconMute : iconSound, text.T(muted ? "unmute" : "mute")) && !welcome)
                 ToggleMute();
         }
 
@@ -76,10 +76,10 @@ public partial class SarvoArena
         float e = layout.Extra;
         ScreenShade(Ink.WithAlpha(0.52f));
         ChartDeck(layout.WelcomeDeck);
-        ChartKicker(new UiRect(440, 149 + 0.09f * e, 400, 27), "FIRST VOYAGE", false);
+        ChartKicker(new UiRect(440, 149 + 0.09f * e, 400, 27), text.T("welcomeKicker"), false);
         welcomeHeading ??= new GuiStyle(big) { FontSize = 48 };
-        const string heading = "Welcome to Sarvo Arcade";
-        const string line = "Learn to cast and reel";
+        string heading = text.T("welcomeHeading");
+        string line = text.T("welcomeLine");
         if (e > 0)
         {
             Text(layout.WelcomeHeading, heading, welcomeHeading, Cream);
@@ -91,19 +91,19 @@ public partial class SarvoArena
             Center(640, 259, 34, line, mid, Gold);
         }
         Text(new UiRect(334, 284 + 0.34f * e, 612, 78),
-            "One fish. No timer or cost. Practice catches do not enter the album.", wrap, Cream);
-        if (TextButton(layout.WelcomePractice, "Start Practice", Gold, mid) && CanUseMenu)
+            text.T("welcomeBody"), wrap, Cream);
+        if (TextButton(layout.WelcomePractice, text.T("welcomePractice"), Gold, mid) && CanUseMenu)
         {
             StartMode(RoundMode.Practice, "first_run");
             return;
         }
-        if (TextButton(layout.WelcomeSkip, "Skip to Main Menu", BtnAlt, small) && CanUseMenu)
+        if (TextButton(layout.WelcomeSkip, text.T("welcomeSkip"), BtnAlt, small) && CanUseMenu)
             SkipPractice();
     }
 
     /// <summary>The best-score line of the Arcade results.</summary>
     public string Best() =>
-        preferences.HighScore is int best ? Copy.T("best") + ": " + HudFormat.Signed(best) : Copy.T("noBest");
+        preferences.HighScore is int best ? text.T("best") + ": " + HudFormat.Signed(best) : text.T("noBest");
 
     /// <summary>The wheelhouse planks that fill every chart deck, built once.</summary>
     public ITexture? Timber()
