@@ -42,9 +42,6 @@ public class HomeFrameBenchmarks
         platform.Gui.Recording = false;
     }
 
-    [GlobalCleanup]
-    public void Cleanup() => Copy.SetLanguage(Copy.English);
-
     [Benchmark]
     public void Frame() => host.Frame();
 }

@@ -39,7 +39,7 @@ public partial class SarvoArena
         {
             kit.ScreenShade(RotateShade);
             kit.Panel(RotatePanel, 32f, Ink, 3f);
-            kit.Center(640f, 345f, 44f, Copy.T("rotate"), kit.mid, Cream);
+            kit.Center(640f, 345f, 44f, text.T("rotate"), kit.mid, Cream);
         }
         gui.Matrix = saved;
     }

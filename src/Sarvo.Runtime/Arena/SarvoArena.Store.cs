@@ -41,13 +41,10 @@ public partial class SarvoArena
             practiceSeen = store.GetInt(PracticeSeenKey, 0) == 1;
             if (Copy.TryParseLanguage(store.GetString(LanguageKey, "0"), out int stored))
                 language = stored;
-            Copy.SetLanguage(language);
         }
         catch (Exception e)
         {
             log.Warning(e.Message);
-            // The text table is shared; make sure it shows this arena's language, not a leftover.
-            Copy.SetLanguage(language);
         }
     }
 

@@ -28,6 +28,8 @@ public partial class SarvoArena : IHostCallbacks
     public readonly RodShop rodShop = new();
     public readonly FishMarket fishMarket = new(SarvoCatalog.Contains);
     public readonly PlaytestMetrics playtest;
+    /// <summary>Every text the arena draws, in the arena's language.</summary>
+    public readonly TextTable text;
     public readonly DrawingKit kit;
 
     // Which harbor screens are open; the round and the guide cover them while they show.
@@ -37,7 +39,8 @@ public partial class SarvoArena : IHostCallbacks
     public bool appBackgrounded;
     public bool guideSeen;
     public bool practiceSeen;
-    public int language;
+    /// <summary>The arena's language; its text table reads in it.</summary>
+    public int language { get => text.Language; set => text.Language = value; }
     public int equippedBoat;
     public bool evidenceFreeze;
     public bool viewLogged;
@@ -78,7 +81,8 @@ public partial class SarvoArena : IHostCallbacks
         this.platform = platform;
         gui = platform.Gui;
         log = platform.Log;
-        kit = new DrawingKit(platform) { FishingHeld = () => hold.Held, MenusUsable = () => CanUseMenu };
+        text = new TextTable();
+        kit = new DrawingKit(platform, text) { FishingHeld = () => hold.Held, MenusUsable = () => CanUseMenu };
         playtest = new PlaytestMetrics(line => log.Info("SARVO_PLAYTEST " + line));
     }
 

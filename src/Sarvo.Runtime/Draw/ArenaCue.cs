@@ -10,22 +10,22 @@ public static class ArenaCue
     private static readonly HashSet<string> FreshKeys =
         ["refill", "bossCaught", "escaped", "caught", "albumBossDiscovered", "albumDiscovered", "lineSnapped", "boss"];
 
-    public static string? Footer(bool practice, bool paused, bool hasHook, float elapsed, string? feedbackKey, bool fresh)
+    public static string? Footer(TextTable text, bool practice, bool paused, bool hasHook, float elapsed, string? feedbackKey, bool fresh)
     {
         if (practice || paused || hasHook) return null;
         if (fresh && feedbackKey is not null)
         {
-            if (feedbackKey == "castMiss") return Copy.T("arenaRetry");
-            if (FreshKeys.Contains(feedbackKey)) return Copy.T(feedbackKey);
+            if (feedbackKey == "castMiss") return text.T("arenaRetry");
+            if (FreshKeys.Contains(feedbackKey)) return text.T(feedbackKey);
         }
-        return elapsed < OpeningSeconds ? Copy.T("arenaCast") : null;
+        return elapsed < OpeningSeconds ? text.T("arenaCast") : null;
     }
 
-    public static string Objective(RoundMode mode, bool bossSpawned) => mode switch
+    public static string Objective(TextTable text, RoundMode mode, bool bossSpawned) => mode switch
     {
-        RoundMode.Reef => Copy.T("arenaReef"),
-        RoundMode.Wreck => Copy.T("arenaWreck"),
-        _ => Copy.T(bossSpawned ? "arenaBoss" : "arenaBossWait"),
+        RoundMode.Reef => text.T("arenaReef"),
+        RoundMode.Wreck => text.T("arenaWreck"),
+        _ => text.T(bossSpawned ? "arenaBoss" : "arenaBossWait"),
     };
 
     /// <summary>Share of the escape time left, 0 to 1; 0 when there is no escape time to measure.</summary>

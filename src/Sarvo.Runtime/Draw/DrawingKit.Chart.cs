@@ -119,10 +119,10 @@ public sealed partial class DrawingKit
     /// <summary>The Practice skip chip of the round.</summary>
     public bool SkipChip(UiRect hit)
     {
-        bool clicked = gui.Button(ToRect(hit), "Skip") && !FishingHeld();
+        bool clicked = gui.Button(ToRect(hit), text.T("skip")) && !FishingHeld();
         ChartButton(CompactLayout.SkipPaint, 0, false);
         skipStyle ??= new GuiStyle(label) { FontSize = 24 };
-        Text(CompactLayout.SkipPaint, "Skip", skipStyle, Cream);
+        Text(CompactLayout.SkipPaint, text.T("skip"), skipStyle, Cream);
         return clicked;
     }
 

@@ -91,7 +91,7 @@ public sealed partial class DrawingKit
     {
         ChartRounded(GalleryWalletRect, 11, GalleryWalletFill);
         GalleryCoin(new Vector2(1037, 86.5f));
-        GalleryText(GalleryWalletCoins, Copy.N(coins), ControlStyle, GalleryGold);
+        GalleryText(GalleryWalletCoins, text.N(coins), ControlStyle, GalleryGold);
     }
 
     /// <summary>A framed tile; a heavier weight shows more of the edge colour.</summary>

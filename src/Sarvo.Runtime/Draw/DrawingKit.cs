@@ -13,10 +13,12 @@ public sealed partial class DrawingKit
 {
     readonly Platform platform;
     readonly IGui gui;
+    readonly TextTable text;
 
-    public DrawingKit(Platform platform)
+    public DrawingKit(Platform platform, TextTable text)
     {
         this.platform = platform;
+        this.text = text;
         gui = platform.Gui;
     }
 

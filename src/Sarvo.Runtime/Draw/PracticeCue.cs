@@ -1,17 +1,19 @@
 namespace Sarvo.Runtime;
 
-/// <summary>The step-by-step prompts of the Practice round (always English).</summary>
+/// <summary>The step-by-step prompts of the Practice round.</summary>
 public static class PracticeCue
 {
-    public const string CastText = "1  Tap the marked fish to cast";
-    public const string MissText = "No bite. Tap the marked fish again.";
-    public const string WaitText = "2  Wait for a bite…";
-    public const string ReelText = "3  Hold the reel";
+    public const string CastKey = "practiceCast";
+    public const string MissKey = "practiceMiss";
+    public const string WaitKey = "practiceWait";
+    public const string ReelKey = "practiceReel";
 
-    public static string Text(bool hasHook, bool hooked, bool missed)
+    public static string Text(TextTable text, bool hasHook, bool hooked, bool missed) => text.T(Key(hasHook, hooked, missed));
+
+    static string Key(bool hasHook, bool hooked, bool missed)
     {
-        if (hasHook && !hooked) return WaitText;
-        if (hooked) return ReelText;
-        return missed ? MissText : CastText;
+        if (hasHook && !hooked) return WaitKey;
+        if (hooked) return ReelKey;
+        return missed ? MissKey : CastKey;
     }
 }

@@ -17,20 +17,20 @@ public partial class SarvoArena
             return;
         kit.ScreenShade(Ink.WithAlpha(0.45f));
         kit.ChartDeck(ResultsPanel);
-        kit.ChartKicker(ResultsKicker, "CAPTAIN’S LOG   /   ARCADE", false);
-        kit.Center(640, 111, 40, Copy.T("results"), kit.mid, Cream);
-        kit.Center(640, 147, 26, Copy.T("score"), kit.small, Cream);
+        kit.ChartKicker(ResultsKicker, text.T("resultsArcadeKicker"), false);
+        kit.Center(640, 111, 40, text.T("results"), kit.mid, Cream);
+        kit.Center(640, 147, 26, text.T("score"), kit.small, Cream);
         kit.Center(640, 217, 64, HudFormat.Signed(r.Score), kit.big, r.Score < 0 ? Coral : Gold);
-        kit.Center(640, 251, 25, newBest ? Copy.T("newBest") + " " + HudFormat.Signed(r.Score) : Best(), kit.tiny, Cream);
+        kit.Center(640, 251, 25, newBest ? text.T("newBest") + " " + HudFormat.Signed(r.Score) : Best(), kit.tiny, Cream);
         kit.Center(640, 295, 24,
-            Copy.T("rewards") + " " + Copy.N(r.Rewards) + "  ·  " + Copy.T("costs") + " " + Copy.N(r.Costs), kit.tiny, Cream);
+            text.T("rewards") + " " + text.N(r.Rewards) + "  ·  " + text.T("costs") + " " + text.N(r.Costs), kit.tiny, Cream);
         if (discoveries.Count > 0)
             DrawDiscoverySummary(308, true);
         if (r.BestStreak < 2)
-            kit.Center(640, Layout.ResultsNoteBaseline, 22, Copy.T("freeRefillNote"), kit.tiny, Cream);
+            kit.Center(640, Layout.ResultsNoteBaseline, 22, text.T("freeRefillNote"), kit.tiny, Cream);
         else
             kit.Center(640, Layout.ResultsNoteBaseline, 22,
-                string.Format(Copy.Culture, Copy.T("streakResult"), r.BestStreak, r.StreakBonus), kit.tiny, Gold);
+                string.Format(text.Culture, text.T("streakResult"), r.BestStreak, r.StreakBonus), kit.tiny, Gold);
         DrawResultActions(false, true);
     }
 }

@@ -10,8 +10,7 @@ public partial class SarvoArena
     {
         int n = discoveries.Count;
         var inv = CultureInfo.InvariantCulture;
-        string line = "Fish Album: " + album.Count.ToString(inv) + "/" + SarvoCatalog.Count.ToString(inv)
-            + (compact ? "  ·  New this round: " : "  ·  New this trip: ") + n.ToString(inv);
+        string line = string.Format(inv, text.T(compact ? "discoveryRound" : "discoveryTrip"), album.Count, SarvoCatalog.Count, n);
         if (compact)
         {
             kit.Text(new UiRect(306, y, 668, 32), line, kit.tiny, Mint);
@@ -27,7 +26,7 @@ public partial class SarvoArena
             var art = packFish[index];
             if (art is not null)
                 gui.DrawTexture(new Rect(x + 52, y + 45, 96, 60), art, ScaleMode.ScaleToFit);
-            kit.Caption(new UiRect(x, y + 104, 200, 32), SarvoCatalog.Name(index));
+            kit.Caption(new UiRect(x, y + 104, 200, 32), SarvoCatalog.Name(text, index));
             x += 200;
         }
     }

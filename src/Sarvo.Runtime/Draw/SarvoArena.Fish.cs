@@ -41,7 +41,7 @@ public partial class SarvoArena
             kit.Ring(c, (float)(0.96 * fish.Radius), 0, 360, Gold.WithAlpha(0.8f), 2.5f);
             var plate = new UiRect(c.X - 52, c.Y + h + 8, 104, 32);
             kit.Panel(plate, 10, Ink, 0);
-            kit.Text(plate, Copy.T("bossLabel"), kit.label, Gold);
+            kit.Text(plate, text.T("bossLabel"), kit.label, Gold);
         }
 
         var body = new UiRect(c.X - width * pulse / 2, c.Y - h, width * pulse, width / aspect * pulse);

@@ -19,24 +19,24 @@ public partial class SarvoArena
     {
         kit.ScreenShade(Ink.WithAlpha(0.72f));
         kit.ChartDeck(GuideDeck);
-        kit.Center(640, 142, 44, Copy.T("guideTitle"), kit.mid, Cream);
+        kit.Center(640, 142, 44, text.T("guideTitle"), kit.mid, Cream);
         guideBody ??= new GuiStyle(kit.wrap) { FontSize = 27, Alignment = TextAnchor.TopLeft };
         for (int i = 0; i < 3; i++)
         {
             float x = 100 + 368 * i;
             kit.ChartCard(new UiRect(x, 180, 344, 280), false);
-            kit.Text(new UiRect(x + 14, 192, 316, 52), Copy.T(GuideTitles[i]), kit.small, Gold);
-            kit.Text(new UiRect(x + 20, 254, 304, 184), Copy.T(GuideBodies[i]), guideBody, Cream);
+            kit.Text(new UiRect(x + 14, 192, 316, 52), text.T(GuideTitles[i]), kit.small, Gold);
+            kit.Text(new UiRect(x + 20, 254, 304, 184), text.T(GuideBodies[i]), guideBody, Cream);
         }
-        kit.Text(GuideHelp, Copy.T("help2"), kit.small, Cream);
+        kit.Text(GuideHelp, text.T("help2"), kit.small, Cream);
 
         bool inRound = round is not null;
-        if (kit.TextButton(GuideCancel, Copy.T(inRound ? "cancel" : "menu"), BtnAlt, kit.small))
+        if (kit.TextButton(GuideCancel, text.T(inRound ? "cancel" : "menu"), BtnAlt, kit.small))
         {
             guide.Close(false);
             return;
         }
-        if (kit.TextButton(GuideResume, Copy.T(inRound ? "resume" : "ready"), Gold, kit.small) && !Portrait)
+        if (kit.TextButton(GuideResume, text.T(inRound ? "resume" : "ready"), Gold, kit.small) && !Portrait)
             CompleteGuide();
     }
 }

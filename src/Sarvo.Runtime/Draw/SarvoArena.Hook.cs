@@ -89,7 +89,7 @@ public partial class SarvoArena
         }
         var plate = new UiRect(748, 106, 380, 36);
         kit.Panel(plate, 9, Ink, 0);
-        kit.Text(plate, Copy.T("castGrip"), kit.hintLine, Cream);
+        kit.Text(plate, text.T("castGrip"), kit.hintLine, Cream);
         Vector2 snood = o + new Vector2(6, 28);
         kit.Line(o, snood, Cream, 2);
         HookGlyph(snood, Cream);
@@ -127,7 +127,7 @@ public partial class SarvoArena
     public void DrawLoadedCast(Vector2 tip)
     {
         kit.Panel(CompactLayout.IdleHint, 12, Ink, 0);
-        kit.Text(CompactLayout.IdleHint, Copy.T(castArmed ? "castRelease" : "castPull"), kit.hintLine, castArmed ? Mint : Cream);
+        kit.Text(CompactLayout.IdleHint, text.T(castArmed ? "castRelease" : "castPull"), kit.hintLine, castArmed ? Mint : Cream);
         if (castArmed)
         {
             Vector2 t = SurfaceView.Water(aim);

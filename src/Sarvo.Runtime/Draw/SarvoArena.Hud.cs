@@ -11,9 +11,9 @@ public partial class SarvoArena
     public void DrawHud()
     {
         if (round is null) return;
-        if (kit.IconChip(CompactLayout.PausePaint, ArenaLayout.Pause, iconPause, Copy.T("pause"))) StopAndPause();
+        if (kit.IconChip(CompactLayout.PausePaint, ArenaLayout.Pause, iconPause, text.T("pause"))) StopAndPause();
         bool muted = preferences.Muted;
-        if (kit.IconChip(CompactLayout.MutePaint, ArenaLayout.Mute, muted ? iconMute : iconSound, Copy.T(muted ? "unmute" : "mute")))
+        if (kit.IconChip(CompactLayout.MutePaint, ArenaLayout.Mute, muted ? iconMute : iconSound, text.T(muted ? "unmute" : "mute")))
             ToggleMute();
         if (round is null) return;
 
@@ -21,15 +21,15 @@ public partial class SarvoArena
         {
             kit.ChartCard(CompactLayout.PracticeStrip, false);
             UiRect strip = CompactLayout.HudStrip;
-            kit.Text(new UiRect(strip.X + 20, strip.Y, 140, 56), "Practice", kit.stepLine, Cream);
+            kit.Text(new UiRect(strip.X + 20, strip.Y, 140, 56), text.T("modePractice"), kit.stepLine, Cream);
             if (!round.Paused && !round.Hooked)
-                kit.Text(CompactLayout.PracticeHint, PracticeCue.Text(round.Hook is not null, false, round.Misses > 0), kit.stepLine, Gold);
+                kit.Text(CompactLayout.PracticeHint, PracticeCue.Text(text, round.Hook is not null, false, round.Misses > 0), kit.stepLine, Gold);
             if (!round.Paused && kit.SkipChip(ArenaLayout.Skip) && CanUseMenu) SkipPractice();
             return;
         }
 
         kit.ChartCard(CompactLayout.HudStrip, false);
-        Cell(CompactLayout.HudColumns[0], HudFormat.HudLabelKeys[0], walletText.For(round.Wallet, static v => Copy.N(v)));
+        Cell(CompactLayout.HudColumns[0], HudFormat.HudLabelKeys[0], walletText.For(round.Wallet, coinFormat ??= v => text.N(v)));
         Cell(CompactLayout.HudColumns[1], HudFormat.HudLabelKeys[1], scoreText.For(round.Score, HudFormat.Signed));
         if (round.IsTimed)
         {
@@ -40,6 +40,7 @@ public partial class SarvoArena
 
     // The HUD numbers change a few times a second at most; each text is made once per value.
     private readonly ValueText walletText = new(), scoreText = new(), clockText = new();
+    private Func<int, string>? coinFormat;
 
     private sealed class ValueText
     {
@@ -60,7 +61,7 @@ public partial class SarvoArena
     public void Cell(UiRect r, string labelKey, string value)
     {
         if (labelKey != "coins") kit.Box(new UiRect(r.X, r.Y + 8, 1, 40), Cream.WithAlpha(0.16f));
-        kit.Text(new UiRect(r.X + 8, r.Y + 4, r.W - 16, 17), Copy.T(labelKey), kit.hudTag, Cream);
+        kit.Text(new UiRect(r.X + 8, r.Y + 4, r.W - 16, 17), text.T(labelKey), kit.hudTag, Cream);
         bool low = labelKey == "time" && round is not null && round.Remaining <= LowTimeSeconds;
         kit.Text(new UiRect(r.X + 8, r.Y + 19, r.W - 16, 32), value, kit.hudNumber, low ? Coral : Cream);
     }
@@ -70,7 +71,7 @@ public partial class SarvoArena
     {
         if (round is null || round.Paused || round.StreakRemaining <= 0) return;
         kit.Panel(new UiRect(280, 89, 240, 42), 10, Ink, 0);
-        kit.Text(new UiRect(288, 89, 224, 35), string.Format(Copy.Culture, Copy.T("streakLive"), round.Streak), kit.hintLine, Gold);
+        kit.Text(new UiRect(288, 89, 224, 35), string.Format(text.Culture, text.T("streakLive"), round.Streak), kit.hintLine, Gold);
         kit.Box(new UiRect(290, 127, (float)(round.StreakRemaining / Round.StreakWindow * 220), 3), Gold);
     }
 
@@ -81,10 +82,10 @@ public partial class SarvoArena
         bool fresh = feedback is not null && visualTime < feedbackUntil
             && !(feedback == "boss" && ExpeditionProgress.IsTrip(round.Mode));
         float elapsed = round.Costs != 0 ? ArenaCue.OpeningSeconds : visualTime;
-        string? text = ArenaCue.Footer(round.Mode == RoundMode.Practice, round.Paused, round.Hook is not null, elapsed, feedback, fresh);
-        if (text is null) return;
+        string? hint = ArenaCue.Footer(text, round.Mode == RoundMode.Practice, round.Paused, round.Hook is not null, elapsed, feedback, fresh);
+        if (hint is null) return;
         kit.Panel(CompactLayout.IdleHint, 12, Ink.WithAlpha(0.9f), 0);
-        kit.Text(CompactLayout.IdleHint, text, kit.hintLine, fresh ? Gold : Cream);
+        kit.Text(CompactLayout.IdleHint, hint, kit.hintLine, fresh ? Gold : Cream);
     }
 
     /// <summary>The objective pill of an expedition, or the Practice reticle on the practice fish.</summary>
@@ -102,7 +103,7 @@ public partial class SarvoArena
         kit.Panel(pill, 14, Ink.WithAlpha(0.88f), 0);
         bool waiting = (round.Mode == RoundMode.Depths || AncientWaters.Includes(round.Mode)) && !round.BossSpawned;
         string? stationBrief = VoyageStation.For(round.Mode)?.Brief;
-        string brief = string.IsNullOrEmpty(stationBrief) ? ArenaCue.Objective(round.Mode, round.BossSpawned) : stationBrief;
+        string brief = string.IsNullOrEmpty(stationBrief) ? ArenaCue.Objective(text, round.Mode, round.BossSpawned) : stationBrief;
         if (waiting)
         {
             kit.Text(new UiRect(pill.X + 12, pill.Y + 16, pill.W - 24, 24), brief, kit.objBrief, Gold);
@@ -149,6 +150,6 @@ public partial class SarvoArena
         kit.Center(c.X + 1, y0 + 2, 34, reward, kit.mid, Ink.WithAlpha(fade));
         kit.Center(c.X, y0, 34, reward, kit.mid, Gold.WithAlpha(fade));
         if (round is { LastStreakBonus: > 0 })
-            kit.Center(c.X, y0 + 27, 22, string.Format(Copy.Culture, Copy.T("streakBonus"), round.LastStreakBonus), kit.tiny, Mint.WithAlpha(fade));
+            kit.Center(c.X, y0 + 27, 22, string.Format(text.Culture, text.T("streakBonus"), round.LastStreakBonus), kit.tiny, Mint.WithAlpha(fade));
     }
 }

@@ -44,13 +44,13 @@ public partial class SarvoArena
         bool restart = confirmation == "restart";
         kit.ChartDeck(ConfirmDeck);
         string question = ExpeditionProgress.IsTrip(r.Mode)
-            ? (restart ? "Restart this expedition?" : "Leave this expedition?") + " Album discoveries stay saved."
-            : Copy.T(restart ? "restartConfirm" : "exitConfirm");
+            ? text.T(restart ? "tripRestartConfirm" : "tripExitConfirm")
+            : text.T(restart ? "restartConfirm" : "exitConfirm");
         kit.Text(ConfirmText, question, kit.wrap, Cream);
 
-        if (kit.TextButton(ConfirmCancel, Copy.T("cancel"), BtnAlt, Mid32))
+        if (kit.TextButton(ConfirmCancel, text.T("cancel"), BtnAlt, Mid32))
             confirmation = null;
-        if (kit.TextButton(ConfirmAccept, Copy.T(restart ? "restart" : "menu"), Coral, Mid32) && CanUseMenu)
+        if (kit.TextButton(ConfirmAccept, text.T(restart ? "restart" : "menu"), Coral, Mid32) && CanUseMenu)
         {
             if (restart)
             {
@@ -68,20 +68,20 @@ public partial class SarvoArena
     void DrawPauseMenu(Round r)
     {
         kit.ChartDeck(PauseDeck);
-        kit.ChartKicker(PauseKicker, "AT ANCHOR", false);
-        kit.Center(640, 199, 44, Copy.T("paused"), kit.mid, Cream);
-        kit.Center(640, 240, 26, string.Format(Copy.Culture, Copy.T("pauseRod"), RodName(r.EquippedRod)), kit.small, Cream);
+        kit.ChartKicker(PauseKicker, text.T("pauseKicker"), false);
+        kit.Center(640, 199, 44, text.T("paused"), kit.mid, Cream);
+        kit.Center(640, 240, 26, string.Format(text.Culture, text.T("pauseRod"), RodName(r.EquippedRod)), kit.small, Cream);
 
-        if (kit.TextButton(PauseResume, Copy.T("resume"), Gold, Mid32) && CanUseMenu)
+        if (kit.TextButton(PauseResume, text.T("resume"), Gold, Mid32) && CanUseMenu)
         {
             CancelGesture();
             r.Resume();
         }
-        if (kit.TextButton(PauseRestart, Copy.T("restart"), BtnAlt, Mid32))
+        if (kit.TextButton(PauseRestart, text.T("restart"), BtnAlt, Mid32))
             confirmation = "restart";
-        if (kit.TextButton(PauseMenu, Copy.T("menu"), BtnAlt, Mid32))
+        if (kit.TextButton(PauseMenu, text.T("menu"), BtnAlt, Mid32))
             confirmation = "menu";
-        if (r.Mode != RoundMode.Practice && kit.TextButton(PauseHowTo, Copy.T("howTo"), BtnAlt, kit.small) && CanUseMenu)
+        if (r.Mode != RoundMode.Practice && kit.TextButton(PauseHowTo, text.T("howTo"), BtnAlt, kit.small) && CanUseMenu)
             guide.Show();
     }
 }

@@ -51,7 +51,7 @@ public partial class SarvoArena
         UiRect prompt = layout.ReelPrompt;
         IllustratedFrame(prompt, 10, fighting ? FightPlate : CalmPlate);
         string key = fighting ? "letGo" : warning > 0 ? "surgeSoon" : "holdReel";
-        kit.Text(prompt, Copy.T(key), PromptStyle(prompt, Copy.T(key)), warning > 0 ? Gold : signal);
+        kit.Text(prompt, text.T(key), PromptStyle(prompt, text.T(key)), warning > 0 ? Gold : signal);
 
         if (warning > 0) kit.Ring(c, 73, -90, (float)warning * 360, Gold, 4);
 

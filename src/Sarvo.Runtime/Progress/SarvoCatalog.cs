@@ -19,11 +19,11 @@ public static class SarvoCatalog
     public static string Id(int index) => ids[Checked(index)];
 
     /// <summary>Pack names follow the language; creature and ancient names are proper names.</summary>
-    public static string Name(int index)
+    public static string Name(TextTable text, int index)
     {
         Checked(index);
         if (index < CreatureStart)
-            return Copy.T("albumFish" + index);
+            return text.T("albumFish" + index);
         if (index < AncientStart)
             return SeaCreature.All[index - CreatureStart].Name;
         return AncientWaters.Name(index - AncientStart);

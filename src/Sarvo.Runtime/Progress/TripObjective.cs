@@ -22,21 +22,21 @@ public sealed class TripObjective
 
     public bool Succeeded => Count >= Target;
 
-    public static string Name(RoundMode mode) => mode switch
+    public static string Name(TextTable text, RoundMode mode) => mode switch
     {
-        RoundMode.Reef => "Sunlit Reef",
-        RoundMode.Wreck => "Forgotten Wreck",
-        RoundMode.Depths => "Volcanic Depths",
+        RoundMode.Reef => text.T("tripReef"),
+        RoundMode.Wreck => text.T("tripWreck"),
+        RoundMode.Depths => text.T("tripDepths"),
         RoundMode.DevonianReef or RoundMode.FossilTrench => AncientWaters.Name(mode),
-        _ => VoyageStation.For(mode)?.Name ?? "Practice",
+        _ => VoyageStation.For(mode)?.Name ?? text.T("modePractice"),
     };
 
-    public static string Brief(RoundMode mode) => mode switch
+    public static string Brief(TextTable text, RoundMode mode) => mode switch
     {
-        RoundMode.Reef => "Land 3 different species",
-        RoundMode.Wreck => "Land a Heavy fish",
-        RoundMode.Depths or RoundMode.DevonianReef or RoundMode.FossilTrench => "Land the boss",
-        _ => VoyageStation.For(mode)?.Brief ?? "Land the practice fish",
+        RoundMode.Reef => text.T("tripReefBrief"),
+        RoundMode.Wreck => text.T("tripWreckBrief"),
+        RoundMode.Depths or RoundMode.DevonianReef or RoundMode.FossilTrench => text.T("tripBossBrief"),
+        _ => VoyageStation.For(mode)?.Brief ?? text.T("tripPracticeBrief"),
     };
 
     /// <summary>

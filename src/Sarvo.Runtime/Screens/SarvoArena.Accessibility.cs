@@ -68,12 +68,12 @@ public partial class SarvoArena
         reader.NotifyScreenChanged(old == PrivacySurface.Notice ? privacyEntryNode : header);
     }
 
-    string SoundToggleLabel => Copy.T(preferences.Muted ? "unmute" : "mute");
+    string SoundToggleLabel => text.T(preferences.Muted ? "unmute" : "mute");
 
     /// <summary>The home screen's nodes; returns its header.</summary>
     AccessibilityNode AddMenuNodes()
     {
-        var header = PrivacyNode(Copy.T("title"), MenuTitleNodeRect, AccessibilityRole.Header, null, () => ExpandedMenu.HomeHeading);
+        var header = PrivacyNode(text.T("title"), MenuTitleNodeRect, AccessibilityRole.Header, null, () => ExpandedMenu.HomeHeading);
         privacyEntryNode = PrivacyNode(PrivacyTitle, PrivacyEntryRect, AccessibilityRole.Button, () => SetPrivacyVisible(true), null);
         // The compact rects are the layout's at no extra height; with extra height the layout is read when asked.
         HomeNode(Ui(0), MenuArcadeRect, () => OpenVoyage(-1), () => ExpandedMenu.Arcade);

@@ -9,8 +9,10 @@ public partial class SarvoArena
 {
     public const int BoatCount = 6;
 
-    public static readonly IReadOnlyList<string> BoatNames =
-        ["Old Skiff", "Reef Cutter", "Deepwater Trawler", "Ember Sloop", "Fossil Schooner", "Trench Surveyor"];
+    /// <summary>Boat i's name: the text "boatName" followed by i.</summary>
+    public string BoatName(int i) => text.T(BoatNameKeys[i]);
+
+    static readonly string[] BoatNameKeys = ["boatName0", "boatName1", "boatName2", "boatName3", "boatName4", "boatName5"];
 
     /// <summary>The expedition that unlocks each boat; the first boat's entry is never consulted.</summary>
     public static readonly IReadOnlyList<RoundMode> BoatMilestones =
@@ -51,13 +53,13 @@ public partial class SarvoArena
         kit.GalleryTile(new UiRect(o.X, o.Y, RodTileWidth, RodTileHeight), edge, equipped ? 3 : 2);
         kit.GalleryWater(new UiRect(o.X + 8, o.Y + 8, 356, 133), worlds[0], BoatWaterTint);
         DrawGalleryVessel(o.X + 56, o.Y - 15, i);
-        kit.GalleryText(new UiRect(o.X + 8, o.Y + 142, 356, 31), BoatNames[i], kit.NameStyle, Cream);
+        kit.GalleryText(new UiRect(o.X + 8, o.Y + 142, 356, 31), BoatName(i), kit.NameStyle, Cream);
 
         var slot = new UiRect(o.X + 72, o.Y + 178, 228, 36);
         if (!unlocked)
         {
             kit.GalleryLock(new Vector2(o.X + 23, o.Y + 196), GalleryMuted);
-            kit.GalleryPill(new UiRect(o.X + 36, o.Y + 178, 300, 36), TripObjective.Name(BoatMilestones[i]), GalleryMuted);
+            kit.GalleryPill(new UiRect(o.X + 36, o.Y + 178, 300, 36), TripObjective.Name(text, BoatMilestones[i]), GalleryMuted);
         }
         else if (equipped)
         {

@@ -354,7 +354,7 @@ public partial class SarvoArena
         else
             kit.Text(glyph, RouteNumbers[ExpeditionProgress.RouteIndex(mode)], kit.VoyageTag, Cream);
 
-        string title = harbor ? Ui(3) : ancient ? AncientWaters.Name(mode) : TripObjective.Name(mode);
+        string title = harbor ? Ui(3) : ancient ? AncientWaters.Name(mode) : TripObjective.Name(text, mode);
         kit.ChartBanner(c, title, rim);
     }
 
@@ -368,7 +368,7 @@ public partial class SarvoArena
             kit.ChartBanner(c, UnchartedName, PinSelectedRim);
     }
 
-    public const string UnchartedName = "Uncharted Waters";
+    public string UnchartedName => text.T("chartUncharted");
 
     /// <summary>
     /// Where the ship is in content coordinates: at rest below and left of the next stop to sail

@@ -17,7 +17,7 @@ public partial class SarvoArena
     public static readonly UiRect GoalMapButton = new(Layout.ResultGoalMenuX, Layout.ResultGoalY, Layout.ResultGoalMenuW, Layout.ResultGoalH);
     public static readonly UiRect TripMapButton = new(440, 593, 400, 66);
 
-    public const string VoyageMapLabel = "Voyage Map";
+    public string VoyageMapLabel => text.T("resultVoyageMap");
 
     /// <summary>The results of a finished round of any mode but Arcade.</summary>
     public void DrawModeResults()
@@ -30,11 +30,11 @@ public partial class SarvoArena
 
         kit.ScreenShade(Ink.WithAlpha(0.56f));
         kit.ChartDeck(ModeResultsDeck);
-        kit.ChartKicker(ModeResultsKicker, practice ? "CAPTAIN’S LOG   /   PRACTICE" : "CAPTAIN’S LOG   /   EXPEDITION", false);
-        string heading = practice ? "Practice complete" : success ? "Expedition complete" : "Expedition incomplete";
+        kit.ChartKicker(ModeResultsKicker, text.T(practice ? "resultsPracticeKicker" : "resultsTripKicker"), false);
+        string heading = text.T(practice ? "resultPracticeDone" : success ? "resultTripDone" : "resultTripUndone");
         kit.Center(640, 135, 44, heading, kit.mid, success ? Gold : Cream);
-        kit.Center(640, 200, 34, TripObjective.Name(r.Mode), kit.small, Cream);
-        kit.Center(640, 260, 28, practice ? "You landed a fish!" : ObjectiveLine(r.Mode), kit.small, Cream);
+        kit.Center(640, 200, 34, TripObjective.Name(text, r.Mode), kit.small, Cream);
+        kit.Center(640, 260, 28, practice ? text.T("resultPracticeLanded") : ObjectiveLine(r.Mode), kit.small, Cream);
 
         if (practice)
         {
@@ -44,7 +44,7 @@ public partial class SarvoArena
         if (discoveries.Count > 0)
             DrawDiscoverySummary(284, discoveries.Count > 4);
         if (earnedRod)
-            kit.Center(640, 454, 31, Copy.T("resultTideglass"), kit.small, Gold);
+            kit.Center(640, 454, 31, text.T("resultTideglass"), kit.small, Gold);
         DrawResultActions(true, success);
     }
 
@@ -53,23 +53,23 @@ public partial class SarvoArena
         var inv = System.Globalization.CultureInfo.InvariantCulture;
         int count = objective?.Count ?? 0;
         int target = objective?.Target ?? new TripObjective(mode).Target;
-        return TripObjective.Brief(mode) + "  ·  " + count.ToString(inv) + "/" + target.ToString(inv);
+        return TripObjective.Brief(text, mode) + "  ·  " + count.ToString(inv) + "/" + target.ToString(inv);
     }
 
     void DrawPracticeActions(RoundMode mode)
     {
-        kit.Center(640, 346, 26, "Practice did not change your scores or album.", kit.small, Mint);
-        if (kit.TextButton(PracticeArcadeButton, "Play Arcade", Gold, kit.small) && CanUseMenu)
+        kit.Center(640, 346, 26, text.T("resultPracticeNote"), kit.small, Mint);
+        if (kit.TextButton(PracticeArcadeButton, text.T("resultPlayArcade"), Gold, kit.small) && CanUseMenu)
         {
             StartMode(RoundMode.Arcade, "play");
             return;
         }
-        if (kit.TextButton(PracticeAgainButton, "Practice Again", BtnAlt, kit.small) && CanUseMenu)
+        if (kit.TextButton(PracticeAgainButton, text.T("resultPracticeAgain"), BtnAlt, kit.small) && CanUseMenu)
         {
             StartMode(mode, "replay");
             return;
         }
-        if (kit.TextButton(PracticeMenuButton, "Main Menu", BtnAlt, kit.small) && CanUseMenu)
+        if (kit.TextButton(PracticeMenuButton, text.T("resultPracticeMenu"), BtnAlt, kit.small) && CanUseMenu)
             LeaveRound();
     }
 
@@ -80,7 +80,7 @@ public partial class SarvoArena
     public void DrawResultActions(bool trip, bool success)
     {
         var g = resultGoal.Kind;
-        string main = !trip ? Copy.T("replay") : success ? Copy.T("resultReplayTrip") : Copy.T("resultRetryTrip");
+        string main = !trip ? text.T("replay") : success ? text.T("resultReplayTrip") : text.T("resultRetryTrip");
         var mainRect = new UiRect(Layout.ResultsPlayX, trip ? Layout.TripReplayY : Layout.ResultsPlayY, Layout.ResultsPlayW,
             trip && g != ResultGoalKind.None ? Layout.TripReplayH : Layout.ResultsPlayH);
         if (kit.TextButton(mainRect, main, Gold, Mid32) && CanUseMenu)
@@ -106,19 +106,19 @@ public partial class SarvoArena
 
     string GoalButtonText() => resultGoal.Kind switch
     {
-        ResultGoalKind.NextExpedition => string.Format(Copy.Culture, Copy.T("resultGoalTrip"), TripObjective.Name(resultGoal.Trip)),
-        ResultGoalKind.Album => Copy.T("resultGoalAlbum"),
-        _ => Copy.T("resultGoalShop"),
+        ResultGoalKind.NextExpedition => string.Format(text.Culture, text.T("resultGoalTrip"), TripObjective.Name(text, resultGoal.Trip)),
+        ResultGoalKind.Album => text.T("resultGoalAlbum"),
+        _ => text.T("resultGoalShop"),
     };
 
     string GoalReasonText() => resultGoal.Kind switch
     {
-        ResultGoalKind.NextExpedition => Copy.T("resultGoalTripReason"),
-        ResultGoalKind.Album => Copy.T("resultGoalAlbumReason"),
-        ResultGoalKind.AffordableRod => string.Format(Copy.Culture, Copy.T("resultGoalAffordable"),
-            RodName(resultGoal.Rod), Copy.N(RodShop.Price(resultGoal.Rod))),
-        _ => string.Format(Copy.Culture, Copy.T(resultGoal.CoinsNeeded == 1 ? "resultGoalNearOne" : "resultGoalNear"),
-            RodName(resultGoal.Rod), Copy.N(resultGoal.CoinsNeeded)),
+        ResultGoalKind.NextExpedition => text.T("resultGoalTripReason"),
+        ResultGoalKind.Album => text.T("resultGoalAlbumReason"),
+        ResultGoalKind.AffordableRod => string.Format(text.Culture, text.T("resultGoalAffordable"),
+            RodName(resultGoal.Rod), text.N(RodShop.Price(resultGoal.Rod))),
+        _ => string.Format(text.Culture, text.T(resultGoal.CoinsNeeded == 1 ? "resultGoalNearOne" : "resultGoalNear"),
+            RodName(resultGoal.Rod), text.N(resultGoal.CoinsNeeded)),
     };
 
     /// <summary>Carries out the suggested goal of a finished, recorded round.</summary>

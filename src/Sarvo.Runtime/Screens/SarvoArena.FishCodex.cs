@@ -18,7 +18,7 @@ public partial class SarvoArena
     /// <summary>Where the page tab of that index starts, from the top of the canvas.</summary>
     public static float CodexTabY(int page) => 133 + 87 * page;
 
-    public string FishCodexTitle => LanguageText("Fish Codex", "מגדיר הדגים", "Códice de peces", "Fischkodex", "Codex des poissons");
+    public string FishCodexTitle => text.T("codexTitle");
 
     /// <summary>The page shown: the ancient seas, the sea creatures, or the pack fish.</summary>
     public int CodexPage => ancientAlbumPage != 0 ? 2 : creatureAlbumPage != 0 ? 1 : 0;
@@ -45,9 +45,9 @@ public partial class SarvoArena
 
     string CodexTabTitle(int page) => page switch
     {
-        1 => LanguageText("Sea Creatures", "יצורי ים", "Criaturas marinas", "Meerestiere", "Créatures marines"),
-        2 => LanguageText("Ancient Seas", "ימים קדומים", "Mares antiguos", "Urmeere", "Mers anciennes"),
-        _ => LanguageText("Fish", "דגים", "Peces", "Fische", "Poissons"),
+        1 => text.T("codexCreatures"),
+        2 => text.T("codexAncient"),
+        _ => text.T("codexFish"),
     };
 
     ITexture? CodexWater(int page) => page switch
@@ -73,9 +73,9 @@ public partial class SarvoArena
     public void DrawFishCodex()
     {
         kit.GalleryFrame(FishCodexTitle, true);
-        kit.GalleryText(CodexDiscoveredRect, LanguageText("Discovered", "התגלו", "Descubiertos", "Entdeckt", "Découverts"),
+        kit.GalleryText(CodexDiscoveredRect, text.T("codexDiscovered"),
             kit.MetaStyle, GalleryMuted);
-        kit.GalleryPill(CodexTotalRect, Copy.N(album.Count) + " / " + Copy.N(SarvoCatalog.Count), GalleryGold);
+        kit.GalleryPill(CodexTotalRect, text.N(album.Count) + " / " + text.N(SarvoCatalog.Count), GalleryGold);
 
         kit.GalleryTile(CodexTabColumn, GalleryDim, 2);
         int page = CodexPage;
@@ -93,7 +93,7 @@ public partial class SarvoArena
         for (int index = from; index < to; index++)
             DrawCodexSpecies(CodexTileOrigin(columns, index - from), CodexTileWidth(columns), index);
 
-        if (kit.GalleryButton(CodexMenuRect, Copy.T("menu"), false))
+        if (kit.GalleryButton(CodexMenuRect, text.T("menu"), false))
             CloseScreen(ArenaScreen.FishCodex);
     }
 
@@ -103,7 +103,7 @@ public partial class SarvoArena
         var edge = GalleryFishEdge(index, found);
         kit.GalleryTile(new UiRect(o.X, o.Y, d, CodexTileHeight), edge, found && GalleryBoss(index) ? 3 : 2);
         GalleryFishIllustration(new UiRect(o.X + 7, o.Y + 7, d - 14, 146), index, found);
-        kit.GalleryText(new UiRect(o.X + 6, o.Y + 154, d - 12, 32), found ? SarvoCatalog.Name(index) : Copy.T("albumUnknown"),
+        kit.GalleryText(new UiRect(o.X + 6, o.Y + 154, d - 12, 32), found ? SarvoCatalog.Name(text, index) : text.T("albumUnknown"),
             kit.NameStyle, found ? Cream : GalleryMuted);
         if (!found)
             kit.GalleryLock(new Vector2(o.X + d / 2f, o.Y + 201), GalleryMuted);
@@ -120,7 +120,7 @@ public partial class SarvoArena
         kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
         kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, selected ? GalleryGold : GalleryBlue);
         kit.GalleryText(new UiRect(85, y + 7, 165, 30), title, kit.ControlStyle, selected ? GalleryNavy : Cream);
-        kit.GalleryText(new UiRect(85, y + 37, 165, 26), Copy.N(GalleryFound(first, end)) + " / " + Copy.N(end - first),
+        kit.GalleryText(new UiRect(85, y + 37, 165, 26), text.N(GalleryFound(first, end)) + " / " + text.N(end - first),
             kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
         if (clicked && CanUseMenu)
         {

@@ -13,10 +13,7 @@ public partial class SarvoArena
     static readonly UiRect MarketPageRect = new(838, 620, 132, 29);
     static readonly Rgba MarketEmptyTint = new(0.34f, 0.53f, 0.66f, 1f);
 
-    public string MarketTitle => MarketText("Fish Market", "שוק הדגים", "Mercado de peces", "Fischmarkt", "Marché aux poissons");
-
-    /// <summary>The market's text in the arena's language.</summary>
-    public string MarketText(string en, string he, string es, string de, string fr) => LanguageText(en, he, es, de, fr);
+    public string MarketTitle => text.T("marketTitle");
 
     /// <summary>The harbor's door to the market: it opens on the first page.</summary>
     public void DrawFishMarketButton(UiRect rect)
@@ -75,7 +72,7 @@ public partial class SarvoArena
         if (marketPage + 1 < Math.Max(pages, 1) && kit.GalleryButton(MarketNextRect, "›", false))
             marketPage++;
         if (pages > 1)
-            kit.GalleryPill(MarketPageRect, Copy.N(marketPage + 1) + " / " + Copy.N(pages), GalleryMuted);
+            kit.GalleryPill(MarketPageRect, text.N(marketPage + 1) + " / " + text.N(pages), GalleryMuted);
 
         if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
         {
@@ -90,11 +87,10 @@ public partial class SarvoArena
         kit.GalleryWater(new UiRect(80, 128, 1120, 439), worlds[0], MarketEmptyTint);
         kit.ChartRounded(new UiRect(256, 267, 768, 128), 16, GalleryNavy);
         kit.GalleryText(new UiRect(279, 278, 722, 57),
-            MarketText("No fish to sell", "אין דגים למכירה", "No hay peces para vender", "Keine Fische zum Verkauf", "Aucun poisson à vendre"),
+            text.T("marketEmpty"),
             kit.TitleStyle, Cream);
         kit.GalleryText(new UiRect(279, 338, 722, 41),
-            MarketText("Land a fish, then return to Harbor.", "תפסו דג וחזרו לנמל", "Pesca un pez y vuelve al puerto.",
-                "Fang einen Fisch und komm zurück zum Hafen.", "Attrape un poisson et reviens au port."),
+            text.T("marketEmptyHint"),
             kit.ControlStyle, GalleryMuted);
     }
 
@@ -104,18 +100,18 @@ public partial class SarvoArena
         var edge = GalleryFishEdge(index, true);
         kit.GalleryTile(new UiRect(x, 120, 278, 455), edge, GalleryBoss(index) ? 3 : 2);
         GalleryFishIllustration(new UiRect(x + 8, 128, 262, 265), index, true);
-        kit.GalleryPill(new UiRect(x + 152, 138, 106, 32), "× " + Copy.N(count), Cream);
+        kit.GalleryPill(new UiRect(x + 152, 138, 106, 32), "× " + text.N(count), Cream);
         if (GalleryFishClass(index) is { } kind)
             kit.GalleryPill(new UiRect(x + 15, 358, 116, 27), kind, edge);
-        kit.GalleryText(new UiRect(x + 8, 403, 262, 55), SarvoCatalog.Name(index), kit.NameStyle, Cream);
+        kit.GalleryText(new UiRect(x + 8, 403, 262, 55), SarvoCatalog.Name(text, index), kit.NameStyle, Cream);
 
         var sell = new UiRect(x + 15, 492, 248, 61);
         if (rodShop.Coins == int.MaxValue)
         {
-            kit.GalleryPill(sell, MarketText("Wallet full", "הארנק מלא", "Monedero lleno", "Geldbörse voll", "Bourse pleine"), GalleryMuted);
+            kit.GalleryPill(sell, text.T("marketWalletFull"), GalleryMuted);
             return false;
         }
-        return kit.GalleryButton(sell, MarketText("Sell", "מכירה", "Vender", "Verkaufen", "Vendre"), true, Copy.N(1))
+        return kit.GalleryButton(sell, text.T("marketSell"), true, text.N(1))
             && SellMarketFish(id);
     }
 }

@@ -37,9 +37,9 @@ public partial class SarvoArena
     public string? GalleryFishClass(int i)
     {
         if (GalleryBoss(i))
-            return LanguageText("Boss", "בוס", "Jefe", "Boss", "Boss");
+            return text.T("galleryBoss");
         if (GalleryLargeFish(i))
-            return LanguageText("Large Fish", "דג גדול", "Pez grande", "Großer Fisch", "Grand poisson");
+            return text.T("galleryLargeFish");
         return null;
     }
 

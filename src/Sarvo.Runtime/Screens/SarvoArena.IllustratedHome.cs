@@ -38,14 +38,14 @@ public partial class SarvoArena
             if (harbor is not null)
                 gui.DrawTexture(new Rect(82, 262, 516, h - 363), harbor, ScaleMode.ScaleAndCrop);
             kit.Box(new UiRect(82, h - 154, 516, 49), HomeCaption);
-            kit.Text(new UiRect(84, h - 154, 512, 49), Copy.T("tagline"), kit.small, HomeHeadline);
-            kit.Text(new UiRect(84, 156, 512, 97), Copy.T("title"), new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
+            kit.Text(new UiRect(84, h - 154, 512, 49), text.T("tagline"), kit.small, HomeHeadline);
+            kit.Text(new UiRect(84, 156, 512, 97), text.T("title"), new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
             IllustratedFrame(new UiRect(674, 151, 525, h - 219), 24, HomeFrameInner);
-            kit.Text(new UiRect(688, 163, 480, 42), "CAPTAIN’S ROUTE", kit.hudTag, HomeHeadline);
+            kit.Text(new UiRect(688, 163, 480, 42), text.T("homeRoute"), kit.hudTag, HomeHeadline);
             DrawDepartureActions(layout);
 
             bool muted = preferences.Muted;
-            if (kit.IconButton(MenuSoundRect, muted ? iconMute : iconSound, Copy.T(muted ? "unmute" : "mute")) && !welcome)
+            if (kit.IconButton(MenuSoundRect, muted ? iconMute : iconSound, text.T(muted ? "unmute" : "mute")) && !welcome)
                 ToggleMute();
         }
 
@@ -74,10 +74,10 @@ public partial class SarvoArena
         float e = layout.Extra;
         kit.ScreenShade(Ink.WithAlpha(0.52f));
         kit.ChartDeck(layout.WelcomeDeck);
-        kit.ChartKicker(new UiRect(440, 149 + 0.09f * e, 400, 27), "FIRST VOYAGE", false);
+        kit.ChartKicker(new UiRect(440, 149 + 0.09f * e, 400, 27), text.T("welcomeKicker"), false);
         welcomeHeading ??= new GuiStyle(kit.big) { FontSize = 48 };
-        const string heading = "Welcome to Sarvo Arcade";
-        const string line = "Learn to cast and reel";
+        string heading = text.T("welcomeHeading");
+        string line = text.T("welcomeLine");
         if (e > 0)
         {
             kit.Text(layout.WelcomeHeading, heading, welcomeHeading, Cream);
@@ -89,17 +89,58 @@ public partial class SarvoArena
             kit.Center(640, 259, 34, line, kit.mid, Gold);
         }
         kit.Text(new UiRect(334, 284 + 0.34f * e, 612, 78),
-            "One fish. No timer or cost. Practice catches do not enter the album.", kit.wrap, Cream);
-        if (kit.TextButton(layout.WelcomePractice, "Start Practice", Gold, kit.mid) && CanUseMenu)
+            text.T("welcomeBody"), kit.wrap, Cream);
+        if (kit.TextButton(layout.WelcomePractice, text.T("welcomePractice"), Gold, kit.mid) && CanUseMenu)
         {
             StartMode(RoundMode.Practice, "first_run");
             return;
         }
-        if (kit.TextButton(layout.WelcomeSkip, "Skip to Main Menu", BtnAlt, kit.small) && CanUseMenu)
+        if (kit.TextButton(layout.WelcomeSkip, text.T("welcomeSkip"), BtnAlt, kit.small) && CanUseMenu)
             SkipPractice();
     }
 
     /// <summary>The best-score line of the Arcade results.</summary>
     public string Best() =>
-        preferences.HighScore is int best ? Copy.T("best") + ": " + HudFormat.Signed(best) : Copy.T("noBest");
+        preferences.HighScore is int best ? text.T("best") + ": " + HudFormat.Signed(best) : text.T("noBest");
+
+    /// <summary>The wheelhouse planks that fill every chart deck, built once.</summary>
+    public ITexture? Timber()
+    {
+        if (kit.timber is not null)
+            return kit.timber;
+        var texture = platform.Textures.Create(DrawingKit.TimberSize, DrawingKit.TimberSize, "Wheelhouse timber");
+        texture.SetPixels(TimberPixels());
+        texture.Filter = TextureFilter.Bilinear;
+        texture.Wrap = TextureWrap.Repeat;
+        texture.Apply();
+        kit.timber = texture;
+        return kit.timber;
+    }
+
+    /// <summary>Six planks of 64 rows with a dark seam and a light edge between them; rows are counted from the bottom.</summary>
+    public static Rgba[] TimberPixels()
+    {
+        var pixels = new Rgba[DrawingKit.TimberSize * DrawingKit.TimberSize];
+        for (int i = 0; i < DrawingKit.TimberSize; i++)
+        {
+            int plank = i / DrawingKit.TimberPlank;
+            int seam = i % DrawingKit.TimberPlank;
+            int top = (DrawingKit.TimberSize - 1 - i) * DrawingKit.TimberSize;
+            for (int j = 0; j < DrawingKit.TimberSize; j++)
+            {
+                double e = 0.82 + 0.11 * Math.Cos(2.3 * plank)
+                    + 0.056 * Math.Sin(0.76 * i + 2.1 * Math.Sin(0.025 * j + plank))
+                    + 0.023 * Math.Sin(2.4 * i + 0.16 * j);
+                if (seam < 2)
+                    e *= 0.48;
+                else if (seam < 4)
+                    e *= 1.23;
+                pixels[top + j] = new Rgba(Channel(0.37 * e), Channel(0.255 * e), Channel(0.185 * e), 1f);
+            }
+        }
+        return pixels;
+    }
+
+    /// <summary>Clamped to 0..1 and rounded to eight bits.</summary>
+    static float Channel(double v) => (float)(Math.Round(Math.Clamp(v, 0, 1) * 255) / 255);
 }

@@ -32,8 +32,7 @@ public partial class SarvoArena
     /// <summary>Switches every text to the language, keeps the choice and returns home.</summary>
     public void ChooseLanguage(int i)
     {
-        language = i;
-        Copy.SetLanguage(i);
+        text.SetLanguage(i);
         SaveLocal(LanguageKey, i.ToString(CultureInfo.InvariantCulture));
         ClearPrivacyAccessibility();
         CloseScreen(ArenaScreen.Language);

@@ -5,29 +5,11 @@ public partial class SarvoArena
     /// <summary>Each language's name in that language, in the text table's order.</summary>
     public static readonly IReadOnlyList<string> LanguageNames = ["English", "עברית", "Español", "Deutsch", "Français"];
 
-    /// <summary>The harbor's menu words, one row of fourteen per language.</summary>
-    public static readonly IReadOnlyList<IReadOnlyList<string>> MenuText =
+    /// <summary>The text keys of the harbor's fourteen menu words, by index.</summary>
+    public static readonly IReadOnlyList<string> MenuKeys =
     [
-        [
-            "Voyage Map", "Arcade", "Fish Gallery", "Harbor", "Language", "Rod Shop", "Boat Shop",
-            "Equip", "Buy", "Equipped", "Owned", "Locked", "Hear reel", "Back",
-        ],
-        [
-            "מפת המסע", "ארקייד", "גלריית דגים", "נמל", "שפה", "חנות חכות", "חנות סירות",
-            "בחר", "קנה", "בשימוש", "בבעלותך", "נעול", "צליל גלגול", "חזרה",
-        ],
-        [
-            "Mapa del viaje", "Arcade", "Galería de peces", "Puerto", "Idioma", "Tienda de cañas", "Tienda de barcos",
-            "Equipar", "Comprar", "Equipado", "En propiedad", "Bloqueado", "Oír carrete", "Volver",
-        ],
-        [
-            "Reisekarte", "Arcade", "Fischgalerie", "Hafen", "Sprache", "Angelladen", "Bootsladen",
-            "Ausrüsten", "Kaufen", "Ausgerüstet", "Im Besitz", "Gesperrt", "Rolle anhören", "Zurück",
-        ],
-        [
-            "Carte du voyage", "Arcade", "Galerie de poissons", "Port", "Langue", "Boutique de cannes", "Boutique de bateaux",
-            "Équiper", "Acheter", "Équipé", "Possédé", "Verrouillé", "Écouter le moulinet", "Retour",
-        ],
+        "uiVoyageMap", "uiArcade", "uiFishGallery", "uiHarbor", "uiLanguage", "uiRodShop", "uiBoatShop",
+        "uiEquip", "uiBuy", "uiEquipped", "uiOwned", "uiLocked", "uiHearReel", "uiBack",
     ];
 
     public const int MenuWordCount = 14;
@@ -43,5 +25,5 @@ public partial class SarvoArena
     };
 
     /// <summary>A menu word in the current language.</summary>
-    public string Ui(int index) => MenuText[language][index];
+    public string Ui(int index) => text.T(MenuKeys[index]);
 }

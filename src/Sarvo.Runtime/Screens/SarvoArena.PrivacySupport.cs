@@ -4,17 +4,14 @@ namespace Sarvo.Runtime;
 
 public partial class SarvoArena
 {
-    // The page is bundled English; the home buttons' labels follow the chosen language.
-    public const string PrivacyTitle = "Privacy & Support";
-    public const string PrivacyHeading = "Privacy notice (draft)";
-    public const string PrivacySaves =
-        "The game stores your best score, sound setting, tutorial and Practice status, Fish Album, expedition progress, and rod shop progress on this device. Device backups can include app data.";
-    public const string PrivacyPolicyStatus =
-        "This notice is bundled with the game. An approved public privacy policy link is not available in this preview.";
-    public const string SupportHeading = "Support";
-    public const string SupportHelp =
-        "Try Practice for casting and reeling, or How to Play from Arcade's pause menu. This preview has no support site or contact channel.";
-    public const string PrivacyBack = "Back";
+    // The page's title also names its focusable control, so focus follows the page's own language.
+    public string PrivacyTitle => text.T("privacyTitle");
+    public string PrivacyHeading => text.T("privacyHeading");
+    public string PrivacySaves => text.T("privacySaves");
+    public string PrivacyPolicyStatus => text.T("privacyPolicy");
+    public string SupportHeading => text.T("supportHeading");
+    public string SupportHelp => text.T("supportHelp");
+    public string PrivacyBack => text.T("privacyBack");
 
     public static readonly UiRect PrivacyEntryRect = new(918, 16, 346, 112);
     public static readonly UiRect PrivacyTitleRect = new(90, 48, 1100, 70);

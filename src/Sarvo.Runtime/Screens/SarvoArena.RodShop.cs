@@ -23,24 +23,19 @@ public partial class SarvoArena
     /// <summary>Where the i-th tile of the rod shop and of the boat gallery stands.</summary>
     public static Vector2 GalleryTileOrigin(int i) => new(72 + 382 * (i % 3), 119 + 235 * (i / 3));
 
-    public static string RodName(RodId rod) => rod switch
-    {
-        RodId.Range => "Range",
-        RodId.Flexible => "Flexible",
-        RodId.Tideglass => "Tideglass",
-        RodId.DoubleCatch => "Double Catch",
-        RodId.Net => "Casting Net",
-        _ => "Old Timber",
-    };
+    public string RodName(RodId rod) => text.T(RodKey(rod));
 
-    public static string RodDetails(RodId rod) => rod switch
+    public string RodDetails(RodId rod) => text.T(RodKey(rod) + "Detail");
+
+    /// <summary>The rod's name key; its details are under the same key with "Detail" after it.</summary>
+    static string RodKey(RodId rod) => rod switch
     {
-        RodId.Range => "Wider hook reach",
-        RodId.Flexible => "Less surge tension",
-        RodId.Tideglass => "Cosmetic finish",
-        RodId.DoubleCatch => "Hooks a nearby second fish",
-        RodId.Net => "Catches up to 3 fish at your aim",
-        _ => "Starter rod",
+        RodId.Range => "rodRange",
+        RodId.Flexible => "rodFlexible",
+        RodId.Tideglass => "rodTideglass",
+        RodId.DoubleCatch => "rodDoubleCatch",
+        RodId.Net => "rodNet",
+        _ => "rodClassic",
     };
 
     /// <summary>Six rod tiles to buy, equip and listen to, the last message and the way back.</summary>
@@ -83,7 +78,7 @@ public partial class SarvoArena
         {
             kit.ChartRounded(new UiRect(o.X + 17, o.Y + 15, 98, 25), 10, GalleryNavy);
             kit.GalleryCoin(new Vector2(o.X + 32, o.Y + 27.5f));
-            kit.GalleryText(new UiRect(o.X + 45, o.Y + 15, 65, 25), Copy.N(price), kit.MetaStyle, GalleryGold);
+            kit.GalleryText(new UiRect(o.X + 45, o.Y + 15, 65, 25), text.N(price), kit.MetaStyle, GalleryGold);
         }
 
         kit.GalleryText(new UiRect(o.X + 8, o.Y + 130, 356, 28), RodName(rod), kit.NameStyle, RodColor(rod));
@@ -101,8 +96,8 @@ public partial class SarvoArena
         else if (!equipped)
         {
             string reason = price > 0
-                ? LanguageText("Need more coins", "צריך עוד מטבעות", "Faltan monedas", "Mehr Münzen nötig", "Pièces insuffisantes")
-                : TripObjective.Name(RoundMode.Depths);
+                ? text.T("shopNeedCoins")
+                : TripObjective.Name(text, RoundMode.Depths);
             kit.GalleryPill(act, reason, GalleryMuted);
         }
     }
@@ -116,13 +111,13 @@ public partial class SarvoArena
         {
             if (rodShop.Equipped == id || !rodShop.Equip(id))
                 return;
-            shopNotice = RodName(id) + " equipped";
+            shopNotice = string.Format(text.Culture, text.T("shopEquippedNotice"), RodName(id));
         }
         else
         {
             if (!rodShop.Buy(id))
                 return;
-            shopNotice = RodName(id) + " purchased";
+            shopNotice = string.Format(text.Culture, text.T("shopPurchasedNotice"), RodName(id));
         }
         SaveRodShop();
     }

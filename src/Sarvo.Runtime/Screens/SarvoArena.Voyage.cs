@@ -24,8 +24,8 @@ public partial class SarvoArena
     static readonly Rgba PlaqueShadow = new(0f, 0.1f, 0.2f, 0.58f);
 
     public static readonly Vector2 CompassCenter = new(1194f, 145f);
-    public const string ChartingText = "Charting new waters…";
-    public const string ChartHint = "DRAG TO EXPLORE   ·   TAP A LANDMARK";
+    public string ChartingText => text.T("chartCharting");
+    public string ChartHint => text.T("chartHint");
 
     public GuiStyle? voyageTitle, voyageDetailLeft, voyageSpecies;
 
@@ -37,8 +37,9 @@ public partial class SarvoArena
     public GuiStyle VoyageSpecies => voyageSpecies ??=
         new GuiStyle(kit.VoyageTag) { FontSize = 12, WordWrap = true, Padding = new Padding(3f, 3f, 0f, 0f) };
 
+    // Made again only when the count or the language changes, so the gauge allocates nothing per frame.
     string? routeProgressText;
-    int routeProgressFor = -1;
+    int routeProgressFor = -1, routeProgressLanguage = -1;
 
     /// <summary>
     /// Opens the voyage map. −1 selects the next stop to sail, 3 the harbor with its details open;
@@ -67,11 +68,10 @@ public partial class SarvoArena
     public bool ChartLocked => mapStop != HarborPin && !expeditions.IsUnlocked(ChartMode);
 
     public string ChartStopName =>
-        mapStop == HarborPin ? Ui(3) : ChartLocked ? UnchartedName : TripObjective.Name(ChartMode);
+        mapStop == HarborPin ? Ui(3) : ChartLocked ? UnchartedName : TripObjective.Name(text, ChartMode);
 
-    public static string RouteProgress(int cleared) =>
-        cleared.ToString(CultureInfo.InvariantCulture) + " / "
-        + ExpeditionProgress.MainStopCount.ToString(CultureInfo.InvariantCulture) + " MAIN STOPS CHARTED";
+    public string RouteProgress(int cleared) =>
+        string.Format(CultureInfo.InvariantCulture, text.T("chartRouteProgress"), cleared, ExpeditionProgress.MainStopCount);
 
     /// <summary>The voyage map; H is the content height, 720 plus the expanded layout's extra height.</summary>
     public void DrawVoyageMap()
@@ -95,9 +95,10 @@ public partial class SarvoArena
     void DrawRouteGauge()
     {
         int completed = expeditions.CompletedStops;
-        if (routeProgressFor != completed)
+        if (routeProgressFor != completed || routeProgressLanguage != language)
         {
             routeProgressFor = completed;
+            routeProgressLanguage = language;
             routeProgressText = RouteProgress(completed);
         }
         kit.VoyageTile(new UiRect(916f, 24f, 340f, 53f), GaugeBorder);
@@ -147,14 +148,14 @@ public partial class SarvoArena
         var action = new UiRect(950f, y0, 285f, 61f);
         if (mapStop != HarborPin && !ChartLocked)
         {
-            if (VoyageButton(new UiRect(771f, y0, 163f, 61f), "Details", false))
+            if (VoyageButton(new UiRect(771f, y0, 163f, 61f), text.T("chartDetails"), false))
             {
                 OpenScreen(ArenaScreen.VoyageDetails);
                 return;
             }
             SailButton(action, ChartMode);
         }
-        else if (VoyageButton(action, mapStop == HarborPin ? "Visit Harbor" : "Station Details", true))
+        else if (VoyageButton(action, text.T(mapStop == HarborPin ? "chartVisitHarbor" : "chartStationDetails"), true))
         {
             OpenScreen(ArenaScreen.VoyageDetails);
         }
@@ -164,7 +165,7 @@ public partial class SarvoArena
     bool SailButton(UiRect r, RoundMode mode)
     {
         bool again = expeditions.IsComplete(mode);
-        if (!VoyageButton(r, again ? "Sail Again" : "Set Sail", true))
+        if (!VoyageButton(r, text.T(again ? "chartSailAgain" : "chartSetSail"), true))
             return false;
         StartMode(mode, again ? "replay" : "expedition");
         return true;

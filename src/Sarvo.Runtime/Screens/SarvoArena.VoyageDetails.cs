@@ -68,7 +68,7 @@ public partial class SarvoArena
         VoyagePlaque(new UiRect(403f, top - 29f, 474f, 70f), ChartStopName, VoyageTitle, true);
 
         if (VoyageButton(new UiRect(1106f, top + 15f, 48f, 46f), "×", false)
-            || VoyageButton(new UiRect(131f, top + 405f, 385f, 62f), "Back to Chart", false))
+            || VoyageButton(new UiRect(131f, top + 405f, 385f, 62f), text.T("detailsBack"), false))
         {
             CloseScreen(ArenaScreen.VoyageDetails);
             return;
@@ -86,8 +86,8 @@ public partial class SarvoArena
     void DrawHarborDetails(float top, UiRect hero)
     {
         DrawVoyageHero(hero, null, DrawingKit.IslandArt[0]);
-        kit.Text(new UiRect(544f, top + 65f, 585f, 34f), "SUPPLY PORT", kit.VoyageTag, VoyageBrown);
-        kit.Text(new UiRect(544f, top + 105f, 585f, 63f), "Outfit your boat before you sail.", VoyageDetailLeft, VoyageBrown);
+        kit.Text(new UiRect(544f, top + 65f, 585f, 34f), text.T("detailsSupplyPort"), kit.VoyageTag, VoyageBrown);
+        kit.Text(new UiRect(544f, top + 105f, 585f, 63f), text.T("detailsOutfit"), VoyageDetailLeft, VoyageBrown);
         if (VoyageButton(new UiRect(550f, top + 185f, 570f, 58f), Ui(5), true) && round is null)
         {
             OpenRodShopFromTrips();
@@ -111,11 +111,11 @@ public partial class SarvoArena
     void DrawLockedDetails(float top, UiRect hero)
     {
         DrawVoyageHero(hero, null, "charted-mist");
-        kit.Text(new UiRect(544f, top + 107f, 585f, 50f), "ROUTE LOCKED", VoyageTitle, VoyageBrown);
-        kit.Text(new UiRect(570f, top + 177f, 544f, 103f), "Clear the previous challenge to chart this station.", VoyageDetailLeft, VoyageBrown);
+        kit.Text(new UiRect(544f, top + 107f, 585f, 50f), text.T("detailsRouteLocked"), VoyageTitle, VoyageBrown);
+        kit.Text(new UiRect(570f, top + 177f, 544f, 103f), text.T("detailsLockedHint"), VoyageDetailLeft, VoyageBrown);
         var sail = new UiRect(529f, top + 405f, 619f, 62f);
         kit.VoyageTile(sail, LockedSailBorder);
-        kit.Text(sail, "Uncharted", kit.small, VoyageCream);
+        kit.Text(sail, text.T("detailsUncharted"), kit.small, VoyageCream);
     }
 
     void DrawStopDetails(float top, UiRect hero)
@@ -128,24 +128,25 @@ public partial class SarvoArena
         int variant = mapStop == DevonianPin ? 8 : mapStop == FossilPin ? 9 : ExpeditionProgress.RouteIndex(mode) + 1;
         DrawVoyageHero(hero, plate, DrawingKit.IslandArt[variant]);
 
-        kit.Text(new UiRect(548f, top + 57f, 188f, 38f), "Area Details", VoyageDetailLeft, VoyageBrown);
+        kit.Text(new UiRect(548f, top + 57f, 188f, 38f), text.T("detailsArea"), VoyageDetailLeft, VoyageBrown);
         var chip = new UiRect(901f, top + 64f, 242f, 31f);
         kit.ChartRounded(chip, 10f, complete ? ChartedChip : ReadyChip);
-        kit.Text(chip, complete ? "CHARTED" : ancient ? "OPTIONAL ROUTE" : "READY TO SAIL", kit.VoyageTag, VoyageCream);
+        kit.Text(chip, text.T(complete ? "detailsCharted" : ancient ? "detailsOptional" : "detailsReady"), kit.VoyageTag, VoyageCream);
 
         string brief = ancient
-            ? "Land " + SarvoCatalog.Name(SarvoCatalog.AncientStart + AncientWaters.Start(mode) + AncientWaters.PerSite - 1)
-            : TripObjective.Brief(mode);
+            ? string.Format(text.Culture, text.T("detailsLandSpecies"),
+                SarvoCatalog.Name(text, SarvoCatalog.AncientStart + AncientWaters.Start(mode) + AncientWaters.PerSite - 1))
+            : TripObjective.Brief(text, mode);
         kit.Text(new UiRect(548f, top + 100f, 595f, 51f), brief, VoyageDetailLeft, VoyageBrown);
         kit.Box(new UiRect(548f, top + 151f, 595f, 1f), DetailsDivider);
 
         var roster = Rosters.TryGetValue(mode, out var known) ? known : [];
         int found = DrawRoster(roster, top);
-        kit.Text(new UiRect(548f, top + 161f, 260f, 31f), "Target Species", VoyageDetailLeft, VoyageBrown);
+        kit.Text(new UiRect(548f, top + 161f, 260f, 31f), text.T("detailsTargets"), VoyageDetailLeft, VoyageBrown);
         kit.Text(new UiRect(894f, top + 161f, 254f, 31f),
-            found.ToString(CultureInfo.InvariantCulture) + " / " + roster.Length.ToString(CultureInfo.InvariantCulture) + " DISCOVERED",
+            string.Format(CultureInfo.InvariantCulture, text.T("detailsDiscovered"), found, roster.Length),
             kit.VoyageTag, VoyageBrown);
-        kit.Text(new UiRect(548f, top + 322f, 595f, 46f), "Land a species to reveal it in your chart.", VoyageDetailLeft, VoyageBrown);
+        kit.Text(new UiRect(548f, top + 322f, 595f, 46f), text.T("detailsRevealHint"), VoyageDetailLeft, VoyageBrown);
 
         SailButton(new UiRect(529f, top + 405f, 619f, 62f), mode);
     }
@@ -175,12 +176,12 @@ public partial class SarvoArena
                     gui.DrawTexture(new Rect(x + 4f, top + 204f, tw - 8f, 72f), art, ScaleMode.ScaleToFit);
                 else
                     kit.Text(new UiRect(x, top + 207f, tw, 60f), "✓", kit.mid, VoyageCream);
-                FitWords(new UiRect(x, top + 272f, tw, 31f), SarvoCatalog.Name(index), VoyageSpecies, VoyageCream);
+                FitWords(new UiRect(x, top + 272f, tw, 31f), SarvoCatalog.Name(text, index), VoyageSpecies, VoyageCream);
             }
             else
             {
                 kit.Text(new UiRect(x, top + 207f, tw, 60f), "?", kit.mid, VoyageBrass);
-                FitWords(new UiRect(x + 3f, top + 276f, tw - 6f, 25f), "Unknown", kit.VoyageTag, VoyageCream);
+                FitWords(new UiRect(x + 3f, top + 276f, tw - 6f, 25f), text.T("detailsUnknown"), kit.VoyageTag, VoyageCream);
             }
         }
         return found;

@@ -3,8 +3,9 @@ using System.Globalization;
 namespace Sarvo.Runtime;
 
 /// <summary>
-/// The game's text table. English is complete; the other four languages translate the round's own
-/// texts (see Copy.Localized.cs) and fall back to English for every other key.
+/// The game's text rows and language numbers. English is complete; the other four languages translate
+/// the round's own texts (see Copy.Localized.cs) and the screens' translated rows (Copy.Screens.cs), and
+/// fall back to English for every other key. The language itself is chosen on a <see cref="TextTable"/>.
 /// </summary>
 public static partial class Copy
 {
@@ -15,15 +16,6 @@ public static partial class Copy
     public const int French = 4;
     public const int LanguageCount = 5;
 
-    static int language;
-
-    /// <summary>0 English, 1 Hebrew, 2 Spanish, 3 German, 4 French; any other value selects English.</summary>
-    public static int Language
-    {
-        get => language;
-        set => language = value is >= Hebrew and <= French ? value : English;
-    }
-
     /// <summary>Displayed numbers use US grouping whatever the language.</summary>
     public static CultureInfo Culture { get; } = CultureInfo.GetCultureInfo("en-US");
 
@@ -31,21 +23,14 @@ public static partial class Copy
     public static readonly IReadOnlyDictionary<string, string> Text;
 
     // Runs after every field initializer, so the rows below are in place.
-    static Copy() => Text = BuildEnglish();
-
-    public static void SetLanguage(int value) => Language = value;
-
-    public static string T(string key)
+    static Copy()
     {
-        ArgumentNullException.ThrowIfNull(key);
-        if (language > English && Localized.TryGetValue(key, out var translations))
-            return translations[language - 1];
-        if (Text.TryGetValue(key, out var english))
-            return english;
-        throw new KeyNotFoundException($"Text key \"{key}\" is not in the text table.");
+        Text = BuildEnglish();
+        Screens = BuildScreens();
     }
 
-    public static string N(long value) => value.ToString("N0", Culture);
+    /// <summary>True when the key is in one of the tables.</summary>
+    public static bool Contains(string key) => Text.ContainsKey(key) || Screens.ContainsKey(key);
 
     /// <summary>
     /// Reads a stored language choice. A decimal integer is clamped to 0..4; anything else

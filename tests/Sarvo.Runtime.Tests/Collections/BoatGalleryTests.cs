@@ -6,8 +6,7 @@ using static Sarvo.Runtime.Tests.Collections.GalleryCalls;
 
 namespace Sarvo.Runtime.Tests.Collections;
 
-[Collection(CopyLanguageCollection.Name)]
-public class BoatGalleryTests : CopyLanguageTest
+public class BoatGalleryTests
 {
     const string ReefAndWreck = "reef|wreck";
 
@@ -44,7 +43,7 @@ public class BoatGalleryTests : CopyLanguageTest
         for (int i = 1; i < 6; i++)
         {
             var tile = TileOf(i);
-            Assert.Equal([SarvoArena.BoatNames[i], milestones[i]], LabelsIn(calls, tile));
+            Assert.Equal([rig.Arena.BoatName(i), milestones[i]], LabelsIn(calls, tile));
             Assert.Equal(Palette.GalleryDim, EdgeOf(calls, tile));
             Assert.True(HasLock(calls, new(tile.X + 23, tile.Y + 196)));
             Assert.False(HasButton(rig.Gui, EquipOf(i)));

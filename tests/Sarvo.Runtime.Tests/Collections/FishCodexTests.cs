@@ -5,8 +5,7 @@ using static Sarvo.Runtime.Tests.Collections.GalleryCalls;
 
 namespace Sarvo.Runtime.Tests.Collections;
 
-[Collection(CopyLanguageCollection.Name)]
-public class FishCodexTests : CopyLanguageTest
+public class FishCodexTests
 {
     /// <summary>An arena whose album holds the listed catalogue species, opened on the codex page.</summary>
     static HarborRig Codex(int page, params int[] found)
@@ -77,7 +76,7 @@ public class FishCodexTests : CopyLanguageTest
         var tile = TileOf(index);
 
         var labels = LabelsIn(rig.Gui.Calls, tile);
-        Assert.Contains(SarvoCatalog.Name(index), labels);
+        Assert.Contains(SarvoCatalog.Name(EnglishText.Table, index), labels);
         Assert.DoesNotContain("Undiscovered", labels);
         var expected = edge switch { "gold" => Palette.GalleryGold, "large" => Palette.GalleryLarge, _ => Palette.GalleryTeal };
         Assert.Equal(expected, EdgeOf(rig.Gui.Calls, tile));
@@ -175,7 +174,7 @@ public class FishCodexTests : CopyLanguageTest
         var tile = TileOf(2);
 
         var labels = LabelsIn(rig.Gui.Calls, tile);
-        Assert.Equal(["?", SarvoCatalog.Name(2)], labels);
+        Assert.Equal(["?", SarvoCatalog.Name(EnglishText.Table, 2)], labels);
         var water = rig.Gui.Calls.Single(c => c.Texture == reef && Inside(c.Rect, tile));
         Assert.Equal(new Rgba(0.54f, 0.7f, 0.87f), water.Tint);
         Assert.Equal(Palette.GalleryTeal, EdgeOf(rig.Gui.Calls, tile));
@@ -197,7 +196,7 @@ public class FishCodexTests : CopyLanguageTest
         Assert.Contains(title, rig.Labels);
         Assert.Contains(discovered, rig.Labels);
         Assert.Contains(creatures, rig.Labels);
-        Assert.Contains(Copy.T("menu"), rig.Labels);
-        Assert.Contains(Copy.T("albumUnknown"), rig.Labels);
+        Assert.Contains(rig.Arena.text.T("menu"), rig.Labels);
+        Assert.Contains(rig.Arena.text.T("albumUnknown"), rig.Labels);
     }
 }

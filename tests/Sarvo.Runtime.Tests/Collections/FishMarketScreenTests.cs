@@ -7,8 +7,7 @@ using static Sarvo.Runtime.Tests.Collections.GalleryCalls;
 
 namespace Sarvo.Runtime.Tests.Collections;
 
-[Collection(CopyLanguageCollection.Name)]
-public class FishMarketScreenTests : CopyLanguageTest
+public class FishMarketScreenTests
 {
     static readonly UiRect Previous = new(72, 609, 120, 51);
     static readonly UiRect Next = new(1088, 609, 120, 51);
@@ -59,7 +58,7 @@ public class FishMarketScreenTests : CopyLanguageTest
         Assert.Equal(Palette.GalleryGold, EdgeOf(rig.Gui.Calls, Card(0)));
         Assert.Equal(3, WeightOf(rig.Gui.Calls, Card(0)));
         Assert.Contains("Boss", LabelsIn(rig.Gui.Calls, Card(0)));
-        Assert.Contains(SarvoCatalog.Name(SarvoCatalog.AncientStart + 6), LabelsIn(rig.Gui.Calls, Card(0)));
+        Assert.Contains(SarvoCatalog.Name(rig.Arena.text, SarvoCatalog.AncientStart + 6), LabelsIn(rig.Gui.Calls, Card(0)));
 
         rig.Click(Previous);
         Assert.Equal(0, rig.Arena.marketPage);
@@ -70,9 +69,9 @@ public class FishMarketScreenTests : CopyLanguageTest
     {
         var rig = Market(0, [FishPack.LargeStart, 1, SarvoCatalog.CreatureStart], count: 3);
 
-        Assert.Contains(SarvoCatalog.Name(1), LabelsIn(rig.Gui.Calls, Card(0)));
-        Assert.Contains(SarvoCatalog.Name(FishPack.LargeStart), LabelsIn(rig.Gui.Calls, Card(1)));
-        Assert.Contains(SarvoCatalog.Name(SarvoCatalog.CreatureStart), LabelsIn(rig.Gui.Calls, Card(2)));
+        Assert.Contains(SarvoCatalog.Name(rig.Arena.text, 1), LabelsIn(rig.Gui.Calls, Card(0)));
+        Assert.Contains(SarvoCatalog.Name(rig.Arena.text, FishPack.LargeStart), LabelsIn(rig.Gui.Calls, Card(1)));
+        Assert.Contains(SarvoCatalog.Name(rig.Arena.text, SarvoCatalog.CreatureStart), LabelsIn(rig.Gui.Calls, Card(2)));
         Assert.All(Enumerable.Range(0, 3), slot => Assert.Contains("× 3", LabelsIn(rig.Gui.Calls, Card(slot))));
         Assert.Contains("Large Fish", LabelsIn(rig.Gui.Calls, Card(1)));
         Assert.Equal(Palette.GalleryLarge, EdgeOf(rig.Gui.Calls, Card(1)));

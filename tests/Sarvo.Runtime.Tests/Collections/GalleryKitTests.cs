@@ -7,8 +7,7 @@ using static Sarvo.Runtime.Tests.Collections.GalleryCalls;
 
 namespace Sarvo.Runtime.Tests.Collections;
 
-[Collection(CopyLanguageCollection.Name)]
-public class GalleryKitTests : CopyLanguageTest
+public class GalleryKitTests
 {
     readonly HarborRig rig;
 

@@ -6,8 +6,7 @@ using static Sarvo.Runtime.Tests.Collections.GalleryCalls;
 
 namespace Sarvo.Runtime.Tests.Collections;
 
-[Collection(CopyLanguageCollection.Name)]
-public class RodShopScreenTests : CopyLanguageTest
+public class RodShopScreenTests
 {
     const string NoCoins = "1|0|0|0";
     const string FirstThreeStops = "reef|wreck|depths";
@@ -48,7 +47,7 @@ public class RodShopScreenTests : CopyLanguageTest
         {
             var labels = LabelsIn(rig.Gui.Calls, Tile(SarvoArena.GalleryTileOrigin(i), 372, 224));
             Assert.Contains(names[i], labels);
-            Assert.Contains(SarvoArena.RodDetails(SarvoArena.ShopRods[i]), labels);
+            Assert.Contains(rig.Arena.RodDetails(SarvoArena.ShopRods[i]), labels);
             Assert.Contains("Hear reel", labels);
         }
         Assert.Contains("Rod Shop", rig.Labels);
@@ -249,7 +248,6 @@ public class RodShopScreenTests : CopyLanguageTest
         // Enough coins that every rod for sale shows its Buy button next to Hear reel.
         var rig = Shop("1|100|0|0");
         rig.Arena.language = language;
-        Copy.SetLanguage(language);
         rig.Frame();
 
         foreach (var rod in new[] { RodId.Range, RodId.Net })

@@ -5,8 +5,7 @@ using Sarvo.Runtime.Tests.Lifecycle;
 
 namespace Sarvo.Runtime.Tests.Draw;
 
-[Collection(CopyLanguageCollection.Name)]
-public sealed class DrawingKitTests : CopyLanguageTest
+public sealed class DrawingKitTests
 {
     // A screen on which one logical unit is exactly one pixel: canvas 1280 × 720 plus a 10 px margin.
     readonly ArenaRig rig;

@@ -5,8 +5,7 @@ using Sarvo.Runtime.Tests.Harbor;
 
 namespace Sarvo.Runtime.Tests.Events;
 
-[Collection(CopyLanguageCollection.Name)]
-public class RoundEventsTests : CopyLanguageTest
+public class RoundEventsTests
 {
     readonly HarborRig rig = new();
 

@@ -4,8 +4,7 @@ using Sarvo.Platform.Headless;
 
 namespace Sarvo.Runtime.Tests.Harbor;
 
-[Collection(CopyLanguageCollection.Name)]
-public class ArcadeResultsTests : CopyLanguageTest
+public class ArcadeResultsTests
 {
     readonly HarborRig rig = new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
 
@@ -42,9 +41,9 @@ public class ArcadeResultsTests : CopyLanguageTest
         Assert.Equal(-3, rig.Round.Score);
 
         Assert.Equal(Palette.Coral, LabelOf("\u22123").Color);
-        Assert.Contains(Copy.T("newBest") + " \u22123", rig.Labels);
-        Assert.Contains(Copy.T("freeRefillNote"), rig.Labels);
-        Assert.Contains(Copy.T("rewards") + " 0  ·  " + Copy.T("costs") + " 3", rig.Labels);
+        Assert.Contains(EnglishText.T("newBest") + " \u22123", rig.Labels);
+        Assert.Contains(EnglishText.T("freeRefillNote"), rig.Labels);
+        Assert.Contains(EnglishText.T("rewards") + " 0  ·  " + EnglishText.T("costs") + " 3", rig.Labels);
     }
 
     [Fact]
@@ -58,7 +57,7 @@ public class ArcadeResultsTests : CopyLanguageTest
         var round = rig.Round;
         Assert.Equal(2, round.BestStreak);
 
-        var note = LabelOf(string.Format(Copy.Culture, Copy.T("streakResult"), 2, round.StreakBonus));
+        var note = LabelOf(string.Format(Copy.Culture, EnglishText.T("streakResult"), 2, round.StreakBonus));
         Assert.Equal(Palette.Gold, note.Color);
         Assert.Equal(Palette.Gold, LabelOf(HudFormat.Signed(round.Score)).Color);
     }
@@ -69,7 +68,7 @@ public class ArcadeResultsTests : CopyLanguageTest
         Arena.preferences.HighScore = 40;
         Finish(_ => { });
         Assert.False(Arena.newBest);
-        Assert.Contains(Copy.T("best") + ": +40", rig.Labels);
+        Assert.Contains(EnglishText.T("best") + ": +40", rig.Labels);
     }
 
     [Fact]
@@ -147,7 +146,7 @@ public class ArcadeResultsTests : CopyLanguageTest
         var names = calls.Where(c => c.Kind == DrawKind.Label && c.Rect.Y == 284 + 104).ToList();
         Assert.Equal(n, names.Count);
         Assert.Equal(firstX, names[0].Rect.X);
-        Assert.Equal(SarvoCatalog.Name(0), names[0].Text);
+        Assert.Equal(SarvoCatalog.Name(EnglishText.Table, 0), names[0].Text);
         Assert.Contains(calls, c => c.Text == "Fish Album: 0/32  ·  New this trip: " + n);
     }
 

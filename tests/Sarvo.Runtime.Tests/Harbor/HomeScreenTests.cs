@@ -4,8 +4,7 @@ using Sarvo.Platform.Headless;
 
 namespace Sarvo.Runtime.Tests.Harbor;
 
-[Collection(CopyLanguageCollection.Name)]
-public class HomeScreenTests : CopyLanguageTest
+public class HomeScreenTests
 {
     // 1280 × 1000 has more than enough height for the largest extra height of 260.
     static HarborRig Seen(int height = 720) =>
@@ -89,14 +88,14 @@ public class HomeScreenTests : CopyLanguageTest
     {
         var rig = Seen();
         rig.Frame();
-        Assert.NotNull(rig.Gui.FindHitArea(Copy.T("mute")));
+        Assert.NotNull(rig.Gui.FindHitArea(EnglishText.T("mute")));
 
         rig.Click(SarvoArena.MenuSoundRect);
 
         Assert.True(rig.Arena.preferences.Muted);
         Assert.Equal("1", rig.Store.SavedValue(SarvoArena.MutedKey));
         rig.Frame();
-        Assert.NotNull(rig.Gui.FindHitArea(Copy.T("unmute")));
+        Assert.NotNull(rig.Gui.FindHitArea(EnglishText.T("unmute")));
     }
 
     [Fact]
@@ -178,7 +177,7 @@ public class HomeScreenTests : CopyLanguageTest
     {
         var rig = Seen();
         rig.Arena.preferences.HighScore = best;
-        Assert.Equal(best is null ? Copy.T("noBest") : Copy.T("best") + ": " + expected, rig.Arena.Best());
+        Assert.Equal(best is null ? EnglishText.T("noBest") : EnglishText.T("best") + ": " + expected, rig.Arena.Best());
     }
 
     [Fact]

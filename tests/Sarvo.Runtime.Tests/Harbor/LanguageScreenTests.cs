@@ -3,8 +3,7 @@ using Sarvo.Platform.Headless;
 
 namespace Sarvo.Runtime.Tests.Harbor;
 
-[Collection(CopyLanguageCollection.Name)]
-public class LanguageScreenTests : CopyLanguageTest
+public class LanguageScreenTests
 {
     readonly HarborRig rig = new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
 
@@ -28,7 +27,7 @@ public class LanguageScreenTests : CopyLanguageTest
 
         Assert.False(rig.Arena.languageVisible);
         Assert.Equal(1, rig.Arena.language);
-        Assert.Equal(1, Copy.Language);
+        Assert.Equal(1, rig.Arena.text.Language);
         Assert.Equal("1", rig.Store.SavedValue(SarvoArena.LanguageKey));
         rig.Frame();
         var home = rig.Labels.ToList();
@@ -83,7 +82,7 @@ public class LanguageScreenTests : CopyLanguageTest
 
         rig.Click(SarvoArena.LanguageButton(3));
 
-        Assert.Equal(3, Copy.Language);
+        Assert.Equal(3, rig.Arena.text.Language);
         Assert.Single(rig.Warnings);
         rig.Frame();
         Assert.Contains("Reisekarte", rig.Labels);
@@ -98,14 +97,18 @@ public class LanguageScreenTests : CopyLanguageTest
         rig.Click(SarvoArena.LanguageButton(2));
 
         Assert.True(rig.Arena.languageVisible);
-        Assert.Equal(0, Copy.Language);
+        Assert.Equal(0, rig.Arena.text.Language);
     }
 
     [Fact]
     public void EveryLanguageHasFourteenMenuWords()
     {
-        Assert.Equal(5, SarvoArena.MenuText.Count);
-        Assert.All(SarvoArena.MenuText, row => Assert.Equal(SarvoArena.MenuWordCount, row.Count));
-        Assert.All(SarvoArena.MenuText, row => Assert.All(row, w => Assert.False(string.IsNullOrWhiteSpace(w))));
+        Assert.Equal(SarvoArena.MenuWordCount, SarvoArena.MenuKeys.Distinct().Count());
+        Assert.All(SarvoArena.MenuKeys, key =>
+        {
+            var row = Copy.Screens[key];
+            Assert.Equal(Copy.LanguageCount, row.Length);
+            Assert.All(row, w => Assert.False(string.IsNullOrWhiteSpace(w)));
+        });
     }
 }

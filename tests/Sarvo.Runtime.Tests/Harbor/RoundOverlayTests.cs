@@ -4,8 +4,7 @@ using Sarvo.Platform.Headless;
 
 namespace Sarvo.Runtime.Tests.Harbor;
 
-[Collection(CopyLanguageCollection.Name)]
-public class RoundOverlayTests : CopyLanguageTest
+public class RoundOverlayTests
 {
     readonly HarborRig rig = new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
 
@@ -32,7 +31,7 @@ public class RoundOverlayTests : CopyLanguageTest
 
         rig.Click(SarvoArena.PauseRestart);
         Assert.Equal("restart", Arena.confirmation);
-        Assert.Contains(Copy.T("restartConfirm"), rig.Labels);
+        Assert.Contains(EnglishText.T("restartConfirm"), rig.Labels);
 
         rig.Click(SarvoArena.ConfirmCancel);
         Assert.Null(Arena.confirmation);
@@ -116,7 +115,7 @@ public class RoundOverlayTests : CopyLanguageTest
     public void ThePauseMenuNamesTheRod()
     {
         Paused();
-        Assert.Contains(string.Format(Copy.Culture, Copy.T("pauseRod"), "Old Timber"), rig.Labels);
+        Assert.Contains(string.Format(Copy.Culture, EnglishText.T("pauseRod"), "Old Timber"), rig.Labels);
         Assert.Contains("AT ANCHOR", rig.Labels);
     }
 
@@ -126,7 +125,7 @@ public class RoundOverlayTests : CopyLanguageTest
     public void HowToPlayIsNotOfferedInPractice(RoundMode mode, bool offered)
     {
         Paused(mode);
-        Assert.Equal(offered, rig.Labels.Contains(Copy.T("howTo")));
+        Assert.Equal(offered, rig.Labels.Contains(EnglishText.T("howTo")));
         Assert.Equal(offered, rig.Gui.HitAreas.Any(a => a.Rect == new Rect(424, 548, 432, 94)));
     }
 
@@ -136,8 +135,8 @@ public class RoundOverlayTests : CopyLanguageTest
         var round = Paused();
         rig.Click(SarvoArena.PauseHowTo);
         Assert.True(Arena.guide.Visible);
-        Assert.Contains(Copy.T("guideTitle"), rig.Labels);
-        Assert.Contains(Copy.T("cancel"), rig.Labels);
+        Assert.Contains(EnglishText.T("guideTitle"), rig.Labels);
+        Assert.Contains(EnglishText.T("cancel"), rig.Labels);
 
         rig.Click(SarvoArena.GuideCancel);
 
@@ -146,7 +145,7 @@ public class RoundOverlayTests : CopyLanguageTest
         Assert.False(Arena.guideSeen);
         Assert.Null(rig.Store.SavedValue(SarvoArena.GuideKey));
         rig.Frame();
-        Assert.Contains(Copy.T("paused"), rig.Labels);
+        Assert.Contains(EnglishText.T("paused"), rig.Labels);
     }
 
     [Fact]
@@ -169,8 +168,8 @@ public class RoundOverlayTests : CopyLanguageTest
         rig.Frame();
         Arena.guide.Show();
         rig.Frame();
-        Assert.Contains(Copy.T("ready"), rig.Labels);
-        Assert.Contains(Copy.T("menu"), rig.Labels);
+        Assert.Contains(EnglishText.T("ready"), rig.Labels);
+        Assert.Contains(EnglishText.T("menu"), rig.Labels);
 
         rig.Click(SarvoArena.GuideResume);
 

@@ -5,8 +5,7 @@ using Sarvo.Platform.Headless;
 
 namespace Sarvo.Runtime.Tests.Lifecycle;
 
-[Collection(CopyLanguageCollection.Name)]
-public sealed class DrawPassTests : CopyLanguageTest
+public sealed class DrawPassTests
 {
     [Theory]
     [InlineData(1280, 720, "SARVO_VIEW screen=1280x720 safe=(x:0.00, y:0.00, width:1280.00, height:720.00) orient=Landscape scale=0.972 offset=(17.78, 10.00)")]
@@ -65,7 +64,7 @@ public sealed class DrawPassTests : CopyLanguageTest
         Assert.Equal(new Rect(0, 0, 720, 1280), calls[shade].ScreenRect);
         var notice = calls[^1];
         Assert.Equal(DrawKind.Label, notice.Kind);
-        Assert.Equal(Copy.T("rotate"), notice.Text);
+        Assert.Equal(EnglishText.T("rotate"), notice.Text);
         Assert.Equal(38, notice.FontSize);
         Assert.Equal(new Rect(-265, 301, 1810, 44 * 1.35f), notice.Rect);
     }

@@ -4,8 +4,7 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime.Tests.Lifecycle;
 
-[Collection(CopyLanguageCollection.Name)]
-public sealed class FrameStepTests : CopyLanguageTest
+public sealed class FrameStepTests
 {
     static ArenaRig RunningArcade()
     {

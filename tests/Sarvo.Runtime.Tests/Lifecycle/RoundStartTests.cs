@@ -2,8 +2,7 @@ using Sarvo.Core;
 
 namespace Sarvo.Runtime.Tests.Lifecycle;
 
-[Collection(CopyLanguageCollection.Name)]
-public sealed class RoundStartTests : CopyLanguageTest
+public sealed class RoundStartTests
 {
     static IEnumerable<string> Playtest(ArenaRig rig) =>
         rig.Log.Infos.Where(l => l.StartsWith("SARVO_PLAYTEST ", StringComparison.Ordinal));

@@ -4,8 +4,7 @@ using Sarvo.Platform.Headless;
 
 namespace Sarvo.Runtime.Tests.Lifecycle;
 
-[Collection(CopyLanguageCollection.Name)]
-public sealed class StartUpTests : CopyLanguageTest
+public sealed class StartUpTests
 {
     [Fact]
     public void FreshInstallStartsWithDefaults()
@@ -55,7 +54,7 @@ public sealed class StartUpTests : CopyLanguageTest
         Assert.Equal(2, a.equippedBoat);
         Assert.True(a.practiceSeen);
         Assert.Equal(3, a.language);
-        Assert.Equal(3, Copy.Language);
+        Assert.Equal(Copy.Localized["hooked"][Copy.German - 1], a.text.T("hooked"));
         Assert.Empty(rig.Log.Warnings);
     }
 
@@ -93,7 +92,8 @@ public sealed class StartUpTests : CopyLanguageTest
         store.Inner.Seed(SarvoArena.BoatKey, "1");
         store.Inner.Seed(SarvoArena.PracticeSeenKey, 1);
         store.Inner.Seed(SarvoArena.LanguageKey, "2");
-        Copy.SetLanguage(Copy.French);
+        var french = new ArenaRig().Started();
+        french.Arena.text.SetLanguage(Copy.French);
         var rig = new ArenaRig(store: store).Started();
         var a = rig.Arena;
 
@@ -105,8 +105,9 @@ public sealed class StartUpTests : CopyLanguageTest
         ];
         Assert.Equal(Enumerable.Range(0, 9).Select(i => i < restoredBefore), restored);
         Assert.Equal(["broken at " + failingKey], rig.Log.Warnings);
-        // The shared text table follows this arena, not whatever language it held before.
-        Assert.Equal(a.language, Copy.Language);
+        // Each arena reads its own language, whatever another arena chose.
+        Assert.Equal(a.language == Copy.Spanish ? "¡Picó!" : "Hooked!", a.text.T("hooked"));
+        Assert.Equal("Ça mord !", french.Arena.text.T("hooked"));
     }
 
     [Fact]
@@ -139,7 +140,7 @@ public sealed class StartUpTests : CopyLanguageTest
         rig.Host.Start();
 
         Assert.Equal(expected, rig.Arena.language);
-        Assert.Equal(expected, Copy.Language);
+        Assert.Equal(expected == Copy.English ? "Resume" : Copy.Localized["resume"][expected - 1], rig.Arena.text.T("resume"));
     }
 
     [Theory]

@@ -1,7 +1,6 @@
 namespace Sarvo.Runtime.Tests.Lifecycle;
 
-[Collection(CopyLanguageCollection.Name)]
-public sealed class StoreWriteTests : CopyLanguageTest
+public sealed class StoreWriteTests
 {
     [Fact]
     public void TogglingMuteWritesOnlyTheMuteSetting()

@@ -4,8 +4,7 @@ using Sarvo.Runtime.Tests.Harbor;
 
 namespace Sarvo.Runtime.Tests.Privacy;
 
-[Collection(CopyLanguageCollection.Name)]
-public class PrivacyPageTests : CopyLanguageTest
+public class PrivacyPageTests
 {
     static HarborRig Home(int height = 720)
     {
@@ -28,14 +27,14 @@ public class PrivacyPageTests : CopyLanguageTest
     {
         var rig = Home(height);
         var arena = rig.Arena;
-        Assert.NotNull(rig.Gui.FindHitArea(SarvoArena.PrivacyTitle));
+        Assert.NotNull(rig.Gui.FindHitArea(EnglishText.T("privacyTitle")));
 
         rig.Click(SarvoArena.PrivacyEntryRect);
         Assert.True(arena.privacyVisible);
         Assert.Equal(ArenaScreen.PrivacySupport, arena.ChooseScreen());
         Assert.False(arena.UsesExpandedLayout);
         rig.Frame();
-        Assert.Contains(SarvoArena.SupportHelp, rig.Gui.LabelTexts());
+        Assert.Contains(EnglishText.T("supportHelp"), rig.Gui.LabelTexts());
 
         switch (how)
         {
@@ -47,7 +46,7 @@ public class PrivacyPageTests : CopyLanguageTest
                 rig.Frame();
                 break;
             default:
-                rig.Gui.FocusControl(SarvoArena.PrivacyBack);
+                rig.Gui.FocusControl(EnglishText.T("privacyBack"));
                 rig.Platform.PressKey(GuiKey.Enter);
                 rig.Frame();
                 break;
@@ -65,15 +64,15 @@ public class PrivacyPageTests : CopyLanguageTest
         rig.Arena.OpenScreen(ArenaScreen.PrivacySupport);
         rig.Frame();
 
-        var title = LabelOf(rig, SarvoArena.PrivacyTitle);
+        var title = LabelOf(rig, EnglishText.T("privacyTitle"));
         Assert.Equal(R(SarvoArena.PrivacyTitleRect), title.Rect);
         Assert.Equal(38, title.FontSize);
         Assert.Equal(Palette.Cream, title.Color);
 
         foreach (var (text, rect) in new[]
                  {
-                     (SarvoArena.PrivacyHeading, SarvoArena.PrivacyHeadingRect),
-                     (SarvoArena.SupportHeading, SarvoArena.SupportHeadingRect),
+                     (EnglishText.T("privacyHeading"), SarvoArena.PrivacyHeadingRect),
+                     (EnglishText.T("supportHeading"), SarvoArena.SupportHeadingRect),
                  })
         {
             var heading = LabelOf(rig, text);
@@ -84,9 +83,9 @@ public class PrivacyPageTests : CopyLanguageTest
 
         foreach (var (text, rect) in new[]
                  {
-                     (SarvoArena.PrivacySaves, SarvoArena.PrivacySavesRect),
-                     (SarvoArena.PrivacyPolicyStatus, SarvoArena.PrivacyPolicyRect),
-                     (SarvoArena.SupportHelp, SarvoArena.SupportHelpRect),
+                     (EnglishText.T("privacySaves"), SarvoArena.PrivacySavesRect),
+                     (EnglishText.T("privacyPolicy"), SarvoArena.PrivacyPolicyRect),
+                     (EnglishText.T("supportHelp"), SarvoArena.SupportHelpRect),
                  })
         {
             var body = LabelOf(rig, text);
@@ -96,7 +95,7 @@ public class PrivacyPageTests : CopyLanguageTest
         }
 
         // The page replaces the home: no departures under it, only Back to press.
-        Assert.Equal([SarvoArena.PrivacyBack], rig.Gui.HitAreas.Select(a => a.Tooltip));
+        Assert.Equal([EnglishText.T("privacyBack")], rig.Gui.HitAreas.Select(a => a.Tooltip));
         Assert.DoesNotContain(rig.Arena.Ui(0), rig.Gui.LabelTexts());
     }
 
@@ -196,15 +195,15 @@ public class PrivacyPageTests : CopyLanguageTest
     {
         var rig = Home();
         var entry = SarvoArena.PrivacyEntryRect;
-        Assert.Equal(Palette.Cream, LabelOf(rig, SarvoArena.PrivacyTitle).Color);
+        Assert.Equal(Palette.Cream, LabelOf(rig, EnglishText.T("privacyTitle")).Color);
         Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == new Rect(entry.X + 1, entry.Y + 1, entry.W - 2, entry.H - 2)
                                             && c.Color == Palette.ChartRaised);
 
-        rig.Gui.FocusControl(SarvoArena.PrivacyTitle);
+        rig.Gui.FocusControl(EnglishText.T("privacyTitle"));
         rig.Frame();
 
-        Assert.Equal(SarvoArena.PrivacyTitle, rig.Gui.FocusedControlName);
-        Assert.Equal(Palette.Ink, LabelOf(rig, SarvoArena.PrivacyTitle).Color);
+        Assert.Equal(EnglishText.T("privacyTitle"), rig.Gui.FocusedControlName);
+        Assert.Equal(Palette.Ink, LabelOf(rig, EnglishText.T("privacyTitle")).Color);
         Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == new Rect(entry.X + 1, entry.Y + 1, entry.W - 2, entry.H - 2)
                                             && c.Color == Palette.ChartSand);
         // The ring starts with its top-left corner piece 4 units outside the button.
@@ -217,13 +216,13 @@ public class PrivacyPageTests : CopyLanguageTest
     {
         var rig = new HarborRig();
         rig.Frame();
-        Assert.Null(rig.Gui.FindHitArea(SarvoArena.PrivacyTitle));
+        Assert.Null(rig.Gui.FindHitArea(EnglishText.T("privacyTitle")));
 
         rig.Click(SarvoArena.PrivacyEntryRect);
         Assert.False(rig.Arena.privacyVisible);
 
         rig.Click(new SarvoArena.AdaptiveMenuLayout(0).WelcomeSkip);
         rig.Frame();
-        Assert.NotNull(rig.Gui.FindHitArea(SarvoArena.PrivacyTitle));
+        Assert.NotNull(rig.Gui.FindHitArea(EnglishText.T("privacyTitle")));
     }
 }

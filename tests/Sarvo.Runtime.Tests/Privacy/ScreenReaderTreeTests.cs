@@ -5,8 +5,7 @@ using Sarvo.Runtime.Tests.Harbor;
 
 namespace Sarvo.Runtime.Tests.Privacy;
 
-[Collection(CopyLanguageCollection.Name)]
-public class ScreenReaderTreeTests : CopyLanguageTest
+public class ScreenReaderTreeTests
 {
     /// <summary>The harbor on a phone with the screen reader on, after the first frame.</summary>
     static HarborRig Phone(int height = 720, bool reader = true, PlatformKind kind = PlatformKind.IPhone)
@@ -207,10 +206,10 @@ public class ScreenReaderTreeTests : CopyLanguageTest
     {
         { 0, "Privacy & Support", AccessibilityRole.Header, new(90, 48, 1100, 70) },
         { 1, "Privacy notice (draft)", AccessibilityRole.Header, new(124, 133, 1032, 42) },
-        { 2, SarvoArena.PrivacySaves, AccessibilityRole.StaticText, new(124, 179, 1032, 121) },
-        { 3, SarvoArena.PrivacyPolicyStatus, AccessibilityRole.StaticText, new(124, 306, 1032, 78) },
+        { 2, EnglishText.T("privacySaves"), AccessibilityRole.StaticText, new(124, 179, 1032, 121) },
+        { 3, EnglishText.T("privacyPolicy"), AccessibilityRole.StaticText, new(124, 306, 1032, 78) },
         { 4, "Support", AccessibilityRole.Header, new(124, 404, 1032, 42) },
-        { 5, SarvoArena.SupportHelp, AccessibilityRole.StaticText, new(124, 451, 1032, 111) },
+        { 5, EnglishText.T("supportHelp"), AccessibilityRole.StaticText, new(124, 451, 1032, 111) },
         { 6, "Back", AccessibilityRole.Button, new(470, 574, 340, 112) },
     };
 
@@ -348,7 +347,7 @@ public class ScreenReaderTreeTests : CopyLanguageTest
 
         Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == inner && c.Color == Palette.ChartSand);
         Assert.Equal(Palette.Ink,
-            rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == SarvoArena.PrivacyTitle).Color);
+            rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == EnglishText.T("privacyTitle")).Color);
     }
 
     [Fact]

@@ -25,8 +25,8 @@ public sealed class ExpeditionProgressTests
         if (routeIndex >= 0)
             Assert.Equal(mode, ExpeditionProgress.MainStop(routeIndex));
         Assert.Equal(id, ExpeditionProgress.Id(mode));
-        Assert.Equal(name, TripObjective.Name(mode));
-        Assert.Equal(brief, TripObjective.Brief(mode));
+        Assert.Equal(name, TripObjective.Name(EnglishText.Table, mode));
+        Assert.Equal(brief, TripObjective.Brief(EnglishText.Table, mode));
         Assert.Equal(target, new TripObjective(mode).Target);
         Assert.Equal(routeIndex is >= 0 and <= 2, ExpeditionProgress.IsOriginalTrip(mode));
         Assert.Equal(trip, ExpeditionProgress.IsTrip(mode));

@@ -2,8 +2,7 @@ using Sarvo.Core;
 
 namespace Sarvo.Runtime.Tests;
 
-[Collection(CopyLanguageCollection.Name)]
-public sealed class SarvoCatalogTests : CopyLanguageTest
+public sealed class SarvoCatalogTests
 {
     [Theory]
     [InlineData(0, "realistic-harbor-snapper-small", "Harbor Snapper", "SarvoArt/FishPackV1/realistic-harbor-snapper-small")]
@@ -19,7 +18,7 @@ public sealed class SarvoCatalogTests : CopyLanguageTest
     public void SpeciesTable(int index, string id, string name, string path)
     {
         Assert.Equal(id, SarvoCatalog.Id(index));
-        Assert.Equal(name, SarvoCatalog.Name(index));
+        Assert.Equal(name, SarvoCatalog.Name(EnglishText.Table, index));
         Assert.Equal(path, SarvoCatalog.ResourcePath(index));
         Assert.True(SarvoCatalog.Contains(id));
     }
@@ -50,16 +49,17 @@ public sealed class SarvoCatalogTests : CopyLanguageTest
     public void IndexOutsideTheCatalogueIsRefused(int index)
     {
         Assert.Equal("index", Assert.Throws<ArgumentOutOfRangeException>(() => SarvoCatalog.Id(index)).ParamName);
-        Assert.Equal("index", Assert.Throws<ArgumentOutOfRangeException>(() => SarvoCatalog.Name(index)).ParamName);
+        Assert.Equal("index", Assert.Throws<ArgumentOutOfRangeException>(() => SarvoCatalog.Name(EnglishText.Table, index)).ParamName);
         Assert.Equal("index", Assert.Throws<ArgumentOutOfRangeException>(() => SarvoCatalog.ResourcePath(index)).ParamName);
     }
 
     [Fact]
     public void PackNamesFollowTheLanguageTable()
     {
-        Copy.SetLanguage(Copy.German);
-        Assert.Equal(Copy.T("albumFish10"), SarvoCatalog.Name(10));
-        Assert.Equal("Storm Manta", SarvoCatalog.Name(16));
+        var german = new TextTable();
+        german.SetLanguage(Copy.German);
+        Assert.Equal(german.T("albumFish10"), SarvoCatalog.Name(german, 10));
+        Assert.Equal("Storm Manta", SarvoCatalog.Name(german, 16));
     }
 
     static Fish Plain(int appearance, int hp, bool boss = false) =>
@@ -102,10 +102,10 @@ public sealed class SarvoCatalogTests : CopyLanguageTest
     [Fact]
     public void WaveAndBossFishCarryTheirNames()
     {
-        Assert.Equal("Coral Lantern", SarvoCatalog.Name(SarvoCatalog.Index(Plain(4, 3), 0)));
-        Assert.Equal("Aurora Finfish", SarvoCatalog.Name(SarvoCatalog.Index(Plain(4, 12), 0)));
-        Assert.Equal("Trench Sturgeon", SarvoCatalog.Name(SarvoCatalog.Index(Plain(0, 95, true), 0)));
-        Assert.Equal("Tideglass Leviathan", SarvoCatalog.Name(SarvoCatalog.Index(Plain(0, 95, true), 1)));
+        Assert.Equal("Coral Lantern", SarvoCatalog.Name(EnglishText.Table, SarvoCatalog.Index(Plain(4, 3), 0)));
+        Assert.Equal("Aurora Finfish", SarvoCatalog.Name(EnglishText.Table, SarvoCatalog.Index(Plain(4, 12), 0)));
+        Assert.Equal("Trench Sturgeon", SarvoCatalog.Name(EnglishText.Table, SarvoCatalog.Index(Plain(0, 95, true), 0)));
+        Assert.Equal("Tideglass Leviathan", SarvoCatalog.Name(EnglishText.Table, SarvoCatalog.Index(Plain(0, 95, true), 1)));
     }
 
     [Fact]

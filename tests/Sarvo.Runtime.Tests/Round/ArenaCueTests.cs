@@ -3,8 +3,7 @@ using Sarvo.Runtime;
 
 namespace Sarvo.Runtime.Tests.RoundScreen;
 
-[Collection(CopyLanguageCollection.Name)]
-public class ArenaCueTests : CopyLanguageTest
+public class ArenaCueTests
 {
     [Theory]
     [InlineData(false, false, false, 0f, null, false, "arenaCast")]
@@ -23,8 +22,8 @@ public class ArenaCueTests : CopyLanguageTest
     [InlineData(false, false, false, 1f, "end", true, "arenaCast")]
     public void Footer(bool practice, bool paused, bool hasHook, float elapsed, string? key, bool fresh, string? expectedKey)
     {
-        string? expected = expectedKey is null ? null : Copy.T(expectedKey);
-        Assert.Equal(expected, ArenaCue.Footer(practice, paused, hasHook, elapsed, key, fresh));
+        string? expected = expectedKey is null ? null : EnglishText.T(expectedKey);
+        Assert.Equal(expected, ArenaCue.Footer(EnglishText.Table, practice, paused, hasHook, elapsed, key, fresh));
     }
 
     [Theory]
@@ -35,7 +34,7 @@ public class ArenaCueTests : CopyLanguageTest
     [InlineData(RoundMode.FossilTrench, true, "arenaBoss")]
     public void Objective(RoundMode mode, bool bossSpawned, string key)
     {
-        Assert.Equal(Copy.T(key), ArenaCue.Objective(mode, bossSpawned));
+        Assert.Equal(EnglishText.T(key), ArenaCue.Objective(EnglishText.Table, mode, bossSpawned));
     }
 
     [Theory]

@@ -6,8 +6,7 @@ using Sarvo.Runtime;
 
 namespace Sarvo.Runtime.Tests.RoundScreen;
 
-[Collection(CopyLanguageCollection.Name)]
-public class HookDrawTests : CopyLanguageTest
+public class HookDrawTests
 {
     static int Strokes(IEnumerable<DrawCall> calls, Rgba colour, float width) =>
         calls.Count(c => c.Kind == DrawKind.Texture && MathF.Abs(c.Rect.H - width) < 1e-4f && RoundRig.Near(c.Color, colour));
@@ -19,7 +18,7 @@ public class HookDrawTests : CopyLanguageTest
     {
         var rig = new RoundRig();
         var calls = rig.Paint(rig.Arena.DrawHook);
-        Assert.Contains(Copy.T("castGrip"), RoundRig.Labels(calls));
+        Assert.Contains(EnglishText.T("castGrip"), RoundRig.Labels(calls));
         Assert.Equal(8, Strokes(calls, Palette.Cream, 4));
         Assert.Equal(0, Strokes(calls, Palette.Mint, 1));
     }
@@ -65,7 +64,7 @@ public class HookDrawTests : CopyLanguageTest
         hook.HookedSeconds = hookedSeconds;
         var calls = rig.Paint(rig.Arena.DrawHook);
 
-        DrawCall prompt = RoundRig.Label(calls, Copy.T(key));
+        DrawCall prompt = RoundRig.Label(calls, EnglishText.T(key));
         Rgba expected = colour switch { "mint" => Palette.Mint, "gold" => Palette.Gold, _ => Palette.Coral };
         Assert.True(RoundRig.Near(expected, prompt.Color), prompt.ToString());
 
@@ -86,7 +85,7 @@ public class HookDrawTests : CopyLanguageTest
         Hook hook = rig.Hooked(Swimmer());
         hook.Style = ReelStyle.Heavy;
         hook.HookedSeconds = key switch { "surgeSoon" => 0.9, "letGo" => 1.2, _ => 0 };
-        DrawCall prompt = RoundRig.Label(rig.Paint(rig.Arena.DrawHook), Copy.T(key));
+        DrawCall prompt = RoundRig.Label(rig.Paint(rig.Arena.DrawHook), EnglishText.T(key));
         Assert.False(prompt.WordWrap);
         var style = new GuiStyle { FontSize = prompt.FontSize, Bold = prompt.Bold, Font = prompt.Font };
         Assert.True(rig.Platform.Gui.MeasureText(prompt.Text!, style).X <= rig.Arena.ArenaLayout.ReelPrompt.W - 8 || prompt.FontSize == SarvoArena.ReelPromptMinSize);
@@ -127,7 +126,7 @@ public class HookDrawTests : CopyLanguageTest
         UiRect timer = rig.Arena.ArenaLayout.ReelTimer;
         var calls = rig.Paint(rig.Arena.DrawHook);
         Assert.DoesNotContain(calls, c => c.Rect.Y >= timer.Y && c.Rect.Y + c.Rect.H <= timer.Y + timer.H + 0.01f && c.Rect.H <= timer.H);
-        Assert.Contains(Copy.T("holdReel"), RoundRig.Labels(calls));
+        Assert.Contains(EnglishText.T("holdReel"), RoundRig.Labels(calls));
     }
 
     [Theory]
@@ -189,14 +188,14 @@ public class HookDrawTests : CopyLanguageTest
         var rig = new RoundRig();
         rig.Press(600, 150);
         var loading = rig.Paint(rig.Arena.DrawHook);
-        Assert.Contains(Copy.T("castPull"), RoundRig.Labels(loading));
+        Assert.Contains(EnglishText.T("castPull"), RoundRig.Labels(loading));
         Assert.Equal(0, Strokes(loading, Palette.Mint, 3));
 
         rig.Drag(600, 100);
         var armed = rig.Paint(rig.Arena.DrawHook);
-        DrawCall hint = RoundRig.Label(armed, Copy.T("castRelease"));
+        DrawCall hint = RoundRig.Label(armed, EnglishText.T("castRelease"));
         Assert.True(RoundRig.Near(Palette.Mint, hint.Color));
         Assert.True(Strokes(armed, Palette.Mint, 3) >= 13);
-        Assert.DoesNotContain(Copy.T("castGrip"), RoundRig.Labels(armed));
+        Assert.DoesNotContain(EnglishText.T("castGrip"), RoundRig.Labels(armed));
     }
 }

@@ -4,8 +4,7 @@ using Sarvo.Runtime;
 
 namespace Sarvo.Runtime.Tests.RoundScreen;
 
-[Collection(CopyLanguageCollection.Name)]
-public class HudDrawTests : CopyLanguageTest
+public class HudDrawTests
 {
     [Fact]
     public void ArcadeShowsCoinsScoreAndTime()
@@ -59,7 +58,7 @@ public class HudDrawTests : CopyLanguageTest
     public void OpeningHintShowsForFourSecondsOnly()
     {
         var rig = new RoundRig();
-        string hint = Copy.T("arenaCast");
+        string hint = EnglishText.T("arenaCast");
         Assert.Contains(hint, RoundRig.Labels(rig.PaintFrame()));
         rig.Host.RunFor(3.9f);
         Assert.Contains(hint, RoundRig.Labels(rig.PaintFrame()));
@@ -75,7 +74,7 @@ public class HudDrawTests : CopyLanguageTest
         rig.Release(300, 400);
         rig.RunUntil(() => rig.Round.Hook is null);
         Assert.True(rig.Arena.visualTime < 4);
-        Assert.DoesNotContain(Copy.T("arenaCast"), RoundRig.Labels(rig.PaintFrame()));
+        Assert.DoesNotContain(EnglishText.T("arenaCast"), RoundRig.Labels(rig.PaintFrame()));
     }
 
     [Fact]
@@ -86,10 +85,10 @@ public class HudDrawTests : CopyLanguageTest
         rig.Release(300, 400);
         rig.RunUntil(() => rig.Round.Hook is null);
         rig.Arena.Feedback("castMiss");
-        DrawCall retry = RoundRig.Label(rig.PaintFrame(), Copy.T("arenaRetry"));
+        DrawCall retry = RoundRig.Label(rig.PaintFrame(), EnglishText.T("arenaRetry"));
         Assert.True(RoundRig.Near(Palette.Gold, retry.Color));
         rig.Host.RunFor(3.1f);
-        Assert.DoesNotContain(Copy.T("arenaRetry"), RoundRig.Labels(rig.PaintFrame()));
+        Assert.DoesNotContain(EnglishText.T("arenaRetry"), RoundRig.Labels(rig.PaintFrame()));
     }
 
     [Fact]
@@ -97,11 +96,11 @@ public class HudDrawTests : CopyLanguageTest
     {
         var rig = new RoundRig();
         rig.Press(600, 150);
-        Assert.DoesNotContain(Copy.T("arenaCast"), RoundRig.Labels(rig.PaintFrame()));
+        Assert.DoesNotContain(EnglishText.T("arenaCast"), RoundRig.Labels(rig.PaintFrame()));
         rig.Release(600, 150);
         rig.Press(300, 400);
         rig.Release(300, 400);
-        Assert.DoesNotContain(Copy.T("arenaCast"), RoundRig.Labels(rig.PaintFrame()));
+        Assert.DoesNotContain(EnglishText.T("arenaCast"), RoundRig.Labels(rig.PaintFrame()));
     }
 
     [Fact]
@@ -110,12 +109,12 @@ public class HudDrawTests : CopyLanguageTest
         var rig = new RoundRig(RoundMode.Depths);
         rig.Host.RunFor(4.1f);
         rig.Arena.Feedback("boss");
-        Assert.DoesNotContain(Copy.T("boss"), RoundRig.Labels(rig.PaintFrame()));
+        Assert.DoesNotContain(EnglishText.T("boss"), RoundRig.Labels(rig.PaintFrame()));
 
         var arcade = new RoundRig();
         arcade.Host.RunFor(4.1f);
         arcade.Arena.Feedback("boss");
-        Assert.Contains(Copy.T("boss"), RoundRig.Labels(arcade.PaintFrame()));
+        Assert.Contains(EnglishText.T("boss"), RoundRig.Labels(arcade.PaintFrame()));
     }
 
     [Fact]
@@ -124,14 +123,14 @@ public class HudDrawTests : CopyLanguageTest
         var rig = new RoundRig(RoundMode.Practice);
         var labels = RoundRig.Labels(rig.PaintFrame()).ToList();
         Assert.Contains("Practice", labels);
-        Assert.Contains(PracticeCue.CastText, labels);
+        Assert.Contains(EnglishText.T(PracticeCue.CastKey), labels);
         Assert.Contains("Skip", labels);
         Assert.DoesNotContain("Coins", labels);
 
         rig.Round.Pause();
         labels = RoundRig.Labels(rig.PaintFrame()).ToList();
         Assert.DoesNotContain("Skip", labels);
-        Assert.DoesNotContain(PracticeCue.CastText, labels);
+        Assert.DoesNotContain(EnglishText.T(PracticeCue.CastKey), labels);
     }
 
     [Fact]
@@ -150,7 +149,7 @@ public class HudDrawTests : CopyLanguageTest
         var rig = new RoundRig(RoundMode.Depths);
         var calls = rig.Paint(rig.Arena.DrawObjective);
         DrawCall brief = Assert.Single(calls, c => c.Kind == DrawKind.Label);
-        Assert.Equal(Copy.T("arenaBossWait"), brief.Text);
+        Assert.Equal(EnglishText.T("arenaBossWait"), brief.Text);
         Assert.True(RoundRig.Near(Palette.Gold, brief.Color));
     }
 
@@ -159,7 +158,7 @@ public class HudDrawTests : CopyLanguageTest
     {
         var rig = new RoundRig(RoundMode.Reef);
         var labels = RoundRig.Labels(rig.Paint(rig.Arena.DrawObjective)).ToList();
-        Assert.Contains(Copy.T("arenaReef"), labels);
+        Assert.Contains(EnglishText.T("arenaReef"), labels);
         Assert.Contains("0 / 3", labels);
     }
 
@@ -175,7 +174,7 @@ public class HudDrawTests : CopyLanguageTest
         rig.Host.Frame();
 
         var streak = rig.Paint(rig.Arena.DrawCatchStreak);
-        Assert.Contains(string.Format(Copy.Culture, Copy.T("streakLive"), 1), RoundRig.Labels(streak));
+        Assert.Contains(string.Format(Copy.Culture, EnglishText.T("streakLive"), 1), RoundRig.Labels(streak));
         DrawCall bar = streak.Last();
         Assert.InRange(bar.Rect.W, 219f, 220f);
 

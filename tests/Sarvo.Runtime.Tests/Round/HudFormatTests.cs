@@ -1,9 +1,9 @@
+using System.Globalization;
 using Sarvo.Runtime;
 
 namespace Sarvo.Runtime.Tests.RoundScreen;
 
-[Collection(CopyLanguageCollection.Name)]
-public class HudFormatTests : CopyLanguageTest
+public class HudFormatTests
 {
     [Theory]
     [InlineData(0, "0")]
@@ -17,10 +17,18 @@ public class HudFormatTests : CopyLanguageTest
     }
 
     [Fact]
-    public void SignedKeepsUsGroupingInEveryLanguage()
+    public void SignedKeepsUsGroupingOnAnyMachine()
     {
-        Copy.SetLanguage(3);
-        Assert.Equal("+12,500", HudFormat.Signed(12500));
+        var machine = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+            Assert.Equal("+12,500", HudFormat.Signed(12500));
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = machine;
+        }
     }
 
     [Theory]

@@ -12,6 +12,6 @@ public class PracticeCueTests
     [InlineData(true, true, true, "3  Hold the reel")]
     public void PromptFollowsTheCast(bool hasHook, bool hooked, bool missed, string expected)
     {
-        Assert.Equal(expected, PracticeCue.Text(hasHook, hooked, missed));
+        Assert.Equal(expected, PracticeCue.Text(EnglishText.Table, hasHook, hooked, missed));
     }
 }

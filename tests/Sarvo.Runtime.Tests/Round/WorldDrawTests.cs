@@ -78,12 +78,12 @@ public class WorldDrawTests
         var boss = new Fish(400, 300, 65, 95, 180, 25, 0, null, SwimPattern.Linear) { Boss = true };
         var rig = WaterWith(boss);
         var calls = rig.Paint(rig.Arena.DrawFish);
-        DrawCall plate = RoundRig.Label(calls, Copy.T("bossLabel"));
+        DrawCall plate = RoundRig.Label(calls, EnglishText.T("bossLabel"));
         Assert.True(RoundRig.Near(Palette.Gold, plate.Color));
         Assert.Equal(36, calls.Count(c => c.Kind == DrawKind.Texture && c.Rect.H == 2.5f && RoundRig.Near(c.Color, Palette.Gold.WithAlpha(0.8f))));
 
         var plainRig = WaterWith(Plain());
-        Assert.DoesNotContain(Copy.T("bossLabel"), RoundRig.Labels(plainRig.Paint(plainRig.Arena.DrawFish)));
+        Assert.DoesNotContain(EnglishText.T("bossLabel"), RoundRig.Labels(plainRig.Paint(plainRig.Arena.DrawFish)));
     }
 
     [Theory]

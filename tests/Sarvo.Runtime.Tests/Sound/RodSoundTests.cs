@@ -5,8 +5,7 @@ using Sarvo.Runtime.Tests.Harbor;
 
 namespace Sarvo.Runtime.Tests.Sound;
 
-[Collection(CopyLanguageCollection.Name)]
-public class RodSoundTests : CopyLanguageTest
+public class RodSoundTests
 {
     static void Stock(HeadlessPlatform p)
     {

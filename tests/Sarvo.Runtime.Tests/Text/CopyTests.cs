@@ -3,9 +3,15 @@ using System.Text.RegularExpressions;
 
 namespace Sarvo.Runtime.Tests;
 
-[Collection(CopyLanguageCollection.Name)]
-public sealed class CopyTests : CopyLanguageTest
+public sealed class CopyTests
 {
+    static TextTable In(int language)
+    {
+        var table = new TextTable();
+        table.SetLanguage(language);
+        return table;
+    }
+
     [Theory]
     [InlineData(Copy.Spanish, "hooked", "¡Picó!")]
     [InlineData(Copy.Spanish, "best", "Best Score")]
@@ -16,10 +22,15 @@ public sealed class CopyTests : CopyLanguageTest
     [InlineData(Copy.German, "albumFish9", "Trench Sturgeon")]
     [InlineData(Copy.French, "escaped", "Il s’est échappé !")]
     [InlineData(Copy.French, "resultGoalNear", "{1} more shop coins for the {0} rod.")]
+    [InlineData(Copy.German, "uiBack", "Zurück")]
+    [InlineData(Copy.Hebrew, "codexTitle", "מגדיר הדגים")]
+    [InlineData(Copy.French, "marketSell", "Vendre")]
+    [InlineData(Copy.English, "galleryLargeFish", "Large Fish")]
+    [InlineData(Copy.Spanish, "detailsBack", "Back to Chart")]
+    [InlineData(Copy.Hebrew, "privacyTitle", "Privacy & Support")]
     public void TextFollowsLanguageAndFallsBackToEnglish(int language, string key, string expected)
     {
-        Copy.SetLanguage(language);
-        Assert.Equal(expected, Copy.T(key));
+        Assert.Equal(expected, In(language).T(key));
     }
 
     // These rows are fixed wording, plain spaces before the French marks included; the other
@@ -42,8 +53,7 @@ public sealed class CopyTests : CopyLanguageTest
         string[] expected = [hebrew, spanish, german, french];
         for (var language = Copy.Hebrew; language <= Copy.French; language++)
         {
-            Copy.SetLanguage(language);
-            Assert.Equal(expected[language - 1], Copy.T(key));
+            Assert.Equal(expected[language - 1], In(language).T(key));
         }
     }
 
@@ -52,11 +62,12 @@ public sealed class CopyTests : CopyLanguageTest
     [InlineData(Copy.French)]
     public void MissingKeyFailsNamingTheKey(int language)
     {
-        Copy.SetLanguage(language);
-        var error = Assert.Throws<KeyNotFoundException>(() => Copy.T("noSuchText"));
+        var table = In(language);
+        var error = Assert.Throws<KeyNotFoundException>(() => table.T("noSuchText"));
         Assert.Contains("noSuchText", error.Message);
-        Assert.Throws<KeyNotFoundException>(() => Copy.T("Hooked"));
-        Assert.Throws<ArgumentNullException>(() => Copy.T(null!));
+        Assert.Throws<KeyNotFoundException>(() => table.T("Hooked"));
+        Assert.Throws<KeyNotFoundException>(() => table.T("UiBack"));
+        Assert.Throws<ArgumentNullException>(() => table.T(null!));
     }
 
     [Theory]
@@ -71,14 +82,14 @@ public sealed class CopyTests : CopyLanguageTest
     [InlineData(int.MinValue, 0)]
     public void SetLanguageAcceptsAnyValue(int value, int expected)
     {
-        Copy.SetLanguage(Copy.German);
-        Copy.SetLanguage(value);
-        Assert.Equal(expected, Copy.Language);
-        Assert.Equal(expected == 0 ? "Resume" : Copy.Localized["resume"][expected - 1], Copy.T("resume"));
+        var table = In(Copy.German);
+        table.SetLanguage(value);
+        Assert.Equal(expected, table.Language);
+        Assert.Equal(expected == 0 ? "Resume" : Copy.Localized["resume"][expected - 1], table.T("resume"));
 
-        Copy.Language = Copy.German;
-        Copy.Language = value;
-        Assert.Equal(expected, Copy.Language);
+        table.Language = Copy.German;
+        table.Language = value;
+        Assert.Equal(expected, table.Language);
     }
 
     public static TheoryData<long, string, int, string> Numbers()
@@ -101,10 +112,10 @@ public sealed class CopyTests : CopyLanguageTest
     [MemberData(nameof(Numbers))]
     public void NumbersUseUsGroupingWhateverTheLanguageAndMachine(long value, string expected, int language, string machineCulture)
     {
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(machineCulture);
-        Copy.SetLanguage(language);
-        Assert.Equal(expected, Copy.N(value));
-        Assert.Equal("en-US", Copy.Culture.Name);
+        using var machine = new MachineCulture(machineCulture);
+        var table = In(language);
+        Assert.Equal(expected, table.N(value));
+        Assert.Equal("en-US", table.Culture.Name);
     }
 
     [Theory]
@@ -125,7 +136,7 @@ public sealed class CopyTests : CopyLanguageTest
     [InlineData("4 4", false, 0)]
     public void StoredLanguageParsesDecimalAndClamps(string? stored, bool parses, int expected)
     {
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("ar-SA");
+        using var machine = new MachineCulture("ar-SA");
         Assert.Equal(parses, Copy.TryParseLanguage(stored, out var language));
         Assert.Equal(expected, language);
     }
@@ -160,10 +171,11 @@ public sealed class CopyTests : CopyLanguageTest
     [Fact]
     public void SwappedPlaceholdersFillInCallerOrder()
     {
+        var table = new TextTable();
         Assert.Equal("2 more shop coins for the Flexible rod.",
-            string.Format(Copy.Culture, Copy.T("resultGoalNear"), "Flexible", Copy.N(2)));
+            string.Format(table.Culture, table.T("resultGoalNear"), "Flexible", table.N(2)));
         Assert.Equal("Best streak ×4  ·  +1,200 bonus score",
-            string.Format(Copy.Culture, Copy.T("streakResult"), 4, Copy.N(1200)));
+            string.Format(table.Culture, table.T("streakResult"), 4, table.N(1200)));
     }
 
     static readonly string[] TranslatedKeys =
@@ -186,13 +198,40 @@ public sealed class CopyTests : CopyLanguageTest
         }
     }
 
+    // The screens' rows that are translated: the harbor's menu words and the collection screens' texts.
+    static readonly string[] TranslatedScreenKeys =
+    [
+        "uiVoyageMap", "uiArcade", "uiFishGallery", "uiHarbor", "uiLanguage", "uiRodShop", "uiBoatShop", "uiEquip",
+        "uiBuy", "uiEquipped", "uiOwned", "uiLocked", "uiHearReel", "uiBack", "codexTitle", "codexFish",
+        "codexCreatures", "codexAncient", "codexDiscovered", "galleryBoss", "galleryLargeFish", "marketTitle",
+        "marketEmpty", "marketEmptyHint", "marketWalletFull", "marketSell", "shopNeedCoins",
+    ];
+
+    [Fact]
+    public void EveryScreenRowIsTranslatedIntoAllFourLanguagesOrIsEnglishAlone()
+    {
+        Assert.All(Copy.Screens, row =>
+        {
+            Assert.False(Copy.Text.ContainsKey(row.Key), row.Key);
+            Assert.Contains(row.Value.Length, new[] { 1, Copy.LanguageCount });
+            Assert.All(row.Value, t => Assert.False(string.IsNullOrWhiteSpace(t), row.Key));
+        });
+        Assert.Equal(TranslatedScreenKeys.Order(StringComparer.Ordinal),
+            Copy.Screens.Where(row => row.Value.Length == Copy.LanguageCount).Select(row => row.Key).Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>Every translated row: its key, its English and its four translations.</summary>
+    static IEnumerable<(string Key, string English, string[] Texts)> TranslatedRows() =>
+        Copy.Localized.Select(row => (row.Key, Copy.Text[row.Key], row.Value))
+            .Concat(Copy.Screens.Where(row => row.Value.Length == Copy.LanguageCount)
+                .Select(row => (row.Key, row.Value[Copy.English], row.Value[1..])));
+
     [Fact]
     public void TranslationsKeepTheHouseStyle()
     {
         var hebrewLetter = new Regex(@"\p{IsHebrew}");
-        foreach (var (key, texts) in Copy.Localized)
+        foreach (var (key, english, texts) in TranslatedRows())
         {
-            var english = Copy.Text[key];
             var shouted = english.Any(char.IsLetter) && english == english.ToUpperInvariant();
             for (var i = 0; i < 4; i++)
             {
@@ -212,4 +251,14 @@ public sealed class CopyTests : CopyLanguageTest
 
     static string[] Placeholders(string text) =>
         Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Order(StringComparer.Ordinal).ToArray();
+
+    /// <summary>Sets this thread's culture for one test and puts the machine's back after it.</summary>
+    sealed class MachineCulture : IDisposable
+    {
+        readonly CultureInfo saved = CultureInfo.CurrentCulture;
+
+        public MachineCulture(string name) => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(name);
+
+        public void Dispose() => CultureInfo.CurrentCulture = saved;
+    }
 }

@@ -2,13 +2,19 @@ using System.Text.RegularExpressions;
 
 namespace Sarvo.Runtime.Tests;
 
-/// <summary>Every literal key looked up anywhere in the game's sources must be in the English table.</summary>
+/// <summary>Every literal key looked up anywhere in the game's sources must be in the text table.</summary>
 public sealed class TextKeyUsageTests
 {
-    static readonly Regex Lookup = new(@"\bCopy\s*\.\s*T\s*\(\s*""((?:[^""\\]|\\.)*)""\s*\)", RegexOptions.Compiled);
+    // A lookup on a text table (the arena's text, or the one handed to a helper) whose argument has no parentheses.
+    static readonly Regex Lookup = new(@"\btext\s*\.\s*T\s*\(((?:[^()""]|""(?:[^""\\]|\\.)*"")*)\)", RegexOptions.Compiled);
+    static readonly Regex Literal = new(@"""((?:[^""\\]|\\.)*)""", RegexOptions.Compiled);
 
+    /// <summary>The keys of lookups by a literal or a choice between literals; a key built with + is left out.</summary>
     internal static IEnumerable<string> KeysIn(string source) =>
-        Lookup.Matches(source).Select(m => Regex.Unescape(m.Groups[1].Value));
+        Lookup.Matches(source)
+            .Select(m => m.Groups[1].Value)
+            .Where(argument => !Regex.IsMatch(argument, @"\+(?=(?:[^""]*""[^""]*"")*[^""]*$)"))
+            .SelectMany(argument => Literal.Matches(argument).Select(l => Regex.Unescape(l.Groups[1].Value)));
 
     static string SourceRoot()
     {
@@ -22,19 +28,22 @@ public sealed class TextKeyUsageTests
     public void FindsLiteralLookupsOnly()
     {
         const string sample = """
-            var a = Copy.T("hooked");
-            Draw(Copy.T( "pauseRod" ), Copy.N(3));
-            var b = Copy.T(key);
-            var c = Copy.T("albumFish" + index);
-            var d = Copy
+            var a = text.T("hooked");
+            Draw(text.T( "pauseRod" ), text.N(3));
+            var b = text.T(key);
+            var c = text.T("albumFish" + index);
+            var d = text
                 .T("caught");
-            var e = NotCopy.T("nope");
+            var e = context.T("nope");
+            var f = text.T(muted ? "unmute" : "mute");
+            var g = text.T(RodKey(rod) + "Detail");
+            var h = text.T("a+b");
             """;
-        Assert.Equal(["hooked", "pauseRod", "caught"], KeysIn(sample));
+        Assert.Equal(["hooked", "pauseRod", "caught", "unmute", "mute", "a+b"], KeysIn(sample));
     }
 
     [Fact]
-    public void EveryKeyUsedInTheSourcesIsInTheEnglishTable()
+    public void EveryKeyUsedInTheSourcesIsInTheTextTable()
     {
         var root = SourceRoot();
         var files = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
@@ -43,11 +52,15 @@ public sealed class TextKeyUsageTests
             .ToList();
         Assert.Contains(files, f => f.EndsWith(Path.Combine("Text", "Copy.cs"), StringComparison.Ordinal));
 
-        var missing = files
+        var uses = files
             .SelectMany(f => KeysIn(File.ReadAllText(f)).Select(k => (File: Path.GetRelativePath(root, f), Key: k)))
-            .Where(use => !Copy.Text.ContainsKey(use.Key))
+            .ToList();
+        // The screens look up over a hundred keys; fewer means the search has stopped seeing them.
+        Assert.True(uses.Count > 100, $"only {uses.Count} lookups found");
+        var missing = uses
+            .Where(use => !Copy.Contains(use.Key))
             .Select(use => $"{use.File}: \"{use.Key}\"")
             .ToList();
-        Assert.True(missing.Count == 0, "Text keys missing from the English table:\n" + string.Join("\n", missing));
+        Assert.True(missing.Count == 0, "Text keys missing from the text table:\n" + string.Join("\n", missing));
     }
 }

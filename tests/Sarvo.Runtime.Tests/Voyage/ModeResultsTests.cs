@@ -5,8 +5,7 @@ using Sarvo.Runtime.Tests.Harbor;
 
 namespace Sarvo.Runtime.Tests.Voyage;
 
-[Collection(CopyLanguageCollection.Name)]
-public class ModeResultsTests : CopyLanguageTest
+public class ModeResultsTests
 {
     static readonly UiRect TripMain = new(330, 475, 620, 104);
     static readonly UiRect TripMainShort = new(330, 475, 620, 60);
@@ -34,7 +33,7 @@ public class ModeResultsTests : CopyLanguageTest
         Assert.True(rig.HasLabel("Land a Heavy fish  ·  0/1"));
         Assert.True(rig.HasButton(TripMain));
         Assert.True(rig.HasButton(TripMap));
-        Assert.Contains(rig.Gui.Calls, c => c.Text == Copy.T("resultRetryTrip") && c.Rect == new Rect(330, 475, 620, 104));
+        Assert.Contains(rig.Gui.Calls, c => c.Text == EnglishText.T("resultRetryTrip") && c.Rect == new Rect(330, 475, 620, 104));
 
         var ended = rig.Round;
         rig.Click(TripMain);
@@ -64,8 +63,8 @@ public class ModeResultsTests : CopyLanguageTest
         Assert.True(rig.HasButton(GoalButton));
         Assert.True(rig.HasButton(MapBesideGoal));
         Assert.True(rig.HasLabel("Next: Forgotten Wreck"));
-        Assert.True(rig.HasLabel(Copy.T("resultGoalTripReason")));
-        Assert.True(rig.HasLabel(Copy.T("resultReplayTrip")));
+        Assert.True(rig.HasLabel(EnglishText.T("resultGoalTripReason")));
+        Assert.True(rig.HasLabel(EnglishText.T("resultReplayTrip")));
         Assert.True(rig.HasLabel("Fish Album: 3/32  ·  New this trip: 3"));
 
         rig.Click(GoalButton);
@@ -91,7 +90,7 @@ public class ModeResultsTests : CopyLanguageTest
     {
         var rig = Ended(RoundMode.Depths, true, cleared: 2);
         Assert.True(rig.Arena.earnedRod);
-        var line = rig.Label(Copy.T("resultTideglass"));
+        var line = rig.Label(EnglishText.T("resultTideglass"));
         Assert.Equal(Palette.Gold, line.Color);
         Assert.Equal(454 - 31, line.Rect.Y);
     }
@@ -115,7 +114,7 @@ public class ModeResultsTests : CopyLanguageTest
     public void MainMenuIsNotOfferedAfterATripButTheMapIs()
     {
         var rig = Ended(RoundMode.Wreck, false, cleared: 1);
-        Assert.False(rig.HasLabel(Copy.T("menu")));
+        Assert.False(rig.HasLabel(EnglishText.T("menu")));
         rig.Click(TripMap);
         Assert.Null(rig.Arena.round);
         Assert.True(rig.Arena.tripsVisible);
@@ -138,7 +137,7 @@ public class ModeResultsTests : CopyLanguageTest
     public static TheoryData<ResultGoalKind, int, string, string> Goals() => new()
     {
         { ResultGoalKind.Album, 0, "Open Fish Album", "Revisit this round’s finds and see what’s missing." },
-        { ResultGoalKind.AffordableRod, 0, "Open Rod Shop", "You can buy the Range rod for " + Copy.N(RodShop.Price(RodId.Range)) + " shop coins." },
+        { ResultGoalKind.AffordableRod, 0, "Open Rod Shop", "You can buy the Range rod for " + EnglishText.N(RodShop.Price(RodId.Range)) + " shop coins." },
         { ResultGoalKind.UpcomingRod, 1, "Open Rod Shop", "1 more shop coin for the Range rod." },
         { ResultGoalKind.UpcomingRod, 3, "Open Rod Shop", "3 more shop coins for the Range rod." },
     };

@@ -6,8 +6,7 @@ using Sarvo.Runtime.Tests.Harbor;
 
 namespace Sarvo.Runtime.Tests.Voyage;
 
-[Collection(CopyLanguageCollection.Name)]
-public class PirateRevealTests : CopyLanguageTest
+public class PirateRevealTests
 {
     static readonly UiRect Back = new(24, 626, 150, 62);
 
@@ -105,7 +104,7 @@ public class PirateRevealTests : CopyLanguageTest
         rig.Host.RunFor(1.7f);
         Assert.True(rig.Arena.pirateRevealRunning);
         Assert.Equal(0, rig.Arena.mapStop);
-        Assert.True(rig.HasLabel(SarvoArena.ChartingText));
+        Assert.True(rig.HasLabel(EnglishText.T("chartCharting")));
 
         rig.Host.RunFor(0.2f);
 
@@ -113,7 +112,7 @@ public class PirateRevealTests : CopyLanguageTest
         Assert.Equal(1, rig.Arena.mapStop);
         Assert.False(rig.Arena.voyageDetailsVisible);
         Assert.Equal((-1, -1), (rig.Arena.revealFrom, rig.Arena.revealTo));
-        Assert.False(rig.HasLabel(SarvoArena.ChartingText));
+        Assert.False(rig.HasLabel(EnglishText.T("chartCharting")));
         Assert.True(rig.HasLabel("Forgotten Wreck"));
         // Opening the map again plays nothing more.
         rig.Arena.OpenVoyage(-1);

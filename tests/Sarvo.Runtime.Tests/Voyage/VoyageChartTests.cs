@@ -6,8 +6,7 @@ using Sarvo.Runtime.Tests.Harbor;
 
 namespace Sarvo.Runtime.Tests.Voyage;
 
-[Collection(CopyLanguageCollection.Name)]
-public class VoyageChartTests : CopyLanguageTest
+public class VoyageChartTests
 {
     static readonly Rgba MainDot = Rgba.FromHex(0xFFE29D);
     static readonly Rgba SideDot = Rgba.FromHex(0xB9F7FB);
@@ -214,7 +213,7 @@ public class VoyageChartTests : CopyLanguageTest
         rig.Tap(rig.Pin(5));
         Assert.Equal(5, rig.Arena.mapStop);
         Assert.True(rig.Arena.voyageDetailsVisible);
-        Assert.True(rig.HasLabel(SarvoArena.UnchartedName));
+        Assert.True(rig.HasLabel(EnglishText.T("chartUncharted")));
     }
 
     // Pin centres in chart coordinates (the group's inset of 2 included); the hit centre is 14 above.

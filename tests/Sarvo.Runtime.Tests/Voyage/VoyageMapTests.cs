@@ -6,8 +6,7 @@ using Sarvo.Runtime.Tests.Harbor;
 
 namespace Sarvo.Runtime.Tests.Voyage;
 
-[Collection(CopyLanguageCollection.Name)]
-public class VoyageMapTests : CopyLanguageTest
+public class VoyageMapTests
 {
     // Footer and details rects on a 720-high canvas (details card top T = 121).
     static readonly UiRect Back = new(24, 626, 150, 62);
@@ -296,8 +295,8 @@ public class VoyageMapTests : CopyLanguageTest
         Assert.Equal(ScaleMode.ScaleToFit, art.ScaleMode);
         Assert.Equal(new Rect(553, T + 204, 102, 72), art.Rect);
         Assert.True(rig.HasLabel("✓"));
-        Assert.True(rig.HasLabel(SarvoCatalog.Name(pictured)));
-        Assert.True(rig.HasLabel(SarvoCatalog.Name(plain)));
+        Assert.True(rig.HasLabel(SarvoCatalog.Name(EnglishText.Table, pictured)));
+        Assert.True(rig.HasLabel(SarvoCatalog.Name(EnglishText.Table, plain)));
         Assert.True(rig.HasLabel("2 / 2 DISCOVERED"));
         Assert.DoesNotContain("Unknown", rig.Labels);
         Assert.Equal(2, rig.Rounded(Rgba.FromHex(0x76CFD1)).Count(c => c.Rect.H == 108));

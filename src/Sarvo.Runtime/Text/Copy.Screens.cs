@@ -1,0 +1,152 @@
+namespace Sarvo.Runtime;
+
+public static partial class Copy
+{
+    /// <summary>
+    /// The texts of the screens around the round, in their order. A row of five is English, Hebrew,
+    /// Spanish, German and French; a row of English alone is not translated yet and reads English in
+    /// every language.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, string[]> Screens;
+
+    static OrderedDictionary<string, string[]> BuildScreens()
+    {
+        var table = new OrderedDictionary<string, string[]>(StringComparer.Ordinal);
+        foreach (var (key, texts) in ScreenRows)
+        {
+            if (Text.ContainsKey(key))
+                throw new InvalidOperationException($"Text key \"{key}\" is in both tables.");
+            table.Add(key, texts);
+        }
+        return table;
+    }
+
+    static readonly (string Key, string[] Texts)[] ScreenRows =
+    [
+        // The harbor's menu words, read through Ui(index) in this order.
+        ("uiVoyageMap", ["Voyage Map", "מפת המסע", "Mapa del viaje", "Reisekarte", "Carte du voyage"]),
+        ("uiArcade", ["Arcade", "ארקייד", "Arcade", "Arcade", "Arcade"]),
+        ("uiFishGallery", ["Fish Gallery", "גלריית דגים", "Galería de peces", "Fischgalerie", "Galerie de poissons"]),
+        ("uiHarbor", ["Harbor", "נמל", "Puerto", "Hafen", "Port"]),
+        ("uiLanguage", ["Language", "שפה", "Idioma", "Sprache", "Langue"]),
+        ("uiRodShop", ["Rod Shop", "חנות חכות", "Tienda de cañas", "Angelladen", "Boutique de cannes"]),
+        ("uiBoatShop", ["Boat Shop", "חנות סירות", "Tienda de barcos", "Bootsladen", "Boutique de bateaux"]),
+        ("uiEquip", ["Equip", "בחר", "Equipar", "Ausrüsten", "Équiper"]),
+        ("uiBuy", ["Buy", "קנה", "Comprar", "Kaufen", "Acheter"]),
+        ("uiEquipped", ["Equipped", "בשימוש", "Equipado", "Ausgerüstet", "Équipé"]),
+        ("uiOwned", ["Owned", "בבעלותך", "En propiedad", "Im Besitz", "Possédé"]),
+        ("uiLocked", ["Locked", "נעול", "Bloqueado", "Gesperrt", "Verrouillé"]),
+        ("uiHearReel", ["Hear reel", "צליל גלגול", "Oír carrete", "Rolle anhören", "Écouter le moulinet"]),
+        ("uiBack", ["Back", "חזרה", "Volver", "Zurück", "Retour"]),
+
+        ("codexTitle", ["Fish Codex", "מגדיר הדגים", "Códice de peces", "Fischkodex", "Codex des poissons"]),
+        ("codexFish", ["Fish", "דגים", "Peces", "Fische", "Poissons"]),
+        ("codexCreatures", ["Sea Creatures", "יצורי ים", "Criaturas marinas", "Meerestiere", "Créatures marines"]),
+        ("codexAncient", ["Ancient Seas", "ימים קדומים", "Mares antiguos", "Urmeere", "Mers anciennes"]),
+        ("codexDiscovered", ["Discovered", "התגלו", "Descubiertos", "Entdeckt", "Découverts"]),
+        ("galleryBoss", ["Boss", "בוס", "Jefe", "Boss", "Boss"]),
+        ("galleryLargeFish", ["Large Fish", "דג גדול", "Pez grande", "Großer Fisch", "Grand poisson"]),
+
+        ("marketTitle", ["Fish Market", "שוק הדגים", "Mercado de peces", "Fischmarkt", "Marché aux poissons"]),
+        ("marketEmpty", ["No fish to sell", "אין דגים למכירה", "No hay peces para vender", "Keine Fische zum Verkauf", "Aucun poisson à vendre"]),
+        ("marketEmptyHint", ["Land a fish, then return to Harbor.", "תפסו דג וחזרו לנמל", "Pesca un pez y vuelve al puerto.",
+            "Fang einen Fisch und komm zurück zum Hafen.", "Attrape un poisson et reviens au port."]),
+        ("marketWalletFull", ["Wallet full", "הארנק מלא", "Monedero lleno", "Geldbörse voll", "Bourse pleine"]),
+        ("marketSell", ["Sell", "מכירה", "Vender", "Verkaufen", "Vendre"]),
+
+        ("shopNeedCoins", ["Need more coins", "צריך עוד מטבעות", "Faltan monedas", "Mehr Münzen nötig", "Pièces insuffisantes"]),
+        ("shopEquippedNotice", ["{0} equipped"]),
+        ("shopPurchasedNotice", ["{0} purchased"]),
+        ("rodClassic", ["Old Timber"]),
+        ("rodRange", ["Range"]),
+        ("rodFlexible", ["Flexible"]),
+        ("rodTideglass", ["Tideglass"]),
+        ("rodDoubleCatch", ["Double Catch"]),
+        ("rodNet", ["Casting Net"]),
+        ("rodClassicDetail", ["Starter rod"]),
+        ("rodRangeDetail", ["Wider hook reach"]),
+        ("rodFlexibleDetail", ["Less surge tension"]),
+        ("rodTideglassDetail", ["Cosmetic finish"]),
+        ("rodDoubleCatchDetail", ["Hooks a nearby second fish"]),
+        ("rodNetDetail", ["Catches up to 3 fish at your aim"]),
+        ("boatName0", ["Old Skiff"]),
+        ("boatName1", ["Reef Cutter"]),
+        ("boatName2", ["Deepwater Trawler"]),
+        ("boatName3", ["Ember Sloop"]),
+        ("boatName4", ["Fossil Schooner"]),
+        ("boatName5", ["Trench Surveyor"]),
+
+        ("homeRoute", ["CAPTAIN’S ROUTE"]),
+        ("welcomeKicker", ["FIRST VOYAGE"]),
+        ("welcomeHeading", ["Welcome to Sarvo Arcade"]),
+        ("welcomeLine", ["Learn to cast and reel"]),
+        ("welcomeBody", ["One fish. No timer or cost. Practice catches do not enter the album."]),
+        ("welcomePractice", ["Start Practice"]),
+        ("welcomeSkip", ["Skip to Main Menu"]),
+
+        ("chartCharting", ["Charting new waters…"]),
+        ("chartHint", ["DRAG TO EXPLORE   ·   TAP A LANDMARK"]),
+        ("chartRouteProgress", ["{0} / {1} MAIN STOPS CHARTED"]),
+        ("chartUncharted", ["Uncharted Waters"]),
+        ("chartDetails", ["Details"]),
+        ("chartVisitHarbor", ["Visit Harbor"]),
+        ("chartStationDetails", ["Station Details"]),
+        ("chartSetSail", ["Set Sail"]),
+        ("chartSailAgain", ["Sail Again"]),
+        ("detailsBack", ["Back to Chart"]),
+        ("detailsSupplyPort", ["SUPPLY PORT"]),
+        ("detailsOutfit", ["Outfit your boat before you sail."]),
+        ("detailsRouteLocked", ["ROUTE LOCKED"]),
+        ("detailsLockedHint", ["Clear the previous challenge to chart this station."]),
+        ("detailsUncharted", ["Uncharted"]),
+        ("detailsArea", ["Area Details"]),
+        ("detailsCharted", ["CHARTED"]),
+        ("detailsOptional", ["OPTIONAL ROUTE"]),
+        ("detailsReady", ["READY TO SAIL"]),
+        ("detailsLandSpecies", ["Land {0}"]),
+        ("detailsTargets", ["Target Species"]),
+        ("detailsDiscovered", ["{0} / {1} DISCOVERED"]),
+        ("detailsRevealHint", ["Land a species to reveal it in your chart."]),
+        ("detailsUnknown", ["Unknown"]),
+
+        ("tripReef", ["Sunlit Reef"]),
+        ("tripWreck", ["Forgotten Wreck"]),
+        ("tripDepths", ["Volcanic Depths"]),
+        ("tripReefBrief", ["Land 3 different species"]),
+        ("tripWreckBrief", ["Land a Heavy fish"]),
+        ("tripBossBrief", ["Land the boss"]),
+        ("tripPracticeBrief", ["Land the practice fish"]),
+        ("modePractice", ["Practice"]),
+        ("skip", ["Skip"]),
+        ("practiceCast", ["1  Tap the marked fish to cast"]),
+        ("practiceMiss", ["No bite. Tap the marked fish again."]),
+        ("practiceWait", ["2  Wait for a bite…"]),
+        ("practiceReel", ["3  Hold the reel"]),
+        ("pauseKicker", ["AT ANCHOR"]),
+        ("tripRestartConfirm", ["Restart this expedition? Album discoveries stay saved."]),
+        ("tripExitConfirm", ["Leave this expedition? Album discoveries stay saved."]),
+
+        ("resultsArcadeKicker", ["CAPTAIN’S LOG   /   ARCADE"]),
+        ("resultsPracticeKicker", ["CAPTAIN’S LOG   /   PRACTICE"]),
+        ("resultsTripKicker", ["CAPTAIN’S LOG   /   EXPEDITION"]),
+        ("resultPracticeDone", ["Practice complete"]),
+        ("resultTripDone", ["Expedition complete"]),
+        ("resultTripUndone", ["Expedition incomplete"]),
+        ("resultPracticeLanded", ["You landed a fish!"]),
+        ("resultPracticeNote", ["Practice did not change your scores or album."]),
+        ("resultPlayArcade", ["Play Arcade"]),
+        ("resultPracticeAgain", ["Practice Again"]),
+        ("resultPracticeMenu", ["Main Menu"]),
+        ("resultVoyageMap", ["Voyage Map"]),
+        ("discoveryRound", ["Fish Album: {0}/{1}  ·  New this round: {2}"]),
+        ("discoveryTrip", ["Fish Album: {0}/{1}  ·  New this trip: {2}"]),
+
+        ("privacyTitle", ["Privacy & Support"]),
+        ("privacyHeading", ["Privacy notice (draft)"]),
+        ("privacySaves", ["The game stores your best score, sound setting, tutorial and Practice status, Fish Album, expedition progress, and rod shop progress on this device. Device backups can include app data."]),
+        ("privacyPolicy", ["This notice is bundled with the game. An approved public privacy policy link is not available in this preview."]),
+        ("supportHeading", ["Support"]),
+        ("supportHelp", ["Try Practice for casting and reeling, or How to Play from Arcade's pause menu. This preview has no support site or contact channel."]),
+        ("privacyBack", ["Back"]),
+    ];
+}
