@@ -25,10 +25,7 @@ public partial class SarvoArena
     private const int PaintFixed = 0, PaintBoat = 1, PaintHull = 2;
 
     /// <summary>Hull to flag, in drawing order after the three wake strokes; each boat adds to the one before it.</summary>
-    private static BoatStroke[]? boatStrokes;
-
-    // Built on first use: the palette colours it reads live in another file, whose initialisers may run later.
-    private static BoatStroke[] BoatStrokes => boatStrokes ??=
+    private static readonly BoatStroke[] BoatStrokes =
     [
         Stroke(527, 648, 733, 648, 12, Ink),
         Stroke(542, 654, 721, 654, 17, Ink),
