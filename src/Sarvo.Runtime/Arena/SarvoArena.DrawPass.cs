@@ -33,7 +33,7 @@ public partial class SarvoArena
         DrawBackdrop(view);
 
         gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
-        DrawScreen(view);
+        ScreenFor(ChooseScreen()).Draw();
 
         if (Portrait)
         {
@@ -107,52 +107,25 @@ public partial class SarvoArena
         return HarborScreen;
     }
 
-    void DrawScreen(AdaptiveViewport view)
+    /// <summary>The screen object that draws a value of the cascade.</summary>
+    public GameScreen ScreenFor(ArenaScreen screen) => screen switch
     {
-        switch (ChooseScreen())
-        {
-            case ArenaScreen.Guide:
-                DrawGuide();
-                break;
-            case ArenaScreen.Results:
-                DrawResults();
-                break;
-            case ArenaScreen.ModeResults:
-                DrawModeResults();
-                break;
-            case ArenaScreen.Round:
-                DrawRound(view);
-                break;
-            case ArenaScreen.PrivacySupport:
-                DrawPrivacySupport();
-                break;
-            case ArenaScreen.FishCodex:
-                DrawFishCodex();
-                break;
-            case ArenaScreen.Language:
-                DrawLanguage();
-                break;
-            case ArenaScreen.RodShop:
-                DrawRodShop();
-                break;
-            case ArenaScreen.BoatGallery:
-                DrawBoatGallery();
-                break;
-            case ArenaScreen.FishMarket:
-                DrawFishMarket();
-                break;
-            case ArenaScreen.Home:
-                DrawIllustratedHome();
-                DrawPrivacyEntry();
-                break;
-            default:
-                DrawVoyageMap();
-                break;
-        }
-    }
+        ArenaScreen.Guide => GuideScreen,
+        ArenaScreen.Results => ArcadeResultsScreen,
+        ArenaScreen.ModeResults => ModeResultsScreen,
+        ArenaScreen.Round => RoundScreen,
+        ArenaScreen.PrivacySupport => PrivacySupportScreen,
+        ArenaScreen.FishCodex => FishCodexScreen,
+        ArenaScreen.Language => LanguageScreen,
+        ArenaScreen.RodShop => RodShopScreen,
+        ArenaScreen.BoatGallery => BoatGalleryScreen,
+        ArenaScreen.FishMarket => FishMarketScreen,
+        ArenaScreen.Home => HomeScreen,
+        _ => VoyageMapScreen,
+    };
 
     /// <summary>A running round: the sea and its chrome, and the pause overlay over a paused round.</summary>
-    void DrawRound(AdaptiveViewport view)
+    public void DrawRound(AdaptiveViewport view)
     {
         DrawWaterline(view);
         DrawFish();

@@ -32,6 +32,20 @@ public partial class SarvoArena : IHostCallbacks
     public readonly TextTable text;
     public readonly DrawingKit kit;
 
+    // The screens, each with the state it owns.
+    public readonly HomeScreen HomeScreen;
+    public readonly VoyageMapScreen VoyageMapScreen;
+    public readonly RodShopScreen RodShopScreen;
+    public readonly BoatGalleryScreen BoatGalleryScreen;
+    public readonly FishMarketScreen FishMarketScreen;
+    public readonly FishCodexScreen FishCodexScreen;
+    public readonly LanguageScreen LanguageScreen;
+    public readonly PrivacySupportScreen PrivacySupportScreen;
+    public readonly RoundScreen RoundScreen;
+    public readonly GuideScreen GuideScreen;
+    public readonly ArcadeResultsScreen ArcadeResultsScreen;
+    public readonly ModeResultsScreen ModeResultsScreen;
+
     // Which harbor screens are open; the round and the guide cover them while they show.
     public readonly ScreenStack screens = new();
     public int ancientAlbumPage, creatureAlbumPage, mapStop, marketPage;
@@ -84,6 +98,20 @@ public partial class SarvoArena : IHostCallbacks
         text = new TextTable();
         kit = new DrawingKit(platform, text) { FishingHeld = () => hold.Held, MenusUsable = () => CanUseMenu };
         playtest = new PlaytestMetrics(line => log.Info("SARVO_PLAYTEST " + line));
+
+        var context = new ScreenContext(this);
+        HomeScreen = new HomeScreen(context);
+        VoyageMapScreen = new VoyageMapScreen(context);
+        RodShopScreen = new RodShopScreen(context);
+        BoatGalleryScreen = new BoatGalleryScreen(context);
+        FishMarketScreen = new FishMarketScreen(context);
+        FishCodexScreen = new FishCodexScreen(context);
+        LanguageScreen = new LanguageScreen(context);
+        PrivacySupportScreen = new PrivacySupportScreen(context);
+        RoundScreen = new RoundScreen(context);
+        GuideScreen = new GuideScreen(context);
+        ArcadeResultsScreen = new ArcadeResultsScreen(context);
+        ModeResultsScreen = new ModeResultsScreen(context);
     }
 
     /// <summary>The platform services this arena was built with.</summary>

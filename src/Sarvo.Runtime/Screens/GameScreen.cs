@@ -1,0 +1,13 @@
+namespace Sarvo.Runtime;
+
+/// <summary>
+/// One screen of the game. It owns the state that belongs to it and redraws itself from scratch in
+/// every pass (immediate mode), acting on the pass's event as it draws.
+/// </summary>
+public abstract class GameScreen(ScreenContext context)
+{
+    protected readonly ScreenContext ctx = context;
+
+    /// <summary>Draws the screen on the logical canvas and acts on the current event.</summary>
+    public abstract void Draw();
+}
