@@ -87,15 +87,18 @@ public sealed partial class DrawingKit
     /// <summary>The button made last holds the pointer and the pointer is over r: it is drawn pressed.</summary>
     public bool PointerHeldIn(UiRect r) => gui.Pressed(gui.LastControlId, ToRect(r));
 
-    /// <summary>A labelled chart button; true on the frame it is clicked.</summary>
-    public bool TextButton(UiRect r, string s, Rgba fill, GuiStyle st)
+    /// <summary>
+    /// A labelled chart button; true on the frame it is clicked while menus are usable. Buttons that
+    /// must answer even then (leaving a paused round, closing the guide) pass anyTime.
+    /// </summary>
+    public bool TextButton(UiRect r, string s, Rgba fill, GuiStyle st, bool anyTime = false)
     {
         bool clicked = MenuButton(r, string.Empty);
         bool pressed = PointerHeldIn(r);
         int role = ButtonRole(fill);
         ChartButton(r, role, pressed);
         Text(r, s, st, role == 1 ? Ink : Cream);
-        return clicked;
+        return clicked && (anyTime || MenusUsable());
     }
 
     /// <summary>A square chip with an icon; a press does nothing while a fishing press is held.</summary>

@@ -31,12 +31,12 @@ public partial class SarvoArena
         kit.Text(GuideHelp, text.T("help2"), kit.small, Cream);
 
         bool inRound = round is not null;
-        if (kit.TextButton(GuideCancel, text.T(inRound ? "cancel" : "menu"), BtnAlt, kit.small))
+        if (kit.TextButton(GuideCancel, text.T(inRound ? "cancel" : "menu"), BtnAlt, kit.small, anyTime: true))
         {
             guide.Close(false);
             return;
         }
-        if (kit.TextButton(GuideResume, text.T(inRound ? "resume" : "ready"), Gold, kit.small) && !Portrait)
+        if (kit.TextButton(GuideResume, text.T(inRound ? "resume" : "ready"), Gold, kit.small, anyTime: true) && !Portrait)
             CompleteGuide();
     }
 }

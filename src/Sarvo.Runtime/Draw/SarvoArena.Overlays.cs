@@ -48,9 +48,9 @@ public partial class SarvoArena
             : text.T(restart ? "restartConfirm" : "exitConfirm");
         kit.Text(ConfirmText, question, kit.wrap, Cream);
 
-        if (kit.TextButton(ConfirmCancel, text.T("cancel"), BtnAlt, Mid32))
+        if (kit.TextButton(ConfirmCancel, text.T("cancel"), BtnAlt, Mid32, anyTime: true))
             confirmation = null;
-        if (kit.TextButton(ConfirmAccept, text.T(restart ? "restart" : "menu"), Coral, Mid32) && CanUseMenu)
+        if (kit.TextButton(ConfirmAccept, text.T(restart ? "restart" : "menu"), Coral, Mid32))
         {
             if (restart)
             {
@@ -72,16 +72,16 @@ public partial class SarvoArena
         kit.Center(640, 199, 44, text.T("paused"), kit.mid, Cream);
         kit.Center(640, 240, 26, string.Format(text.Culture, text.T("pauseRod"), RodName(r.EquippedRod)), kit.small, Cream);
 
-        if (kit.TextButton(PauseResume, text.T("resume"), Gold, Mid32) && CanUseMenu)
+        if (kit.TextButton(PauseResume, text.T("resume"), Gold, Mid32))
         {
             CancelGesture();
             r.Resume();
         }
-        if (kit.TextButton(PauseRestart, text.T("restart"), BtnAlt, Mid32))
+        if (kit.TextButton(PauseRestart, text.T("restart"), BtnAlt, Mid32, anyTime: true))
             confirmation = "restart";
-        if (kit.TextButton(PauseMenu, text.T("menu"), BtnAlt, Mid32))
+        if (kit.TextButton(PauseMenu, text.T("menu"), BtnAlt, Mid32, anyTime: true))
             confirmation = "menu";
-        if (r.Mode != RoundMode.Practice && kit.TextButton(PauseHowTo, text.T("howTo"), BtnAlt, kit.small) && CanUseMenu)
+        if (r.Mode != RoundMode.Practice && kit.TextButton(PauseHowTo, text.T("howTo"), BtnAlt, kit.small))
             guide.Show();
     }
 }

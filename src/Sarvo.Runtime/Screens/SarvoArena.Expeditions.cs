@@ -59,17 +59,17 @@ public partial class SarvoArena
     void DrawPracticeActions(RoundMode mode)
     {
         kit.Center(640, 346, 26, text.T("resultPracticeNote"), kit.small, Mint);
-        if (kit.TextButton(PracticeArcadeButton, text.T("resultPlayArcade"), Gold, kit.small) && CanUseMenu)
+        if (kit.TextButton(PracticeArcadeButton, text.T("resultPlayArcade"), Gold, kit.small))
         {
             StartMode(RoundMode.Arcade, "play");
             return;
         }
-        if (kit.TextButton(PracticeAgainButton, text.T("resultPracticeAgain"), BtnAlt, kit.small) && CanUseMenu)
+        if (kit.TextButton(PracticeAgainButton, text.T("resultPracticeAgain"), BtnAlt, kit.small))
         {
             StartMode(mode, "replay");
             return;
         }
-        if (kit.TextButton(PracticeMenuButton, text.T("resultPracticeMenu"), BtnAlt, kit.small) && CanUseMenu)
+        if (kit.TextButton(PracticeMenuButton, text.T("resultPracticeMenu"), BtnAlt, kit.small))
             LeaveRound();
     }
 
@@ -83,7 +83,7 @@ public partial class SarvoArena
         string main = !trip ? text.T("replay") : success ? text.T("resultReplayTrip") : text.T("resultRetryTrip");
         var mainRect = new UiRect(Layout.ResultsPlayX, trip ? Layout.TripReplayY : Layout.ResultsPlayY, Layout.ResultsPlayW,
             trip && g != ResultGoalKind.None ? Layout.TripReplayH : Layout.ResultsPlayH);
-        if (kit.TextButton(mainRect, main, Gold, Mid32) && CanUseMenu)
+        if (kit.TextButton(mainRect, main, Gold, Mid32))
         {
             StartMode(round?.Mode ?? RoundMode.Arcade, success ? "replay" : "retry");
             return;
@@ -92,7 +92,7 @@ public partial class SarvoArena
         if (g != ResultGoalKind.None)
         {
             kit.Text(GoalReason, GoalReasonText(), kit.tiny, Mint);
-            if (kit.TextButton(GoalButton, GoalButtonText(), BtnAlt, kit.small) && CanUseMenu)
+            if (kit.TextButton(GoalButton, GoalButtonText(), BtnAlt, kit.small))
             {
                 FollowResultGoal();
                 return;
@@ -100,7 +100,7 @@ public partial class SarvoArena
         }
 
         var mapRect = g != ResultGoalKind.None ? GoalMapButton : trip ? TripMapButton : ResultsMenu;
-        if (kit.TextButton(mapRect, VoyageMapLabel, BtnAlt, kit.small) && CanUseMenu)
+        if (kit.TextButton(mapRect, VoyageMapLabel, BtnAlt, kit.small))
             ReturnToVoyage();
     }
 

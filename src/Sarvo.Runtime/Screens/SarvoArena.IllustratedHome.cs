@@ -56,15 +56,15 @@ public partial class SarvoArena
     /// <summary>The five departure buttons; a press acts only while menus are usable.</summary>
     public void DrawDepartureActions(AdaptiveMenuLayout layout)
     {
-        if (kit.TextButton(layout.Arcade, Ui(0), Gold, kit.mid) && CanUseMenu)
+        if (kit.TextButton(layout.Arcade, Ui(0), Gold, kit.mid))
             OpenVoyage(-1);
-        if (kit.TextButton(layout.Map, Ui(1), BtnAlt, kit.small) && CanUseMenu)
+        if (kit.TextButton(layout.Map, Ui(1), BtnAlt, kit.small))
             StartRound();
-        if (kit.TextButton(layout.Practice, FishCodexTitle, BtnAlt, kit.small) && CanUseMenu)
+        if (kit.TextButton(layout.Practice, FishCodexTitle, BtnAlt, kit.small))
             OpenScreen(ArenaScreen.FishCodex);
-        if (kit.TextButton(layout.Album, Ui(3), BtnAlt, kit.small) && CanUseMenu)
+        if (kit.TextButton(layout.Album, Ui(3), BtnAlt, kit.small))
             OpenVoyage(3);
-        if (kit.TextButton(layout.Shops, Ui(4), BtnAlt, kit.small) && CanUseMenu)
+        if (kit.TextButton(layout.Shops, Ui(4), BtnAlt, kit.small))
             OpenScreen(ArenaScreen.Language);
     }
 
@@ -90,12 +90,12 @@ public partial class SarvoArena
         }
         kit.Text(new UiRect(334, 284 + 0.34f * e, 612, 78),
             text.T("welcomeBody"), kit.wrap, Cream);
-        if (kit.TextButton(layout.WelcomePractice, text.T("welcomePractice"), Gold, kit.mid) && CanUseMenu)
+        if (kit.TextButton(layout.WelcomePractice, text.T("welcomePractice"), Gold, kit.mid))
         {
             StartMode(RoundMode.Practice, "first_run");
             return;
         }
-        if (kit.TextButton(layout.WelcomeSkip, text.T("welcomeSkip"), BtnAlt, kit.small) && CanUseMenu)
+        if (kit.TextButton(layout.WelcomeSkip, text.T("welcomeSkip"), BtnAlt, kit.small))
             SkipPractice();
     }
 

@@ -19,13 +19,13 @@ public partial class SarvoArena
         kit.Text(LanguageTitle, Ui(4), kit.mid, Cream);
         for (int i = 0; i < LanguageNames.Count; i++)
         {
-            if (kit.TextButton(LanguageButton(i), LanguageNames[i], i == language ? Gold : BtnAlt, kit.small) && CanUseMenu)
+            if (kit.TextButton(LanguageButton(i), LanguageNames[i], i == language ? Gold : BtnAlt, kit.small))
             {
                 ChooseLanguage(i);
                 return;
             }
         }
-        if (kit.TextButton(LanguageBack, Ui(13), BtnAlt, kit.small) && CanUseMenu)
+        if (kit.TextButton(LanguageBack, Ui(13), BtnAlt, kit.small))
             CloseScreen(ArenaScreen.Language);
     }
 
