@@ -1,3 +1,5 @@
+using Sarvo.Platform;
+
 namespace Sarvo.Runtime;
 
 /// <summary>
@@ -10,4 +12,13 @@ public abstract class GameScreen(ScreenContext context)
 
     /// <summary>Draws the screen on the logical canvas and acts on the current event.</summary>
     public abstract void Draw();
+
+    // What every screen draws and acts with, under the names the drawing code reads best with.
+    protected SarvoArena arena => ctx.Arena;
+    protected DrawingKit kit => ctx.Kit;
+    protected TextTable text => ctx.Text;
+    protected IGui gui => ctx.Gui;
+
+    /// <summary>A menu word in the arena's language.</summary>
+    protected string Ui(int index) => ctx.Text.T(SarvoArena.MenuKeys[index]);
 }

@@ -14,16 +14,6 @@ public partial class SarvoArena
 
     public const int MenuWordCount = 14;
 
-    /// <summary>The text of the arena's language among the five given; any other language reads English.</summary>
-    public string LanguageText(string en, string he, string es, string de, string fr) => language switch
-    {
-        1 => he,
-        2 => es,
-        3 => de,
-        4 => fr,
-        _ => en,
-    };
-
     /// <summary>A menu word in the current language.</summary>
     public string Ui(int index) => text.T(MenuKeys[index]);
 }
