@@ -1,0 +1,86 @@
+using System.Globalization;
+using Sarvo.Platform;
+
+namespace Sarvo.Desktop.Tests;
+
+/// <summary>
+/// One run of the real game (not the probe) in a window, played by a bash script of xdotool steps. The
+/// script starts the game with a frame budget, waits for its window and first frame, runs the steps and
+/// then waits for the game to reach its last frame. Steps can use:
+/// <list type="bullet">
+/// <item><c>click X Y</c>: a click with no hold at a window pixel;</item>
+/// <item><c>point X Y</c>: moves the mouse there (with <c>xdotool mousedown 1</c> / <c>mouseup 1</c> for a held press);</item>
+/// <item><c>await PATTERN [COUNT]</c>: waits until the game's log has COUNT (default 1) lines matching PATTERN;</item>
+/// <item><c>await_file FILE</c>: waits until FILE exists; <c>$data</c> is the save folder.</item>
+/// </list>
+/// A wait that runs out, or a game that ends before it, fails the script with a message saying which.
+/// </summary>
+public sealed class GameRun : IDisposable
+{
+    public const int Fps = 30;
+
+    readonly string dir = XSession.NewTempDir();
+
+    public string DataDir => Path.Combine(dir, "data");
+    public string Screenshot => Path.Combine(dir, "last.png");
+    string LogFile => Path.Combine(dir, "game.log");
+    string ErrorFile => Path.Combine(dir, "game.err");
+
+    /// <summary>The game's standard output: its <c>info:</c> and <c>warning:</c> lines.</summary>
+    public string Log { get; private set; } = "";
+
+    public void Dispose()
+    {
+        try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
+    }
+
+    /// <summary>Plays <paramref name="steps"/> against a game that quits after <paramref name="seconds"/> of frames.</summary>
+    public void Play(double seconds, string steps, string options = "")
+    {
+        XSession.RequireTools("xdotool");
+        int frames = (int)Math.Ceiling(seconds * Fps);
+        string q(string s) => XSession.Quote(s);
+        string script = $$"""
+            set -u
+            log={{q(LogFile)}}
+            data={{q(DataDir)}}
+            dotnet {{q(XSession.GameDll)}} --window {{GameSpots.Window}} --fps {{Fps}} --frames {{frames}} --data-dir "$data" --screenshot {{q(Screenshot)}} {{options}} > "$log" 2> {{q(ErrorFile)}} &
+            game=$!
+            fail() { echo "$*"; kill $game 2>/dev/null; wait $game; exit 7; }
+            waited() { kill -0 $game 2>/dev/null || fail "the game ended while waiting for $1"; sleep 0.05; t=$((t + 1)); [ $t -lt 600 ] || fail "gave up waiting for $1"; }
+            await() { t=0; until [ "$(grep -c -- "$1" "$log")" -ge "${2:-1}" ]; do waited "'$1' x${2:-1} in the log"; done; }
+            await_file() { t=0; until [ -e "$1" ]; do waited "$1"; done; }
+            wid=$(timeout 60 xdotool search --sync --name '^Sarvo Arcade$' | head -n 1)
+            [ -n "$wid" ] || fail "no game window"
+            point() { xdotool mousemove --window "$wid" "$1" "$2"; }
+            click() { point "$1" "$2"; xdotool click 1; }
+            await SARVO_VIEW
+            sleep 0.3
+            {{steps}}
+            wait $game
+            """;
+
+        var run = XSession.Run(script, TimeSpan.FromSeconds(seconds + 90));
+        Log = File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
+        string errors = File.Exists(ErrorFile) ? File.ReadAllText(ErrorFile) : "";
+        Assert.True(run.ExitCode == 0, $"the play script ended with {run.ExitCode}: {run.Output}{run.Errors}\n--- game log:\n{Log}\n--- game errors:\n{errors}");
+        Assert.True(Log.Contains(string.Create(CultureInfo.InvariantCulture, $"info: frames {frames} in ")),
+            $"the game did not reach its last frame:\n{Log}\n{errors}");
+        Assert.DoesNotContain("warning:", Log);
+    }
+
+    /// <summary>The save the game left in <paramref name="folder"/> (the run's save folder by default), read as the game reads it.</summary>
+    public IKeyValueStore Store(string? folder = null)
+    {
+        folder ??= DataDir;
+        Assert.True(File.Exists(Path.Combine(folder, FileStore.FileName)), $"no save in {folder}\n{Log}");
+        return new FileStore(folder, warning => Assert.Fail($"the save in {folder} did not read back: {warning}"));
+    }
+
+    /// <summary>The numbers logged after <paramref name="prefix"/>, one per matching line, in order.</summary>
+    public List<int> Numbers(string prefix) =>
+        Log.Split('\n')
+            .Where(line => line.StartsWith("info: " + prefix, StringComparison.Ordinal))
+            .Select(line => int.Parse(new string(line[("info: " + prefix).Length..].TakeWhile(char.IsAsciiDigit).ToArray()), CultureInfo.InvariantCulture))
+            .ToList();
+}

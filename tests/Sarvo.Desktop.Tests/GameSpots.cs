@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Numerics;
+using Sarvo.Core;
+using Sarvo.Runtime;
+
+namespace Sarvo.Desktop.Tests;
+
+/// <summary>
+/// Every place the play tests press in the game's window, and the one fish they cast at, taken from the
+/// game's own layout and rules. When a control moves or is renamed, this file is the one to fix.
+/// The window is the default 1280 x 720. The game does not draw the canvas one to one into it: the viewport
+/// keeps a margin round the canvas, so every canvas point goes through the same viewport the game builds.
+/// </summary>
+public static class GameSpots
+{
+    public const int Width = Options.DefaultWidth;
+    public const int Height = Options.DefaultHeight;
+    public static readonly string Window = string.Create(CultureInfo.InvariantCulture, $"{Width}x{Height}");
+
+    static readonly AdaptiveViewport View = new(Width, Height, new UiRect(0, 0, Width, Height));
+    static readonly SarvoArena.AdaptiveMenuLayout Menu = new(View.ExtraHeight);
+    static readonly AdaptiveArenaLayout Arena = new(View.ExtraHeight);
+
+    // The harbor screens are drawn with the expanded layout's viewport, a round with the compact one.
+    static readonly AdaptiveViewport HarborView = View.ForContent(usesExpandedLayout: true);
+    static readonly AdaptiveViewport RoundView = View.ForContent(usesExpandedLayout: false);
+
+    // ---- the harbor
+
+    /// <summary>"Skip to Main Menu" on the first-run welcome panel.</summary>
+    public static string WelcomeSkip => At(HarborView, Centre(Menu.WelcomeSkip));
+
+    /// <summary>The home screen's Arcade button; the layout calls its slot Map.</summary>
+    public static string HomeArcade => At(HarborView, Centre(Menu.Map));
+
+    /// <summary>The home screen's Language button; the layout calls its slot Shops.</summary>
+    public static string HomeLanguage => At(HarborView, Centre(Menu.Shops));
+
+    /// <summary>Language <paramref name="index"/> on the language screen (0 English, 1 Hebrew, 2 Spanish, 3 German, 4 French).</summary>
+    public static string Language(int index) => At(HarborView, Centre(SarvoArena.LanguageButton(index)));
+
+    // ---- a round
+
+    /// <summary>Main Menu on the pause menu, and the confirmation's button that leaves the round.</summary>
+    public static string PauseMainMenu => At(RoundView, Centre(SarvoArena.PauseMenu));
+    public static string ConfirmLeave => At(RoundView, Centre(SarvoArena.ConfirmAccept));
+
+    /// <summary>The pause menu's Resume button in window pixels: x, y, width, height.</summary>
+    public static (int X, int Y, int W, int H) PauseResumeInWindow
+    {
+        get
+        {
+            var r = RoundView.ToGui(SarvoArena.PauseResume);
+            return ((int)MathF.Ceiling(r.X), (int)MathF.Ceiling(r.Y), (int)(r.W), (int)(r.H));
+        }
+    }
+
+    /// <summary>The thumb reel at the bottom right.</summary>
+    public static string Reel => At(RoundView, Arena.ReelCenter);
+
+    /// <summary>The sound chip: a press that slides onto it ends there without a cast or a reel.</summary>
+    public static string SoundChip => At(RoundView, Centre(Arena.Mute));
+
+    /// <summary>Where a cast press starts: open water over the landing point, clear of the chips, the grip and the reel.</summary>
+    public static string CastPress => At(RoundView, SurfaceView.Water((float)Hook.LandingX, (float)Hook.LandingY));
+
+    /// <summary>Half-way from the press to the aim, so the cast is a real drag.</summary>
+    public static string CastDrag => At(RoundView, Vector2.Lerp(SurfaceView.Water((float)Hook.LandingX, (float)Hook.LandingY), AimOnCanvas, 0.5f));
+
+    // ---- the fish the landing test casts at
+
+    /// <summary>
+    /// The opening wave of an Arcade round always starts the same way (the round's generator is seeded); its first
+    /// fish swims a straight lane with no other fish near it for the first seconds, and it never surges, so
+    /// holding the reel cannot snap the line.
+    /// </summary>
+    static readonly Fish Opener = new Round(RoundMode.Arcade, RodId.Classic, holdToReel: true).Fish[0];
+
+    /// <summary>Seconds into the round at which the opener reaches the aim.</summary>
+    public const double OpenerArrives = 3.0;
+
+    /// <summary>
+    /// Seconds into the round at which the cast is let go. A cast hook waits a little over a second for a fish
+    /// whose edge comes within a few units, so a hook let go anywhere from about 0.9 s to 3.4 s into the round
+    /// takes the opener; this aims at the middle so a slow or stuttering machine has room both ways.
+    /// </summary>
+    public const double CastReleaseSeconds = 2.1;
+
+    static Vector2 AimOnCanvas => SurfaceView.Water(Opener.X + Opener.Speed * OpenerArrives, Opener.Y);
+
+    /// <summary>Where the cast is let go: on the opener's lane, ahead of it.</summary>
+    public static string CastAim => At(RoundView, AimOnCanvas);
+
+    /// <summary>The album and market id of the opener in the first Arcade round after start-up.</summary>
+    public static string OpenerSpecies => SarvoCatalog.Id(SarvoCatalog.Index(Opener, roundAppearance: 0));
+
+    // ----
+
+    static Vector2 Centre(UiRect r) => new(r.X + r.W / 2, r.Y + r.H / 2);
+
+    /// <summary>A canvas point as the "x y" window pixel that xdotool takes.</summary>
+    static string At(AdaptiveViewport view, Vector2 canvas)
+    {
+        Vector2 p = view.ToGui(canvas);
+        return string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(p.X):0} {MathF.Round(p.Y):0}");
+    }
+}

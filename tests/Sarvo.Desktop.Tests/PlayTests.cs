@@ -1,0 +1,122 @@
+using System.Globalization;
+using Sarvo.Core;
+using Sarvo.Runtime;
+
+namespace Sarvo.Desktop.Tests;
+
+/// <summary>
+/// The real game played in a window with xdotool, from a fresh save: the harbor's buttons, a cast, the reel,
+/// the Escape key and the save file, all through the desktop's own input, drawing and store.
+/// </summary>
+public sealed class PlayTests : IDisposable
+{
+    readonly GameRun game = new();
+
+    public void Dispose() => game.Dispose();
+
+    static string S(double seconds) => seconds.ToString("0.0##", CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void AnArcadeFishCastAtFromTheHarborIsReeledInAndKeptInTheAlbumAndTheMarket()
+    {
+        // The cast gesture (press, two moves, release) takes about 0.3 s, so it starts that much before its release time.
+        game.Play(16, $$"""
+            click {{GameSpots.WelcomeSkip}}
+            await 'practice_skipped'
+            click {{GameSpots.HomeArcade}}
+            await 'round_started source=play'
+            sleep {{S(GameSpots.CastReleaseSeconds - 0.3)}}
+            point {{GameSpots.CastPress}}; xdotool mousedown 1; sleep 0.1
+            point {{GameSpots.CastDrag}}; sleep 0.1
+            point {{GameSpots.CastAim}}; sleep 0.1
+            xdotool mouseup 1; sleep 0.2
+            # A press on the reel before the bite does nothing, and one after the fish is gone would start a cast,
+            # so each press is held, then slid onto the sound chip, which ends any press without a cast.
+            # The game reads the mouse once a frame, so a release and the next press are kept frames apart.
+            for i in 1 2 3 4 5 6; do
+              grep -q 'first_catch' "$log" && break
+              point {{GameSpots.Reel}}; xdotool mousedown 1; sleep 1.2
+              point {{GameSpots.SoundChip}}; sleep 0.1; xdotool mouseup 1; sleep 0.2
+            done
+            await 'first_catch'
+            """);
+
+        Assert.Single(game.Numbers("SARVO_PLAYTEST first_catch active_seconds="));
+        var store = game.Store();
+        Assert.Equal(1, store.GetInt(SarvoArena.PracticeSeenKey, 0));
+
+        var album = new FishAlbum();
+        album.Load(store.GetString(SarvoArena.AlbumKey, ""));
+        Assert.True(album.Count == 1 && album.Contains(GameSpots.OpenerSpecies),
+            $"the album should hold just {GameSpots.OpenerSpecies}: {album.Serialize()}");
+
+        var market = new FishMarket(SarvoCatalog.Contains);
+        market.Load(store.GetString(SarvoArena.RodShopKey, ""), new RodShop(), false, false);
+        Assert.Equal(1, market.SpeciesCount);
+        Assert.Equal(1, market.Count(GameSpots.OpenerSpecies));
+    }
+
+    [Fact]
+    public void LanguagesPickedOnTheLanguageScreenAreSaved()
+    {
+        string first = game.DataDir + "-first";
+        game.Play(8, $$"""
+            click {{GameSpots.WelcomeSkip}}
+            await 'practice_skipped'
+            click {{GameSpots.HomeLanguage}}; sleep 0.5
+            click {{GameSpots.Language(3)}}
+            t=0; until grep -qF {{XSession.Quote(SarvoArena.LanguageKey)}} "$data/store.txt" 2>/dev/null; do waited "the language in the save"; done
+            mkdir -p {{XSession.Quote(first)}}; cp "$data/store.txt" {{XSession.Quote(first)}}/
+            click {{GameSpots.HomeLanguage}}; sleep 0.5
+            click {{GameSpots.Language(1)}}
+            t=0; until ! cmp -s "$data/store.txt" {{XSession.Quote(first)}}/store.txt; do waited "the second language in the save"; done
+            """);
+
+        Assert.Equal("3", game.Store(first).GetString(SarvoArena.LanguageKey, ""));
+        Assert.Equal("1", game.Store().GetString(SarvoArena.LanguageKey, ""));
+    }
+
+    [Fact]
+    public void EscapePausesTheRoundItsClockStandsStillAndThePauseMenuShows()
+    {
+        // A round opened at launch is paused with Escape and left from the pause menu after four seconds; then an
+        // Arcade round from the harbor is paused the same way and stays paused to the last frame.
+        game.Play(12, $$"""
+            sleep 0.5
+            point {{GameSpots.CastPress}}; xdotool key Escape
+            sleep 4
+            click {{GameSpots.PauseMainMenu}}; sleep 0.5
+            click {{GameSpots.ConfirmLeave}}
+            await 'round_abandoned'
+            click {{GameSpots.WelcomeSkip}}
+            await 'practice_skipped'
+            click {{GameSpots.HomeArcade}}
+            await 'round_started' 2
+            sleep 0.5
+            point {{GameSpots.CastPress}}; xdotool key Escape
+            """, "--mode arcade");
+
+        var left = game.Numbers("SARVO_PLAYTEST round_abandoned reason=menu active_seconds=");
+        Assert.True(left is [<= 1], $"the round was left after half a second of play and four paused: {string.Join(", ", left)}\n{game.Log}");
+
+        var shot = Png.Read(game.Screenshot);
+        var (x, y, w, h) = GameSpots.PauseResumeInWindow;
+        double gold = Share(shot, x + 8, y + 8, w - 16, h - 16, (r, g, b) => r > 180 && g > 150 && r > b + 50);
+        Assert.True(gold > 0.6, $"the pause menu's Resume button is not on the last frame: {gold:0.00} of it is gold");
+        // the sea beside the pause menu lies under the pause shade
+        double dark = Share(shot, 20, y, x - 140, 2 * h, (r, g, b) => r + g + b < 250);
+        Assert.True(dark > 0.9, $"the sea beside the pause menu is not shaded: only {dark:0.00} of it is dark");
+    }
+
+    static double Share(Png p, int x0, int y0, int w, int h, Func<int, int, int, bool> test)
+    {
+        int hits = 0;
+        for (int y = y0; y < y0 + h; y++)
+        for (int x = x0; x < x0 + w; x++)
+        {
+            var (r, g, b) = p[x, y];
+            if (test(r, g, b)) hits++;
+        }
+        return hits / (double)(w * h);
+    }
+}
