@@ -19,7 +19,7 @@ public partial class SarvoArena
     GuiStyle? mid32;
 
     /// <summary>The mid style at size 32, the overlays' button text.</summary>
-    GuiStyle Mid32 => mid32 ??= new GuiStyle(kit.mid) { FontSize = 32 };
+    public GuiStyle Mid32 => mid32 ??= new GuiStyle(kit.mid) { FontSize = 32 };
 
     /// <summary>The pause menu over a paused round, or its restart and leave confirmations.</summary>
     public void DrawOverlay()
@@ -29,7 +29,7 @@ public partial class SarvoArena
             return;
         if (r.Ended)
         {
-            DrawResults();
+            ArcadeResultsScreen.Draw();
             return;
         }
         kit.ScreenShade(Ink.WithAlpha(0.82f));

@@ -1,10 +1,35 @@
+using Sarvo.Platform;
+
 namespace Sarvo.Runtime;
 
 /// <summary>The results of an ended Arcade round.</summary>
-public sealed class ArcadeResultsScreen(ScreenContext context) : GameScreen(context)
+public sealed class ArcadeResultsScreen(ScreenContext context) : ResultsScreen(context)
 {
+    static readonly UiRect ResultsPanel = new(Layout.ResultsPanelX, Layout.ResultsPanelY, Layout.ResultsPanelW, Layout.ResultsPanelH);
+    static readonly UiRect ResultsKicker = new(420, 48, 440, 25);
+
+    /// <summary>The captain's log of a finished Arcade round.</summary>
     public override void Draw()
     {
-        ctx.Arena.DrawResults();
+        var r = arena.round;
+        if (r is null)
+            return;
+        kit.ScreenShade(Ink.WithAlpha(0.45f));
+        kit.ChartDeck(ResultsPanel);
+        kit.ChartKicker(ResultsKicker, text.T("resultsArcadeKicker"), false);
+        kit.Center(640, 111, 40, text.T("results"), kit.mid, Cream);
+        kit.Center(640, 147, 26, text.T("score"), kit.small, Cream);
+        kit.Center(640, 217, 64, HudFormat.Signed(r.Score), kit.big, r.Score < 0 ? Coral : Gold);
+        kit.Center(640, 251, 25, arena.newBest ? text.T("newBest") + " " + HudFormat.Signed(r.Score) : arena.Best(), kit.tiny, Cream);
+        kit.Center(640, 295, 24,
+            text.T("rewards") + " " + text.N(r.Rewards) + "  ·  " + text.T("costs") + " " + text.N(r.Costs), kit.tiny, Cream);
+        if (arena.discoveries.Count > 0)
+            DrawDiscoverySummary(308, true);
+        if (r.BestStreak < 2)
+            kit.Center(640, Layout.ResultsNoteBaseline, 22, text.T("freeRefillNote"), kit.tiny, Cream);
+        else
+            kit.Center(640, Layout.ResultsNoteBaseline, 22,
+                string.Format(text.Culture, text.T("streakResult"), r.BestStreak, r.StreakBonus), kit.tiny, Gold);
+        DrawResultActions(false, true);
     }
 }

@@ -1,10 +1,43 @@
+using Sarvo.Platform;
+
 namespace Sarvo.Runtime;
 
 /// <summary>The How-to-Play guide.</summary>
 public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
 {
+    static readonly UiRect GuideDeck = new(52, 48, 1176, 624);
+    static readonly UiRect GuideHelp = new(110, 472, 1060, 44);
+    public static readonly UiRect GuideCancel = new(308, 532, 290, 104);
+    public static readonly UiRect GuideResume = new(622, 532, 350, 104);
+
+    static readonly string[] GuideTitles = ["guideCast", "guideReel", "guideSurge"];
+    static readonly string[] GuideBodies = ["guideCastBody", "guideReelBody", "guideSurgeBody"];
+
+    GuiStyle? guideBody;
+
+    /// <summary>The how-to-play guide: cast, reel and surge, then back to the round or into one.</summary>
     public override void Draw()
     {
-        ctx.Arena.DrawGuide();
+        kit.ScreenShade(Ink.WithAlpha(0.72f));
+        kit.ChartDeck(GuideDeck);
+        kit.Center(640, 142, 44, text.T("guideTitle"), kit.mid, Cream);
+        guideBody ??= new GuiStyle(kit.wrap) { FontSize = 27, Alignment = TextAnchor.TopLeft };
+        for (int i = 0; i < 3; i++)
+        {
+            float x = 100 + 368 * i;
+            kit.ChartCard(new UiRect(x, 180, 344, 280), false);
+            kit.Text(new UiRect(x + 14, 192, 316, 52), text.T(GuideTitles[i]), kit.small, Gold);
+            kit.Text(new UiRect(x + 20, 254, 304, 184), text.T(GuideBodies[i]), guideBody, Cream);
+        }
+        kit.Text(GuideHelp, text.T("help2"), kit.small, Cream);
+
+        bool inRound = arena.round is not null;
+        if (kit.TextButton(GuideCancel, text.T(inRound ? "cancel" : "menu"), BtnAlt, kit.small, anyTime: true))
+        {
+            arena.guide.Close(false);
+            return;
+        }
+        if (kit.TextButton(GuideResume, text.T(inRound ? "resume" : "ready"), Gold, kit.small, anyTime: true) && !arena.Portrait)
+            arena.CompleteGuide();
     }
 }

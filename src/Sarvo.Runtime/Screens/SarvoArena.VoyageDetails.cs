@@ -102,7 +102,7 @@ public partial class SarvoArena
     }
 
     /// <summary>Opens the rod shop over the voyage screens, so its Back returns here.</summary>
-    void OpenRodShopFromTrips()
+    public void OpenRodShopFromTrips()
     {
         OpenScreen(ArenaScreen.RodShop);
         shopNotice = null;

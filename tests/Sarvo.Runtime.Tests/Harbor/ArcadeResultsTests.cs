@@ -93,7 +93,7 @@ public class ArcadeResultsTests
         Finish(_ => { });
         var ended = rig.Round;
 
-        rig.Click(SarvoArena.ResultsPlay);
+        rig.Click(ResultsScreen.ResultsPlay);
 
         Assert.NotSame(ended, Arena.round);
         Assert.False(rig.Round.Ended);
@@ -104,7 +104,7 @@ public class ArcadeResultsTests
     public void TheVoyageMapButtonLeavesTheRoundForTheChart()
     {
         Finish(_ => { });
-        rig.Click(SarvoArena.ResultsMenu);
+        rig.Click(ResultsScreen.ResultsMenu);
         Assert.Null(Arena.round);
         Assert.Equal(ArenaScreen.VoyageMap, Arena.ChooseScreen());
     }
@@ -116,8 +116,8 @@ public class ArcadeResultsTests
         var ended = rig.Round;
         rig.Host.SetFocus(false);
 
-        rig.Click(SarvoArena.ResultsPlay);
-        rig.Click(SarvoArena.ResultsMenu);
+        rig.Click(ResultsScreen.ResultsPlay);
+        rig.Click(ResultsScreen.ResultsMenu);
 
         Assert.Same(ended, Arena.round);
     }
@@ -141,7 +141,7 @@ public class ArcadeResultsTests
     public void TheFullRowGivesEachSpeciesASlot(int n, float firstX)
     {
         Discover(n);
-        var calls = Paint(() => Arena.DrawDiscoverySummary(284, false));
+        var calls = Paint(() => Arena.ModeResultsScreen.DrawDiscoverySummary(284, false));
 
         var names = calls.Where(c => c.Kind == DrawKind.Label && c.Rect.Y == 284 + 104).ToList();
         Assert.Equal(n, names.Count);
@@ -156,7 +156,7 @@ public class ArcadeResultsTests
     public void TheCompactRowShrinksForManySpecies(int n, float size, float firstX)
     {
         Discover(n);
-        var calls = Paint(() => Arena.DrawDiscoveryIcons(343, size));
+        var calls = Paint(() => Arena.ArcadeResultsScreen.DrawDiscoveryIcons(343, size));
 
         var marks = calls.Where(c => c.Kind == DrawKind.Label && c.Text == "+").ToList();
         Assert.Equal(n, marks.Count);
@@ -172,7 +172,7 @@ public class ArcadeResultsTests
         pictured.Frame();
         pictured.Arena.discoveries.Add(0);
 
-        pictured.Gui.Pass(GuiEvent.Repaint(), () => pictured.Arena.DrawDiscoveryIcons(343, 53));
+        pictured.Gui.Pass(GuiEvent.Repaint(), () => pictured.Arena.ArcadeResultsScreen.DrawDiscoveryIcons(343, 53));
 
         var art = Assert.Single(pictured.Gui.Calls, c => c.Texture?.Name == SarvoCatalog.ResourcePath(0));
         Assert.Equal(ScaleMode.ScaleToFit, art.ScaleMode);

@@ -138,7 +138,7 @@ public class RoundOverlayTests
         Assert.Contains(EnglishText.T("guideTitle"), rig.Labels);
         Assert.Contains(EnglishText.T("cancel"), rig.Labels);
 
-        rig.Click(SarvoArena.GuideCancel);
+        rig.Click(GuideScreen.GuideCancel);
 
         Assert.False(Arena.guide.Visible);
         Assert.True(round.Paused);
@@ -154,7 +154,7 @@ public class RoundOverlayTests
         var round = Paused();
         rig.Click(SarvoArena.PauseHowTo);
 
-        rig.Click(SarvoArena.GuideResume);
+        rig.Click(GuideScreen.GuideResume);
 
         Assert.False(Arena.guide.Visible);
         Assert.False(round.Paused);
@@ -171,7 +171,7 @@ public class RoundOverlayTests
         Assert.Contains(EnglishText.T("ready"), rig.Labels);
         Assert.Contains(EnglishText.T("menu"), rig.Labels);
 
-        rig.Click(SarvoArena.GuideResume);
+        rig.Click(GuideScreen.GuideResume);
 
         Assert.Equal(RoundMode.Arcade, rig.Round.Mode);
     }
@@ -183,7 +183,7 @@ public class RoundOverlayTests
         rig.Click(SarvoArena.PauseHowTo);
         Portrait();
 
-        rig.Click(SarvoArena.GuideResume);
+        rig.Click(GuideScreen.GuideResume);
 
         Assert.True(Arena.guide.Visible);
         Assert.True(round.Paused);

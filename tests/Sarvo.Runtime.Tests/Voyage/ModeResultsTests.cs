@@ -186,7 +186,7 @@ public class ModeResultsTests
         rig.Arena.resultGoal = new ResultGoal(ResultGoalKind.Album, RoundMode.Arcade, index, RodId.Classic, 0);
         rig.Arena.creatureAlbumPage = rig.Arena.ancientAlbumPage = 7;
 
-        rig.Arena.FollowResultGoal();
+        rig.Arena.ModeResultsScreen.FollowResultGoal();
 
         Assert.Null(rig.Arena.round);
         Assert.True(rig.Arena.albumVisible);
@@ -202,7 +202,7 @@ public class ModeResultsTests
         rig.Arena.resultGoal = new ResultGoal(ResultGoalKind.Album, RoundMode.Arcade, 0, RodId.Classic, 0);
         rig.Round.EndObjective();
 
-        rig.Arena.FollowResultGoal();
+        rig.Arena.ModeResultsScreen.FollowResultGoal();
 
         Assert.NotNull(rig.Arena.round);
         Assert.False(rig.Arena.albumVisible);
@@ -276,9 +276,9 @@ public class ModeResultsTests
         rig.Report();
         rig.Frame();
 
-        Assert.True(rig.HasButton(SarvoArena.ResultsPlay));
+        Assert.True(rig.HasButton(ResultsScreen.ResultsPlay));
         Assert.Contains(rig.Gui.Calls, c => c.Text == "Voyage Map" && c.Rect == new Rect(440, 555, 400, 96));
-        rig.Click(SarvoArena.ResultsMenu);
+        rig.Click(ResultsScreen.ResultsMenu);
         Assert.Null(rig.Arena.round);
         Assert.True(rig.Arena.tripsVisible);
         Assert.Equal(0, rig.Arena.mapStop);

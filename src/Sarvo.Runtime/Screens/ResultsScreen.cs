@@ -1,0 +1,148 @@
+using System.Globalization;
+using Sarvo.Core;
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+/// <summary>
+/// What the Arcade results and the expedition results share: the row of next steps under the log
+/// and the summary of the species first found in the round.
+/// </summary>
+public abstract class ResultsScreen(ScreenContext context) : GameScreen(context)
+{
+    public static readonly UiRect ResultsPlay = new(Layout.ResultsPlayX, Layout.ResultsPlayY, Layout.ResultsPlayW, Layout.ResultsPlayH);
+    public static readonly UiRect ResultsMenu = new(Layout.ResultsMenuX, Layout.ResultsMenuY, Layout.ResultsMenuW, Layout.ResultsMenuH);
+    public static readonly UiRect GoalReason = new(Layout.ResultGoalX, Layout.ResultGoalReasonY, Layout.ResultsPlayW, Layout.ResultGoalReasonH);
+    public static readonly UiRect GoalButton = new(Layout.ResultGoalX, Layout.ResultGoalY, Layout.ResultGoalW, Layout.ResultGoalH);
+    public static readonly UiRect GoalMapButton = new(Layout.ResultGoalMenuX, Layout.ResultGoalY, Layout.ResultGoalMenuW, Layout.ResultGoalH);
+    public static readonly UiRect TripMapButton = new(440, 593, 400, 66);
+
+    public string VoyageMapLabel => text.T("resultVoyageMap");
+
+    /// <summary>
+    /// Sail again (or retry, or play again), the suggested goal when there is one, and the way to
+    /// the voyage map. <paramref name="trip"/> is false for the Arcade results.
+    /// </summary>
+    public void DrawResultActions(bool trip, bool success)
+    {
+        var g = arena.resultGoal.Kind;
+        string main = !trip ? text.T("replay") : success ? text.T("resultReplayTrip") : text.T("resultRetryTrip");
+        var mainRect = new UiRect(Layout.ResultsPlayX, trip ? Layout.TripReplayY : Layout.ResultsPlayY, Layout.ResultsPlayW,
+            trip && g != ResultGoalKind.None ? Layout.TripReplayH : Layout.ResultsPlayH);
+        if (kit.TextButton(mainRect, main, Gold, arena.Mid32))
+        {
+            arena.StartMode(arena.round?.Mode ?? RoundMode.Arcade, success ? "replay" : "retry");
+            return;
+        }
+
+        if (g != ResultGoalKind.None)
+        {
+            kit.Text(GoalReason, GoalReasonText(), kit.tiny, Mint);
+            if (kit.TextButton(GoalButton, GoalButtonText(), BtnAlt, kit.small))
+            {
+                FollowResultGoal();
+                return;
+            }
+        }
+
+        var mapRect = g != ResultGoalKind.None ? GoalMapButton : trip ? TripMapButton : ResultsMenu;
+        if (kit.TextButton(mapRect, VoyageMapLabel, BtnAlt, kit.small))
+            ReturnToVoyage();
+    }
+
+    string GoalButtonText() => arena.resultGoal.Kind switch
+    {
+        ResultGoalKind.NextExpedition => string.Format(text.Culture, text.T("resultGoalTrip"), TripObjective.Name(text, arena.resultGoal.Trip)),
+        ResultGoalKind.Album => text.T("resultGoalAlbum"),
+        _ => text.T("resultGoalShop"),
+    };
+
+    string GoalReasonText() => arena.resultGoal.Kind switch
+    {
+        ResultGoalKind.NextExpedition => text.T("resultGoalTripReason"),
+        ResultGoalKind.Album => text.T("resultGoalAlbumReason"),
+        ResultGoalKind.AffordableRod => string.Format(text.Culture, text.T("resultGoalAffordable"),
+            arena.RodName(arena.resultGoal.Rod), text.N(RodShop.Price(arena.resultGoal.Rod))),
+        _ => string.Format(text.Culture, text.T(arena.resultGoal.CoinsNeeded == 1 ? "resultGoalNearOne" : "resultGoalNear"),
+            arena.RodName(arena.resultGoal.Rod), text.N(arena.resultGoal.CoinsNeeded)),
+    };
+
+    /// <summary>Carries out the suggested goal of a finished, recorded round.</summary>
+    public void FollowResultGoal()
+    {
+        if (arena.round is not { Ended: true } || !arena.resultRecorded)
+            return;
+        var goal = arena.resultGoal;
+        switch (goal.Kind)
+        {
+            case ResultGoalKind.AffordableRod:
+            case ResultGoalKind.UpcomingRod:
+                arena.LeaveRound();
+                arena.OpenVoyage(SarvoArena.HarborPin);
+                if (arena.round is null)
+                    arena.OpenRodShopFromTrips();
+                break;
+            case ResultGoalKind.Album:
+                arena.LeaveRound();
+                int i = goal.DiscoveryIndex;
+                arena.ancientAlbumPage = i >= SarvoCatalog.AncientStart ? 1 : 0;
+                arena.creatureAlbumPage = i < SarvoCatalog.AncientStart && i >= FishPack.Ids.Count ? 1 : 0;
+                arena.OpenScreen(ArenaScreen.FishCodex);
+                break;
+            case ResultGoalKind.NextExpedition:
+                arena.LeaveRound();
+                arena.OpenVoyage(SarvoArena.VoyageMapStop(goal.Trip));
+                break;
+        }
+    }
+
+    /// <summary>Leaves the round for the voyage map: the site's pin after an ancient round, else the next stop.</summary>
+    public void ReturnToVoyage()
+    {
+        int stop = arena.round is { } r && AncientWaters.Includes(r.Mode) ? SarvoArena.AncientMapId(r.Mode) : -1;
+        arena.LeaveRound();
+        arena.OpenVoyage(stop);
+    }
+
+    /// <summary>The album line and the species first found in this round.</summary>
+    public void DrawDiscoverySummary(float y, bool compact)
+    {
+        int n = arena.discoveries.Count;
+        var inv = CultureInfo.InvariantCulture;
+        string line = string.Format(inv, text.T(compact ? "discoveryRound" : "discoveryTrip"), ctx.Album.Count, SarvoCatalog.Count, n);
+        if (compact)
+        {
+            kit.Text(new UiRect(306, y, 668, 32), line, kit.tiny, Mint);
+            if (n > 0)
+                DrawDiscoveryIcons(y + 35, n < 7 ? 53 : 43);
+            return;
+        }
+
+        kit.Text(new UiRect(216, y, 848, 44), line, kit.small, Mint);
+        float x = 640 - 100 * n;
+        foreach (int index in arena.discoveries)
+        {
+            var art = arena.packFish[index];
+            if (art is not null)
+                gui.DrawTexture(new Rect(x + 52, y + 45, 96, 60), art, ScaleMode.ScaleToFit);
+            kit.Caption(new UiRect(x, y + 104, 200, 32), SarvoCatalog.Name(text, index));
+            x += 200;
+        }
+    }
+
+    /// <summary>A compact row of the new species' art, "+" where the art is missing.</summary>
+    public void DrawDiscoveryIcons(float y, float size)
+    {
+        float x = 640 - arena.discoveries.Count * size / 2;
+        foreach (int index in arena.discoveries)
+        {
+            var slot = new UiRect(x, y, size - 4, 0.68f * size);
+            var art = arena.packFish[index];
+            if (art is not null)
+                gui.DrawTexture(new Rect(slot.X, slot.Y, slot.W, slot.H), art, ScaleMode.ScaleToFit);
+            else
+                kit.Text(slot, "+", kit.small, Mint);
+            x += size;
+        }
+    }
+}
