@@ -132,7 +132,7 @@ public partial class SarvoArena
             case ResultGoalKind.AffordableRod:
             case ResultGoalKind.UpcomingRod:
                 LeaveRound();
-                OpenVoyage(HarborPin);
+                OpenVoyage(VoyageChartScreen.HarborPin);
                 if (round is null)
                     OpenRodShopFromTrips();
                 break;
@@ -145,7 +145,7 @@ public partial class SarvoArena
                 break;
             case ResultGoalKind.NextExpedition:
                 LeaveRound();
-                OpenVoyage(VoyageMapStop(goal.Trip));
+                OpenVoyage(VoyageChartScreen.VoyageMapStop(goal.Trip));
                 break;
         }
     }
@@ -153,7 +153,7 @@ public partial class SarvoArena
     /// <summary>Leaves the round for the voyage map: the site's pin after an ancient round, else the next stop.</summary>
     public void ReturnToVoyage()
     {
-        int stop = round is { } r && AncientWaters.Includes(r.Mode) ? AncientMapId(r.Mode) : -1;
+        int stop = round is { } r && AncientWaters.Includes(r.Mode) ? VoyageChartScreen.AncientMapId(r.Mode) : -1;
         LeaveRound();
         OpenVoyage(stop);
     }
