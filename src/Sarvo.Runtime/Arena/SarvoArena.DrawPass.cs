@@ -121,7 +121,7 @@ public partial class SarvoArena
         ArenaScreen.BoatGallery => BoatGalleryScreen,
         ArenaScreen.FishMarket => FishMarketScreen,
         ArenaScreen.Home => HomeScreen,
-        _ => VoyageMapScreen,
+        _ => VoyageChartScreen,
     };
 
     /// <summary>A running round: the sea and its chrome, and the pause overlay over a paused round.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sarvo.Core;
 using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
@@ -69,6 +70,16 @@ public partial class SarvoArena
         iconPause = skins["icon-pause"] ?? iconPause;
         iconMute = skins["icon-mute"] ?? iconMute;
         iconSound = skins["icon-sound"] ?? iconSound;
+    }
+
+    /// <summary>
+    /// The backdrop of an ancient site, loaded on first use into its slot; a missing picture is
+    /// looked up again next time.
+    /// </summary>
+    public ITexture? AncientPlate(RoundMode mode)
+    {
+        int slot = AncientWaters.Start(mode) / 7;
+        return ancientPlates[slot] ??= platform.Resources.LoadTexture(AncientWaters.Backdrop(mode));
     }
 
     void SynthesizeClips()

@@ -130,7 +130,7 @@ public partial class SarvoArena
                 if (firstClear)
                 {
                     SaveLocal(ExpeditionsKey, expeditions.Serialize());
-                    QueuePirateReveal(r.Mode);
+                    VoyageChartScreen.QueuePirateReveal(r.Mode);
                 }
                 earnedRod = !rodBefore && expeditions.RodUnlocked;
                 if (earnedRod)
@@ -151,7 +151,4 @@ public partial class SarvoArena
         if (round is { } r)
             playtest.Observe(r.Lands, ActiveSecondsOf(r), r.Ended, objective is { Succeeded: true });
     }
-
-    /// <summary>A first clear charts new waters on the voyage map; the map's reveal picks it up.</summary>
-    partial void QueuePirateReveal(RoundMode completed);
 }

@@ -8,6 +8,27 @@ public partial class SarvoArena
     /// <summary>Closes a harbor screen and whatever was opened over it; true when it was open.</summary>
     public bool CloseScreen(ArenaScreen screen) => screens.Close(screen);
 
+    /// <summary>
+    /// Opens the voyage map. −1 selects the next stop to sail, 3 the harbor with its details open;
+    /// a place that is not on the chart selects the first stop. A queued reveal starts when the map
+    /// opens on the route or on the stop it reveals.
+    /// </summary>
+    public void OpenVoyage(int stop)
+    {
+        screens.Reset();
+        OpenScreen(ArenaScreen.VoyageMap);
+        if (stop == VoyageChartScreen.HarborPin)
+            OpenScreen(ArenaScreen.VoyageDetails);
+        VoyageChartScreen.Open(stop);
+    }
+
+    /// <summary>Opens the rod shop over the voyage screens, so its Back returns here.</summary>
+    public void OpenRodShopFromTrips()
+    {
+        OpenScreen(ArenaScreen.RodShop);
+        shopNotice = null;
+    }
+
     public bool privacyVisible => screens.Contains(ArenaScreen.PrivacySupport);
     public bool albumVisible => screens.Contains(ArenaScreen.FishCodex);
     public bool languageVisible => screens.Contains(ArenaScreen.Language);

@@ -34,7 +34,7 @@ public partial class SarvoArena : IHostCallbacks
 
     // The screens, each with the state it owns.
     public readonly HomeScreen HomeScreen;
-    public readonly VoyageMapScreen VoyageMapScreen;
+    public readonly VoyageChartScreen VoyageChartScreen;
     public readonly RodShopScreen RodShopScreen;
     public readonly BoatGalleryScreen BoatGalleryScreen;
     public readonly FishMarketScreen FishMarketScreen;
@@ -48,7 +48,7 @@ public partial class SarvoArena : IHostCallbacks
 
     // Which harbor screens are open; the round and the guide cover them while they show.
     public readonly ScreenStack screens = new();
-    public int ancientAlbumPage, creatureAlbumPage, mapStop, marketPage;
+    public int ancientAlbumPage, creatureAlbumPage, marketPage;
     public bool appFocused = true;
     public bool appBackgrounded;
     public bool guideSeen;
@@ -101,7 +101,7 @@ public partial class SarvoArena : IHostCallbacks
 
         var context = new ScreenContext(this);
         HomeScreen = new HomeScreen(context);
-        VoyageMapScreen = new VoyageMapScreen(context);
+        VoyageChartScreen = new VoyageChartScreen(context);
         RodShopScreen = new RodShopScreen(context);
         BoatGalleryScreen = new BoatGalleryScreen(context);
         FishMarketScreen = new FishMarketScreen(context);

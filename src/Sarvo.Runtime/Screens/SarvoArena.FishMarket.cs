@@ -18,7 +18,7 @@ public partial class SarvoArena
     /// <summary>The harbor's door to the market: it opens on the first page.</summary>
     public void DrawFishMarketButton(UiRect rect)
     {
-        if (kit.TextButton(rect, MarketTitle, BtnAlt, kit.small) && round is null && tripsVisible && mapStop == 3)
+        if (kit.TextButton(rect, MarketTitle, BtnAlt, kit.small) && round is null && tripsVisible && VoyageChartScreen.mapStop == 3)
         {
             marketPage = 0;
             OpenScreen(ArenaScreen.FishMarket);

@@ -193,7 +193,7 @@ public class FishMarketScreenTests
 
         Assert.False(rig.Arena.marketVisible);
         Assert.True(rig.Arena.tripsVisible);
-        Assert.Equal(3, rig.Arena.mapStop);
+        Assert.Equal(3, rig.Arena.VoyageChartScreen.mapStop);
         Assert.True(rig.Arena.voyageDetailsVisible);
     }
 
@@ -210,7 +210,7 @@ public class FishMarketScreenTests
         var arena = rig.Arena;
         if (state != "map closed")
             arena.OpenScreen(ArenaScreen.VoyageMap);
-        arena.mapStop = state == "other stop" ? 1 : 3;
+        arena.VoyageChartScreen.mapStop = state == "other stop" ? 1 : 3;
         arena.marketPage = 2;
         if (state == "unfocused")
             rig.Host.SetFocus(false);

@@ -22,7 +22,7 @@ public class RodShopScreenTests
             p.Store.Seed(SarvoArena.MutedKey, muted ? 1 : 0);
         });
         if (fromTrips)
-            rig.Arena.OpenVoyage(SarvoArena.HarborPin);
+            rig.Arena.OpenVoyage(VoyageChartScreen.HarborPin);
         rig.Arena.OpenScreen(ArenaScreen.RodShop);
         rig.Frame();
         return rig;

@@ -72,8 +72,8 @@ public class ModeResultsTests
         Assert.True(rig.Arena.tripsVisible);
         Assert.False(rig.Arena.voyageDetailsVisible);
         // The goal opens exactly on the stop the reveal sails to, so the reveal starts from the cleared stop.
-        Assert.True(rig.Arena.pirateRevealRunning);
-        Assert.Equal(0, rig.Arena.mapStop);
+        Assert.True(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
     }
 
     [Fact]
@@ -118,18 +118,18 @@ public class ModeResultsTests
         rig.Click(TripMap);
         Assert.Null(rig.Arena.round);
         Assert.True(rig.Arena.tripsVisible);
-        Assert.Equal(1, rig.Arena.mapStop);
+        Assert.Equal(1, rig.Arena.VoyageChartScreen.mapStop);
         Assert.False(rig.Arena.voyageDetailsVisible);
     }
 
     [Theory]
-    [InlineData(RoundMode.DevonianReef, SarvoArena.DevonianPin)]
-    [InlineData(RoundMode.FossilTrench, SarvoArena.FossilPin)]
+    [InlineData(RoundMode.DevonianReef, VoyageChartScreen.DevonianPin)]
+    [InlineData(RoundMode.FossilTrench, VoyageChartScreen.FossilPin)]
     public void AfterAnAncientSiteTheMapOpensOnItsPin(RoundMode mode, int pin)
     {
         var rig = Ended(mode, false);
         rig.Click(TripMap);
-        Assert.Equal(pin, rig.Arena.mapStop);
+        Assert.Equal(pin, rig.Arena.VoyageChartScreen.mapStop);
         Assert.False(rig.Arena.voyageDetailsVisible);
         Assert.Equal(ArenaScreen.VoyageMap, rig.Arena.ChooseScreen());
     }
@@ -170,7 +170,7 @@ public class ModeResultsTests
         Assert.True(rig.Arena.shopVisible);
         Assert.True(rig.Arena.shopFromTrips);
         Assert.True(rig.Arena.tripsVisible);
-        Assert.Equal(SarvoArena.HarborPin, rig.Arena.mapStop);
+        Assert.Equal(VoyageChartScreen.HarborPin, rig.Arena.VoyageChartScreen.mapStop);
         Assert.True(rig.Arena.voyageDetailsVisible);
     }
 
@@ -281,6 +281,6 @@ public class ModeResultsTests
         rig.Click(ResultsScreen.ResultsMenu);
         Assert.Null(rig.Arena.round);
         Assert.True(rig.Arena.tripsVisible);
-        Assert.Equal(0, rig.Arena.mapStop);
+        Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
     }
 }

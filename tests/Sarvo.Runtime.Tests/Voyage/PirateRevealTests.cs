@@ -30,9 +30,9 @@ public class PirateRevealTests
     public void AFirstClearWithAStopAheadQueuesTheLeg(RoundMode mode, int cleared, int from, int to)
     {
         var rig = Cleared(mode, cleared);
-        Assert.Equal(from, rig.Arena.revealFrom);
-        Assert.Equal(to, rig.Arena.revealTo);
-        Assert.False(rig.Arena.pirateRevealRunning);
+        Assert.Equal(from, rig.Arena.VoyageChartScreen.revealFrom);
+        Assert.Equal(to, rig.Arena.VoyageChartScreen.revealTo);
+        Assert.False(rig.Arena.VoyageChartScreen.pirateRevealRunning);
     }
 
     [Fact]
@@ -41,11 +41,11 @@ public class PirateRevealTests
         var rig = Cleared(RoundMode.Reef, 0);
         rig.Arena.StartMode(RoundMode.DevonianReef, "expedition");
         rig.Finish(true);
-        Assert.Equal((0, 1), (rig.Arena.revealFrom, rig.Arena.revealTo));
+        Assert.Equal((0, 1), (rig.Arena.VoyageChartScreen.revealFrom, rig.Arena.VoyageChartScreen.revealTo));
 
         rig.Arena.StartMode(RoundMode.Wreck, "expedition");
         rig.Finish(true);
-        Assert.Equal((1, 2), (rig.Arena.revealFrom, rig.Arena.revealTo));
+        Assert.Equal((1, 2), (rig.Arena.VoyageChartScreen.revealFrom, rig.Arena.VoyageChartScreen.revealTo));
     }
 
     static HarborRig Queued()
@@ -59,27 +59,27 @@ public class PirateRevealTests
     [Theory]
     [InlineData(-1, true)]
     [InlineData(1, true)]
-    [InlineData(SarvoArena.HarborPin, false)]
+    [InlineData(VoyageChartScreen.HarborPin, false)]
     [InlineData(0, false)]
-    [InlineData(SarvoArena.DevonianPin, false)]
+    [InlineData(VoyageChartScreen.DevonianPin, false)]
     public void TheRevealStartsWhenTheMapOpensOnTheRouteOrOnTheNewStop(int stop, bool starts)
     {
         var rig = Queued();
         rig.Arena.OpenVoyage(stop);
-        Assert.Equal(starts, rig.Arena.pirateRevealRunning);
-        Assert.Equal(1, rig.Arena.revealTo);
+        Assert.Equal(starts, rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.Equal(1, rig.Arena.VoyageChartScreen.revealTo);
         if (starts)
-            Assert.Equal(0, rig.Arena.mapStop);
+            Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
     }
 
     [Fact]
     public void ARevealKeptForTheHarborIsStillThereForTheMap()
     {
         var rig = Queued();
-        rig.Open(SarvoArena.HarborPin);
+        rig.Open(VoyageChartScreen.HarborPin);
         rig.Arena.CloseScreen(ArenaScreen.VoyageMap);
         rig.Open(-1);
-        Assert.True(rig.Arena.pirateRevealRunning);
+        Assert.True(rig.Arena.VoyageChartScreen.pirateRevealRunning);
     }
 
     [Theory]
@@ -93,7 +93,7 @@ public class PirateRevealTests
         var rig = Queued();
         rig.Arena.OpenVoyage(-1);
         rig.Platform.Clock.Time += elapsed;
-        Assert.Equal(fraction, rig.Arena.ShipRouteFraction, 4);
+        Assert.Equal(fraction, rig.Arena.VoyageChartScreen.ShipRouteFraction, 4);
     }
 
     [Fact]
@@ -102,21 +102,21 @@ public class PirateRevealTests
         var rig = Queued();
         rig.Open(-1);
         rig.Host.RunFor(1.7f);
-        Assert.True(rig.Arena.pirateRevealRunning);
-        Assert.Equal(0, rig.Arena.mapStop);
+        Assert.True(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
         Assert.True(rig.HasLabel(EnglishText.T("chartCharting")));
 
         rig.Host.RunFor(0.2f);
 
-        Assert.False(rig.Arena.pirateRevealRunning);
-        Assert.Equal(1, rig.Arena.mapStop);
+        Assert.False(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.Equal(1, rig.Arena.VoyageChartScreen.mapStop);
         Assert.False(rig.Arena.voyageDetailsVisible);
-        Assert.Equal((-1, -1), (rig.Arena.revealFrom, rig.Arena.revealTo));
+        Assert.Equal((-1, -1), (rig.Arena.VoyageChartScreen.revealFrom, rig.Arena.VoyageChartScreen.revealTo));
         Assert.False(rig.HasLabel(EnglishText.T("chartCharting")));
         Assert.True(rig.HasLabel("Forgotten Wreck"));
         // Opening the map again plays nothing more.
         rig.Arena.OpenVoyage(-1);
-        Assert.False(rig.Arena.pirateRevealRunning);
+        Assert.False(rig.Arena.VoyageChartScreen.pirateRevealRunning);
     }
 
     [Fact]
@@ -146,13 +146,13 @@ public class PirateRevealTests
         rig.Finish(true);
         rig.Arena.LeaveRound();
         rig.Open(-1);
-        Assert.Equal((5, 6), (rig.Arena.revealFrom, rig.Arena.revealTo));
-        float start = rig.Arena.voyageScroll;
+        Assert.Equal((5, 6), (rig.Arena.VoyageChartScreen.revealFrom, rig.Arena.VoyageChartScreen.revealTo));
+        float start = rig.Arena.VoyageChartScreen.voyageScroll;
 
         rig.Host.RunFor(1f);
-        var ship = rig.Arena.ChartShipPosition(VoyageSteps.Inner);
-        Assert.Equal(SarvoArena.ClampVoyageScroll(ship.X - 0.49f * 1280f, 1280f, 7), rig.Arena.voyageScroll, 2);
-        Assert.True(rig.Arena.voyageScroll > start);
+        var ship = rig.Arena.VoyageChartScreen.ChartShipPosition(VoyageSteps.Inner);
+        Assert.Equal(VoyageChartScreen.ClampVoyageScroll(ship.X - 0.49f * 1280f, 1280f, 7), rig.Arena.VoyageChartScreen.voyageScroll, 2);
+        Assert.True(rig.Arena.VoyageChartScreen.voyageScroll > start);
         // The ship rides the leg a little below and left of it until the last stretch.
         Assert.InRange(ship.X, 878f - 17f, 1070f);
     }
@@ -163,8 +163,8 @@ public class PirateRevealTests
         var rig = Queued();
         rig.Open(-1);
         rig.Platform.Clock.Time += 1.849;
-        var nearEnd = rig.Arena.ChartShipPosition(VoyageSteps.Inner);
-        var rest = SarvoArena.MainChartPoint(2, VoyageSteps.Inner) + new Vector2(-86, 70);
+        var nearEnd = rig.Arena.VoyageChartScreen.ChartShipPosition(VoyageSteps.Inner);
+        var rest = VoyageChartScreen.MainChartPoint(2, VoyageSteps.Inner) + new Vector2(-86, 70);
         Assert.Equal(rest.X, nearEnd.X, 0);
         Assert.Equal(rest.Y, nearEnd.Y, 0);
     }
@@ -179,10 +179,10 @@ public class PirateRevealTests
         rig.Release(new Vector2(640, 300));
         rig.Frame();
 
-        Assert.False(rig.Arena.pirateRevealRunning);
-        Assert.Equal(1, rig.Arena.mapStop);
+        Assert.False(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.Equal(1, rig.Arena.VoyageChartScreen.mapStop);
         Assert.False(rig.Arena.voyageDetailsVisible);
-        Assert.Equal(0, rig.Arena.chartPointer);
+        Assert.Equal(0, rig.Arena.VoyageChartScreen.chartPointer);
     }
 
     [Fact]
@@ -193,8 +193,8 @@ public class PirateRevealTests
         rig.Click(Back);
         Assert.True(rig.Arena.tripsVisible);
         rig.Frame();
-        Assert.False(rig.Arena.pirateRevealRunning);
-        Assert.Equal(1, rig.Arena.mapStop);
+        Assert.False(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.Equal(1, rig.Arena.VoyageChartScreen.mapStop);
 
         rig.Click(Back);
         Assert.False(rig.Arena.tripsVisible);

@@ -21,16 +21,16 @@ public class VoyageChartTests
     [InlineData(50f, 100f, 0, 50f)]
     [InlineData(50f, 100f, -3, 50f)]
     public void ScrollStaysInsideTheContent(float scroll, float view, int stops, float expected) =>
-        Assert.Equal(expected, SarvoArena.ClampVoyageScroll(scroll, view, stops));
+        Assert.Equal(expected, VoyageChartScreen.ClampVoyageScroll(scroll, view, stops));
 
     [Theory]
     [InlineData(7, 1564)]
     [InlineData(0, 220)]
     [InlineData(-2, 220)]
-    public void ContentWidthGrowsByAColumnPerStop(int stops, int width) => Assert.Equal(width, SarvoArena.VoyageChartWidth(stops));
+    public void ContentWidthGrowsByAColumnPerStop(int stops, int width) => Assert.Equal(width, VoyageChartScreen.VoyageChartWidth(stops));
 
     [Theory]
-    [InlineData(SarvoArena.HarborPin, 110f, 328.96f)]
+    [InlineData(VoyageChartScreen.HarborPin, 110f, 328.96f)]
     [InlineData(0, 302f, 185.04f)]
     [InlineData(1, 494f, 328.96f)]
     [InlineData(2, 686f, 185.04f)]
@@ -38,8 +38,8 @@ public class VoyageChartTests
     [InlineData(6, 1070f, 185.04f)]
     [InlineData(7, 1262f, 328.96f)]
     [InlineData(8, 1454f, 185.04f)]
-    [InlineData(SarvoArena.DevonianPin, 494f, 97.66f)]
-    [InlineData(SarvoArena.FossilPin, 686f, 416.34f)]
+    [InlineData(VoyageChartScreen.DevonianPin, 494f, 97.66f)]
+    [InlineData(VoyageChartScreen.FossilPin, 686f, 416.34f)]
     public void PinsZigzagAlongTheChart(int id, float x, float y)
     {
         var p = VoyageSteps.PinContent(id);
@@ -60,24 +60,24 @@ public class VoyageChartTests
     [InlineData(RoundMode.DevonianReef, -1)]
     public void RouteStopsStepOverTheHarborsId(RoundMode mode, int id)
     {
-        Assert.Equal(id, SarvoArena.VoyageMapStop(mode));
+        Assert.Equal(id, VoyageChartScreen.VoyageMapStop(mode));
         if (id >= 0)
-            Assert.Equal(mode, SarvoArena.MainPinMode(id));
+            Assert.Equal(mode, VoyageChartScreen.MainPinMode(id));
     }
 
     [Theory]
-    [InlineData(SarvoArena.HarborPin, 0f)]
+    [InlineData(VoyageChartScreen.HarborPin, 0f)]
     [InlineData(1, 0f)]
     [InlineData(2, 46f)]
     [InlineData(6, 284f)]
     [InlineData(8, 284f)]
-    [InlineData(SarvoArena.DevonianPin, 0f)]
-    [InlineData(SarvoArena.FossilPin, 46f)]
+    [InlineData(VoyageChartScreen.DevonianPin, 0f)]
+    [InlineData(VoyageChartScreen.FossilPin, 46f)]
     public void OpeningCentresTheSelectedPlaceAsFarAsTheChartAllows(int stop, float scroll)
     {
         var rig = VoyageSteps.Rig().Open(stop);
-        Assert.Equal(scroll, rig.Arena.voyageScroll, 2);
-        Assert.False(rig.Arena.chartFocusPending);
+        Assert.Equal(scroll, rig.Arena.VoyageChartScreen.voyageScroll, 2);
+        Assert.False(rig.Arena.VoyageChartScreen.chartFocusPending);
     }
 
     [Fact]
@@ -86,10 +86,10 @@ public class VoyageChartTests
         var rig = VoyageSteps.Rig().Open(6);
         rig.Arena.CloseScreen(ArenaScreen.VoyageMap);
         rig.Frame();
-        Assert.Equal(284f, rig.Arena.voyageScroll);
+        Assert.Equal(284f, rig.Arena.VoyageChartScreen.voyageScroll);
         rig.Arena.OpenScreen(ArenaScreen.VoyageMap);
         rig.Frame();
-        Assert.Equal(284f, rig.Arena.voyageScroll);
+        Assert.Equal(284f, rig.Arena.VoyageChartScreen.voyageScroll);
     }
 
     public static TheoryData<float, float, bool> Moves() => new()
@@ -105,23 +105,23 @@ public class VoyageChartTests
     [MemberData(nameof(Moves))]
     public void APressThatBarelyMovesIsATapOnThePin(float dx, float dy, bool picks)
     {
-        var rig = VoyageSteps.Rig(cleared: 7).Open(SarvoArena.HarborPin);
+        var rig = VoyageSteps.Rig(cleared: 7).Open(VoyageChartScreen.HarborPin);
         rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
         var pin = rig.Pin(2);
 
         rig.Press(pin);
         rig.Frame();
-        Assert.NotEqual(0, rig.Arena.chartPointer);
-        Assert.Equal(rig.Arena.chartPointer, rig.Gui.HotControl);
+        Assert.NotEqual(0, rig.Arena.VoyageChartScreen.chartPointer);
+        Assert.Equal(rig.Arena.VoyageChartScreen.chartPointer, rig.Gui.HotControl);
         rig.DragTo(pin + new Vector2(dx, dy));
         rig.Frame();
         rig.Release(pin + new Vector2(dx, dy));
         rig.Frame();
 
-        Assert.Equal(picks ? 2 : SarvoArena.HarborPin, rig.Arena.mapStop);
+        Assert.Equal(picks ? 2 : VoyageChartScreen.HarborPin, rig.Arena.VoyageChartScreen.mapStop);
         Assert.Equal(picks, rig.Arena.voyageDetailsVisible);
-        Assert.Equal(0, rig.Arena.chartPointer);
+        Assert.Equal(0, rig.Arena.VoyageChartScreen.chartPointer);
         Assert.Equal(0, rig.Gui.HotControl);
     }
 
@@ -135,19 +135,19 @@ public class VoyageChartTests
         rig.Frame();
         rig.DragTo(pin - new Vector2(100, 0));
         rig.Frame();
-        Assert.True(rig.Arena.chartDragging);
-        Assert.Equal(100f, rig.Arena.voyageScroll, 2);
+        Assert.True(rig.Arena.VoyageChartScreen.chartDragging);
+        Assert.Equal(100f, rig.Arena.VoyageChartScreen.voyageScroll, 2);
         rig.DragTo(pin - new Vector2(1000, 0));
         rig.Frame();
-        Assert.Equal(284f, rig.Arena.voyageScroll);
+        Assert.Equal(284f, rig.Arena.VoyageChartScreen.voyageScroll);
         rig.DragTo(pin);
         rig.Frame();
-        Assert.Equal(0f, rig.Arena.voyageScroll);
+        Assert.Equal(0f, rig.Arena.VoyageChartScreen.voyageScroll);
         rig.Release(pin);
         rig.Frame();
 
         Assert.False(rig.Arena.voyageDetailsVisible);
-        Assert.Equal(0, rig.Arena.chartPointer);
+        Assert.Equal(0, rig.Arena.VoyageChartScreen.chartPointer);
     }
 
     public static TheoryData<float, float, float, float> Wheels() => new()
@@ -164,10 +164,10 @@ public class VoyageChartTests
     public void TheWheelScrollsThirtyUnitsANotchOnItsLargerAxis(float start, float dx, float dy, float expected)
     {
         var rig = VoyageSteps.Rig().Open(-1);
-        rig.Arena.voyageScroll = start;
+        rig.Arena.VoyageChartScreen.voyageScroll = start;
         rig.Wheel(new Vector2(640, 300), new Vector2(dx, dy));
         rig.Frame();
-        Assert.Equal(expected, rig.Arena.voyageScroll, 2);
+        Assert.Equal(expected, rig.Arena.VoyageChartScreen.voyageScroll, 2);
     }
 
     [Theory]
@@ -178,7 +178,7 @@ public class VoyageChartTests
         var rig = VoyageSteps.Rig().Open(-1);
         rig.Wheel(new Vector2(x, y), new Vector2(0, 3));
         rig.Frame();
-        Assert.Equal(0f, rig.Arena.voyageScroll);
+        Assert.Equal(0f, rig.Arena.VoyageChartScreen.voyageScroll);
     }
 
     [Fact]
@@ -187,23 +187,23 @@ public class VoyageChartTests
         var rig = VoyageSteps.Rig().Open(-1);
         rig.Press(rig.Pin(0));
         rig.Frame();
-        Assert.NotEqual(0, rig.Arena.chartPointer);
+        Assert.NotEqual(0, rig.Arena.VoyageChartScreen.chartPointer);
 
         rig.Host.SetFocus(false);
         rig.Frame();
 
-        Assert.Equal(0, rig.Arena.chartPointer);
+        Assert.Equal(0, rig.Arena.VoyageChartScreen.chartPointer);
         Assert.Equal(0, rig.Gui.HotControl);
     }
 
     [Fact]
     public void WhileTheDetailsAreOpenTheChartTakesNoInput()
     {
-        var rig = VoyageSteps.Rig().Open(SarvoArena.HarborPin);
+        var rig = VoyageSteps.Rig().Open(VoyageChartScreen.HarborPin);
         rig.Wheel(new Vector2(640, 300), new Vector2(0, 3));
         rig.Tap(new Vector2(rig.Pin(0).X, rig.Pin(0).Y));
-        Assert.Equal(0f, rig.Arena.voyageScroll);
-        Assert.Equal(SarvoArena.HarborPin, rig.Arena.mapStop);
+        Assert.Equal(0f, rig.Arena.VoyageChartScreen.voyageScroll);
+        Assert.Equal(VoyageChartScreen.HarborPin, rig.Arena.VoyageChartScreen.mapStop);
     }
 
     [Fact]
@@ -211,7 +211,7 @@ public class VoyageChartTests
     {
         var rig = VoyageSteps.Rig().Open(-1);
         rig.Tap(rig.Pin(5));
-        Assert.Equal(5, rig.Arena.mapStop);
+        Assert.Equal(5, rig.Arena.VoyageChartScreen.mapStop);
         Assert.True(rig.Arena.voyageDetailsVisible);
         Assert.True(rig.HasLabel(EnglishText.T("chartUncharted")));
     }
@@ -226,21 +226,21 @@ public class VoyageChartTests
     public void APinIsHitInsideItsEllipse(float dx, float dy, int expected)
     {
         var rig = VoyageSteps.Rig().Open(-1);
-        var reef = SarvoArena.MainChartPoint(1, VoyageSteps.Inner) + new Vector2(2, 2);
-        int before = rig.Arena.mapStop;
+        var reef = VoyageChartScreen.MainChartPoint(1, VoyageSteps.Inner) + new Vector2(2, 2);
+        int before = rig.Arena.VoyageChartScreen.mapStop;
         rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
 
-        int picked = rig.Arena.PickChartPin(reef + new Vector2(dx, dy), VoyageSteps.Chart.H, ExpeditionProgress.MainStopCount);
+        int picked = rig.Arena.VoyageChartScreen.PickChartPin(reef + new Vector2(dx, dy), VoyageSteps.Chart.H, ExpeditionProgress.MainStopCount);
 
         Assert.Equal(expected, picked);
-        Assert.Equal(expected >= 0 ? expected : before, rig.Arena.mapStop);
+        Assert.Equal(expected >= 0 ? expected : before, rig.Arena.VoyageChartScreen.mapStop);
         Assert.Equal(expected >= 0, rig.Arena.voyageDetailsVisible);
     }
 
     [Theory]
-    [InlineData(SarvoArena.DevonianPin)]
-    [InlineData(SarvoArena.FossilPin)]
-    [InlineData(SarvoArena.HarborPin)]
+    [InlineData(VoyageChartScreen.DevonianPin)]
+    [InlineData(VoyageChartScreen.FossilPin)]
+    [InlineData(VoyageChartScreen.HarborPin)]
     [InlineData(8)]
     public void EveryPinCanBeTapped(int id)
     {
@@ -248,7 +248,7 @@ public class VoyageChartTests
         rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
         rig.Tap(rig.Pin(id));
-        Assert.Equal(id, rig.Arena.mapStop);
+        Assert.Equal(id, rig.Arena.VoyageChartScreen.mapStop);
     }
 
     [Fact]
@@ -267,9 +267,9 @@ public class VoyageChartTests
     [InlineData(7, 0)]
     public void EachClearedStopOpensTheNextLegAndLiftsALock(int cleared, int locks)
     {
-        var rig = VoyageSteps.Rig(cleared).Open(SarvoArena.HarborPin);
+        var rig = VoyageSteps.Rig(cleared).Open(VoyageChartScreen.HarborPin);
         int dots = rig.Rounded(MainDot).Count();
-        var fewer = VoyageSteps.Rig(Math.Max(cleared - 1, 0)).Open(SarvoArena.HarborPin);
+        var fewer = VoyageSteps.Rig(Math.Max(cleared - 1, 0)).Open(VoyageChartScreen.HarborPin);
         if (cleared is > 0 and < 7)
             Assert.True(dots > fewer.Rounded(MainDot).Count());
         Assert.Equal(locks, rig.Rounded(LockBody).Count(c => c.Rect.W == 20 && c.Rect.H == 14));
@@ -328,7 +328,7 @@ public class VoyageChartTests
     public void TheScrollThumbFollowsTheScroll(float scroll, float thumbX)
     {
         var rig = VoyageSteps.Rig().Open(-1);
-        rig.Arena.voyageScroll = scroll;
+        rig.Arena.VoyageChartScreen.voyageScroll = scroll;
         rig.Frame();
         var thumb = Assert.Single(rig.Rounded(Rgba.FromHex(0x9BE6EB)));
         Assert.Equal(thumbX, thumb.Rect.X, 1);
@@ -345,7 +345,7 @@ public class VoyageChartTests
         var rig = VoyageSteps.Rig();
         rig.Frame();
         var a = new Vector2(100, 100);
-        var calls = rig.Paint(() => rig.Arena.ChartRoute(a, a + new Vector2(length, 0), a + new Vector2(length / 2, 0), true, 1f));
+        var calls = rig.Paint(() => rig.Arena.VoyageChartScreen.ChartRoute(a, a + new Vector2(length, 0), a + new Vector2(length / 2, 0), true, 1f));
         Assert.Equal(dots, calls.Count(c => Palette.SameColor(c.Color, MainDot)));
     }
 
@@ -356,7 +356,7 @@ public class VoyageChartTests
         rig.Frame();
         var a = new Vector2(100, 100);
         // Ten steps: dots at u = 0.1 .. 0.9, of which 0.1 .. 0.5 are reached.
-        var calls = rig.Paint(() => rig.Arena.ChartRoute(a, a + new Vector2(180, 0), a + new Vector2(90, 0), false, 0.5f));
+        var calls = rig.Paint(() => rig.Arena.VoyageChartScreen.ChartRoute(a, a + new Vector2(180, 0), a + new Vector2(90, 0), false, 0.5f));
         Assert.Equal(5, calls.Count(c => Palette.SameColor(c.Color, SideDot)));
     }
 }

@@ -24,24 +24,24 @@ public class VoyageMapTests
     [InlineData(-7, 2, 2, false)]
     [InlineData(3, 0, 3, true)]
     [InlineData(6, 0, 6, false)]
-    [InlineData(SarvoArena.FossilPin, 0, SarvoArena.FossilPin, false)]
+    [InlineData(VoyageChartScreen.FossilPin, 0, VoyageChartScreen.FossilPin, false)]
     [InlineData(4, 0, 0, false)]
     [InlineData(9, 0, 0, false)]
     [InlineData(10002, 0, 0, false)]
     public void OpeningChoosesThePlace(int stop, int cleared, int selected, bool details)
     {
         var rig = VoyageSteps.Rig(cleared);
-        rig.Arena.chartPointer = 5;
-        rig.Arena.chartDragging = true;
+        rig.Arena.VoyageChartScreen.chartPointer = 5;
+        rig.Arena.VoyageChartScreen.chartDragging = true;
 
         rig.Arena.OpenVoyage(stop);
 
         Assert.True(rig.Arena.tripsVisible);
-        Assert.Equal(selected, rig.Arena.mapStop);
+        Assert.Equal(selected, rig.Arena.VoyageChartScreen.mapStop);
         Assert.Equal(details, rig.Arena.voyageDetailsVisible);
-        Assert.True(rig.Arena.chartFocusPending);
-        Assert.Equal(0, rig.Arena.chartPointer);
-        Assert.False(rig.Arena.chartDragging);
+        Assert.True(rig.Arena.VoyageChartScreen.chartFocusPending);
+        Assert.Equal(0, rig.Arena.VoyageChartScreen.chartPointer);
+        Assert.False(rig.Arena.VoyageChartScreen.chartDragging);
         rig.Frame();
         Assert.Equal(ArenaScreen.VoyageMap, rig.Arena.ChooseScreen());
     }
@@ -62,11 +62,11 @@ public class VoyageMapTests
     }
 
     [Theory]
-    [InlineData(SarvoArena.HarborPin, 0, "Harbor", "Visit Harbor", false)]
+    [InlineData(VoyageChartScreen.HarborPin, 0, "Harbor", "Visit Harbor", false)]
     [InlineData(1, 0, "Uncharted Waters", "Station Details", false)]
     [InlineData(0, 0, "Sunlit Reef", "Set Sail", true)]
     [InlineData(0, 1, "Sunlit Reef", "Sail Again", true)]
-    [InlineData(SarvoArena.DevonianPin, 0, "Devonian Reef", "Set Sail", true)]
+    [InlineData(VoyageChartScreen.DevonianPin, 0, "Devonian Reef", "Set Sail", true)]
     [InlineData(8, 6, "Basalt Shelf", "Set Sail", true)]
     public void TheFooterNamesThePlaceAndOffersItsAction(int stop, int cleared, string name, string action, bool details)
     {
@@ -86,7 +86,7 @@ public class VoyageMapTests
     [InlineData(0, 0, RoundMode.Reef, "expedition")]
     [InlineData(0, 1, RoundMode.Reef, "replay")]
     [InlineData(7, 7, RoundMode.StormPassage, "replay")]
-    [InlineData(SarvoArena.FossilPin, 0, RoundMode.FossilTrench, "expedition")]
+    [InlineData(VoyageChartScreen.FossilPin, 0, RoundMode.FossilTrench, "expedition")]
     public void SettingSailStartsTheExpedition(int stop, int cleared, RoundMode mode, string source)
     {
         var rig = VoyageSteps.Rig(cleared).Open(stop);
@@ -98,7 +98,7 @@ public class VoyageMapTests
     }
 
     [Theory]
-    [InlineData(SarvoArena.HarborPin)]
+    [InlineData(VoyageChartScreen.HarborPin)]
     [InlineData(1)]
     [InlineData(0)]
     public void TheFooterOpensTheDetailsAndThenOffersOnlyTheName(int stop)
@@ -128,7 +128,7 @@ public class VoyageMapTests
     [Fact]
     public void BackIsInertWhileTheDetailsAreOpen()
     {
-        var rig = VoyageSteps.Rig().Open(SarvoArena.HarborPin);
+        var rig = VoyageSteps.Rig().Open(VoyageChartScreen.HarborPin);
         rig.Click(Back);
         Assert.True(rig.Arena.tripsVisible);
         Assert.True(rig.Arena.voyageDetailsVisible);
@@ -139,7 +139,7 @@ public class VoyageMapTests
     [InlineData(false)]
     public void TheDetailsCloseByTheCrossOrBackToChart(bool cross)
     {
-        var rig = VoyageSteps.Rig().Open(SarvoArena.HarborPin);
+        var rig = VoyageSteps.Rig().Open(VoyageChartScreen.HarborPin);
         rig.Click(cross ? Close : BackToChart);
         Assert.False(rig.Arena.voyageDetailsVisible);
         Assert.True(rig.Arena.tripsVisible);
@@ -164,7 +164,7 @@ public class VoyageMapTests
     [Fact]
     public void TheHarborIsTheSupplyPort()
     {
-        var rig = VoyageSteps.Rig().Open(SarvoArena.HarborPin);
+        var rig = VoyageSteps.Rig().Open(VoyageChartScreen.HarborPin);
         foreach (var text in new[] { "SUPPLY PORT", "Outfit your boat before you sail.", "Rod Shop", "Boat Shop", "Fish Market" })
             Assert.True(rig.HasLabel(text), text);
         Assert.False(rig.HasButton(Sail));
@@ -176,7 +176,7 @@ public class VoyageMapTests
     [InlineData("market", ArenaScreen.FishMarket)]
     public void TheHarborLeadsToTheShopsAndTheMarket(string which, ArenaScreen screen)
     {
-        var rig = VoyageSteps.Rig().Open(SarvoArena.HarborPin);
+        var rig = VoyageSteps.Rig().Open(VoyageChartScreen.HarborPin);
         rig.Arena.marketPage = 2;
         float y = which switch { "rod" => T + 185, "boat" => T + 260, _ => T + 335 };
 
@@ -209,8 +209,8 @@ public class VoyageMapTests
     [InlineData(2, 3, "CHARTED", "Land the boss", 2)]
     [InlineData(5, 3, "READY TO SAIL", "Land 3 Quick fish", 3)]
     [InlineData(8, 7, "CHARTED", "Land the Crown Rift Boss", 3)]
-    [InlineData(SarvoArena.DevonianPin, 0, "OPTIONAL ROUTE", "Land Dunkleosteus", 7)]
-    [InlineData(SarvoArena.FossilPin, 0, "OPTIONAL ROUTE", "Land Mosasaur", 7)]
+    [InlineData(VoyageChartScreen.DevonianPin, 0, "OPTIONAL ROUTE", "Land Dunkleosteus", 7)]
+    [InlineData(VoyageChartScreen.FossilPin, 0, "OPTIONAL ROUTE", "Land Mosasaur", 7)]
     public void AnOpenStopShowsItsStatusObjectiveAndRoster(int stop, int cleared, string status, string brief, int species)
     {
         var rig = VoyageSteps.Rig(cleared).Open(stop);
@@ -230,7 +230,7 @@ public class VoyageMapTests
     [Theory]
     [InlineData(2, 2, 110f)]
     [InlineData(0, 5, 110f)]
-    [InlineData(SarvoArena.DevonianPin, 7, 78f)]
+    [InlineData(VoyageChartScreen.DevonianPin, 7, 78f)]
     public void RosterTilesShareTheRowUpTo110Wide(int stop, int n, float width)
     {
         var rig = VoyageSteps.Rig(3).Open(stop);
@@ -242,13 +242,13 @@ public class VoyageMapTests
         Assert.Equal(width, tiles[0].Rect.W, 3);
         Assert.Equal(549f, tiles[0].Rect.X);
         Assert.Equal(549f + width + 7f, tiles[1].Rect.X, 3);
-        Assert.Equal(width, SarvoArena.RosterTileWidth(n), 3);
+        Assert.Equal(width, VoyageChartScreen.RosterTileWidth(n), 3);
     }
 
     [Theory]
-    [InlineData(SarvoArena.DevonianPin, true)]
-    [InlineData(SarvoArena.DevonianPin, false)]
-    [InlineData(SarvoArena.FossilPin, true)]
+    [InlineData(VoyageChartScreen.DevonianPin, true)]
+    [InlineData(VoyageChartScreen.DevonianPin, false)]
+    [InlineData(VoyageChartScreen.FossilPin, true)]
     [InlineData(5, true)]
     public void RosterWordsStayOnTheirTileFaces(int stop, bool found)
     {
@@ -266,7 +266,7 @@ public class VoyageMapTests
             var names = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && c.Rect.H <= 31 && c.Rect.Y >= T + 270 && c.Rect.Y <= T + 280 && c.Rect.X >= tile.Rect.X - 0.01f
                 && c.Rect.X + c.Rect.W <= tile.Rect.X + tile.Rect.W + 0.01f).ToList();
             var name = Assert.Single(names);
-            var style = found ? rig.Arena.VoyageSpecies : rig.Arena.kit.VoyageTag;
+            var style = found ? rig.Arena.VoyageChartScreen.VoyageSpecies : rig.Arena.kit.VoyageTag;
             // padding keeps the words off the border; without it the label itself must sit on the face
             if (style.Padding.Left < 2)
                 Assert.True(name.Rect.X >= face.X && name.Rect.X + name.Rect.W <= face.X + face.W, $"\"{name.Text}\" is labelled across the border");
@@ -282,7 +282,7 @@ public class VoyageMapTests
     [Fact]
     public void FoundSpeciesShowTheirArtOrACheckAndTheirName()
     {
-        int pictured = SarvoArena.VoyageFish[2][0], plain = SarvoArena.VoyageFish[2][1];
+        int pictured = VoyageChartScreen.VoyageFish[2][0], plain = VoyageChartScreen.VoyageFish[2][1];
         var rig = VoyageSteps.Rig(3, stock: p =>
         {
             p.Resources.AddTexture(SarvoCatalog.ResourcePath(pictured), 120, 60);
@@ -309,13 +309,13 @@ public class VoyageMapTests
     [InlineData(RoundMode.FossilTrench, new[] { 25, 26, 27, 28, 29, 30, 31 })]
     [InlineData(RoundMode.Arcade, new int[0])]
     public void RostersListTheTripsSpecies(RoundMode mode, int[] expected) =>
-        Assert.Equal(expected, SarvoArena.VoyageRoster(mode));
+        Assert.Equal(expected, VoyageChartScreen.VoyageRoster(mode));
 
     [Fact]
     public void AStationsRosterIsItsLanesThenItsBoss()
     {
         var station = VoyageStation.For(RoundMode.BasaltShelf)!;
-        var roster = SarvoArena.VoyageRoster(RoundMode.BasaltShelf);
+        var roster = VoyageChartScreen.VoyageRoster(RoundMode.BasaltShelf);
         Assert.Equal(station.Preview().Count(), roster.Length);
         Assert.Equal(SarvoCatalog.Index(VoyageStation.SpawnBoss(), station.AppearanceCycle), roster[^1]);
         Assert.All(roster, i => Assert.InRange(i, 0, SarvoCatalog.Count - 1));
@@ -350,10 +350,10 @@ public class VoyageMapTests
         float h = 720 + extra;
         Assert.True(rig.HasButton(new UiRect(24, h - 94, 150, 62)));
         // The reef pin rides at 0.36 of the taller chart.
-        var pin = rig.OnChart(SarvoArena.MainChartPoint(1, h - 206));
+        var pin = rig.OnChart(VoyageChartScreen.MainChartPoint(1, h - 206));
         Assert.Contains(rig.Gui.Calls, c => c.Text == "Sunlit Reef" && c.ScreenRect.Y > 0 && MathF.Abs(c.Rect.Y - (0.36f * (h - 206) + 22)) < 0.01f);
         rig.Tap(pin);
-        Assert.Equal(0, rig.Arena.mapStop);
+        Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
         Assert.True(rig.Arena.voyageDetailsVisible);
     }
 
@@ -374,7 +374,7 @@ public class VoyageMapTests
     public void PlaqueTitlesStayOnOneLineInEveryLanguage(int language)
     {
         // The map's plaque and the harbor card's plaque: where their titles start right of the anchor, and how wide.
-        var plates = new[] { (Stop: -1, X: 89f, Y: 20f, W: 230f), (Stop: SarvoArena.HarborPin, X: 468f, Y: T - 29, W: 394f) };
+        var plates = new[] { (Stop: -1, X: 89f, Y: 20f, W: 230f), (Stop: VoyageChartScreen.HarborPin, X: 468f, Y: T - 29, W: 394f) };
         string stored = language.ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var (stop, x, y, w) in plates)
         {

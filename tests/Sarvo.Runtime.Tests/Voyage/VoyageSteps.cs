@@ -43,7 +43,7 @@ static class VoyageSteps
 
     /// <summary>Where a chart content point is on the canvas at the current scroll.</summary>
     public static Vector2 OnChart(this HarborRig rig, Vector2 content) =>
-        new(Chart.X + 2 + content.X - rig.Arena.voyageScroll, Chart.Y + 2 + content.Y);
+        new(Chart.X + 2 + content.X - rig.Arena.VoyageChartScreen.voyageScroll, Chart.Y + 2 + content.Y);
 
     /// <summary>The canvas point of a pin at the current scroll.</summary>
     public static Vector2 Pin(this HarborRig rig, int id) => rig.OnChart(PinContent(id));
@@ -51,9 +51,9 @@ static class VoyageSteps
     /// <summary>A pin's point in chart content coordinates on a 720-high canvas.</summary>
     public static Vector2 PinContent(int id) => id switch
     {
-        SarvoArena.HarborPin => SarvoArena.MainChartPoint(0, Inner),
-        SarvoArena.DevonianPin or SarvoArena.FossilPin => SarvoArena.AncientChartPoint(id, Inner),
-        _ => SarvoArena.MapMainPoint(id, Inner),
+        VoyageChartScreen.HarborPin => VoyageChartScreen.MainChartPoint(0, Inner),
+        VoyageChartScreen.DevonianPin or VoyageChartScreen.FossilPin => VoyageChartScreen.AncientChartPoint(id, Inner),
+        _ => VoyageChartScreen.MapMainPoint(id, Inner),
     };
 
     /// <summary>A press and release at one point, each in a frame of its own.</summary>

@@ -6,7 +6,7 @@ namespace Sarvo.Runtime;
 
 // A newly charted stop is celebrated the next time the chart opens: the ship sails the leg to the
 // next stop while its route is dotted in behind it. The leg is remembered only while the app runs.
-public partial class SarvoArena
+public sealed partial class VoyageChartScreen
 {
     public const float PirateDuration = 1.85f;
 
@@ -23,13 +23,13 @@ public partial class SarvoArena
     static readonly Rgba CompassPoint = Hex(0xADDAE4);
 
     /// <summary>Unscaled seconds, so the animation keeps its pace whatever the game's speed.</summary>
-    float RevealNow => (float)platform.Clock.Time;
+    float RevealNow => (float)ctx.Platform.Clock.Time;
 
     /// <summary>Remembers the leg from a stop cleared for the first time to the next uncleared stop, if the route goes on.</summary>
-    partial void QueuePirateReveal(RoundMode completed)
+    public void QueuePirateReveal(RoundMode completed)
     {
         var next = ExpeditionProgress.Next(completed);
-        if (ExpeditionProgress.RouteIndex(next) < 0 || expeditions.IsComplete(next))
+        if (ExpeditionProgress.RouteIndex(next) < 0 || ctx.Expeditions.IsComplete(next))
             return;
         revealFrom = VoyageMapStop(completed);
         revealTo = VoyageMapStop(next);

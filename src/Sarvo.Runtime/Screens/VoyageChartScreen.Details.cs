@@ -6,7 +6,7 @@ namespace Sarvo.Runtime;
 
 // The station details: a parchment card over the chart with the place's picture, its status and
 // objective, the species that swim there, and the way to sail (or, at the harbor, to the shops).
-public partial class SarvoArena
+public sealed partial class VoyageChartScreen
 {
     static readonly Rgba DetailsShade = new(0.015f, 0.1f, 0.18f, 0.65f);
     static readonly Rgba ParchmentShadow = new(0f, 0.06f, 0.11f, 0.62f);
@@ -70,7 +70,7 @@ public partial class SarvoArena
         if (VoyageButton(new UiRect(1106f, top + 15f, 48f, 46f), "×", false)
             || VoyageButton(new UiRect(131f, top + 405f, 385f, 62f), text.T("detailsBack"), false))
         {
-            CloseScreen(ArenaScreen.VoyageDetails);
+            arena.CloseScreen(ArenaScreen.VoyageDetails);
             return;
         }
 
@@ -88,24 +88,17 @@ public partial class SarvoArena
         DrawVoyageHero(hero, null, DrawingKit.IslandArt[0]);
         kit.Text(new UiRect(544f, top + 65f, 585f, 34f), text.T("detailsSupplyPort"), kit.VoyageTag, VoyageBrown);
         kit.Text(new UiRect(544f, top + 105f, 585f, 63f), text.T("detailsOutfit"), VoyageDetailLeft, VoyageBrown);
-        if (VoyageButton(new UiRect(550f, top + 185f, 570f, 58f), Ui(5), true) && round is null)
+        if (VoyageButton(new UiRect(550f, top + 185f, 570f, 58f), Ui(5), true) && arena.round is null)
         {
-            OpenRodShopFromTrips();
+            arena.OpenRodShopFromTrips();
             return;
         }
         if (VoyageButton(new UiRect(550f, top + 260f, 570f, 58f), Ui(6), false))
         {
-            OpenScreen(ArenaScreen.BoatGallery);
+            arena.OpenScreen(ArenaScreen.BoatGallery);
             return;
         }
-        DrawFishMarketButton(new UiRect(550f, top + 335f, 570f, 58f));
-    }
-
-    /// <summary>Opens the rod shop over the voyage screens, so its Back returns here.</summary>
-    public void OpenRodShopFromTrips()
-    {
-        OpenScreen(ArenaScreen.RodShop);
-        shopNotice = null;
+        arena.DrawFishMarketButton(new UiRect(550f, top + 335f, 570f, 58f));
     }
 
     void DrawLockedDetails(float top, UiRect hero)
@@ -122,9 +115,9 @@ public partial class SarvoArena
     {
         var mode = ChartMode;
         bool ancient = IsAncientMapPin(mapStop);
-        bool complete = expeditions.IsComplete(mode);
+        bool complete = ctx.Expeditions.IsComplete(mode);
 
-        var plate = ancient ? AncientPlate(mode) : worlds[StopWorld(mode)];
+        var plate = ancient ? arena.AncientPlate(mode) : arena.worlds[StopWorld(mode)];
         int variant = mapStop == DevonianPin ? 8 : mapStop == FossilPin ? 9 : ExpeditionProgress.RouteIndex(mode) + 1;
         DrawVoyageHero(hero, plate, DrawingKit.IslandArt[variant]);
 
@@ -166,12 +159,12 @@ public partial class SarvoArena
         {
             int index = roster[i];
             float x = 549f + i * (tw + 7f);
-            bool known = album.Contains(SarvoCatalog.Id(index));
+            bool known = ctx.Album.Contains(SarvoCatalog.Id(index));
             kit.VoyageTile(new UiRect(x, top + 200f, tw, 108f), known ? KnownSpeciesBorder : UnknownSpeciesBorder);
             if (known)
             {
                 found++;
-                var art = packFish[index];
+                var art = arena.packFish[index];
                 if (art is not null && !art.IsReleased)
                     gui.DrawTexture(new Rect(x + 4f, top + 204f, tw - 8f, 72f), art, ScaleMode.ScaleToFit);
                 else

@@ -8,13 +8,8 @@ namespace Sarvo.Runtime;
 // The wide sea chart of the voyage map: pins on islands, dotted routes, the ship, and sideways
 // scrolling by drag or wheel. Pins live in chart content coordinates; the chart draws them shifted
 // left by the scroll.
-public partial class SarvoArena
+public sealed partial class VoyageChartScreen
 {
-    public const int DevonianPin = 10000;
-    public const int FossilPin = 10001;
-    public const int HarborPin = 3;
-    public const float ChartSpacing = 192f;
-    public const float ChartInset = 110f;
     public const int ChartPointerHint = 28515;
 
     const float ChartCull = 205f;
@@ -54,74 +49,6 @@ public partial class SarvoArena
 
     static int StageCount => ExpeditionProgress.MainStopCount;
 
-    // Stop ids -----------------------------------------------------------------------------------
-
-    /// <summary>The chart pin of a route stop: route indexes 0 to 2 keep their number, later ones step over the harbor; −1 off the route.</summary>
-    public static int VoyageMapStop(RoundMode mode)
-    {
-        int r = ExpeditionProgress.RouteIndex(mode);
-        return r <= 2 ? r : r + 2;
-    }
-
-    public static int MainPin(int index) => VoyageMapStop(ExpeditionProgress.MainStop(index));
-
-    /// <summary>The route mode of a pin that is neither the harbor nor an ancient site.</summary>
-    public static RoundMode MainPinMode(int id) => ExpeditionProgress.MainStop(id > 4 ? id - 2 : id);
-
-    public static bool IsAncientMapPin(int id) => id is DevonianPin or FossilPin;
-
-    public static int AncientMapId(RoundMode mode) => mode == RoundMode.FossilTrench ? FossilPin : DevonianPin;
-
-    public static RoundMode AncientMapMode(int id) => id == FossilPin ? RoundMode.FossilTrench : RoundMode.DevonianReef;
-
-    /// <summary>
-    /// A place on the chart: the harbor, a route stop or an ancient site. Id 4 is the gap the
-    /// harbor leaves in the numbering and names no place.
-    /// </summary>
-    public static bool ValidVoyageStop(int id) =>
-        (id >= 0 && id < VoyageStation.All.Count + 5 && id != 4) || IsAncientMapPin(id);
-
-    // Geometry -----------------------------------------------------------------------------------
-
-    public static int VoyageChartWidth(int stageCount) => Math.Max(stageCount, 0) * 192 + 220;
-
-    public static float ClampVoyageScroll(float scroll, float viewWidth, int stageCount)
-    {
-        float limit = MathF.Max(0f, VoyageChartWidth(stageCount) - viewWidth);
-        if (scroll < 0f)
-            return 0f;
-        return scroll > limit ? limit : scroll;
-    }
-
-    /// <summary>Column points zigzag: odd columns ride high, even ones low.</summary>
-    public static Vector2 MainChartPoint(int column, float h) =>
-        new(ChartInset + ChartSpacing * column, (column % 2 != 0 ? 0.36f : 0.64f) * h);
-
-    public static Vector2 AncientChartPoint(int id, float h) =>
-        id == FossilPin ? new Vector2(686f, 0.81f * h) : new Vector2(494f, 0.19f * h);
-
-    public static Vector2 MapMainPoint(int pin, float h) =>
-        MainChartPoint(ExpeditionProgress.RouteIndex(MainPinMode(pin)) + 1, h);
-
-    /// <summary>The content x of the selected place, which the chart centres on when asked to focus.</summary>
-    public float SelectedChartX()
-    {
-        if (IsAncientMapPin(mapStop))
-            return AncientChartPoint(mapStop, 0f).X;
-        if (mapStop == HarborPin)
-            return ChartInset;
-        return ChartInset + ChartSpacing * (ExpeditionProgress.RouteIndex(MainPinMode(mapStop)) + 1);
-    }
-
-    /// <summary>The turn point of a route leg: a little past the start, dipping below both ends.</summary>
-    static Vector2 LegTurn(Vector2 a, Vector2 b) => new(a.X + 0.44f * (b.X - a.X), MathF.Max(a.Y, b.Y) + 36f);
-
-    static Vector2 Bezier(Vector2 a, Vector2 t, Vector2 b, float u)
-    {
-        float v = 1f - u;
-        return v * v * a + 2f * u * v * t + u * u * b;
-    }
-
     // Drawing and input --------------------------------------------------------------------------
 
     /// <summary>The chart in its rect: reveal step, focus, clamp, input, then (on repaint) the picture.</summary>
@@ -151,7 +78,7 @@ public partial class SarvoArena
         gui.EndGroup();
     }
 
-    bool ChartInteractive => CanUseMenu && !voyageDetailsVisible;
+    bool ChartInteractive => arena.CanUseMenu && !arena.voyageDetailsVisible;
 
     void HandleChartInput(UiRect chart, int count)
     {
@@ -246,7 +173,7 @@ public partial class SarvoArena
         if (selected >= 0)
         {
             mapStop = selected;
-            OpenScreen(ArenaScreen.VoyageDetails);
+            arena.OpenScreen(ArenaScreen.VoyageDetails);
         }
         return selected;
     }
@@ -266,7 +193,7 @@ public partial class SarvoArena
             float fraction;
             if (pirateRevealRunning && MainPin(column - 1) == revealTo)
                 fraction = ShipRouteFraction;
-            else if (expeditions.IsUnlocked(ExpeditionProgress.MainStop(column - 1)))
+            else if (ctx.Expeditions.IsUnlocked(ExpeditionProgress.MainStop(column - 1)))
                 fraction = 1f;
             else
                 continue;
@@ -332,8 +259,8 @@ public partial class SarvoArena
         if (!harbor)
         {
             mode = ancient ? AncientMapMode(id) : MainPinMode(id);
-            complete = expeditions.IsComplete(mode);
-            if (!expeditions.IsUnlocked(mode) || (pirateRevealRunning && id == revealTo))
+            complete = ctx.Expeditions.IsComplete(mode);
+            if (!ctx.Expeditions.IsUnlocked(mode) || (pirateRevealRunning && id == revealTo))
             {
                 PaintUncharted(c, selected);
                 return;
@@ -378,7 +305,7 @@ public partial class SarvoArena
     {
         if (!pirateRevealRunning)
         {
-            int column = Math.Min(expeditions.CompletedStops, StageCount - 1) + 1;
+            int column = Math.Min(ctx.Expeditions.CompletedStops, StageCount - 1) + 1;
             return MainChartPoint(column, h) + new Vector2(-86f, 70f);
         }
         var a = MapMainPoint(revealFrom, h);

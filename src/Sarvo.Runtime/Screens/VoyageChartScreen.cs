@@ -7,7 +7,8 @@ namespace Sarvo.Runtime;
 
 // The voyage map screen: the sea, the chart, the title plaque, the route gauge, the compass and the
 // footer that names the selected place and offers its actions.
-public partial class SarvoArena
+/// <summary>The voyage map: the scrolling chart, its plaque, gauge, compass and footer, the pirate reveal, and the station details card over it.</summary>
+public sealed partial class VoyageChartScreen(ScreenContext context) : GameScreen(context)
 {
     static readonly Rgba VoyageSeaFlat = Hex(0x087EB4);
     static readonly Rgba GaugeBorder = Hex(0xCCAE79);
@@ -41,19 +42,17 @@ public partial class SarvoArena
     string? routeProgressText;
     int routeProgressFor = -1, routeProgressLanguage = -1;
 
+    /// <summary>The selected place: the harbor, a route stop or an ancient site.</summary>
+    public int mapStop;
+
     /// <summary>
-    /// Opens the voyage map. −1 selects the next stop to sail, 3 the harbor with its details open;
-    /// a place that is not on the chart selects the first stop. A queued reveal starts when the map
-    /// opens on the route or on the stop it reveals.
+    /// Selects the place the map opens on: −1 the next stop to sail, a place that is not on the chart
+    /// the first stop. A queued reveal starts when the map opens on the route or on the stop it reveals.
     /// </summary>
-    public void OpenVoyage(int stop)
+    public void Open(int stop)
     {
-        screens.Reset();
-        OpenScreen(ArenaScreen.VoyageMap);
-        if (stop == HarborPin)
-            OpenScreen(ArenaScreen.VoyageDetails);
         if (stop < 0)
-            mapStop = MainPin(Math.Min(expeditions.CompletedStops, ExpeditionProgress.MainStopCount - 1));
+            mapStop = MainPin(Math.Min(ctx.Expeditions.CompletedStops, ExpeditionProgress.MainStopCount - 1));
         else
             mapStop = ValidVoyageStop(stop) ? stop : 0;
         chartDragging = false;
@@ -65,7 +64,7 @@ public partial class SarvoArena
     /// <summary>The mode of the selected place; for the harbor it is a mode no harbor action uses.</summary>
     public RoundMode ChartMode => IsAncientMapPin(mapStop) ? AncientMapMode(mapStop) : MainPinMode(mapStop);
 
-    public bool ChartLocked => mapStop != HarborPin && !expeditions.IsUnlocked(ChartMode);
+    public bool ChartLocked => mapStop != HarborPin && !ctx.Expeditions.IsUnlocked(ChartMode);
 
     public string ChartStopName =>
         mapStop == HarborPin ? Ui(3) : ChartLocked ? UnchartedName : TripObjective.Name(text, ChartMode);
@@ -74,11 +73,11 @@ public partial class SarvoArena
         string.Format(CultureInfo.InvariantCulture, text.T("chartRouteProgress"), cleared, ExpeditionProgress.MainStopCount);
 
     /// <summary>The voyage map; H is the content height, 720 plus the expanded layout's extra height.</summary>
-    public void DrawVoyageMap()
+    public override void Draw()
     {
-        float h = 720f + ExpandedMenu.Extra;
-        var view = ContentView;
-        var screen = platform.Screen;
+        float h = 720f + arena.ExpandedMenu.Extra;
+        var view = arena.ContentView;
+        var screen = ctx.Platform.Screen;
         var sea = new UiRect(-view.Origin.X / view.Scale, -view.Origin.Y / view.Scale, screen.Width / view.Scale, screen.Height / view.Scale);
         if (!kit.DrawVoyageArt("sea", sea, ScaleMode.Stretch))
             kit.Box(sea, VoyageSeaFlat);
@@ -88,17 +87,17 @@ public partial class SarvoArena
         DrawRouteGauge();
         DrawPirateCompass(CompassCenter);
         DrawVoyageFooter(h);
-        if (voyageDetailsVisible && !pirateRevealRunning)
+        if (arena.voyageDetailsVisible && !pirateRevealRunning)
             DrawVoyageDetails(h);
     }
 
     void DrawRouteGauge()
     {
-        int completed = expeditions.CompletedStops;
-        if (routeProgressFor != completed || routeProgressLanguage != language)
+        int completed = ctx.Expeditions.CompletedStops;
+        if (routeProgressFor != completed || routeProgressLanguage != arena.language)
         {
             routeProgressFor = completed;
-            routeProgressLanguage = language;
+            routeProgressLanguage = arena.language;
             routeProgressText = RouteProgress(completed);
         }
         kit.VoyageTile(new UiRect(916f, 24f, 340f, 53f), GaugeBorder);
@@ -116,7 +115,7 @@ public partial class SarvoArena
         kit.VoyageTile(strip, FooterBorder);
 
         var back = new UiRect(24f, y0, 150f, 62f);
-        if (voyageDetailsVisible)
+        if (arena.voyageDetailsVisible)
         {
             kit.VoyageTile(back, PlainButtonBorder);
             kit.Text(back, Ui(13), kit.small, VoyageCream);
@@ -129,7 +128,7 @@ public partial class SarvoArena
             }
             else
             {
-                CloseScreen(ArenaScreen.VoyageMap);
+                arena.CloseScreen(ArenaScreen.VoyageMap);
                 return;
             }
         }
@@ -142,7 +141,7 @@ public partial class SarvoArena
 
         kit.Text(new UiRect(224f, h - 101f, 590f, 43f), ChartStopName, VoyageTitle, VoyageCream);
         kit.Text(new UiRect(224f, h - 61f, 590f, 28f), ChartHint, kit.VoyageTag, FooterHint);
-        if (voyageDetailsVisible)
+        if (arena.voyageDetailsVisible)
             return;
 
         var action = new UiRect(950f, y0, 285f, 61f);
@@ -150,24 +149,24 @@ public partial class SarvoArena
         {
             if (VoyageButton(new UiRect(771f, y0, 163f, 61f), text.T("chartDetails"), false))
             {
-                OpenScreen(ArenaScreen.VoyageDetails);
+                arena.OpenScreen(ArenaScreen.VoyageDetails);
                 return;
             }
             SailButton(action, ChartMode);
         }
         else if (VoyageButton(action, text.T(mapStop == HarborPin ? "chartVisitHarbor" : "chartStationDetails"), true))
         {
-            OpenScreen(ArenaScreen.VoyageDetails);
+            arena.OpenScreen(ArenaScreen.VoyageDetails);
         }
     }
 
     /// <summary>"Set Sail" for a stop not yet cleared, "Sail Again" for one that is; a press starts the expedition.</summary>
     bool SailButton(UiRect r, RoundMode mode)
     {
-        bool again = expeditions.IsComplete(mode);
+        bool again = ctx.Expeditions.IsComplete(mode);
         if (!VoyageButton(r, text.T(again ? "chartSailAgain" : "chartSetSail"), true))
             return false;
-        StartMode(mode, again ? "replay" : "expedition");
+        arena.StartMode(mode, again ? "replay" : "expedition");
         return true;
     }
 
@@ -189,7 +188,7 @@ public partial class SarvoArena
             kit.VoyageTile(r, pressed ? PlainButtonPressed : PlainButtonBorder);
             kit.Text(r, title, kit.small, VoyageCream);
         }
-        return clicked && CanUseMenu;
+        return clicked && arena.CanUseMenu;
     }
 
     /// <summary>A wooden name plate with a shadowed title, optionally led by an anchor.</summary>
@@ -207,15 +206,5 @@ public partial class SarvoArena
         // a long name shrinks to one line rather than wrapping out of the plate
         kit.GalleryText(new UiRect(r.X + a, r.Y + 2f, r.W - a - 15f, r.H - 2f), title, style, VoyageBrown);
         kit.GalleryText(new UiRect(r.X + a, r.Y, r.W - a - 15f, r.H - 2f), title, style, VoyageCream);
-    }
-
-    /// <summary>
-    /// The backdrop of an ancient site, loaded on first use into its slot; a missing picture is
-    /// looked up again next time.
-    /// </summary>
-    public ITexture? AncientPlate(RoundMode mode)
-    {
-        int slot = AncientWaters.Start(mode) / 7;
-        return ancientPlates[slot] ??= platform.Resources.LoadTexture(AncientWaters.Backdrop(mode));
     }
 }
