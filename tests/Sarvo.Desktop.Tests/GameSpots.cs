@@ -18,7 +18,7 @@ public static class GameSpots
     public static readonly string Window = string.Create(CultureInfo.InvariantCulture, $"{Width}x{Height}");
 
     static readonly AdaptiveViewport View = new(Width, Height, new UiRect(0, 0, Width, Height));
-    static readonly SarvoArena.AdaptiveMenuLayout Menu = new(View.ExtraHeight);
+    static readonly AdaptiveMenuLayout Menu = new(View.ExtraHeight);
     static readonly AdaptiveArenaLayout Arena = new(View.ExtraHeight);
 
     // The harbor screens are drawn with the expanded layout's viewport, a round with the compact one.
@@ -37,7 +37,7 @@ public static class GameSpots
     public static string HomeLanguage => At(HarborView, Centre(Menu.Shops));
 
     /// <summary>Language <paramref name="index"/> on the language screen (0 English, 1 Hebrew, 2 Spanish, 3 German, 4 French).</summary>
-    public static string Language(int index) => At(HarborView, Centre(SarvoArena.LanguageButton(index)));
+    public static string Language(int index) => At(HarborView, Centre(LanguageScreen.LanguageButton(index)));
 
     // ---- a round
 

@@ -13,7 +13,7 @@ public partial class SarvoArena
     /// </summary>
     public void FrameStep()
     {
-        UpdatePrivacyAccessibility();
+        PrivacySupportScreen.UpdatePrivacyAccessibility();
         if (evidenceFreeze)
             return;
         SyncAudio();

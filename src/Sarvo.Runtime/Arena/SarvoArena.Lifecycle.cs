@@ -100,7 +100,7 @@ public partial class SarvoArena
     /// <summary>The component stops being driven: input, rod and every sound stop.</summary>
     public void Disabled()
     {
-        ClearPrivacyAccessibility();
+        PrivacySupportScreen.ClearPrivacyAccessibility();
         CancelGesture();
         ResetRod();
         SetSeaRunning(false);

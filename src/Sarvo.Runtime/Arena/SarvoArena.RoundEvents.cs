@@ -143,6 +143,10 @@ public partial class SarvoArena
             rodShop, startingShopCoins);
     }
 
+    /// <summary>The best-score line of the Arcade results.</summary>
+    public string Best() =>
+        preferences.HighScore is int best ? text.T("best") + ": " + HudFormat.Signed(best) : text.T("noBest");
+
     public void SaveRodShop() => SaveLocal(RodShopKey, fishMarket.Serialize(rodShop));
 
     /// <summary>The playtest log follows the round: its first catch and its end.</summary>

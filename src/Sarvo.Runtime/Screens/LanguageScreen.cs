@@ -1,10 +1,44 @@
+using System.Globalization;
+
 namespace Sarvo.Runtime;
 
 /// <summary>The language choice.</summary>
 public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
 {
+    /// <summary>Each language's name in that language, in the text table's order.</summary>
+    public static readonly IReadOnlyList<string> LanguageNames = ["English", "עברית", "Español", "Deutsch", "Français"];
+
+    static readonly UiRect LanguageDeck = new(350, 35, 580, 650);
+    static readonly UiRect LanguageTitle = new(364, 61, 552, 55);
+    static readonly UiRect LanguageBack = new(460, 566, 360, 67);
+
+    /// <summary>Where language button i stands.</summary>
+    public static UiRect LanguageButton(int i) => new(400, 137 + 81 * i, 480, 64);
+
+    /// <summary>The language screen: one button per language and a way back.</summary>
     public override void Draw()
     {
-        ctx.Arena.DrawLanguage();
+        kit.ScreenShade(Ink.WithAlpha(0.68f));
+        kit.ChartDeck(LanguageDeck);
+        kit.Text(LanguageTitle, Ui(4), kit.mid, Cream);
+        for (int i = 0; i < LanguageNames.Count; i++)
+        {
+            if (kit.TextButton(LanguageButton(i), LanguageNames[i], i == arena.language ? Gold : BtnAlt, kit.small))
+            {
+                ChooseLanguage(i);
+                return;
+            }
+        }
+        if (kit.TextButton(LanguageBack, Ui(13), BtnAlt, kit.small))
+            arena.CloseScreen(ArenaScreen.Language);
+    }
+
+    /// <summary>Switches every text to the language, keeps the choice and returns home.</summary>
+    public void ChooseLanguage(int i)
+    {
+        text.SetLanguage(i);
+        arena.SaveLocal(SarvoArena.LanguageKey, i.ToString(CultureInfo.InvariantCulture));
+        arena.PrivacySupportScreen.ClearPrivacyAccessibility();
+        arena.CloseScreen(ArenaScreen.Language);
     }
 }

@@ -1,10 +1,212 @@
+using Sarvo.Platform;
+
 namespace Sarvo.Runtime;
 
-/// <summary>The privacy and support page.</summary>
+/// <summary>The privacy and support page, and the screen-reader tree of the home screen and the page.</summary>
 public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(context)
 {
+    // The page's title also names its focusable control, so focus follows the page's own language.
+    public string PrivacyTitle => text.T("privacyTitle");
+    public string PrivacyHeading => text.T("privacyHeading");
+    public string PrivacySaves => text.T("privacySaves");
+    public string PrivacyPolicyStatus => text.T("privacyPolicy");
+    public string SupportHeading => text.T("supportHeading");
+    public string SupportHelp => text.T("supportHelp");
+    public string PrivacyBack => text.T("privacyBack");
+
+    public static readonly UiRect PrivacyTitleRect = new(90, 48, 1100, 70);
+    public static readonly UiRect PrivacyHeadingRect = new(124, 133, 1032, 42);
+    public static readonly UiRect PrivacySavesRect = new(124, 179, 1032, 121);
+    public static readonly UiRect PrivacyPolicyRect = new(124, 306, 1032, 78);
+    public static readonly UiRect SupportHeadingRect = new(124, 404, 1032, 42);
+    public static readonly UiRect SupportHelpRect = new(124, 451, 1032, 111);
+    public static readonly UiRect PrivacyBackRect = new(470, 574, 340, 112);
+
+    static readonly UiRect PrivacyDeck = new(64, 22, 1152, 676);
+
+    public GuiStyle? privacyBodyStyle, privacyHeadingStyle;
+
+    /// <summary>The home screen is what shows: no round, and no other harbor screen or the guide open.</summary>
+    public bool PrivacyHome =>
+        arena.round is null && !arena.guide.Visible && arena.screens.Top is ArenaScreen.Home or ArenaScreen.PrivacySupport;
+
+    /// <summary>Opens or closes the page, only from the home screen; true when it changed.</summary>
+    public bool SetPrivacyVisible(bool visible)
+    {
+        if (!PrivacyHome || arena.privacyVisible == visible)
+            return false;
+        if (visible)
+            arena.OpenScreen(ArenaScreen.PrivacySupport);
+        else
+            arena.CloseScreen(ArenaScreen.PrivacySupport);
+        return true;
+    }
+
+    /// <summary>The privacy and support page; Back or Escape returns home.</summary>
     public override void Draw()
     {
-        ctx.Arena.DrawPrivacySupport();
+        kit.ScreenShade(Ink.WithAlpha(0.82f));
+        kit.ChartDeck(PrivacyDeck);
+        privacyBodyStyle ??= new GuiStyle(kit.wrap) { FontSize = 30, Bold = false, Alignment = TextAnchor.TopLeft };
+        privacyHeadingStyle ??= new GuiStyle(kit.small) { FontSize = 33, Alignment = TextAnchor.MiddleLeft };
+
+        kit.Text(PrivacyTitleRect, PrivacyTitle, kit.mid, Cream);
+        kit.Text(PrivacyHeadingRect, PrivacyHeading, privacyHeadingStyle, Gold);
+        kit.Text(PrivacySavesRect, PrivacySaves, privacyBodyStyle, Cream);
+        kit.Text(PrivacyPolicyRect, PrivacyPolicyStatus, privacyBodyStyle, Cream);
+        kit.Text(SupportHeadingRect, SupportHeading, privacyHeadingStyle, Gold);
+        kit.Text(SupportHelpRect, SupportHelp, privacyBodyStyle, Cream);
+
+        bool back = false;
+        var ev = gui.CurrentEvent;
+        if (ev.Kind == GuiEventKind.KeyDown && ev.Key == GuiKey.Escape && arena.CanUseMenu)
+        {
+            ev.Use();
+            back = true;
+        }
+        if (kit.PrivacyButton(PrivacyBackRect, PrivacyBack, privacyBackNode))
+            back = true;
+        if (back)
+            SetPrivacyVisible(false);
+    }
+
+    /// <summary>Which screen the screen-reader tree describes.</summary>
+    public enum PrivacySurface
+    {
+        None,
+        Menu,
+        Notice,
+    }
+
+    static readonly UiRect MenuTitleNodeRect = new(290, 130, 700, 75);
+
+    public PrivacySurface accessibilitySurface;
+    public AccessibilityTree? privacyHierarchy;
+    public AccessibilityNode? privacyEntryNode, privacyBackNode, privacySoundNode;
+
+    /// <summary>The screen rect the current tree's frames were computed for.</summary>
+    public UiRect accessibilityCanvas;
+
+    /// <summary>
+    /// Keeps the screen-reader tree in step with the home screen and the privacy page: built while
+    /// a reader runs there, refreshed when the screen mapping moves, dropped everywhere else.
+    /// Only the iPhone platform reads it.
+    /// </summary>
+    public void UpdatePrivacyAccessibility()
+    {
+        if (ctx.Platform.Kind != PlatformKind.IPhone)
+            return;
+        var reader = ctx.Platform.ScreenReader;
+        if (!arena.CanUseMenu || !PrivacyHome || !reader.IsRunning)
+        {
+            ClearPrivacyAccessibility();
+            return;
+        }
+
+        var surface = arena.privacyVisible ? PrivacySurface.Notice : PrivacySurface.Menu;
+        var view = arena.ContentView;
+        var canvas = view.ToGui(new UiRect(0, 0, AdaptiveViewport.CanvasWidth, view.Height));
+
+        if (privacyHierarchy is not null && surface == accessibilitySurface)
+        {
+            if (canvas != accessibilityCanvas)
+            {
+                accessibilityCanvas = canvas;
+                privacyHierarchy.RefreshFrames();
+            }
+            if (privacySoundNode is not null)
+            {
+                string sound = SoundToggleLabel;
+                if (privacySoundNode.Label != sound)
+                    privacySoundNode.Label = sound;
+            }
+            return;
+        }
+
+        var old = accessibilitySurface;
+        ClearPrivacyAccessibility();
+        accessibilitySurface = surface;
+        accessibilityCanvas = canvas;
+        privacyHierarchy = new AccessibilityTree();
+        var header = surface == PrivacySurface.Notice ? AddNoticeNodes() : AddMenuNodes();
+        reader.ActiveTree = privacyHierarchy;
+        // Closing the page puts the reader back on the button that opened it.
+        reader.NotifyScreenChanged(old == PrivacySurface.Notice ? privacyEntryNode : header);
+    }
+
+    string SoundToggleLabel => text.T(ctx.Preferences.Muted ? "unmute" : "mute");
+
+    /// <summary>The home screen's nodes; returns its header.</summary>
+    AccessibilityNode AddMenuNodes()
+    {
+        var header = PrivacyNode(text.T("title"), MenuTitleNodeRect, AccessibilityRole.Header, null, () => arena.ExpandedMenu.HomeHeading);
+        privacyEntryNode = PrivacyNode(PrivacyTitle, HomeScreen.PrivacyEntryRect, AccessibilityRole.Button, () => SetPrivacyVisible(true), null);
+        // The compact rects are the layout's at no extra height; with extra height the layout is read when asked.
+        HomeNode(Ui(0), HomeScreen.MenuArcadeRect, () => arena.OpenVoyage(-1), () => arena.ExpandedMenu.Arcade);
+        HomeNode(Ui(1), HomeScreen.MenuExpeditionsRect, arena.StartRound, () => arena.ExpandedMenu.Map);
+        HomeNode(Ui(2), HomeScreen.MenuPracticeRect, () => arena.OpenScreen(ArenaScreen.FishCodex), () => arena.ExpandedMenu.Practice);
+        HomeNode(Ui(3), HomeScreen.MenuAlbumRect, () => arena.OpenVoyage(3), () => arena.ExpandedMenu.Album);
+        HomeNode(Ui(4), HomeScreen.MenuShopRect, () => arena.OpenScreen(ArenaScreen.Language), () => arena.ExpandedMenu.Shops);
+        privacySoundNode = HomeNode(SoundToggleLabel, HomeScreen.MenuSoundRect, arena.ToggleMute, null);
+        return header;
+    }
+
+    /// <summary>The privacy page's nodes; returns its header.</summary>
+    AccessibilityNode AddNoticeNodes()
+    {
+        var header = PrivacyNode(PrivacyTitle, PrivacyTitleRect, AccessibilityRole.Header, null, null);
+        PrivacyNode(PrivacyHeading, PrivacyHeadingRect, AccessibilityRole.Header, null, null);
+        PrivacyNode(PrivacySaves, PrivacySavesRect, AccessibilityRole.StaticText, null, null);
+        PrivacyNode(PrivacyPolicyStatus, PrivacyPolicyRect, AccessibilityRole.StaticText, null, null);
+        PrivacyNode(SupportHeading, SupportHeadingRect, AccessibilityRole.Header, null, null);
+        PrivacyNode(SupportHelp, SupportHelpRect, AccessibilityRole.StaticText, null, null);
+        privacyBackNode = PrivacyNode(PrivacyBack, PrivacyBackRect, AccessibilityRole.Button, () => SetPrivacyVisible(false), null);
+        return header;
+    }
+
+    /// <summary>
+    /// Adds a top-level node to the current tree. Its frame is read through the content view when
+    /// the reader asks: the expanded frame while the view has extra height (when there is one),
+    /// else <paramref name="rect"/>. An action runs only while menus are usable.
+    /// </summary>
+    public AccessibilityNode PrivacyNode(string text, UiRect rect, AccessibilityRole role, Func<bool>? action, Func<UiRect>? expandedRect)
+    {
+        var tree = privacyHierarchy ?? throw new InvalidOperationException("There is no screen-reader tree to add to.");
+        var node = tree.AddNode(text, role);
+        node.FrameProvider = () =>
+        {
+            var view = arena.ContentView;
+            var r = view.Expanded && expandedRect is not null ? expandedRect() : rect;
+            var frame = view.ToGui(r);
+            return new Rect(frame.X, frame.Y, frame.W, frame.H);
+        };
+        node.RefreshFrame();
+        if (action is not null)
+            node.Activate = () => arena.CanUseMenu && action();
+        return node;
+    }
+
+    /// <summary>A home button's node: it acts only while the home screen shows with the page closed.</summary>
+    public AccessibilityNode HomeNode(string text, UiRect rect, Action action, Func<UiRect>? expandedRect) =>
+        PrivacyNode(text, rect, AccessibilityRole.Button, () =>
+        {
+            if (!PrivacyHome || arena.privacyVisible)
+                return false;
+            action();
+            return true;
+        }, expandedRect);
+
+    /// <summary>Drops the screen-reader tree; the next update on the home screen builds it anew.</summary>
+    public void ClearPrivacyAccessibility()
+    {
+        if (privacyHierarchy is null)
+            return;
+        var reader = ctx.Platform.ScreenReader;
+        if (ReferenceEquals(reader.ActiveTree, privacyHierarchy))
+            reader.ActiveTree = null;
+        privacyHierarchy.Clear();
+        privacyHierarchy = null;
+        privacyEntryNode = privacyBackNode = privacySoundNode = null;
+        accessibilitySurface = PrivacySurface.None;
     }
 }

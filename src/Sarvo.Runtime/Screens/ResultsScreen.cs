@@ -78,7 +78,7 @@ public abstract class ResultsScreen(ScreenContext context) : GameScreen(context)
             case ResultGoalKind.AffordableRod:
             case ResultGoalKind.UpcomingRod:
                 arena.LeaveRound();
-                arena.OpenVoyage(SarvoArena.HarborPin);
+                arena.OpenVoyage(VoyageChartScreen.HarborPin);
                 if (arena.round is null)
                     arena.OpenRodShopFromTrips();
                 break;
@@ -91,7 +91,7 @@ public abstract class ResultsScreen(ScreenContext context) : GameScreen(context)
                 break;
             case ResultGoalKind.NextExpedition:
                 arena.LeaveRound();
-                arena.OpenVoyage(SarvoArena.VoyageMapStop(goal.Trip));
+                arena.OpenVoyage(VoyageChartScreen.VoyageMapStop(goal.Trip));
                 break;
         }
     }
@@ -99,7 +99,7 @@ public abstract class ResultsScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Leaves the round for the voyage map: the site's pin after an ancient round, else the next stop.</summary>
     public void ReturnToVoyage()
     {
-        int stop = arena.round is { } r && AncientWaters.Includes(r.Mode) ? SarvoArena.AncientMapId(r.Mode) : -1;
+        int stop = arena.round is { } r && AncientWaters.Includes(r.Mode) ? VoyageChartScreen.AncientMapId(r.Mode) : -1;
         arena.LeaveRound();
         arena.OpenVoyage(stop);
     }

@@ -2,9 +2,6 @@ namespace Sarvo.Runtime;
 
 public partial class SarvoArena
 {
-    /// <summary>Each language's name in that language, in the text table's order.</summary>
-    public static readonly IReadOnlyList<string> LanguageNames = ["English", "עברית", "Español", "Deutsch", "Français"];
-
     /// <summary>The text keys of the harbor's fourteen menu words, by index.</summary>
     public static readonly IReadOnlyList<string> MenuKeys =
     [

@@ -22,7 +22,7 @@ public class AdaptiveMenuLayoutTests
     [MemberData(nameof(Rects))]
     public void RectsSpreadWithExtraHeight(float extra, string name, UiRect expected)
     {
-        var menu = new SarvoArena.AdaptiveMenuLayout(extra);
+        var menu = new AdaptiveMenuLayout(extra);
 
         UiRect actual = name switch
         {
@@ -52,7 +52,7 @@ public class AdaptiveMenuLayoutTests
     [InlineData(236.5, 236.5)]
     public void ExtraIsNeverBelowZero(float extraHeight, float expected)
     {
-        var menu = new SarvoArena.AdaptiveMenuLayout(extraHeight);
+        var menu = new AdaptiveMenuLayout(extraHeight);
 
         Assert.Equal(expected, menu.Extra);
         Assert.Equal(496 + expected, menu.HomeDeck.H);

@@ -188,7 +188,7 @@ public class FishCodexTests
     public void TheCodexSpeaksTheArenaLanguage(int language, string title, string discovered, string creatures)
     {
         var rig = Codex(0);
-        rig.Arena.ChooseLanguage(language);
+        rig.Arena.LanguageScreen.ChooseLanguage(language);
         rig.Arena.OpenScreen(ArenaScreen.FishCodex);
         rig.Frame();
 

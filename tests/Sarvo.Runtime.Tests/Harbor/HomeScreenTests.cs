@@ -19,7 +19,7 @@ public class HomeScreenTests
         rig.Frame();
         Assert.Equal(extra, rig.Arena.ExpandedMenu.Extra);
 
-        var layout = new SarvoArena.AdaptiveMenuLayout(extra);
+        var layout = new AdaptiveMenuLayout(extra);
         var hits = rig.Gui.HitAreas.Select(a => a.Rect).ToList();
         foreach (var r in new[] { layout.Arcade, layout.Map, layout.Practice, layout.Album, layout.Shops })
             Assert.Contains(new Rect(r.X, r.Y, r.W, r.H), hits);
@@ -43,7 +43,7 @@ public class HomeScreenTests
         { 1000, "map" }, { 1000, "arcade" }, { 1000, "codex" }, { 1000, "harbor" }, { 1000, "language" },
     };
 
-    static UiRect Button(SarvoArena.AdaptiveMenuLayout layout, string which) => which switch
+    static UiRect Button(AdaptiveMenuLayout layout, string which) => which switch
     {
         "map" => layout.Arcade,
         "arcade" => layout.Map,
@@ -76,8 +76,8 @@ public class HomeScreenTests
         rig.Frame();
         rig.Host.SetFocus(false);
 
-        rig.Click(SarvoArena.MenuShopRect);
-        rig.Click(SarvoArena.MenuExpeditionsRect);
+        rig.Click(HomeScreen.MenuShopRect);
+        rig.Click(HomeScreen.MenuExpeditionsRect);
 
         Assert.False(rig.Arena.languageVisible);
         Assert.Null(rig.Arena.round);
@@ -90,7 +90,7 @@ public class HomeScreenTests
         rig.Frame();
         Assert.NotNull(rig.Gui.FindHitArea(EnglishText.T("mute")));
 
-        rig.Click(SarvoArena.MenuSoundRect);
+        rig.Click(HomeScreen.MenuSoundRect);
 
         Assert.True(rig.Arena.preferences.Muted);
         Assert.Equal("1", rig.Store.SavedValue(SarvoArena.MutedKey));
@@ -105,7 +105,7 @@ public class HomeScreenTests
         rig.Frame();
         Assert.Contains("Welcome to Sarvo Arcade", rig.Labels);
 
-        rig.Click(new SarvoArena.AdaptiveMenuLayout(0).WelcomePractice);
+        rig.Click(new AdaptiveMenuLayout(0).WelcomePractice);
 
         Assert.Equal(RoundMode.Practice, rig.Round.Mode);
         Assert.Contains("SARVO_PLAYTEST round_started source=first_run mode=practice", rig.Platform.Log.Infos);
@@ -117,7 +117,7 @@ public class HomeScreenTests
         var rig = new HarborRig();
         rig.Frame();
 
-        rig.Click(new SarvoArena.AdaptiveMenuLayout(0).WelcomeSkip);
+        rig.Click(new AdaptiveMenuLayout(0).WelcomeSkip);
 
         Assert.True(rig.Arena.practiceSeen);
         Assert.Equal("1", rig.Store.SavedValue(SarvoArena.PracticeSeenKey));
@@ -134,7 +134,7 @@ public class HomeScreenTests
         rig.Frame();
 
         rig.Click(1100, 555); // the Language button, beside the panel's own buttons
-        rig.Click(SarvoArena.MenuSoundRect);
+        rig.Click(HomeScreen.MenuSoundRect);
 
         Assert.False(rig.Arena.languageVisible);
         Assert.False(rig.Arena.preferences.Muted);

@@ -10,7 +10,7 @@ public class LanguageScreenTests
     void Open()
     {
         rig.Frame();
-        rig.Click(SarvoArena.MenuShopRect);
+        rig.Click(HomeScreen.MenuShopRect);
         Assert.True(rig.Arena.languageVisible);
         rig.Frame();
     }
@@ -23,7 +23,7 @@ public class LanguageScreenTests
         Open();
         Assert.Contains("Language", rig.Labels);
 
-        rig.Click(SarvoArena.LanguageButton(1));
+        rig.Click(LanguageScreen.LanguageButton(1));
 
         Assert.False(rig.Arena.languageVisible);
         Assert.Equal(1, rig.Arena.language);
@@ -36,7 +36,7 @@ public class LanguageScreenTests
         Assert.Contains(Shown("מגדיר הדגים"), home);
         Assert.DoesNotContain("Voyage Map", home);
 
-        rig.Click(SarvoArena.MenuShopRect);
+        rig.Click(HomeScreen.MenuShopRect);
         rig.Frame();
         Assert.Contains(Shown("שפה"), rig.Labels);
         Assert.Contains(Shown("חזרה"), rig.Labels);
@@ -49,13 +49,13 @@ public class LanguageScreenTests
         var faces = rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect).ToList();
         for (int i = 0; i < 5; i++)
         {
-            var b = SarvoArena.LanguageButton(i);
+            var b = LanguageScreen.LanguageButton(i);
             var face = faces.Last(c => c.Rect == new Rect(b.X + 1, b.Y + 1, b.W - 2, b.H - 2));
             Assert.Equal(i == 0 ? Palette.ChartSand : Palette.ChartRaised, face.Color);
         }
         int saves = rig.Store.SaveCount;
 
-        rig.Click(SarvoArena.LanguageButton(0));
+        rig.Click(LanguageScreen.LanguageButton(0));
 
         Assert.False(rig.Arena.languageVisible);
         Assert.Equal(saves + 1, rig.Store.SaveCount);
@@ -80,7 +80,7 @@ public class LanguageScreenTests
         Open();
         rig.Store.ThrowOnWrite = true;
 
-        rig.Click(SarvoArena.LanguageButton(3));
+        rig.Click(LanguageScreen.LanguageButton(3));
 
         Assert.Equal(3, rig.Arena.text.Language);
         Assert.Single(rig.Warnings);
@@ -94,7 +94,7 @@ public class LanguageScreenTests
         Open();
         rig.Host.SetBackgrounded(true);
 
-        rig.Click(SarvoArena.LanguageButton(2));
+        rig.Click(LanguageScreen.LanguageButton(2));
 
         Assert.True(rig.Arena.languageVisible);
         Assert.Equal(0, rig.Arena.text.Language);

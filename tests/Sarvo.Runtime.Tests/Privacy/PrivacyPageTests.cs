@@ -29,7 +29,7 @@ public class PrivacyPageTests
         var arena = rig.Arena;
         Assert.NotNull(rig.Gui.FindHitArea(EnglishText.T("privacyTitle")));
 
-        rig.Click(SarvoArena.PrivacyEntryRect);
+        rig.Click(HomeScreen.PrivacyEntryRect);
         Assert.True(arena.privacyVisible);
         Assert.Equal(ArenaScreen.PrivacySupport, arena.ChooseScreen());
         Assert.False(arena.UsesExpandedLayout);
@@ -39,7 +39,7 @@ public class PrivacyPageTests
         switch (how)
         {
             case "back":
-                rig.Click(SarvoArena.PrivacyBackRect);
+                rig.Click(PrivacySupportScreen.PrivacyBackRect);
                 break;
             case "escape":
                 rig.Platform.PressKey(GuiKey.Escape);
@@ -65,14 +65,14 @@ public class PrivacyPageTests
         rig.Frame();
 
         var title = LabelOf(rig, EnglishText.T("privacyTitle"));
-        Assert.Equal(R(SarvoArena.PrivacyTitleRect), title.Rect);
+        Assert.Equal(R(PrivacySupportScreen.PrivacyTitleRect), title.Rect);
         Assert.Equal(38, title.FontSize);
         Assert.Equal(Palette.Cream, title.Color);
 
         foreach (var (text, rect) in new[]
                  {
-                     (EnglishText.T("privacyHeading"), SarvoArena.PrivacyHeadingRect),
-                     (EnglishText.T("supportHeading"), SarvoArena.SupportHeadingRect),
+                     (EnglishText.T("privacyHeading"), PrivacySupportScreen.PrivacyHeadingRect),
+                     (EnglishText.T("supportHeading"), PrivacySupportScreen.SupportHeadingRect),
                  })
         {
             var heading = LabelOf(rig, text);
@@ -83,9 +83,9 @@ public class PrivacyPageTests
 
         foreach (var (text, rect) in new[]
                  {
-                     (EnglishText.T("privacySaves"), SarvoArena.PrivacySavesRect),
-                     (EnglishText.T("privacyPolicy"), SarvoArena.PrivacyPolicyRect),
-                     (EnglishText.T("supportHelp"), SarvoArena.SupportHelpRect),
+                     (EnglishText.T("privacySaves"), PrivacySupportScreen.PrivacySavesRect),
+                     (EnglishText.T("privacyPolicy"), PrivacySupportScreen.PrivacyPolicyRect),
+                     (EnglishText.T("supportHelp"), PrivacySupportScreen.SupportHelpRect),
                  })
         {
             var body = LabelOf(rig, text);
@@ -128,7 +128,7 @@ public class PrivacyPageTests
 
         rig.Platform.PressKey(GuiKey.Escape);
         rig.Frame();
-        rig.Click(SarvoArena.PrivacyBackRect);
+        rig.Click(PrivacySupportScreen.PrivacyBackRect);
 
         Assert.True(rig.Arena.privacyVisible);
     }
@@ -140,7 +140,7 @@ public class PrivacyPageTests
         var rig = Home();
         MakeUnusable(rig, how);
 
-        rig.Click(SarvoArena.PrivacyEntryRect);
+        rig.Click(HomeScreen.PrivacyEntryRect);
 
         Assert.False(rig.Arena.privacyVisible);
     }
@@ -170,13 +170,13 @@ public class PrivacyPageTests
     public void ThePageOpensAndClosesOnlyFromTheHome(string screen)
     {
         var arena = Home().Arena;
-        Assert.True(arena.PrivacyHome);
-        Assert.False(arena.SetPrivacyVisible(false));
+        Assert.True(arena.PrivacySupportScreen.PrivacyHome);
+        Assert.False(arena.PrivacySupportScreen.SetPrivacyVisible(false));
 
         Open(arena, screen);
 
-        Assert.False(arena.PrivacyHome);
-        Assert.False(arena.SetPrivacyVisible(true));
+        Assert.False(arena.PrivacySupportScreen.PrivacyHome);
+        Assert.False(arena.PrivacySupportScreen.SetPrivacyVisible(true));
         Assert.False(arena.privacyVisible);
     }
 
@@ -184,17 +184,17 @@ public class PrivacyPageTests
     public void OpeningTwiceChangesNothingTheSecondTime()
     {
         var arena = Home().Arena;
-        Assert.True(arena.SetPrivacyVisible(true));
-        Assert.False(arena.SetPrivacyVisible(true));
+        Assert.True(arena.PrivacySupportScreen.SetPrivacyVisible(true));
+        Assert.False(arena.PrivacySupportScreen.SetPrivacyVisible(true));
         Assert.True(arena.privacyVisible);
-        Assert.True(arena.SetPrivacyVisible(false));
+        Assert.True(arena.PrivacySupportScreen.SetPrivacyVisible(false));
     }
 
     [Fact]
     public void KeyboardFocusRingsTheButtonInCreamAndLightsItUp()
     {
         var rig = Home();
-        var entry = SarvoArena.PrivacyEntryRect;
+        var entry = HomeScreen.PrivacyEntryRect;
         Assert.Equal(Palette.Cream, LabelOf(rig, EnglishText.T("privacyTitle")).Color);
         Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == new Rect(entry.X + 1, entry.Y + 1, entry.W - 2, entry.H - 2)
                                             && c.Color == Palette.ChartRaised);
@@ -218,10 +218,10 @@ public class PrivacyPageTests
         rig.Frame();
         Assert.Null(rig.Gui.FindHitArea(EnglishText.T("privacyTitle")));
 
-        rig.Click(SarvoArena.PrivacyEntryRect);
+        rig.Click(HomeScreen.PrivacyEntryRect);
         Assert.False(rig.Arena.privacyVisible);
 
-        rig.Click(new SarvoArena.AdaptiveMenuLayout(0).WelcomeSkip);
+        rig.Click(new AdaptiveMenuLayout(0).WelcomeSkip);
         rig.Frame();
         Assert.NotNull(rig.Gui.FindHitArea(EnglishText.T("privacyTitle")));
     }

@@ -39,11 +39,11 @@ public class ScreenReaderTreeTests
     public void OffThePhoneNoTreeIsEverBuiltButThePageStillWorks(PlatformKind kind)
     {
         var rig = Phone(kind: kind);
-        rig.Click(SarvoArena.PrivacyEntryRect);
+        rig.Click(HomeScreen.PrivacyEntryRect);
         rig.Frame();
 
         Assert.True(rig.Arena.privacyVisible);
-        Assert.Null(rig.Arena.privacyHierarchy);
+        Assert.Null(rig.Arena.PrivacySupportScreen.privacyHierarchy);
         Assert.Null(Reader(rig).ActiveTree);
         Assert.Empty(Reader(rig).ScreenChanges);
     }
@@ -58,13 +58,13 @@ public class ScreenReaderTreeTests
         rig.Frame();
         var tree = Reader(rig).ActiveTree;
         Assert.NotNull(tree);
-        Assert.Same(rig.Arena.privacyHierarchy, tree);
+        Assert.Same(rig.Arena.PrivacySupportScreen.privacyHierarchy, tree);
 
         Reader(rig).IsRunning = false;
         rig.Frame();
         Assert.Null(Reader(rig).ActiveTree);
-        Assert.Null(rig.Arena.privacyHierarchy);
-        Assert.Equal(SarvoArena.PrivacySurface.None, rig.Arena.accessibilitySurface);
+        Assert.Null(rig.Arena.PrivacySupportScreen.privacyHierarchy);
+        Assert.Equal(PrivacySupportScreen.PrivacySurface.None, rig.Arena.PrivacySupportScreen.accessibilitySurface);
         Assert.Empty(tree.Nodes);
     }
 
@@ -137,7 +137,7 @@ public class ScreenReaderTreeTests
         // Away from the home the tree goes.
         rig.Frame();
         Assert.Null(reader.ActiveTree);
-        Assert.Null(arena.privacyHierarchy);
+        Assert.Null(arena.PrivacySupportScreen.privacyHierarchy);
     }
 
     [Theory]
@@ -183,21 +183,21 @@ public class ScreenReaderTreeTests
         rig.Frame();
 
         Assert.NotSame(menuTree, reader.ActiveTree);
-        Assert.Equal(SarvoArena.PrivacySurface.Notice, arena.accessibilitySurface);
+        Assert.Equal(PrivacySupportScreen.PrivacySurface.Notice, arena.PrivacySupportScreen.accessibilitySurface);
         var header = reader.FocusedNode!;
         Assert.Equal(("Privacy & Support", AccessibilityRole.Header), (header.Label, header.Role));
-        Assert.Null(arena.privacySoundNode);
+        Assert.Null(arena.PrivacySupportScreen.privacySoundNode);
 
-        reader.MoveTo(arena.privacyBackNode);
+        reader.MoveTo(arena.PrivacySupportScreen.privacyBackNode);
         Assert.True(reader.ActivateFocused());
         Assert.False(arena.privacyVisible);
         // A stale Back does nothing once the page is shut.
-        Assert.False(arena.privacyBackNode!.Invoke());
+        Assert.False(arena.PrivacySupportScreen.privacyBackNode!.Invoke());
         rig.Frame();
 
-        Assert.Equal(SarvoArena.PrivacySurface.Menu, arena.accessibilitySurface);
+        Assert.Equal(PrivacySupportScreen.PrivacySurface.Menu, arena.PrivacySupportScreen.accessibilitySurface);
         var back = reader.FocusedNode!;
-        Assert.Same(arena.privacyEntryNode, back);
+        Assert.Same(arena.PrivacySupportScreen.privacyEntryNode, back);
         Assert.Equal(("Privacy & Support", AccessibilityRole.Button), (back.Label, back.Role));
         Assert.Equal(3, reader.ScreenChanges.Count);
     }
@@ -247,7 +247,7 @@ public class ScreenReaderTreeTests
         rig.Frame();
 
         Assert.Same(tree, reader.ActiveTree);
-        Assert.Same(sound, rig.Arena.privacySoundNode);
+        Assert.Same(sound, rig.Arena.PrivacySupportScreen.privacySoundNode);
         Assert.Equal("Unmute", sound.Label);
         Assert.Single(reader.ScreenChanges);
         Assert.True(reader.IsFocused(sound));
@@ -262,17 +262,17 @@ public class ScreenReaderTreeTests
     {
         var rig = Phone();
         var reader = Reader(rig);
-        var english = rig.Arena.privacyHierarchy;
+        var english = rig.Arena.PrivacySupportScreen.privacyHierarchy;
         reader.MoveTo(Node(rig, "Language"));
         Assert.True(reader.ActivateFocused());
         rig.Frame();
         Assert.Null(reader.ActiveTree);
 
-        rig.Click(SarvoArena.LanguageButton(2));
+        rig.Click(LanguageScreen.LanguageButton(2));
         rig.Frame();
 
         Assert.NotNull(english);
-        Assert.NotSame(english, rig.Arena.privacyHierarchy);
+        Assert.NotSame(english, rig.Arena.PrivacySupportScreen.privacyHierarchy);
 
         var labels = reader.ActiveTree!.Nodes.Select(n => n.Label).ToList();
         Assert.Equal("Mapa del viaje", labels[2]);
@@ -325,7 +325,7 @@ public class ScreenReaderTreeTests
         rig.Platform.Screen.SetSize(720, 1280);
         rig.Frame();
         Assert.Null(reader.ActiveTree);
-        Assert.Equal(SarvoArena.PrivacySurface.None, rig.Arena.accessibilitySurface);
+        Assert.Equal(PrivacySupportScreen.PrivacySurface.None, rig.Arena.PrivacySupportScreen.accessibilitySurface);
 
         rig.Platform.Screen.SetSize(1280, 720);
         rig.Frame();
@@ -338,7 +338,7 @@ public class ScreenReaderTreeTests
     {
         var rig = Phone();
         var reader = Reader(rig);
-        var entry = SarvoArena.PrivacyEntryRect;
+        var entry = HomeScreen.PrivacyEntryRect;
         var inner = new Rect(entry.X + 1, entry.Y + 1, entry.W - 2, entry.H - 2);
         Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == inner && c.Color == Palette.ChartRaised);
 
@@ -361,10 +361,10 @@ public class ScreenReaderTreeTests
 
         Assert.Null(Reader(rig).ActiveTree);
         Assert.Empty(tree.Nodes);
-        Assert.Null(arena.privacyHierarchy);
-        Assert.Null(arena.privacyEntryNode);
-        Assert.Null(arena.privacySoundNode);
-        Assert.Equal(SarvoArena.PrivacySurface.None, arena.accessibilitySurface);
+        Assert.Null(arena.PrivacySupportScreen.privacyHierarchy);
+        Assert.Null(arena.PrivacySupportScreen.privacyEntryNode);
+        Assert.Null(arena.PrivacySupportScreen.privacySoundNode);
+        Assert.Equal(PrivacySupportScreen.PrivacySurface.None, arena.PrivacySupportScreen.accessibilitySurface);
     }
 
     [Fact]
@@ -374,9 +374,9 @@ public class ScreenReaderTreeTests
         var other = new AccessibilityTree();
         Reader(rig).ActiveTree = other;
 
-        rig.Arena.ClearPrivacyAccessibility();
+        rig.Arena.PrivacySupportScreen.ClearPrivacyAccessibility();
 
         Assert.Same(other, Reader(rig).ActiveTree);
-        Assert.Null(rig.Arena.privacyHierarchy);
+        Assert.Null(rig.Arena.PrivacySupportScreen.privacyHierarchy);
     }
 }
