@@ -116,9 +116,9 @@ public partial class SarvoArena
         ResultGoalKind.NextExpedition => text.T("resultGoalTripReason"),
         ResultGoalKind.Album => text.T("resultGoalAlbumReason"),
         ResultGoalKind.AffordableRod => string.Format(text.Culture, text.T("resultGoalAffordable"),
-            RodName(resultGoal.Rod), text.N(RodShop.Price(resultGoal.Rod))),
+            RodNames.Name(text, resultGoal.Rod), text.N(RodShop.Price(resultGoal.Rod))),
         _ => string.Format(text.Culture, text.T(resultGoal.CoinsNeeded == 1 ? "resultGoalNearOne" : "resultGoalNear"),
-            RodName(resultGoal.Rod), text.N(resultGoal.CoinsNeeded)),
+            RodNames.Name(text, resultGoal.Rod), text.N(resultGoal.CoinsNeeded)),
     };
 
     /// <summary>Carries out the suggested goal of a finished, recorded round.</summary>
@@ -139,8 +139,8 @@ public partial class SarvoArena
             case ResultGoalKind.Album:
                 LeaveRound();
                 int i = goal.DiscoveryIndex;
-                ancientAlbumPage = i >= SarvoCatalog.AncientStart ? 1 : 0;
-                creatureAlbumPage = i < SarvoCatalog.AncientStart && i >= FishPack.Ids.Count ? 1 : 0;
+                FishCodexScreen.ancientAlbumPage = i >= SarvoCatalog.AncientStart ? 1 : 0;
+                FishCodexScreen.creatureAlbumPage = i < SarvoCatalog.AncientStart && i >= FishPack.Ids.Count ? 1 : 0;
                 OpenScreen(ArenaScreen.FishCodex);
                 break;
             case ResultGoalKind.NextExpedition:

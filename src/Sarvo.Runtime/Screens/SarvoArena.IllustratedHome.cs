@@ -60,7 +60,7 @@ public partial class SarvoArena
             OpenVoyage(-1);
         if (kit.TextButton(layout.Map, Ui(1), BtnAlt, kit.small))
             StartRound();
-        if (kit.TextButton(layout.Practice, FishCodexTitle, BtnAlt, kit.small))
+        if (kit.TextButton(layout.Practice, FishCodexScreen.FishCodexTitle, BtnAlt, kit.small))
             OpenScreen(ArenaScreen.FishCodex);
         if (kit.TextButton(layout.Album, Ui(3), BtnAlt, kit.small))
             OpenVoyage(3);

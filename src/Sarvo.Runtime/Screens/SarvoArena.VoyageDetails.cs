@@ -98,14 +98,14 @@ public partial class SarvoArena
             OpenScreen(ArenaScreen.BoatGallery);
             return;
         }
-        DrawFishMarketButton(new UiRect(550f, top + 335f, 570f, 58f));
+        FishMarketScreen.DrawFishMarketButton(new UiRect(550f, top + 335f, 570f, 58f));
     }
 
     /// <summary>Opens the rod shop over the voyage screens, so its Back returns here.</summary>
     void OpenRodShopFromTrips()
     {
         OpenScreen(ArenaScreen.RodShop);
-        shopNotice = null;
+        RodShopScreen.shopNotice = null;
     }
 
     void DrawLockedDetails(float top, UiRect hero)
