@@ -36,7 +36,7 @@ public partial class SarvoArena
             expeditions.Load(store.GetString(ExpeditionsKey, ""));
             fishMarket.Load(store.GetString(RodShopKey, ""), rodShop, expeditions.RodUnlocked, expeditions.Tideglass);
             if (int.TryParse(store.GetString(BoatKey, "0"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int boat)
-                && BoatUnlocked(boat))
+                && BoatGalleryScreen.BoatUnlocked(boat))
                 equippedBoat = boat;
             practiceSeen = store.GetInt(PracticeSeenKey, 0) == 1;
             if (Copy.TryParseLanguage(store.GetString(LanguageKey, "0"), out int stored))

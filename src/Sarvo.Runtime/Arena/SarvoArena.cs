@@ -48,7 +48,6 @@ public partial class SarvoArena : IHostCallbacks
 
     // Which harbor screens are open; the round and the guide cover them while they show.
     public readonly ScreenStack screens = new();
-    public int ancientAlbumPage, creatureAlbumPage, marketPage;
     public bool appFocused = true;
     public bool appBackgrounded;
     public bool guideSeen;
@@ -96,7 +95,14 @@ public partial class SarvoArena : IHostCallbacks
         gui = platform.Gui;
         log = platform.Log;
         text = new TextTable();
-        kit = new DrawingKit(platform, text) { FishingHeld = () => hold.Held, MenusUsable = () => CanUseMenu };
+        kit = new DrawingKit(platform, text)
+        {
+            FishingHeld = () => hold.Held,
+            MenusUsable = () => CanUseMenu,
+            plateWaters = worlds,
+            plateFish = packFish,
+            AncientBackdrop = AncientPlate,
+        };
         playtest = new PlaytestMetrics(line => log.Info("SARVO_PLAYTEST " + line));
 
         var context = new ScreenContext(this);

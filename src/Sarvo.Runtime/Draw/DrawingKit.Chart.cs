@@ -69,7 +69,8 @@ public sealed partial class DrawingKit
         ChartRounded(new UiRect(r.X + 1f, r.Y + 1f, r.W - 2f, r.H - 2f), 12f, fill);
     }
 
-    static Rgba Toward(Rgba from, Rgba to, float t) => new(
+    /// <summary>The colour the fraction t of the way from one colour to another, alpha included.</summary>
+    public static Rgba Toward(Rgba from, Rgba to, float t) => new(
         from.R + (to.R - from.R) * t, from.G + (to.G - from.G) * t,
         from.B + (to.B - from.B) * t, from.A + (to.A - from.A) * t);
 

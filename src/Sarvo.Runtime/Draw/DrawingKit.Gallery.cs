@@ -10,6 +10,13 @@ public sealed partial class DrawingKit
     /// <summary>Where the Back button of the shops stands.</summary>
     public static readonly UiRect GalleryBack = new(458, 609, 364, 51);
 
+    /// <summary>The size of a tile of the rod shop and of the boat gallery.</summary>
+    public const float RodTileWidth = 372;
+    public const float RodTileHeight = 224;
+
+    /// <summary>Where the i-th tile of the rod shop and of the boat gallery stands.</summary>
+    public static Vector2 GalleryTileOrigin(int i) => new(72 + 382 * (i % 3), 119 + 235 * (i / 3));
+
     public const int GalleryShrinkFloor = 12;
 
     static readonly Rgba GalleryBoardShade = new(0.027f, 0.09f, 0.16f, 0.78f);

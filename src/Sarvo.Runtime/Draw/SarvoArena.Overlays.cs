@@ -70,7 +70,7 @@ public partial class SarvoArena
         kit.ChartDeck(PauseDeck);
         kit.ChartKicker(PauseKicker, text.T("pauseKicker"), false);
         kit.Center(640, 199, 44, text.T("paused"), kit.mid, Cream);
-        kit.Center(640, 240, 26, string.Format(text.Culture, text.T("pauseRod"), RodName(r.EquippedRod)), kit.small, Cream);
+        kit.Center(640, 240, 26, string.Format(text.Culture, text.T("pauseRod"), RodNames.Name(text, r.EquippedRod)), kit.small, Cream);
 
         if (kit.TextButton(PauseResume, text.T("resume"), Gold, Mid32))
         {

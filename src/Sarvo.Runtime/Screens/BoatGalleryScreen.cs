@@ -1,10 +1,150 @@
+using System.Globalization;
+using System.Numerics;
+using Sarvo.Core;
+using Sarvo.Platform;
+
 namespace Sarvo.Runtime;
 
 /// <summary>The boat gallery and boat shop.</summary>
 public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(context)
 {
+    public const int BoatCount = 6;
+
+    /// <summary>Boat i's name: the text "boatName" followed by i.</summary>
+    public string BoatName(int i) => text.T(BoatNameKeys[i]);
+
+    static readonly string[] BoatNameKeys = ["boatName0", "boatName1", "boatName2", "boatName3", "boatName4", "boatName5"];
+
+    /// <summary>The expedition that unlocks each boat; the first boat's entry is never consulted.</summary>
+    public static readonly IReadOnlyList<RoundMode> BoatMilestones =
+    [
+        RoundMode.Practice, RoundMode.Reef, RoundMode.Wreck, RoundMode.Depths, RoundMode.DevonianReef, RoundMode.FossilTrench,
+    ];
+
+    static readonly Rgba BoatWaterTint = new(0.35f, 0.59f, 0.74f, 1f);
+    static readonly Rgba GalleryWake = new(0.6f, 0.8f, 0.75f, 1f);
+
+    /// <summary>The first boat is always available; the others once their expedition is complete.</summary>
+    public bool BoatUnlocked(int i) => i is >= 0 and < BoatCount && (i == 0 || ctx.Expeditions.IsComplete(BoatMilestones[i]));
+
+    /// <summary>Sails an unlocked boat from now on and stores the choice at once.</summary>
+    public void EquipBoat(int i)
+    {
+        if (!arena.boatShopVisible || arena.round is not null || !BoatUnlocked(i))
+            return;
+        arena.equippedBoat = i;
+        arena.SaveLocal(SarvoArena.BoatKey, i.ToString(CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The six boats: equip an unlocked one, or see which expedition unlocks it.</summary>
     public override void Draw()
     {
-        ctx.Arena.DrawBoatGallery();
+        kit.GalleryFrame(Ui(6), false);
+        for (int i = 0; i < BoatCount; i++)
+            DrawBoatTile(DrawingKit.GalleryTileOrigin(i), i);
+        if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
+            arena.CloseScreen(ArenaScreen.BoatGallery);
+    }
+
+    void DrawBoatTile(Vector2 o, int i)
+    {
+        bool unlocked = BoatUnlocked(i);
+        bool equipped = i == arena.equippedBoat;
+        var edge = equipped ? GalleryGold : unlocked ? GalleryTeal : GalleryDim;
+        kit.GalleryTile(new UiRect(o.X, o.Y, DrawingKit.RodTileWidth, DrawingKit.RodTileHeight), edge, equipped ? 3 : 2);
+        kit.GalleryWater(new UiRect(o.X + 8, o.Y + 8, 356, 133), arena.worlds[0], BoatWaterTint);
+        DrawGalleryVessel(o.X + 56, o.Y - 15, i);
+        kit.GalleryText(new UiRect(o.X + 8, o.Y + 142, 356, 31), BoatName(i), kit.NameStyle, Cream);
+
+        var slot = new UiRect(o.X + 72, o.Y + 178, 228, 36);
+        if (!unlocked)
+        {
+            kit.GalleryLock(new Vector2(o.X + 23, o.Y + 196), GalleryMuted);
+            kit.GalleryPill(new UiRect(o.X + 36, o.Y + 178, 300, 36), TripObjective.Name(text, BoatMilestones[i]), GalleryMuted);
+        }
+        else if (equipped)
+        {
+            kit.GalleryPill(slot, Ui(9), GalleryGold);
+        }
+        else if (kit.GalleryButton(slot, Ui(7), true))
+        {
+            EquipBoat(i);
+        }
+    }
+
+    /// <summary>A boat with its own rig: sails, the trawler's gantry or the surveyor's mast.</summary>
+    public void DrawGalleryVessel(float x, float y, int i)
+    {
+        var p = SarvoArena.BoatPaint[Math.Clamp(i, 0, BoatCount - 1)];
+        var origin = new Vector2(x, y);
+        switch (i)
+        {
+            case 0 or 1 or 3 or 4:
+                var sail = DrawingKit.Toward(Cream, p, 0.26f);
+                DrawGallerySail(origin, i == 0 ? 113 : 185, i == 4 ? 34 : 37, i switch { 0 => 51, 1 => 99, _ => 111 }, sail);
+                if (i is 1 or 4)
+                {
+                    kit.Line(new Vector2(x + 98, y + 43), new Vector2(x + 98, y + 100), GalleryBrass, 3);
+                    DrawGallerySail(origin, 94, 45, i == 1 ? 38 : 24, DrawingKit.Toward(sail, p, 0.35f));
+                }
+                break;
+            case 2:
+                kit.Line(new Vector2(x + 53, y + 98), new Vector2(x + 65, y + 48), GalleryDim, 6);
+                kit.Line(new Vector2(x + 65, y + 48), new Vector2(x + 122, y + 48), GalleryBrass, 5);
+                kit.Line(new Vector2(x + 69, y + 51), new Vector2(x + 69, y + 79), GalleryMuted, 2);
+                kit.Ring(new Vector2(x + 73, y + 80), 4, 0, 230, GalleryGold, 2);
+                break;
+            case 5:
+                kit.Line(new Vector2(x + 112, y + 38), new Vector2(x + 112, y + 70), GalleryMuted, 3);
+                kit.Line(new Vector2(x + 98, y + 40), new Vector2(x + 128, y + 40), GalleryGold, 3);
+                kit.Line(new Vector2(x + 102, y + 35), new Vector2(x + 102, y + 45), GalleryGold, 2);
+                kit.Line(new Vector2(x + 123, y + 34), new Vector2(x + 123, y + 45), GalleryGold, 2);
+                break;
+        }
+        DrawGearBoat(x, y, i);
+    }
+
+    /// <summary>A sail of horizontal strokes hanging from the mast toward the foot, with a 6-unit belly.</summary>
+    public void DrawGallerySail(Vector2 origin, float mast, float top, float foot, Rgba canvas)
+    {
+        for (float r = top; r < 91; r += 3)
+        {
+            float b = (r - top) / (91 - top);
+            float end = mast + (foot - mast) * b - 6 * MathF.Sin(MathF.PI * b);
+            kit.Line(new Vector2(origin.X + mast, origin.Y + r), new Vector2(origin.X + end, origin.Y + r),
+                DrawingKit.Toward(canvas, ChartSand, MathF.Min(1, 0.52f * b)), 3.2f);
+        }
+    }
+
+    /// <summary>The hull every boat shares, with a cabin on all but the skiff, the mast and the wake.</summary>
+    public void DrawGearBoat(float x, float y, int i)
+    {
+        var p = SarvoArena.BoatPaint[Math.Clamp(i, 0, BoatCount - 1)];
+        for (int j = 0; j < 34; j++)
+        {
+            float row = y + 100 + j, left = x + 10 + 0.9f * j, right = x + 251 - 1.2f * j;
+            kit.Line(new Vector2(left, row), new Vector2(right, row), DrawingKit.Toward(p, Ink, MathF.Min(1, j / 54f)), 2);
+            if (j % 9 == 0)
+                kit.Line(new Vector2(left + 3, row), new Vector2(right - 3, row), ChartSand, 1);
+        }
+        kit.Line(new Vector2(x + 10, y + 99), new Vector2(x + 249, y + 99), ChartSand, 5);
+
+        if (i != 0)
+        {
+            kit.ChartRounded(new UiRect(x + 105, y + 66, 75, 31), 4, p);
+            kit.Box(new UiRect(x + 117, y + 73, 19, 13), ChartFoam);
+            kit.Box(new UiRect(x + 147, y + 73, 19, 13), ChartFoam);
+        }
+
+        float m = x + (i == 0 ? 118 : 190);
+        kit.Line(new Vector2(m, y + 97), new Vector2(m, y + 28), ChartEdge, 4);
+        kit.Line(new Vector2(m, y + 32), new Vector2(m + 31, y + 41), ChartSand, 4);
+        kit.Line(new Vector2(m, y + 37), new Vector2(x + 51, y + 96), Cream, 1);
+
+        for (int j = 0; j < 3; j++)
+        {
+            float row = y + 140 + 5 * j;
+            kit.Line(new Vector2(x + 7 + 20 * j, row), new Vector2(x + 238 - 16 * j, row), GalleryWake.WithAlpha(0.4f - 0.1f * j), 2);
+        }
     }
 }

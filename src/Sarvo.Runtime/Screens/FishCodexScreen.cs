@@ -1,10 +1,134 @@
+using System.Numerics;
+using Sarvo.Core;
+using Sarvo.Platform;
+
 namespace Sarvo.Runtime;
 
 /// <summary>The fish codex of discovered species.</summary>
 public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
 {
+    public static readonly UiRect CodexMenuRect = new(913, 609, 263, 51);
+    static readonly UiRect CodexDiscoveredRect = new(918, 69, 172, 34);
+    static readonly UiRect CodexTotalRect = new(1090, 72, 118, 29);
+    static readonly UiRect CodexTabColumn = new(72, 121, 191, 457);
+    static readonly UiRect CodexPicture = new(81, 396, 173, 173);
+    static readonly Rgba CodexPictureTint = new(0.48f, 0.65f, 0.78f, 1f);
+
+    public const float CodexTileHeight = 224;
+
+    public int ancientAlbumPage, creatureAlbumPage;
+
+    /// <summary>Where the page tab of that index starts, from the top of the canvas.</summary>
+    public static float CodexTabY(int page) => 133 + 87 * page;
+
+    public string FishCodexTitle => text.T("codexTitle");
+
+    /// <summary>The page shown: the ancient seas, the sea creatures, or the pack fish.</summary>
+    public int CodexPage => ancientAlbumPage != 0 ? 2 : creatureAlbumPage != 0 ? 1 : 0;
+
+    /// <summary>First catalogue index of a codex page, and the one after its last.</summary>
+    public static (int First, int End) CodexRange(int page) => page switch
+    {
+        1 => (FishPack.Count, SarvoCatalog.AncientStart),
+        2 => (SarvoCatalog.AncientStart, SarvoCatalog.Count),
+        _ => (0, FishPack.Count),
+    };
+
+    public static int CodexColumns(int page) => page switch { 1 => 3, 2 => 7, _ => 6 };
+
+    /// <summary>Width of one species tile on a page with c columns; tiles stand 9 units apart.</summary>
+    public static float CodexTileWidth(int columns) => (929f - 9f * (columns - 1)) / columns;
+
+    /// <summary>Where the k-th species of a page stands.</summary>
+    public static Vector2 CodexTileOrigin(int columns, int k)
+    {
+        float d = CodexTileWidth(columns);
+        return new Vector2(279 + (d + 9) * (k % columns), 121 + 233 * (k / columns));
+    }
+
+    string CodexTabTitle(int page) => page switch
+    {
+        1 => text.T("codexCreatures"),
+        2 => text.T("codexAncient"),
+        _ => text.T("codexFish"),
+    };
+
+    ITexture? CodexWater(int page) => page switch
+    {
+        1 => arena.worlds[1],
+        2 => arena.AncientPlate(RoundMode.DevonianReef),
+        _ => arena.worlds[0],
+    };
+
+    /// <summary>How many species of the catalogue range [first, end) the album holds.</summary>
+    public int GalleryFound(int first, int end)
+    {
+        int found = 0;
+        for (int i = Math.Max(first, 0); i < end && i < SarvoCatalog.Count; i++)
+        {
+            if (ctx.Album.Contains(SarvoCatalog.Id(i)))
+                found++;
+        }
+        return found;
+    }
+
+    /// <summary>Every species of the catalogue on three pages, found ones with their art and name.</summary>
     public override void Draw()
     {
-        ctx.Arena.DrawFishCodex();
+        kit.GalleryFrame(FishCodexTitle, true);
+        kit.GalleryText(CodexDiscoveredRect, text.T("codexDiscovered"),
+            kit.MetaStyle, GalleryMuted);
+        kit.GalleryPill(CodexTotalRect, text.N(ctx.Album.Count) + " / " + text.N(SarvoCatalog.Count), GalleryGold);
+
+        kit.GalleryTile(CodexTabColumn, GalleryDim, 2);
+        int page = CodexPage;
+        for (int tab = 0; tab < 3; tab++)
+        {
+            var (first, end) = CodexRange(tab);
+            GalleryCodexTab(CodexTabY(tab), CodexTabTitle(tab), first, end, tab, page);
+        }
+
+        kit.GalleryWater(CodexPicture, CodexWater(page), CodexPictureTint);
+        kit.Box(new UiRect(CodexPicture.X, CodexPicture.Y, CodexPicture.W, 1), GalleryTeal);
+
+        var (from, to) = CodexRange(page);
+        int columns = CodexColumns(page);
+        for (int index = from; index < to; index++)
+            DrawCodexSpecies(CodexTileOrigin(columns, index - from), CodexTileWidth(columns), index);
+
+        if (kit.GalleryButton(CodexMenuRect, text.T("menu"), false))
+            arena.CloseScreen(ArenaScreen.FishCodex);
+    }
+
+    void DrawCodexSpecies(Vector2 o, float d, int index)
+    {
+        bool found = ctx.Album.Contains(SarvoCatalog.Id(index));
+        var edge = DrawingKit.GalleryFishEdge(index, found);
+        kit.GalleryTile(new UiRect(o.X, o.Y, d, CodexTileHeight), edge, found && DrawingKit.GalleryBoss(index) ? 3 : 2);
+        kit.GalleryFishIllustration(new UiRect(o.X + 7, o.Y + 7, d - 14, 146), index, found);
+        kit.GalleryText(new UiRect(o.X + 6, o.Y + 154, d - 12, 32), found ? SarvoCatalog.Name(text, index) : text.T("albumUnknown"),
+            kit.NameStyle, found ? Cream : GalleryMuted);
+        if (!found)
+            kit.GalleryLock(new Vector2(o.X + d / 2f, o.Y + 201), GalleryMuted);
+        else if (kit.GalleryFishClass(index) is { } kind)
+            kit.GalleryPill(new UiRect(o.X + 8, o.Y + 189, d - 16, 24), kind, edge);
+    }
+
+    /// <summary>One page tab of the codex with its found count; a press turns to its page.</summary>
+    public void GalleryCodexTab(float y, string title, int first, int end, int index, int page)
+    {
+        bool selected = index == page;
+        var r = new UiRect(81, y, 173, 73);
+        bool clicked = kit.MenuButton(r, title);
+        kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
+        kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, selected ? GalleryGold : GalleryBlue);
+        kit.GalleryText(new UiRect(85, y + 7, 165, 30), title, kit.ControlStyle, selected ? GalleryNavy : Cream);
+        kit.GalleryText(new UiRect(85, y + 37, 165, 26), text.N(GalleryFound(first, end)) + " / " + text.N(end - first),
+            kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
+        if (clicked && arena.CanUseMenu)
+        {
+            creatureAlbumPage = index == 1 ? 1 : 0;
+            ancientAlbumPage = index == 2 ? 1 : 0;
+        }
     }
 }

@@ -1,10 +1,120 @@
+using Sarvo.Core;
+using Sarvo.Platform;
+
 namespace Sarvo.Runtime;
 
 /// <summary>The fish market.</summary>
 public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context)
 {
+    public const int MarketPageSize = 4;
+    public const float MarketCardStep = 286;
+
+    public static readonly UiRect MarketPreviousRect = new(72, 609, 120, 51);
+    public static readonly UiRect MarketNextRect = new(1088, 609, 120, 51);
+    static readonly UiRect MarketPageRect = new(838, 620, 132, 29);
+    static readonly Rgba MarketEmptyTint = new(0.34f, 0.53f, 0.66f, 1f);
+
+    public int marketPage;
+
+    public string MarketTitle => text.T("marketTitle");
+
+    /// <summary>The harbor's door to the market: it opens on the first page.</summary>
+    public void DrawFishMarketButton(UiRect rect)
+    {
+        if (kit.TextButton(rect, MarketTitle, BtnAlt, kit.small) && arena.round is null && arena.tripsVisible && arena.mapStop == 3)
+        {
+            marketPage = 0;
+            arena.OpenScreen(ArenaScreen.FishMarket);
+        }
+    }
+
+    /// <summary>Sells one fish of the species from the open market; the coins and stock are stored at once.</summary>
+    public bool SellMarketFish(string id)
+    {
+        if (arena.round is not null || !arena.marketVisible || !ctx.FishMarket.TrySell(id, ctx.RodShop))
+            return false;
+        arena.SaveRodShop();
+        return true;
+    }
+
+    /// <summary>Pages of the market's stock.</summary>
+    public int MarketPages => (ctx.FishMarket.SpeciesCount + MarketPageSize - 1) / MarketPageSize;
+
+    /// <summary>The stocked species, four cards a page, with page arrows and the way back to the harbor.</summary>
     public override void Draw()
     {
-        ctx.Arena.DrawFishMarket();
+        kit.GalleryFrame(MarketTitle, true);
+        kit.GalleryWallet(ctx.RodShop.Coins);
+
+        int pages = MarketPages;
+        marketPage = Math.Clamp(marketPage, 0, Math.Max(pages - 1, 0));
+
+        if (ctx.FishMarket.SpeciesCount == 0)
+            DrawEmptyMarket();
+
+        int skip = MarketPageSize * marketPage, slot = 0;
+        for (int index = 0; index < SarvoCatalog.Count && slot < MarketPageSize; index++)
+        {
+            string id = SarvoCatalog.Id(index);
+            int count = ctx.FishMarket.Count(id);
+            if (count == 0)
+                continue;
+            if (skip > 0)
+            {
+                skip--;
+                continue;
+            }
+            // A sale changes the stock under the cards still to come.
+            if (DrawMarketFish(index, id, count, 72 + MarketCardStep * slot))
+                break;
+            slot++;
+        }
+
+        if (marketPage > 0 && kit.GalleryButton(MarketPreviousRect, "‹", false))
+            marketPage--;
+        if (marketPage + 1 < Math.Max(pages, 1) && kit.GalleryButton(MarketNextRect, "›", false))
+            marketPage++;
+        if (pages > 1)
+            kit.GalleryPill(MarketPageRect, text.N(marketPage + 1) + " / " + text.N(pages), GalleryMuted);
+
+        if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
+        {
+            arena.CloseScreen(ArenaScreen.FishMarket);
+            arena.OpenVoyage(3);
+        }
+    }
+
+    void DrawEmptyMarket()
+    {
+        kit.GalleryTile(new UiRect(72, 120, 1136, 455), GalleryTeal, 2);
+        kit.GalleryWater(new UiRect(80, 128, 1120, 439), arena.worlds[0], MarketEmptyTint);
+        kit.ChartRounded(new UiRect(256, 267, 768, 128), 16, GalleryNavy);
+        kit.GalleryText(new UiRect(279, 278, 722, 57),
+            text.T("marketEmpty"),
+            kit.TitleStyle, Cream);
+        kit.GalleryText(new UiRect(279, 338, 722, 41),
+            text.T("marketEmptyHint"),
+            kit.ControlStyle, GalleryMuted);
+    }
+
+    /// <summary>One species' card with its stock and sell button; true when a fish was sold by it.</summary>
+    public bool DrawMarketFish(int index, string id, int count, float x)
+    {
+        var edge = DrawingKit.GalleryFishEdge(index, true);
+        kit.GalleryTile(new UiRect(x, 120, 278, 455), edge, DrawingKit.GalleryBoss(index) ? 3 : 2);
+        kit.GalleryFishIllustration(new UiRect(x + 8, 128, 262, 265), index, true);
+        kit.GalleryPill(new UiRect(x + 152, 138, 106, 32), "× " + text.N(count), Cream);
+        if (kit.GalleryFishClass(index) is { } kind)
+            kit.GalleryPill(new UiRect(x + 15, 358, 116, 27), kind, edge);
+        kit.GalleryText(new UiRect(x + 8, 403, 262, 55), SarvoCatalog.Name(text, index), kit.NameStyle, Cream);
+
+        var sell = new UiRect(x + 15, 492, 248, 61);
+        if (ctx.RodShop.Coins == int.MaxValue)
+        {
+            kit.GalleryPill(sell, text.T("marketWalletFull"), GalleryMuted);
+            return false;
+        }
+        return kit.GalleryButton(sell, text.T("marketSell"), true, text.N(1))
+            && SellMarketFish(id);
     }
 }

@@ -1,10 +1,188 @@
+using System.Numerics;
+using Sarvo.Core;
+using Sarvo.Platform;
+
 namespace Sarvo.Runtime;
 
 /// <summary>The rod shop.</summary>
 public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
 {
+    /// <summary>The rods in the order the shop shows them.</summary>
+    public static readonly IReadOnlyList<RodId> ShopRods =
+        [RodId.Classic, RodId.Range, RodId.Flexible, RodId.DoubleCatch, RodId.Net, RodId.Tideglass];
+
+    static readonly UiRect ShopNoticeRect = new(76, 610, 364, 49);
+    static readonly Rgba RodShopWaterTint = new(0.39f, 0.55f, 0.71f, 1f);
+    static readonly Rgba Cork = Rgba.FromBytes(186, 138, 85);
+
+    /// <summary>The last purchase or equip message of the open shop, or none.</summary>
+    public string? shopNotice;
+
+    RodShop rodShop => ctx.RodShop;
+
+    /// <summary>Six rod tiles to buy, equip and listen to, the last message and the way back.</summary>
     public override void Draw()
     {
-        ctx.Arena.DrawRodShop();
+        kit.GalleryFrame(Ui(5), false);
+        kit.GalleryWallet(rodShop.Coins);
+        for (int i = 0; i < ShopRods.Count; i++)
+            DrawRodTile(DrawingKit.GalleryTileOrigin(i), ShopRods[i]);
+
+        if (shopNotice is not null)
+            kit.GalleryText(ShopNoticeRect, shopNotice, kit.ControlStyle, GalleryGold);
+
+        if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
+        {
+            arena.CloseScreen(ArenaScreen.RodShop);
+            // The message belongs to this visit; the next opening starts without one.
+            shopNotice = null;
+        }
+    }
+
+    void DrawRodTile(Vector2 o, RodId rod)
+    {
+        bool owned = rodShop.Owns(rod);
+        bool equipped = rod == rodShop.Equipped;
+        int price = RodShop.Price(rod);
+        bool canAct = owned ? !equipped : price > 0 && rodShop.Coins >= price;
+
+        var edge = equipped ? GalleryGold : owned ? GalleryTeal : GalleryDim;
+        kit.GalleryTile(new UiRect(o.X, o.Y, DrawingKit.RodTileWidth, DrawingKit.RodTileHeight), edge, equipped ? 3 : 2);
+        kit.GalleryWater(new UiRect(o.X + 8, o.Y + 8, 356, 120), arena.worlds[1], RodShopWaterTint);
+        DrawShopRod(o.X + 65, o.Y + 14, rod);
+
+        if (owned || price == 0)
+        {
+            kit.GalleryPill(new UiRect(o.X + 17, o.Y + 15, 112, 25), equipped ? Ui(9) : owned ? Ui(10) : Ui(11),
+                equipped ? GalleryGold : GalleryMuted);
+        }
+        else
+        {
+            kit.ChartRounded(new UiRect(o.X + 17, o.Y + 15, 98, 25), 10, GalleryNavy);
+            kit.GalleryCoin(new Vector2(o.X + 32, o.Y + 27.5f));
+            kit.GalleryText(new UiRect(o.X + 45, o.Y + 15, 65, 25), text.N(price), kit.MetaStyle, GalleryGold);
+        }
+
+        kit.GalleryText(new UiRect(o.X + 8, o.Y + 130, 356, 28), RodNames.Name(text, rod), kit.NameStyle, SarvoArena.RodColor(rod));
+        kit.GalleryText(new UiRect(o.X + 8, o.Y + 157, 356, 20), RodNames.Details(text, rod), kit.MetaStyle, GalleryMuted);
+
+        if (kit.GalleryButton(new UiRect(o.X + 14, o.Y + 181, 177, 34), Ui(12), false))
+            PreviewRod(rod);
+
+        var act = new UiRect(o.X + 200, o.Y + 181, 158, 34);
+        if (canAct)
+        {
+            if (kit.GalleryButton(act, owned ? Ui(7) : Ui(8), true))
+                SelectShopRod(rod);
+        }
+        else if (!equipped)
+        {
+            string reason = price > 0
+                ? text.T("shopNeedCoins")
+                : TripObjective.Name(text, RoundMode.Depths);
+            kit.GalleryPill(act, reason, GalleryMuted);
+        }
+    }
+
+    /// <summary>Buys the rod, or equips it when it is owned; a success is stored at once.</summary>
+    public void SelectShopRod(RodId id)
+    {
+        if (arena.round is not null || !arena.shopVisible)
+            return;
+        if (rodShop.Owns(id))
+        {
+            if (rodShop.Equipped == id || !rodShop.Equip(id))
+                return;
+            shopNotice = string.Format(text.Culture, text.T("shopEquippedNotice"), RodNames.Name(text, id));
+        }
+        else
+        {
+            if (!rodShop.Buy(id))
+                return;
+            shopNotice = string.Format(text.Culture, text.T("shopPurchasedNotice"), RodNames.Name(text, id));
+        }
+        arena.SaveRodShop();
+    }
+
+    /// <summary>The rod's reel sound, alone, when sound may play.</summary>
+    public void PreviewRod(RodId id)
+    {
+        if (!arena.SoundAllowed)
+            return;
+        arena.StopRodSounds();
+        arena.PlayRodReel(id);
+    }
+
+    /// <summary>The rod as the shop shows it; the casting net is a hoop of mesh on a handle.</summary>
+    public void DrawShopRod(float x, float y, RodId id)
+    {
+        float a = y + 39;
+        var color = SarvoArena.RodColor(id);
+        if (id == RodId.Net)
+        {
+            kit.Line(new Vector2(x + 35, y + 90), new Vector2(x + 121, a + 16), Cork, 9);
+            var hoop = new Vector2(x + 157, a);
+            kit.Ring(hoop, 37, 0, 360, color, 3);
+            for (int d = -22; d <= 22; d += 11)
+            {
+                float half = MathF.Sqrt(1225 - d * d);
+                kit.Line(new Vector2(hoop.X + d, hoop.Y - half), new Vector2(hoop.X + d, hoop.Y + half), color, 1.2f);
+                kit.Line(new Vector2(hoop.X - half, hoop.Y + d), new Vector2(hoop.X + half, hoop.Y + d), color, 1.2f);
+            }
+            return;
+        }
+
+        DrawGearRod(x, y - 4, id);
+        if (id == RodId.DoubleCatch)
+        {
+            ShopHook(new Vector2(x + 213, a), 16, color);
+            ShopHook(new Vector2(x + 232, a + 10), 26, color);
+        }
+    }
+
+    void ShopHook(Vector2 point, float snood, Rgba color)
+    {
+        kit.Line(new Vector2(point.X, point.Y - snood), new Vector2(point.X, point.Y - 5), Cream, 1.3f);
+        kit.Ring(point, 6, 0, 245, color, 2);
+    }
+
+    /// <summary>The point a fraction e along the blank, which bows up to 7 units downward.</summary>
+    static Vector2 RodBow(Vector2 butt, Vector2 tip, float e) => butt + (tip - butt) * e + new Vector2(0, 28 * e * (1 - e));
+
+    /// <summary>A rod with a bowed blank, line guides, a corked handle and its reel.</summary>
+    public void DrawGearRod(float x, float y, RodId id)
+    {
+        var butt = new Vector2(x + 10, y + 98);
+        var tip = new Vector2(x + 216, y + 17);
+        var color = SarvoArena.RodColor(id);
+        const int segments = 12;
+
+        var from = butt;
+        for (int i = 1; i <= segments; i++)
+        {
+            float e = i / (float)segments;
+            var to = RodBow(butt, tip, e);
+            kit.Line(from, to, Ink, 11 - 7 * e);
+            kit.Line(from, to, color, 7 - 5 * e);
+            from = to;
+        }
+        for (int i = 3; i <= segments; i += 3)
+        {
+            var p = RodBow(butt, tip, i / (float)segments);
+            kit.Ring(new Vector2(p.X, p.Y - 6), 5, 0, 360, Cream, 1.5f);
+        }
+
+        kit.Line(butt, new Vector2(x + 60, y + 77), Cork, 12);
+        for (int k = 1; k <= 5; k++)
+        {
+            var c = new Vector2(x + 10 + 7 * k, y + 98 - 3 * k);
+            kit.Line(new Vector2(c.X, c.Y - 5), new Vector2(c.X, c.Y + 5), ChartDeep, 1.4f);
+        }
+
+        var reel = new Vector2(x + 70, y + 86);
+        kit.ChartDot(reel, 18, Ink);
+        kit.ChartDot(reel, 14, color);
+        kit.ChartDot(reel, 8, ChartDeep);
+        kit.ChartDot(reel, 3, Cream);
     }
 }

@@ -98,7 +98,7 @@ public sealed partial class VoyageChartScreen
             arena.OpenScreen(ArenaScreen.BoatGallery);
             return;
         }
-        arena.DrawFishMarketButton(new UiRect(550f, top + 335f, 570f, 58f));
+        arena.FishMarketScreen.DrawFishMarketButton(new UiRect(550f, top + 335f, 570f, 58f));
     }
 
     void DrawLockedDetails(float top, UiRect hero)

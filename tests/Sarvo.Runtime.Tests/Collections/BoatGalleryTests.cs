@@ -24,9 +24,9 @@ public class BoatGalleryTests
         return rig;
     }
 
-    static UiRect TileOf(int boat) => Tile(SarvoArena.GalleryTileOrigin(boat), 372, 224);
+    static UiRect TileOf(int boat) => Tile(DrawingKit.GalleryTileOrigin(boat), 372, 224);
 
-    static UiRect EquipOf(int boat) => At(SarvoArena.GalleryTileOrigin(boat), 72, 178, 228, 36);
+    static UiRect EquipOf(int boat) => At(DrawingKit.GalleryTileOrigin(boat), 72, 178, 228, 36);
 
     [Fact]
     public void AFreshInstallSailsTheSkiffWithEveryOtherBoatLocked()
@@ -43,7 +43,7 @@ public class BoatGalleryTests
         for (int i = 1; i < 6; i++)
         {
             var tile = TileOf(i);
-            Assert.Equal([rig.Arena.BoatName(i), milestones[i]], LabelsIn(calls, tile));
+            Assert.Equal([rig.Arena.BoatGalleryScreen.BoatName(i), milestones[i]], LabelsIn(calls, tile));
             Assert.Equal(Palette.GalleryDim, EdgeOf(calls, tile));
             Assert.True(HasLock(calls, new(tile.X + 23, tile.Y + 196)));
             Assert.False(HasButton(rig.Gui, EquipOf(i)));
@@ -92,7 +92,7 @@ public class BoatGalleryTests
             rig.Arena.round = new Round(RoundMode.Arcade, RodId.Classic, holdToReel: true);
         int saves = rig.Store.SaveCount;
 
-        rig.Arena.EquipBoat(boat);
+        rig.Arena.BoatGalleryScreen.EquipBoat(boat);
 
         Assert.Equal(0, rig.Arena.equippedBoat);
         Assert.Equal(saves, rig.Store.SaveCount);
@@ -131,7 +131,7 @@ public class BoatGalleryTests
     public void OnlyTheSkiffHasNoCabin(int boat, bool cabin)
     {
         var rig = Gallery();
-        rig.Gui.Pass(Sarvo.Platform.GuiEvent.Repaint(), () => rig.Arena.DrawGearBoat(100, 100, boat));
+        rig.Gui.Pass(Sarvo.Platform.GuiEvent.Repaint(), () => rig.Arena.BoatGalleryScreen.DrawGearBoat(100, 100, boat));
 
         Assert.Equal(cabin, rig.Gui.Calls.Any(c => c.Kind == DrawKind.RoundedRect && c.Rect == new Sarvo.Platform.Rect(205, 166, 75, 31)
             && c.Color == SarvoArena.BoatPaint[boat]));

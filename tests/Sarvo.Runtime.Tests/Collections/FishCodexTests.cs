@@ -15,8 +15,8 @@ public class FishCodexTests
             p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
             p.Store.Seed(SarvoArena.AlbumKey, string.Join("|", found.Select(SarvoCatalog.Id)));
         });
-        rig.Arena.creatureAlbumPage = page == 1 ? 1 : 0;
-        rig.Arena.ancientAlbumPage = page == 2 ? 1 : 0;
+        rig.Arena.FishCodexScreen.creatureAlbumPage = page == 1 ? 1 : 0;
+        rig.Arena.FishCodexScreen.ancientAlbumPage = page == 2 ? 1 : 0;
         rig.Arena.OpenScreen(ArenaScreen.FishCodex);
         rig.Frame();
         return rig;
@@ -25,12 +25,12 @@ public class FishCodexTests
     static UiRect TileOf(int index)
     {
         int page = index >= SarvoCatalog.AncientStart ? 2 : index >= SarvoCatalog.CreatureStart ? 1 : 0;
-        int columns = SarvoArena.CodexColumns(page);
-        var origin = SarvoArena.CodexTileOrigin(columns, index - SarvoArena.CodexRange(page).First);
-        return Tile(origin, SarvoArena.CodexTileWidth(columns), SarvoArena.CodexTileHeight);
+        int columns = FishCodexScreen.CodexColumns(page);
+        var origin = FishCodexScreen.CodexTileOrigin(columns, index - FishCodexScreen.CodexRange(page).First);
+        return Tile(origin, FishCodexScreen.CodexTileWidth(columns), FishCodexScreen.CodexTileHeight);
     }
 
-    static UiRect TabOf(int page) => new(81, SarvoArena.CodexTabY(page), 173, 73);
+    static UiRect TabOf(int page) => new(81, FishCodexScreen.CodexTabY(page), 173, 73);
 
     [Theory]
     [InlineData(0, 0, 12)]
@@ -86,7 +86,7 @@ public class FishCodexTests
             Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.Label && c.Text == kind && c.Color == expected);
         Assert.False(HasLock(rig.Gui.Calls, new System.Numerics.Vector2(tile.X + tile.W / 2, tile.Y + 201)));
         Assert.Contains("1 / 32", rig.Labels);
-        Assert.Contains("1 / " + (SarvoArena.CodexRange(page).End - SarvoArena.CodexRange(page).First), LabelsIn(rig.Gui.Calls, TabOf(page)));
+        Assert.Contains("1 / " + (FishCodexScreen.CodexRange(page).End - FishCodexScreen.CodexRange(page).First), LabelsIn(rig.Gui.Calls, TabOf(page)));
     }
 
     [Theory]
@@ -115,18 +115,18 @@ public class FishCodexTests
         Assert.Equal(Palette.GalleryGold, rig.Gui.Calls.Last(c => c.Rect == R(DrawingKit.GalleryInset(TabOf(0), 2))).Color);
 
         rig.Click(TabOf(1));
-        Assert.Equal(1, rig.Arena.CodexPage);
+        Assert.Equal(1, rig.Arena.FishCodexScreen.CodexPage);
         rig.Click(TabOf(1));
-        Assert.Equal((1, 0), (rig.Arena.creatureAlbumPage, rig.Arena.ancientAlbumPage));
+        Assert.Equal((1, 0), (rig.Arena.FishCodexScreen.creatureAlbumPage, rig.Arena.FishCodexScreen.ancientAlbumPage));
         rig.Click(TabOf(2));
-        Assert.Equal((0, 1), (rig.Arena.creatureAlbumPage, rig.Arena.ancientAlbumPage));
+        Assert.Equal((0, 1), (rig.Arena.FishCodexScreen.creatureAlbumPage, rig.Arena.FishCodexScreen.ancientAlbumPage));
         rig.Frame();
         Assert.Equal(Palette.GalleryGold, rig.Gui.Calls.Last(c => c.Rect == R(DrawingKit.GalleryInset(TabOf(2), 2))).Color);
         Assert.Equal(Palette.GalleryBlue, rig.Gui.Calls.Last(c => c.Rect == R(DrawingKit.GalleryInset(TabOf(0), 2))).Color);
         Assert.Contains("Ancient Seas", rig.Labels);
 
         rig.Click(TabOf(0));
-        Assert.Equal(0, rig.Arena.CodexPage);
+        Assert.Equal(0, rig.Arena.FishCodexScreen.CodexPage);
     }
 
     [Fact]
@@ -136,9 +136,9 @@ public class FishCodexTests
         rig.Host.SetBackgrounded(true);
 
         rig.Click(TabOf(2));
-        rig.Click(SarvoArena.CodexMenuRect);
+        rig.Click(FishCodexScreen.CodexMenuRect);
 
-        Assert.Equal(0, rig.Arena.CodexPage);
+        Assert.Equal(0, rig.Arena.FishCodexScreen.CodexPage);
         Assert.True(rig.Arena.albumVisible);
     }
 
@@ -155,12 +155,12 @@ public class FishCodexTests
         Assert.Contains("Main Menu", rig.Labels);
         rig.Click(TabOf(1));
 
-        rig.Click(SarvoArena.CodexMenuRect);
+        rig.Click(FishCodexScreen.CodexMenuRect);
         Assert.False(rig.Arena.albumVisible);
         Assert.Equal(ArenaScreen.Home, rig.Arena.ChooseScreen());
 
         rig.Click(rig.Arena.ExpandedMenu.Practice);
-        Assert.Equal(1, rig.Arena.CodexPage);
+        Assert.Equal(1, rig.Arena.FishCodexScreen.CodexPage);
     }
 
     [Fact]
@@ -192,7 +192,7 @@ public class FishCodexTests
         rig.Arena.OpenScreen(ArenaScreen.FishCodex);
         rig.Frame();
 
-        Assert.Equal(title, rig.Arena.FishCodexTitle);
+        Assert.Equal(title, rig.Arena.FishCodexScreen.FishCodexTitle);
         Assert.Contains(title, rig.Labels);
         Assert.Contains(discovered, rig.Labels);
         Assert.Contains(creatures, rig.Labels);

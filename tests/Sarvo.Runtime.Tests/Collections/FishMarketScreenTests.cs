@@ -49,7 +49,7 @@ public class FishMarketScreenTests
         rig.Click(Next);
         rig.Frame();
 
-        Assert.Equal(1, rig.Arena.marketPage);
+        Assert.Equal(1, rig.Arena.FishMarketScreen.marketPage);
         Assert.Equal(1, Cards(rig));
         Assert.Contains("2 / 2", LabelsIn(rig.Gui.Calls, PagePill));
         Assert.True(HasButton(rig.Gui, Previous));
@@ -61,7 +61,7 @@ public class FishMarketScreenTests
         Assert.Contains(SarvoCatalog.Name(rig.Arena.text, SarvoCatalog.AncientStart + 6), LabelsIn(rig.Gui.Calls, Card(0)));
 
         rig.Click(Previous);
-        Assert.Equal(0, rig.Arena.marketPage);
+        Assert.Equal(0, rig.Arena.FishMarketScreen.marketPage);
     }
 
     [Fact]
@@ -106,8 +106,8 @@ public class FishMarketScreenTests
         rig.Frame();
 
         Assert.Equal(4, rig.Arena.fishMarket.SpeciesCount);
-        Assert.Equal(1, rig.Arena.MarketPages);
-        Assert.Equal(0, rig.Arena.marketPage);
+        Assert.Equal(1, rig.Arena.FishMarketScreen.MarketPages);
+        Assert.Equal(0, rig.Arena.FishMarketScreen.marketPage);
         Assert.Equal(4, Cards(rig));
         Assert.Empty(LabelsIn(rig.Gui.Calls, PagePill));
         Assert.False(HasButton(rig.Gui, Previous));
@@ -145,7 +145,7 @@ public class FishMarketScreenTests
 
         Assert.Contains("Wallet full", LabelsIn(rig.Gui.Calls, Card(0)));
         Assert.False(HasButton(rig.Gui, SellOf(0)));
-        Assert.False(rig.Arena.SellMarketFish(SarvoCatalog.Id(0)));
+        Assert.False(rig.Arena.FishMarketScreen.SellMarketFish(SarvoCatalog.Id(0)));
         Assert.Equal(2, rig.Arena.fishMarket.Count(SarvoCatalog.Id(0)));
     }
 
@@ -164,7 +164,7 @@ public class FishMarketScreenTests
             rig.Arena.round = new Round(RoundMode.Arcade, RodId.Classic, holdToReel: true);
         int saves = rig.Store.SaveCount;
 
-        Assert.False(rig.Arena.SellMarketFish(id));
+        Assert.False(rig.Arena.FishMarketScreen.SellMarketFish(id));
 
         Assert.Equal(5, rig.Arena.rodShop.Coins);
         Assert.Equal(2, rig.Arena.fishMarket.SpeciesCount);
@@ -211,7 +211,7 @@ public class FishMarketScreenTests
         if (state != "map closed")
             arena.OpenScreen(ArenaScreen.VoyageMap);
         arena.VoyageChartScreen.mapStop = state == "other stop" ? 1 : 3;
-        arena.marketPage = 2;
+        arena.FishMarketScreen.marketPage = 2;
         if (state == "unfocused")
             rig.Host.SetFocus(false);
         if (state == "round")
@@ -219,12 +219,12 @@ public class FishMarketScreenTests
         var button = new UiRect(550, 400, 570, 58);
         var point = arena.ContentView.ToGui(new Vector2(700, 420));
 
-        rig.Gui.Pass(GuiEvent.PointerDown(point), () => arena.DrawFishMarketButton(button));
-        rig.Gui.Pass(GuiEvent.PointerUp(point), () => arena.DrawFishMarketButton(button));
+        rig.Gui.Pass(GuiEvent.PointerDown(point), () => arena.FishMarketScreen.DrawFishMarketButton(button));
+        rig.Gui.Pass(GuiEvent.PointerUp(point), () => arena.FishMarketScreen.DrawFishMarketButton(button));
 
         Assert.Equal(opens, arena.marketVisible);
-        Assert.Equal(opens ? 0 : 2, arena.marketPage);
-        rig.Gui.Pass(GuiEvent.Repaint(), () => arena.DrawFishMarketButton(button));
+        Assert.Equal(opens ? 0 : 2, arena.FishMarketScreen.marketPage);
+        rig.Gui.Pass(GuiEvent.Repaint(), () => arena.FishMarketScreen.DrawFishMarketButton(button));
         Assert.Contains("Fish Market", rig.Labels);
     }
 }

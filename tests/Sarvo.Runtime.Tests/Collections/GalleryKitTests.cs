@@ -122,12 +122,12 @@ public class GalleryKitTests
     [MemberData(nameof(Classes))]
     public void EverySpeciesHasItsRarityEdgeAndClass(int index, bool boss, bool large)
     {
-        Assert.Equal(boss, SarvoArena.GalleryBoss(index));
-        Assert.Equal(large, SarvoArena.GalleryLargeFish(index));
+        Assert.Equal(boss, DrawingKit.GalleryBoss(index));
+        Assert.Equal(large, DrawingKit.GalleryLargeFish(index));
         Assert.Equal(boss ? Palette.GalleryGold : large ? Palette.GalleryLarge : Palette.GalleryTeal,
-            SarvoArena.GalleryFishEdge(index, true));
-        Assert.Equal(Palette.GalleryDim, SarvoArena.GalleryFishEdge(index, false));
-        Assert.Equal(boss ? "Boss" : large ? "Large Fish" : null, Arena.GalleryFishClass(index));
+            DrawingKit.GalleryFishEdge(index, true));
+        Assert.Equal(Palette.GalleryDim, DrawingKit.GalleryFishEdge(index, false));
+        Assert.Equal(boss ? "Boss" : large ? "Large Fish" : null, Arena.kit.GalleryFishClass(index));
     }
 
     [Theory]
@@ -140,8 +140,8 @@ public class GalleryKitTests
     public void ClassLabelsFollowTheArenaLanguage(int language, string boss, string large)
     {
         Arena.language = language;
-        Assert.Equal(boss, Arena.GalleryFishClass(FishPack.BossStart));
-        Assert.Equal(large, Arena.GalleryFishClass(FishPack.LargeStart));
+        Assert.Equal(boss, Arena.kit.GalleryFishClass(FishPack.BossStart));
+        Assert.Equal(large, Arena.kit.GalleryFishClass(FishPack.LargeStart));
     }
 
     [Theory]
@@ -157,7 +157,7 @@ public class GalleryKitTests
         Arena.packFish[0] = hasArt ? art : null;
         var r = new UiRect(100, 100, 200, 150);
 
-        var calls = Paint(() => Arena.GalleryFishIllustration(r, 0, found));
+        var calls = Paint(() => Arena.kit.GalleryFishIllustration(r, 0, found));
 
         var water = calls.Single(c => c.Texture == reef);
         Assert.Equal(R(r), water.Rect);
@@ -179,11 +179,11 @@ public class GalleryKitTests
         Arena.worlds[2] = cavern;
         var trench = rig.Platform.Resources.AddTexture(AncientWaters.Backdrop(RoundMode.FossilTrench));
 
-        Assert.Same(reef, Arena.GalleryFishWater(0));
-        Assert.Same(cavern, Arena.GalleryFishWater(FishPack.BossStart));
-        Assert.Same(reef, Arena.GalleryFishWater(SarvoCatalog.CreatureStart));
+        Assert.Same(reef, Arena.kit.GalleryFishWater(0));
+        Assert.Same(cavern, Arena.kit.GalleryFishWater(FishPack.BossStart));
+        Assert.Same(reef, Arena.kit.GalleryFishWater(SarvoCatalog.CreatureStart));
         // The Devonian backdrop is missing here; the trench one is not.
-        Assert.Same(wreck, Arena.GalleryFishWater(SarvoCatalog.AncientStart));
-        Assert.Same(trench, Arena.GalleryFishWater(SarvoCatalog.AncientStart + 7));
+        Assert.Same(wreck, Arena.kit.GalleryFishWater(SarvoCatalog.AncientStart));
+        Assert.Same(trench, Arena.kit.GalleryFishWater(SarvoCatalog.AncientStart + 7));
     }
 }

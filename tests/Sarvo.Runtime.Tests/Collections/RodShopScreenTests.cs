@@ -28,9 +28,9 @@ public class RodShopScreenTests
         return rig;
     }
 
-    static System.Numerics.Vector2 Origin(RodId rod) => SarvoArena.GalleryTileOrigin(SarvoArena.ShopRods.ToList().IndexOf(rod));
+    static System.Numerics.Vector2 Origin(RodId rod) => DrawingKit.GalleryTileOrigin(RodShopScreen.ShopRods.ToList().IndexOf(rod));
 
-    static UiRect TileOf(RodId rod) => Tile(Origin(rod), SarvoArena.RodTileWidth, SarvoArena.RodTileHeight);
+    static UiRect TileOf(RodId rod) => Tile(Origin(rod), DrawingKit.RodTileWidth, DrawingKit.RodTileHeight);
 
     static UiRect ActOf(RodId rod) => At(Origin(rod), 200, 181, 158, 34);
 
@@ -45,9 +45,9 @@ public class RodShopScreenTests
         string[] names = ["Old Timber", "Range", "Flexible", "Double Catch", "Casting Net", "Tideglass"];
         for (int i = 0; i < 6; i++)
         {
-            var labels = LabelsIn(rig.Gui.Calls, Tile(SarvoArena.GalleryTileOrigin(i), 372, 224));
+            var labels = LabelsIn(rig.Gui.Calls, Tile(DrawingKit.GalleryTileOrigin(i), 372, 224));
             Assert.Contains(names[i], labels);
-            Assert.Contains(rig.Arena.RodDetails(SarvoArena.ShopRods[i]), labels);
+            Assert.Contains(RodNames.Details(rig.Arena.text, RodShopScreen.ShopRods[i]), labels);
             Assert.Contains("Hear reel", labels);
         }
         Assert.Contains("Rod Shop", rig.Labels);
@@ -69,7 +69,7 @@ public class RodShopScreenTests
 
         Assert.Equal(forSale, rig.Arena.rodShop.Owns(RodId.Range));
         Assert.Equal(forSale ? 0 : coins, rig.Arena.rodShop.Coins);
-        Assert.Equal(forSale ? "Range purchased" : null, rig.Arena.shopNotice);
+        Assert.Equal(forSale ? "Range purchased" : null, rig.Arena.RodShopScreen.shopNotice);
         Assert.Equal(RodId.Classic, rig.Arena.rodShop.Equipped);
         Assert.Equal(forSale ? "1|0|1|0\n1" : null, rig.Store.SavedValue(SarvoArena.RodShopKey));
     }
@@ -100,7 +100,7 @@ public class RodShopScreenTests
         rig.Frame();
 
         Assert.Equal(RodId.Range, rig.Arena.rodShop.Equipped);
-        Assert.Equal("Range equipped", rig.Arena.shopNotice);
+        Assert.Equal("Range equipped", rig.Arena.RodShopScreen.shopNotice);
         Assert.Equal("1|0|1|1\n1", rig.Store.SavedValue(SarvoArena.RodShopKey));
         var calls = rig.Gui.Calls;
         Assert.Equal(Palette.GalleryGold, EdgeOf(calls, TileOf(RodId.Range)));
@@ -152,10 +152,10 @@ public class RodShopScreenTests
         string before = rig.Arena.rodShop.Serialize();
         int saves = rig.Store.SaveCount;
 
-        rig.Arena.SelectShopRod(rod);
+        rig.Arena.RodShopScreen.SelectShopRod(rod);
 
         Assert.Equal(before, rig.Arena.rodShop.Serialize());
-        Assert.Null(rig.Arena.shopNotice);
+        Assert.Null(rig.Arena.RodShopScreen.shopNotice);
         Assert.Equal(saves, rig.Store.SaveCount);
     }
 
@@ -167,14 +167,14 @@ public class RodShopScreenTests
     {
         var rig = Shop(NoCoins, height: height, fromTrips: fromTrips);
         Assert.Equal(fromTrips, rig.Arena.shopFromTrips);
-        rig.Arena.shopNotice = "Range equipped";
+        rig.Arena.RodShopScreen.shopNotice = "Range equipped";
         Assert.False(rig.Arena.UsesExpandedLayout);
 
         rig.Click(DrawingKit.GalleryBack);
 
         Assert.False(rig.Arena.shopVisible);
         Assert.Equal(fromTrips, rig.Arena.tripsVisible);
-        Assert.Null(rig.Arena.shopNotice);
+        Assert.Null(rig.Arena.RodShopScreen.shopNotice);
     }
 
     [Theory]

@@ -184,14 +184,14 @@ public class ModeResultsTests
     {
         var rig = Ended(RoundMode.Wreck, false, cleared: 1);
         rig.Arena.resultGoal = new ResultGoal(ResultGoalKind.Album, RoundMode.Arcade, index, RodId.Classic, 0);
-        rig.Arena.creatureAlbumPage = rig.Arena.ancientAlbumPage = 7;
+        rig.Arena.FishCodexScreen.creatureAlbumPage = rig.Arena.FishCodexScreen.ancientAlbumPage = 7;
 
         rig.Arena.ModeResultsScreen.FollowResultGoal();
 
         Assert.Null(rig.Arena.round);
         Assert.True(rig.Arena.albumVisible);
-        Assert.Equal(creaturePage, rig.Arena.creatureAlbumPage);
-        Assert.Equal(ancientPage, rig.Arena.ancientAlbumPage);
+        Assert.Equal(creaturePage, rig.Arena.FishCodexScreen.creatureAlbumPage);
+        Assert.Equal(ancientPage, rig.Arena.FishCodexScreen.ancientAlbumPage);
     }
 
     [Fact]

@@ -177,14 +177,14 @@ public class VoyageMapTests
     public void TheHarborLeadsToTheShopsAndTheMarket(string which, ArenaScreen screen)
     {
         var rig = VoyageSteps.Rig().Open(VoyageChartScreen.HarborPin);
-        rig.Arena.marketPage = 2;
+        rig.Arena.FishMarketScreen.marketPage = 2;
         float y = which switch { "rod" => T + 185, "boat" => T + 260, _ => T + 335 };
 
         rig.Click(new UiRect(550, y, 570, 58));
 
         Assert.Equal(screen, rig.Arena.ChooseScreen());
         Assert.Equal(which == "rod", rig.Arena.shopFromTrips);
-        Assert.Equal(which == "market" ? 0 : 2, rig.Arena.marketPage);
+        Assert.Equal(which == "market" ? 0 : 2, rig.Arena.FishMarketScreen.marketPage);
         // The map stays open beneath, so closing the screen comes back to it.
         Assert.True(rig.Arena.tripsVisible);
     }

@@ -5,11 +5,19 @@ using Sarvo.Platform;
 namespace Sarvo.Runtime;
 
 // Species of the catalogue as framed gallery pictures: rarity edge, class label, water and art.
-public partial class SarvoArena
+// The codex and the market both show them.
+public sealed partial class DrawingKit
 {
     static readonly Rgba FoundWaterTint = new(0.54f, 0.7f, 0.87f, 1f);
     static readonly Rgba UnfoundWaterTint = new(0.29f, 0.43f, 0.56f, 1f);
     static readonly Rgba SilhouetteShade = Rgba.FromBytes(49, 86, 91);
+
+    // The pictures are painted from the arena's own art slots, which it hands over when it makes the
+    // kit and fills as the art loads: the worlds' waters, the catalogue's fish by index, and the
+    // backdrop of an ancient site.
+    public ITexture?[] plateWaters = [];
+    public ITexture?[] plateFish = [];
+    public Func<RoundMode, ITexture?> AncientBackdrop = static _ => null;
 
     /// <summary>The seventh species of each ancient site and the pack's boss art are bosses; sea creatures never.</summary>
     public static bool GalleryBoss(int i)
@@ -47,23 +55,23 @@ public partial class SarvoArena
     public ITexture? GalleryFishWater(int i)
     {
         if (i < SarvoCatalog.AncientStart)
-            return worlds[GalleryBoss(i) ? 2 : 0];
+            return plateWaters[GalleryBoss(i) ? 2 : 0];
         var site = i - SarvoCatalog.AncientStart < AncientWaters.PerSite ? RoundMode.DevonianReef : RoundMode.FossilTrench;
-        return AncientPlate(site) ?? worlds[1];
+        return AncientBackdrop(site) ?? plateWaters[1];
     }
 
     /// <summary>The framed picture of a species; an undiscovered one is a dark silhouette on dim water.</summary>
     public void GalleryFishIllustration(UiRect r, int i, bool found)
     {
         if (found)
-            kit.GalleryWater(r, GalleryFishWater(i), FoundWaterTint);
+            GalleryWater(r, GalleryFishWater(i), FoundWaterTint);
         else
-            kit.GalleryWater(r, worlds[0], UnfoundWaterTint);
+            GalleryWater(r, plateWaters[0], UnfoundWaterTint);
 
-        var inner = DrawingKit.GalleryInset(r, 8);
-        var art = found && i >= 0 && i < packFish.Length ? packFish[i] : null;
+        var inner = GalleryInset(r, 8);
+        var art = found && i >= 0 && i < plateFish.Length ? plateFish[i] : null;
         if (art is not null && !art.IsReleased)
-            gui.DrawTexture(DrawingKit.ToRect(inner), art, ScaleMode.ScaleToFit, alphaBlend: true);
+            gui.DrawTexture(ToRect(inner), art, ScaleMode.ScaleToFit, alphaBlend: true);
         else
             DrawFishSilhouette(inner);
     }
@@ -72,9 +80,9 @@ public partial class SarvoArena
     public void DrawFishSilhouette(UiRect r)
     {
         var c = new Vector2(r.X + r.W / 2f, r.Y + r.H / 2f);
-        kit.ChartRounded(new UiRect(c.X - 29, c.Y - 17, 55, 34), 16, SilhouetteShade);
-        kit.Line(new Vector2(c.X - 23, c.Y), new Vector2(c.X - 41, c.Y - 13), SilhouetteShade, 8);
-        kit.Line(new Vector2(c.X - 23, c.Y), new Vector2(c.X - 41, c.Y + 13), SilhouetteShade, 8);
-        kit.Text(new UiRect(c.X - 15, c.Y - 20, 35, 40), "?", kit.tiny, ChartSand);
+        ChartRounded(new UiRect(c.X - 29, c.Y - 17, 55, 34), 16, SilhouetteShade);
+        Line(new Vector2(c.X - 23, c.Y), new Vector2(c.X - 41, c.Y - 13), SilhouetteShade, 8);
+        Line(new Vector2(c.X - 23, c.Y), new Vector2(c.X - 41, c.Y + 13), SilhouetteShade, 8);
+        Text(new UiRect(c.X - 15, c.Y - 20, 35, 40), "?", tiny, ChartSand);
     }
 }
