@@ -6,17 +6,6 @@ namespace Sarvo.Runtime;
 
 public partial class SarvoArena
 {
-    /// <summary>Paint of each boat, by boat index.</summary>
-    public static readonly IReadOnlyList<Rgba> BoatPaint =
-    [
-        Rgba.FromBytes(169, 86, 66),
-        Rgba.FromBytes(55, 126, 114),
-        Rgba.FromBytes(82, 121, 156),
-        Rgba.FromBytes(198, 113, 52),
-        Rgba.FromBytes(128, 106, 165),
-        Rgba.FromBytes(39, 124, 138),
-    ];
-
     private static readonly Rgba WakeFoam = new(0.63f, 0.89f, 0.85f, 1);
 
     /// <summary>One stroke of the boat in boat space, carried by boats from <c>MinBoat</c> up.</summary>
@@ -80,7 +69,7 @@ public partial class SarvoArena
 
     public void DrawFishingBoat(BoatPose boat)
     {
-        int b = Math.Clamp(RoundBoat, 0, BoatPaint.Count - 1);
+        int b = Math.Clamp(RoundBoat, 0, DrawingKit.BoatPaint.Count - 1);
         for (int i = 0; i < 3; i++)
         {
             float e = MathF.Sin(1.9f * i + 2.8f * visualTime);
@@ -88,8 +77,8 @@ public partial class SarvoArena
             var to = new Vector2(736 + 7 * i - 8 * e, 685 + 6 * i);
             BoatLine(boat, from, to, 2.5f, WakeFoam.WithAlpha(0.26f - 0.055f * i));
         }
-        Rgba paint = BoatPaint[b];
-        Rgba hull = b == 0 ? Rgba.FromBytes(136, 67, 51) : Blend(paint, Ink, 0.32f);
+        Rgba paint = DrawingKit.BoatPaint[b];
+        Rgba hull = b == 0 ? Rgba.FromBytes(136, 67, 51) : DrawingKit.Blend(paint, Ink, 0.32f);
         foreach (BoatStroke s in BoatStrokes)
         {
             if (b < s.MinBoat) continue;

@@ -74,17 +74,17 @@ public partial class SarvoArena
     /// <summary>A boat with its own rig: sails, the trawler's gantry or the surveyor's mast.</summary>
     public void DrawGalleryVessel(float x, float y, int i)
     {
-        var p = BoatPaint[Math.Clamp(i, 0, BoatCount - 1)];
+        var p = DrawingKit.BoatPaint[Math.Clamp(i, 0, BoatCount - 1)];
         var origin = new Vector2(x, y);
         switch (i)
         {
             case 0 or 1 or 3 or 4:
-                var sail = Blend(Cream, p, 0.26f);
+                var sail = DrawingKit.Blend(Cream, p, 0.26f);
                 DrawGallerySail(origin, i == 0 ? 113 : 185, i == 4 ? 34 : 37, i switch { 0 => 51, 1 => 99, _ => 111 }, sail);
                 if (i is 1 or 4)
                 {
                     kit.Line(new Vector2(x + 98, y + 43), new Vector2(x + 98, y + 100), GalleryBrass, 3);
-                    DrawGallerySail(origin, 94, 45, i == 1 ? 38 : 24, Blend(sail, p, 0.35f));
+                    DrawGallerySail(origin, 94, 45, i == 1 ? 38 : 24, DrawingKit.Blend(sail, p, 0.35f));
                 }
                 break;
             case 2:
@@ -111,18 +111,18 @@ public partial class SarvoArena
             float b = (r - top) / (91 - top);
             float end = mast + (foot - mast) * b - 6 * MathF.Sin(MathF.PI * b);
             kit.Line(new Vector2(origin.X + mast, origin.Y + r), new Vector2(origin.X + end, origin.Y + r),
-                Blend(canvas, ChartSand, MathF.Min(1, 0.52f * b)), 3.2f);
+                DrawingKit.Blend(canvas, ChartSand, MathF.Min(1, 0.52f * b)), 3.2f);
         }
     }
 
     /// <summary>The hull every boat shares, with a cabin on all but the skiff, the mast and the wake.</summary>
     public void DrawGearBoat(float x, float y, int i)
     {
-        var p = BoatPaint[Math.Clamp(i, 0, BoatCount - 1)];
+        var p = DrawingKit.BoatPaint[Math.Clamp(i, 0, BoatCount - 1)];
         for (int j = 0; j < 34; j++)
         {
             float row = y + 100 + j, left = x + 10 + 0.9f * j, right = x + 251 - 1.2f * j;
-            kit.Line(new Vector2(left, row), new Vector2(right, row), Blend(p, Ink, MathF.Min(1, j / 54f)), 2);
+            kit.Line(new Vector2(left, row), new Vector2(right, row), DrawingKit.Blend(p, Ink, MathF.Min(1, j / 54f)), 2);
             if (j % 9 == 0)
                 kit.Line(new Vector2(left + 3, row), new Vector2(right - 3, row), ChartSand, 1);
         }

@@ -83,7 +83,7 @@ public partial class SarvoArena
         string main = !trip ? text.T("replay") : success ? text.T("resultReplayTrip") : text.T("resultRetryTrip");
         var mainRect = new UiRect(Layout.ResultsPlayX, trip ? Layout.TripReplayY : Layout.ResultsPlayY, Layout.ResultsPlayW,
             trip && g != ResultGoalKind.None ? Layout.TripReplayH : Layout.ResultsPlayH);
-        if (kit.TextButton(mainRect, main, Gold, Mid32))
+        if (kit.TextButton(mainRect, main, Gold, kit.Mid32))
         {
             StartMode(round?.Mode ?? RoundMode.Arcade, success ? "replay" : "retry");
             return;

@@ -134,6 +134,6 @@ public class BoatGalleryTests
         rig.Gui.Pass(Sarvo.Platform.GuiEvent.Repaint(), () => rig.Arena.DrawGearBoat(100, 100, boat));
 
         Assert.Equal(cabin, rig.Gui.Calls.Any(c => c.Kind == DrawKind.RoundedRect && c.Rect == new Sarvo.Platform.Rect(205, 166, 75, 31)
-            && c.Color == SarvoArena.BoatPaint[boat]));
+            && c.Color == DrawingKit.BoatPaint[boat]));
     }
 }

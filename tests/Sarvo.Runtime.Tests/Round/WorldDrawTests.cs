@@ -99,7 +99,7 @@ public class WorldDrawTests
         rig.Arena.equippedBoat = boat;
         var calls = rig.Paint(() => rig.Arena.DrawFishingBoat(new SarvoArena.BoatPose(0, 0)));
         Assert.Equal(strokes, calls.Count);
-        Assert.Equal(painted, calls.Count(c => RoundRig.Near(c.Color, SarvoArena.BoatPaint[boat])));
+        Assert.Equal(painted, calls.Count(c => RoundRig.Near(c.Color, DrawingKit.BoatPaint[boat])));
     }
 
     [Fact]
@@ -109,6 +109,6 @@ public class WorldDrawTests
         rig.Arena.equippedBoat = 5;
         var calls = rig.Paint(() => rig.Arena.DrawFishingBoat(new SarvoArena.BoatPose(0, 0)));
         Assert.Equal(21, calls.Count);
-        Assert.Contains(calls, c => RoundRig.Near(c.Color, SarvoArena.BoatPaint[0]));
+        Assert.Contains(calls, c => RoundRig.Near(c.Color, DrawingKit.BoatPaint[0]));
     }
 }
