@@ -138,7 +138,7 @@ public partial class SarvoArena
         DrawHud();
         // A chip of the HUD may have left the round.
         if (round is { Paused: true })
-            DrawOverlay();
+            RoundScreen.DrawOverlay();
         if (round is not null)
             RoundInput();
     }

@@ -40,7 +40,7 @@ public partial class SarvoArena
         ResetRod();
         ClearSeaEncounter();
         resultRecorded = newBest = newAlbumCatch = false;
-        confirmation = null;
+        RoundScreen.confirmation = null;
         feedback = null;
         reportedLands = reportedBossLands = reportedEscapes = reportedLineBreaks = 0;
 
@@ -59,7 +59,7 @@ public partial class SarvoArena
         if (round is { Ended: false })
             playtest.Leave(reason, ActiveSecondsOf(round));
         round = null;
-        confirmation = null;
+        RoundScreen.confirmation = null;
         CancelGesture();
         ResetRod();
         ClearSeaEncounter();

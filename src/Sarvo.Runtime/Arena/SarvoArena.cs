@@ -63,7 +63,6 @@ public partial class SarvoArena : IHostCallbacks
     public float visualTime;
     public string? feedback;
     public float feedbackUntil;
-    public string? confirmation;
     public int reportedLands, reportedBossLands, reportedEscapes, reportedLineBreaks;
     public bool resultRecorded, newBest, newAlbumCatch, earnedRod;
     public int startingShopCoins;

@@ -4,7 +4,7 @@ using Sarvo.Platform;
 using Sarvo.Platform.Headless;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.RoundScreen;
+namespace Sarvo.Runtime.Tests.RoundPlay;
 
 /// <summary>The one-shot rod sounds the fishing step plays as a cast and a fight go on.</summary>
 public class FishingStepSoundTests

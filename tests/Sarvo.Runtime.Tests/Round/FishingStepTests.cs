@@ -2,7 +2,7 @@ using System.Numerics;
 using Sarvo.Core;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.RoundScreen;
+namespace Sarvo.Runtime.Tests.RoundPlay;
 
 public class FishingStepTests
 {

@@ -3,7 +3,7 @@ using Sarvo.Core;
 using Sarvo.Platform;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.RoundScreen;
+namespace Sarvo.Runtime.Tests.RoundPlay;
 
 public class GestureTests
 {

@@ -3,7 +3,7 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+public sealed partial class RoundScreen
 {
     static readonly UiRect ConfirmDeck = new(304, 166, 672, 400);
     static readonly UiRect ConfirmText = new(350, 226, 580, 110);
@@ -16,6 +16,9 @@ public partial class SarvoArena
     public static readonly UiRect PauseMenu = new(648, 418, 208, 112);
     public static readonly UiRect PauseHowTo = new(424, 548, 432, 94);
 
+    /// <summary>The confirmation the pause menu asks for: "restart", "menu", or none.</summary>
+    public string? confirmation;
+
     /// <summary>The pause menu over a paused round, or its restart and leave confirmations.</summary>
     public void DrawOverlay()
     {
@@ -24,7 +27,7 @@ public partial class SarvoArena
             return;
         if (r.Ended)
         {
-            DrawResults();
+            arena.DrawResults();
             return;
         }
         kit.ScreenShade(Ink.WithAlpha(0.82f));
@@ -49,13 +52,13 @@ public partial class SarvoArena
         {
             if (restart)
             {
-                StartMode(r.Mode, "restart");
+                arena.StartMode(r.Mode, "restart");
             }
             else
             {
                 if (r.Mode == RoundMode.Practice)
-                    DismissPractice();
-                LeaveRound();
+                    arena.DismissPractice();
+                arena.LeaveRound();
             }
         }
     }
@@ -65,11 +68,11 @@ public partial class SarvoArena
         kit.ChartDeck(PauseDeck);
         kit.ChartKicker(PauseKicker, text.T("pauseKicker"), false);
         kit.Center(640, 199, 44, text.T("paused"), kit.mid, Cream);
-        kit.Center(640, 240, 26, string.Format(text.Culture, text.T("pauseRod"), RodName(r.EquippedRod)), kit.small, Cream);
+        kit.Center(640, 240, 26, string.Format(text.Culture, text.T("pauseRod"), arena.RodName(r.EquippedRod)), kit.small, Cream);
 
         if (kit.TextButton(PauseResume, text.T("resume"), Gold, kit.Mid32))
         {
-            CancelGesture();
+            arena.CancelGesture();
             r.Resume();
         }
         if (kit.TextButton(PauseRestart, text.T("restart"), BtnAlt, kit.Mid32, anyTime: true))
@@ -77,6 +80,6 @@ public partial class SarvoArena
         if (kit.TextButton(PauseMenu, text.T("menu"), BtnAlt, kit.Mid32, anyTime: true))
             confirmation = "menu";
         if (r.Mode != RoundMode.Practice && kit.TextButton(PauseHowTo, text.T("howTo"), BtnAlt, kit.small))
-            guide.Show();
+            arena.guide.Show();
     }
 }
