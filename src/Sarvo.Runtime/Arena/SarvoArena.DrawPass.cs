@@ -140,6 +140,6 @@ public partial class SarvoArena
         if (round is { Paused: true })
             RoundScreen.DrawOverlay();
         if (round is not null)
-            RoundInput();
+            RoundScreen.RoundInput();
     }
 }

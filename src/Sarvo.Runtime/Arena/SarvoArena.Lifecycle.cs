@@ -90,8 +90,8 @@ public partial class SarvoArena
     public void Disabled()
     {
         ClearPrivacyAccessibility();
-        CancelGesture();
-        ResetRod();
+        RoundScreen.CancelGesture();
+        RoundScreen.ResetRod();
         SetSeaRunning(false);
         StopRodSounds();
     }

@@ -144,7 +144,7 @@ public partial class SarvoArena : IHostCallbacks
     /// <summary>A focus or pause change: the gesture ends, the round hears it, audio follows.</summary>
     public void SyncFocus()
     {
-        CancelGesture();
+        RoundScreen.CancelGesture();
         round?.SetFocus(appFocused && !appBackgrounded);
         SyncAudio();
     }

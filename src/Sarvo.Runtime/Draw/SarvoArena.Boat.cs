@@ -49,7 +49,7 @@ public partial class SarvoArena
     public BoatPose FishingBoatPose()
     {
         float lean = 0;
-        if (loadingCast) lean = -4 * castLoad;
+        if (RoundScreen.loadingCast) lean = -4 * RoundScreen.castLoad;
         else if (round?.Hook is { State: HookState.Hooked } hook) lean = (float)(2.8 * hook.Tension);
         float tilt = 2.2f * MathF.Sin(2.2f * visualTime) + lean;
         float bob = 3.2f * MathF.Sin(3 * visualTime);
@@ -60,7 +60,7 @@ public partial class SarvoArena
     public Vector2 SurfaceRodPoint(BoatPose boat, float t)
     {
         Vector2 a = boat.Point(RodMotion.Anchor);
-        Vector2 b = boat.Point(rod.Point(t));
+        Vector2 b = boat.Point(RoundScreen.rod.Point(t));
         return SurfaceView.Deck(a) + new Vector2(34 * t + 0.88f * (b.X - a.X), 0.33f * (b.Y - a.Y));
     }
 

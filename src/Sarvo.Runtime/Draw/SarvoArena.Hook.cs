@@ -65,15 +65,15 @@ public partial class SarvoArena
             return;
         }
 
-        if (loadingCast)
+        if (RoundScreen.loadingCast)
         {
             DrawLoadedCast(o);
             return;
         }
-        if (dragging)
+        if (RoundScreen.dragging)
         {
-            kit.Line(o, SurfaceView.Water(aim), Cream.WithAlpha(0.45f), 3);
-            Reticle(aim);
+            kit.Line(o, SurfaceView.Water(RoundScreen.aim), Cream.WithAlpha(0.45f), 3);
+            Reticle(RoundScreen.aim);
             return;
         }
         var plate = new UiRect(748, 106, 380, 36);
@@ -112,10 +112,10 @@ public partial class SarvoArena
     public void DrawLoadedCast(Vector2 tip)
     {
         kit.Panel(CompactLayout.IdleHint, 12, Ink, 0);
-        kit.Text(CompactLayout.IdleHint, text.T(castArmed ? "castRelease" : "castPull"), kit.hintLine, castArmed ? Mint : Cream);
-        if (castArmed)
+        kit.Text(CompactLayout.IdleHint, text.T(RoundScreen.castArmed ? "castRelease" : "castPull"), kit.hintLine, RoundScreen.castArmed ? Mint : Cream);
+        if (RoundScreen.castArmed)
         {
-            Vector2 t = SurfaceView.Water(aim);
+            Vector2 t = SurfaceView.Water(RoundScreen.aim);
             for (int i = 0; i < 13; i++)
             {
                 float a = Math.Clamp(i / 13f, 0, 1);
@@ -127,7 +127,7 @@ public partial class SarvoArena
             kit.Ring(t, 8, 0, 360, Cream, 2);
         }
         kit.RRect(new UiRect(754, 155, 156, 5), 2, Ink);
-        kit.Box(new UiRect(754, 155, 156 * castLoad, 5), Mint);
+        kit.Box(new UiRect(754, 155, 156 * RoundScreen.castLoad, 5), Mint);
     }
 
     /// <summary>The fighting line: colour, thickness, sag and surge shimmer follow the hook's tension.</summary>
@@ -141,7 +141,7 @@ public partial class SarvoArena
         Vector2 dir = length > 0 ? span / length : Vector2.Zero;
         Vector2 normal = new(-dir.Y, dir.X);
         float reach = Math.Min(1, length / 100);
-        float sagDepth = PullHeld ? 1 : (1 - tension) * 10;
+        float sagDepth = RoundScreen.PullHeld ? 1 : (1 - tension) * 10;
         bool fighting = h.Fighting;
 
         Vector2 prev = origin;

@@ -78,7 +78,7 @@ public partial class SarvoArena
     /// <summary>The footer: the opening hint or the latest fresh feedback.</summary>
     public void DrawRoundHint()
     {
-        if (round is null || loadingCast) return;
+        if (round is null || RoundScreen.loadingCast) return;
         bool fresh = feedback is not null && visualTime < feedbackUntil
             && !(feedback == "boss" && ExpeditionProgress.IsTrip(round.Mode));
         float elapsed = round.Costs != 0 ? ArenaCue.OpeningSeconds : visualTime;

@@ -42,7 +42,7 @@ public partial class SarvoArena
         kit.ChartDot(c, 79, ReelWell);
         kit.Ring(c, 76, -90, 360, BezelOuter, 3);
         kit.Ring(c, 70, 0, 360, BezelInner, 1.5f);
-        DrawReelHardware(c, progress, PullHeld, signal);
+        DrawReelHardware(c, progress, RoundScreen.PullHeld, signal);
 
         kit.Ring(c, 66, 0, 360, Ink, 7);
         if (progress > 0) kit.Ring(c, 66, -90, progress * 360, signal, 7);

@@ -45,31 +45,4 @@ public partial class SarvoArena
             kit.Line(new Vector2(x, y), new Vector2(x + 55, y), Ripple, 2);
         }
     }
-
-    /// <summary>First contact of a pointer on the deck view, at canvas point <paramref name="p"/>.</summary>
-    public void SurfacePointerBegin(int id, Vector2 p)
-    {
-        bool hooked = round is not null && round.Hooked;
-        if (!hooked && !SurfaceView.OnGrip(p))
-        {
-            bool canAim = appFocused && !appBackgrounded && !guide.Visible
-                && round is { Paused: false, Ended: false, Hook: null }
-                && p.X >= 0 && p.X <= 1280 && p.Y >= 220 && p.Y <= 690;
-            if (canAim && hold.Begin(id))
-            {
-                dragging = true;
-                MoveFishingGesture(SurfaceView.Water(p));
-            }
-            return;
-        }
-        // The thumb reel lives on the canvas; a pull from the grip works in sea coordinates.
-        PointerBegin(id, hooked ? p : SurfaceView.Water(p));
-    }
-
-    public void SurfacePointerMove(int id, Vector2 p)
-    {
-        if (!HeldBy(id)) return;
-        if (PullHeld) rod.Track(SurfaceView.Water(p));
-        else if (round is not null) MoveFishingGesture(SurfaceView.Water(p));
-    }
 }

@@ -72,7 +72,7 @@ public sealed partial class RoundScreen
 
         if (kit.TextButton(PauseResume, text.T("resume"), Gold, kit.Mid32))
         {
-            arena.CancelGesture();
+            CancelGesture();
             r.Resume();
         }
         if (kit.TextButton(PauseRestart, text.T("restart"), BtnAlt, kit.Mid32, anyTime: true))

@@ -52,7 +52,7 @@ public class FishingStepSoundTests
         rig.Press(reel.X, reel.Y);
         rig.Host.RunFrames(frames - 1);
 
-        Assert.True(rig.Arena.PullHeld);
+        Assert.True(rig.Arena.RoundScreen.PullHeld);
         var played = Played(rig, rig.Arena.reelSound);
         Assert.Equal(clicks, played.Count);
         Assert.All(played, p => Assert.Equal((RodVoice.Pitch(RodId.Classic), RodVoice.ReelGain(RodId.Classic)), (p.Pitch, p.Volume)));

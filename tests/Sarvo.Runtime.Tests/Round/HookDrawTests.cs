@@ -141,9 +141,9 @@ public class HookDrawTests
         hook.Tension = tension;
         if (pulling)
         {
-            rig.Arena.hold.Begin(SarvoArena.MousePointer);
-            rig.Arena.pullTarget = hook;
-            Assert.True(rig.Arena.PullHeld);
+            rig.Arena.hold.Begin(RoundScreen.MousePointer);
+            rig.Arena.RoundScreen.pullTarget = hook;
+            Assert.True(rig.Arena.RoundScreen.PullHeld);
         }
         var calls = rig.Paint(() => rig.Arena.DrawTensionLine(new Vector2(100, 100), new Vector2(340, 100), hook));
         float width = 3.5f * (float)tension + 2.5f;

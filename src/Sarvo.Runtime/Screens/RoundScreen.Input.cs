@@ -2,7 +2,7 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+public sealed partial class RoundScreen
 {
     const int RoundPointerHint = 0x524F44; // "ROD"
 
@@ -11,7 +11,7 @@ public partial class SarvoArena
     /// menu have had it first: a pointer-down no control claimed starts a fishing gesture and holds the
     /// pointer until its release; sliding onto a control drops the gesture; Escape pauses.
     /// </summary>
-    void RoundInput()
+    internal void RoundInput()
     {
         int control = gui.ControlId(RoundPointerHint);
         var ev = gui.CurrentEvent;
@@ -46,8 +46,8 @@ public partial class SarvoArena
                 ev.Use();
                 break;
             case GuiEventKind.KeyDown when ev.Key == GuiKey.Escape
-                && round is { Paused: false, Ended: false } && appFocused && !appBackgrounded:
-                StopAndPause();
+                && round is { Paused: false, Ended: false } && arena.appFocused && !arena.appBackgrounded:
+                arena.StopAndPause();
                 ev.Use();
                 break;
         }
