@@ -75,7 +75,7 @@ public sealed partial class RoundScreen
         if (!HeldBy(id)) return;
         bool castWanted = dragging || (loadingCast && castArmed);
         // The cast leaves from the drawn rod tip, so it must be read before the rod is let go.
-        Vector2 start = SurfaceView.Water(arena.SurfaceRodPoint(arena.FishingBoatPose(), 1));
+        Vector2 start = SurfaceView.Water(SurfaceRodPoint(FishingBoatPose(), 1));
         CancelGesture();
         if (castWanted && round is { Paused: false, Ended: false, Hook: null }) Cast(start);
     }

@@ -11,7 +11,7 @@ public sealed partial class RoundScreen
     /// menu have had it first: a pointer-down no control claimed starts a fishing gesture and holds the
     /// pointer until its release; sliding onto a control drops the gesture; Escape pauses.
     /// </summary>
-    internal void RoundInput()
+    void RoundInput()
     {
         int control = gui.ControlId(RoundPointerHint);
         var ev = gui.CurrentEvent;

@@ -8,8 +8,23 @@ public sealed partial class RoundScreen(ScreenContext context) : GameScreen(cont
     /// <summary>The arena's round; a chip or an overlay button may end or replace it during a draw.</summary>
     Round? round => arena.round;
 
+    /// <summary>The sea and its chrome, and the pause overlay over a paused round.</summary>
     public override void Draw()
     {
-        ctx.Arena.DrawRound(ctx.Arena.ContentView);
+        var view = arena.ContentView;
+        DrawWaterline(view);
+        DrawFish();
+        DrawHook();
+        DrawCatch();
+        DrawRoundHint();
+        DrawCatchStreak();
+        if (round is { Paused: false })
+            DrawObjective();
+        DrawHud();
+        // A chip of the HUD may have left the round.
+        if (round is { Paused: true })
+            DrawOverlay();
+        if (round is not null)
+            RoundInput();
     }
 }

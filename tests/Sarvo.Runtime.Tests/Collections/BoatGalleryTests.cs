@@ -70,7 +70,7 @@ public class BoatGalleryTests
         Assert.True(HasButton(rig.Gui, EquipOf(0)));
 
         rig.Arena.StartRound();
-        Assert.Equal(2, rig.Arena.RoundBoat);
+        Assert.Equal(2, rig.Arena.RoundScreen.RoundBoat);
 
         var again = new ArenaRig(store: rig.Store).Started();
         Assert.Equal(2, again.Arena.equippedBoat);

@@ -101,7 +101,7 @@ public class FishingStepTests
         Assert.InRange(rig.Arena.RoundScreen.rod.Bend, 0.59f, 1f);
         hook.Tension = 1;
         float calm = 2.2f * MathF.Sin(2.2f * rig.Arena.visualTime);
-        var pose = rig.Arena.FishingBoatPose();
+        var pose = rig.Arena.RoundScreen.FishingBoatPose();
         Assert.Equal(MathF.Sin((calm + 2.8f) * MathF.PI / 180), pose.Sin, 4);
     }
 
@@ -112,7 +112,7 @@ public class FishingStepTests
         rig.Press(600, 150);
         rig.Drag(600, 50);
         float calm = 2.2f * MathF.Sin(2.2f * rig.Arena.visualTime);
-        Assert.Equal(MathF.Sin((calm - 4) * MathF.PI / 180), rig.Arena.FishingBoatPose().Sin, 4);
+        Assert.Equal(MathF.Sin((calm - 4) * MathF.PI / 180), rig.Arena.RoundScreen.FishingBoatPose().Sin, 4);
     }
 
     [Fact]

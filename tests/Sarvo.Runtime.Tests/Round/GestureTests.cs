@@ -67,7 +67,7 @@ public class GestureTests
         var rig = new RoundRig();
         rig.Press(300, 400);
         Assert.True(rig.Arena.RoundScreen.dragging);
-        Vector2 tip = SurfaceView.Water(rig.Arena.SurfaceRodPoint(rig.Arena.FishingBoatPose(), 1));
+        Vector2 tip = SurfaceView.Water(rig.Arena.RoundScreen.SurfaceRodPoint(rig.Arena.RoundScreen.FishingBoatPose(), 1));
         rig.Release(300, 400);
 
         Hook hook = Assert.IsType<Hook>(rig.Round.Hook);

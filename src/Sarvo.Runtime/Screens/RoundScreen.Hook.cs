@@ -4,7 +4,9 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+using BoatPose = SarvoArena.BoatPose;
+
+public sealed partial class RoundScreen
 {
     private const int RodSegments = 16;
     private static readonly Rgba TideglassBlue = Rgba.FromBytes(86, 184, 255);
@@ -65,15 +67,15 @@ public partial class SarvoArena
             return;
         }
 
-        if (RoundScreen.loadingCast)
+        if (loadingCast)
         {
             DrawLoadedCast(o);
             return;
         }
-        if (RoundScreen.dragging)
+        if (dragging)
         {
-            kit.Line(o, SurfaceView.Water(RoundScreen.aim), Cream.WithAlpha(0.45f), 3);
-            Reticle(RoundScreen.aim);
+            kit.Line(o, SurfaceView.Water(aim), Cream.WithAlpha(0.45f), 3);
+            Reticle(aim);
             return;
         }
         var plate = new UiRect(748, 106, 380, 36);
@@ -112,10 +114,10 @@ public partial class SarvoArena
     public void DrawLoadedCast(Vector2 tip)
     {
         kit.Panel(CompactLayout.IdleHint, 12, Ink, 0);
-        kit.Text(CompactLayout.IdleHint, text.T(RoundScreen.castArmed ? "castRelease" : "castPull"), kit.hintLine, RoundScreen.castArmed ? Mint : Cream);
-        if (RoundScreen.castArmed)
+        kit.Text(CompactLayout.IdleHint, text.T(castArmed ? "castRelease" : "castPull"), kit.hintLine, castArmed ? Mint : Cream);
+        if (castArmed)
         {
-            Vector2 t = SurfaceView.Water(RoundScreen.aim);
+            Vector2 t = SurfaceView.Water(aim);
             for (int i = 0; i < 13; i++)
             {
                 float a = Math.Clamp(i / 13f, 0, 1);
@@ -127,7 +129,7 @@ public partial class SarvoArena
             kit.Ring(t, 8, 0, 360, Cream, 2);
         }
         kit.RRect(new UiRect(754, 155, 156, 5), 2, Ink);
-        kit.Box(new UiRect(754, 155, 156 * RoundScreen.castLoad, 5), Mint);
+        kit.Box(new UiRect(754, 155, 156 * castLoad, 5), Mint);
     }
 
     /// <summary>The fighting line: colour, thickness, sag and surge shimmer follow the hook's tension.</summary>
@@ -141,7 +143,7 @@ public partial class SarvoArena
         Vector2 dir = length > 0 ? span / length : Vector2.Zero;
         Vector2 normal = new(-dir.Y, dir.X);
         float reach = Math.Min(1, length / 100);
-        float sagDepth = RoundScreen.PullHeld ? 1 : (1 - tension) * 10;
+        float sagDepth = PullHeld ? 1 : (1 - tension) * 10;
         bool fighting = h.Fighting;
 
         Vector2 prev = origin;
@@ -150,7 +152,7 @@ public partial class SarvoArena
             float v = i / 12f;
             float arch = MathF.Sin(MathF.PI * v);
             Vector2 next = origin + span * v - new Vector2(0, arch * sagDepth);
-            if (fighting) next += normal * (reach * arch * (5 * tension + 2) * MathF.Sin(17 * v - 27 * visualTime));
+            if (fighting) next += normal * (reach * arch * (5 * tension + 2) * MathF.Sin(17 * v - 27 * arena.visualTime));
             kit.Line(prev, next, Ink, 4 * tension + 5);
             kit.Line(prev, next, line, 3.5f * tension + 2.5f);
             prev = next;

@@ -4,7 +4,9 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+using BoatPose = SarvoArena.BoatPose;
+
+public sealed partial class RoundScreen
 {
     private static readonly Rgba WakeFoam = new(0.63f, 0.89f, 0.85f, 1);
 
@@ -49,10 +51,10 @@ public partial class SarvoArena
     public BoatPose FishingBoatPose()
     {
         float lean = 0;
-        if (RoundScreen.loadingCast) lean = -4 * RoundScreen.castLoad;
+        if (loadingCast) lean = -4 * castLoad;
         else if (round?.Hook is { State: HookState.Hooked } hook) lean = (float)(2.8 * hook.Tension);
-        float tilt = 2.2f * MathF.Sin(2.2f * visualTime) + lean;
-        float bob = 3.2f * MathF.Sin(3 * visualTime);
+        float tilt = 2.2f * MathF.Sin(2.2f * arena.visualTime) + lean;
+        float bob = 3.2f * MathF.Sin(3 * arena.visualTime);
         return new BoatPose(tilt, bob);
     }
 
@@ -60,19 +62,19 @@ public partial class SarvoArena
     public Vector2 SurfaceRodPoint(BoatPose boat, float t)
     {
         Vector2 a = boat.Point(RodMotion.Anchor);
-        Vector2 b = boat.Point(RoundScreen.rod.Point(t));
+        Vector2 b = boat.Point(rod.Point(t));
         return SurfaceView.Deck(a) + new Vector2(34 * t + 0.88f * (b.X - a.X), 0.33f * (b.Y - a.Y));
     }
 
     /// <summary>The boat the round is fished from: the equipped one, or the bare skiff in Practice.</summary>
-    public int RoundBoat => Practice ? 0 : equippedBoat;
+    public int RoundBoat => arena.Practice ? 0 : arena.equippedBoat;
 
     public void DrawFishingBoat(BoatPose boat)
     {
         int b = Math.Clamp(RoundBoat, 0, DrawingKit.BoatPaint.Count - 1);
         for (int i = 0; i < 3; i++)
         {
-            float e = MathF.Sin(1.9f * i + 2.8f * visualTime);
+            float e = MathF.Sin(1.9f * i + 2.8f * arena.visualTime);
             var from = new Vector2(526 - 9 * i + 6 * e, 685 + 6 * i);
             var to = new Vector2(736 + 7 * i - 8 * e, 685 + 6 * i);
             BoatLine(boat, from, to, 2.5f, WakeFoam.WithAlpha(0.26f - 0.055f * i));

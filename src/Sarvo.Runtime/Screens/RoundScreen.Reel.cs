@@ -4,7 +4,7 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+public sealed partial class RoundScreen
 {
     private static readonly Rgba ReelWell = new(0.015f, 0.1f, 0.16f, 0.88f);
     private static readonly Rgba FightPlate = Rgba.FromBytes(152, 59, 51);
@@ -32,7 +32,7 @@ public partial class SarvoArena
     /// <summary>The big reel control with its progress ring, prompt and escape timer.</summary>
     public void DrawThumbReel(Hook h)
     {
-        AdaptiveArenaLayout layout = ArenaLayout;
+        AdaptiveArenaLayout layout = arena.ArenaLayout;
         Vector2 c = layout.ReelCenter;
         bool fighting = h.Fighting;
         double warning = h.SurgeWarning;
@@ -42,7 +42,7 @@ public partial class SarvoArena
         kit.ChartDot(c, 79, ReelWell);
         kit.Ring(c, 76, -90, 360, BezelOuter, 3);
         kit.Ring(c, 70, 0, 360, BezelInner, 1.5f);
-        DrawReelHardware(c, progress, RoundScreen.PullHeld, signal);
+        DrawReelHardware(c, progress, PullHeld, signal);
 
         kit.Ring(c, 66, 0, 360, Ink, 7);
         if (progress > 0) kit.Ring(c, 66, -90, progress * 360, signal, 7);
