@@ -1,5 +1,4 @@
 using Sarvo.Core;
-using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
