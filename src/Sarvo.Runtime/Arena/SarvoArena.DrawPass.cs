@@ -83,7 +83,7 @@ public partial class SarvoArena
     {
         var plate = BackdropPlate();
         if (round is not null && (view.Expanded || (!round.Ended && !guide.Visible)))
-            DrawSurface(plate, view);
+            RoundScreen.DrawSurface(plate, view);
         else if (plate is not null)
             DrawCover(plate);
     }
@@ -123,23 +123,4 @@ public partial class SarvoArena
         ArenaScreen.Home => HomeScreen,
         _ => VoyageChartScreen,
     };
-
-    /// <summary>A running round: the sea and its chrome, and the pause overlay over a paused round.</summary>
-    public void DrawRound(AdaptiveViewport view)
-    {
-        DrawWaterline(view);
-        DrawFish();
-        DrawHook();
-        DrawCatch();
-        DrawRoundHint();
-        DrawCatchStreak();
-        if (round is { Paused: false })
-            DrawObjective();
-        DrawHud();
-        // A chip of the HUD may have left the round.
-        if (round is { Paused: true })
-            DrawOverlay();
-        if (round is not null)
-            RoundInput();
-    }
 }

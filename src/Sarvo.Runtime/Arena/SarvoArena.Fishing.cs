@@ -13,13 +13,13 @@ public partial class SarvoArena
         int missesBefore = round.Misses;
         bool wasHooked = round.Hooked;
         bool bossBefore = round.BossSpawned;
-        Hook? pulled = PullHeld ? round.Hook : null;
+        Hook? pulled = RoundScreen.PullHeld ? round.Hook : null;
         bool wasFighting = wasHooked && round.Hook!.Fighting;
         double warningBefore = wasHooked ? round.Hook!.SurgeWarning : 0;
         double progressBefore = pulled?.ReelProgress ?? 0;
         bool wasTravelling = round.Hook is { State: HookState.Travelling };
 
-        round.Step(dt, PullHeld);
+        round.Step(dt, RoundScreen.PullHeld);
 
         Hook? hook = round.Hook;
         if (FishingSound.Plop(wasTravelling, hook)) Play(Recording("Plop", plopSound), 1, 0.85f);
@@ -32,7 +32,7 @@ public partial class SarvoArena
             if (!pulled.Fighting && FishingSound.QuarterPassed(progressBefore, progress)) ReelHaptics.Tick();
         }
 
-        if (pullTarget is not null && !ReferenceEquals(pullTarget, round.Hook)) CancelGesture();
+        if (RoundScreen.pullTarget is not null && !ReferenceEquals(RoundScreen.pullTarget, round.Hook)) RoundScreen.CancelGesture();
         catchVisual.Observe(round, dt);
         StepRod(dt);
 
@@ -59,8 +59,8 @@ public partial class SarvoArena
         Hook? hook = round?.Hook;
         if (hook is { State: HookState.Hooked })
             load = (float)(0.42 * hook.FishLoad + 0.18 + 0.22 * hook.Tension + 0.1 * hook.ReelProgress + (hook.Fighting ? 0.08 : 0));
-        else if (loadingCast)
-            load = castLoad;
-        rod.Step(dt, visualTime, load);
+        else if (RoundScreen.loadingCast)
+            load = RoundScreen.castLoad;
+        RoundScreen.rod.Step(dt, visualTime, load);
     }
 }

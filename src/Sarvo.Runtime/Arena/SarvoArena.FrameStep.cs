@@ -27,13 +27,13 @@ public partial class SarvoArena
             if (!round.Paused)
             {
                 if (hold.Held && !HeldPointerIsDown(platform.Input))
-                    CancelGesture();
+                    RoundScreen.CancelGesture();
                 visualTime += dt;
                 StepFishing(dt);
                 return;
             }
         }
-        CancelGesture();
+        RoundScreen.CancelGesture();
     }
 
     /// <summary>The frame time clamped to 0..0.05 s; a time the host cannot give sensibly counts as none.</summary>
@@ -47,7 +47,7 @@ public partial class SarvoArena
     bool HeldPointerIsDown(IInput input)
     {
         var touches = input.Touches;
-        if (hold.Pointer == MousePointer)
+        if (hold.Pointer == RoundScreen.MousePointer)
             return touches.Count == 0 && input.MouseHeld;
         for (int i = 0; i < touches.Count; i++)
         {

@@ -101,8 +101,8 @@ public partial class SarvoArena
     public void Disabled()
     {
         PrivacySupportScreen.ClearPrivacyAccessibility();
-        CancelGesture();
-        ResetRod();
+        RoundScreen.CancelGesture();
+        RoundScreen.ResetRod();
         SetSeaRunning(false);
         StopRodSounds();
     }

@@ -108,7 +108,7 @@ public partial class SarvoArena
         var r = round;
         if (r is not { Ended: true } || resultRecorded)
             return;
-        CancelGesture();
+        RoundScreen.CancelGesture();
         resultRecorded = true;
         ObservePlaytest();
 

@@ -36,11 +36,11 @@ public partial class SarvoArena
         resultGoal = default;
         ResetCatchVisual();
         visualTime = 0f;
-        CancelGesture();
-        ResetRod();
+        RoundScreen.CancelGesture();
+        RoundScreen.ResetRod();
         ClearSeaEncounter();
         resultRecorded = newBest = newAlbumCatch = false;
-        confirmation = null;
+        RoundScreen.confirmation = null;
         feedback = null;
         reportedLands = reportedBossLands = reportedEscapes = reportedLineBreaks = 0;
 
@@ -59,9 +59,9 @@ public partial class SarvoArena
         if (round is { Ended: false })
             playtest.Leave(reason, ActiveSecondsOf(round));
         round = null;
-        confirmation = null;
-        CancelGesture();
-        ResetRod();
+        RoundScreen.confirmation = null;
+        RoundScreen.CancelGesture();
+        RoundScreen.ResetRod();
         ClearSeaEncounter();
     }
 
@@ -95,7 +95,7 @@ public partial class SarvoArena
         }
         else
         {
-            CancelGesture();
+            RoundScreen.CancelGesture();
             round.Resume();
         }
     }
@@ -103,7 +103,7 @@ public partial class SarvoArena
     /// <summary>Ends any press, pauses the round and lets audio follow.</summary>
     public void StopAndPause()
     {
-        CancelGesture();
+        RoundScreen.CancelGesture();
         round?.Pause();
         SyncAudio();
     }
@@ -114,6 +114,6 @@ public partial class SarvoArena
         preferences.Muted = !preferences.Muted;
         SyncAudio();
         SavePreferences(false);
-        CancelGesture();
+        RoundScreen.CancelGesture();
     }
 }

@@ -26,7 +26,7 @@ public partial class SarvoArena
     public void OpenRodShopFromTrips()
     {
         OpenScreen(ArenaScreen.RodShop);
-        shopNotice = null;
+        RodShopScreen.shopNotice = null;
     }
 
     public bool privacyVisible => screens.Contains(ArenaScreen.PrivacySupport);

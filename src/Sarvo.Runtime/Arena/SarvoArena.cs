@@ -62,7 +62,6 @@ public partial class SarvoArena : IHostCallbacks
     public float visualTime;
     public string? feedback;
     public float feedbackUntil;
-    public string? confirmation;
     public int reportedLands, reportedBossLands, reportedEscapes, reportedLineBreaks;
     public bool resultRecorded, newBest, newAlbumCatch, earnedRod;
     public int startingShopCoins;
@@ -151,7 +150,7 @@ public partial class SarvoArena : IHostCallbacks
     /// <summary>A focus or pause change: the gesture ends, the round hears it, audio follows.</summary>
     public void SyncFocus()
     {
-        CancelGesture();
+        RoundScreen.CancelGesture();
         round?.SetFocus(appFocused && !appBackgrounded);
         SyncAudio();
     }

@@ -10,6 +10,7 @@ public sealed partial class DrawingKit
     static readonly Rgba CardShadow = new(0f, 0f, 0f, 0.3f);
     static readonly Rgba ButtonShadow = new(0f, 0f, 0f, 0.38f);
     static readonly Rgba BoltShade = Rgba.FromBytes(32, 24, 19);
+    static readonly Rgba Brass = Rgba.FromBytes(201, 155, 84);
 
     const float TimberTileWidth = 410f;
     const float TimberTileHeight = 330f;
@@ -21,6 +22,13 @@ public sealed partial class DrawingKit
 
     /// <summary>A filled disc.</summary>
     public void ChartDot(Vector2 c, float r, Rgba color) => ChartRounded(new UiRect(c.X - r, c.Y - r, 2f * r, 2f * r), r, color);
+
+    /// <summary>A rounded plate framed in brass.</summary>
+    public void IllustratedFrame(UiRect rect, float radius, Rgba inner)
+    {
+        ChartRounded(rect, radius, Brass);
+        ChartRounded(new UiRect(rect.X + 2, rect.Y + 2, rect.W - 4, rect.H - 4), radius - 2, inner);
+    }
 
     /// <summary>The wooden board of the harbor screens: shadow, dark rim, brass edge, timber and four bolts.</summary>
     public void ChartDeck(UiRect r)

@@ -12,6 +12,11 @@ public sealed partial class DrawingKit
     // Made on first use by the primitive that owns them.
     public GuiStyle? chartTag, captionFit;
 
+    GuiStyle? mid32;
+
+    /// <summary>The mid style at size 32, the overlays' button text.</summary>
+    public GuiStyle Mid32 => mid32 ??= new GuiStyle(mid) { FontSize = 32 };
+
     public IFont? hebrewFont;
     bool hebrewFontTried;
 

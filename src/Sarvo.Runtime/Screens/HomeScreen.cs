@@ -68,7 +68,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
             arena.OpenVoyage(-1);
         if (kit.TextButton(layout.Map, Ui(1), BtnAlt, kit.small))
             arena.StartRound();
-        if (kit.TextButton(layout.Practice, arena.FishCodexTitle, BtnAlt, kit.small))
+        if (kit.TextButton(layout.Practice, arena.FishCodexScreen.FishCodexTitle, BtnAlt, kit.small))
             arena.OpenScreen(ArenaScreen.FishCodex);
         if (kit.TextButton(layout.Album, Ui(3), BtnAlt, kit.small))
             arena.OpenVoyage(3);

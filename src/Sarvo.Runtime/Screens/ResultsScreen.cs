@@ -62,9 +62,9 @@ public abstract class ResultsScreen(ScreenContext context) : GameScreen(context)
         ResultGoalKind.NextExpedition => text.T("resultGoalTripReason"),
         ResultGoalKind.Album => text.T("resultGoalAlbumReason"),
         ResultGoalKind.AffordableRod => string.Format(text.Culture, text.T("resultGoalAffordable"),
-            arena.RodName(arena.resultGoal.Rod), text.N(RodShop.Price(arena.resultGoal.Rod))),
+            RodNames.Name(text, arena.resultGoal.Rod), text.N(RodShop.Price(arena.resultGoal.Rod))),
         _ => string.Format(text.Culture, text.T(arena.resultGoal.CoinsNeeded == 1 ? "resultGoalNearOne" : "resultGoalNear"),
-            arena.RodName(arena.resultGoal.Rod), text.N(arena.resultGoal.CoinsNeeded)),
+            RodNames.Name(text, arena.resultGoal.Rod), text.N(arena.resultGoal.CoinsNeeded)),
     };
 
     /// <summary>Carries out the suggested goal of a finished, recorded round.</summary>
@@ -85,8 +85,8 @@ public abstract class ResultsScreen(ScreenContext context) : GameScreen(context)
             case ResultGoalKind.Album:
                 arena.LeaveRound();
                 int i = goal.DiscoveryIndex;
-                arena.ancientAlbumPage = i >= SarvoCatalog.AncientStart ? 1 : 0;
-                arena.creatureAlbumPage = i < SarvoCatalog.AncientStart && i >= FishPack.Ids.Count ? 1 : 0;
+                arena.FishCodexScreen.ancientAlbumPage = i >= SarvoCatalog.AncientStart ? 1 : 0;
+                arena.FishCodexScreen.creatureAlbumPage = i < SarvoCatalog.AncientStart && i >= FishPack.Ids.Count ? 1 : 0;
                 arena.OpenScreen(ArenaScreen.FishCodex);
                 break;
             case ResultGoalKind.NextExpedition:

@@ -1,10 +1,30 @@
+using Sarvo.Core;
+
 namespace Sarvo.Runtime;
 
 /// <summary>A running round: the sea, fish, hook, reel and HUD, its gestures, and the pause and confirmation overlays over a paused round.</summary>
-public sealed class RoundScreen(ScreenContext context) : GameScreen(context)
+public sealed partial class RoundScreen(ScreenContext context) : GameScreen(context)
 {
+    /// <summary>The arena's round; a chip or an overlay button may end or replace it during a draw.</summary>
+    Round? round => arena.round;
+
+    /// <summary>The sea and its chrome, and the pause overlay over a paused round.</summary>
     public override void Draw()
     {
-        ctx.Arena.DrawRound(ctx.Arena.ContentView);
+        var view = arena.ContentView;
+        DrawWaterline(view);
+        DrawFish();
+        DrawHook();
+        DrawCatch();
+        DrawRoundHint();
+        DrawCatchStreak();
+        if (round is { Paused: false })
+            DrawObjective();
+        DrawHud();
+        // A chip of the HUD may have left the round.
+        if (round is { Paused: true })
+            DrawOverlay();
+        if (round is not null)
+            RoundInput();
     }
 }

@@ -70,7 +70,7 @@ public class BoatGalleryTests
         Assert.True(HasButton(rig.Gui, EquipOf(0)));
 
         rig.Arena.StartRound();
-        Assert.Equal(2, rig.Arena.RoundBoat);
+        Assert.Equal(2, rig.Arena.RoundScreen.RoundBoat);
 
         var again = new ArenaRig(store: rig.Store).Started();
         Assert.Equal(2, again.Arena.equippedBoat);
@@ -134,6 +134,6 @@ public class BoatGalleryTests
         rig.Gui.Pass(Sarvo.Platform.GuiEvent.Repaint(), () => rig.Arena.BoatGalleryScreen.DrawGearBoat(100, 100, boat));
 
         Assert.Equal(cabin, rig.Gui.Calls.Any(c => c.Kind == DrawKind.RoundedRect && c.Rect == new Sarvo.Platform.Rect(205, 166, 75, 31)
-            && c.Color == SarvoArena.BoatPaint[boat]));
+            && c.Color == DrawingKit.BoatPaint[boat]));
     }
 }

@@ -29,19 +29,19 @@ public class RoundOverlayTests
     {
         var round = Paused();
 
-        rig.Click(SarvoArena.PauseRestart);
-        Assert.Equal("restart", Arena.confirmation);
+        rig.Click(RoundScreen.PauseRestart);
+        Assert.Equal("restart", Arena.RoundScreen.confirmation);
         Assert.Contains(EnglishText.T("restartConfirm"), rig.Labels);
 
-        rig.Click(SarvoArena.ConfirmCancel);
-        Assert.Null(Arena.confirmation);
+        rig.Click(RoundScreen.ConfirmCancel);
+        Assert.Null(Arena.RoundScreen.confirmation);
         Assert.Same(round, Arena.round);
 
-        rig.Click(SarvoArena.PauseRestart);
-        rig.Click(SarvoArena.ConfirmAccept);
+        rig.Click(RoundScreen.PauseRestart);
+        rig.Click(RoundScreen.ConfirmAccept);
         Assert.NotSame(round, Arena.round);
         Assert.False(rig.Round.Paused);
-        Assert.Null(Arena.confirmation);
+        Assert.Null(Arena.RoundScreen.confirmation);
         Assert.Contains("SARVO_PLAYTEST round_abandoned reason=restart active_seconds=0", rig.Platform.Log.Infos);
     }
 
@@ -49,20 +49,20 @@ public class RoundOverlayTests
     public void MenuAsksFirstThenLeaves()
     {
         Paused();
-        rig.Click(SarvoArena.PauseMenu);
-        Assert.Equal("menu", Arena.confirmation);
+        rig.Click(RoundScreen.PauseMenu);
+        Assert.Equal("menu", Arena.RoundScreen.confirmation);
 
-        rig.Click(SarvoArena.ConfirmAccept);
+        rig.Click(RoundScreen.ConfirmAccept);
 
         Assert.Null(Arena.round);
-        Assert.Null(Arena.confirmation);
+        Assert.Null(Arena.RoundScreen.confirmation);
     }
 
     [Fact]
     public void ResumeUnpauses()
     {
         var round = Paused();
-        rig.Click(SarvoArena.PauseResume);
+        rig.Click(RoundScreen.PauseResume);
         Assert.False(round.Paused);
     }
 
@@ -72,19 +72,19 @@ public class RoundOverlayTests
         var round = Paused();
         Portrait();
 
-        rig.Click(SarvoArena.PauseResume);
+        rig.Click(RoundScreen.PauseResume);
         Assert.True(round.Paused);
 
-        rig.Click(SarvoArena.PauseMenu);
-        Assert.Equal("menu", Arena.confirmation);
-        rig.Click(SarvoArena.ConfirmAccept);
+        rig.Click(RoundScreen.PauseMenu);
+        Assert.Equal("menu", Arena.RoundScreen.confirmation);
+        rig.Click(RoundScreen.ConfirmAccept);
         Assert.Same(round, Arena.round);
-        rig.Click(SarvoArena.ConfirmCancel);
-        Assert.Null(Arena.confirmation);
+        rig.Click(RoundScreen.ConfirmCancel);
+        Assert.Null(Arena.RoundScreen.confirmation);
 
-        rig.Click(SarvoArena.PauseRestart);
-        Assert.Equal("restart", Arena.confirmation);
-        rig.Click(SarvoArena.ConfirmAccept);
+        rig.Click(RoundScreen.PauseRestart);
+        Assert.Equal("restart", Arena.RoundScreen.confirmation);
+        rig.Click(RoundScreen.ConfirmAccept);
         Assert.Same(round, Arena.round);
     }
 
@@ -94,8 +94,8 @@ public class RoundOverlayTests
         Arena.practiceSeen = false;
         Paused(RoundMode.Practice);
 
-        rig.Click(SarvoArena.PauseMenu);
-        rig.Click(SarvoArena.ConfirmAccept);
+        rig.Click(RoundScreen.PauseMenu);
+        rig.Click(RoundScreen.ConfirmAccept);
 
         Assert.Null(Arena.round);
         Assert.True(Arena.practiceSeen);
@@ -107,7 +107,7 @@ public class RoundOverlayTests
     public void AnExpeditionAsksInItsOwnWords(bool restart, string expected)
     {
         Paused(RoundMode.Reef);
-        rig.Click(restart ? SarvoArena.PauseRestart : SarvoArena.PauseMenu);
+        rig.Click(restart ? RoundScreen.PauseRestart : RoundScreen.PauseMenu);
         Assert.Contains(expected, rig.Labels);
     }
 
@@ -133,7 +133,7 @@ public class RoundOverlayTests
     public void TheGuideCancelsBackToThePauseMenuStoringNothing()
     {
         var round = Paused();
-        rig.Click(SarvoArena.PauseHowTo);
+        rig.Click(RoundScreen.PauseHowTo);
         Assert.True(Arena.guide.Visible);
         Assert.Contains(EnglishText.T("guideTitle"), rig.Labels);
         Assert.Contains(EnglishText.T("cancel"), rig.Labels);
@@ -152,7 +152,7 @@ public class RoundOverlayTests
     public void TheGuidesResumeStoresItAndPlaysOn()
     {
         var round = Paused();
-        rig.Click(SarvoArena.PauseHowTo);
+        rig.Click(RoundScreen.PauseHowTo);
 
         rig.Click(GuideScreen.GuideResume);
 
@@ -180,7 +180,7 @@ public class RoundOverlayTests
     public void TheGuidesResumeWaitsForLandscape()
     {
         var round = Paused();
-        rig.Click(SarvoArena.PauseHowTo);
+        rig.Click(RoundScreen.PauseHowTo);
         Portrait();
 
         rig.Click(GuideScreen.GuideResume);

@@ -62,7 +62,7 @@ public sealed class FrameStepTests
         var rig = RunningArcade();
         rig.Input.PressMouse(new Vector2(600, 300));
         rig.Input.EndFrame();
-        rig.Arena.hold.Begin(SarvoArena.MousePointer);
+        rig.Arena.hold.Begin(RoundScreen.MousePointer);
         rig.Headless.PressKey(GuiKey.Escape);
 
         rig.Host.Frame(0.02f);
@@ -112,7 +112,7 @@ public sealed class FrameStepTests
             if (mouse == "released")
                 input.ReleaseMouse(new Vector2(600, 300));
         }
-        rig.Arena.hold.Begin(press == Press.Mouse ? SarvoArena.MousePointer : 5);
+        rig.Arena.hold.Begin(press == Press.Mouse ? RoundScreen.MousePointer : 5);
 
         rig.Host.Frame();
 
@@ -128,7 +128,7 @@ public sealed class FrameStepTests
     {
         var rig = RunningArcade();
         rig.Host.Frame();
-        rig.Arena.hold.Begin(SarvoArena.MousePointer);
+        rig.Arena.hold.Begin(RoundScreen.MousePointer);
 
         if (how == Interruption.FocusLost)
             rig.Host.SetFocus(false);
@@ -203,7 +203,7 @@ public sealed class FrameStepTests
         var source = rig.Arena.rodSources[2]!;
         source.Clip = rig.Arena.reelSound;
         source.Play();
-        rig.Arena.hold.Begin(SarvoArena.MousePointer);
+        rig.Arena.hold.Begin(RoundScreen.MousePointer);
 
         rig.Host.Disable();
 

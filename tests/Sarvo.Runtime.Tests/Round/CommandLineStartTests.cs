@@ -2,7 +2,7 @@ using Sarvo.Core;
 using Sarvo.Platform.Headless;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.RoundScreen;
+namespace Sarvo.Runtime.Tests.RoundPlay;
 
 public class CommandLineStartTests
 {

@@ -1,7 +1,7 @@
 using Sarvo.Core;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.RoundScreen;
+namespace Sarvo.Runtime.Tests.RoundPlay;
 
 public class FishingSoundTests
 {

@@ -4,7 +4,7 @@ using Sarvo.Platform;
 using Sarvo.Platform.Headless;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.RoundScreen;
+namespace Sarvo.Runtime.Tests.RoundPlay;
 
 /// <summary>The one-shot rod sounds the fishing step plays as a cast and a fight go on.</summary>
 public class FishingStepSoundTests
@@ -52,7 +52,7 @@ public class FishingStepSoundTests
         rig.Press(reel.X, reel.Y);
         rig.Host.RunFrames(frames - 1);
 
-        Assert.True(rig.Arena.PullHeld);
+        Assert.True(rig.Arena.RoundScreen.PullHeld);
         var played = Played(rig, rig.Arena.reelSound);
         Assert.Equal(clicks, played.Count);
         Assert.All(played, p => Assert.Equal((RodVoice.Pitch(RodId.Classic), RodVoice.ReelGain(RodId.Classic)), (p.Pitch, p.Volume)));

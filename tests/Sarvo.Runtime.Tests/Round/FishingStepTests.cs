@@ -2,7 +2,7 @@ using System.Numerics;
 using Sarvo.Core;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.RoundScreen;
+namespace Sarvo.Runtime.Tests.RoundPlay;
 
 public class FishingStepTests
 {
@@ -20,11 +20,11 @@ public class FishingStepTests
 
         Vector2 reel = rig.Arena.ArenaLayout.ReelCenter;
         rig.Press(reel.X, reel.Y);
-        Assert.True(rig.Arena.PullHeld);
+        Assert.True(rig.Arena.RoundScreen.PullHeld);
         rig.RunUntil(() => rig.Round.Lands == 1, 2);
 
         Assert.False(rig.Arena.hold.Held, "the press ends with the fish it was reeling");
-        Assert.Null(rig.Arena.pullTarget);
+        Assert.Null(rig.Arena.RoundScreen.pullTarget);
         Assert.True(rig.Arena.catchVisual.Visible);
         rig.Release(reel.X, reel.Y);
         Assert.Null(rig.Round.Hook);
@@ -61,7 +61,7 @@ public class FishingStepTests
         double progress = rig.Round.Hook!.ReelProgress;
         Assert.True(progress > 0);
         rig.Release(reel.X, reel.Y);
-        Assert.False(rig.Arena.PullHeld);
+        Assert.False(rig.Arena.RoundScreen.PullHeld);
         rig.Host.RunFrames(10);
         Assert.Equal(progress, rig.Round.Hook!.ReelProgress, 2);
     }
@@ -73,7 +73,7 @@ public class FishingStepTests
         rig.Hooked(rig.Round.Fish[0]);
         rig.Press(640, 400);
         Assert.False(rig.Arena.hold.Held);
-        Assert.False(rig.Arena.dragging);
+        Assert.False(rig.Arena.RoundScreen.dragging);
     }
 
     [Fact]
@@ -83,11 +83,11 @@ public class FishingStepTests
         rig.Hooked(rig.Round.Fish[0]);
         Vector2 reel = rig.Arena.ArenaLayout.ReelCenter;
         rig.Press(reel.X, reel.Y);
-        Assert.True(rig.Arena.PullHeld);
+        Assert.True(rig.Arena.RoundScreen.PullHeld);
         rig.Round.ClearHook();
         rig.Host.Frame();
         Assert.False(rig.Arena.hold.Held);
-        Assert.Null(rig.Arena.pullTarget);
+        Assert.Null(rig.Arena.RoundScreen.pullTarget);
     }
 
     [Fact]
@@ -98,10 +98,10 @@ public class FishingStepTests
         hook.FishLoad = 1;
         rig.Host.RunFrames(30);
         // A heavy fish loads the rod to 0.42 + 0.18 at least.
-        Assert.InRange(rig.Arena.rod.Bend, 0.59f, 1f);
+        Assert.InRange(rig.Arena.RoundScreen.rod.Bend, 0.59f, 1f);
         hook.Tension = 1;
         float calm = 2.2f * MathF.Sin(2.2f * rig.Arena.visualTime);
-        var pose = rig.Arena.FishingBoatPose();
+        var pose = rig.Arena.RoundScreen.FishingBoatPose();
         Assert.Equal(MathF.Sin((calm + 2.8f) * MathF.PI / 180), pose.Sin, 4);
     }
 
@@ -112,7 +112,7 @@ public class FishingStepTests
         rig.Press(600, 150);
         rig.Drag(600, 50);
         float calm = 2.2f * MathF.Sin(2.2f * rig.Arena.visualTime);
-        Assert.Equal(MathF.Sin((calm - 4) * MathF.PI / 180), rig.Arena.FishingBoatPose().Sin, 4);
+        Assert.Equal(MathF.Sin((calm - 4) * MathF.PI / 180), rig.Arena.RoundScreen.FishingBoatPose().Sin, 4);
     }
 
     [Fact]

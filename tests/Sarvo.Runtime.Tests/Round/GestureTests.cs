@@ -3,7 +3,7 @@ using Sarvo.Core;
 using Sarvo.Platform;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.RoundScreen;
+namespace Sarvo.Runtime.Tests.RoundPlay;
 
 public class GestureTests
 {
@@ -19,15 +19,15 @@ public class GestureTests
     {
         var rig = new RoundRig();
         rig.Press(GripX, GripY);
-        Assert.True(rig.Arena.loadingCast);
+        Assert.True(rig.Arena.RoundScreen.loadingCast);
         rig.Drag(GripX, GripY - pull);
-        Assert.Equal(casts, rig.Arena.castArmed);
-        Assert.Equal(pull / 100, rig.Arena.castLoad, 4);
+        Assert.Equal(casts, rig.Arena.RoundScreen.castArmed);
+        Assert.Equal(pull / 100, rig.Arena.RoundScreen.castLoad, 4);
         rig.Release(GripX, GripY - pull);
 
         Assert.Equal(casts, rig.Round.Hook is not null);
         Assert.Equal(casts ? 1 : 0, rig.Round.Costs);
-        Assert.False(rig.Arena.loadingCast);
+        Assert.False(rig.Arena.RoundScreen.loadingCast);
         Assert.False(rig.Arena.hold.Held);
     }
 
@@ -37,8 +37,8 @@ public class GestureTests
         var rig = new RoundRig();
         rig.Press(GripX, GripY);
         rig.Drag(GripX + 30, GripY + 40);
-        Assert.Equal(0, rig.Arena.castLoad);
-        Assert.False(rig.Arena.castArmed);
+        Assert.Equal(0, rig.Arena.RoundScreen.castLoad);
+        Assert.False(rig.Arena.RoundScreen.castArmed);
         rig.Release(GripX + 30, GripY + 40);
         Assert.Null(rig.Round.Hook);
     }
@@ -50,9 +50,9 @@ public class GestureTests
         rig.Press(GripX, GripY);
         // 250 units along (3, 4) in sea coordinates: right and up the screen.
         rig.Drag(GripX + 150, GripY - 200);
-        Assert.Equal(1, rig.Arena.castLoad, 4);
-        Assert.Equal(250, rig.Arena.aim.X, 3);
-        Assert.Equal(130, rig.Arena.aim.Y, 3);
+        Assert.Equal(1, rig.Arena.RoundScreen.castLoad, 4);
+        Assert.Equal(250, rig.Arena.RoundScreen.aim.X, 3);
+        Assert.Equal(130, rig.Arena.RoundScreen.aim.Y, 3);
         rig.Release(GripX + 150, GripY - 200);
 
         Hook hook = Assert.IsType<Hook>(rig.Round.Hook);
@@ -66,8 +66,8 @@ public class GestureTests
     {
         var rig = new RoundRig();
         rig.Press(300, 400);
-        Assert.True(rig.Arena.dragging);
-        Vector2 tip = SurfaceView.Water(rig.Arena.SurfaceRodPoint(rig.Arena.FishingBoatPose(), 1));
+        Assert.True(rig.Arena.RoundScreen.dragging);
+        Vector2 tip = SurfaceView.Water(rig.Arena.RoundScreen.SurfaceRodPoint(rig.Arena.RoundScreen.FishingBoatPose(), 1));
         rig.Release(300, 400);
 
         Hook hook = Assert.IsType<Hook>(rig.Round.Hook);
@@ -86,9 +86,9 @@ public class GestureTests
         var rig = new RoundRig();
         rig.Press(300, 400);
         rig.Drag(1290, 100);
-        Assert.Equal(new Vector2(1280, 560), rig.Arena.aim);
+        Assert.Equal(new Vector2(1280, 560), rig.Arena.RoundScreen.aim);
         rig.Drag(-20, 700);
-        Assert.Equal(new Vector2(0, 90), rig.Arena.aim);
+        Assert.Equal(new Vector2(0, 90), rig.Arena.RoundScreen.aim);
     }
 
     [Theory]
@@ -99,8 +99,8 @@ public class GestureTests
     public void TapAimStartsOnlyInTheWaterBand(float y, bool starts)
     {
         var rig = new RoundRig();
-        rig.Arena.SurfacePointerBegin(SarvoArena.MousePointer, new Vector2(400, y));
-        Assert.Equal(starts, rig.Arena.dragging);
+        rig.Arena.RoundScreen.SurfacePointerBegin(RoundScreen.MousePointer, new Vector2(400, y));
+        Assert.Equal(starts, rig.Arena.RoundScreen.dragging);
         Assert.Equal(starts, rig.Arena.hold.Held);
     }
 
@@ -112,16 +112,16 @@ public class GestureTests
     public void GripStartsAPullCastNotATapAim(float x, float y, bool onGrip)
     {
         var rig = new RoundRig();
-        rig.Arena.SurfacePointerBegin(SarvoArena.MousePointer, new Vector2(x, y));
-        Assert.False(rig.Arena.dragging);
-        Assert.Equal(onGrip && SurfaceView.Water(new Vector2(x, y)).Y < 703, rig.Arena.loadingCast);
+        rig.Arena.RoundScreen.SurfacePointerBegin(RoundScreen.MousePointer, new Vector2(x, y));
+        Assert.False(rig.Arena.RoundScreen.dragging);
+        Assert.Equal(onGrip && SurfaceView.Water(new Vector2(x, y)).Y < 703, rig.Arena.RoundScreen.loadingCast);
     }
 
     [Fact]
     public void PressOnTheChipsStartsNoGesture()
     {
         var rig = new RoundRig();
-        rig.Arena.SurfacePointerBegin(3, new Vector2(100, 127));
+        rig.Arena.RoundScreen.SurfacePointerBegin(3, new Vector2(100, 127));
         Assert.False(rig.Arena.hold.Held);
     }
 
@@ -150,7 +150,7 @@ public class GestureTests
         rig.Host.Frame();
 
         Assert.Equal(3, rig.Arena.hold.Pointer);
-        Assert.Equal(new Vector2(300, 380), rig.Arena.aim);
+        Assert.Equal(new Vector2(300, 380), rig.Arena.RoundScreen.aim);
 
         rig.Platform.Input.EndTouch(5);
         rig.Host.Frame();
@@ -164,11 +164,11 @@ public class GestureTests
     public void HeldFingerThatVanishesIsCancelledWithoutACast()
     {
         var rig = new RoundRig();
-        rig.Arena.SurfacePointerBegin(4, new Vector2(300, 400));
-        Assert.True(rig.Arena.dragging);
+        rig.Arena.RoundScreen.SurfacePointerBegin(4, new Vector2(300, 400));
+        Assert.True(rig.Arena.RoundScreen.dragging);
         rig.Host.Frame();   // no touches at all: the finger is gone
         Assert.False(rig.Arena.hold.Held);
-        Assert.False(rig.Arena.dragging);
+        Assert.False(rig.Arena.RoundScreen.dragging);
         Assert.Null(rig.Round.Hook);
     }
 
@@ -190,7 +190,7 @@ public class GestureTests
         var rig = new RoundRig();
         rig.Press(300, 400);
         rig.Round.Pause();
-        rig.Arena.PointerEnd(SarvoArena.MousePointer);
+        rig.Arena.RoundScreen.PointerEnd(RoundScreen.MousePointer);
         Assert.Null(rig.Round.Hook);
 
         var viaEscape = new RoundRig();
@@ -209,7 +209,7 @@ public class GestureTests
         var rig = new RoundRig();
         rig.Press(300, 400);
         rig.Drag(60, 60);
-        Assert.False(rig.Arena.dragging);
+        Assert.False(rig.Arena.RoundScreen.dragging);
         rig.Release(60, 60);
         Assert.Null(rig.Round.Hook);
     }
@@ -220,9 +220,9 @@ public class GestureTests
         var rig = new RoundRig();
         rig.Press(1000, 300);
         rig.Host.RunFrames(20);
-        Assert.True(rig.Arena.rod.Tracking);
-        Assert.Equal(RodMotion.AimAngle(new Vector2(1000, 480)), rig.Arena.rod.Angle, 0);
+        Assert.True(rig.Arena.RoundScreen.rod.Tracking);
+        Assert.Equal(RodMotion.AimAngle(new Vector2(1000, 480)), rig.Arena.RoundScreen.rod.Angle, 0);
         rig.Release(1000, 300);
-        Assert.False(rig.Arena.rod.Tracking);
+        Assert.False(rig.Arena.RoundScreen.rod.Tracking);
     }
 }

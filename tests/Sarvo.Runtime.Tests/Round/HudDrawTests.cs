@@ -2,7 +2,7 @@ using Sarvo.Core;
 using Sarvo.Platform.Headless;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.RoundScreen;
+namespace Sarvo.Runtime.Tests.RoundPlay;
 
 public class HudDrawTests
 {
@@ -137,17 +137,17 @@ public class HudDrawTests
     public void PracticeReticleGoesOnceAHookIsOut()
     {
         var rig = new RoundRig(RoundMode.Practice);
-        int withReticle = rig.Paint(rig.Arena.DrawObjective).Count;
+        int withReticle = rig.Paint(rig.Arena.RoundScreen.DrawObjective).Count;
         Assert.True(withReticle >= 36 + 4);
         rig.Round.CastFromSurface(550, 355, 640, 620);
-        Assert.Empty(rig.Paint(rig.Arena.DrawObjective));
+        Assert.Empty(rig.Paint(rig.Arena.RoundScreen.DrawObjective));
     }
 
     [Fact]
     public void DepthsPillShowsOnlyTheGoldBriefBeforeTheBoss()
     {
         var rig = new RoundRig(RoundMode.Depths);
-        var calls = rig.Paint(rig.Arena.DrawObjective);
+        var calls = rig.Paint(rig.Arena.RoundScreen.DrawObjective);
         DrawCall brief = Assert.Single(calls, c => c.Kind == DrawKind.Label);
         Assert.Equal(EnglishText.T("arenaBossWait"), brief.Text);
         Assert.True(RoundRig.Near(Palette.Gold, brief.Color));
@@ -157,7 +157,7 @@ public class HudDrawTests
     public void ReefPillCountsTowardItsTarget()
     {
         var rig = new RoundRig(RoundMode.Reef);
-        var labels = RoundRig.Labels(rig.Paint(rig.Arena.DrawObjective)).ToList();
+        var labels = RoundRig.Labels(rig.Paint(rig.Arena.RoundScreen.DrawObjective)).ToList();
         Assert.Contains(EnglishText.T("arenaReef"), labels);
         Assert.Contains("0 / 3", labels);
     }
@@ -166,24 +166,24 @@ public class HudDrawTests
     public void LandingShowsTheRewardPopUpAndTheStreakBanner()
     {
         var rig = new RoundRig();
-        Assert.Empty(rig.Paint(rig.Arena.DrawCatchStreak));
-        Assert.Empty(rig.Paint(rig.Arena.DrawCatch));
+        Assert.Empty(rig.Paint(rig.Arena.RoundScreen.DrawCatchStreak));
+        Assert.Empty(rig.Paint(rig.Arena.RoundScreen.DrawCatch));
 
         Fish fish = rig.Round.Fish[0];
         Assert.True(rig.Round.Land(rig.Hooked(fish)));
         rig.Host.Frame();
 
-        var streak = rig.Paint(rig.Arena.DrawCatchStreak);
+        var streak = rig.Paint(rig.Arena.RoundScreen.DrawCatchStreak);
         Assert.Contains(string.Format(Copy.Culture, EnglishText.T("streakLive"), 1), RoundRig.Labels(streak));
         DrawCall bar = streak.Last();
         Assert.InRange(bar.Rect.W, 219f, 220f);
 
-        var popUp = rig.Paint(rig.Arena.DrawCatch);
+        var popUp = rig.Paint(rig.Arena.RoundScreen.DrawCatch);
         var reward = popUp.Where(c => c.Kind == DrawKind.Label && c.Text == "+" + fish.Reward).ToList();
         Assert.Equal(2, reward.Count);   // shadow, then the gold text
         Assert.True(RoundRig.Near(Palette.Gold.WithAlpha(reward[1].Color.A), reward[1].Color));
 
         rig.Host.RunFor(1.25f);
-        Assert.Empty(rig.Paint(rig.Arena.DrawCatch));
+        Assert.Empty(rig.Paint(rig.Arena.RoundScreen.DrawCatch));
     }
 }

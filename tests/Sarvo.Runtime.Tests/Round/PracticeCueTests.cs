@@ -1,6 +1,6 @@
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.RoundScreen;
+namespace Sarvo.Runtime.Tests.RoundPlay;
 
 public class PracticeCueTests
 {

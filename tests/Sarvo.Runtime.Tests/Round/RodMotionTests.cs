@@ -1,7 +1,7 @@
 using System.Numerics;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.RoundScreen;
+namespace Sarvo.Runtime.Tests.RoundPlay;
 
 public class RodMotionTests
 {

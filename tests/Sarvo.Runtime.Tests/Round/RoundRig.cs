@@ -4,7 +4,7 @@ using Sarvo.Platform;
 using Sarvo.Platform.Headless;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.RoundScreen;
+namespace Sarvo.Runtime.Tests.RoundPlay;
 
 /// <summary>
 /// An arena on the headless platform with a round started. The screen is 1300 × 740, which gives a

@@ -4,7 +4,7 @@ using Sarvo.Platform;
 using Sarvo.Platform.Headless;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.RoundScreen;
+namespace Sarvo.Runtime.Tests.RoundPlay;
 
 public class SurfaceDrawTests
 {
@@ -14,7 +14,7 @@ public class SurfaceDrawTests
         var rig = new RoundRig();
         AdaptiveViewport view = rig.Arena.ContentView;
         float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
-        var calls = rig.Paint(() => rig.Arena.DrawSurface(null, view));
+        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawSurface(null, view));
         Assert.Equal(1 + 18, calls.Count);
         Assert.True(RoundRig.Near(Rgba.FromBytes(50, 101, 121), calls[0].Color));
         Assert.Equal(new Rect(0, 0, 1300, 740), calls[0].Rect);
@@ -30,7 +30,7 @@ public class SurfaceDrawTests
         var rig = new RoundRig();
         AdaptiveViewport view = rig.Arena.ContentView;
         var plate = rig.Platform.Textures.Create(64, 64, "sea");
-        DrawCall picture = rig.Paint(() => rig.Arena.DrawSurface(plate, view)).Single(c => c.Texture == plate);
+        DrawCall picture = rig.Paint(() => rig.Arena.RoundScreen.DrawSurface(plate, view)).Single(c => c.Texture == plate);
         float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
         Assert.Equal(new Rect(0, s, 1300, 740 - s), picture.Rect);
         Assert.Equal(ScaleMode.ScaleAndCrop, picture.ScaleMode);
@@ -44,7 +44,7 @@ public class SurfaceDrawTests
         new HeadlessHost(platform, arena).Start();
         arena.StartMode(RoundMode.Arcade, "play");
         AdaptiveViewport view = arena.ContentView;
-        platform.Gui.Pass(GuiEvent.Repaint(), () => arena.DrawWaterline(view));
+        platform.Gui.Pass(GuiEvent.Repaint(), () => arena.RoundScreen.DrawWaterline(view));
         var calls = platform.Gui.Calls;
         Assert.Equal(2 + 14, calls.Count);
         float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;

@@ -4,7 +4,7 @@ using Sarvo.Platform;
 using Sarvo.Platform.Headless;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.RoundScreen;
+namespace Sarvo.Runtime.Tests.RoundPlay;
 
 public class WorldDrawTests
 {
@@ -31,7 +31,7 @@ public class WorldDrawTests
     public void FishFacesTheWayItSwims(double speed, bool mirrored)
     {
         var rig = WaterWith(Plain(speed: speed));
-        DrawCall body = Assert.Single(rig.Paint(rig.Arena.DrawFish), c => c.Kind == DrawKind.TextureCoords);
+        DrawCall body = Assert.Single(rig.Paint(rig.Arena.RoundScreen.DrawFish), c => c.Kind == DrawKind.TextureCoords);
         Assert.Equal(mirrored ? -1 : 1, body.TexCoords.W);
     }
 
@@ -39,7 +39,7 @@ public class WorldDrawTests
     public void FishIsCentredOnItsSeaPointAndKeepsItsArtShape()
     {
         var rig = WaterWith(new Fish(500, 607, 30, 3, 5, 0, 0, null, SwimPattern.Linear));
-        DrawCall body = Assert.Single(rig.Paint(rig.Arena.DrawFish), c => c.Kind == DrawKind.TextureCoords);
+        DrawCall body = Assert.Single(rig.Paint(rig.Arena.RoundScreen.DrawFish), c => c.Kind == DrawKind.TextureCoords);
         Assert.Equal(SurfaceView.Waterline, body.Rect.Y + body.Rect.H / 2, 3);
         Assert.Equal(500, body.Rect.X + body.Rect.W / 2, 3);
         Assert.Equal(140f / 90f, body.Rect.W / body.Rect.H, 3);
@@ -49,10 +49,10 @@ public class WorldDrawTests
     public void HealthBarOnlyWhenHurt()
     {
         var rig = WaterWith(Plain(hp: 3));
-        Assert.DoesNotContain(rig.Paint(rig.Arena.DrawFish), c => IsBox(c, Palette.Mint, 6));
+        Assert.DoesNotContain(rig.Paint(rig.Arena.RoundScreen.DrawFish), c => IsBox(c, Palette.Mint, 6));
 
         rig.Round.Fish[0].Hp = 2;
-        var calls = rig.Paint(rig.Arena.DrawFish);
+        var calls = rig.Paint(rig.Arena.RoundScreen.DrawFish);
         DrawCall back = Assert.Single(calls, c => IsBox(c, Palette.Ink, 12));
         DrawCall fill = Assert.Single(calls, c => IsBox(c, Palette.Mint, 6));
         Assert.Equal((back.Rect.W - 6) * 2 / 3, fill.Rect.W, 3);
@@ -66,7 +66,7 @@ public class WorldDrawTests
     {
         var rig = WaterWith(Plain(radius: radius, hp: 3));
         rig.Round.Fish[0].Hp = 1;
-        DrawCall back = Assert.Single(rig.Paint(rig.Arena.DrawFish), c => IsBox(c, Palette.Ink, 12));
+        DrawCall back = Assert.Single(rig.Paint(rig.Arena.RoundScreen.DrawFish), c => IsBox(c, Palette.Ink, 12));
         // At time 0 the pulse is exactly 1.
         float expected = Math.Max(40, 0.9f * FishPack.Width((float)radius, 140f / 90f));
         Assert.Equal(expected, back.Rect.W, 3);
@@ -77,13 +77,13 @@ public class WorldDrawTests
     {
         var boss = new Fish(400, 300, 65, 95, 180, 25, 0, null, SwimPattern.Linear) { Boss = true };
         var rig = WaterWith(boss);
-        var calls = rig.Paint(rig.Arena.DrawFish);
+        var calls = rig.Paint(rig.Arena.RoundScreen.DrawFish);
         DrawCall plate = RoundRig.Label(calls, EnglishText.T("bossLabel"));
         Assert.True(RoundRig.Near(Palette.Gold, plate.Color));
         Assert.Equal(36, calls.Count(c => c.Kind == DrawKind.Texture && c.Rect.H == 2.5f && RoundRig.Near(c.Color, Palette.Gold.WithAlpha(0.8f))));
 
         var plainRig = WaterWith(Plain());
-        Assert.DoesNotContain(EnglishText.T("bossLabel"), RoundRig.Labels(plainRig.Paint(plainRig.Arena.DrawFish)));
+        Assert.DoesNotContain(EnglishText.T("bossLabel"), RoundRig.Labels(plainRig.Paint(plainRig.Arena.RoundScreen.DrawFish)));
     }
 
     [Theory]
@@ -97,9 +97,9 @@ public class WorldDrawTests
     {
         var rig = new RoundRig();
         rig.Arena.equippedBoat = boat;
-        var calls = rig.Paint(() => rig.Arena.DrawFishingBoat(new SarvoArena.BoatPose(0, 0)));
+        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(new SarvoArena.BoatPose(0, 0)));
         Assert.Equal(strokes, calls.Count);
-        Assert.Equal(painted, calls.Count(c => RoundRig.Near(c.Color, SarvoArena.BoatPaint[boat])));
+        Assert.Equal(painted, calls.Count(c => RoundRig.Near(c.Color, DrawingKit.BoatPaint[boat])));
     }
 
     [Fact]
@@ -107,8 +107,8 @@ public class WorldDrawTests
     {
         var rig = new RoundRig(RoundMode.Practice);
         rig.Arena.equippedBoat = 5;
-        var calls = rig.Paint(() => rig.Arena.DrawFishingBoat(new SarvoArena.BoatPose(0, 0)));
+        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(new SarvoArena.BoatPose(0, 0)));
         Assert.Equal(21, calls.Count);
-        Assert.Contains(calls, c => RoundRig.Near(c.Color, SarvoArena.BoatPaint[0]));
+        Assert.Contains(calls, c => RoundRig.Near(c.Color, DrawingKit.BoatPaint[0]));
     }
 }

@@ -4,21 +4,12 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+using BoatPose = SarvoArena.BoatPose;
+
+public sealed partial class RoundScreen
 {
     private const int RodSegments = 16;
     private static readonly Rgba TideglassBlue = Rgba.FromBytes(86, 184, 255);
-
-    /// <summary>Colour of a rod's blank, also shown in the rod shop.</summary>
-    public static Rgba RodColor(RodId rod) => rod switch
-    {
-        RodId.Range => Rgba.FromBytes(130, 207, 255),
-        RodId.Flexible => Mint,
-        RodId.Tideglass => Rgba.FromBytes(191, 217, 255),
-        RodId.DoubleCatch => Rgba.FromBytes(228, 171, 239),
-        RodId.Net => Rgba.FromBytes(240, 173, 121),
-        _ => Gold,
-    };
 
     /// <summary>Boat, rod and line, the hook or the aiming aids, and the thumb reel while a fish is on.</summary>
     public void DrawHook()
@@ -29,7 +20,7 @@ public partial class SarvoArena
 
         RodId gear = round.EquippedRod;
         bool tideglass = gear == RodId.Tideglass;
-        Rgba blank = RodColor(gear);
+        Rgba blank = DrawingKit.RodColor(gear);
         Vector2 from = SurfaceRodPoint(boat, 0);
         for (int k = 1; k <= RodSegments; k++)
         {
@@ -95,10 +86,6 @@ public partial class SarvoArena
         HookGlyph(snood, Cream);
     }
 
-    /// <summary>Moves <paramref name="a"/> the fraction <paramref name="t"/> of the way to <paramref name="b"/>, alpha included.</summary>
-    private static Rgba Blend(Rgba a, Rgba b, float t) =>
-        new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
-
     public void HookGlyph(Vector2 p, Rgba c)
     {
         kit.Line(new Vector2(p.X, p.Y - 8), new Vector2(p.X, p.Y + 10), c, 4);
@@ -149,8 +136,8 @@ public partial class SarvoArena
     public void DrawTensionLine(Vector2 origin, Vector2 tip, Hook h)
     {
         float tension = (float)h.Tension;
-        Rgba basis = h.Fighting ? Gold : Blend(Mint, Gold, Math.Clamp((float)h.SurgeWarning, 0, 1));
-        Rgba line = Blend(basis, Coral, Math.Clamp(tension, 0, 1));
+        Rgba basis = h.Fighting ? Gold : DrawingKit.Blend(Mint, Gold, Math.Clamp((float)h.SurgeWarning, 0, 1));
+        Rgba line = DrawingKit.Blend(basis, Coral, Math.Clamp(tension, 0, 1));
         Vector2 span = tip - origin;
         float length = span.Length();
         Vector2 dir = length > 0 ? span / length : Vector2.Zero;
@@ -165,7 +152,7 @@ public partial class SarvoArena
             float v = i / 12f;
             float arch = MathF.Sin(MathF.PI * v);
             Vector2 next = origin + span * v - new Vector2(0, arch * sagDepth);
-            if (fighting) next += normal * (reach * arch * (5 * tension + 2) * MathF.Sin(17 * v - 27 * visualTime));
+            if (fighting) next += normal * (reach * arch * (5 * tension + 2) * MathF.Sin(17 * v - 27 * arena.visualTime));
             kit.Line(prev, next, Ink, 4 * tension + 5);
             kit.Line(prev, next, line, 3.5f * tension + 2.5f);
             prev = next;

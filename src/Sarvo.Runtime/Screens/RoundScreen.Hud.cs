@@ -3,7 +3,7 @@ using Sarvo.Core;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+public sealed partial class RoundScreen
 {
     private const float LowTimeSeconds = 10;
 
@@ -11,10 +11,10 @@ public partial class SarvoArena
     public void DrawHud()
     {
         if (round is null) return;
-        if (kit.IconChip(CompactLayout.PausePaint, ArenaLayout.Pause, iconPause, text.T("pause"))) StopAndPause();
-        bool muted = preferences.Muted;
-        if (kit.IconChip(CompactLayout.MutePaint, ArenaLayout.Mute, muted ? iconMute : iconSound, text.T(muted ? "unmute" : "mute")))
-            ToggleMute();
+        if (kit.IconChip(CompactLayout.PausePaint, arena.ArenaLayout.Pause, arena.iconPause, text.T("pause"))) arena.StopAndPause();
+        bool muted = ctx.Preferences.Muted;
+        if (kit.IconChip(CompactLayout.MutePaint, arena.ArenaLayout.Mute, muted ? arena.iconMute : arena.iconSound, text.T(muted ? "unmute" : "mute")))
+            arena.ToggleMute();
         if (round is null) return;
 
         if (round.Mode == RoundMode.Practice)
@@ -24,7 +24,7 @@ public partial class SarvoArena
             kit.Text(new UiRect(strip.X + 20, strip.Y, 140, 56), text.T("modePractice"), kit.stepLine, Cream);
             if (!round.Paused && !round.Hooked)
                 kit.Text(CompactLayout.PracticeHint, PracticeCue.Text(text, round.Hook is not null, false, round.Misses > 0), kit.stepLine, Gold);
-            if (!round.Paused && kit.SkipChip(ArenaLayout.Skip) && CanUseMenu) SkipPractice();
+            if (!round.Paused && kit.SkipChip(arena.ArenaLayout.Skip) && arena.CanUseMenu) arena.SkipPractice();
             return;
         }
 
@@ -79,10 +79,10 @@ public partial class SarvoArena
     public void DrawRoundHint()
     {
         if (round is null || loadingCast) return;
-        bool fresh = feedback is not null && visualTime < feedbackUntil
-            && !(feedback == "boss" && ExpeditionProgress.IsTrip(round.Mode));
-        float elapsed = round.Costs != 0 ? ArenaCue.OpeningSeconds : visualTime;
-        string? hint = ArenaCue.Footer(text, round.Mode == RoundMode.Practice, round.Paused, round.Hook is not null, elapsed, feedback, fresh);
+        bool fresh = arena.feedback is not null && arena.visualTime < arena.feedbackUntil
+            && !(arena.feedback == "boss" && ExpeditionProgress.IsTrip(round.Mode));
+        float elapsed = round.Costs != 0 ? ArenaCue.OpeningSeconds : arena.visualTime;
+        string? hint = ArenaCue.Footer(text, round.Mode == RoundMode.Practice, round.Paused, round.Hook is not null, elapsed, arena.feedback, fresh);
         if (hint is null) return;
         kit.Panel(CompactLayout.IdleHint, 12, Ink.WithAlpha(0.9f), 0);
         kit.Text(CompactLayout.IdleHint, hint, kit.hintLine, fresh ? Gold : Cream);
@@ -110,8 +110,8 @@ public partial class SarvoArena
             return;
         }
         kit.Text(new UiRect(pill.X + 12, pill.Y + 5, pill.W - 24, 18), brief, kit.objBrief, Cream);
-        if (objective is null) return;
-        int target = objective.Target, count = objective.Count;
+        if (arena.objective is null) return;
+        int target = arena.objective.Target, count = arena.objective.Count;
         for (int i = 0; i < target; i++)
             kit.Box(new UiRect(pill.X + 12 + 28 * i, pill.Y + 34, 24, 14), i < count ? Mint : Cream.WithAlpha(0.25f));
         float left = pill.X + 12 + 28 * target + 8;
@@ -132,10 +132,10 @@ public partial class SarvoArena
     /// <summary>The rings, rays and reward that rise where a fish was landed.</summary>
     public void DrawCatch()
     {
-        if (round is null || !catchVisual.Visible) return;
-        float a = (float)(catchVisual.Age / CatchVisual.Lifetime);
+        if (round is null || !arena.catchVisual.Visible) return;
+        float a = (float)(arena.catchVisual.Age / CatchVisual.Lifetime);
         float fade = 1 - a;
-        Vector2 c = SurfaceView.Water(catchVisual.X, catchVisual.Y);
+        Vector2 c = SurfaceView.Water(arena.catchVisual.X, arena.catchVisual.Y);
         kit.Ring(c, 18 + 64 * a, 0, 360, Mint.WithAlpha(fade), 4);
         kit.Ring(c, 9 + 46 * a, 0, 360, Cream.WithAlpha(0.8f * fade), 2);
         for (int i = 0; i < 9; i++)
@@ -145,7 +145,7 @@ public partial class SarvoArena
             Vector2 start = c + (22 + 62 * a) * u + new Vector2(0, 40 * a * a);
             kit.Line(start, start + (8 + 7 * fade) * u, (i % 2 == 1 ? Gold : Mint).WithAlpha(fade), 4);
         }
-        string reward = HudFormat.Signed(catchVisual.Reward);
+        string reward = HudFormat.Signed(arena.catchVisual.Reward);
         float y0 = c.Y - 29 - 43 * a;
         kit.Center(c.X + 1, y0 + 2, 34, reward, kit.mid, Ink.WithAlpha(fade));
         kit.Center(c.X, y0, 34, reward, kit.mid, Gold.WithAlpha(fade));

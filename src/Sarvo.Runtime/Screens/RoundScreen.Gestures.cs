@@ -4,7 +4,7 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+public sealed partial class RoundScreen
 {
     /// <summary>The pointer id of the mouse; touches use their finger ids.</summary>
     public const int MousePointer = GuiEvent.MousePointer;
@@ -18,7 +18,7 @@ public partial class SarvoArena
     public readonly RodMotion rod = new();
 
     /// <summary>The held press is reeling the fish on the current hook.</summary>
-    public bool PullHeld => hold.Held && pullTarget is not null && round is not null && ReferenceEquals(pullTarget, round.Hook);
+    public bool PullHeld => arena.hold.Held && pullTarget is not null && round is not null && ReferenceEquals(pullTarget, round.Hook);
 
     /// <summary>One touch of this frame, at canvas point <paramref name="p"/>.</summary>
     public void ProcessTouch(int id, Vector2 p, TouchPhase phase)
@@ -37,17 +37,17 @@ public partial class SarvoArena
     /// <summary>Start of a reel press (canvas point) or of a pull cast (sea point).</summary>
     public void PointerBegin(int id, Vector2 p)
     {
-        if (!appFocused || appBackgrounded || guide.Visible || round is null || round.Paused || round.Ended) return;
+        if (!arena.appFocused || arena.appBackgrounded || arena.guide.Visible || round is null || round.Paused || round.Ended) return;
         if (round.Hooked)
         {
-            if (ArenaLayout.CanBeginReel(p) && hold.Begin(id))
+            if (arena.ArenaLayout.CanBeginReel(p) && arena.hold.Begin(id))
             {
                 rod.Track(SurfaceView.Water(p));
                 pullTarget = round.Hook;
             }
             return;
         }
-        if (round.Hook is null && PullCast.OnGrip(p) && hold.Begin(id))
+        if (round.Hook is null && PullCast.OnGrip(p) && arena.hold.Begin(id))
         {
             castStart = p;
             loadingCast = true;
@@ -82,7 +82,7 @@ public partial class SarvoArena
 
     public void CancelGesture()
     {
-        hold.Cancel();
+        arena.hold.Cancel();
         castArmed = false;
         dragging = false;
         loadingCast = false;
@@ -92,7 +92,34 @@ public partial class SarvoArena
     }
 
     /// <summary>The drawn rod returns to rest at once.</summary>
-    void ResetRod() => rod.Reset();
+    public void ResetRod() => rod.Reset();
+
+    /// <summary>First contact of a pointer on the deck view, at canvas point <paramref name="p"/>.</summary>
+    public void SurfacePointerBegin(int id, Vector2 p)
+    {
+        bool hooked = round is not null && round.Hooked;
+        if (!hooked && !SurfaceView.OnGrip(p))
+        {
+            bool canAim = arena.appFocused && !arena.appBackgrounded && !arena.guide.Visible
+                && round is { Paused: false, Ended: false, Hook: null }
+                && p.X >= 0 && p.X <= 1280 && p.Y >= 220 && p.Y <= 690;
+            if (canAim && arena.hold.Begin(id))
+            {
+                dragging = true;
+                MoveFishingGesture(SurfaceView.Water(p));
+            }
+            return;
+        }
+        // The thumb reel lives on the canvas; a pull from the grip works in sea coordinates.
+        PointerBegin(id, hooked ? p : SurfaceView.Water(p));
+    }
+
+    public void SurfacePointerMove(int id, Vector2 p)
+    {
+        if (!HeldBy(id)) return;
+        if (PullHeld) rod.Track(SurfaceView.Water(p));
+        else if (round is not null) MoveFishingGesture(SurfaceView.Water(p));
+    }
 
     /// <summary>Casts from <paramref name="start"/> (sea coordinates) toward the aim.</summary>
     public void Cast(Vector2 start)
@@ -100,10 +127,10 @@ public partial class SarvoArena
         if (round is null) return;
         int refills = round.Refills;
         if (round.CastFromSurface(aim.X, aim.Y, start.X, start.Y) is null) return;
-        PlayRodCast(ActiveRod);
-        if (feedback is "castMiss" or "escaped" or "lineSnapped") feedback = null;
-        if (round.Refills != refills) Feedback("refill");
+        arena.PlayRodCast(arena.ActiveRod);
+        if (arena.feedback is "castMiss" or "escaped" or "lineSnapped") arena.feedback = null;
+        if (round.Refills != refills) arena.Feedback("refill");
     }
 
-    private bool HeldBy(int id) => hold.Held && hold.Pointer == id;
+    private bool HeldBy(int id) => arena.hold.Held && arena.hold.Pointer == id;
 }

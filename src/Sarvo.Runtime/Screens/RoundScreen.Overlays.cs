@@ -1,9 +1,8 @@
 using Sarvo.Core;
-using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+public sealed partial class RoundScreen
 {
     static readonly UiRect ConfirmDeck = new(304, 166, 672, 400);
     static readonly UiRect ConfirmText = new(350, 226, 580, 110);
@@ -16,10 +15,8 @@ public partial class SarvoArena
     public static readonly UiRect PauseMenu = new(648, 418, 208, 112);
     public static readonly UiRect PauseHowTo = new(424, 548, 432, 94);
 
-    GuiStyle? mid32;
-
-    /// <summary>The mid style at size 32, the overlays' button text.</summary>
-    public GuiStyle Mid32 => mid32 ??= new GuiStyle(kit.mid) { FontSize = 32 };
+    /// <summary>The confirmation the pause menu asks for: "restart", "menu", or none.</summary>
+    public string? confirmation;
 
     /// <summary>The pause menu over a paused round, or its restart and leave confirmations.</summary>
     public void DrawOverlay()
@@ -29,7 +26,7 @@ public partial class SarvoArena
             return;
         if (r.Ended)
         {
-            ArcadeResultsScreen.Draw();
+            arena.ArcadeResultsScreen.Draw();
             return;
         }
         kit.ScreenShade(Ink.WithAlpha(0.82f));
@@ -48,19 +45,19 @@ public partial class SarvoArena
             : text.T(restart ? "restartConfirm" : "exitConfirm");
         kit.Text(ConfirmText, question, kit.wrap, Cream);
 
-        if (kit.TextButton(ConfirmCancel, text.T("cancel"), BtnAlt, Mid32, anyTime: true))
+        if (kit.TextButton(ConfirmCancel, text.T("cancel"), BtnAlt, kit.Mid32, anyTime: true))
             confirmation = null;
-        if (kit.TextButton(ConfirmAccept, text.T(restart ? "restart" : "menu"), Coral, Mid32))
+        if (kit.TextButton(ConfirmAccept, text.T(restart ? "restart" : "menu"), Coral, kit.Mid32))
         {
             if (restart)
             {
-                StartMode(r.Mode, "restart");
+                arena.StartMode(r.Mode, "restart");
             }
             else
             {
                 if (r.Mode == RoundMode.Practice)
-                    DismissPractice();
-                LeaveRound();
+                    arena.DismissPractice();
+                arena.LeaveRound();
             }
         }
     }
@@ -72,16 +69,16 @@ public partial class SarvoArena
         kit.Center(640, 199, 44, text.T("paused"), kit.mid, Cream);
         kit.Center(640, 240, 26, string.Format(text.Culture, text.T("pauseRod"), RodNames.Name(text, r.EquippedRod)), kit.small, Cream);
 
-        if (kit.TextButton(PauseResume, text.T("resume"), Gold, Mid32))
+        if (kit.TextButton(PauseResume, text.T("resume"), Gold, kit.Mid32))
         {
             CancelGesture();
             r.Resume();
         }
-        if (kit.TextButton(PauseRestart, text.T("restart"), BtnAlt, Mid32, anyTime: true))
+        if (kit.TextButton(PauseRestart, text.T("restart"), BtnAlt, kit.Mid32, anyTime: true))
             confirmation = "restart";
-        if (kit.TextButton(PauseMenu, text.T("menu"), BtnAlt, Mid32, anyTime: true))
+        if (kit.TextButton(PauseMenu, text.T("menu"), BtnAlt, kit.Mid32, anyTime: true))
             confirmation = "menu";
         if (r.Mode != RoundMode.Practice && kit.TextButton(PauseHowTo, text.T("howTo"), BtnAlt, kit.small))
-            guide.Show();
+            arena.guide.Show();
     }
 }

@@ -4,14 +4,14 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+public sealed partial class RoundScreen
 {
     private const float NoArtAspect = 14f / 9f;
 
     /// <summary>Every fish of the round with its art, pulse, rocking, facing, boss marking and health bar.</summary>
     public void DrawFish()
     {
-        if (round is null || round.Ended || guide.Visible) return;
+        if (round is null || round.Ended || arena.guide.Visible) return;
         List<Fish> school = round.Fish;
         for (int i = 0; i < school.Count; i++) DrawOneFish(school[i]);
     }
@@ -19,11 +19,11 @@ public partial class SarvoArena
     private void DrawOneFish(Fish fish)
     {
         Vector2 c = SurfaceView.Water(fish.X, fish.Y);
-        int index = SarvoCatalog.Index(fish, roundAppearance);
-        ITexture? own = index >= 0 && index < packFish.Length ? packFish[index] : null;
+        int index = SarvoCatalog.Index(fish, arena.roundAppearance);
+        ITexture? own = index >= 0 && index < arena.packFish.Length ? arena.packFish[index] : null;
         ITexture? art = own
-            ?? (fish.Boss ? bossTex : reefFish[fish.Appearance])
-            ?? (fish.MaxHp < 4 ? fishSmall : fishLarge);
+            ?? (fish.Boss ? arena.bossTex : arena.reefFish[fish.Appearance])
+            ?? (fish.MaxHp < 4 ? arena.fishSmall : arena.fishLarge);
         float aspect = art is null ? NoArtAspect : art.Width / (float)art.Height;
 
         float width = fish.Creature is not null && art is not null && ReferenceEquals(art, own)
@@ -31,7 +31,7 @@ public partial class SarvoArena
             : FishPack.Width((float)fish.Radius, aspect);
         if (fish.AncientSpecies >= 0 && fish.Boss) width = Math.Max(width, (float)(2.2 * fish.Radius));
 
-        double clock = fish.Swim != SwimPattern.Linear ? fish.SwimSeconds : visualTime;
+        double clock = fish.Swim != SwimPattern.Linear ? fish.SwimSeconds : arena.visualTime;
         float pulse = FishVisual.Pulse(clock, fish.Appearance);
         float rock = FishVisual.Rock(clock, fish.Appearance);
         float h = width / aspect * pulse * 0.5f;

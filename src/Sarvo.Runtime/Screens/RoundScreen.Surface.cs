@@ -4,7 +4,7 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+public sealed partial class RoundScreen
 {
     private static readonly Rgba SeaFill = Rgba.FromBytes(50, 101, 121);
     private static readonly Rgba SurfaceLine = Rgba.FromBytes(175, 222, 210);
@@ -16,7 +16,7 @@ public partial class SarvoArena
     public void DrawSurface(ITexture? plate, AdaptiveViewport view)
     {
         float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
-        float w = platform.Screen.Width, h = platform.Screen.Height;
+        float w = ctx.Platform.Screen.Width, h = ctx.Platform.Screen.Height;
         kit.Box(new UiRect(0, 0, w, h), SeaFill);
         for (int i = 0; i < SkyBands; i++)
         {
@@ -34,42 +34,15 @@ public partial class SarvoArena
         float k = view.Scale;
         Matrix3x2 saved = gui.Matrix;
         gui.Matrix = Matrix3x2.Identity;
-        kit.Box(new UiRect(0, s - 2 * k, platform.Screen.Width, 4 * k), SurfaceLine);
-        kit.Box(new UiRect(0, s + 2 * k, platform.Screen.Width, 11 * k), SurfaceGlow);
+        kit.Box(new UiRect(0, s - 2 * k, ctx.Platform.Screen.Width, 4 * k), SurfaceLine);
+        kit.Box(new UiRect(0, s + 2 * k, ctx.Platform.Screen.Width, 11 * k), SurfaceGlow);
         gui.Matrix = saved;
 
         for (int i = 0; i < 14; i++)
         {
-            float x = 98 * i - 18 + 8 * MathF.Sin(1.1f * visualTime + i);
-            float y = SurfaceView.Waterline + 3 * MathF.Sin(0.72f * i + 1.9f * visualTime);
+            float x = 98 * i - 18 + 8 * MathF.Sin(1.1f * arena.visualTime + i);
+            float y = SurfaceView.Waterline + 3 * MathF.Sin(0.72f * i + 1.9f * arena.visualTime);
             kit.Line(new Vector2(x, y), new Vector2(x + 55, y), Ripple, 2);
         }
-    }
-
-    /// <summary>First contact of a pointer on the deck view, at canvas point <paramref name="p"/>.</summary>
-    public void SurfacePointerBegin(int id, Vector2 p)
-    {
-        bool hooked = round is not null && round.Hooked;
-        if (!hooked && !SurfaceView.OnGrip(p))
-        {
-            bool canAim = appFocused && !appBackgrounded && !guide.Visible
-                && round is { Paused: false, Ended: false, Hook: null }
-                && p.X >= 0 && p.X <= 1280 && p.Y >= 220 && p.Y <= 690;
-            if (canAim && hold.Begin(id))
-            {
-                dragging = true;
-                MoveFishingGesture(SurfaceView.Water(p));
-            }
-            return;
-        }
-        // The thumb reel lives on the canvas; a pull from the grip works in sea coordinates.
-        PointerBegin(id, hooked ? p : SurfaceView.Water(p));
-    }
-
-    public void SurfacePointerMove(int id, Vector2 p)
-    {
-        if (!HeldBy(id)) return;
-        if (PullHeld) rod.Track(SurfaceView.Water(p));
-        else if (round is not null) MoveFishingGesture(SurfaceView.Water(p));
     }
 }

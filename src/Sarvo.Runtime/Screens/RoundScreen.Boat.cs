@@ -4,19 +4,10 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
-{
-    /// <summary>Paint of each boat, by boat index.</summary>
-    public static readonly IReadOnlyList<Rgba> BoatPaint =
-    [
-        Rgba.FromBytes(169, 86, 66),
-        Rgba.FromBytes(55, 126, 114),
-        Rgba.FromBytes(82, 121, 156),
-        Rgba.FromBytes(198, 113, 52),
-        Rgba.FromBytes(128, 106, 165),
-        Rgba.FromBytes(39, 124, 138),
-    ];
+using BoatPose = SarvoArena.BoatPose;
 
+public sealed partial class RoundScreen
+{
     private static readonly Rgba WakeFoam = new(0.63f, 0.89f, 0.85f, 1);
 
     /// <summary>One stroke of the boat in boat space, carried by boats from <c>MinBoat</c> up.</summary>
@@ -62,8 +53,8 @@ public partial class SarvoArena
         float lean = 0;
         if (loadingCast) lean = -4 * castLoad;
         else if (round?.Hook is { State: HookState.Hooked } hook) lean = (float)(2.8 * hook.Tension);
-        float tilt = 2.2f * MathF.Sin(2.2f * visualTime) + lean;
-        float bob = 3.2f * MathF.Sin(3 * visualTime);
+        float tilt = 2.2f * MathF.Sin(2.2f * arena.visualTime) + lean;
+        float bob = 3.2f * MathF.Sin(3 * arena.visualTime);
         return new BoatPose(tilt, bob);
     }
 
@@ -76,20 +67,20 @@ public partial class SarvoArena
     }
 
     /// <summary>The boat the round is fished from: the equipped one, or the bare skiff in Practice.</summary>
-    public int RoundBoat => Practice ? 0 : equippedBoat;
+    public int RoundBoat => arena.Practice ? 0 : arena.equippedBoat;
 
     public void DrawFishingBoat(BoatPose boat)
     {
-        int b = Math.Clamp(RoundBoat, 0, BoatPaint.Count - 1);
+        int b = Math.Clamp(RoundBoat, 0, DrawingKit.BoatPaint.Count - 1);
         for (int i = 0; i < 3; i++)
         {
-            float e = MathF.Sin(1.9f * i + 2.8f * visualTime);
+            float e = MathF.Sin(1.9f * i + 2.8f * arena.visualTime);
             var from = new Vector2(526 - 9 * i + 6 * e, 685 + 6 * i);
             var to = new Vector2(736 + 7 * i - 8 * e, 685 + 6 * i);
             BoatLine(boat, from, to, 2.5f, WakeFoam.WithAlpha(0.26f - 0.055f * i));
         }
-        Rgba paint = BoatPaint[b];
-        Rgba hull = b == 0 ? Rgba.FromBytes(136, 67, 51) : Blend(paint, Ink, 0.32f);
+        Rgba paint = DrawingKit.BoatPaint[b];
+        Rgba hull = b == 0 ? Rgba.FromBytes(136, 67, 51) : DrawingKit.Blend(paint, Ink, 0.32f);
         foreach (BoatStroke s in BoatStrokes)
         {
             if (b < s.MinBoat) continue;

@@ -2,7 +2,7 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+public sealed partial class RoundScreen
 {
     const int RoundPointerHint = 0x524F44; // "ROD"
 
@@ -46,8 +46,8 @@ public partial class SarvoArena
                 ev.Use();
                 break;
             case GuiEventKind.KeyDown when ev.Key == GuiKey.Escape
-                && round is { Paused: false, Ended: false } && appFocused && !appBackgrounded:
-                StopAndPause();
+                && round is { Paused: false, Ended: false } && arena.appFocused && !arena.appBackgrounded:
+                arena.StopAndPause();
                 ev.Use();
                 break;
         }

@@ -4,10 +4,9 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+public sealed partial class RoundScreen
 {
     private static readonly Rgba ReelWell = new(0.015f, 0.1f, 0.16f, 0.88f);
-    private static readonly Rgba Brass = Rgba.FromBytes(201, 155, 84);
     private static readonly Rgba FightPlate = Rgba.FromBytes(152, 59, 51);
     private static readonly Rgba CalmPlate = Rgba.FromBytes(12, 46, 64);
 
@@ -33,7 +32,7 @@ public partial class SarvoArena
     /// <summary>The big reel control with its progress ring, prompt and escape timer.</summary>
     public void DrawThumbReel(Hook h)
     {
-        AdaptiveArenaLayout layout = ArenaLayout;
+        AdaptiveArenaLayout layout = arena.ArenaLayout;
         Vector2 c = layout.ReelCenter;
         bool fighting = h.Fighting;
         double warning = h.SurgeWarning;
@@ -49,7 +48,7 @@ public partial class SarvoArena
         if (progress > 0) kit.Ring(c, 66, -90, progress * 360, signal, 7);
 
         UiRect prompt = layout.ReelPrompt;
-        IllustratedFrame(prompt, 10, fighting ? FightPlate : CalmPlate);
+        kit.IllustratedFrame(prompt, 10, fighting ? FightPlate : CalmPlate);
         string key = fighting ? "letGo" : warning > 0 ? "surgeSoon" : "holdReel";
         kit.Text(prompt, text.T(key), PromptStyle(prompt, text.T(key)), warning > 0 ? Gold : signal);
 
@@ -134,13 +133,6 @@ public partial class SarvoArena
             reelPrompt.FontSize--;
         }
         return reelPrompt;
-    }
-
-    /// <summary>A rounded plate framed in brass.</summary>
-    public void IllustratedFrame(UiRect rect, float radius, Rgba inner)
-    {
-        kit.ChartRounded(rect, radius, Brass);
-        kit.ChartRounded(new UiRect(rect.X + 2, rect.Y + 2, rect.W - 4, rect.H - 4), radius - 2, inner);
     }
 
     private void Disc(Vector2 centre, float radius, Rgba c) =>
