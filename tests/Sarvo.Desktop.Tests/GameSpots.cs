@@ -42,15 +42,15 @@ public static class GameSpots
     // ---- a round
 
     /// <summary>Main Menu on the pause menu, and the confirmation's button that leaves the round.</summary>
-    public static string PauseMainMenu => At(RoundView, Centre(SarvoArena.PauseMenu));
-    public static string ConfirmLeave => At(RoundView, Centre(SarvoArena.ConfirmAccept));
+    public static string PauseMainMenu => At(RoundView, Centre(RoundScreen.PauseMenu));
+    public static string ConfirmLeave => At(RoundView, Centre(RoundScreen.ConfirmAccept));
 
     /// <summary>The pause menu's Resume button in window pixels: x, y, width, height.</summary>
     public static (int X, int Y, int W, int H) PauseResumeInWindow
     {
         get
         {
-            var r = RoundView.ToGui(SarvoArena.PauseResume);
+            var r = RoundView.ToGui(RoundScreen.PauseResume);
             return ((int)MathF.Ceiling(r.X), (int)MathF.Ceiling(r.Y), (int)(r.W), (int)(r.H));
         }
     }

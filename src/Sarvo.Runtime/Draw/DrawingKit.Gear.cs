@@ -27,8 +27,4 @@ public sealed partial class DrawingKit
         Rgba.FromBytes(128, 106, 165),
         Rgba.FromBytes(39, 124, 138),
     ];
-
-    /// <summary>Moves <paramref name="a"/> the fraction <paramref name="t"/> of the way to <paramref name="b"/>, alpha included.</summary>
-    public static Rgba Blend(Rgba a, Rgba b, float t) =>
-        new(a.R + (b.R - a.R) * t, a.G + (b.G - a.G) * t, a.B + (b.B - a.B) * t, a.A + (b.A - a.A) * t);
 }

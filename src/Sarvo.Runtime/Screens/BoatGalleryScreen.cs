@@ -75,7 +75,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
     /// <summary>A boat with its own rig: sails, the trawler's gantry or the surveyor's mast.</summary>
     public void DrawGalleryVessel(float x, float y, int i)
     {
-        var p = SarvoArena.BoatPaint[Math.Clamp(i, 0, BoatCount - 1)];
+        var p = DrawingKit.BoatPaint[Math.Clamp(i, 0, BoatCount - 1)];
         var origin = new Vector2(x, y);
         switch (i)
         {
@@ -119,7 +119,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
     /// <summary>The hull every boat shares, with a cabin on all but the skiff, the mast and the wake.</summary>
     public void DrawGearBoat(float x, float y, int i)
     {
-        var p = SarvoArena.BoatPaint[Math.Clamp(i, 0, BoatCount - 1)];
+        var p = DrawingKit.BoatPaint[Math.Clamp(i, 0, BoatCount - 1)];
         for (int j = 0; j < 34; j++)
         {
             float row = y + 100 + j, left = x + 10 + 0.9f * j, right = x + 251 - 1.2f * j;

@@ -42,13 +42,13 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
             if (harbor is not null)
                 gui.DrawTexture(new Rect(0, 0, 1280, h), harbor, ScaleMode.ScaleAndCrop);
             kit.ScreenShade(HomeTint);
-            arena.IllustratedFrame(new UiRect(66, 150, 548, h - 219), 24, HomeFrameInner);
+            kit.IllustratedFrame(new UiRect(66, 150, 548, h - 219), 24, HomeFrameInner);
             if (harbor is not null)
                 gui.DrawTexture(new Rect(82, 262, 516, h - 363), harbor, ScaleMode.ScaleAndCrop);
             kit.Box(new UiRect(82, h - 154, 516, 49), HomeCaption);
             kit.Text(new UiRect(84, h - 154, 512, 49), text.T("tagline"), kit.small, HomeHeadline);
             kit.Text(new UiRect(84, 156, 512, 97), text.T("title"), new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
-            arena.IllustratedFrame(new UiRect(674, 151, 525, h - 219), 24, HomeFrameInner);
+            kit.IllustratedFrame(new UiRect(674, 151, 525, h - 219), 24, HomeFrameInner);
             kit.Text(new UiRect(688, 163, 480, 42), text.T("homeRoute"), kit.hudTag, HomeHeadline);
             DrawDepartureActions(layout);
 

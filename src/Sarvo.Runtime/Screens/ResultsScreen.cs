@@ -29,7 +29,7 @@ public abstract class ResultsScreen(ScreenContext context) : GameScreen(context)
         string main = !trip ? text.T("replay") : success ? text.T("resultReplayTrip") : text.T("resultRetryTrip");
         var mainRect = new UiRect(Layout.ResultsPlayX, trip ? Layout.TripReplayY : Layout.ResultsPlayY, Layout.ResultsPlayW,
             trip && g != ResultGoalKind.None ? Layout.TripReplayH : Layout.ResultsPlayH);
-        if (kit.TextButton(mainRect, main, Gold, arena.Mid32))
+        if (kit.TextButton(mainRect, main, Gold, kit.Mid32))
         {
             arena.StartMode(arena.round?.Mode ?? RoundMode.Arcade, success ? "replay" : "retry");
             return;

@@ -63,7 +63,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
             kit.GalleryText(new UiRect(o.X + 45, o.Y + 15, 65, 25), text.N(price), kit.MetaStyle, GalleryGold);
         }
 
-        kit.GalleryText(new UiRect(o.X + 8, o.Y + 130, 356, 28), RodNames.Name(text, rod), kit.NameStyle, SarvoArena.RodColor(rod));
+        kit.GalleryText(new UiRect(o.X + 8, o.Y + 130, 356, 28), RodNames.Name(text, rod), kit.NameStyle, DrawingKit.RodColor(rod));
         kit.GalleryText(new UiRect(o.X + 8, o.Y + 157, 356, 20), RodNames.Details(text, rod), kit.MetaStyle, GalleryMuted);
 
         if (kit.GalleryButton(new UiRect(o.X + 14, o.Y + 181, 177, 34), Ui(12), false))
@@ -117,7 +117,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
     public void DrawShopRod(float x, float y, RodId id)
     {
         float a = y + 39;
-        var color = SarvoArena.RodColor(id);
+        var color = DrawingKit.RodColor(id);
         if (id == RodId.Net)
         {
             kit.Line(new Vector2(x + 35, y + 90), new Vector2(x + 121, a + 16), Cork, 9);
@@ -154,7 +154,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
     {
         var butt = new Vector2(x + 10, y + 98);
         var tip = new Vector2(x + 216, y + 17);
-        var color = SarvoArena.RodColor(id);
+        var color = DrawingKit.RodColor(id);
         const int segments = 12;
 
         var from = butt;

@@ -80,7 +80,7 @@ public sealed partial class RoundScreen
             BoatLine(boat, from, to, 2.5f, WakeFoam.WithAlpha(0.26f - 0.055f * i));
         }
         Rgba paint = DrawingKit.BoatPaint[b];
-        Rgba hull = b == 0 ? Rgba.FromBytes(136, 67, 51) : DrawingKit.Blend(paint, Ink, 0.32f);
+        Rgba hull = b == 0 ? Rgba.FromBytes(136, 67, 51) : DrawingKit.Toward(paint, Ink, 0.32f);
         foreach (BoatStroke s in BoatStrokes)
         {
             if (b < s.MinBoat) continue;

@@ -20,20 +20,6 @@ public sealed partial class RoundScreen
     /// <summary>The held press is reeling the fish on the current hook.</summary>
     public bool PullHeld => arena.hold.Held && pullTarget is not null && round is not null && ReferenceEquals(pullTarget, round.Hook);
 
-    /// <summary>One touch of this frame, at canvas point <paramref name="p"/>.</summary>
-    public void ProcessTouch(int id, Vector2 p, TouchPhase phase)
-    {
-        if (phase == TouchPhase.Began) SurfacePointerBegin(id, p);
-        else if (phase == TouchPhase.Canceled)
-        {
-            if (HeldBy(id)) CancelGesture();
-            return;
-        }
-        if (!HeldBy(id)) return;
-        SurfacePointerMove(id, p);
-        if (phase == TouchPhase.Ended) PointerEnd(id);
-    }
-
     /// <summary>Start of a reel press (canvas point) or of a pull cast (sea point).</summary>
     public void PointerBegin(int id, Vector2 p)
     {

@@ -136,8 +136,8 @@ public sealed partial class RoundScreen
     public void DrawTensionLine(Vector2 origin, Vector2 tip, Hook h)
     {
         float tension = (float)h.Tension;
-        Rgba basis = h.Fighting ? Gold : DrawingKit.Blend(Mint, Gold, Math.Clamp((float)h.SurgeWarning, 0, 1));
-        Rgba line = DrawingKit.Blend(basis, Coral, Math.Clamp(tension, 0, 1));
+        Rgba basis = h.Fighting ? Gold : DrawingKit.Toward(Mint, Gold, Math.Clamp((float)h.SurgeWarning, 0, 1));
+        Rgba line = DrawingKit.Toward(basis, Coral, Math.Clamp(tension, 0, 1));
         Vector2 span = tip - origin;
         float length = span.Length();
         Vector2 dir = length > 0 ? span / length : Vector2.Zero;
