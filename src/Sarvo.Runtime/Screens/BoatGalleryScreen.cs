@@ -5,7 +5,6 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-/// <summary>The boat gallery and boat shop.</summary>
 public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(context)
 {
     public const int BoatCount = 6;

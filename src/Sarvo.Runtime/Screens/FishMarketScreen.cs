@@ -3,7 +3,6 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-/// <summary>The fish market.</summary>
 public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context)
 {
     public const int MarketPageSize = 4;

@@ -2,7 +2,6 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-/// <summary>The How-to-Play guide.</summary>
 public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
 {
     static readonly UiRect GuideDeck = new(52, 48, 1176, 624);

@@ -2,7 +2,6 @@ using System.Globalization;
 
 namespace Sarvo.Runtime;
 
-/// <summary>The language choice.</summary>
 public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
 {
     /// <summary>Each language's name in that language, in the text table's order.</summary>

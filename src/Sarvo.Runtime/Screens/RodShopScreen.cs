@@ -4,7 +4,6 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-/// <summary>The rod shop.</summary>
 public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
 {
     /// <summary>The rods in the order the shop shows them.</summary>

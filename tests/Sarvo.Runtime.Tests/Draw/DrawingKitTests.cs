@@ -1,7 +1,6 @@
 using System.Numerics;
 using Sarvo.Platform;
 using Sarvo.Platform.Headless;
-using Sarvo.Runtime.Tests.Lifecycle;
 
 namespace Sarvo.Runtime.Tests.Draw;
 

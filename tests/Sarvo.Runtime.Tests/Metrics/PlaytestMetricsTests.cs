@@ -1,7 +1,7 @@
 using System.Globalization;
 using Sarvo.Core;
 
-namespace Sarvo.Runtime.Tests;
+namespace Sarvo.Runtime.Tests.Metrics;
 
 public sealed class PlaytestMetricsTests
 {

@@ -67,7 +67,7 @@ public class GuiEventModelTests
     public void ControlIdsAreTheSameInEveryPassOfAFrame()
     {
         // a control that exists only while the pointer is down must not shift the ids of the others
-        const int ChartHint = 28515, ExtraHint = 7;
+        const int ChartHint = VoyageChartScreen.ChartPointerHint, ExtraHint = 7;
         var events = new[]
         {
             GuiEvent.PointerDown(new Vector2(5, 5)),
@@ -104,7 +104,7 @@ public class GuiEventModelTests
     [Fact]
     public void PointerCaptureKeepsOtherButtonsFromActing()
     {
-        const int ChartHint = 28515;
+        const int ChartHint = VoyageChartScreen.ChartPointerHint;
         var chart = new Rect(0, 0, 400, 300);
         var other = new Rect(500, 0, 100, 100);
         int chartId = 0, otherClicks = 0;

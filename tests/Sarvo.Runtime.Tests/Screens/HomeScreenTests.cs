@@ -1,0 +1,208 @@
+using Sarvo.Core;
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+
+namespace Sarvo.Runtime.Tests.Screens;
+
+public class HomeScreenTests
+{
+    // 1280 × 1000 has more than enough height for the largest extra height of 260.
+    static HarborRig Seen(int height = 720) =>
+        new(1280, height, p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+
+    [Theory]
+    [InlineData(720, 0f)]
+    [InlineData(1000, 260f)]
+    public void TheDeparturesStandWhereTheLayoutPutsThem(int height, float extra)
+    {
+        var rig = Seen(height);
+        rig.Frame();
+        Assert.Equal(extra, rig.Arena.ExpandedMenu.Extra);
+
+        var layout = new AdaptiveMenuLayout(extra);
+        var hits = rig.Gui.HitAreas.Select(a => a.Rect).ToList();
+        foreach (var r in new[] { layout.Arcade, layout.Map, layout.Practice, layout.Album, layout.Shops })
+            Assert.Contains(new Rect(r.X, r.Y, r.W, r.H), hits);
+        Assert.Contains(new Rect(16, 16, 112, 112), hits);
+        if (extra == 0f)
+        {
+            Assert.Contains(new Rect(698, 223, 476, 96), hits);
+        }
+        else
+        {
+            Assert.Contains(new Rect(698, 249, 476, 135), hits);
+            // Both frames grow with the extra height.
+            Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == new Rect(66, 150, 548, 761));
+            Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == new Rect(674, 151, 525, 761));
+        }
+    }
+
+    public static TheoryData<int, string> Departures() => new()
+    {
+        { 720, "map" }, { 720, "arcade" }, { 720, "codex" }, { 720, "harbor" }, { 720, "language" },
+        { 1000, "map" }, { 1000, "arcade" }, { 1000, "codex" }, { 1000, "harbor" }, { 1000, "language" },
+    };
+
+    static UiRect Button(AdaptiveMenuLayout layout, string which) => which switch
+    {
+        "map" => layout.Arcade,
+        "arcade" => layout.Map,
+        "codex" => layout.Practice,
+        "harbor" => layout.Album,
+        _ => layout.Shops,
+    };
+
+    [Theory]
+    [MemberData(nameof(Departures))]
+    public void EachDepartureOpensItsScreen(int height, string which)
+    {
+        var rig = Seen(height);
+        rig.Frame();
+        var arena = rig.Arena;
+
+        rig.Click(Button(arena.ExpandedMenu, which));
+
+        Assert.Equal(which == "map" || which == "harbor", arena.tripsVisible);
+        Assert.Equal(which == "harbor", arena.voyageDetailsVisible);
+        Assert.Equal(which == "arcade", arena.round is { Mode: RoundMode.Arcade });
+        Assert.Equal(which == "codex", arena.albumVisible);
+        Assert.Equal(which == "language", arena.languageVisible);
+    }
+
+    [Fact]
+    public void DeparturesDoNothingWhileMenusAreUnusable()
+    {
+        var rig = Seen();
+        rig.Frame();
+        rig.Host.SetFocus(false);
+
+        rig.Click(HomeScreen.MenuShopRect);
+        rig.Click(HomeScreen.MenuExpeditionsRect);
+
+        Assert.False(rig.Arena.languageVisible);
+        Assert.Null(rig.Arena.round);
+    }
+
+    [Fact]
+    public void TheSoundToggleFlipsAndStoresMute()
+    {
+        var rig = Seen();
+        rig.Frame();
+        Assert.NotNull(rig.Gui.FindHitArea(EnglishText.T("mute")));
+
+        rig.Click(HomeScreen.MenuSoundRect);
+
+        Assert.True(rig.Arena.preferences.Muted);
+        Assert.Equal("1", rig.Store.SavedValue(SarvoArena.MutedKey));
+        rig.Frame();
+        Assert.NotNull(rig.Gui.FindHitArea(EnglishText.T("unmute")));
+    }
+
+    [Fact]
+    public void AFreshPlayerIsOfferedPracticeOnce()
+    {
+        var rig = new HarborRig();
+        rig.Frame();
+        Assert.Contains("Welcome to Sarvo Arcade", rig.Labels);
+
+        rig.Click(new AdaptiveMenuLayout(0).WelcomePractice);
+
+        Assert.Equal(RoundMode.Practice, rig.Round.Mode);
+        Assert.Contains("SARVO_PLAYTEST round_started source=first_run mode=practice", rig.Platform.Log.Infos);
+    }
+
+    [Fact]
+    public void SkippingTheWelcomeStoresItAndShowsTheHarbor()
+    {
+        var rig = new HarborRig();
+        rig.Frame();
+
+        rig.Click(new AdaptiveMenuLayout(0).WelcomeSkip);
+
+        Assert.True(rig.Arena.practiceSeen);
+        Assert.Equal("1", rig.Store.SavedValue(SarvoArena.PracticeSeenKey));
+        Assert.Contains("SARVO_PLAYTEST practice_skipped stage=welcome", rig.Platform.Log.Infos);
+        rig.Frame();
+        Assert.DoesNotContain("Welcome to Sarvo Arcade", rig.Labels);
+        Assert.Null(rig.Arena.round);
+    }
+
+    [Fact]
+    public void UnderTheWelcomeTheHarborButtonsTakeNoPress()
+    {
+        var rig = new HarborRig();
+        rig.Frame();
+
+        rig.Click(1100, 555); // the Language button, beside the panel's own buttons
+        rig.Click(HomeScreen.MenuSoundRect);
+
+        Assert.False(rig.Arena.languageVisible);
+        Assert.False(rig.Arena.preferences.Muted);
+        Assert.True(rig.Arena.WantsPractice);
+    }
+
+    [Fact]
+    public void APlayerWhoFinishedTheGuideIsNotOfferedPractice()
+    {
+        var rig = new HarborRig(stock: p => p.Store.Seed(SarvoArena.GuideKey, 1));
+        rig.Frame();
+        Assert.DoesNotContain("Welcome to Sarvo Arcade", rig.Labels);
+    }
+
+    [Fact]
+    public void AMissingHarborPictureLeavesOnlyThePicturesOut()
+    {
+        var bare = Seen();
+        bare.Frame();
+        var pictured = new HarborRig(stock: p =>
+        {
+            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Resources.AddTexture(WorldPresentation.ResourcePath(0), 400, 300);
+        });
+        pictured.Frame();
+
+        static int Pictures(HarborRig r) => r.Gui.Calls.Count(c => c.Texture?.Name == WorldPresentation.ResourcePath(0));
+        // The backdrop of the draw pass counts one; the home adds the full picture and the window.
+        Assert.Equal(3, Pictures(pictured));
+        Assert.Equal(0, Pictures(bare));
+        Assert.Equal(pictured.Labels.ToList(), bare.Labels.ToList());
+    }
+
+    [Theory]
+    [InlineData(null, "noBest")]
+    [InlineData(0, "0")]
+    [InlineData(-5, "\u22125")]
+    [InlineData(1234, "+1,234")]
+    public void TheBestLineSaysWhatWasStored(int? best, string expected)
+    {
+        var rig = Seen();
+        rig.Arena.preferences.HighScore = best;
+        Assert.Equal(best is null ? EnglishText.T("noBest") : EnglishText.T("best") + ": " + expected, rig.Arena.Best());
+    }
+
+    [Fact]
+    public void TheTimberIsBuiltOnceAsRepeatingPlanks()
+    {
+        var rig = Seen();
+        var timber = rig.Arena.kit.Timber();
+        Assert.Same(timber, rig.Arena.kit.Timber());
+
+        var t = Assert.IsType<HeadlessTexture>(timber);
+        Assert.Equal("Wheelhouse timber", t.Name);
+        Assert.Equal(TextureWrap.Repeat, t.Wrap);
+        Assert.Equal(TextureFilter.Bilinear, t.Filter);
+        Assert.Equal(1, t.ApplyCount);
+        Assert.Equal((384, 384), (t.Width, t.Height));
+        // Rows count from the bottom edge: the two lowest rows of each plank are the dark seam,
+        // the next two its light edge.
+        for (int x = 0; x < 384; x += 97)
+        {
+            foreach (int plankBottom in new[] { 383, 319, 63 })
+            {
+                float seam = t.GetPixel(x, plankBottom).R, edge = t.GetPixel(x, plankBottom - 2).R, wood = t.GetPixel(x, plankBottom - 6).R;
+                Assert.True(seam < wood && wood < edge, $"column {x}, row {plankBottom}: {seam} {wood} {edge}");
+            }
+            Assert.Equal(1f, t.GetPixel(x, 100).A);
+        }
+    }
+}

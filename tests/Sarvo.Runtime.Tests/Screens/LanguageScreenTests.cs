@@ -1,0 +1,114 @@
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+
+namespace Sarvo.Runtime.Tests.Screens;
+
+public class LanguageScreenTests
+{
+    readonly HarborRig rig = new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+
+    void Open()
+    {
+        rig.Frame();
+        rig.Click(HomeScreen.MenuShopRect);
+        Assert.True(rig.Arena.languageVisible);
+        rig.Frame();
+    }
+
+    static string Shown(string hebrew) => new(hebrew.Reverse().ToArray());
+
+    [Fact]
+    public void ChoosingHebrewStoresItAndSwitchesEveryTextOnTheNextPass()
+    {
+        Open();
+        Assert.Contains("Language", rig.Labels);
+
+        rig.Click(LanguageScreen.LanguageButton(1));
+
+        Assert.False(rig.Arena.languageVisible);
+        Assert.Equal(1, rig.Arena.language);
+        Assert.Equal(1, rig.Arena.text.Language);
+        Assert.Equal("1", rig.Store.SavedValue(SarvoArena.LanguageKey));
+        rig.Frame();
+        var home = rig.Labels.ToList();
+        Assert.Contains(Shown("מפת המסע"), home);
+        Assert.Contains(Shown("נמל"), home);
+        Assert.Contains(Shown("מגדיר הדגים"), home);
+        Assert.DoesNotContain("Voyage Map", home);
+
+        rig.Click(HomeScreen.MenuShopRect);
+        rig.Frame();
+        Assert.Contains(Shown("שפה"), rig.Labels);
+        Assert.Contains(Shown("חזרה"), rig.Labels);
+    }
+
+    [Fact]
+    public void TheCurrentLanguageIsGoldAndStillActs()
+    {
+        Open();
+        var faces = rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect).ToList();
+        for (int i = 0; i < 5; i++)
+        {
+            var b = LanguageScreen.LanguageButton(i);
+            var face = faces.Last(c => c.Rect == new Rect(b.X + 1, b.Y + 1, b.W - 2, b.H - 2));
+            Assert.Equal(i == 0 ? Palette.ChartSand : Palette.ChartRaised, face.Color);
+        }
+        int saves = rig.Store.SaveCount;
+
+        rig.Click(LanguageScreen.LanguageButton(0));
+
+        Assert.False(rig.Arena.languageVisible);
+        Assert.Equal(saves + 1, rig.Store.SaveCount);
+    }
+
+    [Fact]
+    public void BackLeavesTheLanguageAlone()
+    {
+        Open();
+        int saves = rig.Store.SaveCount;
+
+        rig.Click(new UiRect(460, 566, 360, 67));
+
+        Assert.False(rig.Arena.languageVisible);
+        Assert.Equal(0, rig.Arena.language);
+        Assert.Equal(saves, rig.Store.SaveCount);
+    }
+
+    [Fact]
+    public void AFailedStoreStillSwitchesForThisRun()
+    {
+        Open();
+        rig.Store.ThrowOnWrite = true;
+
+        rig.Click(LanguageScreen.LanguageButton(3));
+
+        Assert.Equal(3, rig.Arena.text.Language);
+        Assert.Single(rig.Warnings);
+        rig.Frame();
+        Assert.Contains("Reisekarte", rig.Labels);
+    }
+
+    [Fact]
+    public void PressesAreIgnoredInTheBackground()
+    {
+        Open();
+        rig.Host.SetBackgrounded(true);
+
+        rig.Click(LanguageScreen.LanguageButton(2));
+
+        Assert.True(rig.Arena.languageVisible);
+        Assert.Equal(0, rig.Arena.text.Language);
+    }
+
+    [Fact]
+    public void EveryLanguageHasFourteenMenuWords()
+    {
+        Assert.Equal(SarvoArena.MenuWordCount, SarvoArena.MenuKeys.Distinct().Count());
+        Assert.All(SarvoArena.MenuKeys, key =>
+        {
+            var row = Copy.Screens[key];
+            Assert.Equal(Copy.LanguageCount, row.Length);
+            Assert.All(row, w => Assert.False(string.IsNullOrWhiteSpace(w)));
+        });
+    }
+}

@@ -1,0 +1,226 @@
+using System.Numerics;
+using Sarvo.Core;
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+
+namespace Sarvo.Runtime.Tests.Screens;
+
+public class PirateRevealTests
+{
+    static readonly UiRect Back = new(24, 626, 150, 62);
+
+    /// <summary>Clears a trip for real (recorded result), leaving the results on screen.</summary>
+    static HarborRig Cleared(RoundMode mode, int cleared)
+    {
+        var rig = VoyageSteps.Rig(cleared);
+        rig.Arena.StartMode(mode, "expedition");
+        rig.Finish(true);
+        return rig;
+    }
+
+    [Theory]
+    [InlineData(RoundMode.Reef, 0, 0, 1)]
+    [InlineData(RoundMode.Depths, 2, 2, 5)]
+    [InlineData(RoundMode.KelpForest, 3, 5, 6)]
+    [InlineData(RoundMode.StormPassage, 5, 7, 8)]
+    [InlineData(RoundMode.BasaltShelf, 6, -1, -1)]
+    [InlineData(RoundMode.DevonianReef, 0, -1, -1)]
+    [InlineData(RoundMode.Wreck, 3, -1, -1)]
+    public void AFirstClearWithAStopAheadQueuesTheLeg(RoundMode mode, int cleared, int from, int to)
+    {
+        var rig = Cleared(mode, cleared);
+        Assert.Equal(from, rig.Arena.VoyageChartScreen.revealFrom);
+        Assert.Equal(to, rig.Arena.VoyageChartScreen.revealTo);
+        Assert.False(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+    }
+
+    [Fact]
+    public void AnEarlierQueuedLegStaysWhenALaterRoundQueuesNothing()
+    {
+        var rig = Cleared(RoundMode.Reef, 0);
+        rig.Arena.StartMode(RoundMode.DevonianReef, "expedition");
+        rig.Finish(true);
+        Assert.Equal((0, 1), (rig.Arena.VoyageChartScreen.revealFrom, rig.Arena.VoyageChartScreen.revealTo));
+
+        rig.Arena.StartMode(RoundMode.Wreck, "expedition");
+        rig.Finish(true);
+        Assert.Equal((1, 2), (rig.Arena.VoyageChartScreen.revealFrom, rig.Arena.VoyageChartScreen.revealTo));
+    }
+
+    static HarborRig Queued()
+    {
+        var rig = Cleared(RoundMode.Reef, 0);
+        rig.Arena.LeaveRound();
+        rig.Frame();
+        return rig;
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(1, true)]
+    [InlineData(VoyageChartScreen.HarborPin, false)]
+    [InlineData(0, false)]
+    [InlineData(VoyageChartScreen.DevonianPin, false)]
+    public void TheRevealStartsWhenTheMapOpensOnTheRouteOrOnTheNewStop(int stop, bool starts)
+    {
+        var rig = Queued();
+        rig.Arena.OpenVoyage(stop);
+        Assert.Equal(starts, rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.Equal(1, rig.Arena.VoyageChartScreen.revealTo);
+        if (starts)
+            Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
+    }
+
+    [Fact]
+    public void ARevealKeptForTheHarborIsStillThereForTheMap()
+    {
+        var rig = Queued();
+        rig.Open(VoyageChartScreen.HarborPin);
+        rig.Arena.CloseScreen(ArenaScreen.VoyageMap);
+        rig.Open(-1);
+        Assert.True(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+    }
+
+    [Theory]
+    [InlineData(0f, 0f)]
+    [InlineData(0.3f * 1.85f, 0.216f)]
+    [InlineData(0.925f, 0.5f)]
+    [InlineData(1.85f, 1f)]
+    [InlineData(5f, 1f)]
+    public void TheShipEasesAlongTheLeg(float elapsed, float fraction)
+    {
+        var rig = Queued();
+        rig.Arena.OpenVoyage(-1);
+        rig.Platform.Clock.Time += elapsed;
+        Assert.Equal(fraction, rig.Arena.VoyageChartScreen.ShipRouteFraction, 4);
+    }
+
+    [Fact]
+    public void TheRevealRunsItsTimeThenSelectsTheNewStop()
+    {
+        var rig = Queued();
+        rig.Open(-1);
+        rig.Host.RunFor(1.7f);
+        Assert.True(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
+        Assert.True(rig.HasLabel(EnglishText.T("chartCharting")));
+
+        rig.Host.RunFor(0.2f);
+
+        Assert.False(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.Equal(1, rig.Arena.VoyageChartScreen.mapStop);
+        Assert.False(rig.Arena.voyageDetailsVisible);
+        Assert.Equal((-1, -1), (rig.Arena.VoyageChartScreen.revealFrom, rig.Arena.VoyageChartScreen.revealTo));
+        Assert.False(rig.HasLabel(EnglishText.T("chartCharting")));
+        Assert.True(rig.HasLabel("Forgotten Wreck"));
+        // Opening the map again plays nothing more.
+        rig.Arena.OpenVoyage(-1);
+        Assert.False(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+    }
+
+    [Fact]
+    public void WhileSailingTheNewStopStaysUnderMistAndItsLegGrows()
+    {
+        var rig = Queued();
+        rig.Open(-1);
+        var mainDot = Rgba.FromHex(0xFFE29D);
+        var locks = rig.Rounded(Rgba.FromHex(0xE6EFF5)).Count(c => c.Rect.W == 20);
+        Assert.Equal(6, locks);
+        Assert.False(rig.HasLabel("Forgotten Wreck"));
+        int early = rig.Rounded(mainDot).Count();
+
+        rig.Host.RunFor(1.2f);
+        int later = rig.Rounded(mainDot).Count();
+
+        Assert.True(later > early, $"{early} dots early, {later} later");
+        rig.Host.RunFor(1f);
+        Assert.Equal(5, rig.Rounded(Rgba.FromHex(0xE6EFF5)).Count(c => c.Rect.W == 20));
+    }
+
+    [Fact]
+    public void TheChartFollowsTheShip()
+    {
+        var rig = VoyageSteps.Rig(3);
+        rig.Arena.StartMode(RoundMode.KelpForest, "expedition");
+        rig.Finish(true);
+        rig.Arena.LeaveRound();
+        rig.Open(-1);
+        Assert.Equal((5, 6), (rig.Arena.VoyageChartScreen.revealFrom, rig.Arena.VoyageChartScreen.revealTo));
+        float start = rig.Arena.VoyageChartScreen.voyageScroll;
+
+        rig.Host.RunFor(1f);
+        var ship = rig.Arena.VoyageChartScreen.ChartShipPosition(VoyageSteps.Inner);
+        Assert.Equal(VoyageChartScreen.ClampVoyageScroll(ship.X - 0.49f * 1280f, 1280f, 7), rig.Arena.VoyageChartScreen.voyageScroll, 2);
+        Assert.True(rig.Arena.VoyageChartScreen.voyageScroll > start);
+        // The ship rides the leg a little below and left of it until the last stretch.
+        Assert.InRange(ship.X, 878f - 17f, 1070f);
+    }
+
+    [Fact]
+    public void AtTheEndTheShipRestsByTheNewStop()
+    {
+        var rig = Queued();
+        rig.Open(-1);
+        rig.Platform.Clock.Time += 1.849;
+        var nearEnd = rig.Arena.VoyageChartScreen.ChartShipPosition(VoyageSteps.Inner);
+        var rest = VoyageChartScreen.MainChartPoint(2, VoyageSteps.Inner) + new Vector2(-86, 70);
+        Assert.Equal(rest.X, nearEnd.X, 0);
+        Assert.Equal(rest.Y, nearEnd.Y, 0);
+    }
+
+    [Fact]
+    public void APressOnTheChartSkipsToTheEnd()
+    {
+        var rig = Queued();
+        rig.Open(-1);
+        rig.Press(new Vector2(640, 300));
+        rig.Frame();
+        rig.Release(new Vector2(640, 300));
+        rig.Frame();
+
+        Assert.False(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.Equal(1, rig.Arena.VoyageChartScreen.mapStop);
+        Assert.False(rig.Arena.voyageDetailsVisible);
+        Assert.Equal(0, rig.Arena.VoyageChartScreen.chartPointer);
+    }
+
+    [Fact]
+    public void BackSkipsTheRevealInsteadOfLeaving()
+    {
+        var rig = Queued();
+        rig.Open(-1);
+        rig.Click(Back);
+        Assert.True(rig.Arena.tripsVisible);
+        rig.Frame();
+        Assert.False(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.Equal(1, rig.Arena.VoyageChartScreen.mapStop);
+
+        rig.Click(Back);
+        Assert.False(rig.Arena.tripsVisible);
+    }
+
+    [Fact]
+    public void WhileSailingNeitherDetailsNorSailingAreOffered()
+    {
+        var rig = Queued();
+        rig.Open(-1);
+        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+        rig.Frame();
+        rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
+        rig.Frame();
+
+        Assert.False(rig.HasLabel("Set Sail"));
+        Assert.False(rig.HasLabel("Details"));
+        Assert.False(rig.HasLabel("Area Details"));
+        Assert.True(rig.HasButton(Back));
+        Assert.Single(rig.Gui.HitAreas);
+    }
+
+    [Fact]
+    public void TheQueuedLegIsNotStored()
+    {
+        var rig = Cleared(RoundMode.Reef, 0);
+        Assert.DoesNotContain(rig.Store.Keys, k => k.Contains("reveal", StringComparison.OrdinalIgnoreCase));
+        Assert.Equal("reef", rig.Store.GetString(SarvoArena.ExpeditionsKey, ""));
+    }
+}

@@ -1,0 +1,227 @@
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+
+namespace Sarvo.Runtime.Tests.Screens;
+
+public class PrivacyPageTests
+{
+    static HarborRig Home(int height = 720)
+    {
+        var rig = new HarborRig(1280, height, p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+        rig.Frame();
+        return rig;
+    }
+
+    static Rect R(UiRect r) => new(r.X, r.Y, r.W, r.H);
+
+    static DrawCall LabelOf(HarborRig rig, string text) => rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == text);
+
+    [Theory]
+    [InlineData(720, "back")]
+    [InlineData(720, "escape")]
+    [InlineData(720, "enter")]
+    [InlineData(1000, "back")]
+    [InlineData(1000, "escape")]
+    public void TheEntryOpensThePageAndBackEscapeOrEnterCloseIt(int height, string how)
+    {
+        var rig = Home(height);
+        var arena = rig.Arena;
+        Assert.NotNull(rig.Gui.FindHitArea(EnglishText.T("privacyTitle")));
+
+        rig.Click(HomeScreen.PrivacyEntryRect);
+        Assert.True(arena.privacyVisible);
+        Assert.Equal(ArenaScreen.PrivacySupport, arena.ChooseScreen());
+        Assert.False(arena.UsesExpandedLayout);
+        rig.Frame();
+        Assert.Contains(EnglishText.T("supportHelp"), rig.Gui.LabelTexts());
+
+        switch (how)
+        {
+            case "back":
+                rig.Click(PrivacySupportScreen.PrivacyBackRect);
+                break;
+            case "escape":
+                rig.Platform.PressKey(GuiKey.Escape);
+                rig.Frame();
+                break;
+            default:
+                rig.Gui.FocusControl(EnglishText.T("privacyBack"));
+                rig.Platform.PressKey(GuiKey.Enter);
+                rig.Frame();
+                break;
+        }
+
+        Assert.False(arena.privacyVisible);
+        Assert.Equal(ArenaScreen.Home, arena.ChooseScreen());
+        Assert.Null(arena.round);
+    }
+
+    [Fact]
+    public void ThePageShowsItsTextsWhereAndHowTheyBelong()
+    {
+        var rig = Home();
+        rig.Arena.OpenScreen(ArenaScreen.PrivacySupport);
+        rig.Frame();
+
+        var title = LabelOf(rig, EnglishText.T("privacyTitle"));
+        Assert.Equal(R(PrivacySupportScreen.PrivacyTitleRect), title.Rect);
+        Assert.Equal(38, title.FontSize);
+        Assert.Equal(Palette.Cream, title.Color);
+
+        foreach (var (text, rect) in new[]
+                 {
+                     (EnglishText.T("privacyHeading"), PrivacySupportScreen.PrivacyHeadingRect),
+                     (EnglishText.T("supportHeading"), PrivacySupportScreen.SupportHeadingRect),
+                 })
+        {
+            var heading = LabelOf(rig, text);
+            Assert.Equal(R(rect), heading.Rect);
+            Assert.Equal((33, TextAnchor.MiddleLeft), (heading.FontSize, heading.Alignment));
+            Assert.Equal(Palette.Gold, heading.Color);
+        }
+
+        foreach (var (text, rect) in new[]
+                 {
+                     (EnglishText.T("privacySaves"), PrivacySupportScreen.PrivacySavesRect),
+                     (EnglishText.T("privacyPolicy"), PrivacySupportScreen.PrivacyPolicyRect),
+                     (EnglishText.T("supportHelp"), PrivacySupportScreen.SupportHelpRect),
+                 })
+        {
+            var body = LabelOf(rig, text);
+            Assert.Equal(R(rect), body.Rect);
+            Assert.Equal((30, false, true, TextAnchor.TopLeft), (body.FontSize, body.Bold, body.WordWrap, body.Alignment));
+            Assert.Equal(Palette.Cream, body.Color);
+        }
+
+        // The page replaces the home: no departures under it, only Back to press.
+        Assert.Equal([EnglishText.T("privacyBack")], rig.Gui.HitAreas.Select(a => a.Tooltip));
+        Assert.DoesNotContain(rig.Arena.Ui(0), rig.Gui.LabelTexts());
+    }
+
+    public static TheoryData<string> Unusable() => new() { "unfocused", "backgrounded", "portrait" };
+
+    static void MakeUnusable(HarborRig rig, string how)
+    {
+        switch (how)
+        {
+            case "unfocused":
+                rig.Host.SetFocus(false);
+                break;
+            case "backgrounded":
+                rig.Host.SetBackgrounded(true);
+                break;
+            default:
+                rig.Platform.Screen.SetSize(720, 1280);
+                break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Unusable))]
+    public void NeitherEscapeNorBackActWhileMenusAreUnusable(string how)
+    {
+        var rig = Home();
+        rig.Arena.OpenScreen(ArenaScreen.PrivacySupport);
+        rig.Frame();
+        MakeUnusable(rig, how);
+
+        rig.Platform.PressKey(GuiKey.Escape);
+        rig.Frame();
+        rig.Click(PrivacySupportScreen.PrivacyBackRect);
+
+        Assert.True(rig.Arena.privacyVisible);
+    }
+
+    [Theory]
+    [MemberData(nameof(Unusable))]
+    public void TheEntryDoesNotOpenWhileMenusAreUnusable(string how)
+    {
+        var rig = Home();
+        MakeUnusable(rig, how);
+
+        rig.Click(HomeScreen.PrivacyEntryRect);
+
+        Assert.False(rig.Arena.privacyVisible);
+    }
+
+    public static TheoryData<string> OtherScreens() => new()
+    {
+        "round", "guide", "codex", "rod shop", "boat gallery", "market", "voyage", "language",
+    };
+
+    static void Open(SarvoArena arena, string screen)
+    {
+        switch (screen)
+        {
+            case "round": arena.StartRound(); break;
+            case "guide": arena.guide.Show(); break;
+            case "codex": arena.OpenScreen(ArenaScreen.FishCodex); break;
+            case "rod shop": arena.OpenScreen(ArenaScreen.RodShop); break;
+            case "boat gallery": arena.OpenScreen(ArenaScreen.BoatGallery); break;
+            case "market": arena.OpenScreen(ArenaScreen.FishMarket); break;
+            case "voyage": arena.OpenScreen(ArenaScreen.VoyageMap); break;
+            default: arena.OpenScreen(ArenaScreen.Language); break;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(OtherScreens))]
+    public void ThePageOpensAndClosesOnlyFromTheHome(string screen)
+    {
+        var arena = Home().Arena;
+        Assert.True(arena.PrivacySupportScreen.PrivacyHome);
+        Assert.False(arena.PrivacySupportScreen.SetPrivacyVisible(false));
+
+        Open(arena, screen);
+
+        Assert.False(arena.PrivacySupportScreen.PrivacyHome);
+        Assert.False(arena.PrivacySupportScreen.SetPrivacyVisible(true));
+        Assert.False(arena.privacyVisible);
+    }
+
+    [Fact]
+    public void OpeningTwiceChangesNothingTheSecondTime()
+    {
+        var arena = Home().Arena;
+        Assert.True(arena.PrivacySupportScreen.SetPrivacyVisible(true));
+        Assert.False(arena.PrivacySupportScreen.SetPrivacyVisible(true));
+        Assert.True(arena.privacyVisible);
+        Assert.True(arena.PrivacySupportScreen.SetPrivacyVisible(false));
+    }
+
+    [Fact]
+    public void KeyboardFocusRingsTheButtonInCreamAndLightsItUp()
+    {
+        var rig = Home();
+        var entry = HomeScreen.PrivacyEntryRect;
+        Assert.Equal(Palette.Cream, LabelOf(rig, EnglishText.T("privacyTitle")).Color);
+        Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == new Rect(entry.X + 1, entry.Y + 1, entry.W - 2, entry.H - 2)
+                                            && c.Color == Palette.ChartRaised);
+
+        rig.Gui.FocusControl(EnglishText.T("privacyTitle"));
+        rig.Frame();
+
+        Assert.Equal(EnglishText.T("privacyTitle"), rig.Gui.FocusedControlName);
+        Assert.Equal(Palette.Ink, LabelOf(rig, EnglishText.T("privacyTitle")).Color);
+        Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.RoundedRect && c.Rect == new Rect(entry.X + 1, entry.Y + 1, entry.W - 2, entry.H - 2)
+                                            && c.Color == Palette.ChartSand);
+        // The ring starts with its top-left corner piece 4 units outside the button.
+        Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.Texture && c.Rect == new Rect(entry.X - 4, entry.Y - 4, 18, 18)
+                                            && c.Color == Palette.Cream);
+    }
+
+    [Fact]
+    public void UnderTheFirstRunWelcomeTheEntryWaits()
+    {
+        var rig = new HarborRig();
+        rig.Frame();
+        Assert.Null(rig.Gui.FindHitArea(EnglishText.T("privacyTitle")));
+
+        rig.Click(HomeScreen.PrivacyEntryRect);
+        Assert.False(rig.Arena.privacyVisible);
+
+        rig.Click(new AdaptiveMenuLayout(0).WelcomeSkip);
+        rig.Frame();
+        Assert.NotNull(rig.Gui.FindHitArea(EnglishText.T("privacyTitle")));
+    }
+}

@@ -1,0 +1,191 @@
+using Sarvo.Core;
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+
+namespace Sarvo.Runtime.Tests.Screens;
+
+public class RoundOverlayTests
+{
+    readonly HarborRig rig = new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+
+    SarvoArena Arena => rig.Arena;
+
+    Round Paused(RoundMode mode = RoundMode.Arcade)
+    {
+        Arena.StartMode(mode, "play");
+        Arena.StopAndPause();
+        rig.Frame();
+        return rig.Round;
+    }
+
+    void Portrait()
+    {
+        rig.Platform.Screen.SetSize(720, 1280);
+        rig.Frame();
+    }
+
+    [Fact]
+    public void RestartAsksFirstAndCancelGoesBack()
+    {
+        var round = Paused();
+
+        rig.Click(RoundScreen.PauseRestart);
+        Assert.Equal("restart", Arena.RoundScreen.confirmation);
+        Assert.Contains(EnglishText.T("restartConfirm"), rig.Labels);
+
+        rig.Click(RoundScreen.ConfirmCancel);
+        Assert.Null(Arena.RoundScreen.confirmation);
+        Assert.Same(round, Arena.round);
+
+        rig.Click(RoundScreen.PauseRestart);
+        rig.Click(RoundScreen.ConfirmAccept);
+        Assert.NotSame(round, Arena.round);
+        Assert.False(rig.Round.Paused);
+        Assert.Null(Arena.RoundScreen.confirmation);
+        Assert.Contains("SARVO_PLAYTEST round_abandoned reason=restart active_seconds=0", rig.Platform.Log.Infos);
+    }
+
+    [Fact]
+    public void MenuAsksFirstThenLeaves()
+    {
+        Paused();
+        rig.Click(RoundScreen.PauseMenu);
+        Assert.Equal("menu", Arena.RoundScreen.confirmation);
+
+        rig.Click(RoundScreen.ConfirmAccept);
+
+        Assert.Null(Arena.round);
+        Assert.Null(Arena.RoundScreen.confirmation);
+    }
+
+    [Fact]
+    public void ResumeUnpauses()
+    {
+        var round = Paused();
+        rig.Click(RoundScreen.PauseResume);
+        Assert.False(round.Paused);
+    }
+
+    [Fact]
+    public void InPortraitOnlyTheConfirmationTogglesAct()
+    {
+        var round = Paused();
+        Portrait();
+
+        rig.Click(RoundScreen.PauseResume);
+        Assert.True(round.Paused);
+
+        rig.Click(RoundScreen.PauseMenu);
+        Assert.Equal("menu", Arena.RoundScreen.confirmation);
+        rig.Click(RoundScreen.ConfirmAccept);
+        Assert.Same(round, Arena.round);
+        rig.Click(RoundScreen.ConfirmCancel);
+        Assert.Null(Arena.RoundScreen.confirmation);
+
+        rig.Click(RoundScreen.PauseRestart);
+        Assert.Equal("restart", Arena.RoundScreen.confirmation);
+        rig.Click(RoundScreen.ConfirmAccept);
+        Assert.Same(round, Arena.round);
+    }
+
+    [Fact]
+    public void LeavingPracticeFromThePauseMenuMarksItSeen()
+    {
+        Arena.practiceSeen = false;
+        Paused(RoundMode.Practice);
+
+        rig.Click(RoundScreen.PauseMenu);
+        rig.Click(RoundScreen.ConfirmAccept);
+
+        Assert.Null(Arena.round);
+        Assert.True(Arena.practiceSeen);
+    }
+
+    [Theory]
+    [InlineData(true, "Restart this expedition? Album discoveries stay saved.")]
+    [InlineData(false, "Leave this expedition? Album discoveries stay saved.")]
+    public void AnExpeditionAsksInItsOwnWords(bool restart, string expected)
+    {
+        Paused(RoundMode.Reef);
+        rig.Click(restart ? RoundScreen.PauseRestart : RoundScreen.PauseMenu);
+        Assert.Contains(expected, rig.Labels);
+    }
+
+    [Fact]
+    public void ThePauseMenuNamesTheRod()
+    {
+        Paused();
+        Assert.Contains(string.Format(Copy.Culture, EnglishText.T("pauseRod"), "Old Timber"), rig.Labels);
+        Assert.Contains("AT ANCHOR", rig.Labels);
+    }
+
+    [Theory]
+    [InlineData(RoundMode.Arcade, true)]
+    [InlineData(RoundMode.Practice, false)]
+    public void HowToPlayIsNotOfferedInPractice(RoundMode mode, bool offered)
+    {
+        Paused(mode);
+        Assert.Equal(offered, rig.Labels.Contains(EnglishText.T("howTo")));
+        Assert.Equal(offered, rig.Gui.HitAreas.Any(a => a.Rect == new Rect(424, 548, 432, 94)));
+    }
+
+    [Fact]
+    public void TheGuideCancelsBackToThePauseMenuStoringNothing()
+    {
+        var round = Paused();
+        rig.Click(RoundScreen.PauseHowTo);
+        Assert.True(Arena.guide.Visible);
+        Assert.Contains(EnglishText.T("guideTitle"), rig.Labels);
+        Assert.Contains(EnglishText.T("cancel"), rig.Labels);
+
+        rig.Click(GuideScreen.GuideCancel);
+
+        Assert.False(Arena.guide.Visible);
+        Assert.True(round.Paused);
+        Assert.False(Arena.guideSeen);
+        Assert.Null(rig.Store.SavedValue(SarvoArena.GuideKey));
+        rig.Frame();
+        Assert.Contains(EnglishText.T("paused"), rig.Labels);
+    }
+
+    [Fact]
+    public void TheGuidesResumeStoresItAndPlaysOn()
+    {
+        var round = Paused();
+        rig.Click(RoundScreen.PauseHowTo);
+
+        rig.Click(GuideScreen.GuideResume);
+
+        Assert.False(Arena.guide.Visible);
+        Assert.False(round.Paused);
+        Assert.True(Arena.guideSeen);
+        Assert.Equal("1", rig.Store.SavedValue(SarvoArena.GuideKey));
+    }
+
+    [Fact]
+    public void TheGuideWithoutARoundIsReadyToStartOne()
+    {
+        rig.Frame();
+        Arena.guide.Show();
+        rig.Frame();
+        Assert.Contains(EnglishText.T("ready"), rig.Labels);
+        Assert.Contains(EnglishText.T("menu"), rig.Labels);
+
+        rig.Click(GuideScreen.GuideResume);
+
+        Assert.Equal(RoundMode.Arcade, rig.Round.Mode);
+    }
+
+    [Fact]
+    public void TheGuidesResumeWaitsForLandscape()
+    {
+        var round = Paused();
+        rig.Click(RoundScreen.PauseHowTo);
+        Portrait();
+
+        rig.Click(GuideScreen.GuideResume);
+
+        Assert.True(Arena.guide.Visible);
+        Assert.True(round.Paused);
+    }
+}

@@ -1,0 +1,57 @@
+using System.Numerics;
+using Sarvo.Core;
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+using Sarvo.Runtime;
+
+namespace Sarvo.Runtime.Tests.Screens;
+
+public class SurfaceDrawTests
+{
+    [Fact]
+    public void SkyBandsReachTheWaterlineOfTheView()
+    {
+        var rig = new RoundRig();
+        AdaptiveViewport view = rig.Arena.ContentView;
+        float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
+        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawSurface(null, view));
+        Assert.Equal(1 + 18, calls.Count);
+        Assert.True(RoundRig.Near(Rgba.FromBytes(50, 101, 121), calls[0].Color));
+        Assert.Equal(new Rect(0, 0, 1300, 740), calls[0].Rect);
+        DrawCall last = calls[^1];
+        Assert.Equal(s * 17 / 18, last.Rect.Y, 3);
+        Assert.Equal(s / 18 + 1, last.Rect.H, 3);
+        Assert.True(RoundRig.Near(new Rgba((32 + 138 * 17 / 18f) / 255, (70 + 134 * 17 / 18f) / 255, (94 + 111 * 17 / 18f) / 255), last.Color));
+    }
+
+    [Fact]
+    public void WaterPictureCoversTheScreenBelowTheWaterline()
+    {
+        var rig = new RoundRig();
+        AdaptiveViewport view = rig.Arena.ContentView;
+        var plate = rig.Platform.Textures.Create(64, 64, "sea");
+        DrawCall picture = rig.Paint(() => rig.Arena.RoundScreen.DrawSurface(plate, view)).Single(c => c.Texture == plate);
+        float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
+        Assert.Equal(new Rect(0, s, 1300, 740 - s), picture.Rect);
+        Assert.Equal(ScaleMode.ScaleAndCrop, picture.ScaleMode);
+    }
+
+    [Fact]
+    public void WaterlineStripsScaleWithTheViewInScreenPixels()
+    {
+        var platform = new HeadlessPlatform(2048, 1536);
+        var arena = new SarvoArena(platform.Platform);
+        new HeadlessHost(platform, arena).Start();
+        arena.StartMode(RoundMode.Arcade, "play");
+        AdaptiveViewport view = arena.ContentView;
+        platform.Gui.Pass(GuiEvent.Repaint(), () => arena.RoundScreen.DrawWaterline(view));
+        var calls = platform.Gui.Calls;
+        Assert.Equal(2 + 14, calls.Count);
+        float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
+        Rect line = calls[0].ScreenRect;
+        Assert.Equal(s - 2 * view.Scale, line.Y, 2);
+        Assert.Equal(2048, line.W, 3);
+        Assert.Equal(4 * view.Scale, line.H, 2);
+        Assert.Equal(11 * view.Scale, calls[1].ScreenRect.H, 2);
+    }
+}

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Sarvo.Core;
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+using Sarvo.Runtime;
+
+namespace Sarvo.Runtime.Tests.Screens;
+
+public class WorldDrawTests
+{
+    /// <summary>A Practice round whose water holds only <paramref name="fish"/>, with art for plain small fish.</summary>
+    static RoundRig WaterWith(params Fish[] fish)
+    {
+        var rig = new RoundRig(RoundMode.Practice);
+        rig.Round.Fish.Clear();
+        rig.Round.Fish.AddRange(fish);
+        rig.Arena.packFish[0] = rig.Platform.Textures.Create(140, 90, "fish");
+        return rig;
+    }
+
+    static Fish Plain(double radius = 30, int hp = 3, double speed = 0) =>
+        new(500, 300, radius, hp, 5, speed, 0, null, SwimPattern.Linear);
+
+    static bool IsBox(DrawCall c, Rgba colour, float height) =>
+        c.Kind == DrawKind.Texture && c.Rect.H == height && RoundRig.Near(c.Color, colour);
+
+    [Theory]
+    [InlineData(40, true)]
+    [InlineData(0, false)]
+    [InlineData(-40, false)]
+    public void FishFacesTheWayItSwims(double speed, bool mirrored)
+    {
+        var rig = WaterWith(Plain(speed: speed));
+        DrawCall body = Assert.Single(rig.Paint(rig.Arena.RoundScreen.DrawFish), c => c.Kind == DrawKind.TextureCoords);
+        Assert.Equal(mirrored ? -1 : 1, body.TexCoords.W);
+    }
+
+    [Fact]
+    public void FishIsCentredOnItsSeaPointAndKeepsItsArtShape()
+    {
+        var rig = WaterWith(new Fish(500, 607, 30, 3, 5, 0, 0, null, SwimPattern.Linear));
+        DrawCall body = Assert.Single(rig.Paint(rig.Arena.RoundScreen.DrawFish), c => c.Kind == DrawKind.TextureCoords);
+        Assert.Equal(SurfaceView.Waterline, body.Rect.Y + body.Rect.H / 2, 3);
+        Assert.Equal(500, body.Rect.X + body.Rect.W / 2, 3);
+        Assert.Equal(140f / 90f, body.Rect.W / body.Rect.H, 3);
+    }
+
+    [Fact]
+    public void HealthBarOnlyWhenHurt()
+    {
+        var rig = WaterWith(Plain(hp: 3));
+        Assert.DoesNotContain(rig.Paint(rig.Arena.RoundScreen.DrawFish), c => IsBox(c, Palette.Mint, 6));
+
+        rig.Round.Fish[0].Hp = 2;
+        var calls = rig.Paint(rig.Arena.RoundScreen.DrawFish);
+        DrawCall back = Assert.Single(calls, c => IsBox(c, Palette.Ink, 12));
+        DrawCall fill = Assert.Single(calls, c => IsBox(c, Palette.Mint, 6));
+        Assert.Equal((back.Rect.W - 6) * 2 / 3, fill.Rect.W, 3);
+    }
+
+    [Theory]
+    [InlineData(6)]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void HealthBarIsAtLeastFortyWide(double radius)
+    {
+        var rig = WaterWith(Plain(radius: radius, hp: 3));
+        rig.Round.Fish[0].Hp = 1;
+        DrawCall back = Assert.Single(rig.Paint(rig.Arena.RoundScreen.DrawFish), c => IsBox(c, Palette.Ink, 12));
+        // At time 0 the pulse is exactly 1.
+        float expected = Math.Max(40, 0.9f * FishPack.Width((float)radius, 140f / 90f));
+        Assert.Equal(expected, back.Rect.W, 3);
+    }
+
+    [Fact]
+    public void BossGetsItsRingAndPlateEvenWithoutArt()
+    {
+        var boss = new Fish(400, 300, 65, 95, 180, 25, 0, null, SwimPattern.Linear) { Boss = true };
+        var rig = WaterWith(boss);
+        var calls = rig.Paint(rig.Arena.RoundScreen.DrawFish);
+        DrawCall plate = RoundRig.Label(calls, EnglishText.T("bossLabel"));
+        Assert.True(RoundRig.Near(Palette.Gold, plate.Color));
+        Assert.Equal(36, calls.Count(c => c.Kind == DrawKind.Texture && c.Rect.H == 2.5f && RoundRig.Near(c.Color, Palette.Gold.WithAlpha(0.8f))));
+
+        var plainRig = WaterWith(Plain());
+        Assert.DoesNotContain(EnglishText.T("bossLabel"), RoundRig.Labels(plainRig.Paint(plainRig.Arena.RoundScreen.DrawFish)));
+    }
+
+    [Theory]
+    [InlineData(0, 21, 1)]
+    [InlineData(1, 22, 2)]
+    [InlineData(2, 23, 2)]
+    [InlineData(3, 25, 3)]
+    [InlineData(4, 26, 3)]
+    [InlineData(5, 27, 3)]
+    public void EachBoatAddsItsStrokes(int boat, int strokes, int painted)
+    {
+        var rig = new RoundRig();
+        rig.Arena.equippedBoat = boat;
+        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(new SarvoArena.BoatPose(0, 0)));
+        Assert.Equal(strokes, calls.Count);
+        Assert.Equal(painted, calls.Count(c => RoundRig.Near(c.Color, DrawingKit.BoatPaint[boat])));
+    }
+
+    [Fact]
+    public void PracticeIsFishedFromTheBareSkiff()
+    {
+        var rig = new RoundRig(RoundMode.Practice);
+        rig.Arena.equippedBoat = 5;
+        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(new SarvoArena.BoatPose(0, 0)));
+        Assert.Equal(21, calls.Count);
+        Assert.Contains(calls, c => RoundRig.Near(c.Color, DrawingKit.BoatPaint[0]));
+    }
+}
