@@ -7,9 +7,8 @@ public static class RodNames
 {
     public static string Name(TextTable text, RodId rod) => text.T(Key(rod));
 
-    public static string Details(TextTable text, RodId rod) => text.T(Key(rod) + "Detail");
+    public static string Details(TextTable text, RodId rod) => text.T(DetailKey(rod));
 
-    /// <summary>The rod's name key; its details are under the same key with "Detail" after it.</summary>
     static string Key(RodId rod) => rod switch
     {
         RodId.Range => "rodRange",
@@ -18,5 +17,16 @@ public static class RodNames
         RodId.DoubleCatch => "rodDoubleCatch",
         RodId.Net => "rodNet",
         _ => "rodClassic",
+    };
+
+    // literal keys, so a shop pass builds no strings
+    static string DetailKey(RodId rod) => rod switch
+    {
+        RodId.Range => "rodRangeDetail",
+        RodId.Flexible => "rodFlexibleDetail",
+        RodId.Tideglass => "rodTideglassDetail",
+        RodId.DoubleCatch => "rodDoubleCatchDetail",
+        RodId.Net => "rodNetDetail",
+        _ => "rodClassicDetail",
     };
 }
