@@ -67,6 +67,7 @@ public static class Program
             using var pump = new InputPump(XRawButtons.TryOpen());
             if (!pump.SeesEveryClick) log.Info("no XInput2 button events; clicks shorter than a poll may be missed");
             var input = new DesktopInput(pump);
+            var appWindow = new DesktopAppWindow(window);
             var platform = new Platform
             {
                 Kind = PlatformKind.Desktop,
@@ -81,9 +82,10 @@ public static class Program
                 Fonts = new DesktopSystemFonts(),
                 ScreenReader = new DesktopScreenReader(),
                 Log = log,
+                Window = appWindow,
             };
             var component = CreateComponent(platform, options);
-            return new HostLoop(options, window, pump, input, gui, clock, audio, fonts, log).Run(component);
+            return new HostLoop(options, window, appWindow, pump, input, gui, clock, audio, fonts, log).Run(component);
         }
         finally
         {

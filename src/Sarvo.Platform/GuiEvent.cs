@@ -11,6 +11,8 @@ public enum GuiEventKind
     PointerUp,
     Wheel,
     KeyDown,
+    /// <summary>A key (or pad button) let go; a held action such as reeling ends on it.</summary>
+    KeyUp,
     /// <summary>An event a control has consumed; nothing else acts on it.</summary>
     Used,
 }
@@ -27,6 +29,18 @@ public enum GuiKey
     Right,
     Up,
     Down,
+    /// <summary>P on the keyboard, Start on a pad.</summary>
+    Pause,
+    /// <summary>M on the keyboard, Back (Select) on a pad.</summary>
+    Mute,
+}
+
+/// <summary>Which kind of device made an event, so prompts can name the keys or buttons in use.</summary>
+public enum InputDevice
+{
+    Pointer,
+    Keyboard,
+    Gamepad,
 }
 
 /// <summary>
@@ -47,6 +61,9 @@ public sealed class GuiEvent
     public int PointerId = MousePointer;
     /// <summary>A release the system took away (a touch cancelled): it ends a press without acting.</summary>
     public bool Canceled;
+    public InputDevice Device = InputDevice.Pointer;
+    /// <summary>A Shift key was held when the key went down (Shift-Tab moves focus back).</summary>
+    public bool Shift;
 
     public const int MousePointer = -1;
 
@@ -71,7 +88,14 @@ public sealed class GuiEvent
     public static GuiEvent Wheel(Vector2 screenPosition, Vector2 delta) =>
         new(GuiEventKind.Wheel) { ScreenPosition = screenPosition, WheelDelta = delta };
 
-    public static GuiEvent KeyDown(GuiKey key) => new(GuiEventKind.KeyDown) { Key = key };
+    public static GuiEvent KeyDown(GuiKey key, InputDevice device = InputDevice.Keyboard, bool shift = false) =>
+        new(GuiEventKind.KeyDown) { Key = key, Device = device, Shift = shift };
+
+    public static GuiEvent KeyUp(GuiKey key, InputDevice device = InputDevice.Keyboard) =>
+        new(GuiEventKind.KeyUp) { Key = key, Device = device };
+
+    /// <summary>The event comes from a key or a pad button.</summary>
+    public bool IsKey => Kind is GuiEventKind.KeyDown or GuiEventKind.KeyUp;
 
     /// <summary>The event a finger's phase makes, at a screen point (y down); none for a finger at rest.</summary>
     public static GuiEvent? FromTouch(int fingerId, TouchPhase phase, Vector2 screenPosition) => phase switch
@@ -87,7 +111,7 @@ public sealed class GuiEvent
 
     public override string ToString() => Kind switch
     {
-        GuiEventKind.KeyDown => $"KeyDown {Key}",
+        GuiEventKind.KeyDown or GuiEventKind.KeyUp => $"{Kind} {Key}" + (Device == InputDevice.Gamepad ? " pad" : "") + (Shift ? " shift" : ""),
         GuiEventKind.Wheel => $"Wheel {WheelDelta} at {ScreenPosition}",
         GuiEventKind.Repaint or GuiEventKind.Used => Kind.ToString(),
         _ => $"{Kind} {ScreenPosition} button {Button}",

@@ -77,6 +77,16 @@ public interface IGui
     /// <summary>The control holds the pointer and the pointer is over the rectangle: it is drawn pressed.</summary>
     bool Pressed(int id, Rect rect);
 
+    /// <summary>Where the mouse rests, in screen pixels, while it is over the window; null when it is
+    /// not (or on a touch screen). The host sets it once a frame; hovering makes no events.</summary>
+    Vector2? HoverPosition { get; set; }
+
+    /// <summary>The resting mouse is over the rectangle (and every open group), no button held elsewhere.</summary>
+    bool Hovered(Rect rect);
+
+    /// <summary>A button of the last painted pass lay under the resting mouse: the host shows a hand.</summary>
+    bool WantsHandCursor { get; }
+
     /// <summary>The control that owns the pointer (pointer capture); 0 when none.</summary>
     int HotControl { get; set; }
 

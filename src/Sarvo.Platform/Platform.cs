@@ -22,4 +22,5 @@ public sealed class Platform
     public required ISystemFonts Fonts { get; init; }
     public required IScreenReader ScreenReader { get; init; }
     public required ILog Log { get; init; }
+    public required IAppWindow Window { get; init; }
 }

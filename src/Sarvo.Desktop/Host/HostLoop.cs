@@ -13,6 +13,7 @@ public sealed class HostLoop
 {
     readonly Options options;
     readonly Window window;
+    readonly DesktopAppWindow appWindow;
     readonly InputPump pump;
     readonly DesktopInput input;
     readonly DesktopGui gui;
@@ -22,11 +23,12 @@ public sealed class HostLoop
     readonly ILog log;
     readonly List<GuiEvent> queue = new();
 
-    public HostLoop(Options options, Window window, InputPump pump, DesktopInput input, DesktopGui gui,
+    public HostLoop(Options options, Window window, DesktopAppWindow appWindow, InputPump pump, DesktopInput input, DesktopGui gui,
         DesktopClock clock, DesktopAudio audio, Fonts fonts, ILog log)
     {
         this.options = options;
         this.window = window;
+        this.appWindow = appWindow;
         this.pump = pump;
         this.input = input;
         this.gui = gui;
@@ -68,7 +70,7 @@ public sealed class HostLoop
         double nextFrame = 0;
         pump.Poll();
 
-        while (!window.CloseRequested)
+        while (!window.CloseRequested && !appWindow.QuitRequested)
         {
             clock.Tick();
             float seconds = clock.DeltaTime;
@@ -96,7 +98,9 @@ public sealed class HostLoop
             GuiEvents.From(pump.Edges, queue);
             pump.Clear();
 
+            gui.HoverPosition = Raylib.IsCursorOnScreen() ? pump.Position : null;
             driver.Frame(queue, seconds, beginPaint, endPaint);
+            ShowCursor(gui.WantsHandCursor);
             pump.Collect();
             fonts.Trim();
 
@@ -110,6 +114,16 @@ public sealed class HostLoop
         component.Disabled();
         component.TearDown();
         return exitCode;
+    }
+
+    bool handShown;
+
+    /// <summary>The hand over anything clickable, the arrow elsewhere; raylib is told only on a change.</summary>
+    void ShowCursor(bool hand)
+    {
+        if (hand == handShown) return;
+        handShown = hand;
+        Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
     /// <summary>Waits out the frame, polling input about every millisecond so quick taps are all seen.</summary>

@@ -18,16 +18,18 @@ public static class GuiEvents
                 EdgeKind.PointerMove when e.Button >= 0 => GuiEvent.PointerDrag(e.Position, e.Button),
                 // raylib counts a turn away from the player as positive; the GUI scrolls toward the end on positive
                 EdgeKind.Wheel => GuiEvent.Wheel(e.Position, new System.Numerics.Vector2(e.Delta.X, -e.Delta.Y)),
-                EdgeKind.KeyDown when KeyOf(e.Key) is GuiKey k and not GuiKey.None => KeyDownAt(k, e),
+                EdgeKind.KeyDown when KeyOf(e.Key) is GuiKey k and not GuiKey.None => KeyAt(GuiEvent.KeyDown(k, DeviceOf(e), e.Shift), e),
+                EdgeKind.KeyUp when KeyOf(e.Key) is GuiKey k and not GuiKey.None => KeyAt(GuiEvent.KeyUp(k, DeviceOf(e)), e),
                 _ => null,
             };
             if (g != null) queue.Add(g);
         }
     }
 
-    static GuiEvent KeyDownAt(GuiKey key, InputEdge e)
+    static InputDevice DeviceOf(InputEdge e) => e.FromPad ? InputDevice.Gamepad : InputDevice.Keyboard;
+
+    static GuiEvent KeyAt(GuiEvent g, InputEdge e)
     {
-        var g = GuiEvent.KeyDown(key);
         g.ScreenPosition = e.Position;
         return g;
     }
@@ -43,6 +45,8 @@ public static class GuiEvents
         KeyboardKey.Right => GuiKey.Right,
         KeyboardKey.Up => GuiKey.Up,
         KeyboardKey.Down => GuiKey.Down,
+        KeyboardKey.P => GuiKey.Pause,
+        KeyboardKey.M => GuiKey.Mute,
         _ => GuiKey.None,
     };
 }

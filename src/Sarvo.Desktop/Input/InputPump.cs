@@ -17,6 +17,7 @@ public sealed class InputPump : IDisposable
     readonly bool[] held = new bool[Buttons.Length];
     Vector2 lastPosition = new(float.NaN, float.NaN);
     readonly XRawButtons? raw;
+    readonly KeysAndPads keys = new();
 
     /// <param name="raw">Button edges from the X server itself; without it, raylib's per-poll state is compared.</param>
     public InputPump(XRawButtons? raw)
@@ -31,7 +32,7 @@ public sealed class InputPump : IDisposable
     public bool KeyWentDown(KeyboardKey key)
     {
         foreach (var e in Edges)
-            if (e.Kind == EdgeKind.KeyDown && e.Key == (int)key) return true;
+            if (e.Kind == EdgeKind.KeyDown && !e.FromPad && e.Key == (int)key) return true;
         return false;
     }
 
@@ -98,8 +99,7 @@ public sealed class InputPump : IDisposable
         Vector2 wheel = Raylib.GetMouseWheelMoveV();
         if (wheel != Vector2.Zero) Edges.Add(new InputEdge(EdgeKind.Wheel, pos, delta: wheel));
 
-        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
-            Edges.Add(new InputEdge(EdgeKind.KeyDown, pos, key: key));
+        keys.Collect(Edges, pos);
     }
 
     /// <summary>Called when focus is lost: a button let go outside the window must not stay held.</summary>
@@ -111,6 +111,7 @@ public sealed class InputPump : IDisposable
             Edges.Add(new InputEdge(EdgeKind.PointerUp, Position, b));
             held[b] = false;
         }
+        keys.ReleaseAll(Edges, Position);
     }
 
     public void Clear() => Edges.Clear();

@@ -143,6 +143,8 @@ public abstract partial class GuiBase
                 current.Use();
                 return true;
             case GuiEventKind.Repaint when Painting:
+                if (HoverPosition is { } at && ScreenPointInside(at, rect))
+                    handThisPass = true;
                 ButtonPlaced(id, rect, tooltip);
                 return false;
             default:

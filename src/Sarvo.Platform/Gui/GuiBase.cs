@@ -49,6 +49,7 @@ public abstract partial class GuiBase : IGui
         Color = Rgba.White;
         groups.Clear();
         BeginControls();
+        handThisPass = false;
         PassBegun();
     }
 
@@ -61,6 +62,8 @@ public abstract partial class GuiBase : IGui
             throw new InvalidOperationException("No GUI pass is running.");
         int openGroups = groups.Count;
         EndControls();
+        if (passKind == GuiEventKind.Repaint)
+            WantsHandCursor = handThisPass;
         if (passKind == GuiEventKind.PointerUp)
             HotControl = 0;
         Close(completed: true);
@@ -154,6 +157,15 @@ public abstract partial class GuiBase : IGui
 
     /// <summary>The pointer is inside the rectangle and inside every open group.</summary>
     protected bool PointerInside(Rect rect) => ScreenPointInside(current.ScreenPosition, rect);
+
+    public Vector2? HoverPosition { get; set; }
+
+    public bool Hovered(Rect rect) =>
+        HoverPosition is { } at && (HotControl == 0 || HotControl == LastControlId) && ScreenPointInside(at, rect);
+
+    public bool WantsHandCursor { get; private set; }
+
+    bool handThisPass;
 
     /// <summary>The pointer's latest position, in any pass, is inside the rectangle and every open group.</summary>
     protected bool PointerOver(Rect rect) => ScreenPointInside(LastPointer, rect);

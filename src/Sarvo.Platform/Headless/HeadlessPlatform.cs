@@ -20,6 +20,7 @@ public sealed class HeadlessPlatform
     public readonly HeadlessFonts Fonts = new();
     public readonly HeadlessScreenReader ScreenReader = new();
     public readonly HeadlessLog Log = new();
+    public readonly HeadlessAppWindow Window = new();
     public readonly Platform Platform;
 
     public HeadlessPlatform(int width = 1280, int height = 720, PlatformKind kind = PlatformKind.Headless)
@@ -40,6 +41,7 @@ public sealed class HeadlessPlatform
             Fonts = Fonts,
             ScreenReader = ScreenReader,
             Log = Log,
+            Window = Window,
         };
     }
 

@@ -19,6 +19,9 @@ public partial class SarvoArena : IHostCallbacks
     // Rules and progress, created with the component.
     public Round? round;
     public readonly Preferences preferences = new();
+    public readonly GameSettings settings = new();
+    /// <summary>The device the player used last; prompts name its keys or buttons.</summary>
+    public InputDevice lastDevice = InputDevice.Pointer;
     public readonly HoldInput hold = new();
     public readonly Onboarding guide = new();
     public readonly FishAlbum album = new();

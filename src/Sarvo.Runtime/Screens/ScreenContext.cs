@@ -22,6 +22,7 @@ public sealed class ScreenContext
     public readonly FishAlbum Album;
     public readonly ExpeditionProgress Expeditions;
     public readonly Preferences Preferences;
+    public readonly GameSettings Settings;
 
     public ScreenContext(SarvoArena arena)
     {
@@ -35,5 +36,6 @@ public sealed class ScreenContext
         Album = arena.album;
         Expeditions = arena.expeditions;
         Preferences = arena.preferences;
+        Settings = arena.settings;
     }
 }

@@ -35,6 +35,7 @@ public sealed class ArenaRig
         Fonts = h.Fonts,
         ScreenReader = h.ScreenReader,
         Log = h.Log,
+        Window = h.Window,
     };
 
     public MemoryStore Store => Headless.Store;

@@ -1,0 +1,22 @@
+namespace Sarvo.Runtime;
+
+/// <summary>
+/// The player's settings and assists. Every assist is off by default, so the game as designed is what
+/// a new player gets; each setting is stored under a key of its own, apart from the game's progress.
+/// </summary>
+public sealed class GameSettings
+{
+    /// <summary>0 silent … 1 full.</summary>
+    public float MusicVolume = 1f;
+    public float EffectsVolume = 1f;
+    public bool Fullscreen;
+
+    /// <summary>One press starts reeling and the next stops it, instead of holding.</summary>
+    public bool ToggleReel;
+    /// <summary>A longer escape window, shorter surges and a visible surge rhythm.</summary>
+    public bool RelaxedFight;
+    /// <summary>Less swaying, bobbing and shaking.</summary>
+    public bool ReducedMotion;
+
+    public bool AnyAssist => ToggleReel || RelaxedFight || ReducedMotion;
+}
