@@ -29,6 +29,9 @@ public sealed class GameRun : IDisposable
     /// <summary>The game's standard output: its <c>info:</c> and <c>warning:</c> lines.</summary>
     public string Log { get; private set; } = "";
 
+    /// <summary>What the game wrote to standard error.</summary>
+    public string Errors { get; private set; } = "";
+
     public void Dispose()
     {
         try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
@@ -62,7 +65,7 @@ public sealed class GameRun : IDisposable
 
         var run = XSession.Run(script, TimeSpan.FromSeconds(seconds + 90));
         Log = File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
-        string errors = File.Exists(ErrorFile) ? File.ReadAllText(ErrorFile) : "";
+        string errors = Errors = File.Exists(ErrorFile) ? File.ReadAllText(ErrorFile) : "";
         Assert.True(run.ExitCode == 0, $"the play script ended with {run.ExitCode}: {run.Output}{run.Errors}\n--- game log:\n{Log}\n--- game errors:\n{errors}");
         Assert.True(Log.Contains(string.Create(CultureInfo.InvariantCulture, $"info: frames {frames} in ")),
             $"the game did not reach its last frame:\n{Log}\n{errors}");

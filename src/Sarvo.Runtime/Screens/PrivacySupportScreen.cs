@@ -22,9 +22,15 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     public static readonly UiRect SupportHelpRect = new(124, 451, 1032, 111);
     public static readonly UiRect PrivacyBackRect = new(470, 574, 340, 112);
 
+    public static readonly UiRect VersionRect = new(830, 630, 350, 44);
+
     static readonly UiRect PrivacyDeck = new(64, 22, 1152, 676);
 
-    public GuiStyle? privacyBodyStyle, privacyHeadingStyle;
+    public GuiStyle? privacyBodyStyle, privacyHeadingStyle, versionStyle;
+
+    /// <summary>"Version 1.4.0", or "" when the host gave no version.</summary>
+    public string VersionLine =>
+        arena.GameVersion.Length == 0 ? "" : string.Format(text.Culture, text.T("versionLine"), arena.GameVersion);
 
     /// <summary>The home screen is what shows: no round, and no other harbor screen or the guide open.</summary>
     public bool PrivacyHome =>
@@ -56,6 +62,11 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
         kit.Text(PrivacyPolicyRect, PrivacyPolicyStatus, privacyBodyStyle, Cream);
         kit.Text(SupportHeadingRect, SupportHeading, privacyHeadingStyle, Gold);
         kit.Text(SupportHelpRect, SupportHelp, privacyBodyStyle, Cream);
+        if (VersionLine.Length > 0)
+        {
+            versionStyle ??= new GuiStyle(kit.small) { FontSize = 24, Bold = false, Alignment = TextAnchor.MiddleRight };
+            kit.Text(VersionRect, VersionLine, versionStyle, Cream.WithAlpha(0.8f));
+        }
 
         bool back = false;
         var ev = gui.CurrentEvent;

@@ -181,5 +181,7 @@ public static partial class Copy
         ("resultGoalNearOne", "1 more shop coin for the {0} rod."),
         ("resultGoalNear", "{1} more shop coins for the {0} rod."),
         ("resultTideglass", "Tideglass rod unlocked!"),
+        // the game's version on the privacy and support page
+        ("versionLine", "Version {0}"),
     ];
 }
