@@ -1,0 +1,69 @@
+using System.Buffers.Binary;
+
+namespace Sarvo.Package;
+
+/// <summary>What an executable's header says: which system loads it, for which CPU, and (Windows) whether it opens a console.</summary>
+public readonly record struct ExecutableInfo(string Format, string Cpu, string Kind, bool Signed = false);
+
+/// <summary>Reads the headers of ELF, PE and Mach-O files, enough to tell a package holds the right binaries.</summary>
+public static class Executables
+{
+    public const ushort WindowsGui = 2;
+    public const ushort WindowsConsole = 3;
+    const uint CodeSignatureCommand = 0x1D;
+
+    /// <summary>The header's facts, or null when the bytes are none of the three formats (or cut short).</summary>
+    public static ExecutableInfo? Read(ReadOnlySpan<byte> b)
+    {
+        try
+        {
+            if (b.Length >= 20 && b[0] == 0x7F && b[1] == (byte)'E' && b[2] == (byte)'L' && b[3] == (byte)'F') return Elf(b);
+            if (b.Length >= 64 && b[0] == (byte)'M' && b[1] == (byte)'Z') return Pe(b);
+            if (b.Length >= 32 && BinaryPrimitives.ReadUInt32LittleEndian(b) == 0xFEEDFACF) return MachO(b);
+        }
+        catch (Exception e) when (e is ArgumentOutOfRangeException or IndexOutOfRangeException)
+        {
+        }
+        return null;
+    }
+
+    static ExecutableInfo Elf(ReadOnlySpan<byte> b)
+    {
+        ushort type = BinaryPrimitives.ReadUInt16LittleEndian(b[0x10..]);
+        ushort machine = BinaryPrimitives.ReadUInt16LittleEndian(b[0x12..]);
+        return new("ELF", machine switch { 0x3E => "x86-64", 0xB7 => "arm64", _ => $"machine 0x{machine:X}" },
+            type switch { 2 => "executable", 3 => "shared", _ => $"type {type}" });
+    }
+
+    static ExecutableInfo Pe(ReadOnlySpan<byte> b)
+    {
+        int pe = BinaryPrimitives.ReadInt32LittleEndian(b[0x3C..]);
+        if (b[pe] != (byte)'P' || b[pe + 1] != (byte)'E' || b[pe + 2] != 0 || b[pe + 3] != 0) throw new ArgumentOutOfRangeException(nameof(b));
+        ushort machine = BinaryPrimitives.ReadUInt16LittleEndian(b[(pe + 4)..]);
+        ushort characteristics = BinaryPrimitives.ReadUInt16LittleEndian(b[(pe + 22)..]);
+        int optional = pe + 24;
+        ushort subsystem = BinaryPrimitives.ReadUInt16LittleEndian(b[(optional + 68)..]);
+        string kind = (characteristics & 0x2000) != 0 ? "dll"
+            : subsystem switch { WindowsGui => "windowed", WindowsConsole => "console", _ => $"subsystem {subsystem}" };
+        return new("PE", machine switch { 0x8664 => "x86-64", 0xAA64 => "arm64", 0x14C => "x86", _ => $"machine 0x{machine:X}" }, kind);
+    }
+
+    static ExecutableInfo MachO(ReadOnlySpan<byte> b)
+    {
+        uint cpu = BinaryPrimitives.ReadUInt32LittleEndian(b[4..]);
+        uint type = BinaryPrimitives.ReadUInt32LittleEndian(b[12..]);
+        uint count = BinaryPrimitives.ReadUInt32LittleEndian(b[16..]);
+        bool signed = false;
+        int at = 32;
+        for (uint i = 0; i < count; i++)
+        {
+            uint command = BinaryPrimitives.ReadUInt32LittleEndian(b[at..]);
+            uint size = BinaryPrimitives.ReadUInt32LittleEndian(b[(at + 4)..]);
+            if (command == CodeSignatureCommand) signed = true;
+            if (size < 8) break;
+            at += (int)size;
+        }
+        return new("Mach-O", cpu switch { 0x01000007 => "x86-64", 0x0100000C => "arm64", _ => $"cpu 0x{cpu:X}" },
+            type switch { 2 => "executable", 6 => "shared", _ => $"type {type}" }, signed);
+    }
+}
