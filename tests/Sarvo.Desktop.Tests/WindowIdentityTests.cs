@@ -57,6 +57,7 @@ public sealed class WindowIdentityTests : IDisposable
 
         // the desktop entry's StartupWMClass names this class, so docks group the window under the entry
         Assert.Contains("\"Sarvo Arcade\"", File.ReadAllText(game.DataDir + ".class"));
+        Assert.Matches(@"(?m)^info: first frame \d+ ms after start$", game.Log);
         Assert.DoesNotContain("ALSA lib", game.Errors);
         Assert.Equal("", game.Errors.Trim());
     }

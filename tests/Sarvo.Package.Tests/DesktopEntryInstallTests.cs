@@ -46,6 +46,7 @@ public sealed class DesktopEntryInstallTests : IDisposable
         Assert.True(File.Exists(Path.Combine(data, "metainfo", Names.MetainfoFile)));
 
         Sh(Path.Combine(game, Names.LinuxInstaller), home, "--uninstall");
-        Assert.Empty(Directory.GetFiles(data, "*", SearchOption.AllDirectories));
+        // the desktop database's own cache may stay behind (update-desktop-database keeps one per folder)
+        Assert.DoesNotContain(Directory.GetFiles(data, "*", SearchOption.AllDirectories), f => Path.GetFileName(f) != "mimeinfo.cache");
     }
 }

@@ -7,7 +7,7 @@ public static class LinuxIdentity
     public static string DesktopEntry(string exec, string icon) => $"""
         [Desktop Entry]
         Type=Application
-        Version=1.5
+        Version=1.4
         Name={Names.Display}
         GenericName=Fishing game
         Comment=Cast, wait for a bite and reel in fish around a harbor
@@ -74,6 +74,7 @@ public static class LinuxIdentity
             rm -f "$data/icons/hicolor/${size}x${size}/apps/{{Names.Slug}}.png"
           done
           rm -f "$data/icons/hicolor/scalable/apps/{{Names.Slug}}.svg"
+          command -v update-desktop-database >/dev/null 2>&1 && update-desktop-database -q "$data/applications" || true
           echo "Sarvo Arcade is no longer in your menu. Delete $here to remove the game itself."
           exit 0
         fi

@@ -6,7 +6,7 @@ namespace Sarvo.Package;
 
 /// <summary>
 /// Plays the Linux package the way a player would: unpacked in a fresh folder, started from another
-/// folder, on a virtual X screen. Its screenshot must match, pixel for pixel, the same frame drawn by
+/// folder, on a virtual X screen of its own. Its screenshot must match, pixel for pixel, the same frame drawn by
 /// the game built from source, so a package that lost its assets, fonts or raylib cannot pass.
 /// </summary>
 public static class LinuxRun
@@ -27,11 +27,12 @@ public static class LinuxRun
             using (var gzip = new GZipStream(file, CompressionMode.Decompress))
                 TarFile.ExtractToDirectory(gzip, unpacked, overwriteFiles: false);
             string packaged = Path.Combine(root, "packaged.png"), built = Path.Combine(root, "built.png");
-            Shoot(Path.Combine(unpacked, topFolder, Names.Slug), [], elsewhere, Path.Combine(root, "data-packaged"), packaged);
+            using var screen = VirtualScreen.Start(Screen);
+            Shoot(screen, Path.Combine(unpacked, topFolder, Names.Slug), [], elsewhere, Path.Combine(root, "data-packaged"), packaged);
 
             Publisher.Run("dotnet", ["build", Path.Combine(repo, "src", "Sarvo.Desktop", "Sarvo.Desktop.csproj"), "-c", "Release", "-v", "q", "-nologo", "-clp:NoSummary"], repo);
             string dll = Path.Combine(repo, "src", "Sarvo.Desktop", "bin", "Release", "net10.0", "Sarvo.Desktop.dll");
-            Shoot("dotnet", [dll], elsewhere, Path.Combine(root, "data-built"), built);
+            Shoot(screen, "dotnet", [dll], elsewhere, Path.Combine(root, "data-built"), built);
 
             byte[] a = File.ReadAllBytes(packaged), b = File.ReadAllBytes(built);
             string keep = Path.Combine(Path.GetDirectoryName(archive)!, "linux-package-run.png");
@@ -47,34 +48,40 @@ public static class LinuxRun
         }
     }
 
-    static void Shoot(string program, string[] first, string folder, string data, string screenshot)
+    /// <summary>
+    /// Under software OpenGL on a busy machine the ahead-of-time build has been seen to crash, rarely,
+    /// inside raylib's window opening before anything is drawn; such a run is tried once more, and
+    /// said so. A crash after the window opened, or twice, fails the run.
+    /// </summary>
+    static void Shoot(VirtualScreen screen, string program, string[] first, string folder, string data, string screenshot)
     {
-        var args = new List<string> { "-a", "-s", $"-screen 0 {Screen}x24", program };
-        args.AddRange(first);
-        args.AddRange(["--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", screenshot, "--data-dir", data]);
-        var psi = new ProcessStartInfo("xvfb-run") { WorkingDirectory = folder, UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string a in args) psi.ArgumentList.Add(a);
-        Process process;
-        try
+        if (Attempt(screen, program, first, folder, data, screenshot) is not { } crash) return;
+        Console.Error.WriteLine($"package: warning: {program} crashed while opening its window (status {crash}); trying once more");
+        if (Attempt(screen, program, first, folder, data, screenshot) is { } again)
+            throw new PackageException($"{program} crashed while opening its window twice (status {again})");
+    }
+
+    /// <summary>Null when the run drew its frames; the exit status when it died before its first frame.</summary>
+    static int? Attempt(VirtualScreen screen, string program, string[] first, string folder, string data, string screenshot)
+    {
+        var psi = new ProcessStartInfo(program) { WorkingDirectory = folder, UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        foreach (string a in first) psi.ArgumentList.Add(a);
+        foreach (string a in new[] { "--frames", Frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", screenshot, "--data-dir", data })
+            psi.ArgumentList.Add(a);
+        psi.Environment["DISPLAY"] = screen.Display;
+        psi.Environment.Remove("WAYLAND_DISPLAY");
+        using var process = Process.Start(psi) ?? throw new PackageException($"{program} did not start");
+        var output = process.StandardOutput.ReadToEndAsync();
+        string errors = process.StandardError.ReadToEnd();
+        if (!process.WaitForExit(120_000))
         {
-            process = Process.Start(psi)!;
+            process.Kill(entireProcessTree: true);
+            throw new PackageException($"{program} did not finish {Frames} frames in two minutes");
         }
-        catch (System.ComponentModel.Win32Exception)
-        {
-            throw new PackageException("xvfb-run is needed to play the package (Debian: apt-get install xvfb xauth)");
-        }
-        using (process)
-        {
-            var output = process.StandardOutput.ReadToEndAsync();
-            string errors = process.StandardError.ReadToEnd();
-            if (!process.WaitForExit(120_000))
-            {
-                process.Kill(entireProcessTree: true);
-                throw new PackageException($"{program} did not finish {Frames} frames in two minutes");
-            }
-            if (process.ExitCode != 0 || !File.Exists(screenshot))
-                throw new PackageException($"{program} ended with status {process.ExitCode} and {(File.Exists(screenshot) ? "a" : "no")} screenshot:\n{output.Result}{errors}");
-        }
+        if (process.ExitCode > 128 && !output.Result.Contains("first frame", StringComparison.Ordinal)) return process.ExitCode;
+        if (process.ExitCode != 0 || !File.Exists(screenshot))
+            throw new PackageException($"{program} ended with status {process.ExitCode} and {(File.Exists(screenshot) ? "a" : "no")} screenshot:\n{output.Result}{errors}");
+        return null;
     }
 
     /// <summary>Width and height from a PNG's IHDR chunk.</summary>

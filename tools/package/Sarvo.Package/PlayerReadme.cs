@@ -24,6 +24,7 @@ public static class PlayerReadme
                 Start
                   Unzip the folder anywhere and double-click "Sarvo Arcade.exe".
                   Windows may ask once whether to run a program from the internet: choose "More info", then "Run anyway".
+                  Needs Windows 10 or later and OpenGL 3.3.
                 """,
                 """
                 %APPDATA%\Sarvo Arcade\ (paste it into the Explorer address bar)
@@ -36,6 +37,7 @@ public static class PlayerReadme
                 Start
                   Unzip, drag "Sarvo Arcade.app" into Applications and open it.
                   The app is not notarised: the first time, right-click it, choose Open, then Open again.
+                  Needs macOS 11 or later.
                 """,
                 """
                 ~/Library/Application Support/Sarvo Arcade/ (in Finder: Go > Go to Folder…)
@@ -48,7 +50,7 @@ public static class PlayerReadme
                 Start
                   tar xzf sarvo-arcade-*-linux-x64.tar.gz, then run ./sarvo-arcade in the unpacked folder
                   (any folder works). To add the game to your desktop's menu with its icon: ./install-desktop-entry.sh
-                  Needs OpenGL 3.3 and an X11 session (or XWayland under Wayland).
+                  Needs OpenGL 3.3, an X11 session (or XWayland under Wayland) and glibc 2.35 or later.
                 """,
                 """
                 $XDG_DATA_HOME/sarvo-arcade/ (usually ~/.local/share/sarvo-arcade/)
