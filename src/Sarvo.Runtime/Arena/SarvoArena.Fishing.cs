@@ -10,6 +10,7 @@ public partial class SarvoArena
     public void StepFishing(float dt)
     {
         if (round is null) return;
+        RoundScreen.StepKeys(dt);
         int missesBefore = round.Misses;
         bool wasHooked = round.Hooked;
         bool bossBefore = round.BossSpawned;

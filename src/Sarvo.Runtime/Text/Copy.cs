@@ -181,5 +181,27 @@ public static partial class Copy
         ("resultGoalNearOne", "1 more shop coin for the {0} rod."),
         ("resultGoalNear", "{1} more shop coins for the {0} rod."),
         ("resultTideglass", "Tideglass rod unlocked!"),
+
+        // The round from the keyboard and a pad, and the hold-to-toggle reel.
+        ("keysHoldReel", "HOLD SPACE"),
+        ("padHoldReel", "HOLD A"),
+        ("toggleReel", "TAP TO REEL"),
+        ("keysToggleReel", "PRESS SPACE"),
+        ("padToggleReel", "PRESS A"),
+        ("toggleStop", "TAP TO STOP"),
+        ("keysToggleStop", "SPACE TO STOP"),
+        ("padToggleStop", "A TO STOP"),
+        ("reeling", "REELING"),
+        ("keysCastGrip", "HOLD DOWN TO LOAD A CAST"),
+        ("keysCastPull", "HOLD DOWN TO CAST DEEPER"),
+        ("keysCastRelease", "LET GO OF DOWN TO CAST"),
+        ("keysArenaCast", "Arrows to aim, Space to cast."),
+        ("padArenaCast", "Stick to aim, A to cast."),
+        ("keysArenaRetry", "No bite. Aim closer to a fish."),
+        ("keysPracticeCast", "1  Aim at the marked fish, then press Space"),
+        ("padPracticeCast", "1  Aim at the marked fish, then press A"),
+        ("keysPracticeMiss", "No bite. Aim at the marked fish again."),
+        ("keysPracticeReel", "3  Hold Space to reel"),
+        ("padPracticeReel", "3  Hold A to reel"),
     ];
 }
