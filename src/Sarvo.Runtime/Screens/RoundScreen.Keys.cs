@@ -19,12 +19,18 @@ public sealed partial class RoundScreen
 
     /// <summary>How fast the arrows move the aim, in canvas units per second.</summary>
     public const float AimSpeed = 480;
+    /// <summary>How far one press of an arrow moves the aim at once, in canvas units, for fine aiming.</summary>
+    public const float AimStep = 16;
+    /// <summary>How long an arrow is held before the aim glides, so a tap moves it one step only.</summary>
+    public const float AimGlideDelay = 0.15f;
     /// <summary>How fast a held Down draws the pull cast back, in pull units per second: the target sinks at the aim's speed.</summary>
     public const float PullSpeed = AimSpeed / PullCast.Gain;
 
     public readonly HeldKeys keys = new();
     /// <summary>Where the virtual finger of a pull loaded with Down is, from the launch point (sea units).</summary>
     public Vector2 keyPull;
+    /// <summary>How long an arrow has been held while aiming, in seconds.</summary>
+    public float aimHeldFor;
 
     public static bool IsKeyPointer(int pointer) => pointer is KeyboardPointer or PadPointer or LatchPointer;
 
@@ -55,7 +61,8 @@ public sealed partial class RoundScreen
             if ((actions & GameAction.Pause) != 0) arena.StopAndPause();
             else if ((actions & (GameAction.Cast | GameAction.Reel)) != 0) CastOrReel(ev.Device);
             else if ((actions & GameAction.LoadCast) != 0) BeginKeyPull(ev.Device);
-            else if ((actions & (GameAction.AimLeft | GameAction.AimRight | GameAction.AimUp)) == 0) return;
+            else if ((actions & (GameAction.AimLeft | GameAction.AimRight | GameAction.AimUp)) != 0) NudgeAim(actions);
+            else return;
             ev.Use();
         }
         else if (ev.Kind == GuiEventKind.KeyUp)
@@ -111,6 +118,21 @@ public sealed partial class RoundScreen
         }
     }
 
+    /// <summary>An arrow pressed while aiming moves the aim one step at once.</summary>
+    void NudgeAim(GameAction actions)
+    {
+        if (round is not { Hook: null } || arena.hold.Held) return;
+        float x = (actions & GameAction.AimRight) != 0 ? 1 : (actions & GameAction.AimLeft) != 0 ? -1 : 0;
+        float up = (actions & GameAction.AimUp) != 0 ? 1 : 0;
+        MoveAim(new Vector2(x, up) * AimStep);
+    }
+
+    void MoveAim(Vector2 by)
+    {
+        aim = new Vector2(Math.Clamp(aim.X + by.X, 0, 1280), Math.Clamp(aim.Y + by.Y, 90, 560));
+        rod.Track(aim);
+    }
+
     /// <summary>Down with no hook out: the pull cast starts loading, its target under the aim.</summary>
     void BeginKeyPull(InputDevice device)
     {
@@ -138,7 +160,7 @@ public sealed partial class RoundScreen
     }
 
     /// <summary>
-    /// Once a frame of an unpaused round: held arrows move the aim (or steer a pull loaded with Down, which
+    /// Once a frame of an unpaused round: arrows held past the glide delay move the aim (or steer a pull loaded with Down, which
     /// draws back further while Down is held).
     /// </summary>
     public void StepKeys(float dt)
@@ -157,12 +179,12 @@ public sealed partial class RoundScreen
         float up = keys.Held(GuiKey.Up) ? 1 : 0;
         if (x == 0 && up == 0)
         {
+            aimHeldFor = 0;
             rod.Release();
             return;
         }
-        Vector2 step = Vector2.Normalize(new Vector2(x, up)) * AimSpeed * dt;
-        aim = new Vector2(Math.Clamp(aim.X + step.X, 0, 1280), Math.Clamp(aim.Y + step.Y, 90, 560));
-        rod.Track(aim);
+        aimHeldFor += dt;
+        if (aimHeldFor > AimGlideDelay) MoveAim(Vector2.Normalize(new Vector2(x, up)) * AimSpeed * dt);
     }
 
     /// <summary>The keys count as let go (the window lost focus).</summary>
