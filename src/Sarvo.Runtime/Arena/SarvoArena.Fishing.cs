@@ -42,6 +42,7 @@ public partial class SarvoArena
         {
             Feedback(hook!.Style == ReelStyle.Surging ? "hookedSurging" : "hooked");
             HearBite(hook.Fish);
+            RoundScreen.ReelOnBite();
         }
         if (stillPulled && warningBefore <= 0 && pulled!.SurgeWarning > 0) ReelHaptics.Tick();
         if (round.Hooked && hook!.Fighting && !wasFighting)

@@ -9,7 +9,10 @@ public sealed partial class RoundScreen
     /// <summary>The pointer id of the mouse; touches use their finger ids.</summary>
     public const int MousePointer = GuiEvent.MousePointer;
 
-    public Vector2 aim = new(640, 520);
+    /// <summary>Where the aim rests when a round starts: over the hook's landing point.</summary>
+    public static readonly Vector2 StartAim = new((float)Hook.LandingX, (float)Hook.LandingY);
+
+    public Vector2 aim = StartAim;
     public bool dragging, loadingCast, castArmed;
     public Vector2 castStart;
     public float castLoad;

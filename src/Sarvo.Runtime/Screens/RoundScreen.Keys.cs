@@ -101,6 +101,25 @@ public sealed partial class RoundScreen
         if (round.Hook is null && !loadingCast) CastFromRodTip();
     }
 
+    /// <summary>
+    /// A fish bit while Space, Enter or A was held down (the player held it through the wait): that key
+    /// reels at once, as if pressed just now. The toggle reel waits for its press.
+    /// </summary>
+    public void ReelOnBite()
+    {
+        if (ctx.Settings.ToggleReel || arena.hold.Held || !Playing || round is not { Hooked: true }) return;
+        // the device used last goes first
+        InputDevice first = arena.lastDevice == InputDevice.Gamepad ? InputDevice.Gamepad : InputDevice.Keyboard;
+        InputDevice other = first == InputDevice.Gamepad ? InputDevice.Keyboard : InputDevice.Gamepad;
+        foreach (var device in (ReadOnlySpan<InputDevice>)[first, other])
+        {
+            if (!keys.Any(device, GuiKey.Space, GuiKey.Enter) || !arena.hold.Begin(PointerOf(device))) continue;
+            rod.Track(new Vector2((float)round.Hook!.X, (float)round.Hook.Y));
+            pullTarget = round.Hook;
+            return;
+        }
+    }
+
     /// <summary>The reel of the toggle assist: a press starts it, the next one stops it.</summary>
     void ToggleReel(Vector2 rodPoint)
     {
@@ -185,6 +204,13 @@ public sealed partial class RoundScreen
         }
         aimHeldFor += dt;
         if (aimHeldFor > AimGlideDelay) MoveAim(Vector2.Normalize(new Vector2(x, up)) * AimSpeed * dt);
+    }
+
+    /// <summary>A new round: the aim back over the landing point, so the keys always start from the same place.</summary>
+    public void ResetAim()
+    {
+        aim = StartAim;
+        aimHeldFor = 0;
     }
 
     /// <summary>The keys count as let go (the window lost focus).</summary>

@@ -187,6 +187,27 @@ public class RoundKeyTests
         Assert.False(rig.Arena.RoundScreen.PullHeld);
     }
 
+    [Theory]
+    [InlineData(InputDevice.Keyboard, GuiKey.Space, false)]
+    [InlineData(InputDevice.Gamepad, GuiKey.Enter, false)]
+    [InlineData(InputDevice.Keyboard, GuiKey.Space, true)]
+    public void AReelKeyHeldThroughTheWaitReelsTheFishThatBitesUnlessTheToggleWaitsForItsPress(InputDevice device, GuiKey key, bool toggle)
+    {
+        var rig = new RoundRig();
+        rig.Arena.settings.ToggleReel = toggle;
+        rig.Round.Fish.Clear();
+        Down(rig, key, device);
+        rig.Host.Frame();
+        Assert.NotNull(rig.Round.Hook);
+        rig.RunUntil(() => rig.Round.Hook!.State == HookState.Waiting, 3);
+        Assert.False(rig.Arena.hold.Held);
+
+        rig.Round.Fish.Add(Swimmer(rig.Round.Hook!.X, rig.Round.Hook.Y));
+        rig.RunUntil(() => rig.Round.Hooked, 1);
+        Assert.Equal(!toggle, rig.Arena.RoundScreen.PullHeld);
+        if (!toggle) Assert.Equal(device == InputDevice.Gamepad ? RoundScreen.PadPointer : RoundScreen.KeyboardPointer, rig.Arena.hold.Pointer);
+    }
+
     [Fact]
     public void ThePullCastLoadedWithDownCastsDeeperTheLongerDownIsHeld()
     {
