@@ -209,6 +209,27 @@ public class RoundKeyTests
     }
 
     [Fact]
+    public void LosingFocusLetsGoOfTheHeldKeysSoNothingGlidesOrReelsAfterwards()
+    {
+        var rig = new RoundRig();
+        Hook hook = rig.Hooked(Swimmer());
+        hook.RequiredPullSeconds = 3;
+        hook.Escape = hook.EscapeMax = 10;
+        Down(rig, GuiKey.Space, InputDevice.Keyboard);
+        Down(rig, GuiKey.Left, InputDevice.Keyboard);
+        Frames(rig, 0.3f);
+        Assert.True(rig.Arena.RoundScreen.PullHeld);
+
+        // the window loses focus; its releases never come
+        rig.Host.SetFocus(false);
+        rig.Host.Frame();
+        rig.Host.SetFocus(true);
+        Frames(rig, 0.3f);
+        Assert.False(rig.Arena.RoundScreen.PullHeld);
+        Assert.False(rig.Arena.RoundScreen.keys.Held(GuiKey.Space) || rig.Arena.RoundScreen.keys.Held(GuiKey.Left));
+    }
+
+    [Fact]
     public void ThePullCastLoadedWithDownCastsDeeperTheLongerDownIsHeld()
     {
         var rig = new RoundRig();
