@@ -59,4 +59,18 @@ public class KeyRoundTests
         Assert.Equal(ArenaScreen.ModeResults, rig.Arena.ChooseScreen());
         Assert.Contains(ExpeditionProgress.Id(RoundMode.Reef), rig.Store.GetString(SarvoArena.ExpeditionsKey, ""));
     }
+
+    [Fact]
+    public void ThePracticeFishIsCaughtWithKeysAloneAndPracticeCountsAsSeen()
+    {
+        var rig = new ArenaRig().Started();
+        rig.Arena.StartMode(RoundMode.Practice, "play");
+        var round = rig.Arena.round!;
+        var player = new KeyPlayer(rig.Headless, rig.Arena);
+
+        Play(rig.Host, player, () => round.Ended, 60);
+
+        Assert.True(round.Ended, $"the practice fish was not landed in {player.Casts} casts");
+        Assert.Equal(1, rig.Store.GetInt(SarvoArena.PracticeSeenKey, 0));
+    }
 }
