@@ -71,7 +71,7 @@ public class PadAndKeyEventsTests
     }
 
     [Fact]
-    public void APadUnpluggedLetsGoOfEverythingItHeld()
+    public void APadUnpluggedLetsGoOfEverythingItHeldAndPluggedBackInIsReadAgain()
     {
         var pad = new PadKeys();
         var edges = new List<InputEdge>();
@@ -87,6 +87,10 @@ public class PadAndKeyEventsTests
         edges.Clear();
         pad.Read(false, default, 0, 0, edges, Pos);
         Assert.Empty(edges);
+
+        pad.Read(true, Down(GamepadButton.RightFaceDown), 0, 0, edges, Pos);
+        var again = Assert.Single(Events(edges));
+        Assert.Equal((GuiEventKind.KeyDown, GuiKey.Enter, InputDevice.Gamepad), (again.Kind, again.Key, again.Device));
     }
 
     [Theory]
