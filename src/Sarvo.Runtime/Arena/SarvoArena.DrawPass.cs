@@ -14,7 +14,7 @@ public partial class SarvoArena
 
     /// <summary>
     /// Redraws the whole interface: the backdrop in device pixels, then exactly one screen on the
-    /// logical canvas, then the rotate notice when the device is upright.
+    /// logical canvas, then the rotate notice on a phone held upright.
     /// </summary>
     public void DrawPass()
     {
@@ -35,7 +35,7 @@ public partial class SarvoArena
         gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
         ScreenFor(ChooseScreen()).Draw();
 
-        if (Portrait)
+        if (NeedsRotating)
         {
             kit.ScreenShade(RotateShade);
             kit.Panel(RotatePanel, 32f, Ink, 3f);

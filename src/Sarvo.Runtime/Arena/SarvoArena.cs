@@ -127,8 +127,14 @@ public partial class SarvoArena : IHostCallbacks
 
     public bool Portrait => platform.Screen.Width < platform.Screen.Height;
 
+    /// <summary>
+    /// A phone held upright: the game waits behind the rotate notice until it turns. A desktop window
+    /// of any shape letterboxes the canvas and plays on.
+    /// </summary>
+    public bool NeedsRotating => Portrait && platform.Kind == PlatformKind.IPhone;
+
     /// <summary>Harbor and overlay buttons act only while this holds.</summary>
-    public bool CanUseMenu => !Portrait && appFocused && !appBackgrounded;
+    public bool CanUseMenu => !NeedsRotating && appFocused && !appBackgrounded;
 
     public bool Practice => round is { Mode: RoundMode.Practice };
 

@@ -53,9 +53,9 @@ public sealed class DrawPassTests
     }
 
     [Fact]
-    public void InPortraitTheRotateNoticeCoversEverything()
+    public void OnAnUprightPhoneTheRotateNoticeCoversEverything()
     {
-        var rig = new ArenaRig(720, 1280).Started();
+        var rig = new ArenaRig(720, 1280, kind: PlatformKind.IPhone).Started();
         rig.Host.Frame();
         var calls = rig.Gui.Calls;
 
