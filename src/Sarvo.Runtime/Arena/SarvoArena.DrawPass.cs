@@ -139,6 +139,7 @@ public partial class SarvoArena
         ArenaScreen.BoatGallery => BoatGalleryScreen,
         ArenaScreen.FishMarket => FishMarketScreen,
         ArenaScreen.Home => HomeScreen,
+        ArenaScreen.Settings => SettingsScreen,
         _ => VoyageChartScreen,
     };
 }

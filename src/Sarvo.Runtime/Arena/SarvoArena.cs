@@ -48,6 +48,7 @@ public partial class SarvoArena : IHostCallbacks
     public readonly GuideScreen GuideScreen;
     public readonly ArcadeResultsScreen ArcadeResultsScreen;
     public readonly ModeResultsScreen ModeResultsScreen;
+    public readonly SettingsScreen SettingsScreen;
 
     // Which harbor screens are open; the round and the guide cover them while they show.
     public readonly ScreenStack screens = new();
@@ -120,6 +121,7 @@ public partial class SarvoArena : IHostCallbacks
         GuideScreen = new GuideScreen(context);
         ArcadeResultsScreen = new ArcadeResultsScreen(context);
         ModeResultsScreen = new ModeResultsScreen(context);
+        SettingsScreen = new SettingsScreen(context);
     }
 
     /// <summary>The platform services this arena was built with.</summary>

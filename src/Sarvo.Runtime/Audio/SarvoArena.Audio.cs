@@ -57,7 +57,7 @@ public partial class SarvoArena
         source.Stop();
         source.Pitch = pitch;
         source.Clip = clip;
-        source.Volume = gain;
+        source.Volume = gain * settings.EffectsVolume;
         source.Play();
     }
 

@@ -181,5 +181,20 @@ public static partial class Copy
         ("resultGoalNearOne", "1 more shop coin for the {0} rod."),
         ("resultGoalNear", "{1} more shop coins for the {0} rod."),
         ("resultTideglass", "Tideglass rod unlocked!"),
+        // The settings screen.
+        ("settingsTitle", "Settings"),
+        ("settingsMusic", "Music"),
+        ("settingsEffects", "Effects"),
+        ("settingsFullscreen", "Fullscreen"),
+        ("settingsToggleReel", "Tap to reel"),
+        ("settingsRelaxedFight", "Relaxed fight"),
+        ("settingsReducedMotion", "Reduced motion"),
+        ("settingsOn", "On"),
+        ("settingsOff", "Off"),
+        ("settingsPercent", "{0}%"),
+        ("settingsPractice", "Practice"),
+        ("settingsReset", "Reset progress"),
+        ("settingsResetConfirm", "Reset all progress? Your best score, fish album, voyage stops, rods, coins, fish for sale and boat are lost for good. Your language and settings stay."),
+        ("settingsResetAccept", "Reset"),
     ];
 }

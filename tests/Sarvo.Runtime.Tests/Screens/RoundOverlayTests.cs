@@ -130,7 +130,7 @@ public class RoundOverlayTests
     {
         Paused(mode);
         Assert.Equal(offered, rig.Labels.Contains(EnglishText.T("howTo")));
-        Assert.Equal(offered, rig.Gui.HitAreas.Any(a => a.Rect == new Rect(424, 548, 432, 94)));
+        Assert.Equal(offered, rig.Gui.HitAreas.Any(a => a.Rect == new Rect(424, 548, 208, 94)));
     }
 
     [Fact]
