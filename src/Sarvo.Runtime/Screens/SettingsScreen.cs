@@ -20,10 +20,13 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         ["settingsMusic", "settingsEffects", "settingsFullscreen", "settingsToggleReel", "settingsRelaxedFight", "settingsReducedMotion"];
 
     static readonly UiRect Deck = new(250, 22, 780, 676);
+    static readonly UiRect DeckOverRound = new(250, 22, 780, 586);
     static readonly UiRect Title = new(270, 36, 740, 56);
     public static readonly UiRect PracticeButton = new(300, 514, 330, 72);
     public static readonly UiRect ResetButton = new(650, 514, 330, 72);
     public static readonly UiRect BackButton = new(465, 606, 350, 72);
+    /// <summary>Over a round there is no Practice or reset row; Back takes its place.</summary>
+    public static readonly UiRect BackOverRound = new(465, 514, 350, 72);
 
     static readonly UiRect ConfirmDeck = new(250, 130, 780, 460);
     static readonly UiRect ConfirmText = new(290, 160, 700, 240);
@@ -77,7 +80,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             DrawResetConfirmation();
             return;
         }
-        kit.ChartDeck(Deck);
+        kit.ChartDeck(OverRound ? DeckOverRound : Deck);
         kit.Text(Title, text.T("settingsTitle"), kit.mid, Cream);
         for (int i = 0; i < RowCount; i++)
         {
@@ -99,7 +102,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             if (kit.TextButton(ResetButton, text.T("settingsReset"), Coral, kit.small))
                 confirmingReset = true;
         }
-        if (kit.TextButton(BackButton, Ui(13), Gold, kit.small, anyTime: OverRound))
+        if (kit.TextButton(OverRound ? BackOverRound : BackButton, Ui(13), Gold, kit.small, anyTime: OverRound))
         {
             Close();
             return;

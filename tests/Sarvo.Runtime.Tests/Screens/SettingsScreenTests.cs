@@ -144,7 +144,7 @@ public sealed class SettingsScreenTests
         Assert.True(Settings.ToggleReel);
         Assert.True(round.Paused);
 
-        rig.Click(SettingsScreen.BackButton);
+        rig.Click(SettingsScreen.BackOverRound);
         Assert.False(Arena.RoundScreen.settingsOpen);
         Assert.Same(round, Arena.round);
         Assert.True(round.Paused);
