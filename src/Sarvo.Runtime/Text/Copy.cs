@@ -203,5 +203,21 @@ public static partial class Copy
         ("keysPracticeMiss", "No bite. Aim at the marked fish again."),
         ("keysPracticeReel", "3  Hold Space to reel"),
         ("padPracticeReel", "3  Hold A to reel"),
+
+        // The settings screen.
+        ("settingsTitle", "Settings"),
+        ("settingsMusic", "Music"),
+        ("settingsEffects", "Effects"),
+        ("settingsFullscreen", "Fullscreen"),
+        ("settingsToggleReel", "Tap to reel"),
+        ("settingsRelaxedFight", "Relaxed fight"),
+        ("settingsReducedMotion", "Reduced motion"),
+        ("settingsOn", "On"),
+        ("settingsOff", "Off"),
+        ("settingsPercent", "{0}%"),
+        ("settingsPractice", "Practice"),
+        ("settingsReset", "Reset progress"),
+        ("settingsResetConfirm", "Reset all progress? Your best score, fish album, voyage stops, rods, coins, fish for sale and boat are lost for good. Your language and settings stay."),
+        ("settingsResetAccept", "Reset"),
     ];
 }
