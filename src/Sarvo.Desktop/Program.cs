@@ -55,12 +55,12 @@ public static class Program
     static int Run(Options options)
     {
         var log = new ConsoleLog();
+        var store = new FileStore(options.DataDir ?? FileStore.DefaultDirectory(), log.Warning);
         var window = new Window();
-        window.Open(options);
+        window.Open(options, options.WindowGiven ? null : RememberedWindow.Read(store, log.Warning));
         try
         {
             WindowIcon.Set(AssetPaths.NextToExecutable(), log);
-            var store = new FileStore(options.DataDir ?? FileStore.DefaultDirectory(), log.Warning);
             var assets = AssetPaths.NextToExecutable();
             using var fonts = new Fonts(Path.Combine(assets.Root, "fonts"), log.Warning);
             var canvas = new Canvas(fonts);
@@ -93,6 +93,7 @@ public static class Program
         }
         finally
         {
+            if (window.IsOpen) RememberedWindow.Write(store, window.Placement, window.IsFullscreen, log.Warning);
             window.Close();
         }
     }
