@@ -9,9 +9,12 @@ public static class PlayerReadme
                          (or pull back the rod grip on the boat and let go)
           Reel           hold the thumb reel at the bottom right when a fish bites;
                          let go while the fish surges ("PULL INCOMING") or the line snaps
-          Pause          the pause chip or Escape
-          Sound          the sound chip mutes everything
+          Keys or pad    arrows (d-pad, stick) aim; Space or Enter (A) casts and, held, reels;
+                         hold Down to load a pull cast from the grip, let go to cast
+          Pause          the pause chip, Escape or P (Start)
+          Sound          the sound chip or M (Back) mutes everything
           Fullscreen     F11
+          Settings       on the harbor and in the pause menu: volumes, fullscreen, assists, reset
         An Arcade round lasts three minutes; everything you earn is saved at once.
         """;
 
@@ -69,12 +72,13 @@ public static class PlayerReadme
             {Controls}
 
             Saves and log
-              Your progress is kept in store.txt, and the log in sarvo.log, in
+              Your progress is kept in store.txt in
                 {saves.Trim()}
-              Start the game with --data-dir FOLDER to keep them somewhere else; --help lists every option.
+              Start the game with --data-dir FOLDER to keep it somewhere else; --help lists every option.
+              The log goes to standard output: start the game from a terminal to read it.
 
             Start over
-              Quit the game and delete that folder (or move it away): the next start is a fresh game.
+              Settings > Reset progress, or quit the game and delete that folder: the next start is a fresh game.
 
             Uninstall
             {remove}
