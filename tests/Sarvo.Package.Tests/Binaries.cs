@@ -5,9 +5,10 @@ namespace Sarvo.Package.Tests;
 /// <summary>The smallest headers each format's loader would look at, to stand in for real executables.</summary>
 public static class Binaries
 {
-    public static byte[] Pe(ushort machine, ushort subsystem, bool dll = false)
+    /// <param name="icon">adds a .rsrc section whose resource directory holds an icon group</param>
+    public static byte[] Pe(ushort machine, ushort subsystem, bool dll = false, bool icon = false)
     {
-        var b = new byte[0x200];
+        var b = new byte[0x400];
         b[0] = (byte)'M'; b[1] = (byte)'Z';
         const int pe = 0x80;
         BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(0x3C), pe);
@@ -16,6 +17,21 @@ public static class Binaries
         BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 22), (ushort)(0x0022 | (dll ? 0x2000 : 0)));
         BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 24), 0x20B);
         BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 24 + 68), subsystem);
+        if (icon)
+        {
+            const int optionalSize = 240, rva = 0x1000, raw = 0x200;
+            BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 6), 1);
+            BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 20), optionalSize);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(pe + 24 + 112 + 16), rva);
+            int section = pe + 24 + optionalSize;
+            ".rsrc"u8.CopyTo(b.AsSpan(section));
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(section + 12), rva);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(section + 16), 0x100);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(section + 20), raw);
+            BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(raw + 14), 2); // two id entries: RT_ICON, RT_GROUP_ICON
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 16), 3);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 24), 14);
+        }
         return b;
     }
 

@@ -4,14 +4,15 @@ public class ExecutablesTests
 {
     public static TheoryData<string, byte[], string> Headers() => new()
     {
-        { "windowed exe", Binaries.Pe(0x8664, 2), "PE x86-64 windowed False" },
-        { "console exe", Binaries.Pe(0x8664, 3), "PE x86-64 console False" },
-        { "32-bit dll", Binaries.Pe(0x14C, 2, dll: true), "PE x86 dll False" },
-        { "arm64 exe", Binaries.Pe(0xAA64, 2), "PE arm64 windowed False" },
-        { "ELF pie", Binaries.Elf(0x3E, 3), "ELF x86-64 shared False" },
-        { "ELF arm", Binaries.Elf(0xB7, 2), "ELF arm64 executable False" },
-        { "signed arm64 app", Binaries.MachO(Binaries.MacArm64, 2, signed: true), "Mach-O arm64 executable True" },
-        { "unsigned intel dylib", Binaries.MachO(Binaries.MacX64, 6, signed: false), "Mach-O x86-64 shared False" },
+        { "windowed exe", Binaries.Pe(0x8664, 2), "PE x86-64 windowed False False" },
+        { "windowed exe with icon", Binaries.Pe(0x8664, 2, icon: true), "PE x86-64 windowed False True" },
+        { "console exe", Binaries.Pe(0x8664, 3), "PE x86-64 console False False" },
+        { "32-bit dll", Binaries.Pe(0x14C, 2, dll: true), "PE x86 dll False False" },
+        { "arm64 exe", Binaries.Pe(0xAA64, 2), "PE arm64 windowed False False" },
+        { "ELF pie", Binaries.Elf(0x3E, 3), "ELF x86-64 shared False False" },
+        { "ELF arm", Binaries.Elf(0xB7, 2), "ELF arm64 executable False False" },
+        { "signed arm64 app", Binaries.MachO(Binaries.MacArm64, 2, signed: true), "Mach-O arm64 executable True False" },
+        { "unsigned intel dylib", Binaries.MachO(Binaries.MacX64, 6, signed: false), "Mach-O x86-64 shared False False" },
     };
 
     [Theory]
@@ -20,7 +21,7 @@ public class ExecutablesTests
     {
         var info = Executables.Read(bytes);
         Assert.True(info.HasValue, what);
-        Assert.Equal(expected, $"{info.Value.Format} {info.Value.Cpu} {info.Value.Kind} {info.Value.Signed}");
+        Assert.Equal(expected, $"{info.Value.Format} {info.Value.Cpu} {info.Value.Kind} {info.Value.Signed} {info.Value.HasIcon}");
     }
 
     public static TheoryData<byte[]> NotExecutables() => new()

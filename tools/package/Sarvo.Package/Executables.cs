@@ -3,7 +3,9 @@ using System.Buffers.Binary;
 namespace Sarvo.Package;
 
 /// <summary>What an executable's header says: which system loads it, for which CPU, and (Windows) whether it opens a console.</summary>
-public readonly record struct ExecutableInfo(string Format, string Cpu, string Kind, bool Signed = false);
+/// <param name="Signed">Mach-O: carries a code signature</param>
+/// <param name="HasIcon">PE: carries an icon group resource, which Explorer and the taskbar show</param>
+public readonly record struct ExecutableInfo(string Format, string Cpu, string Kind, bool Signed = false, bool HasIcon = false);
 
 /// <summary>Reads the headers of ELF, PE and Mach-O files, enough to tell a package holds the right binaries.</summary>
 public static class Executables
@@ -45,7 +47,35 @@ public static class Executables
         ushort subsystem = BinaryPrimitives.ReadUInt16LittleEndian(b[(optional + 68)..]);
         string kind = (characteristics & 0x2000) != 0 ? "dll"
             : subsystem switch { WindowsGui => "windowed", WindowsConsole => "console", _ => $"subsystem {subsystem}" };
-        return new("PE", machine switch { 0x8664 => "x86-64", 0xAA64 => "arm64", 0x14C => "x86", _ => $"machine 0x{machine:X}" }, kind);
+        return new("PE", machine switch { 0x8664 => "x86-64", 0xAA64 => "arm64", 0x14C => "x86", _ => $"machine 0x{machine:X}" }, kind,
+            HasIcon: HasIconGroup(b, pe, optional));
+    }
+
+    const uint IconGroupResource = 14;
+
+    /// <summary>True when the resource directory's top level has an RT_GROUP_ICON entry.</summary>
+    static bool HasIconGroup(ReadOnlySpan<byte> b, int pe, int optional)
+    {
+        bool wide = BinaryPrimitives.ReadUInt16LittleEndian(b[optional..]) == 0x20B;
+        int directories = optional + (wide ? 112 : 96);
+        uint resourceRva = BinaryPrimitives.ReadUInt32LittleEndian(b[(directories + 2 * 8)..]);
+        if (resourceRva == 0) return false;
+        ushort sections = BinaryPrimitives.ReadUInt16LittleEndian(b[(pe + 6)..]);
+        ushort optionalSize = BinaryPrimitives.ReadUInt16LittleEndian(b[(pe + 20)..]);
+        for (int i = 0; i < sections; i++)
+        {
+            int section = pe + 24 + optionalSize + 40 * i;
+            uint rva = BinaryPrimitives.ReadUInt32LittleEndian(b[(section + 12)..]);
+            uint size = BinaryPrimitives.ReadUInt32LittleEndian(b[(section + 16)..]);
+            uint raw = BinaryPrimitives.ReadUInt32LittleEndian(b[(section + 20)..]);
+            if (resourceRva < rva || resourceRva >= rva + size) continue;
+            int root = (int)(raw + (resourceRva - rva));
+            int entries = BinaryPrimitives.ReadUInt16LittleEndian(b[(root + 12)..]) + BinaryPrimitives.ReadUInt16LittleEndian(b[(root + 14)..]);
+            for (int e = 0; e < entries; e++)
+                if (BinaryPrimitives.ReadUInt32LittleEndian(b[(root + 16 + 8 * e)..]) == IconGroupResource) return true;
+            return false;
+        }
+        return false;
     }
 
     static ExecutableInfo MachO(ReadOnlySpan<byte> b)

@@ -30,7 +30,8 @@ public static class PackageCheck
                 LinuxIdentityFiles(problems, files, top, version);
                 break;
             case TargetSystem.Windows:
-                Binary(problems, files, top + Names.WindowsExe, new("PE", target.Cpu, "windowed"), mustRun: false);
+                if (Binary(problems, files, top + Names.WindowsExe, new("PE", target.Cpu, "windowed"), mustRun: false) is { HasIcon: false })
+                    problems.Add($"{top}{Names.WindowsExe} carries no icon");
                 Binary(problems, files, top + target.NativeLibrary, new("PE", target.Cpu, "dll"), mustRun: false);
                 foreach (string extra in files.Keys.Where(k => k.EndsWith(".dll", StringComparison.OrdinalIgnoreCase) && k != top + target.NativeLibrary))
                     problems.Add($"{extra}: a single-file build carries no loose assemblies");
