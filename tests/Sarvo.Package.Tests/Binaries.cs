@@ -47,7 +47,8 @@ public static class Binaries
     public const uint MacX64 = 0x01000007, MacArm64 = 0x0100000C;
 
     /// <summary>A 64-bit Mach-O with one segment command and, when signed, a code-signature command after it.</summary>
-    public static byte[] MachO(uint cpu, uint type, bool signed)
+    /// <param name="minimumMacOs">when set, a build-version command naming it as the oldest macOS</param>
+    public static byte[] MachO(uint cpu, uint type, bool signed, int minimumMacOs = 0)
     {
         var b = new byte[256];
         BinaryPrimitives.WriteUInt32LittleEndian(b, 0xFEEDFACF);
@@ -60,6 +61,15 @@ public static class Binaries
         {
             BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(104), 0x1D);
             BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(108), 16);
+        }
+        if (minimumMacOs > 0)
+        {
+            int at = signed ? 120 : 104; // after the commands above
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(16), BinaryPrimitives.ReadUInt32LittleEndian(b.AsSpan(16)) + 1);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(at), 0x32);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(at + 4), 24);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(at + 8), 1); // macOS
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(at + 12), (uint)minimumMacOs << 16);
         }
         return b;
     }

@@ -24,6 +24,16 @@ public class ExecutablesTests
         Assert.Equal(expected, $"{info.Value.Format} {info.Value.Cpu} {info.Value.Kind} {info.Value.Signed} {info.Value.HasIcon}");
     }
 
+    [Theory]
+    [InlineData(true, 15)]
+    [InlineData(false, 12)]
+    public void MachOTellsTheOldestMacOsThatLoadsIt(bool signed, int macOs)
+    {
+        var info = Executables.Read(Binaries.MachO(Binaries.MacArm64, 6, signed, minimumMacOs: macOs));
+        Assert.Equal(new Version(macOs, 0), info?.MinimumSystem);
+        Assert.Equal(signed, info?.Signed);
+    }
+
     public static TheoryData<byte[]> NotExecutables() => new()
     {
         "#!/bin/sh\necho hello\n"u8.ToArray(),

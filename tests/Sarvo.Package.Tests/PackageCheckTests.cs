@@ -34,7 +34,7 @@ public sealed class PackageCheckTests : IDisposable
         var (exe, lib) = target.System switch
         {
             TargetSystem.Windows => (Binaries.Pe(0x8664, 2, icon: true), Binaries.Pe(0x8664, 2, dll: true)),
-            TargetSystem.MacOs => (Binaries.MachO(mac, 2, signed: true), Binaries.MachO(mac, 6, signed: false)),
+            TargetSystem.MacOs => (Binaries.MachO(mac, 2, signed: true, minimumMacOs: 12), Binaries.MachO(mac, 6, signed: false, minimumMacOs: 15)),
             _ => (Binaries.Elf(0x3E, 3), Binaries.Elf(0x3E, 3)),
         };
         File.WriteAllBytes(Path.Combine(dir, target.System == TargetSystem.Windows ? "Sarvo.Desktop.exe" : "Sarvo.Desktop"), exe);
@@ -75,6 +75,7 @@ public sealed class PackageCheckTests : IDisposable
         { "windows-x64", "loose assembly", "Sarvo.Desktop.dll: a single-file build carries no loose assemblies" },
         { "macos-arm64", "unsigned exe", "has no code signature" },
         { "macos-arm64", "intel raylib", "libraylib.dylib is Mach-O x86-64 shared, not Mach-O arm64 shared" },
+        { "macos-x64", "raylib for a newer macOS", "libraylib.dylib needs macOS 16.0, but the bundle promises 15.0" },
         { "macos-x64", "plist without executable", "Info.plist has no CFBundleExecutable" },
         { "macos-x64", "plist of another version", "CFBundleShortVersionString is 0.9, not 1.2.3" },
         { "macos-x64", "no icns", "Resources/sarvo-arcade.icns is missing" },
@@ -105,6 +106,7 @@ public sealed class PackageCheckTests : IDisposable
             case "loose assembly": files[top + "Sarvo.Desktop.dll"] = (default, Binaries.Pe(0x14C, 3, dll: true)); break;
             case "unsigned exe": files[contents + "MacOS/sarvo-arcade"] = (Layout.Executable, Binaries.MachO(Binaries.MacArm64, 2, signed: false)); break;
             case "intel raylib": files[contents + "MacOS/libraylib.dylib"] = (default, Binaries.MachO(Binaries.MacX64, 6, signed: false)); break;
+            case "raylib for a newer macOS": files[contents + "MacOS/libraylib.dylib"] = (default, Binaries.MachO(Binaries.MacX64, 6, signed: false, minimumMacOs: 16)); break;
             case "plist without executable": Replace(contents + "Info.plist", s => s.Replace("<key>CFBundleExecutable</key><string>sarvo-arcade</string>", "")); break;
             case "plist of another version": Replace(contents + "Info.plist", s => s.Replace("<string>1.2.3</string>", "<string>0.9</string>")); break;
             case "no icns": files.Remove(contents + "Resources/sarvo-arcade.icns"); break;

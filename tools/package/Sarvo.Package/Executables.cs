@@ -5,14 +5,15 @@ namespace Sarvo.Package;
 /// <summary>What an executable's header says: which system loads it, for which CPU, and (Windows) whether it opens a console.</summary>
 /// <param name="Signed">Mach-O: carries a code signature</param>
 /// <param name="HasIcon">PE: carries an icon group resource, which Explorer and the taskbar show</param>
-public readonly record struct ExecutableInfo(string Format, string Cpu, string Kind, bool Signed = false, bool HasIcon = false);
+/// <param name="MinimumSystem">Mach-O: the oldest macOS that loads it, from its build-version command; null when it has none</param>
+public readonly record struct ExecutableInfo(string Format, string Cpu, string Kind, bool Signed = false, bool HasIcon = false, Version? MinimumSystem = null);
 
 /// <summary>Reads the headers of ELF, PE and Mach-O files, enough to tell a package holds the right binaries.</summary>
 public static class Executables
 {
     public const ushort WindowsGui = 2;
     public const ushort WindowsConsole = 3;
-    const uint CodeSignatureCommand = 0x1D;
+    const uint CodeSignatureCommand = 0x1D, BuildVersionCommand = 0x32, MinimumMacOsCommand = 0x24;
 
     /// <summary>The header's facts, or null when the bytes are none of the three formats (or cut short).</summary>
     public static ExecutableInfo? Read(ReadOnlySpan<byte> b)
@@ -84,16 +85,23 @@ public static class Executables
         uint type = BinaryPrimitives.ReadUInt32LittleEndian(b[12..]);
         uint count = BinaryPrimitives.ReadUInt32LittleEndian(b[16..]);
         bool signed = false;
+        Version? minimum = null;
         int at = 32;
         for (uint i = 0; i < count; i++)
         {
             uint command = BinaryPrimitives.ReadUInt32LittleEndian(b[at..]);
             uint size = BinaryPrimitives.ReadUInt32LittleEndian(b[(at + 4)..]);
             if (command == CodeSignatureCommand) signed = true;
+            if (command == BuildVersionCommand || command == MinimumMacOsCommand)
+            {
+                // X.Y.Z packed as xxxx.yy.zz; the build-version command has its platform first
+                uint packed = BinaryPrimitives.ReadUInt32LittleEndian(b[(at + (command == BuildVersionCommand ? 12 : 8))..]);
+                minimum = new Version((int)(packed >> 16), (int)((packed >> 8) & 0xFF));
+            }
             if (size < 8) break;
             at += (int)size;
         }
         return new("Mach-O", cpu switch { 0x01000007 => "x86-64", 0x0100000C => "arm64", _ => $"cpu 0x{cpu:X}" },
-            type switch { 2 => "executable", 6 => "shared", _ => $"type {type}" }, signed);
+            type switch { 2 => "executable", 6 => "shared", _ => $"type {type}" }, signed, MinimumSystem: minimum);
     }
 }

@@ -3,7 +3,8 @@ namespace Sarvo.Package;
 /// <summary>The Info.plist that makes a folder a macOS application bundle.</summary>
 public static class MacBundle
 {
-    public const string MinimumSystem = "11.0";
+    /// <summary>raylib's library in Raylib-cs 7.0.2 is built for macOS 15 and later, so the bundle cannot promise older.</summary>
+    public const string MinimumSystem = "15.0";
 
     public static string InfoPlist(string version) => $"""
         <?xml version="1.0" encoding="UTF-8"?>

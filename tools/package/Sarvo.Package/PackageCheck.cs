@@ -164,18 +164,26 @@ public static class PackageCheck
         if (Key("CFBundlePackageType") is var type && type.Length > 0 && type != "APPL") problems.Add($"{plistPath}: CFBundlePackageType is {type}, not APPL");
         if (Key("CFBundleIdentifier") is var id && id.Length > 0 && id != Names.AppId) problems.Add($"{plistPath}: CFBundleIdentifier is {id}, not {Names.AppId}");
         if (Key("CFBundleShortVersionString") is var shown && shown.Length > 0 && shown != version) problems.Add($"{plistPath}: CFBundleShortVersionString is {shown}, not {version}");
-        Key("LSMinimumSystemVersion");
+        string minimum = Key("LSMinimumSystemVersion");
+        void LoadsOn(string path, ExecutableInfo? info)
+        {
+            if (info?.MinimumSystem is { } needed && Version.TryParse(minimum, out var promised) && promised < needed)
+                problems.Add($"{path} needs macOS {needed}, but the bundle promises {minimum}");
+        }
         string exe = Key("CFBundleExecutable");
-        if (exe.Length > 0 && Binary(problems, files, contents + "MacOS/" + exe, new("Mach-O", target.Cpu, "executable"), mustRun: true) is { } info
-            && target.Cpu == "arm64" && !info.Signed)
-            problems.Add($"{contents}MacOS/{exe} has no code signature (Apple silicon will not start it)");
+        if (exe.Length > 0 && Binary(problems, files, contents + "MacOS/" + exe, new("Mach-O", target.Cpu, "executable"), mustRun: true) is { } info)
+        {
+            if (target.Cpu == "arm64" && !info.Signed) problems.Add($"{contents}MacOS/{exe} has no code signature (Apple silicon will not start it)");
+            LoadsOn(contents + "MacOS/" + exe, info);
+        }
         string icon = Key("CFBundleIconFile");
         if (icon.Length > 0)
         {
             if (!files.TryGetValue(contents + "Resources/" + icon, out var icns)) problems.Add($"{contents}Resources/{icon} is missing");
             else if (icns.Bytes.Length < 8 || Encoding.ASCII.GetString(icns.Bytes, 0, 4) != "icns") problems.Add($"{contents}Resources/{icon} is not an .icns");
         }
-        Binary(problems, files, contents + "MacOS/" + target.NativeLibrary, new("Mach-O", target.Cpu, "shared"), mustRun: false);
+        LoadsOn(contents + "MacOS/" + target.NativeLibrary,
+            Binary(problems, files, contents + "MacOS/" + target.NativeLibrary, new("Mach-O", target.Cpu, "shared"), mustRun: false));
         Assets(problems, files, contents + "MacOS/assets/");
     }
 

@@ -40,7 +40,7 @@ public static class PlayerReadme
                 Start
                   Unzip, drag "Sarvo Arcade.app" into Applications and open it.
                   The app is not notarised: the first time, right-click it, choose Open, then Open again.
-                  Needs macOS 11 or later.
+                  Needs macOS 15 or later.
                 """,
                 """
                 ~/Library/Application Support/Sarvo Arcade/ (in Finder: Go > Go to Folder…)
