@@ -6,7 +6,7 @@ namespace Sarvo.Desktop;
 /// Opening a window with no display server kills the process inside GLFW, so look first. Only where
 /// windows go through X11: Windows and macOS always have their own window system. raylib's GLFW is
 /// built for X11 alone, so on Wayland it needs XWayland's DISPLAY; a DISPLAY that names no running
-/// server is opened once here (and closed again) so the player hears why rather than a crash.
+/// server is opened here first, so the player hears why rather than a crash.
 /// </summary>
 public static class DisplayCheck
 {
@@ -41,7 +41,13 @@ public static class DisplayCheck
         Problem(DesktopSystems.Current, Environment.GetEnvironmentVariable, OpenX);
 
     [DllImport("libX11.so.6")] static extern IntPtr XOpenDisplay(IntPtr name);
-    [DllImport("libX11.so.6")] static extern int XCloseDisplay(IntPtr display);
+
+    /// <summary>
+    /// The connection the check opened, kept for the life of the process: an X server with no other
+    /// client (xvfb-run's) resets when its last client leaves, and a window opened during that reset
+    /// fails inside GLFW, which raylib does not survive.
+    /// </summary>
+    static IntPtr heldDisplay;
 
     static string? OpenX()
     {
@@ -49,7 +55,7 @@ public static class DisplayCheck
         {
             IntPtr display = XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero) return NoServer;
-            XCloseDisplay(display);
+            heldDisplay = display;
             return null;
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)

@@ -48,21 +48,7 @@ public static class LinuxRun
         }
     }
 
-    /// <summary>
-    /// Under software OpenGL on a busy machine the ahead-of-time build has been seen to crash, rarely,
-    /// inside raylib's window opening before anything is drawn; such a run is tried once more, and
-    /// said so. A crash after the window opened, or twice, fails the run.
-    /// </summary>
     static void Shoot(VirtualScreen screen, string program, string[] first, string folder, string data, string screenshot)
-    {
-        if (Attempt(screen, program, first, folder, data, screenshot) is not { } crash) return;
-        Console.Error.WriteLine($"package: warning: {program} crashed while opening its window (status {crash}); trying once more");
-        if (Attempt(screen, program, first, folder, data, screenshot) is { } again)
-            throw new PackageException($"{program} crashed while opening its window twice (status {again})");
-    }
-
-    /// <summary>Null when the run drew its frames; the exit status when it died before its first frame.</summary>
-    static int? Attempt(VirtualScreen screen, string program, string[] first, string folder, string data, string screenshot)
     {
         var psi = new ProcessStartInfo(program) { WorkingDirectory = folder, UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string a in first) psi.ArgumentList.Add(a);
@@ -78,10 +64,8 @@ public static class LinuxRun
             process.Kill(entireProcessTree: true);
             throw new PackageException($"{program} did not finish {Frames} frames in two minutes");
         }
-        if (process.ExitCode > 128 && !output.Result.Contains("first frame", StringComparison.Ordinal)) return process.ExitCode;
         if (process.ExitCode != 0 || !File.Exists(screenshot))
             throw new PackageException($"{program} ended with status {process.ExitCode} and {(File.Exists(screenshot) ? "a" : "no")} screenshot:\n{output.Result}{errors}");
-        return null;
     }
 
     /// <summary>Width and height from a PNG's IHDR chunk.</summary>

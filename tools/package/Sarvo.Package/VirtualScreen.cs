@@ -4,8 +4,7 @@ namespace Sarvo.Package;
 
 /// <summary>
 /// A private Xvfb server. Xvfb picks a free display number itself and reports it (-displayfd), so
-/// runs side by side never share a server, as they can with xvfb-run's guessed numbers (the game
-/// then loses its GL context when the other run's server goes away).
+/// runs side by side never share a server, as they can with xvfb-run's guessed numbers.
 /// </summary>
 public sealed class VirtualScreen : IDisposable
 {
