@@ -42,7 +42,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
         return true;
     }
 
-    /// <summary>The privacy and support page; Back or Escape returns home.</summary>
+    /// <summary>The privacy and support page; Back returns home.</summary>
     public override void Draw()
     {
         kit.ScreenShade(Ink.WithAlpha(0.82f));
@@ -57,16 +57,8 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
         kit.Text(SupportHeadingRect, SupportHeading, privacyHeadingStyle, Gold);
         kit.Text(SupportHelpRect, SupportHelp, privacyBodyStyle, Cream);
 
-        bool back = false;
-        var ev = gui.CurrentEvent;
-        if (ev.Kind == GuiEventKind.KeyDown && ev.Key == GuiKey.Escape && arena.CanUseMenu)
-        {
-            ev.Use();
-            back = true;
-        }
+        // Escape comes here through the arena's Back, which closes the page as this button does
         if (kit.PrivacyButton(PrivacyBackRect, PrivacyBack, privacyBackNode))
-            back = true;
-        if (back)
             SetPrivacyVisible(false);
     }
 

@@ -181,5 +181,8 @@ public static partial class Copy
         ("resultGoalNearOne", "1 more shop coin for the {0} rod."),
         ("resultGoalNear", "{1} more shop coins for the {0} rod."),
         ("resultTideglass", "Tideglass rod unlocked!"),
+        // Menus without a mouse: the harbor's Quit and its question
+        ("quit", "Quit"),
+        ("quitConfirm", "Quit Sarvo Arcade?"),
     ];
 }
