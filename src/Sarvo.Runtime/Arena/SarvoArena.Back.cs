@@ -55,8 +55,8 @@ public partial class SarvoArena
     }
 
     /// <summary>
-    /// Back, in one place for every screen: the guide closes as Cancel would; results leave for the
-    /// screen the round was started from; a round steps back (confirmation, pause menu, pause); the
+    /// Back, in one place for every screen: the guide closes as Cancel would; an expedition's results
+    /// return to the chart and other results to the harbor; a round steps back (confirmation, pause menu, pause); the
     /// harbor closes its welcome or asks (or stops asking) to quit; the chart skips its reveal; any
     /// other screen closes for the one under it. True when something changed.
     /// </summary>
@@ -69,7 +69,11 @@ public partial class SarvoArena
                 return true;
             case ArenaScreen.Results:
             case ArenaScreen.ModeResults:
-                LeaveRound();
+                // an expedition was sailed from the chart, so its results go back to it
+                if (round is { } ended && ExpeditionProgress.IsTrip(ended.Mode))
+                    ModeResultsScreen.ReturnToVoyage();
+                else
+                    LeaveRound();
                 return true;
             case ArenaScreen.Round:
                 return RoundScreen.Back();

@@ -55,6 +55,15 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     void DrawQuitConfirmation(float extra)
     {
         gui.ModalFocus();
+        // the harbor's buttons are made only in the painting pass under the question: a scope of its
+        // own keeps these buttons' ids the same in every pass
+        gui.PushId("quit");
+        DrawQuitQuestion(extra);
+        gui.PopId();
+    }
+
+    void DrawQuitQuestion(float extra)
+    {
         float dy = extra / 2f;
         kit.ScreenShade(Ink.WithAlpha(0.82f));
         kit.ChartDeck(Down(QuitDeck, dy));
@@ -108,7 +117,9 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         if (welcome)
         {
             gui.ModalFocus();
+            gui.PushId("welcome");
             DrawWelcome(layout);
+            gui.PopId();
         }
     }
 
