@@ -119,6 +119,10 @@ public interface IGui
     /// <summary>The controls made so far in this pass lie under an overlay and take no focus.</summary>
     void ModalFocus();
 
+    /// <summary>Controls made while set are only a picture under an overlay: no focus, hover, hand,
+    /// press or click. Cleared at the start of every pass.</summary>
+    bool Inert { get; set; }
+
     /// <summary>The control has focus while the player uses keys or a pad: it draws its focus ring.</summary>
     bool ShowsFocus(int id);
 

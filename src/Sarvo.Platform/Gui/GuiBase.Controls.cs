@@ -118,6 +118,8 @@ public abstract partial class GuiBase
     {
         int hint = string.IsNullOrEmpty(tooltip) ? ButtonHint : HashCode.Combine(ButtonHint, string.GetHashCode(tooltip, StringComparison.Ordinal));
         int id = ControlId(hint, FocusKind.Keyboard);
+        if (Inert)
+            return false;
         PlaceFocus(rect);
         if (current.Kind is GuiEventKind.PointerDown or GuiEventKind.PointerDrag or GuiEventKind.PointerUp && PointerInside(rect))
             PointerOnControl = true;

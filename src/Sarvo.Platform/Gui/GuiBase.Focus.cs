@@ -21,6 +21,7 @@ public abstract partial class GuiBase
     int preferredFocus;
     bool preferNext;
     bool focusResetPending;
+    bool focusTakenByReset;
 
     /// <summary>Menus answer keys: focus moves on Tab and the arrows and Enter or Space press the focused
     /// control. The arena turns it off while a round owns those keys.</summary>
@@ -47,10 +48,21 @@ public abstract partial class GuiBase
         focusables.Clear();
         preferredFocus = 0;
         preferNext = false;
+        if (focusTakenByReset)
+        {
+            // the main control of what lies under the overlay took a fresh focus: the overlay's gets it
+            KeyboardControl = 0;
+            focusResetPending = true;
+            focusTakenByReset = false;
+        }
     }
 
+    /// <summary>Controls made while set are only a picture under something else: they take no focus,
+    /// hover, hand, press or click. Cleared at the start of every pass.</summary>
+    public bool Inert { get; set; }
+
     /// <summary>The control has focus and the player is using keys or a pad: draw its focus ring.</summary>
-    public bool ShowsFocus(int id) => id != 0 && id == KeyboardControl && FocusVisible && KeyNavigation;
+    public bool ShowsFocus(int id) => id != 0 && id == KeyboardControl && FocusVisible && KeyNavigation && !Inert;
 
     /// <summary>
     /// A focusable spot with no pointer behaviour of its own (a pin on a chart the chart itself hit-tests):
@@ -59,6 +71,8 @@ public abstract partial class GuiBase
     public bool FocusTarget(Rect rect, int hint)
     {
         int id = ControlId(hint, FocusKind.Keyboard);
+        if (Inert)
+            return false;
         PlaceFocus(rect);
         if (current.Kind == GuiEventKind.Repaint && HoverPosition is { } at && ScreenPointInside(at, rect))
             handThisPass = true;
@@ -75,6 +89,8 @@ public abstract partial class GuiBase
         focusables.Clear();
         preferredFocus = 0;
         preferNext = false;
+        focusTakenByReset = false;
+        Inert = false;
         if (current.Kind == GuiEventKind.KeyDown && current.Device != InputDevice.Pointer)
             FocusVisible = true;
         else if (current.Kind == GuiEventKind.PointerDown)
@@ -83,12 +99,26 @@ public abstract partial class GuiBase
 
     void RegisterFocusable(int id)
     {
+        if (Inert)
+        {
+            preferNext = false;
+            return;
+        }
         focusables.Add(new Focusable(id, default, false));
         if (preferNext)
         {
             // the first main control of a pass wins (a shop shows a gold button on every row)
             if (preferredFocus == 0)
+            {
                 preferredFocus = id;
+                // a fresh focus lands at once, so this very pass rings it and a key in it presses it
+                if (focusResetPending && KeyboardControl == 0)
+                {
+                    KeyboardControl = id;
+                    focusResetPending = false;
+                    focusTakenByReset = true;
+                }
+            }
             preferNext = false;
         }
     }
@@ -180,14 +210,17 @@ public abstract partial class GuiBase
     }
 
     /// <summary>How far the control at <paramref name="to"/> is from <paramref name="from"/> going that way;
-    /// infinite when its centre is not ahead.</summary>
+    /// infinite unless its centre lies past the near edge of <paramref name="from"/> that way, so Left
+    /// from a wide button never drops to a narrower one below it.</summary>
     public static float FocusDistance(Rect from, Rect to, Vector2 direction)
     {
         var delta = to.Center - from.Center;
-        float ahead = Vector2.Dot(delta, direction);
-        if (!(ahead > 0.5f))
-            return float.MaxValue;
         bool horizontal = direction.X != 0f;
+        float past = horizontal
+            ? (direction.X > 0 ? to.Center.X - from.XMax : from.X - to.Center.X)
+            : (direction.Y > 0 ? to.Center.Y - from.YMax : from.Y - to.Center.Y);
+        if (!(past > 0f))
+            return float.MaxValue;
         float gap = horizontal
             ? (direction.X > 0 ? to.X - from.XMax : from.X - to.XMax)
             : (direction.Y > 0 ? to.Y - from.YMax : from.Y - to.YMax);

@@ -90,9 +90,12 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         float e = layout.Extra, h = 720 + e;
         bool welcome = arena.WantsPractice;
 
-        // Under the welcome panel or the Quit question the harbor is only a picture: its buttons take no input.
-        if (!(welcome || quitAsked) || gui.CurrentEvent.Kind == GuiEventKind.Repaint)
+        // Under the welcome panel or the Quit question the harbor is only a picture: its buttons take no
+        // input, no focus and no hover.
+        bool covered = welcome || quitAsked;
+        if (!covered || gui.CurrentEvent.Kind == GuiEventKind.Repaint)
         {
+            gui.Inert = covered;
             var harbor = arena.worlds[0];
             if (harbor is not null)
                 gui.DrawTexture(new Rect(0, 0, 1280, h), harbor, ScaleMode.ScaleAndCrop);
@@ -112,6 +115,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
                 arena.ToggleMute();
             if (!welcome && kit.TextButton(QuitRect, text.T("quit"), BtnAlt, kit.small))
                 quitAsked = true;
+            gui.Inert = false;
         }
 
         if (welcome)
@@ -176,7 +180,9 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         if (arena.WantsPractice || (quitAsked && gui.CurrentEvent.Kind != GuiEventKind.Repaint))
             return;
         var privacy = arena.PrivacySupportScreen;
+        gui.Inert = quitAsked;
         if (kit.PrivacyButton(PrivacyEntryRect, privacy.PrivacyTitle, privacy.privacyEntryNode))
             privacy.SetPrivacyVisible(true);
+        gui.Inert = false;
     }
 }

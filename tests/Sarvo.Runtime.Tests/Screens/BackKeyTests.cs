@@ -6,60 +6,11 @@ namespace Sarvo.Runtime.Tests.Screens;
 /// <summary>Escape (and pad B, which reaches the game as Escape) is Back on every screen and overlay.</summary>
 public class BackKeyTests
 {
-    static HarborRig Seen() => new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+    static HarborRig Seen() => ScreenTour.Seen();
 
-    /// <summary>What shows, in words: the screen drawn and the overlay over it.</summary>
-    static string Showing(SarvoArena arena)
-    {
-        var s = arena.CurrentSurface();
-        return s.Shown switch
-        {
-            ArenaScreen.Round => s.Layer switch { 0 => "round", 1 => "pause menu", _ => "confirmation " + arena.RoundScreen.confirmation },
-            ArenaScreen.Home => s.Layer switch { 0 => "home", 1 => "welcome", _ => "quit question" },
-            ArenaScreen.VoyageMap => s.Top == ArenaScreen.VoyageDetails ? "station details" : "voyage map",
-            _ => s.Shown.ToString(),
-        };
-    }
+    static string Showing(SarvoArena arena) => ScreenTour.Showing(arena);
 
-    static void FinishRound(HarborRig rig, RoundMode mode)
-    {
-        rig.Arena.StartMode(mode, "play");
-        rig.Round.Fish.Clear();
-        if (mode == RoundMode.Arcade)
-            rig.Round.Step(Balance.Duration + 1);
-        else
-            rig.Round.EndObjective();
-        rig.Report();
-    }
-
-    /// <summary>Brings the arena to a screen by the game's own calls, as the buttons would.</summary>
-    static void Reach(HarborRig rig, string where)
-    {
-        var arena = rig.Arena;
-        switch (where)
-        {
-            case "home": break;
-            case "quit question": arena.HomeScreen.quitAsked = true; break;
-            case "privacy": arena.PrivacySupportScreen.SetPrivacyVisible(true); break;
-            case "language": arena.OpenScreen(ArenaScreen.Language); break;
-            case "codex": arena.OpenScreen(ArenaScreen.FishCodex); break;
-            case "voyage map": arena.OpenVoyage(0); break;
-            case "station details": arena.OpenVoyage(VoyageChartScreen.HarborPin); break;
-            case "rod shop": arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenRodShopFromTrips(); break;
-            case "boat gallery": arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.BoatGallery); break;
-            case "market": arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.FishMarket); break;
-            case "round": arena.StartMode(RoundMode.Arcade, "play"); break;
-            case "pause menu": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); break;
-            case "restart question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.confirmation = "restart"; break;
-            case "leave question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.confirmation = "menu"; break;
-            case "guide": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.guide.Show(); break;
-            case "arcade results": FinishRound(rig, RoundMode.Arcade); break;
-            case "practice results": FinishRound(rig, RoundMode.Practice); break;
-            case "expedition results from the map": arena.OpenVoyage(0); FinishRound(rig, RoundMode.Reef); break;
-            default: throw new ArgumentException(where);
-        }
-        rig.Frame();
-    }
+    static void Reach(HarborRig rig, string where) => ScreenTour.Reach(rig, where);
 
     /// <summary>Where Back is pressed, what the arena shows first, what it shows after.</summary>
     static readonly (string Where, string Before, string After)[] Steps =
