@@ -34,8 +34,9 @@ public sealed class GameRun : IDisposable
         try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
     }
 
-    /// <summary>Plays <paramref name="steps"/> against a game that quits after <paramref name="seconds"/> of frames.</summary>
-    public void Play(double seconds, string steps, string options = "")
+    /// <summary>Plays <paramref name="steps"/> against a game that quits after <paramref name="seconds"/> of frames,
+    /// or, when <paramref name="quitsItself"/>, one the steps close from inside the game before that.</summary>
+    public void Play(double seconds, string steps, string options = "", bool quitsItself = false)
     {
         XSession.RequireTools("xdotool");
         int frames = (int)Math.Ceiling(seconds * Fps);
@@ -64,8 +65,16 @@ public sealed class GameRun : IDisposable
         Log = File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
         string errors = File.Exists(ErrorFile) ? File.ReadAllText(ErrorFile) : "";
         Assert.True(run.ExitCode == 0, $"the play script ended with {run.ExitCode}: {run.Output}{run.Errors}\n--- game log:\n{Log}\n--- game errors:\n{errors}");
-        Assert.True(Log.Contains(string.Create(CultureInfo.InvariantCulture, $"info: frames {frames} in ")),
-            $"the game did not reach its last frame:\n{Log}\n{errors}");
+        if (quitsItself)
+        {
+            var ran = Numbers("frames ");
+            Assert.True(ran is [var n] && n < frames, $"the game did not close itself before its last frame:\n{Log}\n{errors}");
+        }
+        else
+        {
+            Assert.True(Log.Contains(string.Create(CultureInfo.InvariantCulture, $"info: frames {frames} in ")),
+                $"the game did not reach its last frame:\n{Log}\n{errors}");
+        }
         Assert.DoesNotContain("warning:", Log);
     }
 
