@@ -6,11 +6,14 @@ namespace Sarvo.Runtime;
 // a resting mouse gives the button under it.
 public sealed partial class DrawingKit
 {
-    /// <summary>How far the cream ring stands outside a focused control; a dark rim of 3 more frames it,
-    /// so it reads on parchment as well as on the night sea.</summary>
-    public const float FocusGap = 4f;
+    /// <summary>How far the cream ring stands outside a focused control. A dark rim of 3 frames it outside
+    /// and a dark line of 2 inside, so the band reads on wood, on the night sea and beside a gold face.</summary>
+    public const float FocusGap = 6f;
 
     const float FocusRim = 3f;
+
+    /// <summary>The dark line between the cream band and the control's own face.</summary>
+    public const float FocusInner = 2f;
 
     /// <summary>How much of the way to white a hovered face is lifted.</summary>
     public const float HoverLift = 0.16f;
@@ -26,6 +29,7 @@ public sealed partial class DrawingKit
         float outer = FocusGap + FocusRim;
         ChartRounded(GalleryInset(r, -outer), radius + outer, Ink);
         ChartRounded(GalleryInset(r, -FocusGap), radius + FocusGap, Cream);
+        ChartRounded(GalleryInset(r, -FocusInner), radius + FocusInner, Ink);
     }
 
     /// <summary>The resting mouse is over r and the button would answer a click.</summary>

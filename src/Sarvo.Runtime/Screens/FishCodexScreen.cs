@@ -119,6 +119,9 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
     {
         bool selected = index == page;
         var r = new UiRect(81, y, 173, 73);
+        // the open page's tab is where a fresh focus lands
+        if (selected)
+            gui.PreferFocus();
         bool clicked = kit.MenuButton(r, title);
         kit.FocusRing(r, 10);
         kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);

@@ -57,7 +57,9 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
         kit.Text(SupportHeadingRect, SupportHeading, privacyHeadingStyle, Gold);
         kit.Text(SupportHelpRect, SupportHelp, privacyBodyStyle, Cream);
 
-        // Escape comes here through the arena's Back, which closes the page as this button does
+        // Escape comes here through the arena's Back, which closes the page as this button does; it is
+        // the page's one button, so a fresh focus lands on it
+        gui.PreferFocus();
         if (kit.PrivacyButton(PrivacyBackRect, PrivacyBack, privacyBackNode))
             SetPrivacyVisible(false);
     }

@@ -373,6 +373,7 @@ public sealed partial class VoyageChartScreen
             return;
         kit.ChartDot(c, 22f + DrawingKit.FocusGap + 3f, Ink);
         kit.ChartDot(c, 22f + DrawingKit.FocusGap, Cream);
+        kit.ChartDot(c, 22f + DrawingKit.FocusInner, Ink);
     }
 
     /// <summary>

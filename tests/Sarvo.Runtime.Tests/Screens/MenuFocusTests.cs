@@ -184,31 +184,41 @@ public class MenuFocusTests
         Assert.Equal("home", ScreenTour.Showing(rig.Arena));
     }
 
-    /// <summary>A few Tabs on the harbor, a round, a pause: Enter resumes the round and never presses
-    /// whatever button the old focus pointed at.</summary>
+    /// <summary>Keys (and clicks) from the harbor; the screen they lead to, the button ringed there at
+    /// once, and what Enter then opens. A few Tabs on the harbor, a round and a pause: Enter resumes,
+    /// never pressing whatever button the old focus pointed at.</summary>
+    public static TheoryData<string, string, string, string> ScreenChanges() => new()
+    {
+        { "Tab Enter Escape", "pause menu", "Resume", "round" },
+        { "Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter Escape", "pause menu", "Resume", "round" },
+        { "Tab Tab Tab click Escape", "pause menu", "Resume", "round" },
+        { "Tab Tab Tab Tab Enter", "Language", "English", "home" },
+        { "Down Down Left Enter", "FishCodex", "Fish / 0 / 12", "FishCodex" },
+        { "Enter Tab Enter", "station details", "Rod Shop", "RodShop" },
+        { "Enter ShiftTab ShiftTab Enter", "home", "Voyage Map", "voyage map" },
+        { "Left Enter Right Escape", "home", "Voyage Map", "voyage map" },
+        { "Up Enter", "PrivacySupport", "Back", "home" },
+    };
+
     [Theory]
-    [InlineData("Tab Enter")]
-    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter")]
-    [InlineData("Tab Tab Tab click")]
-    public void FocusStartsAfreshOnEveryScreen(string start)
+    [MemberData(nameof(ScreenChanges))]
+    public void FocusStartsAfreshOnEveryScreen(string keys, string shows, string ringed, string afterEnter)
     {
         var rig = ScreenTour.Seen();
         rig.Frame();
-        foreach (var step in start.Split(' '))
+        foreach (var step in keys.Split(' '))
         {
             if (step == "click")
                 rig.Click(rig.Arena.ExpandedMenu.Map);
             else
                 ScreenTour.Keys(rig, step);
         }
-        Assert.Equal("round", ScreenTour.Showing(rig.Arena));
+        Assert.Equal(shows, ScreenTour.Showing(rig.Arena));
+        Assert.Equal(ringed, ScreenTour.Focused(rig));
 
-        ScreenTour.Key(rig, GuiKey.Escape);
-        Assert.Equal("Resume", ScreenTour.Focused(rig));
         ScreenTour.Key(rig, GuiKey.Enter);
 
-        Assert.Equal("round", ScreenTour.Showing(rig.Arena));
-        Assert.False(rig.Round.Paused);
+        Assert.Equal(afterEnter, ScreenTour.Showing(rig.Arena));
     }
 
     [Fact]
