@@ -21,6 +21,7 @@ public class BackKeyTests
         ("language", "Language", "home"),
         ("codex", "FishCodex", "home"),
         ("voyage map", "voyage map", "home"),
+        ("pirate reveal", "pirate reveal", "voyage map"),
         ("station details", "station details", "voyage map"),
         ("rod shop", "RodShop", "station details"),
         ("boat gallery", "BoatGallery", "station details"),

@@ -24,7 +24,7 @@ public static class ScreenTour
         {
             ArenaScreen.Round => s.Layer switch { 0 => "round", 1 => "pause menu", _ => "confirmation " + arena.RoundScreen.confirmation },
             ArenaScreen.Home => s.Layer switch { 0 => "home", 1 => "welcome", _ => "quit question" },
-            ArenaScreen.VoyageMap => s.Top == ArenaScreen.VoyageDetails ? "station details" : "voyage map",
+            ArenaScreen.VoyageMap => s.Top == ArenaScreen.VoyageDetails ? "station details" : s.Layer == 1 ? "pirate reveal" : "voyage map",
             _ => s.Shown.ToString(),
         };
     }
@@ -52,6 +52,7 @@ public static class ScreenTour
             case "language": arena.OpenScreen(ArenaScreen.Language); break;
             case "codex": arena.OpenScreen(ArenaScreen.FishCodex); break;
             case "voyage map": arena.OpenVoyage(0); break;
+            case "pirate reveal": arena.VoyageChartScreen.QueuePirateReveal(RoundMode.Reef); arena.OpenVoyage(-1); break;
             case "station details": arena.OpenVoyage(VoyageChartScreen.HarborPin); break;
             case "rod shop": arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenRodShopFromTrips(); break;
             case "boat gallery": arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.BoatGallery); break;
