@@ -93,6 +93,9 @@ public class HoverTests
         { "quit question", 1091, 72 },
         { "home", 300, 500 },
         { "pause menu", 1200, 700 },
+        { "station details", 114, 650 },
+        { "pause menu", 88, 54 },
+        { "restart question", 640, 340 },
     };
 
     [Theory]
