@@ -18,6 +18,7 @@ public partial class SarvoArena
     /// </summary>
     public void DrawPass()
     {
+        NoteInput(gui.CurrentEvent);
         kit.InitStyles();
         var view = ContentView;
         if (!viewLogged)

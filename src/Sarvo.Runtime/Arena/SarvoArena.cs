@@ -154,6 +154,8 @@ public partial class SarvoArena : IHostCallbacks
     public void SyncFocus()
     {
         RoundScreen.CancelGesture();
+        if (!appFocused || appBackgrounded)
+            RoundScreen.ReleaseKeys();
         round?.SetFocus(appFocused && !appBackgrounded);
         SyncAudio();
     }

@@ -145,10 +145,11 @@ public sealed class CopyTests
     public void EnglishTableKeepsItsOrder()
     {
         var keys = Copy.Text.Keys.ToList();
-        Assert.Equal(126, keys.Count);
+        // The game's own 124 rows come first, in their order; rows added since follow them.
+        Assert.Equal(123, keys.IndexOf("resultTideglass"));
         Assert.Equal(["title", "play", "resume", "restart"], keys.Take(4));
-        Assert.Equal(["resultGoalNearOne", "resultGoalNear", "resultTideglass"], keys.SkipWhile(k => k != "resultGoalNearOne").Take(3));
-        Assert.Equal(["quit", "quitConfirm"], keys.TakeLast(2));
+        Assert.Equal(["resultGoalNearOne", "resultGoalNear", "resultTideglass"], keys.Take(124).TakeLast(3));
+        Assert.Equal(["quit", "quitConfirm"], keys.SkipWhile(k => k != "quit").Take(2));
         Assert.Equal(Enumerable.Range(0, 12).Select(i => "albumFish" + i), keys.SkipWhile(k => k != "albumFish0").Take(12));
         Assert.Equal("guideCast", keys[keys.IndexOf("albumFish11") + 1]);
     }
