@@ -221,6 +221,29 @@ public class MenuFocusTests
         Assert.Equal(afterEnter, ScreenTour.Showing(rig.Arena));
     }
 
+    /// <summary>The key that presses Resume is the menu's: neither its press nor its release casts in
+    /// the round it resumes.</summary>
+    [Theory]
+    [InlineData(GuiKey.Enter, InputDevice.Keyboard)]
+    [InlineData(GuiKey.Space, InputDevice.Keyboard)]
+    [InlineData(GuiKey.Enter, InputDevice.Gamepad)]
+    public void TheKeyThatResumesDoesNotAlsoCast(GuiKey key, InputDevice device)
+    {
+        var rig = ScreenTour.Seen();
+        rig.Frame();
+        ScreenTour.Reach(rig, "pause menu");
+        int wallet = rig.Round.Wallet;
+
+        ScreenTour.Key(rig, key, device: device);
+        rig.Gui.QueueEvent(GuiEvent.KeyUp(key, device));
+        for (int i = 0; i < 5; i++)
+            rig.Frame();
+
+        Assert.Equal("round", ScreenTour.Showing(rig.Arena));
+        Assert.Null(rig.Round.Hook);
+        Assert.Equal(wallet, rig.Round.Wallet);
+    }
+
     [Fact]
     public void ARunningRoundKeepsItsKeysFromTheMenus()
     {
