@@ -3,8 +3,9 @@ using Sarvo.Platform;
 namespace Sarvo.Runtime;
 
 /// <summary>What shows, as far as keyboard focus cares: the screen drawn, the harbor screen on top of
-/// the stack, and the overlay over it (a paused round's menu or confirmation, the welcome, the Quit
-/// question, the chart's reveal). Focus starts afresh whenever it changes.</summary>
+/// the stack, and the overlay over it (a paused round's menu, confirmation or settings, the welcome,
+/// the Quit question, the chart's reveal, the settings' reset question). Focus starts afresh whenever
+/// it changes.</summary>
 public readonly record struct FocusSurface(ArenaScreen Shown, ArenaScreen Top, int Layer);
 
 public partial class SarvoArena
@@ -17,7 +18,10 @@ public partial class SarvoArena
         var shown = ChooseScreen();
         int layer = shown switch
         {
-            ArenaScreen.Round => round is { Paused: true } ? RoundScreen.confirmation switch { null => 1, "restart" => 2, _ => 3 } : 0,
+            ArenaScreen.Round => round is not { Paused: true } ? 0
+                : RoundScreen.settingsOpen ? 4 + (SettingsScreen.confirmingReset ? 1 : 0)
+                : RoundScreen.confirmation switch { null => 1, "restart" => 2, _ => 3 },
+            ArenaScreen.Settings => SettingsScreen.confirmingReset ? 1 : 0,
             ArenaScreen.Home => WantsPractice ? 1 : HomeScreen.quitAsked ? 2 : 0,
             ArenaScreen.VoyageMap => VoyageChartScreen.pirateRevealRunning ? 1 : 0,
             _ => 0,
@@ -49,7 +53,7 @@ public partial class SarvoArena
         if (ev.Kind != GuiEventKind.KeyDown || !CanUseMenu)
             return;
         bool resumeKey = ev.Key == GuiKey.Pause && round is { Paused: true, Ended: false }
-            && !guide.Visible && RoundScreen.confirmation is null;
+            && !guide.Visible && RoundScreen.confirmation is null && !RoundScreen.settingsOpen;
         if ((ev.Key == GuiKey.Escape || resumeKey) && Back())
             ev.Use();
     }

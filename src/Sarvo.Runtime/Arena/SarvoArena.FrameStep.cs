@@ -22,7 +22,7 @@ public partial class SarvoArena
 
         if (round is { Ended: false } && appFocused && !appBackgrounded)
         {
-            if (Portrait)
+            if (NeedsRotating)
                 StopAndPause();
             if (!round.Paused)
             {

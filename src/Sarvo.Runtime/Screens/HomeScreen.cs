@@ -14,9 +14,10 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     public static readonly UiRect MenuShopRect = new(698, 521, 476, 68);
 
     public static readonly UiRect PrivacyEntryRect = new(918, 16, 346, 112);
+    public static readonly UiRect SettingsRect = new(140, 16, 240, 112);
 
-    /// <summary>The small Quit button beside the sound chip, clear of the frames at every window shape.</summary>
-    public static readonly UiRect QuitRect = new(144, 36, 168, 72);
+    /// <summary>The small Quit button beside the Settings button, clear of the frames at every window shape.</summary>
+    public static readonly UiRect QuitRect = new(392, 16, 168, 112);
 
     static readonly UiRect QuitDeck = new(304, 166, 672, 400);
     static readonly UiRect QuitQuestion = new(350, 226, 580, 110);
@@ -113,6 +114,8 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
             bool muted = ctx.Preferences.Muted;
             if (kit.IconButton(MenuSoundRect, muted ? arena.iconMute : arena.iconSound, text.T(muted ? "unmute" : "mute")) && !welcome)
                 arena.ToggleMute();
+            if (kit.TextButton(SettingsRect, text.T("settingsTitle"), BtnAlt, kit.small) && !welcome)
+                arena.SettingsScreen.Open();
             if (!welcome && kit.TextButton(QuitRect, text.T("quit"), BtnAlt, kit.small))
                 quitAsked = true;
             gui.Inert = false;

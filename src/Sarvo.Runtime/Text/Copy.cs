@@ -204,6 +204,22 @@ public static partial class Copy
         ("keysPracticeReel", "3  Hold Space to reel"),
         ("padPracticeReel", "3  Hold A to reel"),
 
+        // The settings screen.
+        ("settingsTitle", "Settings"),
+        ("settingsMusic", "Music"),
+        ("settingsEffects", "Effects"),
+        ("settingsFullscreen", "Fullscreen"),
+        ("settingsToggleReel", "Tap to reel"),
+        ("settingsRelaxedFight", "Relaxed fight"),
+        ("settingsReducedMotion", "Reduced motion"),
+        ("settingsOn", "On"),
+        ("settingsOff", "Off"),
+        ("settingsPercent", "{0}%"),
+        ("settingsPractice", "Practice"),
+        ("settingsReset", "Reset progress"),
+        ("settingsResetConfirm", "Reset all progress? Your best score, fish album, voyage stops, rods, coins, fish for sale and boat are lost for good. Your language and settings stay."),
+        ("settingsResetAccept", "Reset"),
+
         // Menus without a mouse: the harbor's Quit and its question
         ("quit", "Quit"),
         ("quitConfirm", "Quit Sarvo Arcade?"),

@@ -13,6 +13,7 @@ public class HoverTests
         "welcome", "home", "quit question", "privacy", "language", "codex", "voyage map", "station details",
         "rod shop", "boat gallery", "market", "round", "pause menu", "restart question", "leave question",
         "guide", "arcade results", "practice results", "expedition results from the map",
+        "settings", "reset question", "settings over the round",
     };
 
     static HarborRig At(string where)

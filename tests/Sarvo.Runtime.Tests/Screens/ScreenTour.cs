@@ -22,7 +22,15 @@ public static class ScreenTour
         var s = arena.CurrentSurface();
         return s.Shown switch
         {
-            ArenaScreen.Round => s.Layer switch { 0 => "round", 1 => "pause menu", _ => "confirmation " + arena.RoundScreen.confirmation },
+            ArenaScreen.Round => s.Layer switch
+            {
+                0 => "round",
+                1 => "pause menu",
+                4 => "settings over the round",
+                5 => "reset question over the round",
+                _ => "confirmation " + arena.RoundScreen.confirmation,
+            },
+            ArenaScreen.Settings => s.Layer == 1 ? "reset question" : "settings",
             ArenaScreen.Home => s.Layer switch { 0 => "home", 1 => "welcome", _ => "quit question" },
             ArenaScreen.VoyageMap => s.Top == ArenaScreen.VoyageDetails ? "station details" : s.Layer == 1 ? "pirate reveal" : "voyage map",
             _ => s.Shown.ToString(),
@@ -57,6 +65,9 @@ public static class ScreenTour
             case "rod shop": arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenRodShopFromTrips(); break;
             case "boat gallery": arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.BoatGallery); break;
             case "market": arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.FishMarket); break;
+            case "settings": arena.SettingsScreen.Open(); break;
+            case "reset question": arena.SettingsScreen.Open(); arena.SettingsScreen.confirmingReset = true; break;
+            case "settings over the round": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.SettingsScreen.Open(); break;
             case "round": arena.StartMode(RoundMode.Arcade, "play"); break;
             case "pause menu": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); break;
             case "restart question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.confirmation = "restart"; break;

@@ -186,6 +186,9 @@ public sealed class CopyTests
         "lineSnapped", "escaped", "caught", "landed", "castGrip", "castPull", "castRelease", "reelNow", "holdReel",
         "letGo", "lineTension", "surgeSoon", "rotate", "mute", "unmute", "pause", "paused", "albumUnknown",
         "waitingBite", "casting", "refill", "arenaCast", "arenaRetry", "end", "freeRefillNote", "helpHook",
+        "settingsTitle", "settingsMusic", "settingsEffects", "settingsFullscreen", "settingsToggleReel",
+        "settingsRelaxedFight", "settingsReducedMotion", "settingsOn", "settingsOff", "settingsPractice",
+        "settingsReset", "settingsResetConfirm", "settingsResetAccept",
     ];
 
     [Fact]
