@@ -16,6 +16,9 @@ public class RodMotion
     private float bend;
     private Vector2? finger;
 
+    /// <summary>How much of the idle sway at rest is kept: 1 all of it, 0 a rod that rests still.</summary>
+    public float Sway = 1f;
+
     public bool Tracking => finger.HasValue;
     public float Angle => angle;
     public float Bend => bend;
@@ -61,7 +64,7 @@ public class RodMotion
         else
         {
             releaseAge += dt;
-            float rest = RestAngle + 2.2f * MathF.Sin(2.4f * time);
+            float rest = RestAngle + Sway * 2.2f * MathF.Sin(2.4f * time);
             angle = rest + MathF.Cos(17 * releaseAge) * (releaseFrom - rest) * MathF.Exp(-10 * releaseAge);
         }
         angle = Math.Clamp(angle, MinAngle, MaxAngle);

@@ -28,6 +28,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
         kit.Center(640, 135, 44, heading, kit.mid, success ? Gold : Cream);
         kit.Center(640, 200, 34, TripObjective.Name(text, r.Mode), kit.small, Cream);
         kit.Center(640, 260, 28, practice ? text.T("resultPracticeLanded") : ObjectiveLine(r.Mode), kit.small, Cream);
+        DrawAssistLine(ModeResultsDeck.Y);
 
         if (practice)
         {

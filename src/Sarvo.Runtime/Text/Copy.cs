@@ -181,5 +181,11 @@ public static partial class Copy
         ("resultGoalNearOne", "1 more shop coin for the {0} rod."),
         ("resultGoalNear", "{1} more shop coins for the {0} rod."),
         ("resultTideglass", "Tideglass rod unlocked!"),
+
+        // Assists named on the results
+        ("assistsOn", "Assists on: {0}"),
+        ("assistToggleReel", "toggle reel"),
+        ("assistRelaxedFight", "relaxed fight"),
+        ("assistReducedMotion", "reduced motion"),
     ];
 }
