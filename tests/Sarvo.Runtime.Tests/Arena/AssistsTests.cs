@@ -1,4 +1,6 @@
+using System.Numerics;
 using Sarvo.Core;
+using Sarvo.Platform.Headless;
 using Sarvo.Runtime;
 
 namespace Sarvo.Runtime.Tests.Arena;
@@ -95,5 +97,54 @@ public class AssistsTests
         rig.Arena.settings.ReducedMotion = false;
         rig.Arena.StartMode(RoundMode.Arcade, "replay");
         Assert.Equal(RoundAssists.None, rig.Arena.roundAssists);
+    }
+
+    /// <summary>
+    /// The Volcanic Depths boss fought with the mouse on the reel by someone who sees each change of the
+    /// fight a quarter second late: they let go a quarter second after a surge starts and press again a
+    /// quarter second after it ends.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void APlayerReactingAQuarterSecondLateLandsTheDepthsBossWithTheRelaxedFight(bool relaxed, int bossLands)
+    {
+        const double reaction = 0.25;
+        var rig = new RoundRig(RoundMode.Depths);
+        rig.Arena.settings.RelaxedFight = relaxed;
+        rig.RunUntil(() => rig.Round.Fish.Exists(f => f.Boss), 60);
+        Fish boss = rig.Round.Fish.Find(f => f.Boss)!;
+        Assert.NotNull(rig.Round.Cast(boss.X, boss.Y));
+        rig.RunUntil(() => rig.Round.Hooked);
+        Hook hook = rig.Round.Hook!;
+        Assert.Same(boss, hook.Fish);
+
+        Vector2 reel = rig.Arena.ArenaLayout.ReelCenter;
+        var due = new Queue<(double At, bool Hold)>();
+        bool seen = false, held = false;
+        double clock = 0;
+        while (rig.Round.Hook == hook && clock < 60)
+        {
+            bool calm = !hook.Fighting;
+            if (calm != seen)
+            {
+                due.Enqueue((clock + reaction, calm));
+                seen = calm;
+            }
+            bool hold = held;
+            while (due.Count > 0 && due.Peek().At <= clock + 1e-9)
+                hold = due.Dequeue().Hold;
+            if (hold && !held)
+                rig.Press(reel.X, reel.Y);
+            else if (!hold && held)
+                rig.Release(reel.X, reel.Y);
+            else
+                rig.Host.Frame();
+            held = hold;
+            clock += HeadlessHost.DefaultFrameTime;
+        }
+
+        Assert.Equal((bossLands, 1 - bossLands, 0), (rig.Round.BossLands, rig.Round.Escapes, rig.Round.LineBreaks));
+        Assert.True(hook.PullSeconds > 0.5 * hook.RequiredPullSeconds, "the reel was held through the calms");
     }
 }
