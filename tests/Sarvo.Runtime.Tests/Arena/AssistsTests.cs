@@ -7,6 +7,17 @@ namespace Sarvo.Runtime.Tests.Arena;
 
 public class AssistsTests
 {
+    [Fact]
+    public void ANewPlayerGetsTheGameAsDesignedWithNoAssistOn()
+    {
+        var rig = new RoundRig(RoundMode.Depths);
+        rig.Host.RunFor(0.5f);
+        Assert.False(rig.Arena.settings.AnyAssist);
+        Assert.Equal(FightTuning.Standard, rig.Round.Fight);
+        Assert.Equal(1f, rig.Arena.RoundScreen.rod.Sway);
+        Assert.Equal(RoundAssists.None, rig.Arena.roundAssists);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
