@@ -75,7 +75,7 @@ public class AssistDrawTests
         Assert.Equal(at, fill.Rect.W, 3);
         Rgba expected = DrawingKit.Toward(Palette.Mint, Palette.Gold, (float)hook.SurgeWarning);
         Assert.True(RoundRig.Near(expected, fill.Color), $"fill {fill.Color}, expected {expected}");
-        Assert.Equal(hookedSeconds > 0.88 - Hook.SurgeWarningSeconds, hook.SurgeWarning > 0);
+        Assert.Equal(hookedSeconds > hook.PullCalm - Hook.SurgeWarningSeconds, hook.SurgeWarning > 0);
     }
 
     /// <summary>The largest distance any paint call of the round's sea, boat, rod and fish moved between repaints over two seconds of play.</summary>
