@@ -210,6 +210,8 @@ public class AssistDrawTests
         Assert.True(rig.Arena.resultRecorded);
         Assert.Contains(EnglishText.T("results"), rig.Labels);
         AssertAssistLine(rig.Labels, line);
+        string completed = Assert.Single(rig.Platform.Log.Infos, l => l.StartsWith("SARVO_PLAYTEST round_completed", StringComparison.Ordinal));
+        Assert.Equal(line is not null, completed.Contains(" assists=", StringComparison.Ordinal));
     }
 
     [Theory]
