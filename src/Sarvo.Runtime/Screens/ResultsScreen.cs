@@ -54,6 +54,9 @@ public abstract class ResultsScreen(ScreenContext context) : GameScreen(context)
         return assistLine;
     }
 
+    /// <summary>The band above a log whose top edge is at <paramref name="deckTop"/> in which the assist caption sits, centred.</summary>
+    public static UiRect AssistCaptionBand(float deckTop) => new(186, deckTop - 34, 908, 28);
+
     /// <summary>The assist line in a small caption just above the log's top edge at <paramref name="deckTop"/>.</summary>
     public void DrawAssistLine(float deckTop)
     {
@@ -61,8 +64,9 @@ public abstract class ResultsScreen(ScreenContext context) : GameScreen(context)
             return;
         assistStyle ??= new GuiStyle(kit.label) { FontSize = 18, WordWrap = false };
         var (shown, style) = kit.PresentText(line, assistStyle);
-        float width = Math.Min(908, gui.MeasureText(shown, style).X + 32);
-        var pill = new UiRect(640 - width / 2, deckTop - 34, width, 28);
+        UiRect band = AssistCaptionBand(deckTop);
+        float width = Math.Min(band.W, gui.MeasureText(shown, style).X + 32);
+        var pill = new UiRect(band.X + (band.W - width) / 2, band.Y, width, band.H);
         kit.Panel(pill, 10, Ink.WithAlpha(0.85f), 0);
         kit.Text(pill, line, assistStyle, Mint);
     }
