@@ -18,10 +18,13 @@ public sealed partial class RoundScreen(ScreenContext context) : GameScreen(cont
         DrawSurgeRhythm();
         DrawCatch();
         DrawRoundHint();
+        var canvas = gui.Matrix;
+        gui.Matrix = arena.ArenaLayout.HudMatrix(canvas);
         DrawCatchStreak();
         if (round is { Paused: false })
             DrawObjective();
         DrawHud();
+        gui.Matrix = canvas;
         // A chip of the HUD may have left the round.
         if (round is { Paused: true })
             DrawOverlay();

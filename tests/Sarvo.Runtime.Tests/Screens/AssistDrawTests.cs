@@ -177,7 +177,7 @@ public class AssistDrawTests
         { RoundAssists.RelaxedFight, "Assists on: relaxed fight" },
         { RoundAssists.ReducedMotion, "Assists on: reduced motion" },
         { RoundAssists.RelaxedFight | RoundAssists.ReducedMotion, "Assists on: relaxed fight, reduced motion" },
-        { RoundAssists.ToggleReel | RoundAssists.RelaxedFight | RoundAssists.ReducedMotion, "Assists on: toggle reel, relaxed fight, reduced motion" },
+        { RoundAssists.ToggleReel | RoundAssists.RelaxedFight | RoundAssists.ReducedMotion, "Assists on: tap to reel, relaxed fight, reduced motion" },
     };
 
     static void PlayWith(SarvoArena arena, HeadlessHost host, RoundAssists assists)
