@@ -109,6 +109,24 @@ public static class GameSpots
     /// <summary>The album and market id of the opener in the first Arcade round after start-up.</summary>
     public static string OpenerSpecies => SarvoCatalog.Id(SarvoCatalog.Index(Opener, roundAppearance: 0));
 
+    // ---- Practice
+
+    /// <summary>The practice fish, which rests where the round puts it, and a press start a little below it.</summary>
+    static readonly Fish PracticeOne = new Round(RoundMode.Practice, RodId.Classic, holdToReel: true).Fish[0];
+    static Vector2 PracticeOnCanvas => SurfaceView.Water((float)PracticeOne.X, (float)PracticeOne.Y);
+    public static string PracticeFish => At(RoundView, PracticeOnCanvas);
+    public static string PracticeFishBelow => At(RoundView, PracticeOnCanvas + new Vector2(0, 60));
+
+    /// <summary>The band above the expedition and Practice results' log that the assist caption is centred in: x, y, width, height.</summary>
+    public static (int X, int Y, int W, int H) AssistCaptionInWindow
+    {
+        get
+        {
+            var r = RoundView.ToGui(ResultsScreen.AssistCaptionBand(ModeResultsScreen.ModeResultsDeck.Y));
+            return ((int)MathF.Ceiling(r.X), (int)MathF.Ceiling(r.Y), (int)r.W, (int)r.H);
+        }
+    }
+
     // ----
 
     static Vector2 Centre(UiRect r) => new(r.X + r.W / 2, r.Y + r.H / 2);
