@@ -101,13 +101,14 @@ public sealed partial class DrawingKit
 
     /// <summary>
     /// A labelled chart button; true on the frame it is clicked (or pressed with Enter, Space or pad A
-    /// while focused) while menus are usable. A gold one is the main button a fresh focus lands on.
+    /// while focused) while menus are usable. A gold one is the main button a fresh focus lands on,
+    /// unless it is gold only to show a switch is on (<paramref name="onSwitch"/>).
     /// Buttons that must answer even then (leaving a paused round, closing the guide) pass anyTime.
     /// </summary>
-    public bool TextButton(UiRect r, string s, Rgba fill, GuiStyle st, bool anyTime = false)
+    public bool TextButton(UiRect r, string s, Rgba fill, GuiStyle st, bool anyTime = false, bool onSwitch = false)
     {
         int role = ButtonRole(fill);
-        if (role == 1)
+        if (role == 1 && !onSwitch)
             gui.PreferFocus();
         bool clicked = MenuButton(r, string.Empty);
         bool pressed = PointerHeldIn(r);

@@ -28,6 +28,8 @@ public class MenuFocusTests
         { "leave question", ["Cancel", "Main Menu"] },
         { "guide", ["Resume", "Cancel"] },
         { "settings", ["Back", "−", "+", "−", "+", "Off", "Off", "Off", "Off", "Practice", "Reset progress"] },
+        // a switch that is on is gold too, but Back stays the main button
+        { "settings with an assist on", ["Back", "−", "+", "−", "+", "Off", "Off", "Off", "On", "Practice", "Reset progress"] },
         { "reset question", ["Cancel", "Reset"] },
         { "settings over the round", ["Back", "−", "+", "−", "+", "Off", "Off", "Off", "Off"] },
         { "arcade results", ["Play Again", "Voyage Map"] },

@@ -66,6 +66,7 @@ public static class ScreenTour
             case "boat gallery": arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.BoatGallery); break;
             case "market": arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.FishMarket); break;
             case "settings": arena.SettingsScreen.Open(); break;
+            case "settings with an assist on": arena.SettingsScreen.Flip(SettingsScreen.Row.ReducedMotion); arena.SettingsScreen.Open(); break;
             case "reset question": arena.SettingsScreen.Open(); arena.SettingsScreen.confirmingReset = true; break;
             case "settings over the round": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.SettingsScreen.Open(); break;
             case "round": arena.StartMode(RoundMode.Arcade, "play"); break;
