@@ -38,8 +38,9 @@ public sealed class GameRun : IDisposable
     }
 
     /// <summary>Plays <paramref name="steps"/> against a game that quits after <paramref name="seconds"/> of frames,
-    /// in a window of <paramref name="window"/> ("WxH", the play tests' size by default; "" for the one the game remembers).</summary>
-    public void Play(double seconds, string steps, string options = "", string? window = null)
+    /// in a window of <paramref name="window"/> ("WxH", the play tests' size by default; "" for the one the game remembers);
+    /// or, when <paramref name="quitsItself"/>, one the steps close from inside the game before that.</summary>
+    public void Play(double seconds, string steps, string options = "", string? window = null, bool quitsItself = false)
     {
         window ??= GameSpots.Window;
         XSession.RequireTools("xdotool");
@@ -69,8 +70,16 @@ public sealed class GameRun : IDisposable
         Log = File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
         string errors = Errors = File.Exists(ErrorFile) ? File.ReadAllText(ErrorFile) : "";
         Assert.True(run.ExitCode == 0, $"the play script ended with {run.ExitCode}: {run.Output}{run.Errors}\n--- game log:\n{Log}\n--- game errors:\n{errors}");
-        Assert.True(Log.Contains(string.Create(CultureInfo.InvariantCulture, $"info: frames {frames} in ")),
-            $"the game did not reach its last frame:\n{Log}\n{errors}");
+        if (quitsItself)
+        {
+            var ran = Numbers("frames ");
+            Assert.True(ran is [var n] && n < frames, $"the game did not close itself before its last frame:\n{Log}\n{errors}");
+        }
+        else
+        {
+            Assert.True(Log.Contains(string.Create(CultureInfo.InvariantCulture, $"info: frames {frames} in ")),
+                $"the game did not reach its last frame:\n{Log}\n{errors}");
+        }
         Assert.DoesNotContain("warning:", Log);
     }
 

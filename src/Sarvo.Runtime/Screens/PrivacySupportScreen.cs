@@ -48,7 +48,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
         return true;
     }
 
-    /// <summary>The privacy and support page; Back or Escape returns home.</summary>
+    /// <summary>The privacy and support page; Back returns home.</summary>
     public override void Draw()
     {
         kit.ScreenShade(Ink.WithAlpha(0.82f));
@@ -68,16 +68,10 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
             kit.Text(VersionRect, VersionLine, versionStyle, Cream.WithAlpha(0.8f));
         }
 
-        bool back = false;
-        var ev = gui.CurrentEvent;
-        if (ev.Kind == GuiEventKind.KeyDown && ev.Key == GuiKey.Escape && arena.CanUseMenu)
-        {
-            ev.Use();
-            back = true;
-        }
+        // Escape comes here through the arena's Back, which closes the page as this button does; it is
+        // the page's one button, so a fresh focus lands on it
+        gui.PreferFocus();
         if (kit.PrivacyButton(PrivacyBackRect, PrivacyBack, privacyBackNode))
-            back = true;
-        if (back)
             SetPrivacyVisible(false);
     }
 
