@@ -97,9 +97,9 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         if (!covered || gui.CurrentEvent.Kind == GuiEventKind.Repaint)
         {
             gui.Inert = covered;
+            // The harbor picture behind the frames is the backdrop the draw pass laid over the whole
+            // window; a second copy cropped to the canvas would meet it in a seam at the canvas edge.
             var harbor = arena.worlds[0];
-            if (harbor is not null)
-                gui.DrawTexture(new Rect(0, 0, 1280, h), harbor, ScaleMode.ScaleAndCrop);
             kit.ScreenShade(HomeTint);
             kit.IllustratedFrame(new UiRect(66, 150, 548, h - 219), 24, HomeFrameInner);
             if (harbor is not null)

@@ -205,4 +205,30 @@ public class HomeScreenTests
             Assert.Equal(1f, t.GetPixel(x, 100).A);
         }
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2400, 1080)]
+    public void TheHarborPictureIsOneBackdropWithoutASeamAtTheCanvasEdge(int width, int height)
+    {
+        HeadlessTexture? harbor = null;
+        var rig = new HarborRig(width, height, p =>
+        {
+            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            harbor = p.Resources.AddTexture(WorldPresentation.ResourcePath(0), 1920, 1080);
+        });
+        rig.Frame();
+
+        var copies = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Texture && ReferenceEquals(c.Texture, harbor)).ToList();
+        var window = new Rect(0, 0, width, height);
+        Assert.Single(copies, c => c.ScreenRect == window);
+        // Besides the backdrop, the picture shows only in the title frame's window, never across the canvas.
+        var frame = rig.Arena.ContentView.ToGui(new UiRect(66, 150, 548, 720 + rig.Arena.ExpandedMenu.Extra - 219));
+        foreach (var copy in copies.Where(c => c.ScreenRect != window))
+            Assert.True(Inside(copy.ScreenRect, frame), $"{copy.ScreenRect} outside the frame {frame}");
+    }
+
+    static bool Inside(Rect r, UiRect outer) =>
+        r.X >= outer.X - 0.01f && r.Y >= outer.Y - 0.01f && r.XMax <= outer.X + outer.W + 0.01f && r.YMax <= outer.Y + outer.H + 0.01f;
 }
