@@ -113,7 +113,7 @@ public static partial class Copy
         ("tripWreck", ["Forgotten Wreck"]),
         ("tripDepths", ["Volcanic Depths"]),
         ("tripReefBrief", ["Land 3 different species"]),
-        ("tripWreckBrief", ["Land a Heavy fish"]),
+        ("tripWreckBrief", ["Land a heavy fish"]),
         ("tripBossBrief", ["Land the boss"]),
         ("tripPracticeBrief", ["Land the practice fish"]),
         ("modePractice", ["Practice"]),
@@ -142,11 +142,11 @@ public static partial class Copy
         ("discoveryTrip", ["Fish Album: {0}/{1}  ·  New this trip: {2}"]),
 
         ("privacyTitle", ["Privacy & Support"]),
-        ("privacyHeading", ["Privacy notice (draft)"]),
+        ("privacyHeading", ["Privacy notice"]),
         ("privacySaves", ["The game stores your best score, sound setting, tutorial and Practice status, Fish Album, expedition progress, and rod shop progress on this device. Device backups can include app data."]),
-        ("privacyPolicy", ["This notice is bundled with the game. An approved public privacy policy link is not available in this preview."]),
+        ("privacyPolicy", ["This notice is bundled with the game. There is no separate online privacy policy."]),
         ("supportHeading", ["Support"]),
-        ("supportHelp", ["Try Practice for casting and reeling, or How to Play from Arcade's pause menu. This preview has no support site or contact channel."]),
+        ("supportHelp", ["Try Practice for casting and reeling, or How to Play from Arcade's pause menu. The game has no support site or contact channel."]),
         ("privacyBack", ["Back"]),
     ];
 }

@@ -205,7 +205,7 @@ public class ScreenReaderTreeTests
     public static TheoryData<int, string, AccessibilityRole, UiRect> NoticeNodes() => new()
     {
         { 0, "Privacy & Support", AccessibilityRole.Header, new(90, 48, 1100, 70) },
-        { 1, "Privacy notice (draft)", AccessibilityRole.Header, new(124, 133, 1032, 42) },
+        { 1, "Privacy notice", AccessibilityRole.Header, new(124, 133, 1032, 42) },
         { 2, EnglishText.T("privacySaves"), AccessibilityRole.StaticText, new(124, 179, 1032, 121) },
         { 3, EnglishText.T("privacyPolicy"), AccessibilityRole.StaticText, new(124, 306, 1032, 78) },
         { 4, "Support", AccessibilityRole.Header, new(124, 404, 1032, 42) },

@@ -255,6 +255,29 @@ public sealed class CopyTests
         }
     }
 
+    /// <summary>Pairs of texts that name one goal, in the round's pill and on the chart and results.</summary>
+    public static TheoryData<string, string> SameGoal() => new()
+    {
+        { "arenaWreck", "tripWreckBrief" },
+        { "arenaBoss", "tripBossBrief" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SameGoal))]
+    public void AGoalReadsTheSameInTheRoundAndOnTheResults(string round, string results)
+    {
+        for (int language = Copy.English; language < Copy.LanguageCount; language++)
+            Assert.Equal(In(language).T(round), In(language).T(results));
+    }
+
+    [Fact]
+    public void NoPlayerTextCallsTheGameADraftOrAPreview()
+    {
+        var unfinished = new Regex(@"\b(draft|preview)\b", RegexOptions.IgnoreCase);
+        var texts = Copy.Text.Values.Concat(Copy.Screens.Values.SelectMany(t => t)).Concat(Copy.Localized.Values.SelectMany(t => t));
+        Assert.All(texts, t => Assert.DoesNotMatch(unfinished, t));
+    }
+
     static string[] Placeholders(string text) =>
         Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Order(StringComparer.Ordinal).ToArray();
 
