@@ -54,8 +54,7 @@ public static class OverlayAudit
         if (practice)
         {
             rects.Add(CompactLayout.SkipPaint);
-            if (!hooked)
-                rects.Add(CompactLayout.PracticeHint);
+            rects.Add(CompactLayout.PracticeHint);
         }
         else if (trip)
         {

@@ -28,8 +28,9 @@ public sealed partial class RoundScreen
             kit.ChartCard(CompactLayout.PracticeStrip, false);
             UiRect strip = CompactLayout.HudStrip;
             kit.Text(new UiRect(strip.X + 20, strip.Y, 140, 56), text.T("modePractice"), kit.stepLine, Cream);
-            if (!round.Paused && !round.Hooked)
-                kit.Text(CompactLayout.PracticeHint, PracticeCue.Text(text, round.Hook is not null, false, round.Misses > 0, arena.lastDevice), kit.stepLine, Gold);
+            // The step stays on the strip through the fight, so a hooked fish reads "Hold the reel".
+            if (!round.Paused)
+                kit.Text(CompactLayout.PracticeHint, PracticeCue.Text(text, round.Hook is not null, round.Hooked, round.Misses > 0, arena.lastDevice), kit.stepLine, Gold);
             if (!round.Paused && kit.SkipChip(arena.ArenaLayout.Skip) && arena.CanUseMenu) arena.SkipPractice();
             return;
         }

@@ -88,7 +88,7 @@ public class OverlayAuditTests
     [InlineData(false, false, false, new[] { "PausePaint", "MutePaint", "HudStrip" })]
     [InlineData(false, true, true, new[] { "PausePaint", "MutePaint", "HudStrip", "ObjectivePill" })]
     [InlineData(true, true, false, new[] { "PausePaint", "MutePaint", "PracticeStrip", "PracticeHint", "SkipPaint" })]
-    [InlineData(true, false, true, new[] { "PausePaint", "MutePaint", "PracticeStrip", "SkipPaint" })]
+    [InlineData(true, false, true, new[] { "PausePaint", "MutePaint", "PracticeStrip", "PracticeHint", "SkipPaint" })]
     public void CandidateChromeListsTheCompactPieces(bool practice, bool trip, bool hooked, string[] names)
     {
         UiRect[] expected = names.Select(Compact).ToArray();
@@ -120,7 +120,8 @@ public class OverlayAuditTests
         Assert.Contains(Layout.ReelFace, rects);
         Assert.Contains(Layout.ReelPrompt, rects);
         Assert.Equal(hasTimer, rects.Contains(Layout.ReelTimer));
-        Assert.DoesNotContain(CompactLayout.PracticeHint, rects);
+        // Practice keeps its step on the strip through the fight.
+        Assert.Equal(practice, rects.Contains(CompactLayout.PracticeHint));
     }
 
     [Fact]

@@ -134,6 +134,15 @@ public class HudDrawTests
     }
 
     [Fact]
+    public void PracticeStripShowsTheReelStepWhileAFishIsHooked()
+    {
+        var rig = new RoundRig(RoundMode.Practice);
+        rig.Hooked(rig.Round.Fish[0]);
+        var step = RoundRig.Label(rig.PaintFrame(), EnglishText.T(PracticeCue.ReelKey));
+        Assert.Equal(new Sarvo.Platform.Rect(CompactLayout.PracticeHint.X, CompactLayout.PracticeHint.Y, CompactLayout.PracticeHint.W, CompactLayout.PracticeHint.H), step.Rect);
+    }
+
+    [Fact]
     public void PracticeReticleGoesOnceAHookIsOut()
     {
         var rig = new RoundRig(RoundMode.Practice);
