@@ -20,7 +20,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     /// <summary>The harbor's door to the market: it opens on the first page.</summary>
     public void DrawFishMarketButton(UiRect rect)
     {
-        if (kit.TextButton(rect, MarketTitle, BtnAlt, kit.small) && arena.round is null && arena.tripsVisible && arena.VoyageChartScreen.mapStop == 3)
+        if (arena.VoyageChartScreen.VoyageButton(rect, MarketTitle, false) && arena.round is null && arena.tripsVisible && arena.VoyageChartScreen.mapStop == 3)
         {
             marketPage = 0;
             arena.OpenScreen(ArenaScreen.FishMarket);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using Sarvo.Core;
 using Sarvo.Platform;
@@ -107,9 +108,16 @@ public sealed partial class VoyageChartScreen
         DrawVoyageHero(hero, null, "charted-mist");
         kit.Text(new UiRect(544f, top + 107f, 585f, 50f), text.T("detailsRouteLocked"), VoyageTitle, VoyageBrown);
         kit.Text(new UiRect(570f, top + 177f, 544f, 103f), text.T("detailsLockedHint"), VoyageDetailLeft, VoyageBrown);
+        // Where the sail button stands on a charted stop, a locked one has only a note on the parchment:
+        // a padlock and the word between two rules, nothing a player would take for a button.
         var sail = new UiRect(529f, top + 405f, 619f, 62f);
-        kit.VoyageTile(sail, LockedSailBorder);
-        kit.Text(sail, text.T("detailsUncharted"), kit.small, VoyageCream);
+        string word = text.T("detailsUncharted");
+        float half = gui.MeasureText(word, kit.small).X / 2f;
+        float cx = sail.X + sail.W / 2f, cy = sail.Y + sail.H / 2f;
+        kit.DrawVoyageLock(new Vector2(cx - half - 24f, cy - 1f), 1.1f, LockedSailBorder);
+        kit.Box(new UiRect(sail.X + 24f, cy, MathF.Max(0f, sail.W / 2f - half - 76f), 1f), DetailsDivider);
+        kit.Box(new UiRect(cx + half + 20f, cy, MathF.Max(0f, sail.W / 2f - half - 44f), 1f), DetailsDivider);
+        kit.Text(sail, word, kit.small, VoyageBrown);
     }
 
     void DrawStopDetails(float top, UiRect hero)

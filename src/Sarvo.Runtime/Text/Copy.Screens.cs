@@ -113,7 +113,7 @@ public static partial class Copy
         ("tripWreck", ["Forgotten Wreck"]),
         ("tripDepths", ["Volcanic Depths"]),
         ("tripReefBrief", ["Land 3 different species"]),
-        ("tripWreckBrief", ["Land a heavy fish"]),
+        ("tripWreckBrief", ["Land a Heavy fish"]),
         ("tripBossBrief", ["Land the boss"]),
         ("tripPracticeBrief", ["Land the practice fish"]),
         ("modePractice", ["Practice"]),

@@ -166,7 +166,7 @@ public static partial class Copy
         ("arenaRetry", "No bite. Tap closer to a fish."),
         ("arenaPracticeReel", "Circle once"),
         ("arenaReef", "Land 3 species"),
-        ("arenaWreck", "Land a heavy fish"),
+        ("arenaWreck", "Land a Heavy fish"),
         ("arenaBoss", "Land the boss"),
         ("arenaBossWait", "Boss incoming…"),
         ("pauseRod", "Rod: {0}"),

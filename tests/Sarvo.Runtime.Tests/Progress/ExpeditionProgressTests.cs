@@ -9,7 +9,7 @@ public sealed class ExpeditionProgressTests
 
     [Theory]
     [InlineData(0, RoundMode.Reef, "reef", "Sunlit Reef", "Land 3 different species", 3, true)]
-    [InlineData(1, RoundMode.Wreck, "wreck", "Forgotten Wreck", "Land a heavy fish", 1, true)]
+    [InlineData(1, RoundMode.Wreck, "wreck", "Forgotten Wreck", "Land a Heavy fish", 1, true)]
     [InlineData(2, RoundMode.Depths, "depths", "Volcanic Depths", "Land the boss", 1, true)]
     [InlineData(3, RoundMode.KelpForest, "kelp-forest", "Kelp Forest", "Land 3 Quick fish", 3, true)]
     [InlineData(4, RoundMode.MoonlitShoals, "moonlit-shoals", "Moonlit Shoals", "Land 3 different species", 3, true)]

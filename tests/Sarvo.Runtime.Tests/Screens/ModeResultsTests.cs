@@ -29,7 +29,7 @@ public class ModeResultsTests
         Assert.Equal(Palette.Cream, rig.Label("Expedition incomplete").Color);
         Assert.True(rig.HasLabel("CAPTAIN’S LOG   /   EXPEDITION"));
         Assert.True(rig.HasLabel("Forgotten Wreck"));
-        Assert.True(rig.HasLabel("Land a heavy fish  ·  0/1"));
+        Assert.True(rig.HasLabel("Land a Heavy fish  ·  0/1"));
         Assert.True(rig.HasButton(TripMain));
         Assert.True(rig.HasButton(TripMap));
         Assert.Contains(rig.Gui.Calls, c => c.Text == EnglishText.T("resultRetryTrip") && c.Rect == new Rect(330, 475, 620, 104));

@@ -203,6 +203,31 @@ public class VoyageMapTests
         Assert.Null(rig.Arena.round);
     }
 
+    [Fact]
+    public void ALockedStationsNoteIsNotDrawnAsAButton()
+    {
+        var rig = VoyageSteps.Rig().Open(5);
+        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+        rig.Frame();
+
+        var note = Assert.Single(rig.Gui.Calls, c => c.Kind == DrawKind.Label && c.Text == "Uncharted");
+        // No plate under the word: only the card itself (and the shade) lie behind its middle.
+        var plates = rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect && c.ScreenRect.W < 900 && c.ScreenRect.Contains(note.ScreenRect.Center));
+        Assert.Empty(plates);
+    }
+
+    [Fact]
+    public void TheFishMarketDoorIsDrawnLikeTheBoatShopDoorAboveIt()
+    {
+        var rig = VoyageSteps.Rig().Open(VoyageChartScreen.HarborPin);
+        IEnumerable<Rgba> Faces(float y) => rig.Gui.Calls
+            .Where(c => c.Kind == DrawKind.RoundedRect && c.Rect.Y >= y - 1 && c.Rect.YMax <= y + 63 && c.Rect.X >= 549 && c.Rect.XMax <= 1121 && c.Rect.W >= 556)
+            .Select(c => c.Color);
+
+        Assert.NotEmpty(Faces(T + 260));
+        Assert.Equal(Faces(T + 260), Faces(T + 335));
+    }
+
     [Theory]
     [InlineData(0, 0, "READY TO SAIL", "Land 3 different species", 5)]
     [InlineData(2, 3, "CHARTED", "Land the boss", 2)]
