@@ -93,6 +93,8 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
 
         var (from, to) = CodexRange(page);
         int columns = CodexColumns(page);
+        nameStyle ??= new GuiStyle(kit.NameStyle);
+        nameStyle.FontSize = PageNameSize(page, CodexTileWidth(columns));
         for (int index = from; index < to; index++)
             DrawCodexSpecies(CodexTileOrigin(columns, index - from), CodexTileWidth(columns), index);
 
@@ -106,12 +108,44 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
         var edge = DrawingKit.GalleryFishEdge(index, found);
         kit.GalleryTile(new UiRect(o.X, o.Y, d, CodexTileHeight), edge, found && DrawingKit.GalleryBoss(index) ? 3 : 2);
         kit.GalleryFishIllustration(new UiRect(o.X + 7, o.Y + 7, d - 14, 146), index, found);
-        kit.GalleryText(new UiRect(o.X + 6, o.Y + 154, d - 12, 32), found ? SarvoCatalog.Name(text, index) : text.T("albumUnknown"),
-            kit.NameStyle, found ? Cream : GalleryMuted);
+        kit.GalleryText(new UiRect(o.X + 6, o.Y + 154, d - 12, 32), TileName(index, found), nameStyle!, found ? Cream : GalleryMuted);
         if (!found)
             kit.GalleryLock(new Vector2(o.X + d / 2f, o.Y + 201), GalleryMuted);
         else if (kit.GalleryFishClass(index) is { } kind)
             kit.GalleryPill(new UiRect(o.X + 8, o.Y + 189, d - 16, 24), kind, edge);
+    }
+
+    string TileName(int index, bool found) => found ? SarvoCatalog.Name(text, index) : text.T("albumUnknown");
+
+    // The names of one page share one size, the largest at which the longest of them fits its tile;
+    // it is worked out again only when the page, the language or the album changes.
+    GuiStyle? nameStyle, measureStyle;
+    int sizedPage = -1, sizedLanguage = -1, sizedCount = -1, pageNameSize;
+
+    /// <summary>The one font size of the names on a page whose tiles are d wide.</summary>
+    public int PageNameSize(int page, float d)
+    {
+        if (page == sizedPage && text.Language == sizedLanguage && ctx.Album.Count == sizedCount)
+            return pageNameSize;
+        sizedPage = page;
+        sizedLanguage = text.Language;
+        sizedCount = ctx.Album.Count;
+        int size = kit.NameStyle.FontSize;
+        // the room GalleryText leaves inside a name's rect
+        float room = d - 12f - 6f;
+        var (first, end) = CodexRange(page);
+        measureStyle ??= new GuiStyle(kit.NameStyle);
+        for (int index = first; index < end; index++)
+        {
+            var (shown, style) = kit.PresentText(TileName(index, ctx.Album.Contains(SarvoCatalog.Id(index))), kit.NameStyle);
+            measureStyle.Bold = style.Bold;
+            measureStyle.Font = style.Font;
+            measureStyle.FontSize = size;
+            // a face's widths do not scale quite in proportion, so step down until the name fits
+            while (size > DrawingKit.GalleryShrinkFloor && gui.MeasureText(shown, measureStyle).X > room)
+                measureStyle.FontSize = --size;
+        }
+        return pageNameSize = size;
     }
 
     /// <summary>One page tab of the codex with its found count; a press turns to its page.</summary>

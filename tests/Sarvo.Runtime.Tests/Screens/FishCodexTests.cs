@@ -198,4 +198,29 @@ public class FishCodexTests
         Assert.Contains(rig.Arena.text.T("menu"), rig.Labels);
         Assert.Contains(rig.Arena.text.T("albumUnknown"), rig.Labels);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void ThePageNamesShareOneSizeTheLargestAtWhichTheLongestFits(int page)
+    {
+        var (first, end) = FishCodexScreen.CodexRange(page);
+        // every other species found: long names beside "Undiscovered"
+        var rig = Codex(page, [.. Enumerable.Range(first, end - first).Where(i => i % 2 == 0)]);
+        float room = FishCodexScreen.CodexTileWidth(FishCodexScreen.CodexColumns(page)) - 18;
+
+        var names = Enumerable.Range(first, end - first).Select(i =>
+        {
+            var tile = TileOf(i);
+            return Assert.Single(rig.Gui.Calls, c => c.Kind == DrawKind.Label && c.Rect.Y == tile.Y + 154 && c.Rect.X == tile.X + 6);
+        }).ToList();
+
+        int size = Assert.Single(names.Select(n => n.FontSize).Distinct());
+        var style = new GuiStyle { FontSize = size, Bold = names[0].Bold };
+        float widest = names.Max(n => HeadlessTextMetrics.Width(n.Text!, style));
+        Assert.True(widest <= room, $"{widest} wider than {room} at size {size}");
+        style.FontSize = size + 1;
+        Assert.True(size == 23 || names.Max(n => HeadlessTextMetrics.Width(n.Text!, style)) > room, $"size {size + 1} would fit too");
+    }
 }
