@@ -74,10 +74,12 @@ public sealed partial class VoyageChartScreen
             return;
         }
         DrawChartRoutes(w, inner, count);
-        DrawChartIslands(w, inner, count);
+        DrawChartIslands(w, inner, count, false);
         var ship = ChartShipPosition(inner);
         if (InChartWindow(ship.X, w))
             PaintChartShip(Scrolled(ship));
+        // The name plates go over the ship, so a passing ship never hides a stop's name.
+        DrawChartIslands(w, inner, count, true);
         DrawChartScrollbar(w, inner, count);
         gui.EndGroup();
     }
@@ -295,24 +297,28 @@ public sealed partial class VoyageChartScreen
         }
     }
 
-    void DrawChartIslands(float w, float h, int count)
+    /// <summary>Every place in view: the islands and badges, or (with <paramref name="plates"/>) only their name plates.</summary>
+    void DrawChartIslands(float w, float h, int count, bool plates)
     {
         for (int column = 0; column <= count; column++)
         {
             var p = MainChartPoint(column, h);
             if (InChartWindow(p.X, w))
-                PaintChartIsland(Scrolled(p), column == 0 ? HarborPin : MainPin(column - 1), column);
+                PaintChartIsland(Scrolled(p), column == 0 ? HarborPin : MainPin(column - 1), column, plates);
         }
         var devonian = AncientChartPoint(DevonianPin, h);
         if (InChartWindow(devonian.X, w))
-            PaintChartIsland(Scrolled(devonian), DevonianPin, 8);
+            PaintChartIsland(Scrolled(devonian), DevonianPin, 8, plates);
         var fossil = AncientChartPoint(FossilPin, h);
         if (InChartWindow(fossil.X, w))
-            PaintChartIsland(Scrolled(fossil), FossilPin, 9);
+            PaintChartIsland(Scrolled(fossil), FossilPin, 9, plates);
     }
 
-    /// <summary>One place on the chart: mist and a lock while it is locked (or about to be revealed), else its island, badge, glyph and name.</summary>
-    public void PaintChartIsland(Vector2 c, int id, int variant)
+    /// <summary>
+    /// One place on the chart: mist and a lock while it is locked (or about to be revealed), else its
+    /// island, badge and glyph; with <paramref name="plate"/> only its name plate, drawn over the ship.
+    /// </summary>
+    public void PaintChartIsland(Vector2 c, int id, int variant, bool plate)
     {
         bool harbor = id == HarborPin;
         bool ancient = IsAncientMapPin(id);
@@ -325,13 +331,19 @@ public sealed partial class VoyageChartScreen
             complete = ctx.Expeditions.IsComplete(mode);
             if (!ctx.Expeditions.IsUnlocked(mode) || (pirateRevealRunning && id == revealTo))
             {
-                PaintUncharted(c, id, selected);
+                PaintUncharted(c, id, selected, plate);
                 return;
             }
         }
 
-        kit.DrawVoyageArt(DrawingKit.IslandArt[variant], new UiRect(c.X - 104f, c.Y - 110f, 208f, 134f), ScaleMode.Stretch);
         var rim = selected ? PinSelectedRim : ancient ? PinAncientRim : PinMainRim;
+        if (plate)
+        {
+            string title = harbor ? Ui(3) : ancient ? AncientWaters.Name(mode) : TripObjective.Name(text, mode);
+            kit.ChartBanner(c, title, rim);
+            return;
+        }
+        kit.DrawVoyageArt(DrawingKit.IslandArt[variant], new UiRect(c.X - 104f, c.Y - 110f, 208f, 134f), ScaleMode.Stretch);
         PinMarks(c, id);
         kit.DrawMapBadge(selected, c, DrawingKit.HoverFace(complete ? PinCharted : PinOpen, PinHovered(c)), rim);
 
@@ -344,20 +356,21 @@ public sealed partial class VoyageChartScreen
             kit.Text(glyph, "+", kit.VoyageTag, Cream);
         else
             kit.Text(glyph, RouteNumbers[ExpeditionProgress.RouteIndex(mode)], kit.VoyageTag, Cream);
-
-        string title = harbor ? Ui(3) : ancient ? AncientWaters.Name(mode) : TripObjective.Name(text, mode);
-        kit.ChartBanner(c, title, rim);
     }
 
     /// <summary>A place not yet charted: mist, a lock, and a name plate only when it is selected.</summary>
-    public void PaintUncharted(Vector2 c, int id, bool selected)
+    public void PaintUncharted(Vector2 c, int id, bool selected, bool plate)
     {
+        if (plate)
+        {
+            if (selected)
+                kit.ChartBanner(c, UnchartedName, PinSelectedRim);
+            return;
+        }
         kit.DrawVoyageArt("charted-mist", new UiRect(c.X - 96f, c.Y - 100f, 192f, 124f), ScaleMode.Stretch);
         PinMarks(c, id);
         kit.DrawMapBadge(selected, c, DrawingKit.HoverFace(MistCenter, PinHovered(c)), selected ? PinSelectedRim : MistRim);
         kit.DrawVoyageLock(c, 1f, LockColor);
-        if (selected)
-            kit.ChartBanner(c, UnchartedName, PinSelectedRim);
     }
 
     public string UnchartedName => text.T("chartUncharted");
@@ -377,22 +390,32 @@ public sealed partial class VoyageChartScreen
     }
 
     /// <summary>
-    /// Where the ship is in content coordinates: at rest below and left of the next stop to sail
-    /// (the last once all are done); during a reveal on the leg, easing into the rest offset at the end.
+    /// Where the ship rests from the next stop to sail: just below that stop's name plate (which
+    /// ends 50 below the pin, and the ship's art reaches 61 above its point), clear of the plates of
+    /// the stops either side.
+    /// </summary>
+    public static readonly Vector2 ShipRest = new(-30f, 120f);
+
+    /// <summary>
+    /// Where the ship is in content coordinates: at rest below the next stop to sail (the last once all
+    /// are done); during a reveal on the leg, kept at the rest offset all the way, so it sets out from
+    /// where it lay and arrives where it will lie.
     /// </summary>
     public Vector2 ChartShipPosition(float h)
     {
         if (!pirateRevealRunning)
         {
             int column = Math.Min(ctx.Expeditions.CompletedStops, StageCount - 1) + 1;
-            return MainChartPoint(column, h) + new Vector2(-86f, 70f);
+            return MainChartPoint(column, h) + ShipRest;
         }
         var a = MapMainPoint(revealFrom, h);
         var b = MapMainPoint(revealTo, h);
         float f = Math.Clamp(ShipRouteFraction, 0f, 1f);
-        float k = Math.Clamp((f - 0.85f) / 0.15f, 0f, 1f);
-        return Bezier(a, LegTurn(a, b), b, f) + new Vector2(-17f - 69f * k, 27f + 43f * k);
+        return Bezier(a, LegTurn(a, b), b, f) + ShipRest;
     }
+
+    /// <summary>The ship's picture about its point.</summary>
+    public static UiRect ShipArt(Vector2 c) => new(c.X - 44f, c.Y - 61f, 88f, 83f);
 
     /// <summary>The ship, with a wake while it sails; two lines stand in for missing art.</summary>
     public void PaintChartShip(Vector2 c)
@@ -405,7 +428,7 @@ public sealed partial class VoyageChartScreen
             for (int i = 1; i <= 6; i++)
                 kit.ChartDot(new Vector2(c.X - 37f - 9f * (i - 1), c.Y + 13f + bob * MathF.Sin(8f * now + i)), 5f - 0.63f * i, WakeDot);
         }
-        if (!kit.DrawVoyageArt("ship", new UiRect(c.X - 44f, c.Y - 61f, 88f, 83f), ScaleMode.Stretch))
+        if (!kit.DrawVoyageArt("ship", ShipArt(c), ScaleMode.Stretch))
         {
             kit.Line(new Vector2(c.X - 18f, c.Y + 12f), new Vector2(c.X + 23f, c.Y + 12f), HullColor, 6f);
             kit.Line(new Vector2(c.X, c.Y - 24f), new Vector2(c.X, c.Y + 10f), Cream, 3f);

@@ -152,8 +152,8 @@ public class PirateRevealTests
         var ship = rig.Arena.VoyageChartScreen.ChartShipPosition(VoyageSteps.Inner);
         Assert.Equal(VoyageChartScreen.ClampVoyageScroll(ship.X - 0.49f * 1280f, 1280f, 7), rig.Arena.VoyageChartScreen.voyageScroll, 2);
         Assert.True(rig.Arena.VoyageChartScreen.voyageScroll > start);
-        // The ship rides the leg a little below and left of it until the last stretch.
-        Assert.InRange(ship.X, 878f - 17f, 1070f);
+        // The ship rides the leg at its rest offset, between the two stops.
+        Assert.InRange(ship.X, 878f + VoyageChartScreen.ShipRest.X, 1070f + VoyageChartScreen.ShipRest.X);
     }
 
     [Fact]
@@ -163,7 +163,7 @@ public class PirateRevealTests
         rig.Open(-1);
         rig.Platform.Clock.Time += 1.849;
         var nearEnd = rig.Arena.VoyageChartScreen.ChartShipPosition(VoyageSteps.Inner);
-        var rest = VoyageChartScreen.MainChartPoint(2, VoyageSteps.Inner) + new Vector2(-86, 70);
+        var rest = VoyageChartScreen.MainChartPoint(2, VoyageSteps.Inner) + VoyageChartScreen.ShipRest;
         Assert.Equal(rest.X, nearEnd.X, 0);
         Assert.Equal(rest.Y, nearEnd.Y, 0);
     }
@@ -222,5 +222,63 @@ public class PirateRevealTests
         var rig = Cleared(RoundMode.Reef, 0);
         Assert.DoesNotContain(rig.Store.Keys, k => k.Contains("reveal", StringComparison.OrdinalIgnoreCase));
         Assert.Equal("reef", rig.Store.GetString(SarvoArena.ExpeditionsKey, ""));
+    }
+
+    const string ShipArt = DrawingKit.VoyageArtRoot + "ship";
+
+    /// <summary>The ship's picture and every stop's name plate in the last repaint, on screen.</summary>
+    static (Rect Ship, List<DrawCall> Plates) ShipAndPlates(HarborRig rig)
+    {
+        var ship = Assert.Single(rig.Gui.Calls, c => c.Kind == DrawKind.Texture && c.Texture?.Name == ShipArt).ScreenRect;
+        var plates = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && c.Rect.W == 182 && c.Rect.H == 28).ToList();
+        Assert.NotEmpty(plates);
+        return (ship, plates);
+    }
+
+    static bool Overlap(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void TheShipAtRestCoversNoStopsName(int cleared)
+    {
+        var rig = VoyageSteps.Rig(cleared, stock: p => p.Resources.AddTexture(ShipArt, 88, 83)).Open(-1);
+        var (ship, plates) = ShipAndPlates(rig);
+        foreach (var plate in plates)
+            Assert.False(Overlap(ship, plate.ScreenRect), $"the ship {ship} covers \"{plate.Text}\" at {plate.ScreenRect}");
+    }
+
+    [Theory]
+    [InlineData(RoundMode.Wreck, 1)]
+    [InlineData(RoundMode.Depths, 2)]
+    [InlineData(RoundMode.KelpForest, 3)]
+    public void TheSailingShipPassesUnderTheStopsNames(RoundMode mode, int cleared)
+    {
+        var rig = VoyageSteps.Rig(cleared, stock: p => p.Resources.AddTexture(ShipArt, 88, 83));
+        rig.Arena.StartMode(mode, "expedition");
+        rig.Finish(true);
+        rig.Arena.LeaveRound();
+        rig.Open(-1);
+        Assert.True(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        int passed = 0;
+        for (int step = 0; step < 20 && rig.Arena.VoyageChartScreen.pirateRevealRunning; step++)
+        {
+            var (ship, plates) = ShipAndPlates(rig);
+            var calls = rig.Gui.Calls.ToList();
+            int shipAt = calls.FindIndex(c => c.Kind == DrawKind.Texture && c.Texture?.Name == ShipArt);
+            // a plate the ship crosses is drawn after it, so the name stays whole over the ship
+            foreach (var plate in plates.Where(p => Overlap(ship, p.ScreenRect)))
+            {
+                passed++;
+                Assert.True(calls.IndexOf(plate) > shipAt, $"at step {step} the ship {ship} covers \"{plate.Text}\" at {plate.ScreenRect}");
+            }
+            rig.Host.RunFor(0.1f);
+        }
+        Assert.True(passed > 0, "the leg never crossed a name plate, so the order was not seen");
     }
 }

@@ -289,8 +289,8 @@ public class VoyageChartTests
     }
 
     [Theory]
-    [InlineData(0, 172f, 194.04f)]
-    [InlineData(7, 1040f, 194.04f)]
+    [InlineData(0, 228f, 244.04f)]
+    [InlineData(7, 1096f, 244.04f)]
     public void TheShipWaitsByTheNextStop(int cleared, float x, float y)
     {
         var rig = VoyageSteps.Rig(cleared, stock: p => p.Resources.AddTexture(DrawingKit.VoyageArtRoot + "ship"));
