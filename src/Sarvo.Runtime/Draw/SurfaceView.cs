@@ -7,6 +7,9 @@ public static class SurfaceView
 {
     public const float Waterline = 173;
 
+    /// <summary>The lowest the boat's hull and its wake reach on the canvas, with its bob and tilt.</summary>
+    public const float HullBottom = 216;
+
     /// <summary>The rod grip on the canvas: the pull-cast grip mirrored into canvas y.</summary>
     public static readonly UiRect Grip = new(532, 77, 198, 83);
 

@@ -173,11 +173,22 @@ public sealed partial class RoundScreen
             Vector2 start = c + (22 + 62 * a) * u + new Vector2(0, 40 * a * a);
             kit.Line(start, start + (8 + 7 * fade) * u, (i % 2 == 1 ? Gold : Mint).WithAlpha(fade), 4);
         }
+        // The reward rises toward the boat but stops short of the hull, on a dark plate so it reads over
+        // water and planks alike, and stays at full strength for the first half of its life.
         string reward = HudFormat.Signed(arena.catchVisual.Reward);
-        float y0 = c.Y - 29 - 43 * a;
-        kit.Center(c.X + 1, y0 + 2, 34, reward, kit.mid, Ink.WithAlpha(fade));
-        kit.Center(c.X, y0, 34, reward, kit.mid, Gold.WithAlpha(fade));
-        if (round is { LastStreakBonus: > 0 })
-            kit.Center(c.X, y0 + 27, 22, string.Format(text.Culture, text.T("streakBonus"), round.LastStreakBonus), kit.tiny, Mint.WithAlpha(fade));
+        float y0 = MathF.Max(c.Y - 29, CatchRewardLowest + CatchRise) - CatchRise * a;
+        float strength = a < CatchHold ? 1 : (1 - a) / (1 - CatchHold);
+        bool streak = round is { LastStreakBonus: > 0 };
+        float half = gui.MeasureText(reward, kit.mid).X / 2 + 14;
+        kit.ChartRounded(new UiRect(c.X - half, y0 - 38, 2 * half, streak ? 72 : 48), 12, Ink.WithAlpha(0.72f * strength));
+        kit.Center(c.X + 1, y0 + 2, 34, reward, kit.mid, Ink.WithAlpha(strength));
+        kit.Center(c.X, y0, 34, reward, kit.mid, Gold.WithAlpha(strength));
+        if (streak)
+            kit.Center(c.X, y0 + 27, 22, string.Format(text.Culture, text.T("streakBonus"), round!.LastStreakBonus), kit.tiny, Mint.WithAlpha(strength));
     }
+
+    /// <summary>The lowest baseline the catch reward rises to: its plate then starts below the boat's hull and wake.</summary>
+    public const float CatchRewardLowest = SurfaceView.HullBottom + 46;
+    private const float CatchRise = 43;
+    private const float CatchHold = 0.5f;
 }

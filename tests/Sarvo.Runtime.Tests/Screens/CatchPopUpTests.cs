@@ -1,0 +1,55 @@
+using Sarvo.Core;
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+
+namespace Sarvo.Runtime.Tests.Screens;
+
+public class CatchPopUpTests
+{
+    /// <summary>A round whose fish was reeled to the landing point and landed, the pop-up aged by <paramref name="age"/>.</summary>
+    static RoundRig LandedAndAged(double age, RoundMode mode = RoundMode.Arcade)
+    {
+        var rig = new RoundRig(mode);
+        var fish = rig.Round.Fish[0];
+        var hook = rig.Hooked(fish);
+        fish.X = hook.X = Hook.LandingX;
+        fish.Y = hook.Y = Hook.LandingY;
+        Assert.True(rig.Round.Land(hook));
+        rig.Arena.catchVisual.Observe(rig.Round, 0);
+        rig.Arena.catchVisual.Observe(rig.Round, age);
+        Assert.True(rig.Arena.catchVisual.Visible);
+        return rig;
+    }
+
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.2)]
+    [InlineData(2.2)]
+    public void TheBoatNeverReachesBelowItsHullLine(double time)
+    {
+        // painted outside the draw pass, the calls are in canvas units
+        var rig = new RoundRig();
+        rig.Arena.visualTime = (float)time;
+        var boat = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(rig.Arena.RoundScreen.FishingBoatPose()));
+        Assert.All(boat, c => Assert.True(c.ScreenRect.YMax <= SurfaceView.HullBottom, $"{c} reaches {c.ScreenRect.YMax}"));
+    }
+
+    [Theory]
+    [InlineData(0.0, true)]
+    [InlineData(0.5, true)]
+    [InlineData(0.8, false)]
+    [InlineData(1.15, false)]
+    public void TheRewardRisesBelowTheHullAndStaysStrongForHalfItsLife(double age, bool full)
+    {
+        var rig = LandedAndAged(age);
+        var calls = rig.Paint(rig.Arena.RoundScreen.DrawCatch);
+        string reward = HudFormat.Signed(rig.Arena.catchVisual.Reward);
+
+        var gold = Assert.Single(calls, c => c.Kind == DrawKind.Label && c.Text == reward && c.Color.G > 0.5f);
+        var plate = Assert.Single(calls, c => c.Kind == DrawKind.RoundedRect && c.ScreenRect.Contains(gold.ScreenRect.Center));
+        foreach (var piece in new[] { gold, plate })
+            Assert.True(piece.ScreenRect.Y >= SurfaceView.HullBottom, $"{piece} rises into the hull");
+        Assert.Equal(full, gold.Color.A > 0.99f);
+        Assert.True(gold.Color.A > 0.2f || age > 1.0, $"the reward is faint at {age}: {gold.Color.A}");
+    }
+}
