@@ -162,8 +162,8 @@ public class HomeScreenTests
         pictured.Frame();
 
         static int Pictures(HarborRig r) => r.Gui.Calls.Count(c => c.Texture?.Name == WorldPresentation.ResourcePath(0));
-        // The backdrop of the draw pass counts one; the home adds the full picture and the window.
-        Assert.Equal(3, Pictures(pictured));
+        // The backdrop of the draw pass counts one; the home adds only the window in its title frame.
+        Assert.Equal(2, Pictures(pictured));
         Assert.Equal(0, Pictures(bare));
         Assert.Equal(pictured.Labels.ToList(), bare.Labels.ToList());
     }

@@ -35,6 +35,39 @@ public class WorldDrawTests
         Assert.Equal(mirrored ? -1 : 1, body.TexCoords.W);
     }
 
+    /// <summary>How strongly the one fish's body is drawn; 0 when it is not drawn at all.</summary>
+    static float BodyAlpha(RoundRig rig) =>
+        rig.Paint(rig.Arena.RoundScreen.DrawFish).Where(c => c.Kind == DrawKind.TextureCoords).Select(c => c.Color.A).DefaultIfEmpty(0f).Single();
+
+    [Theory]
+    [InlineData(0.0, 0.0f, 0.05f)]
+    [InlineData(0.3, 0.4f, 0.6f)]
+    [InlineData(0.7, 1f, 1f)]
+    public void AFishNewToTheWaterFadesIn(double seconds, float least, float most)
+    {
+        var rig = WaterWith();
+        rig.Round.Step(1);
+        // a refilled lane's fish, put in the water mid-round under the boat
+        rig.Round.Fish.Add(Plain());
+        BodyAlpha(rig);
+        rig.Round.Step(seconds);
+        Assert.InRange(BodyAlpha(rig), least, most);
+    }
+
+    [Theory]
+    [InlineData(40, false, 0.1f, 0.3f)]
+    [InlineData(-40, false, 1f, 1f)]
+    [InlineData(40, true, 1f, 1f)]
+    public void AFishFadesOutAsItReachesTheEdgeItLeavesBy(double speed, bool hooked, float least, float most)
+    {
+        // 5 units short of the edge at which the rules take it out of the water
+        var fish = new Fish(1280 - 30 - 5, 300, 30, 3, 5, speed, 0, null, SwimPattern.Linear);
+        var rig = WaterWith(fish);
+        if (hooked)
+            rig.Hooked(fish);
+        Assert.InRange(BodyAlpha(rig), least, most);
+    }
+
     [Fact]
     public void FishIsCentredOnItsSeaPointAndKeepsItsArtShape()
     {
