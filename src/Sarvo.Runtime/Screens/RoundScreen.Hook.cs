@@ -80,12 +80,42 @@ public sealed partial class RoundScreen
             if (dragging) return;
             DrawGripKey();
         }
-        var plate = new UiRect(748, 106, 380, 36);
-        kit.Panel(plate, 9, Ink, 0);
-        kit.Text(plate, text.T(DevicePrompts.Key("castGrip", arena.lastDevice)), kit.hintLine, Cream);
+        DrawGripMark(r, !KeysInUse);
         Vector2 snood = o + new Vector2(6, 28);
         kit.Line(o, snood, Cream, 2);
         HookGlyph(snood, Cream);
+    }
+
+    /// <summary>The plate that names the grip's gesture: left of the boat, on the grip's row, pointing at it.</summary>
+    public static readonly UiRect GripPlate = new(84, 104, 378, 38);
+
+    /// <summary>
+    /// The idle rod's prompt: the plate beside the stern and, under a finger or mouse, a row of dots from
+    /// it to two gold chevrons on the rod grip, the place the guide says to drag up from.
+    /// </summary>
+    void DrawGripMark(Vector2 reel, bool pointer)
+    {
+        kit.Panel(GripPlate, 9, Ink, 0);
+        kit.Text(GripPlate, text.T(DevicePrompts.Key("castGrip", arena.lastDevice)), kit.hintLine, Cream);
+        if (!pointer) return;
+        float row = GripPlate.Y + GripPlate.H / 2;
+        for (int i = 0; i < 4; i++)
+        {
+            var dot = new Vector2(GripPlate.X + GripPlate.W + 16 + 24 * i, row);
+            kit.ChartDot(dot, 4.5f, Ink);
+            kit.ChartDot(dot, 2.5f, Cream);
+        }
+        // the chevrons lift a little, in time, toward the drag they ask for
+        float lift = Sway * 3 * (0.5f + 0.5f * MathF.Sin(4 * arena.visualTime));
+        var tip = new Vector2(reel.X, reel.Y - 30 - lift);
+        for (int k = 0; k < 2; k++)
+        {
+            var t = tip + new Vector2(0, 12 * k);
+            kit.Line(new Vector2(t.X - 11, t.Y + 9), t, Ink, 7);
+            kit.Line(t, new Vector2(t.X + 11, t.Y + 9), Ink, 7);
+            kit.Line(new Vector2(t.X - 11, t.Y + 9), t, Gold, 3);
+            kit.Line(t, new Vector2(t.X + 11, t.Y + 9), Gold, 3);
+        }
     }
 
     public void HookGlyph(Vector2 p, Rgba c)

@@ -15,6 +15,7 @@ public static class ScreenVisits
         "settings", "settings with an assist on", "reset question", "settings over the round",
         "round", "pause menu", "restart question", "leave question", "guide",
         "arcade results", "practice results", "expedition results from the map",
+        "locked station details", "catch pop-up", "practice hooked",
     ];
 
     /// <summary>
@@ -52,8 +53,32 @@ public static class ScreenVisits
             case "arcade results": FinishRound(arena, RoundMode.Arcade); break;
             case "practice results": FinishRound(arena, RoundMode.Practice); break;
             case "expedition results from the map": arena.OpenVoyage(0); FinishRound(arena, RoundMode.Reef); break;
+            case "locked station details": arena.OpenVoyage(5); arena.OpenScreen(ArenaScreen.VoyageDetails); break;
+            case "catch pop-up": arena.StartMode(RoundMode.Arcade, "play"); LandFirstFish(arena); break;
+            case "practice hooked": arena.StartMode(RoundMode.Practice, "play"); HookFirstFish(arena); break;
         }
         return true;
+    }
+
+    /// <summary>Hooks the round's first fish where it swims, as a cast that bit.</summary>
+    static Hook? HookFirstFish(SarvoArena arena)
+    {
+        var round = arena.round!;
+        if (round.Fish.Count == 0 || round.Cast(round.Fish[0].X, round.Fish[0].Y) is not { } hook)
+            return null;
+        round.Bite(hook, round.Fish[0]);
+        return hook;
+    }
+
+    /// <summary>Lands the round's first fish at the landing point by the boat, so its reward pops up there.</summary>
+    static void LandFirstFish(SarvoArena arena)
+    {
+        var round = arena.round!;
+        if (HookFirstFish(arena) is not { } hook || hook.Fish is not { } fish)
+            return;
+        fish.X = hook.X = Hook.LandingX;
+        fish.Y = hook.Y = Hook.LandingY;
+        round.Land(hook);
     }
 
     static void FinishRound(SarvoArena arena, RoundMode mode)

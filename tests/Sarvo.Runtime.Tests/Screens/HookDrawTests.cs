@@ -24,6 +24,29 @@ public class HookDrawTests
     }
 
     [Theory]
+    [InlineData(InputDevice.Pointer, true)]
+    [InlineData(InputDevice.Keyboard, false)]
+    public void TheGripHintStandsOnTheGripsRowAndTheGripCarriesAMark(InputDevice device, bool marked)
+    {
+        var rig = new RoundRig();
+        rig.Arena.lastDevice = device;
+        var calls = rig.Paint(rig.Arena.RoundScreen.DrawHook);
+        var grip = SurfaceView.Grip;
+
+        var plate = RoundRig.Label(calls, rig.Arena.text.T(DevicePrompts.Key("castGrip", device)));
+        // beside the stern, not floating off in the sky: on the grip's row, ending short of the key cap
+        Assert.InRange(plate.Rect.Center.Y, grip.Y, grip.Y + grip.H);
+        Assert.True(plate.Rect.XMax <= RoundScreen.GripKeyCap.X, $"{plate.Rect} runs into the key cap");
+        Assert.True(plate.Rect.XMax >= RoundScreen.GripKeyCap.X - 20, $"{plate.Rect} floats away from the grip");
+
+        var chevrons = calls.Where(c => c.Kind == DrawKind.Texture && MathF.Abs(c.Rect.H - 3) < 1e-4f && RoundRig.Near(c.Color, Palette.Gold)).ToList();
+        Assert.Equal(marked ? 4 : 0, chevrons.Count);
+        foreach (var stroke in chevrons)
+            Assert.True(grip.X <= stroke.ScreenRect.X && stroke.ScreenRect.XMax <= grip.X + grip.W
+                && grip.Y <= stroke.ScreenRect.Y && stroke.ScreenRect.YMax <= grip.Y + grip.H, $"{stroke.ScreenRect} is off the grip");
+    }
+
+    [Theory]
     [InlineData(RodId.Classic, false)]
     [InlineData(RodId.Net, true)]
     public void NetRodShowsTheNetInsteadOfTheHook(RodId gear, bool net)
