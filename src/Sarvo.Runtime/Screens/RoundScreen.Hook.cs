@@ -89,6 +89,8 @@ public sealed partial class RoundScreen
     /// <summary>The plate that names the grip's gesture: left of the boat, on the grip's row, pointing at it.</summary>
     public static readonly UiRect GripPlate = new(84, 104, 378, 38);
 
+    public const float GripChevronWidth = 3.5f;
+
     /// <summary>
     /// The idle rod's prompt: the plate beside the stern and, under a finger or mouse, a row of dots from
     /// it to two gold chevrons on the rod grip, the place the guide says to drag up from.
@@ -107,14 +109,14 @@ public sealed partial class RoundScreen
         }
         // the chevrons lift a little, in time, toward the drag they ask for
         float lift = Sway * 3 * (0.5f + 0.5f * MathF.Sin(4 * arena.visualTime));
-        var tip = new Vector2(reel.X, reel.Y - 30 - lift);
+        var tip = new Vector2(reel.X, reel.Y - 50 - lift);
         for (int k = 0; k < 2; k++)
         {
-            var t = tip + new Vector2(0, 12 * k);
-            kit.Line(new Vector2(t.X - 11, t.Y + 9), t, Ink, 7);
-            kit.Line(t, new Vector2(t.X + 11, t.Y + 9), Ink, 7);
-            kit.Line(new Vector2(t.X - 11, t.Y + 9), t, Gold, 3);
-            kit.Line(t, new Vector2(t.X + 11, t.Y + 9), Gold, 3);
+            var t = tip + new Vector2(0, 13 * k);
+            kit.Line(new Vector2(t.X - 14, t.Y + 11), t, Ink, 8);
+            kit.Line(t, new Vector2(t.X + 14, t.Y + 11), Ink, 8);
+            kit.Line(new Vector2(t.X - 14, t.Y + 11), t, Gold, GripChevronWidth);
+            kit.Line(t, new Vector2(t.X + 14, t.Y + 11), Gold, GripChevronWidth);
         }
     }
 

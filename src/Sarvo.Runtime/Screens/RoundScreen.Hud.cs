@@ -94,13 +94,17 @@ public sealed partial class RoundScreen
         kit.Box(new UiRect(bar.X + at - 2, bar.Y - 3, 4, bar.H + 6), Cream);
     }
 
+    /// <summary>The streak banner: in the sky right of the boat, clear of the grip's plate left of it.</summary>
+    public static readonly UiRect StreakBanner = new(760, 89, 240, 42);
+
     /// <summary>The streak banner and its emptying 9-second bar.</summary>
     public void DrawCatchStreak()
     {
         if (round is null || round.Paused || round.StreakRemaining <= 0) return;
-        kit.Panel(new UiRect(280, 89, 240, 42), 10, Ink, 0);
-        kit.Text(new UiRect(288, 89, 224, 35), string.Format(text.Culture, text.T("streakLive"), round.Streak), kit.hintLine, Gold);
-        kit.Box(new UiRect(290, 127, (float)(round.StreakRemaining / Round.StreakWindow * 220), 3), Gold);
+        UiRect b = StreakBanner;
+        kit.Panel(b, 10, Ink, 0);
+        kit.Text(new UiRect(b.X + 8, b.Y, b.W - 16, 35), string.Format(text.Culture, text.T("streakLive"), round.Streak), kit.hintLine, Gold);
+        kit.Box(new UiRect(b.X + 10, b.Y + 38, (float)(round.StreakRemaining / Round.StreakWindow * (b.W - 20)), 3), Gold);
     }
 
     /// <summary>The footer: the opening hint or the latest fresh feedback.</summary>

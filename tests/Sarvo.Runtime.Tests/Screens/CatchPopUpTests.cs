@@ -52,4 +52,20 @@ public class CatchPopUpTests
         Assert.Equal(full, gold.Color.A > 0.99f);
         Assert.True(gold.Color.A > 0.2f || age > 1.0, $"the reward is faint at {age}: {gold.Color.A}");
     }
+
+    [Fact]
+    public void TheStreakBannerAndTheGripsPlateStandApart()
+    {
+        var rig = LandedAndAged(0.2);
+        Assert.Null(rig.Round.Hook);
+        var calls = rig.Paint(() =>
+        {
+            rig.Arena.RoundScreen.DrawHook();
+            rig.Arena.RoundScreen.DrawCatchStreak();
+        });
+        var plate = RoundRig.Label(calls, EnglishText.T("castGrip"));
+        var streak = RoundRig.Label(calls, string.Format(Copy.Culture, EnglishText.T("streakLive"), 1));
+        Assert.False(plate.Rect.X < streak.Rect.XMax && streak.Rect.X < plate.Rect.XMax && plate.Rect.Y < streak.Rect.YMax && streak.Rect.Y < plate.Rect.YMax,
+            $"the grip's plate {plate.Rect} and the streak {streak.Rect} overlap");
+    }
 }

@@ -39,7 +39,7 @@ public class HookDrawTests
         Assert.True(plate.Rect.XMax <= RoundScreen.GripKeyCap.X, $"{plate.Rect} runs into the key cap");
         Assert.True(plate.Rect.XMax >= RoundScreen.GripKeyCap.X - 20, $"{plate.Rect} floats away from the grip");
 
-        var chevrons = calls.Where(c => c.Kind == DrawKind.Texture && MathF.Abs(c.Rect.H - 3) < 1e-4f && RoundRig.Near(c.Color, Palette.Gold)).ToList();
+        var chevrons = calls.Where(c => c.Kind == DrawKind.Texture && MathF.Abs(c.Rect.H - RoundScreen.GripChevronWidth) < 1e-4f && RoundRig.Near(c.Color, Palette.Gold)).ToList();
         Assert.Equal(marked ? 4 : 0, chevrons.Count);
         foreach (var stroke in chevrons)
             Assert.True(grip.X <= stroke.ScreenRect.X && stroke.ScreenRect.XMax <= grip.X + grip.W
