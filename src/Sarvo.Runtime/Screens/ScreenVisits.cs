@@ -66,6 +66,9 @@ public static class ScreenVisits
         var round = arena.round!;
         if (round.Fish.Count == 0 || round.Cast(round.Fish[0].X, round.Fish[0].Y) is not { } hook)
             return null;
+        // the cast has arrived where the fish swims
+        hook.X = round.Fish[0].X;
+        hook.Y = round.Fish[0].Y;
         round.Bite(hook, round.Fish[0]);
         return hook;
     }
