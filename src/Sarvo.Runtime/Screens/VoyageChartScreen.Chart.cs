@@ -396,10 +396,13 @@ public sealed partial class VoyageChartScreen
     /// </summary>
     public static readonly Vector2 ShipRest = new(-30f, 120f);
 
+    /// <summary>How close to its dotted route the ship sails in the middle of a leg.</summary>
+    static readonly Vector2 SailOffset = new(-17f, 27f);
+
     /// <summary>
     /// Where the ship is in content coordinates: at rest below the next stop to sail (the last once all
-    /// are done); during a reveal on the leg, kept at the rest offset all the way, so it sets out from
-    /// where it lay and arrives where it will lie.
+    /// are done); during a reveal it sets out from where it lay, hugs the dotted leg in the middle and
+    /// arrives where it will lie.
     /// </summary>
     public Vector2 ChartShipPosition(float h)
     {
@@ -411,7 +414,7 @@ public sealed partial class VoyageChartScreen
         var a = MapMainPoint(revealFrom, h);
         var b = MapMainPoint(revealTo, h);
         float f = Math.Clamp(ShipRouteFraction, 0f, 1f);
-        return Bezier(a, LegTurn(a, b), b, f) + ShipRest;
+        return Bezier(a, LegTurn(a, b), b, f) + Vector2.Lerp(ShipRest, SailOffset, MathF.Sin(MathF.PI * f));
     }
 
     /// <summary>The ship's picture about its point.</summary>

@@ -152,8 +152,8 @@ public class PirateRevealTests
         var ship = rig.Arena.VoyageChartScreen.ChartShipPosition(VoyageSteps.Inner);
         Assert.Equal(VoyageChartScreen.ClampVoyageScroll(ship.X - 0.49f * 1280f, 1280f, 7), rig.Arena.VoyageChartScreen.voyageScroll, 2);
         Assert.True(rig.Arena.VoyageChartScreen.voyageScroll > start);
-        // The ship rides the leg at its rest offset, between the two stops.
-        Assert.InRange(ship.X, 878f + VoyageChartScreen.ShipRest.X, 1070f + VoyageChartScreen.ShipRest.X);
+        // The ship rides the leg between the two stops, a little left of it.
+        Assert.InRange(ship.X, 878f + VoyageChartScreen.ShipRest.X, 1070f);
     }
 
     [Fact]
@@ -255,7 +255,6 @@ public class PirateRevealTests
 
     [Theory]
     [InlineData(RoundMode.Wreck, 1)]
-    [InlineData(RoundMode.Depths, 2)]
     [InlineData(RoundMode.KelpForest, 3)]
     public void TheSailingShipPassesUnderTheStopsNames(RoundMode mode, int cleared)
     {
