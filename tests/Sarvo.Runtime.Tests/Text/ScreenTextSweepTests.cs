@@ -1,0 +1,124 @@
+using System.Numerics;
+using System.Text.RegularExpressions;
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+
+namespace Sarvo.Runtime.Tests;
+
+/// <summary>Every screen's drawn texts, in every language: none left in English, none overflowing its rect.</summary>
+public sealed class ScreenTextSweepTests
+{
+    /// <summary>The English texts (and the patterns of English texts with blanks) the language translates.</summary>
+    static List<(string Key, Regex Pattern)> EnglishLeftovers(int language)
+    {
+        var table = new TextTable { Language = language };
+        var english = new TextTable();
+        var found = new List<(string, Regex)>();
+        foreach (var key in Copy.AllKeys)
+        {
+            var source = english.T(key);
+            if (table.T(key) == source || !Regex.IsMatch(Regex.Replace(source, @"\{\d+\}", ""), @"\p{L}{2}"))
+                continue;
+            var pattern = string.Join(".*", Regex.Split(source, @"\{\d+\}").Select(Regex.Escape));
+            found.Add((key, new Regex("^" + pattern + "$", RegexOptions.Singleline)));
+        }
+        return found;
+    }
+
+    static List<string> EnglishOnScreen(int language)
+    {
+        var leftovers = EnglishLeftovers(language);
+        var faults = new List<string>();
+        foreach (var stop in ScreenTour.Visit(language))
+        {
+            Assert.True(stop.Labels.Count > 0, $"{stop.Name} drew no text");
+            foreach (var label in stop.Labels)
+            {
+                var text = label.Text!.Replace('\n', ' ');
+                foreach (var (key, pattern) in leftovers)
+                    if (pattern.IsMatch(text))
+                        faults.Add($"{stop.Name}: \"{text}\" is the English of {key}");
+            }
+        }
+        return faults.Distinct().ToList();
+    }
+
+    [Theory]
+    [InlineData(Copy.Hebrew)]
+    [InlineData(Copy.Spanish)]
+    [InlineData(Copy.German)]
+    [InlineData(Copy.French)]
+    public void NoScreenShowsEnglishInAnotherLanguage(int language)
+    {
+        var faults = EnglishOnScreen(language);
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Fact]
+    public void TheSweepSeesEnglishWhereEnglishIsShown()
+    {
+        // In English every text is its own English: the same search must find the screens' words.
+        var english = new TextTable();
+        var seen = ScreenTour.Visit(Copy.English).SelectMany(s => s.Labels).Select(l => l.Text).ToHashSet();
+        foreach (var key in new[] { "detailsBack", "welcomeHeading", "privacyTitle", "guideSurgeBody", "pauseKicker", "homeRoute" })
+            Assert.Contains(english.T(key), seen);
+        Assert.Contains(seen, t => t!.StartsWith(english.T("shopPurchasedNotice").Replace("{0}", ""), StringComparison.Ordinal)
+                                || t.EndsWith(english.T("shopPurchasedNotice").Replace("{0}", ""), StringComparison.Ordinal));
+    }
+
+    /// <summary>How far a label's text runs past its rect (or the canvas), in canvas units; none when it fits.</summary>
+    static string? Overflow(DrawCall label, MeasuredTextLayout layout)
+    {
+        var style = new GuiStyle { FontSize = label.FontSize, Bold = label.Bold, Font = label.Font, Padding = label.Padding, WordWrap = label.WordWrap };
+        var r = label.Rect;
+        var inner = new Rect(r.X + label.Padding.Left, r.Y + label.Padding.Top, r.W - label.Padding.Horizontal, r.H - label.Padding.Vertical);
+        var lines = layout.Lines(label.Text!, style, label.WordWrap ? MathF.Max(1f, inner.W) : null);
+        int column = (int)label.Alignment % 3;
+        // only labels drawn straight onto the canvas can be held to its edges
+        bool onCanvas = label.Transform == Matrix3x2.Identity;
+        foreach (var line in lines)
+        {
+            float w = layout.LineWidth(line, style);
+            float x = column switch { 0 => inner.X, 1 => inner.X + (inner.W - w) / 2f, _ => inner.XMax - w };
+            if (w > inner.W + 1f)
+                return $"\"{line}\" is {w:0} wide in {inner.W:0}";
+            if (onCanvas && (x < -1f || x + w > 1281f))
+                return $"\"{line}\" runs off the canvas ({x:0} to {x + w:0})";
+        }
+        float glyphs = (lines.Count - 1) * MeasuredTextLayout.LineHeight(style) + style.FontSize;
+        if (glyphs > inner.H + 2f)
+            return $"\"{lines[0]}…\" takes {lines.Count} lines, {glyphs:0} tall in {inner.H:0}";
+        return null;
+    }
+
+    public static TheoryData<int, float> LanguagesAndScales()
+    {
+        var data = new TheoryData<int, float>();
+        for (var language = 0; language < Copy.LanguageCount; language++)
+            foreach (var scale in new[] { 0.6f, 1f, 1.5f })
+                data.Add(language, scale);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(LanguagesAndScales))]
+    public void EveryDrawnTextFitsItsRectWithTheBundledFont(int language, float windowScale)
+    {
+        var metrics = FontFileMetrics.Bundled.At(windowScale);
+        var layout = new MeasuredTextLayout(metrics.Width);
+        var faults = new List<string>();
+        var count = 0;
+        foreach (var stop in ScreenTour.Visit(language, layout))
+        {
+            foreach (var label in stop.Labels)
+            {
+                count++;
+                if (Overflow(label, layout) is { } fault)
+                    faults.Add($"{stop.Name}: {fault} (size {label.FontSize}{(label.Bold ? " bold" : "")})");
+            }
+        }
+        Assert.True(count > 1000, $"only {count} texts drawn");
+        faults = faults.Distinct().ToList();
+        Assert.True(faults.Count == 0, $"{faults.Count} overflowing:\n" + string.Join("\n", faults));
+    }
+}

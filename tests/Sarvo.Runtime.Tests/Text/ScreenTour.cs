@@ -1,0 +1,172 @@
+using Sarvo.Core;
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+using Sarvo.Runtime.Tests.Screens;
+
+namespace Sarvo.Runtime.Tests;
+
+/// <summary>
+/// Every screen of the game in one language, each in the states that show different texts: the welcome,
+/// the harbor, the guide, the collections, the rod shop with its notices, every stop of the voyage chart
+/// and its details, the rounds of every mode with their prompts, the pause menu and its confirmations,
+/// and every results screen. Each stop is a fresh arena started in the language, and the texts it drew
+/// are recorded with their rects and styles.
+/// </summary>
+public static class ScreenTour
+{
+    public sealed record Stop(string Name, IReadOnlyList<DrawCall> Labels);
+
+    static readonly RoundMode[] TripModes =
+        [.. Enumerable.Range(0, ExpeditionProgress.MainStopCount).Select(ExpeditionProgress.MainStop), RoundMode.DevonianReef, RoundMode.FossilTrench];
+
+    static readonly int[] Pins = [0, 1, 2, VoyageChartScreen.HarborPin, 5, 6, 7, 8, VoyageChartScreen.DevonianPin, VoyageChartScreen.FossilPin];
+
+    static IEnumerable<(string Name, Func<HarborRig> Make, Action<HarborRig> Show)> Stops(int language, MeasuredTextLayout? layout)
+    {
+        HarborRig Fresh() => Rig(language, layout, cleared: 0, welcome: true);
+        HarborRig Harbor(int cleared = 0) => Rig(language, layout, cleared, welcome: false);
+        HarborRig Everything() => Stocked(Harbor(ExpeditionProgress.MainStopCount));
+
+        yield return ("welcome", Fresh, _ => { });
+        yield return ("home", () => Harbor(), _ => { });
+        yield return ("home muted", () => Harbor(), r => r.Arena.ToggleMute());
+        yield return ("guide", () => Harbor(), r => r.Arena.guide.Show());
+        yield return ("guide in a round", () => Harbor(), r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.guide.Show(); });
+        foreach (var screen in new[] { ArenaScreen.Language, ArenaScreen.PrivacySupport, ArenaScreen.BoatGallery, ArenaScreen.RodShop, ArenaScreen.FishMarket, ArenaScreen.FishCodex })
+        {
+            yield return (screen + " empty", () => Harbor(), r => r.Arena.OpenScreen(screen));
+            yield return (screen + " full", Everything, r => r.Arena.OpenScreen(screen));
+        }
+        for (var page = 1; page < 3; page++)
+        {
+            var turned = page;
+            yield return ("codex page " + page, Everything, r =>
+            {
+                r.Arena.OpenScreen(ArenaScreen.FishCodex);
+                if (turned == 1) r.Arena.FishCodexScreen.creatureAlbumPage = 1;
+                else r.Arena.FishCodexScreen.ancientAlbumPage = 1;
+            });
+        }
+        foreach (var rod in RodShopScreen.ShopRods)
+        {
+            yield return ("rod shop " + rod, Everything, r =>
+            {
+                r.Arena.OpenScreen(ArenaScreen.RodShop);
+                r.Arena.RodShopScreen.SelectShopRod(rod);
+            });
+        }
+        yield return ("rod shop short of coins", () => Harbor(), r =>
+        {
+            r.Arena.OpenScreen(ArenaScreen.RodShop);
+            r.Arena.RodShopScreen.SelectShopRod(RodId.Net);
+        });
+        foreach (var cleared in new[] { 0, 3, ExpeditionProgress.MainStopCount })
+        {
+            foreach (var pin in Pins)
+            {
+                var (c, p) = (cleared, pin);
+                yield return ($"chart {c} cleared, stop {p}", () => Harbor(c), r => r.Arena.OpenVoyage(p));
+                yield return ($"details {c} cleared, stop {p}", () => Harbor(c), r =>
+                {
+                    r.Arena.OpenVoyage(p);
+                    if (!r.Arena.voyageDetailsVisible) r.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+                });
+            }
+        }
+        foreach (var mode in TripModes.Prepend(RoundMode.Arcade).Prepend(RoundMode.Practice))
+        {
+            var m = mode;
+            yield return ($"round {m}", Everything, r => r.Arena.StartMode(m, "expedition"));
+            yield return ($"round {m} hooked", Everything, r => { r.Arena.StartMode(m, "expedition"); Hook(r); });
+            yield return ($"round {m} paused", Everything, r => { r.Arena.StartMode(m, "expedition"); r.Arena.StopAndPause(); });
+            foreach (var ask in new[] { "restart", "menu" })
+                yield return ($"round {m} asks {ask}", Everything, r =>
+                {
+                    r.Arena.StartMode(m, "expedition");
+                    r.Arena.StopAndPause();
+                    r.Arena.RoundScreen.confirmation = ask;
+                });
+            if (m != RoundMode.Arcade)
+            {
+                foreach (var success in new[] { true, false })
+                {
+                    var s = success;
+                    // the stops before this one cleared, so a first clear points on to the next
+                    int before = AncientWaters.Includes(m) ? ExpeditionProgress.MainStopCount : m == RoundMode.Practice ? 0 : ExpeditionProgress.RouteIndex(m);
+                    yield return ($"results {m} {(s ? "done" : "undone")}", () => Harbor(before), r =>
+                    {
+                        r.Arena.StartMode(m, "expedition");
+                        if (m == RoundMode.Practice) { if (s) r.Land(r.Round.Fish[0]); r.Report(); r.Round.EndObjective(); r.Report(); }
+                        else r.Finish(s);
+                    });
+                }
+            }
+        }
+        foreach (var catches in new[] { 0, 3 })
+        {
+            var n = catches;
+            yield return ($"arcade results {n}", () => Harbor(), r => ArcadeEnd(r, n));
+            yield return ($"arcade results {n}, all cleared", Everything, r => ArcadeEnd(r, n));
+        }
+    }
+
+    static HarborRig Rig(int language, MeasuredTextLayout? layout, int cleared, bool welcome) =>
+        new(1280, 720, p =>
+        {
+            p.Gui.Layout = layout;
+            p.Store.Seed(SarvoArena.LanguageKey, language.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (!welcome) p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            var ids = Enumerable.Range(0, cleared).Select(i => ExpeditionProgress.Id(ExpeditionProgress.MainStop(i)));
+            p.Store.Seed(SarvoArena.ExpeditionsKey, string.Join("|", ids));
+        });
+
+    /// <summary>Every species found and some for sale, coins to spend.</summary>
+    static HarborRig Stocked(HarborRig rig)
+    {
+        for (var i = 0; i < SarvoCatalog.Count; i++)
+        {
+            rig.Arena.album.Discover(SarvoCatalog.Id(i));
+            rig.Arena.fishMarket.RecordLanding(RoundMode.Arcade, SarvoCatalog.Id(i));
+        }
+        for (var i = 0; i < 400; i++)
+            rig.Arena.rodShop.RecordCatch(RoundMode.Arcade);
+        return rig;
+    }
+
+    static void Hook(HarborRig rig)
+    {
+        var round = rig.Round;
+        if (round.Fish.Count == 0) return;
+        var fish = round.Fish[0];
+        var hook = round.Cast(fish.X, fish.Y);
+        if (hook != null) round.Bite(hook, fish);
+    }
+
+    static void ArcadeEnd(HarborRig rig, int catches)
+    {
+        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        var round = rig.Round;
+        round.Fish.Clear();
+        for (var i = 0; i < catches; i++)
+        {
+            rig.Land(HarborRig.SmallFish(300 + 150 * i, 400, i));
+            rig.Report();
+        }
+        round.Fish.Clear();
+        round.Step(Balance.Duration + 1);
+        rig.Report();
+    }
+
+    /// <summary>Each stop of the tour in the language, with the labels its frame drew.</summary>
+    public static IEnumerable<Stop> Visit(int language, MeasuredTextLayout? layout = null)
+    {
+        foreach (var (name, make, show) in Stops(language, layout))
+        {
+            var rig = make();
+            show(rig);
+            rig.Frame();
+            rig.Frame();
+            yield return new Stop(name, rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && !string.IsNullOrEmpty(c.Text)).ToList());
+        }
+    }
+}
