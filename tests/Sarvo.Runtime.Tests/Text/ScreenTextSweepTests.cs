@@ -91,6 +91,47 @@ public sealed class ScreenTextSweepTests
         return null;
     }
 
+    /// <summary>The keys whose English some screen of the tour draws.</summary>
+    static HashSet<string> DrawnKeys()
+    {
+        var english = new TextTable();
+        var seen = ScreenTour.Visit(Copy.English).SelectMany(s => s.Labels).Select(l => l.Text!).ToList();
+        var drawn = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var key in Copy.AllKeys)
+        {
+            var pattern = new Regex(string.Join(".*", Regex.Split(english.T(key), @"\{\d+\}").Select(Regex.Escape)), RegexOptions.Singleline);
+            if (seen.Exists(pattern.IsMatch))
+                drawn.Add(key);
+        }
+        return drawn;
+    }
+
+    // Texts the tour cannot show as a label: tooltips and the screen reader's words, round messages the
+    // footer leaves out, prompts of moments a frame-by-frame tour does not reach, and backdrop world names
+    // that no screen writes.
+    static readonly string[] NotDrawnByTheTour =
+    [
+        "mute", "unmute", "uiFishGallery", "hooked", "hookedSurging", "end", "castMiss", "noBest", "surgeSoon",
+        "practiceReel", "tripPracticeBrief", "worldCavern", "worldAbyss",
+    ];
+
+    [Fact]
+    public void TheTourDrawsEveryTextTheScreensLookUp()
+    {
+        // a key no source looks up is drawn nowhere, so it has no rect to overflow
+        var root = Path.Combine(FontFileMetrics.RepositoryRoot(), "src");
+        var sources = string.Join("\n", Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
+            .Where(f => !Path.GetFileName(f).StartsWith("Copy", StringComparison.Ordinal) && !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
+            .Select(File.ReadAllText));
+        var drawn = DrawnKeys();
+        var missed = Copy.AllKeys
+            .Where(key => !drawn.Contains(key) && !NotDrawnByTheTour.Contains(key))
+            .Where(key => key.StartsWith(DataNames.Prefix, StringComparison.Ordinal) || sources.Contains('"' + key + '"', StringComparison.Ordinal))
+            .ToList();
+        Assert.True(missed.Count == 0, "looked up but never drawn by the tour:\n" + string.Join("\n", missed));
+        Assert.All(NotDrawnByTheTour, key => Assert.DoesNotContain(key, drawn));
+    }
+
     public static TheoryData<int, float> LanguagesAndScales()
     {
         var data = new TheoryData<int, float>();

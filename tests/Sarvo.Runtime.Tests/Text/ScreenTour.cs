@@ -102,6 +102,115 @@ public static class ScreenTour
                 }
             }
         }
+        foreach (var key in FeedbackCue.Keys)
+        {
+            var k = key;
+            yield return ($"round message {k}", Everything, r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.Feedback(k); });
+        }
+        yield return ("round streak", Everything, r =>
+        {
+            r.Arena.StartMode(RoundMode.Arcade, "play");
+            r.Round.Fish.Clear();
+            for (var i = 0; i < 3; i++) { r.Land(HarborRig.SmallFish(300 + 200 * i, 400, i)); r.Report(); }
+        });
+        foreach (var phase in new[] { "calm", "warning", "surge" })
+        {
+            var ph = phase;
+            yield return ($"round fight {ph}", Everything, r =>
+            {
+                r.Arena.StartMode(RoundMode.Arcade, "play");
+                var round = r.Round;
+                round.Fish.Clear();
+                var fish = new Fish(640, 400, 57, 12, 22, 0, 0, null, SwimPattern.Linear);
+                round.Fish.Add(fish);
+                var hook = round.Cast(fish.X, fish.Y)!;
+                round.Bite(hook, fish);
+                for (var t = 0; t < 600 && ph != "calm"; t++)
+                {
+                    if (ph == "warning" ? hook.SurgeWarning > 0 : hook.Fighting) break;
+                    round.Step(1 / 60.0, ph == "warning");
+                }
+            });
+        }
+        yield return ("market with a full wallet", () => Harbor(), r =>
+        {
+            r.Arena.fishMarket.Load("1|" + int.MaxValue + "|1|0\n1|" + SarvoCatalog.Id(0) + ":2", r.Arena.rodShop, false, false);
+            r.Arena.OpenScreen(ArenaScreen.FishMarket);
+        });
+        yield return ("chart on the harbor", () => Harbor(), r =>
+        {
+            r.Arena.OpenScreen(ArenaScreen.VoyageMap);
+            r.Arena.VoyageChartScreen.Open(VoyageChartScreen.HarborPin);
+        });
+        yield return ("chart revealing a stop", () => Harbor(1), r =>
+        {
+            r.Arena.VoyageChartScreen.QueuePirateReveal(RoundMode.Reef);
+            r.Arena.OpenVoyage(1);
+        });
+        foreach (var step in new[] { "miss", "wait", "reel" })
+        {
+            var st = step;
+            yield return ($"practice {st}", Fresh, r =>
+            {
+                r.Arena.StartMode(RoundMode.Practice, "practice");
+                var round = r.Round;
+                var fish = round.Fish[0];
+                if (st == "miss")
+                {
+                    round.Fish.Clear();
+                    round.Cast(640, 500);
+                    for (var t = 0; t < 300 && round.Misses == 0; t++) round.Step(1 / 60.0, false);
+                    r.Report();
+                    return;
+                }
+                var hook = round.Cast(fish.X, fish.Y);
+                if (st == "reel" && hook != null) round.Bite(hook, fish);
+            });
+        }
+        foreach (var seconds in new[] { 100.0, 60.0, 30.0, 5.0 })
+        {
+            var left = seconds;
+            yield return ($"arcade with {left} s left", Everything, r =>
+            {
+                r.Arena.StartMode(RoundMode.Arcade, "play");
+                r.Round.Step(Balance.Duration - left, false);
+            });
+        }
+        yield return ("trip results with finds", () => Harbor(1), r =>
+        {
+            r.Arena.StartMode(RoundMode.Wreck, "expedition");
+            r.Land(HarborRig.SmallFish(400, 400, 2));
+            r.Report();
+            r.Finish(true);
+        });
+        foreach (var armed in new[] { false, true })
+        {
+            var a = armed;
+            yield return ($"pull cast {(a ? "armed" : "loading")}", Everything, r =>
+            {
+                r.Arena.StartMode(RoundMode.Arcade, "play");
+                r.Arena.RoundScreen.loadingCast = true;
+                r.Arena.RoundScreen.castArmed = a;
+            });
+        }
+        yield return ("arcade results under the best", () => Rig(language, layout, 0, welcome: false), r =>
+        {
+            r.Arena.preferences.HighScore = 999;
+            ArcadeEnd(r, 1);
+        });
+        yield return ("upright home", () => Rig(language, layout, 0, welcome: false, 720, 1280), _ => { });
+        yield return ("upright round", () => Rig(language, layout, 0, welcome: false, 720, 1280), r => r.Arena.StartMode(RoundMode.Arcade, "play"));
+        yield return ("round in the background", Everything, r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Host.SetBackgrounded(true); });
+        foreach (var coins in new[] { RodShop.Price(RodId.Range) - 1, RodShop.Price(RodId.Range) - 2, RodShop.Price(RodId.Range) })
+        {
+            var c = coins;
+            yield return ($"arcade results with {c} shop coins", () => Harbor(), r =>
+            {
+                for (var i = 0; i < SarvoCatalog.Count; i++) r.Arena.album.Discover(SarvoCatalog.Id(i));
+                // shop coins earned during the round make the results suggest a rod
+                ArcadeEnd(r, 0, () => { for (var i = 0; i < c; i++) r.Arena.rodShop.RecordCatch(RoundMode.Arcade); });
+            });
+        }
         foreach (var catches in new[] { 0, 3 })
         {
             var n = catches;
@@ -110,8 +219,8 @@ public static class ScreenTour
         }
     }
 
-    static HarborRig Rig(int language, MeasuredTextLayout? layout, int cleared, bool welcome) =>
-        new(1280, 720, p =>
+    static HarborRig Rig(int language, MeasuredTextLayout? layout, int cleared, bool welcome, int width = 1280, int height = 720) =>
+        new(width, height, p =>
         {
             p.Gui.Layout = layout;
             p.Store.Seed(SarvoArena.LanguageKey, language.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -142,9 +251,10 @@ public static class ScreenTour
         if (hook != null) round.Bite(hook, fish);
     }
 
-    static void ArcadeEnd(HarborRig rig, int catches)
+    static void ArcadeEnd(HarborRig rig, int catches, Action? during = null)
     {
         rig.Arena.StartMode(RoundMode.Arcade, "play");
+        during?.Invoke();
         var round = rig.Round;
         round.Fish.Clear();
         for (var i = 0; i < catches; i++)
