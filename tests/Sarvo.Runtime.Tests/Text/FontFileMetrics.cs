@@ -51,10 +51,18 @@ public sealed class FontFileMetrics
         int pixels = Math.Clamp((int)MathF.Round(size * WindowScale), 6, 200);
         float perUnit = pixels / (float)face.Height;
         long sum = 0;
+        int space = (int)(face.Advance(' ') * perUnit);
         foreach (var rune in line.EnumerateRunes())
-            sum += (int)(face.Advance(rune.Value) * perUnit);
+            sum += IsBlank(rune.Value) ? BlankAdvance(rune.Value, space) : (int)(face.Advance(rune.Value) * perUnit);
         return sum * size / (float)pixels;
     }
+
+    // The window gives blanks other than the plain space the space's width (narrow ones two thirds of it),
+    // as raylib bakes them with none.
+    static bool IsBlank(int codepoint) => codepoint != ' ' && codepoint <= char.MaxValue && char.IsWhiteSpace((char)codepoint);
+
+    static int BlankAdvance(int codepoint, int space) =>
+        codepoint is 0x202F or 0x2009 or 0x200A ? Math.Max(1, space * 2 / 3) : space;
 
     /// <summary>The advance widths and character map of one face (cmap format 4, the basic plane).</summary>
     sealed class Face
