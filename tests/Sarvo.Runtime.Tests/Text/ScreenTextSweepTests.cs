@@ -87,7 +87,7 @@ public sealed class ScreenTextSweepTests
         }
         float glyphs = (lines.Count - 1) * MeasuredTextLayout.LineHeight(style) + style.FontSize;
         if (glyphs > inner.H + 2f)
-            return $"\"{lines[0]}…\" takes {lines.Count} lines, {glyphs:0} tall in {inner.H:0}";
+            return $"\"{string.Join(" / ", lines)}\" takes {lines.Count} lines, {glyphs:0} tall in {inner.H:0}";
         return null;
     }
 
@@ -132,30 +132,30 @@ public sealed class ScreenTextSweepTests
         Assert.All(NotDrawnByTheTour, key => Assert.DoesNotContain(key, drawn));
     }
 
-    public static TheoryData<int, float> LanguagesAndScales()
+    public static TheoryData<int, int, int> LanguagesAndWindows()
     {
-        var data = new TheoryData<int, float>();
+        var data = new TheoryData<int, int, int>();
         for (var language = 0; language < Copy.LanguageCount; language++)
-            foreach (var scale in new[] { 0.6f, 1f, 1.5f })
-                data.Add(language, scale);
+            foreach (var (w, h) in new[] { (1280, 720), (768, 432), (1920, 1080), (1024, 768) })
+                data.Add(language, w, h);
         return data;
     }
 
     [Theory]
-    [MemberData(nameof(LanguagesAndScales))]
-    public void EveryDrawnTextFitsItsRectWithTheBundledFont(int language, float windowScale)
+    [MemberData(nameof(LanguagesAndWindows))]
+    public void EveryDrawnTextFitsItsRectWithTheBundledFont(int language, int width, int height)
     {
-        var metrics = FontFileMetrics.Bundled.At(windowScale);
-        var layout = new MeasuredTextLayout(metrics.Width);
+        var metrics = FontFileMetrics.Bundled;
         var faults = new List<string>();
         var count = 0;
-        foreach (var stop in ScreenTour.Visit(language, layout))
+        foreach (var stop in ScreenTour.Visit(language, metrics, width, height))
         {
+            var layout = new MeasuredTextLayout(metrics.At(stop.Scale).Width);
             foreach (var label in stop.Labels)
             {
                 count++;
                 if (Overflow(label, layout) is { } fault)
-                    faults.Add($"{stop.Name}: {fault} (size {label.FontSize}{(label.Bold ? " bold" : "")})");
+                    faults.Add($"{stop.Name}: {fault} (size {label.FontSize}{(label.Bold ? " bold" : "")}, scale {stop.Scale:0.##})");
             }
         }
         Assert.True(count > 1000, $"only {count} texts drawn");

@@ -14,17 +14,20 @@ namespace Sarvo.Runtime.Tests;
 /// </summary>
 public static class ScreenTour
 {
-    public sealed record Stop(string Name, IReadOnlyList<DrawCall> Labels);
+    /// <param name="Scale">The window pixels per canvas unit the stop was drawn at.</param>
+    public sealed record Stop(string Name, IReadOnlyList<DrawCall> Labels, float Scale);
 
     static readonly RoundMode[] TripModes =
         [.. Enumerable.Range(0, ExpeditionProgress.MainStopCount).Select(ExpeditionProgress.MainStop), RoundMode.DevonianReef, RoundMode.FossilTrench];
 
     static readonly int[] Pins = [0, 1, 2, VoyageChartScreen.HarborPin, 5, 6, 7, 8, VoyageChartScreen.DevonianPin, VoyageChartScreen.FossilPin];
 
-    static IEnumerable<(string Name, Func<HarborRig> Make, Action<HarborRig> Show)> Stops(int language, MeasuredTextLayout? layout)
+    static IEnumerable<(string Name, Func<HarborRig> Make, Action<HarborRig> Show)> Stops(int language, FontFileMetrics? metrics, int width, int height)
     {
-        HarborRig Fresh() => Rig(language, layout, cleared: 0, welcome: true);
-        HarborRig Harbor(int cleared = 0) => Rig(language, layout, cleared, welcome: false);
+        HarborRig Rig(int language, FontFileMetrics? metrics, int cleared, bool welcome, int w = 0, int h = 0) =>
+            ScreenTour.Rig(language, metrics, cleared, welcome, w > 0 ? w : width, h > 0 ? h : height);
+        HarborRig Fresh() => Rig(language, metrics, cleared: 0, welcome: true);
+        HarborRig Harbor(int cleared = 0) => Rig(language, metrics, cleared, welcome: false);
         HarborRig Everything() => Stocked(Harbor(ExpeditionProgress.MainStopCount));
 
         yield return ("welcome", Fresh, _ => { });
@@ -193,13 +196,13 @@ public static class ScreenTour
                 r.Arena.RoundScreen.castArmed = a;
             });
         }
-        yield return ("arcade results under the best", () => Rig(language, layout, 0, welcome: false), r =>
+        yield return ("arcade results under the best", () => Rig(language, metrics, 0, welcome: false), r =>
         {
             r.Arena.preferences.HighScore = 999;
             ArcadeEnd(r, 1);
         });
-        yield return ("upright home", () => Rig(language, layout, 0, welcome: false, 720, 1280), _ => { });
-        yield return ("upright round", () => Rig(language, layout, 0, welcome: false, 720, 1280), r => r.Arena.StartMode(RoundMode.Arcade, "play"));
+        yield return ("upright home", () => Rig(language, metrics, 0, welcome: false, 720, 1280), _ => { });
+        yield return ("upright round", () => Rig(language, metrics, 0, welcome: false, 720, 1280), r => r.Arena.StartMode(RoundMode.Arcade, "play"));
         yield return ("round in the background", Everything, r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Host.SetBackgrounded(true); });
         foreach (var coins in new[] { RodShop.Price(RodId.Range) - 1, RodShop.Price(RodId.Range) - 2, RodShop.Price(RodId.Range) })
         {
@@ -219,15 +222,21 @@ public static class ScreenTour
         }
     }
 
-    static HarborRig Rig(int language, MeasuredTextLayout? layout, int cleared, bool welcome, int width = 1280, int height = 720) =>
-        new(width, height, p =>
+    /// <summary>A started arena in the language; with metrics, its texts are measured by them at the window's own scale.</summary>
+    static HarborRig Rig(int language, FontFileMetrics? metrics, int cleared, bool welcome, int width, int height)
+    {
+        var scaled = metrics?.At(1f);
+        var rig = new HarborRig(width, height, p =>
         {
-            p.Gui.Layout = layout;
+            if (scaled != null) p.Gui.Layout = new MeasuredTextLayout(scaled.Width);
             p.Store.Seed(SarvoArena.LanguageKey, language.ToString(System.Globalization.CultureInfo.InvariantCulture));
             if (!welcome) p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
             var ids = Enumerable.Range(0, cleared).Select(i => ExpeditionProgress.Id(ExpeditionProgress.MainStop(i)));
             p.Store.Seed(SarvoArena.ExpeditionsKey, string.Join("|", ids));
         });
+        if (scaled != null) scaled.WindowScale = rig.Arena.ContentView.Scale;
+        return rig;
+    }
 
     /// <summary>Every species found and some for sale, coins to spend.</summary>
     static HarborRig Stocked(HarborRig rig)
@@ -268,15 +277,16 @@ public static class ScreenTour
     }
 
     /// <summary>Each stop of the tour in the language, with the labels its frame drew.</summary>
-    public static IEnumerable<Stop> Visit(int language, MeasuredTextLayout? layout = null)
+    public static IEnumerable<Stop> Visit(int language, FontFileMetrics? metrics = null, int width = 1280, int height = 720)
     {
-        foreach (var (name, make, show) in Stops(language, layout))
+        foreach (var (name, make, show) in Stops(language, metrics, width, height))
         {
             var rig = make();
             show(rig);
             rig.Frame();
             rig.Frame();
-            yield return new Stop(name, rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && !string.IsNullOrEmpty(c.Text)).ToList());
+            yield return new Stop(name, rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && !string.IsNullOrEmpty(c.Text)).ToList(),
+                rig.Arena.ContentView.Scale);
         }
     }
 }
