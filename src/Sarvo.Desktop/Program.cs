@@ -53,11 +53,11 @@ public static class Program
     static int Run(Options options)
     {
         var log = new ConsoleLog();
+        var store = new FileStore(options.DataDir ?? FileStore.DefaultDirectory(), log.Warning);
         var window = new Window();
-        window.Open(options);
+        window.Open(options, options.WindowGiven ? null : RememberedWindow.Read(store, log.Warning));
         try
         {
-            var store = new FileStore(options.DataDir ?? FileStore.DefaultDirectory(), log.Warning);
             var assets = AssetPaths.NextToExecutable();
             using var fonts = new Fonts(Path.Combine(assets.Root, "fonts"), log.Warning);
             var canvas = new Canvas(fonts);
@@ -89,6 +89,7 @@ public static class Program
         }
         finally
         {
+            if (window.IsOpen) RememberedWindow.Write(store, window.Placement, window.IsFullscreen, log.Warning);
             window.Close();
         }
     }

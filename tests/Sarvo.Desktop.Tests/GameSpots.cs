@@ -101,8 +101,37 @@ public static class GameSpots
     /// <summary>Where the cast is let go: on the opener's lane, ahead of it.</summary>
     public static string CastAim => At(RoundView, AimOnCanvas);
 
+    // ---- the same fish cast at from the keys: taps of Left move the aim a step each, and a held Down sinks
+    // the pull cast's target at the aim's speed (sea units, y up)
+
+    static Vector2 KeyTarget => new((float)(Opener.X + Opener.Speed * OpenerArrives), (float)Opener.Y);
+
+    /// <summary>Taps of Left that bring the aim a round starts with over the opener's lane, ahead of it.</summary>
+    public static int KeyLeftTaps => (int)MathF.Round((RoundScreen.StartAim.X - KeyTarget.X) / RoundScreen.AimStep);
+
+    /// <summary>How long Down is held to sink the pull cast's target from the starting aim onto the opener's lane.</summary>
+    public static double KeyPullSeconds => (RoundScreen.StartAim.Y - KeyTarget.Y) / RoundScreen.AimSpeed;
+
     /// <summary>The album and market id of the opener in the first Arcade round after start-up.</summary>
     public static string OpenerSpecies => SarvoCatalog.Id(SarvoCatalog.Index(Opener, roundAppearance: 0));
+
+    // ---- Practice
+
+    /// <summary>The practice fish, which rests where the round puts it, and a press start a little below it.</summary>
+    static readonly Fish PracticeOne = new Round(RoundMode.Practice, RodId.Classic, holdToReel: true).Fish[0];
+    static Vector2 PracticeOnCanvas => SurfaceView.Water((float)PracticeOne.X, (float)PracticeOne.Y);
+    public static string PracticeFish => At(RoundView, PracticeOnCanvas);
+    public static string PracticeFishBelow => At(RoundView, PracticeOnCanvas + new Vector2(0, 60));
+
+    /// <summary>The band above the expedition and Practice results' log that the assist caption is centred in: x, y, width, height.</summary>
+    public static (int X, int Y, int W, int H) AssistCaptionInWindow
+    {
+        get
+        {
+            var r = RoundView.ToGui(ResultsScreen.AssistCaptionBand(ModeResultsScreen.ModeResultsDeck.Y));
+            return ((int)MathF.Ceiling(r.X), (int)MathF.Ceiling(r.Y), (int)r.W, (int)r.H);
+        }
+    }
 
     // ----
 

@@ -30,7 +30,7 @@ public static class XSession
     public sealed record Result(int ExitCode, string Output, string Errors);
 
     /// <summary>Runs a bash script with a display; gives up after <paramref name="timeout"/>.</summary>
-    public static Result Run(string script, TimeSpan timeout)
+    public static Result Run(string script, TimeSpan timeout, string screen = "1280x720")
     {
         var psi = new ProcessStartInfo(OwnDisplay ? "bash" : "xvfb-run")
         {
@@ -40,7 +40,7 @@ public static class XSession
         };
         if (!OwnDisplay)
         {
-            foreach (string a in new[] { "-a", "-s", "-screen 0 1280x720x24", "bash" }) psi.ArgumentList.Add(a);
+            foreach (string a in new[] { "-a", "-s", $"-screen 0 {screen}x24", "bash" }) psi.ArgumentList.Add(a);
         }
         psi.ArgumentList.Add("-c");
         psi.ArgumentList.Add(script);

@@ -25,6 +25,7 @@ public partial class SarvoArena
     {
         platform.Input.TouchToMouse = false;
         ReadStoredSettings();
+        ReadSettings();
 
         kit.cTL = kit.MakeCorner(false, false);
         kit.cTR = kit.MakeCorner(true, false);
@@ -42,6 +43,7 @@ public partial class SarvoArena
         }
 
         CreateSeaAudio();
+        ApplyVolumes();
         SynthesizeClips();
 
         foreach (var name in RodRecordingNames)

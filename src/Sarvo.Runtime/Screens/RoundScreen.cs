@@ -15,12 +15,16 @@ public sealed partial class RoundScreen(ScreenContext context) : GameScreen(cont
         DrawWaterline(view);
         DrawFish();
         DrawHook();
+        DrawSurgeRhythm();
         DrawCatch();
         DrawRoundHint();
+        var canvas = gui.Matrix;
+        gui.Matrix = arena.ArenaLayout.HudMatrix(canvas);
         DrawCatchStreak();
         if (round is { Paused: false })
             DrawObjective();
         DrawHud();
+        gui.Matrix = canvas;
         // A chip of the HUD may have left the round.
         if (round is { Paused: true })
             DrawOverlay();

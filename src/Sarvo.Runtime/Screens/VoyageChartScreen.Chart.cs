@@ -321,8 +321,10 @@ public sealed partial class VoyageChartScreen
         if (pirateRevealRunning)
         {
             float now = RevealNow;
+            // With reduced motion the wake trails the ship in a still line instead of bobbing.
+            float bob = ctx.Settings.ReducedMotion ? 0f : 4f;
             for (int i = 1; i <= 6; i++)
-                kit.ChartDot(new Vector2(c.X - 37f - 9f * (i - 1), c.Y + 13f + 4f * MathF.Sin(8f * now + i)), 5f - 0.63f * i, WakeDot);
+                kit.ChartDot(new Vector2(c.X - 37f - 9f * (i - 1), c.Y + 13f + bob * MathF.Sin(8f * now + i)), 5f - 0.63f * i, WakeDot);
         }
         if (!kit.DrawVoyageArt("ship", new UiRect(c.X - 44f, c.Y - 61f, 88f, 83f), ScaleMode.Stretch))
         {

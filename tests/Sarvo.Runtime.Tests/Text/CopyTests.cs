@@ -146,9 +146,11 @@ public sealed class CopyTests
     public void EnglishTableKeepsItsOrder()
     {
         var keys = Copy.Text.Keys.ToList();
-        Assert.Equal(124, keys.Count);
+        // The game's own 124 rows come first, in their order; rows added since follow them.
+        Assert.Equal(123, keys.IndexOf("resultTideglass"));
         Assert.Equal(["title", "play", "resume", "restart"], keys.Take(4));
-        Assert.Equal(["resultGoalNearOne", "resultGoalNear", "resultTideglass"], keys.TakeLast(3));
+        Assert.Equal(["resultGoalNearOne", "resultGoalNear", "resultTideglass"], keys.Take(124).TakeLast(3));
+        Assert.Equal(["assistsOn", "assistToggleReel", "assistRelaxedFight", "assistReducedMotion"], keys.SkipWhile(k => k != "assistsOn").Take(4));
         Assert.Equal(Enumerable.Range(0, 12).Select(i => "albumFish" + i), keys.SkipWhile(k => k != "albumFish0").Take(12));
         Assert.Equal("guideCast", keys[keys.IndexOf("albumFish11") + 1]);
     }
@@ -185,6 +187,9 @@ public sealed class CopyTests
         "lineSnapped", "escaped", "caught", "landed", "castGrip", "castPull", "castRelease", "reelNow", "holdReel",
         "letGo", "lineTension", "surgeSoon", "rotate", "mute", "unmute", "pause", "paused", "albumUnknown",
         "waitingBite", "casting", "refill", "arenaCast", "arenaRetry", "end", "freeRefillNote", "helpHook",
+        "settingsTitle", "settingsMusic", "settingsEffects", "settingsFullscreen", "settingsToggleReel",
+        "settingsRelaxedFight", "settingsReducedMotion", "settingsOn", "settingsOff", "settingsPractice",
+        "settingsReset", "settingsResetConfirm", "settingsResetAccept",
     ];
 
     [Fact]
