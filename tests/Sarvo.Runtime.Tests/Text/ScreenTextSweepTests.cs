@@ -112,7 +112,9 @@ public sealed class ScreenTextSweepTests
     static readonly string[] NotDrawnByTheTour =
     [
         "mute", "unmute", "uiFishGallery", "hooked", "hookedSurging", "end", "castMiss", "noBest", "surgeSoon",
-        "practiceReel", "tripPracticeBrief", "worldCavern", "worldAbyss",
+        "practiceReel", "keysPracticeReel", "padPracticeReel", "tripPracticeBrief", "worldCavern", "worldAbyss",
+        // the reel prompts while the tap-to-reel toggle runs (the reel's prompt shrinks to its plate)
+        "reeling", "toggleStop", "keysToggleStop", "padToggleStop",
     ];
 
     [Fact]

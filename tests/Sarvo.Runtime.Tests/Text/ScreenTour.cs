@@ -24,8 +24,9 @@ public static class ScreenTour
 
     static IEnumerable<(string Name, Func<HarborRig> Make, Action<HarborRig> Show)> Stops(int language, FontFileMetrics? metrics, int width, int height)
     {
-        HarborRig Rig(int language, FontFileMetrics? metrics, int cleared, bool welcome, int w = 0, int h = 0) =>
-            ScreenTour.Rig(language, metrics, cleared, welcome, w > 0 ? w : width, h > 0 ? h : height);
+        HarborRig Rig(int language, FontFileMetrics? metrics, int cleared, bool welcome, int w = 0, int h = 0,
+            PlatformKind kind = PlatformKind.Headless) =>
+            ScreenTour.Rig(language, metrics, cleared, welcome, w > 0 ? w : width, h > 0 ? h : height, kind);
         HarborRig Fresh() => Rig(language, metrics, cleared: 0, welcome: true);
         HarborRig Harbor(int cleared = 0) => Rig(language, metrics, cleared, welcome: false);
         HarborRig Everything() => Stocked(Harbor(ExpeditionProgress.MainStopCount));
@@ -122,17 +123,7 @@ public static class ScreenTour
             yield return ($"round fight {ph}", Everything, r =>
             {
                 r.Arena.StartMode(RoundMode.Arcade, "play");
-                var round = r.Round;
-                round.Fish.Clear();
-                var fish = new Fish(640, 400, 57, 12, 22, 0, 0, null, SwimPattern.Linear);
-                round.Fish.Add(fish);
-                var hook = round.Cast(fish.X, fish.Y)!;
-                round.Bite(hook, fish);
-                for (var t = 0; t < 600 && ph != "calm"; t++)
-                {
-                    if (ph == "warning" ? hook.SurgeWarning > 0 : hook.Fighting) break;
-                    round.Step(1 / 60.0, ph == "warning");
-                }
+                Fight(r, ph == "surge", ph == "warning");
             });
         }
         yield return ("market with a full wallet", () => Harbor(), r =>
@@ -150,24 +141,13 @@ public static class ScreenTour
             r.Arena.VoyageChartScreen.QueuePirateReveal(RoundMode.Reef);
             r.Arena.OpenVoyage(1);
         });
-        foreach (var step in new[] { "miss", "wait", "reel" })
+        foreach (var step in new[] { "cast", "miss", "wait", "reel" })
         {
             var st = step;
             yield return ($"practice {st}", Fresh, r =>
             {
                 r.Arena.StartMode(RoundMode.Practice, "practice");
-                var round = r.Round;
-                var fish = round.Fish[0];
-                if (st == "miss")
-                {
-                    round.Fish.Clear();
-                    round.Cast(640, 500);
-                    for (var t = 0; t < 300 && round.Misses == 0; t++) round.Step(1 / 60.0, false);
-                    r.Report();
-                    return;
-                }
-                var hook = round.Cast(fish.X, fish.Y);
-                if (st == "reel" && hook != null) round.Bite(hook, fish);
+                PracticeStep(r, st);
             });
         }
         foreach (var seconds in new[] { 100.0, 60.0, 30.0, 5.0 })
@@ -203,6 +183,101 @@ public static class ScreenTour
         });
         yield return ("upright home", () => Rig(language, metrics, 0, welcome: false, 720, 1280), _ => { });
         yield return ("upright round", () => Rig(language, metrics, 0, welcome: false, 720, 1280), r => r.Arena.StartMode(RoundMode.Arcade, "play"));
+        yield return ("upright phone", () => Rig(language, metrics, 0, welcome: false, 720, 1280, PlatformKind.IPhone), r => r.Arena.StartMode(RoundMode.Arcade, "play"));
+        foreach (var over in new[] { false, true })
+        {
+            var o = over;
+            yield return ($"settings {(o ? "over a round" : "at home")}", Everything, r =>
+            {
+                if (o) { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.StopAndPause(); }
+                r.Arena.SettingsScreen.Open();
+            });
+            yield return ($"settings {(o ? "over a round" : "at home")}, all on", Everything, r =>
+            {
+                if (o) { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.StopAndPause(); }
+                var s = r.Arena.settings;
+                (s.Fullscreen, s.ToggleReel, s.RelaxedFight, s.ReducedMotion, s.MusicVolume, s.EffectsVolume) = (true, true, true, true, 0.5f, 0f);
+                r.Arena.SettingsScreen.Open();
+            });
+        }
+        yield return ("settings asking to reset", Everything, r =>
+        {
+            r.Arena.SettingsScreen.Open();
+            r.Arena.SettingsScreen.confirmingReset = true;
+        });
+        yield return ("results with every assist", () => Harbor(), r =>
+        {
+            var s = r.Arena.settings;
+            (s.ToggleReel, s.RelaxedFight, s.ReducedMotion) = (true, true, true);
+            ArcadeEnd(r, 1);
+        });
+        foreach (var device in new[] { InputDevice.Pointer, InputDevice.Keyboard, InputDevice.Gamepad })
+        {
+            var d = device;
+            foreach (var toggle in new[] { false, true })
+            {
+                var t = toggle;
+                yield return ($"{d} round opening, toggle {t}", Everything, r =>
+                {
+                    r.Arena.settings.ToggleReel = t;
+                    r.Arena.StartMode(RoundMode.Arcade, "play");
+                    r.Arena.lastDevice = d;
+                });
+                foreach (var phase in new[] { "calm", "surge" })
+                {
+                    var ph = phase;
+                    foreach (var held in new[] { false, true })
+                    {
+                        var hd = held;
+                        yield return ($"{d} fight {ph}, toggle {t}, held {hd}", Everything, r =>
+                        {
+                            r.Arena.settings.ToggleReel = t;
+                            r.Arena.StartMode(RoundMode.Arcade, "play");
+                            r.Arena.lastDevice = d;
+                            Fight(r, ph == "surge");
+                            if (hd)
+                            {
+                                // the reel held (or, with the toggle, running) on this hook
+                                r.Arena.hold.Held = true;
+                                r.Arena.RoundScreen.pullTarget = r.Round.Hook;
+                            }
+                        });
+                    }
+                }
+            }
+            foreach (var armed in new[] { false, true })
+            {
+                var a = armed;
+                yield return ($"{d} cast {(a ? "armed" : "loading")}", Everything, r =>
+                {
+                    r.Arena.StartMode(RoundMode.Arcade, "play");
+                    r.Arena.lastDevice = d;
+                    r.Arena.RoundScreen.loadingCast = true;
+                    r.Arena.RoundScreen.castArmed = a;
+                });
+            }
+            yield return ($"{d} cast grip", Everything, r =>
+            {
+                r.Arena.StartMode(RoundMode.Arcade, "play");
+                r.Arena.lastDevice = d;
+            });
+            yield return ($"{d} missed", Everything, r =>
+            {
+                r.Arena.StartMode(RoundMode.Arcade, "play");
+                r.Arena.lastDevice = d;
+                r.Arena.Feedback("castMiss");
+            });
+            foreach (var step in new[] { "cast", "miss", "reel" })
+            {
+                var st = step;
+                yield return ($"{d} practice {st}", Fresh, r =>
+                {
+                    r.Arena.StartMode(RoundMode.Practice, "practice");
+                    r.Arena.lastDevice = d;
+                    PracticeStep(r, st);
+                });
+            }
+        }
         yield return ("round in the background", Everything, r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Host.SetBackgrounded(true); });
         foreach (var coins in new[] { RodShop.Price(RodId.Range) - 1, RodShop.Price(RodId.Range) - 2, RodShop.Price(RodId.Range) })
         {
@@ -223,10 +298,10 @@ public static class ScreenTour
     }
 
     /// <summary>A started arena in the language; with metrics, its texts are measured by them at the window's own scale.</summary>
-    static HarborRig Rig(int language, FontFileMetrics? metrics, int cleared, bool welcome, int width, int height)
+    static HarborRig Rig(int language, FontFileMetrics? metrics, int cleared, bool welcome, int width, int height, PlatformKind kind)
     {
         var scaled = metrics?.At(1f);
-        var rig = new HarborRig(width, height, p =>
+        var rig = new HarborRig(width, height, kind: kind, stock: p =>
         {
             if (scaled != null) p.Gui.Layout = new MeasuredTextLayout(scaled.Width);
             p.Store.Seed(SarvoArena.LanguageKey, language.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -249,6 +324,40 @@ public static class ScreenTour
         for (var i = 0; i < 400; i++)
             rig.Arena.rodShop.RecordCatch(RoundMode.Arcade);
         return rig;
+    }
+
+    /// <summary>A heavy fish on the hook, stepped on to its first surge (or the warning before it) when asked.</summary>
+    static void Fight(HarborRig rig, bool surge, bool warning = false)
+    {
+        var round = rig.Round;
+        round.Fish.Clear();
+        var fish = new Fish(640, 400, 57, 12, 22, 0, 0, null, SwimPattern.Linear);
+        round.Fish.Add(fish);
+        var hook = round.Cast(fish.X, fish.Y)!;
+        round.Bite(hook, fish);
+        for (var t = 0; t < 600 && (surge || warning); t++)
+        {
+            if (warning ? hook.SurgeWarning > 0 : hook.Fighting) break;
+            round.Step(1 / 60.0, warning);
+        }
+    }
+
+    /// <summary>The practice round at a step: the marked fish to cast at, a cast that missed, or the fish on the hook.</summary>
+    static void PracticeStep(HarborRig rig, string step)
+    {
+        var round = rig.Round;
+        var fish = round.Fish[0];
+        if (step == "miss")
+        {
+            round.Fish.Clear();
+            round.Cast(640, 500);
+            for (var t = 0; t < 300 && round.Misses == 0; t++) round.Step(1 / 60.0, false);
+            rig.Report();
+            return;
+        }
+        if (step == "cast") return;
+        var hook = round.Cast(fish.X, fish.Y);
+        if (step == "reel" && hook != null) round.Bite(hook, fish);
     }
 
     static void Hook(HarborRig rig)

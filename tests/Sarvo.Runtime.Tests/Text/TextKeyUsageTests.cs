@@ -21,12 +21,17 @@ public sealed class TextKeyUsageTests
     static readonly Regex KeyTable = new(@"(?:string\[\]|IReadOnlyList<string>|HashSet<string>)\s+\w*(?:Keys|Titles|Bodies)\s*=([^;]*);", RegexOptions.Compiled);
     static readonly Regex KeyConstant = new(@"const\s+string\s+\w*Key\s*=\s*""([a-z][A-Za-z0-9]*)""", RegexOptions.Compiled);
     static readonly Regex MessageEntry = new(@"\[""([a-z][A-Za-z0-9]*)""\]\s*=\s*new\(", RegexOptions.Compiled);
+    // a device's wordings of a prompt, and a setting's name: ("keysHoldReel", "padHoldReel"), (RoundAssists.ToggleReel, "assistToggleReel")
+    static readonly Regex WordingPair = new(@"=\s*\(""([a-z][A-Za-z0-9]*)"",\s*""([a-z][A-Za-z0-9]*)""\)", RegexOptions.Compiled);
+    static readonly Regex NamedWording = new(@"^\s*\(\w+\.\w+,\s*""([a-z][A-Za-z0-9]*)""\),?\s*$", RegexOptions.Compiled | RegexOptions.Multiline);
 
     /// <summary>The keys written into key tables rather than looked up on the spot.</summary>
     internal static IEnumerable<string> TabledKeysIn(string source) =>
         KeyTable.Matches(source).SelectMany(m => Literal.Matches(m.Groups[1].Value).Select(l => l.Groups[1].Value))
             .Concat(KeyConstant.Matches(source).Select(m => m.Groups[1].Value))
-            .Concat(MessageEntry.Matches(source).Select(m => m.Groups[1].Value));
+            .Concat(MessageEntry.Matches(source).Select(m => m.Groups[1].Value))
+            .Concat(WordingPair.Matches(source).SelectMany(m => new[] { m.Groups[1].Value, m.Groups[2].Value }))
+            .Concat(NamedWording.Matches(source).Select(m => m.Groups[1].Value));
 
     [Fact]
     public void FindsKeysWrittenIntoTables()
@@ -40,8 +45,14 @@ public sealed class TextKeyUsageTests
             public const string LanguageKey = "sarvo.ui.language";
             static readonly string[] Ids = ["sunlit-reef"];
             ["hooked"] = new(1.5f, FeedbackSound.Hook),
+            ["holdReel"] = ("keysHoldReel", "padHoldReel"),
+            (RoundAssists.ToggleReel, "assistToggleReel"),
+            (RoundAssists.ToggleReel, "toggle-reel"),
+            var folder = Path.Combine("assets", "fonts");
+            using var fonts = new Fonts(Path.Combine(assets.Root, "fonts"), log.Warning);
             """;
-        Assert.Equal(["guideCast", "guideReel", "worldReef", "refill", "caught", "practiceCast", "hooked"], TabledKeysIn(sample));
+        Assert.Equal(["guideCast", "guideReel", "worldReef", "refill", "caught", "practiceCast", "hooked", "keysHoldReel", "padHoldReel",
+            "assistToggleReel"], TabledKeysIn(sample));
     }
 
     [Fact]

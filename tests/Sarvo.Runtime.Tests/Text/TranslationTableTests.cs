@@ -25,7 +25,7 @@ public sealed class TranslationTableTests
     // Proper names and words the language shares with English, kept as they are on purpose.
     static readonly Dictionary<int, string[]> SameAsEnglish = new()
     {
-        [Copy.Hebrew] = ["title"],
+        [Copy.Hebrew] = ["title", "settingsPercent"],
         [Copy.Spanish] = ["title", "uiArcade", "rodFlexible", "escape", .. Genera],
         [Copy.German] = ["title", "pause", "uiArcade", "galleryBoss", "bossLabel", "chartDetails", .. Genera],
         [Copy.French] = ["title", "pause", "uiArcade", "galleryBoss", "bossLabel", "name:Ammonite", "name:Trilobite", .. Genera],
