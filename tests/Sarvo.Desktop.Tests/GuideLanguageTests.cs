@@ -99,6 +99,22 @@ public sealed class GuideLanguageTests : IClassFixture<GuideShots>
     }
 
     [Theory]
+    [InlineData(Copy.Hebrew, 0)]
+    [InlineData(Copy.Hebrew, 2)]
+    [InlineData(Copy.German, 0)]
+    [InlineData(Copy.German, 2)]
+    public void TheCardsTextStartsAtTheSideItsLanguageReadsFrom(int language, int card)
+    {
+        var (x, y, w, h) = GameSpots.GuideBodyInWindow(card);
+        int left = Cream(shots.Shots[language], (x, y, 24, h));
+        int right = Cream(shots.Shots[language], (x + w - 24, y, 24, h));
+        if (language == Copy.Hebrew)
+            Assert.True(right > 2 * left, $"Hebrew card {card} should be set from the right: {left} text pixels at the left edge, {right} at the right");
+        else
+            Assert.True(left > 2 * right, $"German card {card} should be set from the left: {left} text pixels at the left edge, {right} at the right");
+    }
+
+    [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
