@@ -11,6 +11,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        // a windowed program on Windows has no console; one started from a terminal still answers there
+        if (OperatingSystem.IsWindows()) WindowsConsole.AttachToParent();
         var (options, error) = Options.Parse(args);
         if (options == null)
         {
@@ -27,15 +29,15 @@ public static class Program
             Console.WriteLine($"Sarvo Arcade {VersionText()}");
             return 0;
         }
-        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        if (DisplayCheck.Problem() is { } problem)
         {
-            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
+            Console.Error.WriteLine(problem);
             return 3;
         }
         return Run(options);
     }
 
-    static string VersionText()
+    public static string VersionText()
     {
         var asm = typeof(Program).Assembly;
         return asm.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0]
@@ -58,6 +60,7 @@ public static class Program
         window.Open(options, options.WindowGiven ? null : RememberedWindow.Read(store, log.Warning));
         try
         {
+            WindowIcon.Set(AssetPaths.NextToExecutable(), log);
             var assets = AssetPaths.NextToExecutable();
             using var fonts = new Fonts(Path.Combine(assets.Root, "fonts"), log.Warning);
             var canvas = new Canvas(fonts);
@@ -83,6 +86,7 @@ public static class Program
                 ScreenReader = new DesktopScreenReader(),
                 Log = log,
                 Window = appWindow,
+                Version = VersionText(),
             };
             var component = CreateComponent(platform, options);
             return new HostLoop(options, window, appWindow, pump, input, gui, clock, audio, fonts, log).Run(component);

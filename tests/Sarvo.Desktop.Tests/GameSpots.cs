@@ -30,6 +30,10 @@ public static class GameSpots
     /// <summary>"Skip to Main Menu" on the first-run welcome panel.</summary>
     public static string WelcomeSkip => At(HarborView, Centre(Menu.WelcomeSkip));
 
+    /// <summary>A spot on the harbor picture, on no button: the mouse rests there while keys are typed
+    /// (with no window manager, keys go to the window under the pointer).</summary>
+    public static string HarborPicture => At(HarborView, new Vector2(300, 500));
+
     /// <summary>The home screen's Arcade button; the layout calls its slot Map.</summary>
     public static string HomeArcade => At(HarborView, Centre(Menu.Map));
 

@@ -14,10 +14,13 @@ public sealed partial class RoundScreen
     public void DrawHud()
     {
         if (round is null) return;
+        // under the pause menu's shade the chips are only a picture: no hover, hand or click
+        gui.Inert = round.Paused;
         if (kit.IconChip(CompactLayout.PausePaint, arena.ArenaLayout.Pause, arena.iconPause, text.T("pause"))) arena.StopAndPause();
         bool muted = ctx.Preferences.Muted;
         if (kit.IconChip(CompactLayout.MutePaint, arena.ArenaLayout.Mute, muted ? arena.iconMute : arena.iconSound, text.T(muted ? "unmute" : "mute")))
             arena.ToggleMute();
+        gui.Inert = false;
         if (round is null) return;
 
         if (round.Mode == RoundMode.Practice)

@@ -245,5 +245,12 @@ public static partial class Copy
         ("assistToggleReel", "tap to reel"),
         ("assistRelaxedFight", "relaxed fight"),
         ("assistReducedMotion", "reduced motion"),
+
+        // Menus without a mouse: the harbor's Quit and its question
+        ("quit", "Quit"),
+        ("quitConfirm", "Quit Sarvo Arcade?"),
+
+        // the game's version on the privacy and support page
+        ("versionLine", "Version {0}"),
     ];
 }
