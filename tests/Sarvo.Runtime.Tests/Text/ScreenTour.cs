@@ -34,6 +34,7 @@ public static class ScreenTour
         yield return ("welcome", Fresh, _ => { });
         yield return ("home", () => Harbor(), _ => { });
         yield return ("home muted", () => Harbor(), r => r.Arena.ToggleMute());
+        yield return ("home asking to quit", () => Harbor(), r => r.Arena.HomeScreen.quitAsked = true);
         yield return ("guide", () => Harbor(), r => r.Arena.guide.Show());
         yield return ("guide in a round", () => Harbor(), r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.guide.Show(); });
         foreach (var screen in new[] { ArenaScreen.Language, ArenaScreen.PrivacySupport, ArenaScreen.BoatGallery, ArenaScreen.RodShop, ArenaScreen.FishMarket, ArenaScreen.FishCodex })
@@ -304,6 +305,7 @@ public static class ScreenTour
         var rig = new HarborRig(width, height, kind: kind, stock: p =>
         {
             if (scaled != null) p.Gui.Layout = new MeasuredTextLayout(scaled.Width);
+            p.Platform.Version = "1.4.2";
             p.Store.Seed(SarvoArena.LanguageKey, language.ToString(System.Globalization.CultureInfo.InvariantCulture));
             if (!welcome) p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
             var ids = Enumerable.Range(0, cleared).Select(i => ExpeditionProgress.Id(ExpeditionProgress.MainStop(i)));
