@@ -49,7 +49,7 @@ public static class Program
     {
         if (options.Probe) return new ProbeComponent(platform, options.ProbeHebrew);
         var arena = new SarvoArena(platform);
-        return options.Mode is null ? arena : new StartInMode(arena, options.Mode, platform.Log);
+        return StartAt.Needed(options) ? new StartAt(arena, options, platform.Log) : arena;
     }
 
     static int Run(Options options)

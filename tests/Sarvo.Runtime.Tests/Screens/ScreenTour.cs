@@ -37,48 +37,11 @@ public static class ScreenTour
         };
     }
 
-    static void FinishRound(HarborRig rig, RoundMode mode)
-    {
-        rig.Arena.StartMode(mode, "play");
-        rig.Round.Fish.Clear();
-        if (mode == RoundMode.Arcade)
-            rig.Round.Step(Balance.Duration + 1);
-        else
-            rig.Round.EndObjective();
-        rig.Report();
-    }
-
     /// <summary>Brings the arena to a screen by the game's own calls and draws a frame.</summary>
     public static void Reach(HarborRig rig, string where)
     {
-        var arena = rig.Arena;
-        switch (where)
-        {
-            case "home": case "welcome": break;
-            case "quit question": arena.HomeScreen.quitAsked = true; break;
-            case "privacy": arena.PrivacySupportScreen.SetPrivacyVisible(true); break;
-            case "language": arena.OpenScreen(ArenaScreen.Language); break;
-            case "codex": arena.OpenScreen(ArenaScreen.FishCodex); break;
-            case "voyage map": arena.OpenVoyage(0); break;
-            case "pirate reveal": arena.VoyageChartScreen.QueuePirateReveal(RoundMode.Reef); arena.OpenVoyage(-1); break;
-            case "station details": arena.OpenVoyage(VoyageChartScreen.HarborPin); break;
-            case "rod shop": arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenRodShopFromTrips(); break;
-            case "boat gallery": arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.BoatGallery); break;
-            case "market": arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.FishMarket); break;
-            case "settings": arena.SettingsScreen.Open(); break;
-            case "settings with an assist on": arena.SettingsScreen.Flip(SettingsScreen.Row.ReducedMotion); arena.SettingsScreen.Open(); break;
-            case "reset question": arena.SettingsScreen.Open(); arena.SettingsScreen.confirmingReset = true; break;
-            case "settings over the round": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.SettingsScreen.Open(); break;
-            case "round": arena.StartMode(RoundMode.Arcade, "play"); break;
-            case "pause menu": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); break;
-            case "restart question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.confirmation = "restart"; break;
-            case "leave question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.confirmation = "menu"; break;
-            case "guide": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.guide.Show(); break;
-            case "arcade results": FinishRound(rig, RoundMode.Arcade); break;
-            case "practice results": FinishRound(rig, RoundMode.Practice); break;
-            case "expedition results from the map": arena.OpenVoyage(0); FinishRound(rig, RoundMode.Reef); break;
-            default: throw new ArgumentException(where);
-        }
+        if (!ScreenVisits.TryReach(rig.Arena, where))
+            throw new ArgumentException(where);
         rig.Frame();
     }
 
