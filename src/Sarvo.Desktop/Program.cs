@@ -9,8 +9,12 @@ using Platform = Sarvo.Platform.Platform;
 
 public static class Program
 {
+    public const int SaveFolderInUse = 4;
+    public const int Crashed = 5;
+
     public static int Main(string[] args)
     {
+        ClosedOutputGuard.GuardConsole();
         var (options, error) = Options.Parse(args);
         if (options == null)
         {
@@ -35,7 +39,7 @@ public static class Program
         return Run(options);
     }
 
-    static string VersionText()
+    internal static string VersionText()
     {
         var asm = typeof(Program).Assembly;
         return asm.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0]
@@ -52,44 +56,86 @@ public static class Program
 
     static int Run(Options options)
     {
-        var log = new ConsoleLog();
+        var console = new ConsoleLog();
+        string dataDir = options.DataDir ?? FileStore.DefaultDirectory();
         var window = new Window();
+        using var storeLock = StoreLock.TryTake(dataDir, out string lockError);
+        if (storeLock == null)
+        {
+            // another copy keeps these saves: say so and touch nothing in the folder
+            console.Warning(lockError);
+            Console.Error.WriteLine($"Sarvo.Desktop: {lockError}");
+            try
+            {
+                MessageWindow.Show(window, options, ["Sarvo Arcade is already running.", lockError]);
+            }
+            finally
+            {
+                window.Close();
+            }
+            return SaveFolderInUse;
+        }
+
+        using var fileLog = FileLog.TryOpen(dataDir, out string fileLogError);
+        var log = new BothLogs(console, fileLog);
+        if (fileLog == null) log.Warning(fileLogError);
+        log.Info($"Sarvo Arcade {VersionText()}");
+        FileStore? store = null;
         window.Open(options);
         try
         {
-            var store = new FileStore(options.DataDir ?? FileStore.DefaultDirectory(), log.Warning);
-            var assets = AssetPaths.NextToExecutable();
-            using var fonts = new Fonts(Path.Combine(assets.Root, "fonts"), log.Warning);
-            var canvas = new Canvas(fonts);
-            var gui = new DesktopGui(canvas);
-            var clock = new DesktopClock();
-            using var audio = new DesktopAudio(clock, log);
-            using var pump = new InputPump(XRawButtons.TryOpen());
-            if (!pump.SeesEveryClick) log.Info("no XInput2 button events; clicks shorter than a poll may be missed");
-            var input = new DesktopInput(pump);
-            var appWindow = new DesktopAppWindow(window);
-            var platform = new Platform
+            store = new FileStore(dataDir, log.Warning);
+            return Play(options, window, store, log);
+        }
+        catch (Exception e)
+        {
+            var lines = CrashReport.Handle(e, VersionText(), console, fileLog, store);
+            Console.Error.WriteLine(string.Join("\n", lines));
+            try
             {
-                Kind = PlatformKind.Desktop,
-                Gui = gui,
-                Textures = new DesktopTextures(),
-                Audio = audio,
-                Input = input,
-                Screen = new DesktopScreen(),
-                Clock = clock,
-                Store = store,
-                Resources = new DesktopResources(assets, audio.DeviceReady),
-                Fonts = new DesktopSystemFonts(),
-                ScreenReader = new DesktopScreenReader(),
-                Log = log,
-                Window = appWindow,
-            };
-            var component = CreateComponent(platform, options);
-            return new HostLoop(options, window, appWindow, pump, input, gui, clock, audio, fonts, log).Run(component);
+                MessageWindow.Show(window, options, lines);
+            }
+            catch (Exception shown)
+            {
+                Console.Error.WriteLine($"the error could not be shown in the window: {shown.Message}");
+            }
+            return Crashed;
         }
         finally
         {
             window.Close();
         }
+    }
+
+    static int Play(Options options, Window window, FileStore store, ILog log)
+    {
+        var assets = AssetPaths.NextToExecutable();
+        using var fonts = new Fonts(Path.Combine(assets.Root, "fonts"), log.Warning);
+        var canvas = new Canvas(fonts);
+        var gui = new DesktopGui(canvas);
+        var clock = new DesktopClock();
+        using var audio = new DesktopAudio(clock, log);
+        using var pump = new InputPump(XRawButtons.TryOpen());
+        if (!pump.SeesEveryClick) log.Info("no XInput2 button events; clicks shorter than a poll may be missed");
+        var input = new DesktopInput(pump);
+        var appWindow = new DesktopAppWindow(window);
+        var platform = new Platform
+        {
+            Kind = PlatformKind.Desktop,
+            Gui = gui,
+            Textures = new DesktopTextures(),
+            Audio = audio,
+            Input = input,
+            Screen = new DesktopScreen(),
+            Clock = clock,
+            Store = store,
+            Resources = new DesktopResources(assets, audio.DeviceReady),
+            Fonts = new DesktopSystemFonts(),
+            ScreenReader = new DesktopScreenReader(),
+            Log = log,
+            Window = appWindow,
+        };
+        var component = CreateComponent(platform, options);
+        return new HostLoop(options, window, appWindow, pump, input, gui, clock, audio, fonts, log).Run(component);
     }
 }

@@ -34,6 +34,7 @@ public partial class SarvoArena
 
         gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
         ScreenFor(ChooseScreen()).Draw();
+        DrawStoreNotice();
 
         if (Portrait)
         {

@@ -25,6 +25,7 @@ public partial class SarvoArena
     {
         platform.Input.TouchToMouse = false;
         ReadStoredSettings();
+        ReportStoreOpening();
 
         kit.cTL = kit.MakeCorner(false, false);
         kit.cTR = kit.MakeCorner(true, false);

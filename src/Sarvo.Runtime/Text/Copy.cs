@@ -181,5 +181,11 @@ public static partial class Copy
         ("resultGoalNearOne", "1 more shop coin for the {0} rod."),
         ("resultGoalNear", "{1} more shop coins for the {0} rod."),
         ("resultTideglass", "Tideglass rod unlocked!"),
+
+        // saves and faults
+        ("storeCannotSave", "Progress cannot be saved: {0}"),
+        ("storeUnreadable", "the save file cannot be read ({0}); it is left as it is."),
+        ("storeRestored", "Your save file was damaged. The previous save was restored."),
+        ("storeSalvaged", "Your save file was damaged. {0} of {1} saved entries were recovered."),
     ];
 }

@@ -145,9 +145,10 @@ public sealed class CopyTests
     public void EnglishTableKeepsItsOrder()
     {
         var keys = Copy.Text.Keys.ToList();
-        Assert.Equal(124, keys.Count);
+        Assert.Equal(128, keys.Count);
         Assert.Equal(["title", "play", "resume", "restart"], keys.Take(4));
-        Assert.Equal(["resultGoalNearOne", "resultGoalNear", "resultTideglass"], keys.TakeLast(3));
+        Assert.Equal(["resultGoalNearOne", "resultGoalNear", "resultTideglass"], keys.SkipWhile(k => k != "resultGoalNearOne").Take(3));
+        Assert.Equal(["storeCannotSave", "storeUnreadable", "storeRestored", "storeSalvaged"], keys.TakeLast(4));
         Assert.Equal(Enumerable.Range(0, 12).Select(i => "albumFish" + i), keys.SkipWhile(k => k != "albumFish0").Take(12));
         Assert.Equal("guideCast", keys[keys.IndexOf("albumFish11") + 1]);
     }
