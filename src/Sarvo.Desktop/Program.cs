@@ -9,6 +9,7 @@ using Platform = Sarvo.Platform.Platform;
 
 public static class Program
 {
+    public const int NoDisplay = 3;
     public const int SaveFolderInUse = 4;
     public const int Crashed = 5;
 
@@ -34,7 +35,12 @@ public static class Program
         if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
         {
             Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
-            return 3;
+            return NoDisplay;
+        }
+        if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display && !XDisplayOpen.Answers(display))
+        {
+            Console.Error.WriteLine(XDisplayOpen.CannotOpenMessage(display));
+            return NoDisplay;
         }
         return Run(options);
     }
@@ -67,7 +73,7 @@ public static class Program
             Console.Error.WriteLine($"Sarvo.Desktop: {lockError}");
             try
             {
-                MessageWindow.Show(window, options, ["Sarvo Arcade is already running.", lockError]);
+                MessageWindow.Show(window, options, [Copy.Text["folderInUse"], lockError]);
             }
             finally
             {
@@ -82,6 +88,12 @@ public static class Program
         log.Info($"Sarvo Arcade {VersionText()}");
         FileStore? store = null;
         window.Open(options);
+        if (!window.IsOpen)
+        {
+            log.Warning("the game window could not be opened");
+            Console.Error.WriteLine("error: the game window could not be opened; see the lines above for why");
+            return NoDisplay;
+        }
         try
         {
             store = new FileStore(dataDir, log.Warning);

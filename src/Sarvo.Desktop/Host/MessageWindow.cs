@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Sarvo.Runtime;
 
 namespace Sarvo.Desktop;
 
@@ -15,6 +16,7 @@ public static class MessageWindow
     public static void Show(Window window, Options options, IReadOnlyList<string> lines)
     {
         if (!Raylib.IsWindowReady()) window.Open(options);
+        if (!Raylib.IsWindowReady()) return; // the terminal has had the lines already
         Raylib.SetTargetFPS(30);
         int frames = 0;
         bool answered = false;
@@ -33,7 +35,7 @@ public static class MessageWindow
                 }
                 y += 8;
             }
-            Raylib.DrawText("Press any key or close the window.", Margin, y + 16, FontSize, new Color(150, 190, 200, 255));
+            Raylib.DrawText(Copy.Text["messageClose"], Margin, y + 16, FontSize, new Color(150, 190, 200, 255));
             bool last = options.Frames is int limit && frames >= limit;
             if (last && options.Screenshot != null)
             {

@@ -77,5 +77,8 @@ public sealed class Window
         }
     }
 
-    public void Close() => Raylib.CloseWindow();
+    public void Close()
+    {
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+    }
 }

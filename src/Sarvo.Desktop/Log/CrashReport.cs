@@ -1,4 +1,6 @@
+using System.Globalization;
 using Sarvo.Platform;
+using Sarvo.Runtime;
 
 namespace Sarvo.Desktop;
 
@@ -20,20 +22,20 @@ public static class CrashReport
         try
         {
             store?.Save();
-            saved = "Your progress was saved.";
+            saved = Copy.Text["crashSaved"];
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            saved = $"Your progress could not be saved: {e.Message}";
+            saved = string.Format(CultureInfo.InvariantCulture, Copy.Text["crashNotSaved"], e.Message);
             console.Warning(saved);
             file?.Warning(saved);
         }
 
         return
         [
-            "Sarvo Arcade stopped on an unexpected error.",
+            Copy.Text["crashStopped"],
             saved,
-            file != null ? $"A report is in {file.Path}" : "A report was printed to the terminal.",
+            file != null ? string.Format(CultureInfo.InvariantCulture, Copy.Text["crashReportIn"], file.Path) : Copy.Text["crashReportPrinted"],
         ];
     }
 }

@@ -187,5 +187,12 @@ public static partial class Copy
         ("storeUnreadable", "the save file cannot be read ({0}); it is left as it is."),
         ("storeRestored", "Your save file was damaged. The previous save was restored."),
         ("storeSalvaged", "Your save file was damaged. {0} of {1} saved entries were recovered."),
+        ("folderInUse", "Sarvo Arcade is already running."),
+        ("messageClose", "Press any key or close the window."),
+        ("crashStopped", "Sarvo Arcade stopped on an unexpected error."),
+        ("crashSaved", "Your progress was saved."),
+        ("crashNotSaved", "Your progress could not be saved: {0}"),
+        ("crashReportIn", "A report is in {0}"),
+        ("crashReportPrinted", "A report was printed to the terminal."),
     ];
 }

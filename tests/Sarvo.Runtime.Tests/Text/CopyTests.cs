@@ -145,10 +145,11 @@ public sealed class CopyTests
     public void EnglishTableKeepsItsOrder()
     {
         var keys = Copy.Text.Keys.ToList();
-        Assert.Equal(128, keys.Count);
+        Assert.Equal(135, keys.Count);
         Assert.Equal(["title", "play", "resume", "restart"], keys.Take(4));
         Assert.Equal(["resultGoalNearOne", "resultGoalNear", "resultTideglass"], keys.SkipWhile(k => k != "resultGoalNearOne").Take(3));
-        Assert.Equal(["storeCannotSave", "storeUnreadable", "storeRestored", "storeSalvaged"], keys.TakeLast(4));
+        Assert.Equal(["storeCannotSave", "storeUnreadable", "storeRestored", "storeSalvaged", "folderInUse"], keys.SkipWhile(k => k != "storeCannotSave").Take(5));
+        Assert.Equal(["crashReportIn", "crashReportPrinted"], keys.TakeLast(2));
         Assert.Equal(Enumerable.Range(0, 12).Select(i => "albumFish" + i), keys.SkipWhile(k => k != "albumFish0").Take(12));
         Assert.Equal("guideCast", keys[keys.IndexOf("albumFish11") + 1]);
     }
