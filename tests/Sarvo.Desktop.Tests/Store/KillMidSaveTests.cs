@@ -1,0 +1,38 @@
+using Sarvo.SaveTorture;
+
+namespace Sarvo.Desktop.Tests;
+
+/// <summary>A child process saving in a loop, SIGKILLed at random moments: every reload is one whole save.</summary>
+public sealed class KillMidSaveTests : IDisposable
+{
+    readonly string dir = Path.Combine(Path.GetTempPath(), "sarvo-kills-" + Guid.NewGuid().ToString("N"));
+
+    public void Dispose()
+    {
+        try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
+    }
+
+    [Fact]
+    public void NoKillCostsMoreThanTheSaveInFlight()
+    {
+        var figures = KillMidSave.Run(dir, kills: 25, seed: Environment.TickCount);
+
+        Assert.True(figures.Faults.Count == 0, string.Join("\n", figures.Faults));
+        Assert.Equal(25, figures.Kills);
+        Assert.Equal(25, figures.WholeReloads);
+        Assert.Equal((0, 0), (figures.KeysLost, figures.KeysTorn));
+        // the kills landed while saves were going on, not before the first one
+        Assert.True(figures.SavesFinished > 25, figures.ToString());
+        Assert.False(File.Exists(Path.Combine(dir, FileStore.FileName + ".tmp")));
+    }
+
+    [Fact]
+    public void FuzzedSavesNeverGiveAValueThatWasNotSavedAndLoseNothingWhileThePreviousOneIsWhole()
+    {
+        var figures = Fuzz.Run(dir, files: 400, seed: 1234);
+
+        Assert.True(figures.Files > 350, figures.ToString());
+        Assert.Equal((0, 0, 0), (figures.KeysWrong, figures.KeysLostWithPreviousWhole, figures.Unnoticed));
+        Assert.True(figures.KeysNewest > figures.KeysPrevious, figures.ToString());
+    }
+}
