@@ -163,4 +163,54 @@ public sealed class FaultRunTests : IDisposable
         // the message is in the window too
         Assert.True(File.Exists(secondShot), secondOut);
     }
+
+    public enum SaveFault { None, DamagedWithAPrevious, FolderInItsPlace }
+
+    /// <summary>The game started on a save in trouble: its one notice in the window and its one log line.</summary>
+    (XSession.Result Run, Png Shot) StartOn(SaveFault fault)
+    {
+        string data = Path.Combine(dir, "data-" + fault);
+        Directory.CreateDirectory(data);
+        var store = new FileStore(data, _ => { });
+        store.SetInt("sarvo.v1.best", 300);
+        store.SetInt("sarvo.v1.guide", 1);
+        store.Save();
+        store.SetInt("sarvo.v1.best", 450);
+        store.Save();
+        string main = Path.Combine(data, FileStore.FileName);
+        if (fault == SaveFault.DamagedWithAPrevious) File.WriteAllText(main, File.ReadAllText(main).Replace("450", "4x0"));
+        if (fault == SaveFault.FolderInItsPlace)
+        {
+            File.Delete(main);
+            Directory.CreateDirectory(main);
+        }
+        string shot = Path.Combine(dir, fault + ".png");
+        var run = XSession.Run($"{Game} --frames 15 --data-dir {Q(data)} --screenshot {Q(shot)}", TimeSpan.FromSeconds(90));
+        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        if (fault == SaveFault.FolderInItsPlace) Assert.True(Directory.Exists(main));
+        return (run, Png.Read(shot));
+    }
+
+    [Theory]
+    [InlineData(SaveFault.DamagedWithAPrevious, "is damaged (checksum mismatch); kept it as")]
+    [InlineData(SaveFault.FolderInItsPlace, "cannot be read (it is a folder); it is left as it is")]
+    public void ASaveInTroubleIsOneNoticeInTheWindowAndOneLogLine(SaveFault fault, string logged)
+    {
+        XSession.RequireTools();
+        var clean = StartOn(SaveFault.None).Shot;
+        var (run, shot) = StartOn(fault);
+
+        Assert.Single(run.Output.Split('\n'), l => l.StartsWith("warning: ", StringComparison.Ordinal));
+        Assert.Contains(logged, run.Output);
+        // the notice panel across the top of the canvas (the default window maps it one to one)
+        int differing = 0;
+        for (int y = 24; y < 96; y += 2)
+        for (int x = 200; x < 1080; x += 2)
+        {
+            var (r1, g1, b1) = clean[x, y];
+            var (r2, g2, b2) = shot[x, y];
+            if (Math.Abs(r1 - r2) + Math.Abs(g1 - g2) + Math.Abs(b1 - b2) > 60) differing++;
+        }
+        Assert.True(differing > 3000, $"only {differing} pixels of the notice panel differ from a clean start");
+    }
 }
