@@ -10,7 +10,8 @@ using Platform = Sarvo.Platform.Platform;
 public static class Program
 {
     public const int NoDisplay = 3;
-    public const int SaveFolderInUse = 4;
+    /// <summary>Another copy holds the save folder, or the folder cannot be used at all.</summary>
+    public const int SaveFolderUnavailable = 4;
     public const int Crashed = 5;
 
     public static int Main(string[] args)
@@ -65,21 +66,21 @@ public static class Program
         var console = new ConsoleLog();
         string dataDir = options.DataDir ?? FileStore.DefaultDirectory();
         var window = new Window();
-        using var storeLock = StoreLock.TryTake(dataDir, out string lockError);
+        using var storeLock = StoreLock.TryTake(dataDir, out string lockError, out bool heldByAnother);
         if (storeLock == null)
         {
-            // another copy keeps these saves: say so and touch nothing in the folder
+            // another copy keeps these saves (or the folder is no folder): say so and touch nothing in it
             console.Warning(lockError);
             Console.Error.WriteLine($"Sarvo.Desktop: {lockError}");
             try
             {
-                MessageWindow.Show(window, options, [Copy.Text["folderInUse"], lockError]);
+                MessageWindow.Show(window, options, [Copy.Text[heldByAnother ? "folderInUse" : "folderUnusable"], lockError]);
             }
             finally
             {
                 window.Close();
             }
-            return SaveFolderInUse;
+            return SaveFolderUnavailable;
         }
 
         using var fileLog = FileLog.TryOpen(dataDir, out string fileLogError);

@@ -24,8 +24,9 @@ public static class CrashReport
             store?.Save();
             saved = Copy.Text["crashSaved"];
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
+            // whatever the save throws, the report still reaches the player
             saved = string.Format(CultureInfo.InvariantCulture, Copy.Text["crashNotSaved"], e.Message);
             console.Warning(saved);
             file?.Warning(saved);

@@ -16,8 +16,12 @@ public sealed partial class StoreLock : IDisposable
     StoreLock(FileStream file) => this.file = file;
 
     /// <summary>The lock on <paramref name="directory"/>, or null with the reason another copy (or the system) keeps it.</summary>
-    public static StoreLock? TryTake(string directory, out string error)
+    public static StoreLock? TryTake(string directory, out string error) => TryTake(directory, out error, out _);
+
+    /// <summary>As above; <paramref name="heldByAnother"/> tells a lock another process holds from a folder that cannot be used.</summary>
+    public static StoreLock? TryTake(string directory, out string error, out bool heldByAnother)
     {
+        heldByAnother = false;
         string path = Path.Combine(directory, FileName);
         FileStream? fs = null;
         try
@@ -33,6 +37,7 @@ public sealed partial class StoreLock : IDisposable
         catch (IOException) when (fs != null || File.Exists(path))
         {
             fs?.Dispose();
+            heldByAnother = true;
             error = $"another copy of Sarvo Arcade is already using the save folder {directory}; close that one first";
             return null;
         }

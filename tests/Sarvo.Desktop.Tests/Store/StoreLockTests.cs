@@ -6,6 +6,7 @@ public sealed class StoreLockTests : IDisposable
 
     public void Dispose()
     {
+        if (File.Exists(dir)) File.Delete(dir);
         try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
     }
 
@@ -16,7 +17,8 @@ public sealed class StoreLockTests : IDisposable
         {
             Assert.NotNull(first);
             Assert.Equal("", none);
-            Assert.Null(StoreLock.TryTake(dir, out string error));
+            Assert.Null(StoreLock.TryTake(dir, out string error, out bool heldByAnother));
+            Assert.True(heldByAnother);
             Assert.Contains($"another copy of Sarvo Arcade is already using the save folder {dir}", error);
         }
         using var again = StoreLock.TryTake(dir, out _);
@@ -33,11 +35,15 @@ public sealed class StoreLockTests : IDisposable
         Assert.Equal("", error);
     }
 
-    [Fact]
-    public void AFolderInPlaceOfTheLockIsNamedAsSuch()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFolderThatCannotHoldTheLockIsNotTakenForAnotherCopy(bool lockIsAFolder)
     {
-        Directory.CreateDirectory(Path.Combine(dir, StoreLock.FileName));
-        Assert.Null(StoreLock.TryTake(dir, out string error));
+        if (lockIsAFolder) Directory.CreateDirectory(Path.Combine(dir, StoreLock.FileName));
+        else File.WriteAllText(dir, "a file where the save folder should be");
+        Assert.Null(StoreLock.TryTake(dir, out string error, out bool heldByAnother));
+        Assert.False(heldByAnother);
         Assert.Contains($"the save folder {dir} cannot be used", error);
     }
 }

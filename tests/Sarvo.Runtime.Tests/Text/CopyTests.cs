@@ -145,7 +145,7 @@ public sealed class CopyTests
     public void EnglishTableKeepsItsOrder()
     {
         var keys = Copy.Text.Keys.ToList();
-        Assert.Equal(135, keys.Count);
+        Assert.Equal(136, keys.Count);
         Assert.Equal(["title", "play", "resume", "restart"], keys.Take(4));
         Assert.Equal(["resultGoalNearOne", "resultGoalNear", "resultTideglass"], keys.SkipWhile(k => k != "resultGoalNearOne").Take(3));
         Assert.Equal(["storeCannotSave", "storeUnreadable", "storeRestored", "storeSalvaged", "folderInUse"], keys.SkipWhile(k => k != "storeCannotSave").Take(5));
