@@ -39,8 +39,6 @@ public static class KillMidSave
         var store = new FileStore(folder, w => Console.Error.WriteLine(w));
         int[] start = Generation.Read(store);
         int generation = start.Max() < 0 ? 0 : start.Max();
-        Console.Out.WriteLine("ready");
-        Console.Out.Flush();
         while (true)
         {
             generation++;
@@ -68,8 +66,9 @@ public static class KillMidSave
             var ready = new ManualResetEventSlim();
             child.OutputDataReceived += (_, e) =>
             {
-                if (e.Data == "ready") ready.Set();
-                else if (e.Data?.StartsWith("saved ", StringComparison.Ordinal) == true) Volatile.Write(ref lastSaved, int.Parse(e.Data[6..]));
+                if (e.Data?.StartsWith("saved ", StringComparison.Ordinal) != true) return;
+                Volatile.Write(ref lastSaved, int.Parse(e.Data[6..]));
+                ready.Set();
             };
             string errors = "";
             // a child that starts between the two renames of the last one's save restores the previous save: expected
@@ -78,11 +77,11 @@ public static class KillMidSave
             child.BeginErrorReadLine();
             if (!ready.Wait(TimeSpan.FromSeconds(30)))
             {
-                figures.Faults.Add($"kill {i}: the child never got ready: {errors}");
+                figures.Faults.Add($"kill {i}: the child never finished a save: {errors}");
                 child.Kill();
                 break;
             }
-            // a random moment in the save loop: anywhere from the first save to a few dozen in
+            // a random moment in the save loop, from just after the first save to a few dozen in
             Thread.Sleep(random.Next(0, 40));
             child.Kill();
             child.WaitForExit();
@@ -94,8 +93,10 @@ public static class KillMidSave
             var warnings = new List<string>();
             var store = new FileStore(folder, warnings.Add);
             int[] found = Generation.Read(store);
-            int generation = found.Max();
-            int torn = found.Count(g => g != generation);
+            // nothing at all on disk is generation 0: killed before the first save ever finished
+            bool empty = found.All(g => g == -1);
+            int generation = empty ? 0 : found.Max();
+            int torn = empty ? 0 : found.Count(g => g != generation);
             figures.KeysTorn += torn;
             if (warnings.Any(w => w.Contains(PreviousRestoredWarning, StringComparison.Ordinal))) figures.PreviousRestored++;
             foreach (string w in warnings.Where(w => !w.Contains(PreviousRestoredWarning, StringComparison.Ordinal)))
