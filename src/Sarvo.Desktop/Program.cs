@@ -12,7 +12,8 @@ public static class Program
     public const int NoDisplay = 3;
     /// <summary>Another copy holds the save folder, or the folder cannot be used at all.</summary>
     public const int SaveFolderUnavailable = 4;
-    public const int Crashed = 5;
+    /// <summary>An error the game has no answer for (the sysexits "internal software error").</summary>
+    public const int Crashed = 70;
 
     public static int Main(string[] args)
     {

@@ -14,6 +14,10 @@ public sealed class FaultRunTests : IDisposable
 
     string Data => Path.Combine(dir, "data");
     static string Q(string s) => XSession.Quote(s);
+
+    /// <summary>What a run said, without the sound library's complaints about a missing card.</summary>
+    static string Said(XSession.Result run) =>
+        $"exit {run.ExitCode}\n{run.Output}\n" + string.Join("\n", run.Errors.Split('\n').Where(l => !l.StartsWith("ALSA lib ", StringComparison.Ordinal)));
     static string Game => $"dotnet {Q(XSession.GameDll)}";
 
     [Fact]
@@ -24,7 +28,7 @@ public sealed class FaultRunTests : IDisposable
         int n = Enumerable.Range(140, 50).First(i => !File.Exists($"/tmp/.X11-unix/X{i}") && !File.Exists($"/tmp/.X{i}-lock"));
         var run = XSession.Run($"DISPLAY=:{n} {Game} --frames 5 --data-dir {Q(Data)}", TimeSpan.FromSeconds(60));
 
-        Assert.True(run.ExitCode == 3, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        Assert.True(run.ExitCode == 3, Said(run));
         Assert.Contains($"cannot open display :{n}", run.Errors);
         Assert.False(Directory.Exists(Data));
     }
@@ -42,7 +46,7 @@ public sealed class FaultRunTests : IDisposable
         string shot = target == Target.UnderAFile ? Path.Combine(file, "shot.png") : Path.Combine(file, "more", "shot.png");
         var run = XSession.Run($"{Game} --frames 5 --data-dir {Q(Data)} --screenshot {Q(shot)}", TimeSpan.FromSeconds(90));
 
-        Assert.True(run.ExitCode == 1, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        Assert.True(run.ExitCode == 1, Said(run));
         Assert.Contains($"warning: screenshot could not be written to {shot}", run.Output);
         Assert.Contains("info: frames 5 in ", run.Output);
         Assert.DoesNotContain("Unhandled exception", run.Errors);
@@ -57,7 +61,7 @@ public sealed class FaultRunTests : IDisposable
         XSession.RequireTools();
         var run = XSession.Run($"{Game} --frames 20 --data-dir {Q(Data)} {redirect}; exit ${{PIPESTATUS[0]}}", TimeSpan.FromSeconds(90));
 
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        Assert.True(run.ExitCode == 0, Said(run));
         // the log file still has the whole run
         Assert.Contains("frames 20 in ", File.ReadAllText(Path.Combine(Data, FileLog.FileName)));
     }
@@ -109,7 +113,7 @@ public sealed class FaultRunTests : IDisposable
         var run = XSession.Run($"dotnet {Q(Path.Combine(game, "Sarvo.Desktop.dll"))} --frames 20 --data-dir {Q(Data)} --screenshot {Q(shot)}",
             TimeSpan.FromSeconds(90));
 
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        Assert.True(run.ExitCode == 0, Said(run));
         Assert.Contains("info: frames 20 in ", run.Output);
         int refused = (regular is null ? 0 : 1) + (bold is null ? 0 : 1);
         Assert.Equal(refused, run.Output.Split('\n').Count(l => l.StartsWith("warning: font ", StringComparison.Ordinal)));
@@ -186,7 +190,7 @@ public sealed class FaultRunTests : IDisposable
         }
         string shot = Path.Combine(dir, fault + ".png");
         var run = XSession.Run($"{Game} --frames 15 --data-dir {Q(data)} --screenshot {Q(shot)}", TimeSpan.FromSeconds(90));
-        Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        Assert.True(run.ExitCode == 0, Said(run));
         if (fault == SaveFault.FolderInItsPlace) Assert.True(Directory.Exists(main));
         return (run, Png.Read(shot));
     }
