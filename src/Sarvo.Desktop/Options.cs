@@ -11,6 +11,8 @@ public sealed class Options
 
     public int Width = DefaultWidth;
     public int Height = DefaultHeight;
+    /// <summary>The size came from --window; the remembered window is not used then.</summary>
+    public bool WindowGiven;
     public bool Fullscreen;
     public string? DataDir;
     public int? Frames;
@@ -31,7 +33,7 @@ public sealed class Options
     public const string Usage =
         "Usage: Sarvo.Desktop [options]\n" +
         "\n" +
-        "  --window WxH       window size in pixels (default 1280x720)\n" +
+        "  --window WxH       window size in pixels (default: as the game was last closed, else 1280x720)\n" +
         "  --fullscreen       start in fullscreen (F11 toggles at any time)\n" +
         "  --data-dir DIR     keep the save file in DIR instead of the default data folder\n" +
         "  --mode NAME        start a round at launch: arcade, reef, wreck, depths, practice, …\n" +
@@ -102,6 +104,7 @@ public sealed class Options
                     if (v == null) return (null, "--window needs a size such as 1280x720");
                     if (!TryParseSize(v, out o.Width, out o.Height))
                         return (null, $"--window: '{v}' is not a size such as 1280x720 (each side 64 to 16384)");
+                    o.WindowGiven = true;
                     break;
                 }
                 case "--data-dir":

@@ -88,8 +88,9 @@ public static class Program
         var log = new BothLogs(console, fileLog);
         if (fileLog == null) log.Warning(fileLogError);
         log.Info($"Sarvo Arcade {VersionText()}");
-        FileStore? store = null;
-        window.Open(options);
+        // the store opens first: it holds where the window was last closed
+        var store = new FileStore(dataDir, log.Warning);
+        window.Open(options, options.WindowGiven ? null : RememberedWindow.Read(store, log.Warning));
         if (!window.IsOpen)
         {
             log.Warning("the game window could not be opened");
@@ -98,7 +99,6 @@ public static class Program
         }
         try
         {
-            store = new FileStore(dataDir, log.Warning);
             return Play(options, window, store, log);
         }
         catch (Exception e)
@@ -117,6 +117,8 @@ public static class Program
         }
         finally
         {
+            // a save that was never read is not written over, not even for the window's place
+            if (window.IsOpen && store.CanSave) RememberedWindow.Write(store, window.Placement, window.IsFullscreen, log.Warning);
             window.Close();
         }
     }

@@ -18,6 +18,9 @@ public interface IKeyValueStore
 
     void SetString(string key, string value);
 
+    /// <summary>Forgets the key; nothing happens when it is absent.</summary>
+    void DeleteKey(string key);
+
     /// <summary>Writes every change to lasting storage.</summary>
     void Save();
 

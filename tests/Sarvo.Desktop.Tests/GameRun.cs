@@ -34,9 +34,11 @@ public sealed class GameRun : IDisposable
         try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
     }
 
-    /// <summary>Plays <paramref name="steps"/> against a game that quits after <paramref name="seconds"/> of frames.</summary>
-    public void Play(double seconds, string steps, string options = "")
+    /// <summary>Plays <paramref name="steps"/> against a game that quits after <paramref name="seconds"/> of frames,
+    /// in a window of <paramref name="window"/> ("WxH", the play tests' size by default; "" for the one the game remembers).</summary>
+    public void Play(double seconds, string steps, string options = "", string? window = null)
     {
+        window ??= GameSpots.Window;
         XSession.RequireTools("xdotool");
         int frames = (int)Math.Ceiling(seconds * Fps);
         string q(string s) => XSession.Quote(s);
@@ -44,7 +46,7 @@ public sealed class GameRun : IDisposable
             set -u
             log={{q(LogFile)}}
             data={{q(DataDir)}}
-            dotnet {{q(XSession.GameDll)}} --window {{GameSpots.Window}} --fps {{Fps}} --frames {{frames}} --data-dir "$data" --screenshot {{q(Screenshot)}} {{options}} > "$log" 2> {{q(ErrorFile)}} &
+            dotnet {{q(XSession.GameDll)}} {{(window.Length > 0 ? "--window " + window : "")}} --fps {{Fps}} --frames {{frames}} --data-dir "$data" --screenshot {{q(Screenshot)}} {{options}} > "$log" 2> {{q(ErrorFile)}} &
             game=$!
             fail() { echo "$*"; kill $game 2>/dev/null; wait $game; exit 7; }
             waited() { kill -0 $game 2>/dev/null || fail "the game ended while waiting for $1"; sleep 0.05; t=$((t + 1)); [ $t -lt 600 ] || fail "gave up waiting for $1"; }
@@ -60,7 +62,7 @@ public sealed class GameRun : IDisposable
             wait $game
             """;
 
-        var run = XSession.Run(script, TimeSpan.FromSeconds(seconds + 90));
+        var run = XSession.Run(script, TimeSpan.FromSeconds(seconds + 90), window == GameSpots.Window ? "1280x720" : "2000x1400");
         Log = File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
         string errors = File.Exists(ErrorFile) ? File.ReadAllText(ErrorFile) : "";
         Assert.True(run.ExitCode == 0, $"the play script ended with {run.ExitCode}: {run.Output}{run.Errors}\n--- game log:\n{Log}\n--- game errors:\n{errors}");

@@ -91,6 +91,17 @@ public static class GameSpots
     /// <summary>Where the cast is let go: on the opener's lane, ahead of it.</summary>
     public static string CastAim => At(RoundView, AimOnCanvas);
 
+    // ---- the same fish cast at from the keys: taps of Left move the aim a step each, and a held Down sinks
+    // the pull cast's target at the aim's speed (sea units, y up)
+
+    static Vector2 KeyTarget => new((float)(Opener.X + Opener.Speed * OpenerArrives), (float)Opener.Y);
+
+    /// <summary>Taps of Left that bring the aim a round starts with over the opener's lane, ahead of it.</summary>
+    public static int KeyLeftTaps => (int)MathF.Round((RoundScreen.StartAim.X - KeyTarget.X) / RoundScreen.AimStep);
+
+    /// <summary>How long Down is held to sink the pull cast's target from the starting aim onto the opener's lane.</summary>
+    public static double KeyPullSeconds => (RoundScreen.StartAim.Y - KeyTarget.Y) / RoundScreen.AimSpeed;
+
     /// <summary>The album and market id of the opener in the first Arcade round after start-up.</summary>
     public static string OpenerSpecies => SarvoCatalog.Id(SarvoCatalog.Index(Opener, roundAppearance: 0));
 

@@ -14,6 +14,8 @@ public sealed class OptionsAndPathsTests
         Assert.Null(error);
         Assert.NotNull(o);
         Assert.Equal((w, h, fullscreen, frames, shot), (o.Width, o.Height, o.Fullscreen, o.Frames, o.Screenshot));
+        // Only a size given on the command line sets the remembered window aside.
+        Assert.Equal(args.Any(a => a.StartsWith("--window", StringComparison.Ordinal)), o.WindowGiven);
     }
 
     [Theory]

@@ -57,6 +57,37 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void AnArcadeFishIsCastAtAndReeledInWithTheKeysAlone()
+    {
+        // A round opened at launch: taps of Left bring the aim over the opener's lane, a held Down sinks the pull
+        // cast onto it and letting go casts; Space held through the wait reels the fish in when it bites. The
+        // mouse only rests in the window so the keys reach it.
+        game.Play(14, $$"""
+            point {{GameSpots.CastPress}}
+            for i in $(seq {{GameSpots.KeyLeftTaps}}); do xdotool key Left; sleep 0.03; done
+            xdotool keydown Down; sleep {{S(GameSpots.KeyPullSeconds)}}; xdotool keyup Down
+            sleep 0.1
+            for i in 1 2 3; do
+              grep -q 'first_catch' "$log" && break
+              xdotool keydown space
+              t=0; until grep -q 'first_catch' "$log" || [ $t -ge 60 ]; do waited "a catch with Space held"; done
+              xdotool keyup space; sleep 0.2
+            done
+            await 'first_catch'
+            """, "--mode arcade");
+
+        Assert.Single(game.Numbers("SARVO_PLAYTEST first_catch active_seconds="));
+        var store = game.Store();
+        var album = new FishAlbum();
+        album.Load(store.GetString(SarvoArena.AlbumKey, ""));
+        Assert.True(album.Count == 1 && album.Contains(GameSpots.OpenerSpecies),
+            $"the album should hold just {GameSpots.OpenerSpecies}: {album.Serialize()}\n{game.Log}");
+        var market = new FishMarket(SarvoCatalog.Contains);
+        market.Load(store.GetString(SarvoArena.RodShopKey, ""), new RodShop(), false, false);
+        Assert.Equal(1, market.Count(GameSpots.OpenerSpecies));
+    }
+
+    [Fact]
     public void LanguagesPickedOnTheLanguageScreenAreSaved()
     {
         string first = game.DataDir + "-first";

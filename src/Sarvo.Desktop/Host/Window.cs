@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Sarvo.Runtime;
 
 namespace Sarvo.Desktop;
 
@@ -9,8 +10,11 @@ public sealed class Window
 
     int windowedWidth;
     int windowedHeight;
+    int windowedX;
+    int windowedY;
 
-    public void Open(Options options)
+    /// <summary>Opens the window at the options' size, or where it was last closed when <paramref name="remembered"/> is given.</summary>
+    public void Open(Options options, WindowPlacement? remembered = null)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error); // our own checks report what matters
         // config flags only count before the window exists; later changes go through SetWindowState
@@ -20,8 +24,34 @@ public sealed class Window
         Raylib.SetWindowMinSize(320, 180);
         windowedWidth = options.Width;
         windowedHeight = options.Height;
+        if (remembered is WindowPlacement stored)
+        {
+            int monitor = Raylib.GetCurrentMonitor();
+            var p = RememberedWindow.Fit(stored, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+            Raylib.SetWindowSize(p.Width, p.Height);
+            Raylib.SetWindowPosition(p.X, p.Y);
+            windowedWidth = p.Width;
+            windowedHeight = p.Height;
+        }
+        var at = Raylib.GetWindowPosition();
+        windowedX = (int)at.X;
+        windowedY = (int)at.Y;
         if (options.Fullscreen) ToggleFullscreen();
     }
+
+    /// <summary>Where the window stands when not fullscreen: its size and place now, or as it was before fullscreen.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            if (Raylib.IsWindowFullscreen())
+                return new WindowPlacement(windowedX, windowedY, windowedWidth, windowedHeight);
+            var at = Raylib.GetWindowPosition();
+            return new WindowPlacement((int)at.X, (int)at.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        }
+    }
+
+    public bool IsFullscreen => Raylib.IsWindowFullscreen();
 
     public bool IsOpen => Raylib.IsWindowReady();
     public bool CloseRequested => Raylib.WindowShouldClose();
@@ -37,6 +67,9 @@ public sealed class Window
         {
             windowedWidth = Raylib.GetScreenWidth();
             windowedHeight = Raylib.GetScreenHeight();
+            var at = Raylib.GetWindowPosition();
+            windowedX = (int)at.X;
+            windowedY = (int)at.Y;
             int monitor = Raylib.GetCurrentMonitor();
             int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
             if (mw > 0 && mh > 0) Raylib.SetWindowSize(mw, mh);
@@ -46,6 +79,7 @@ public sealed class Window
         {
             Raylib.ToggleFullscreen();
             Raylib.SetWindowSize(windowedWidth, windowedHeight);
+            Raylib.SetWindowPosition(windowedX, windowedY);
         }
     }
 

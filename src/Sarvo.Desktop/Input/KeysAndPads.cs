@@ -13,9 +13,8 @@ sealed class KeysAndPads
     const int Pads = 4;
     readonly HashSet<int> keysHeld = new();
     readonly List<int> released = new();
-    readonly bool[,] buttonsHeld = new bool[Pads, PadButtons.Map.Length];
-    readonly bool[][] stickHeld = [new bool[4], new bool[4], new bool[4], new bool[4]];
-    readonly bool[] scratch = new bool[4];
+    readonly PadKeys[] pads = [new(), new(), new(), new()];
+    readonly bool[] down = new bool[PadButtons.Map.Length];
 
     public void Collect(List<InputEdge> edges, Vector2 pos)
     {
@@ -38,26 +37,11 @@ sealed class KeysAndPads
         for (int pad = 0; pad < Pads; pad++)
         {
             bool present = Raylib.IsGamepadAvailable(pad);
-            for (int i = 0; i < PadButtons.Map.Length; i++)
-            {
-                bool down = present && Raylib.IsGamepadButtonDown(pad, PadButtons.Map[i].Button);
-                if (down != buttonsHeld[pad, i])
-                {
-                    buttonsHeld[pad, i] = down;
-                    edges.Add(new InputEdge(down ? EdgeKind.KeyDown : EdgeKind.KeyUp, pos, key: (int)PadButtons.Map[i].Key, fromPad: true));
-                }
-            }
-            var held = stickHeld[pad];
-            Array.Copy(held, scratch, 4);
-            if (present)
-                PadButtons.StickHeld(Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX), Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY), held);
-            else
-                Array.Clear(held);
-            for (int d = 0; d < 4; d++)
-            {
-                if (held[d] != scratch[d])
-                    edges.Add(new InputEdge(held[d] ? EdgeKind.KeyDown : EdgeKind.KeyUp, pos, key: (int)PadButtons.StickKeys[d], fromPad: true));
-            }
+            for (int i = 0; i < down.Length; i++)
+                down[i] = present && Raylib.IsGamepadButtonDown(pad, PadButtons.Map[i].Button);
+            float x = present ? Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX) : 0;
+            float y = present ? Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY) : 0;
+            pads[pad].Read(present, down, x, y, edges, pos);
         }
     }
 
@@ -67,20 +51,7 @@ sealed class KeysAndPads
         foreach (int key in keysHeld)
             edges.Add(new InputEdge(EdgeKind.KeyUp, pos, key: key));
         keysHeld.Clear();
-        for (int pad = 0; pad < Pads; pad++)
-        {
-            for (int i = 0; i < PadButtons.Map.Length; i++)
-            {
-                if (!buttonsHeld[pad, i]) continue;
-                buttonsHeld[pad, i] = false;
-                edges.Add(new InputEdge(EdgeKind.KeyUp, pos, key: (int)PadButtons.Map[i].Key, fromPad: true));
-            }
-            for (int d = 0; d < 4; d++)
-            {
-                if (!stickHeld[pad][d]) continue;
-                stickHeld[pad][d] = false;
-                edges.Add(new InputEdge(EdgeKind.KeyUp, pos, key: (int)PadButtons.StickKeys[d], fromPad: true));
-            }
-        }
+        foreach (var pad in pads)
+            pad.ReleaseAll(edges, pos);
     }
 }

@@ -68,6 +68,12 @@ public sealed class MemoryStore : IKeyValueStore
         values[key] = value;
     }
 
+    public void DeleteKey(string key)
+    {
+        CheckWrite();
+        values.Remove(key);
+    }
+
     public void Save()
     {
         CheckWrite();

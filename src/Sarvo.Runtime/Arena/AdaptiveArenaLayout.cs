@@ -4,16 +4,23 @@ namespace Sarvo.Runtime;
 
 /// <summary>
 /// The in-round layout on the current viewport: the reel control sinks by half the extra height
-/// so it stays near the bottom of tall screens; the chips stay at the top.
+/// so it stays near the bottom of tall screens; the chips and the HUD band rise by as much, so they
+/// keep to the top edge of the sea.
 /// </summary>
 public readonly struct AdaptiveArenaLayout
 {
     public readonly float BottomInset;
 
+    /// <summary>How far the HUD band is drawn above its place on the canvas.</summary>
+    public float TopRise => BottomInset;
+
     public AdaptiveArenaLayout(float extraHeight)
     {
         BottomInset = extraHeight * 0.5f;
     }
+
+    /// <summary>The drawing matrix of the HUD band: <paramref name="canvas"/> with the band raised to the top edge.</summary>
+    public Matrix3x2 HudMatrix(Matrix3x2 canvas) => Matrix3x2.CreateTranslation(0, -TopRise) * canvas;
 
     public Vector2 ReelCenter => new(Layout.ReelX, Layout.ReelY + BottomInset);
 

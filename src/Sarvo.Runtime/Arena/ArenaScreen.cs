@@ -19,4 +19,5 @@ public enum ArenaScreen
     Home,
     VoyageMap,
     VoyageDetails,
+    Settings,
 }

@@ -11,13 +11,16 @@ public partial class SarvoArena
 
     static readonly Rgba RotateShade = new(0f, 0f, 0f, 0.96f);
     static readonly UiRect RotatePanel = new(340, 260, 600, 200);
+    public static readonly Rgba LetterboxBar = new(0.02f, 0.05f, 0.08f);
 
     /// <summary>
     /// Redraws the whole interface: the backdrop in device pixels, then exactly one screen on the
-    /// logical canvas, then the rotate notice when the device is upright.
+    /// logical canvas, then the rotate notice on a phone held upright, or the letterbox bars of a
+    /// tall window.
     /// </summary>
     public void DrawPass()
     {
+        NoteInput(gui.CurrentEvent);
         kit.InitStyles();
         var view = ContentView;
         if (!viewLogged)
@@ -36,13 +39,29 @@ public partial class SarvoArena
         ScreenFor(ChooseScreen()).Draw();
         DrawStoreNotice();
 
-        if (Portrait)
+        if (NeedsRotating)
         {
             kit.ScreenShade(RotateShade);
             kit.Panel(RotatePanel, 32f, Ink, 3f);
             kit.Center(640f, 345f, 44f, text.T("rotate"), kit.mid, Cream);
         }
+        else if (Portrait)
+        {
+            DrawLetterbox(view);
+        }
         gui.Matrix = saved;
+    }
+
+    /// <summary>Bars above and below the canvas of a window taller than wide, in device pixels.</summary>
+    void DrawLetterbox(AdaptiveViewport view)
+    {
+        gui.Matrix = Matrix3x2.Identity;
+        var screen = platform.Screen;
+        float top = view.Origin.Y, bottom = view.Origin.Y + view.Height * view.Scale;
+        if (top > 0)
+            kit.Box(new UiRect(0, 0, screen.Width, top), LetterboxBar);
+        if (bottom < screen.Height)
+            kit.Box(new UiRect(0, bottom, screen.Width, screen.Height - bottom), LetterboxBar);
     }
 
     string ViewLine(AdaptiveViewport view)
@@ -122,6 +141,7 @@ public partial class SarvoArena
         ArenaScreen.BoatGallery => BoatGalleryScreen,
         ArenaScreen.FishMarket => FishMarketScreen,
         ArenaScreen.Home => HomeScreen,
+        ArenaScreen.Settings => SettingsScreen,
         _ => VoyageChartScreen,
     };
 }

@@ -10,6 +10,7 @@ public partial class SarvoArena
     public void StepFishing(float dt)
     {
         if (round is null) return;
+        RoundScreen.StepKeys(dt);
         int missesBefore = round.Misses;
         bool wasHooked = round.Hooked;
         bool bossBefore = round.BossSpawned;
@@ -41,6 +42,7 @@ public partial class SarvoArena
         {
             Feedback(hook!.Style == ReelStyle.Surging ? "hookedSurging" : "hooked");
             HearBite(hook.Fish);
+            RoundScreen.ReelOnBite();
         }
         if (stillPulled && warningBefore <= 0 && pulled!.SurgeWarning > 0) ReelHaptics.Tick();
         if (round.Hooked && hook!.Fighting && !wasFighting)

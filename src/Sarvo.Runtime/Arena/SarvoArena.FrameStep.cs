@@ -22,7 +22,7 @@ public partial class SarvoArena
 
         if (round is { Ended: false } && appFocused && !appBackgrounded)
         {
-            if (Portrait)
+            if (NeedsRotating)
                 StopAndPause();
             if (!round.Paused)
             {
@@ -46,6 +46,9 @@ public partial class SarvoArena
     /// </summary>
     bool HeldPointerIsDown(IInput input)
     {
+        // Keys end their press with their release; the desktop lets every key go when the window loses focus.
+        if (RoundScreen.IsKeyPointer(hold.Pointer))
+            return true;
         var touches = input.Touches;
         if (hold.Pointer == RoundScreen.MousePointer)
             return touches.Count == 0 && input.MouseHeld;

@@ -25,6 +25,7 @@ public partial class SarvoArena
     {
         platform.Input.TouchToMouse = false;
         ReadStoredSettings();
+        ReadSettings();
         ReportStoreOpening();
 
         kit.cTL = kit.MakeCorner(false, false);
@@ -43,6 +44,7 @@ public partial class SarvoArena
         }
 
         CreateSeaAudio();
+        ApplyVolumes();
         SynthesizeClips();
 
         foreach (var name in RodRecordingNames)

@@ -38,6 +38,7 @@ public partial class SarvoArena
         visualTime = 0f;
         RoundScreen.CancelGesture();
         RoundScreen.ResetRod();
+        RoundScreen.ResetAim();
         ClearSeaEncounter();
         resultRecorded = newBest = newAlbumCatch = false;
         RoundScreen.confirmation = null;

@@ -42,6 +42,7 @@ public partial class SarvoArena
             practiceSeen = store.GetInt(PracticeSeenKey, 0) == 1;
             if (Copy.TryParseLanguage(store.GetString(LanguageKey, "0"), out int stored))
                 language = stored;
+            GameSettingsStore.Read(store, settings);
         }
         catch (Exception e)
         {

@@ -48,6 +48,7 @@ public partial class SarvoArena : IHostCallbacks
     public readonly GuideScreen GuideScreen;
     public readonly ArcadeResultsScreen ArcadeResultsScreen;
     public readonly ModeResultsScreen ModeResultsScreen;
+    public readonly SettingsScreen SettingsScreen;
 
     // Which harbor screens are open; the round and the guide cover them while they show.
     public readonly ScreenStack screens = new();
@@ -120,6 +121,7 @@ public partial class SarvoArena : IHostCallbacks
         GuideScreen = new GuideScreen(context);
         ArcadeResultsScreen = new ArcadeResultsScreen(context);
         ModeResultsScreen = new ModeResultsScreen(context);
+        SettingsScreen = new SettingsScreen(context);
     }
 
     /// <summary>The platform services this arena was built with.</summary>
@@ -127,8 +129,14 @@ public partial class SarvoArena : IHostCallbacks
 
     public bool Portrait => platform.Screen.Width < platform.Screen.Height;
 
+    /// <summary>
+    /// A phone held upright: the game waits behind the rotate notice until it turns. A desktop window
+    /// of any shape letterboxes the canvas and plays on.
+    /// </summary>
+    public bool NeedsRotating => Portrait && platform.Kind == PlatformKind.IPhone;
+
     /// <summary>Harbor and overlay buttons act only while this holds.</summary>
-    public bool CanUseMenu => !Portrait && appFocused && !appBackgrounded;
+    public bool CanUseMenu => !NeedsRotating && appFocused && !appBackgrounded;
 
     public bool Practice => round is { Mode: RoundMode.Practice };
 
@@ -154,6 +162,8 @@ public partial class SarvoArena : IHostCallbacks
     public void SyncFocus()
     {
         RoundScreen.CancelGesture();
+        if (!appFocused || appBackgrounded)
+            RoundScreen.ReleaseKeys();
         round?.SetFocus(appFocused && !appBackgrounded);
         SyncAudio();
     }

@@ -7,8 +7,8 @@ public partial class SarvoArena
 {
     public SeaAudio? seaAudio;
 
-    /// <summary>Sound plays only unmuted, focused, in the foreground, in landscape and not over a paused round.</summary>
-    public bool SoundAllowed => !preferences.Muted && appFocused && !appBackgrounded && !Portrait && round is not { Paused: true };
+    /// <summary>Sound plays only unmuted, focused, in the foreground, not behind the rotate notice and not over a paused round.</summary>
+    public bool SoundAllowed => !preferences.Muted && appFocused && !appBackgrounded && !NeedsRotating && round is not { Paused: true };
 
     /// <summary>Brings the ambience in line with <see cref="SoundAllowed"/>; silences the rod when sound is not allowed.</summary>
     public void SyncAudio()
@@ -57,7 +57,7 @@ public partial class SarvoArena
         source.Stop();
         source.Pitch = pitch;
         source.Clip = clip;
-        source.Volume = gain;
+        source.Volume = gain * settings.EffectsVolume;
         source.Play();
     }
 

@@ -44,6 +44,9 @@ public sealed class SeaAudio
     public bool running;
     public bool started;
 
+    /// <summary>The player's music and effects volumes, 0 to 1; every gain here is scaled by them.</summary>
+    public float musicLevel = 1f, effectsLevel = 1f;
+
     public SeaAudio(IAudio audio, IResources resources)
     {
         ArgumentNullException.ThrowIfNull(audio);
@@ -126,7 +129,16 @@ public sealed class SeaAudio
             return;
         ClearEncounter();
         quiet = MathF.Max(quiet, duration + CueTail);
-        music.Volume = DuckedGain;
+        music.Volume = DuckedGain * musicLevel;
+    }
+
+    /// <summary>New volumes from the settings; the music takes its level at once.</summary>
+    public void SetLevels(float musicVolume, float effectsVolume)
+    {
+        musicLevel = Math.Clamp(musicVolume, 0f, 1f);
+        effectsLevel = Math.Clamp(effectsVolume, 0f, 1f);
+        music.Volume = (quiet > 0f ? DuckedGain : MusicGain) * musicLevel;
+        effects.Volume = effectsLevel;
     }
 
     /// <summary>A fish bit: its call waits until the sea is quiet again.</summary>
@@ -158,9 +170,10 @@ public sealed class SeaAudio
 
         if (quiet == 0f)
         {
-            float gap = MusicGain - music.Volume;
-            float step = RecoveryRate * dt;
-            music.Volume = MathF.Abs(gap) <= step ? MusicGain : music.Volume + MathF.CopySign(step, gap);
+            float target = MusicGain * musicLevel;
+            float gap = target - music.Volume;
+            float step = RecoveryRate * musicLevel * dt;
+            music.Volume = MathF.Abs(gap) <= step ? target : music.Volume + MathF.CopySign(step, gap);
         }
 
         if (pending is not null && quiet == 0f && !effects.IsPlaying)

@@ -1,4 +1,5 @@
 using Sarvo.Core;
+using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
@@ -10,15 +11,16 @@ public static class ArenaCue
     private static readonly HashSet<string> FreshKeys =
         ["refill", "bossCaught", "escaped", "caught", "albumBossDiscovered", "albumDiscovered", "lineSnapped", "boss"];
 
-    public static string? Footer(TextTable text, bool practice, bool paused, bool hasHook, float elapsed, string? feedbackKey, bool fresh)
+    public static string? Footer(TextTable text, bool practice, bool paused, bool hasHook, float elapsed, string? feedbackKey, bool fresh,
+        InputDevice device = InputDevice.Pointer)
     {
         if (practice || paused || hasHook) return null;
         if (fresh && feedbackKey is not null)
         {
-            if (feedbackKey == "castMiss") return text.T("arenaRetry");
+            if (feedbackKey == "castMiss") return text.T(DevicePrompts.Key("arenaRetry", device));
             if (FreshKeys.Contains(feedbackKey)) return text.T(feedbackKey);
         }
-        return elapsed < OpeningSeconds ? text.T("arenaCast") : null;
+        return elapsed < OpeningSeconds ? text.T(DevicePrompts.Key("arenaCast", device)) : null;
     }
 
     public static string Objective(TextTable text, RoundMode mode, bool bossSpawned) => mode switch

@@ -4,61 +4,52 @@ namespace Sarvo.Runtime;
 
 public sealed partial class DrawingKit
 {
-    // Reversed Hebrew lines, kept so that redrawing the same text every frame allocates nothing.
-    readonly Dictionary<string, string> displayOrder = new(StringComparer.Ordinal);
+    // Texts already put in display order, kept so that redrawing the same text every frame allocates nothing.
+    readonly Dictionary<ShownKey, string> displayOrder = new();
     const int DisplayOrderLimit = 512;
 
+    readonly record struct ShownKey(string Text, BidiDirection Direction, float Room, int Size, bool Bold, IFont? Font);
+
     /// <summary>
-    /// The platform draws glyphs left to right only, so a text with any Hebrew letter is put in
-    /// display order (reversed end to end) and drawn with the right-to-left font when there is one.
-    /// Other texts pass unchanged.
+    /// The platform draws glyphs left to right only, so a text with any Hebrew letter is put in display
+    /// order (right-to-left runs reversed, numbers and Latin words kept in reading order, brackets mirrored)
+    /// and drawn with the right-to-left font when there is one. Other texts pass unchanged. In Hebrew every
+    /// such paragraph reads right to left; in the other languages it reads the way its first letter does.
     /// </summary>
-    public (string Text, GuiStyle Style) PresentText(string text, GuiStyle style)
+    public (string Text, GuiStyle Style) PresentText(string text, GuiStyle style) => PresentText(text, style, 0f);
+
+    /// <summary>
+    /// As <see cref="PresentText(string, GuiStyle)"/>, for a label <paramref name="width"/> wide: a style that
+    /// wraps is wrapped here, on the logical text, and each line reordered on its own (the platform would wrap
+    /// the reordered text and put the end of a paragraph on its top line). The returned style then wraps no more.
+    /// </summary>
+    public (string Text, GuiStyle Style) PresentText(string text, GuiStyle style, float width)
     {
         if (string.IsNullOrEmpty(text) || !HasHebrew(text))
             return (text, style);
 
-        if (!displayOrder.TryGetValue(text, out var shown))
+        var font = HebrewFont();
+        var shownStyle = font is null ? style : new GuiStyle(style) { Font = font };
+        float room = style.WordWrap && width > 0f ? MathF.Max(1f, width - style.Padding.Horizontal) : 0f;
+        if (room > 0f)
+            shownStyle = new GuiStyle(shownStyle) { WordWrap = false };
+
+        var direction = this.text.Language == Copy.Hebrew ? BidiDirection.RightToLeft : BidiDirection.Auto;
+        var key = new ShownKey(text, direction, room, shownStyle.FontSize, shownStyle.Bold, shownStyle.Font);
+        if (!displayOrder.TryGetValue(key, out var shown))
         {
             if (displayOrder.Count >= DisplayOrderLimit)
                 displayOrder.Clear();
-            shown = Reverse(text);
-            displayOrder.Add(text, shown);
+            shown = room > 0f
+                ? Bidi.WrapToDisplayOrder(text, direction, room, line => gui.MeasureText(line, shownStyle).X - shownStyle.Padding.Horizontal)
+                : Bidi.ToDisplayOrder(text, direction);
+            displayOrder.Add(key, shown);
         }
-
-        var font = HebrewFont();
-        return font is null ? (shown, style) : (shown, new GuiStyle(style) { Font = font });
+        return (shown, shownStyle);
     }
 
-    public static bool HasHebrew(string text)
-    {
-        foreach (char c in text)
-        {
-            if (c >= '\u05D0' && c <= '\u05EA')
-                return true;
-        }
-        return false;
-    }
-
-    /// <summary>Reverses the characters; a surrogate pair stays one character.</summary>
-    static string Reverse(string text) => string.Create(text.Length, text, static (span, source) =>
-    {
-        int n = source.Length;
-        for (int i = 0; i < n; i++)
-        {
-            char c = source[i];
-            if (char.IsHighSurrogate(c) && i + 1 < n && char.IsLowSurrogate(source[i + 1]))
-            {
-                span[n - 2 - i] = c;
-                span[n - 1 - i] = source[i + 1];
-                i++;
-            }
-            else
-            {
-                span[n - 1 - i] = c;
-            }
-        }
-    });
+    /// <summary>Whether the text holds a right-to-left letter and so needs putting in display order.</summary>
+    public static bool HasHebrew(string text) => BidiCharacters.HasRightToLeft(text);
 
     IFont? HebrewFont()
     {

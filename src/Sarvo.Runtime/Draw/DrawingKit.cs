@@ -167,7 +167,7 @@ public sealed partial class DrawingKit
     /// <summary>A label in r, in display order, with the style's colour set to c for this call.</summary>
     public void Text(UiRect r, string s, GuiStyle st, Rgba c)
     {
-        var (shown, style) = PresentText(s, st);
+        var (shown, style) = PresentText(s, st, r.W);
         var saved = style.TextColor;
         style.TextColor = c;
         gui.Label(ToRect(r), shown, style);

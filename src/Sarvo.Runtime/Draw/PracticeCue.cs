@@ -1,3 +1,5 @@
+using Sarvo.Platform;
+
 namespace Sarvo.Runtime;
 
 /// <summary>The step-by-step prompts of the Practice round.</summary>
@@ -8,7 +10,8 @@ public static class PracticeCue
     public const string WaitKey = "practiceWait";
     public const string ReelKey = "practiceReel";
 
-    public static string Text(TextTable text, bool hasHook, bool hooked, bool missed) => text.T(Key(hasHook, hooked, missed));
+    public static string Text(TextTable text, bool hasHook, bool hooked, bool missed, InputDevice device = InputDevice.Pointer) =>
+        text.T(DevicePrompts.Key(Key(hasHook, hooked, missed), device));
 
     static string Key(bool hasHook, bool hooked, bool missed)
     {

@@ -18,5 +18,24 @@ public sealed class GameSettings
     /// <summary>Less swaying, bobbing and shaking.</summary>
     public bool ReducedMotion;
 
+    /// <summary>Where the desktop window stood when the game last closed; none until then.</summary>
+    public WindowPlacement? Window;
+
     public bool AnyAssist => ToggleReel || RelaxedFight || ReducedMotion;
+
+    /// <summary>Every setting back to what a new player gets.</summary>
+    public void Reset()
+    {
+        var fresh = new GameSettings();
+        MusicVolume = fresh.MusicVolume;
+        EffectsVolume = fresh.EffectsVolume;
+        Fullscreen = fresh.Fullscreen;
+        ToggleReel = fresh.ToggleReel;
+        RelaxedFight = fresh.RelaxedFight;
+        ReducedMotion = fresh.ReducedMotion;
+        Window = fresh.Window;
+    }
 }
+
+/// <summary>A window's position and size in desktop pixels.</summary>
+public readonly record struct WindowPlacement(int X, int Y, int Width, int Height);

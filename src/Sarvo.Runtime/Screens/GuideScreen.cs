@@ -36,7 +36,7 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
             arena.guide.Close(false);
             return;
         }
-        if (kit.TextButton(GuideResume, text.T(inRound ? "resume" : "ready"), Gold, kit.small, anyTime: true) && !arena.Portrait)
+        if (kit.TextButton(GuideResume, text.T(inRound ? "resume" : "ready"), Gold, kit.small, anyTime: true) && !arena.NeedsRotating)
             arena.CompleteGuide();
     }
 }

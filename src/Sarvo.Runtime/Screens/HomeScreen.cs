@@ -14,6 +14,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     public static readonly UiRect MenuShopRect = new(698, 521, 476, 68);
 
     public static readonly UiRect PrivacyEntryRect = new(918, 16, 346, 112);
+    public static readonly UiRect SettingsRect = new(140, 16, 240, 112);
 
     static readonly Rgba HomeTint = new(0.01f, 0.08f, 0.17f, 0.43f);
     static readonly Rgba HomeFrameInner = Hex(0x092737);
@@ -55,6 +56,8 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
             bool muted = ctx.Preferences.Muted;
             if (kit.IconButton(MenuSoundRect, muted ? arena.iconMute : arena.iconSound, text.T(muted ? "unmute" : "mute")) && !welcome)
                 arena.ToggleMute();
+            if (kit.TextButton(SettingsRect, text.T("settingsTitle"), BtnAlt, kit.small) && !welcome)
+                arena.SettingsScreen.Open();
         }
 
         if (welcome)

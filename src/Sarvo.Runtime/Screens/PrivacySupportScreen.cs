@@ -148,6 +148,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
         HomeNode(Ui(3), HomeScreen.MenuAlbumRect, () => arena.OpenVoyage(3), () => arena.ExpandedMenu.Album);
         HomeNode(Ui(4), HomeScreen.MenuShopRect, () => arena.OpenScreen(ArenaScreen.Language), () => arena.ExpandedMenu.Shops);
         privacySoundNode = HomeNode(SoundToggleLabel, HomeScreen.MenuSoundRect, arena.ToggleMute, null);
+        HomeNode(text.T("settingsTitle"), HomeScreen.SettingsRect, arena.SettingsScreen.Open, null);
         return header;
     }
 

@@ -9,7 +9,10 @@ public sealed partial class RoundScreen
     /// <summary>The pointer id of the mouse; touches use their finger ids.</summary>
     public const int MousePointer = GuiEvent.MousePointer;
 
-    public Vector2 aim = new(640, 520);
+    /// <summary>Where the aim rests when a round starts: over the hook's landing point.</summary>
+    public static readonly Vector2 StartAim = new((float)Hook.LandingX, (float)Hook.LandingY);
+
+    public Vector2 aim = StartAim;
     public bool dragging, loadingCast, castArmed;
     public Vector2 castStart;
     public float castLoad;
@@ -26,7 +29,10 @@ public sealed partial class RoundScreen
         if (!arena.appFocused || arena.appBackgrounded || arena.guide.Visible || round is null || round.Paused || round.Ended) return;
         if (round.Hooked)
         {
-            if (arena.ArenaLayout.CanBeginReel(p) && arena.hold.Begin(id))
+            if (!arena.ArenaLayout.CanBeginReel(p)) return;
+            if (ctx.Settings.ToggleReel)
+                ToggleReel(SurfaceView.Water(p));
+            else if (arena.hold.Begin(id))
             {
                 rod.Track(SurfaceView.Water(p));
                 pullTarget = round.Hook;
@@ -60,10 +66,17 @@ public sealed partial class RoundScreen
     {
         if (!HeldBy(id)) return;
         bool castWanted = dragging || (loadingCast && castArmed);
+        if (castWanted) CastFromRodTip();
+        else CancelGesture();
+    }
+
+    /// <summary>Ends the gesture and casts at the aim from the drawn rod tip, as a release of the press does.</summary>
+    public void CastFromRodTip()
+    {
         // The cast leaves from the drawn rod tip, so it must be read before the rod is let go.
         Vector2 start = SurfaceView.Water(SurfaceRodPoint(FishingBoatPose(), 1));
         CancelGesture();
-        if (castWanted && round is { Paused: false, Ended: false, Hook: null }) Cast(start);
+        if (round is { Paused: false, Ended: false, Hook: null }) Cast(start);
     }
 
     public void CancelGesture()
@@ -83,6 +96,8 @@ public sealed partial class RoundScreen
     /// <summary>First contact of a pointer on the deck view, at canvas point <paramref name="p"/>.</summary>
     public void SurfacePointerBegin(int id, Vector2 p)
     {
+        // The device used last wins: a press takes over a reel or a pull a key is holding.
+        if (KeyHeld) CancelGesture();
         bool hooked = round is not null && round.Hooked;
         if (!hooked && !SurfaceView.OnGrip(p))
         {

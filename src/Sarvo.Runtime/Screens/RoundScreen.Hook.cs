@@ -70,17 +70,19 @@ public sealed partial class RoundScreen
         if (loadingCast)
         {
             DrawLoadedCast(o);
+            if (KeysInUse) DrawGripKey();
             return;
         }
-        if (dragging)
+        if (dragging || KeysInUse)
         {
             kit.Line(o, SurfaceView.Water(aim), Cream.WithAlpha(0.45f), 3);
             Reticle(aim);
-            return;
+            if (dragging) return;
+            DrawGripKey();
         }
         var plate = new UiRect(748, 106, 380, 36);
         kit.Panel(plate, 9, Ink, 0);
-        kit.Text(plate, text.T("castGrip"), kit.hintLine, Cream);
+        kit.Text(plate, text.T(DevicePrompts.Key("castGrip", arena.lastDevice)), kit.hintLine, Cream);
         Vector2 snood = o + new Vector2(6, 28);
         kit.Line(o, snood, Cream, 2);
         HookGlyph(snood, Cream);
@@ -114,7 +116,7 @@ public sealed partial class RoundScreen
     public void DrawLoadedCast(Vector2 tip)
     {
         kit.Panel(CompactLayout.IdleHint, 12, Ink, 0);
-        kit.Text(CompactLayout.IdleHint, text.T(castArmed ? "castRelease" : "castPull"), kit.hintLine, castArmed ? Mint : Cream);
+        kit.Text(CompactLayout.IdleHint, text.T(DevicePrompts.Key(castArmed ? "castRelease" : "castPull", arena.lastDevice)), kit.hintLine, castArmed ? Mint : Cream);
         if (castArmed)
         {
             Vector2 t = SurfaceView.Water(aim);

@@ -23,7 +23,7 @@ public sealed partial class RoundScreen
             UiRect strip = CompactLayout.HudStrip;
             kit.Text(new UiRect(strip.X + 20, strip.Y, 140, 56), text.T("modePractice"), kit.stepLine, Cream);
             if (!round.Paused && !round.Hooked)
-                kit.Text(CompactLayout.PracticeHint, PracticeCue.Text(text, round.Hook is not null, false, round.Misses > 0), kit.stepLine, Gold);
+                kit.Text(CompactLayout.PracticeHint, PracticeCue.Text(text, round.Hook is not null, false, round.Misses > 0, arena.lastDevice), kit.stepLine, Gold);
             if (!round.Paused && kit.SkipChip(arena.ArenaLayout.Skip) && arena.CanUseMenu) arena.SkipPractice();
             return;
         }
@@ -82,7 +82,7 @@ public sealed partial class RoundScreen
         bool fresh = arena.feedback is not null && arena.visualTime < arena.feedbackUntil
             && !(arena.feedback == "boss" && ExpeditionProgress.IsTrip(round.Mode));
         float elapsed = round.Costs != 0 ? ArenaCue.OpeningSeconds : arena.visualTime;
-        string? hint = ArenaCue.Footer(text, round.Mode == RoundMode.Practice, round.Paused, round.Hook is not null, elapsed, arena.feedback, fresh);
+        string? hint = ArenaCue.Footer(text, round.Mode == RoundMode.Practice, round.Paused, round.Hook is not null, elapsed, arena.feedback, fresh, arena.lastDevice);
         if (hint is null) return;
         kit.Panel(CompactLayout.IdleHint, 12, Ink.WithAlpha(0.9f), 0);
         kit.Text(CompactLayout.IdleHint, hint, kit.hintLine, fresh ? Gold : Cream);

@@ -9,7 +9,8 @@ public sealed partial class RoundScreen
     /// <summary>
     /// The round's share of an input event, taken last in the round's draw so the chips and the pause
     /// menu have had it first: a pointer-down no control claimed starts a fishing gesture and holds the
-    /// pointer until its release; sliding onto a control drops the gesture; Escape pauses.
+    /// pointer until its release; sliding onto a control drops the gesture; Escape pauses; the other keys
+    /// play the round (RoundScreen.Keys).
     /// </summary>
     void RoundInput()
     {
@@ -49,6 +50,9 @@ public sealed partial class RoundScreen
                 && round is { Paused: false, Ended: false } && arena.appFocused && !arena.appBackgrounded:
                 arena.StopAndPause();
                 ev.Use();
+                break;
+            case GuiEventKind.KeyDown or GuiEventKind.KeyUp:
+                RoundKey(ev);
                 break;
         }
     }

@@ -13,10 +13,14 @@ public sealed partial class RoundScreen
     public static readonly UiRect PauseResume = new(424, 286, 432, 112);
     public static readonly UiRect PauseRestart = new(424, 418, 208, 112);
     public static readonly UiRect PauseMenu = new(648, 418, 208, 112);
-    public static readonly UiRect PauseHowTo = new(424, 548, 432, 94);
+    public static readonly UiRect PauseHowTo = new(424, 548, 208, 94);
+    public static readonly UiRect PauseSettings = new(648, 548, 208, 94);
 
     /// <summary>The confirmation the pause menu asks for: "restart", "menu", or none.</summary>
     public string? confirmation;
+
+    /// <summary>The settings lie over the paused round.</summary>
+    public bool settingsOpen;
 
     /// <summary>The pause menu over a paused round, or its restart and leave confirmations.</summary>
     public void DrawOverlay()
@@ -30,7 +34,9 @@ public sealed partial class RoundScreen
             return;
         }
         kit.ScreenShade(Ink.WithAlpha(0.82f));
-        if (confirmation is not null)
+        if (settingsOpen)
+            arena.SettingsScreen.Draw();
+        else if (confirmation is not null)
             DrawConfirmation(r);
         else
             DrawPauseMenu(r);
@@ -80,5 +86,7 @@ public sealed partial class RoundScreen
             confirmation = "menu";
         if (r.Mode != RoundMode.Practice && kit.TextButton(PauseHowTo, text.T("howTo"), BtnAlt, kit.small))
             arena.guide.Show();
+        if (kit.TextButton(PauseSettings, text.T("settingsTitle"), BtnAlt, kit.small, anyTime: true))
+            arena.SettingsScreen.Open();
     }
 }

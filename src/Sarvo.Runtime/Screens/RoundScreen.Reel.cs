@@ -49,7 +49,7 @@ public sealed partial class RoundScreen
 
         UiRect prompt = layout.ReelPrompt;
         kit.IllustratedFrame(prompt, 10, fighting ? FightPlate : CalmPlate);
-        string key = fighting ? "letGo" : warning > 0 ? "surgeSoon" : "holdReel";
+        string key = DevicePrompts.Key(DevicePrompts.ReelKey(fighting, warning > 0, ctx.Settings.ToggleReel, PullHeld), arena.lastDevice);
         kit.Text(prompt, text.T(key), PromptStyle(prompt, text.T(key)), warning > 0 ? Gold : signal);
 
         if (warning > 0) kit.Ring(c, 73, -90, (float)warning * 360, Gold, 4);

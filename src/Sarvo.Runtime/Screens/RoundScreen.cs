@@ -17,10 +17,13 @@ public sealed partial class RoundScreen(ScreenContext context) : GameScreen(cont
         DrawHook();
         DrawCatch();
         DrawRoundHint();
+        var canvas = gui.Matrix;
+        gui.Matrix = arena.ArenaLayout.HudMatrix(canvas);
         DrawCatchStreak();
         if (round is { Paused: false })
             DrawObjective();
         DrawHud();
+        gui.Matrix = canvas;
         // A chip of the HUD may have left the round.
         if (round is { Paused: true })
             DrawOverlay();

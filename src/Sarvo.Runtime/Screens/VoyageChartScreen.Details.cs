@@ -188,21 +188,23 @@ public sealed partial class VoyageChartScreen
     /// </summary>
     void FitWords(UiRect r, string text, GuiStyle style, Rgba tint)
     {
-        var (shown, shownStyle) = kit.PresentText(text, style);
-        int size = shownStyle.FontSize;
+        // words measure the same in either order, so the fitting looks at the logical text
+        var (_, measured) = kit.PresentText(text, style);
+        int size = style.FontSize;
         float widest = 0f;
-        foreach (var word in shown.Split(' '))
-            widest = MathF.Max(widest, gui.MeasureText(word, shownStyle).X);
+        foreach (var word in text.Split(' '))
+            widest = MathF.Max(widest, gui.MeasureText(word, measured).X);
         if (size > 0 && widest > r.W)
         {
-            float padding = shownStyle.Padding.Horizontal;
-            shownStyle.FontSize = Math.Max(RosterSmallestSize, (int)MathF.Floor((r.W - padding) * size / (widest - padding)));
+            float padding = measured.Padding.Horizontal;
+            style.FontSize = Math.Max(RosterSmallestSize, (int)MathF.Floor((r.W - padding) * size / (widest - padding)));
         }
+        var (shown, shownStyle) = kit.PresentText(text, style, r.W);
         var color = shownStyle.TextColor;
         shownStyle.TextColor = tint;
         gui.Label(DrawingKit.ToRect(r), shown, shownStyle);
         shownStyle.TextColor = color;
-        shownStyle.FontSize = size;
+        style.FontSize = size;
     }
 
     /// <summary>The place's picture in a framed tile: its plate covering the frame, else the sea with the fallback art fitted on it.</summary>

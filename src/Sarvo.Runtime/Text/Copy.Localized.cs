@@ -52,5 +52,22 @@ public static partial class Copy
         // The results note is one line inside a 748-wide panel in a 24-size bold face.
         ["freeRefillNote"] = ["מילוי חינם לא נספר בניקוד", "Las recargas gratis no cuentan para tu puntuación.", "Gratis-Auffüllungen zählen nicht zur Punktzahl.", "Recharges gratuites non comptées dans le score."],
         ["helpHook"] = ["הקש על דג או גרור כדי לכוון והחזק כשהוא נושך", "Toca un pez o arrastra para apuntar. Mantén pulsado cuando pique.", "Tippe auf einen Fisch oder ziehe zum Zielen. Halte gedrückt, wenn er anbeißt.", "Touche un poisson ou fais glisser pour viser. Maintiens appuyé quand il mord."],
+        // The settings screen.
+        ["settingsTitle"] = ["הגדרות", "Ajustes", "Einstellungen", "Réglages"],
+        ["settingsMusic"] = ["מוזיקה", "Música", "Musik", "Musique"],
+        ["settingsEffects"] = ["אפקטים", "Efectos", "Effekte", "Effets"],
+        ["settingsFullscreen"] = ["מסך מלא", "Pantalla completa", "Vollbild", "Plein écran"],
+        ["settingsToggleReel"] = ["גלגול בהקשה", "Recoger con un toque", "Kurbeln per Tippen", "Mouliner d’un toucher"],
+        ["settingsRelaxedFight"] = ["מאבק רגוע", "Pelea relajada", "Entspannter Drill", "Combat détendu"],
+        ["settingsReducedMotion"] = ["פחות תנועה", "Menos movimiento", "Weniger Bewegung", "Moins d’animations"],
+        ["settingsOn"] = ["פועל", "Sí", "An", "Oui"],
+        ["settingsOff"] = ["כבוי", "No", "Aus", "Non"],
+        ["settingsPractice"] = ["אימון", "Práctica", "Übung", "Entraînement"],
+        ["settingsReset"] = ["איפוס התקדמות", "Borrar progreso", "Fortschritt löschen", "Effacer la progression"],
+        ["settingsResetConfirm"] = ["לאפס את כל ההתקדמות? השיא, אלבום הדגים, תחנות המסע, החכות, המטבעות, הדגים למכירה והסירה יימחקו לתמיד. השפה וההגדרות יישארו",
+            "¿Borrar todo el progreso? Tu mejor puntuación, el álbum, las paradas del viaje, las cañas, las monedas, los peces en venta y el barco se pierden para siempre. El idioma y los ajustes se quedan.",
+            "Den ganzen Fortschritt löschen? Bestwert, Fischalbum, Reisestationen, Angeln, Münzen, Fische zum Verkauf und Boot gehen für immer verloren. Sprache und Einstellungen bleiben.",
+            "Effacer toute la progression ? Ton record, l’album, les étapes du voyage, les cannes, les pièces, les poissons à vendre et le bateau sont perdus pour de bon. La langue et les réglages restent."],
+        ["settingsResetAccept"] = ["אפס", "Borrar", "Löschen", "Effacer"],
     };
 }

@@ -48,14 +48,17 @@ public sealed class DrawPassTests
         var origin = inRound ? new Vector2(view.Origin.X, view.Origin.Y + view.ExtraHeight * 0.5f * view.Scale) : view.Origin;
         Assert.True(view.ExtraHeight > 0);
         var expected = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(origin);
+        // A round draws its HUD last, raised by half the extra height to the top of the sea.
+        if (inRound)
+            expected = Matrix3x2.CreateTranslation(0, -view.ExtraHeight * 0.5f) * expected;
         Assert.Equal(expected, rig.Gui.Calls[^1].Transform);
         Assert.Equal(Matrix3x2.Identity, rig.Gui.Matrix);
     }
 
     [Fact]
-    public void InPortraitTheRotateNoticeCoversEverything()
+    public void OnAnUprightPhoneTheRotateNoticeCoversEverything()
     {
-        var rig = new ArenaRig(720, 1280).Started();
+        var rig = new ArenaRig(720, 1280, kind: PlatformKind.IPhone).Started();
         rig.Host.Frame();
         var calls = rig.Gui.Calls;
 

@@ -6,9 +6,9 @@ namespace Sarvo.Runtime.Tests.Arena;
 
 public sealed class FrameStepTests
 {
-    static ArenaRig RunningArcade()
+    static ArenaRig RunningArcade(PlatformKind kind = PlatformKind.Headless)
     {
-        var rig = new ArenaRig().Started();
+        var rig = new ArenaRig(kind: kind).Started();
         rig.Arena.StartRound();
         return rig;
     }
@@ -33,9 +33,9 @@ public sealed class FrameStepTests
     }
 
     [Fact]
-    public void TurningToPortraitPausesTheRoundAndTurningBackLeavesItPaused()
+    public void TurningAPhoneUprightPausesTheRoundAndTurningBackLeavesItPaused()
     {
-        var rig = RunningArcade();
+        var rig = RunningArcade(PlatformKind.IPhone);
         rig.Host.Frame();
 
         rig.Headless.Screen.SetSize(720, 1280);

@@ -69,6 +69,7 @@ public sealed class StartUpTests
                 SarvoArena.BestKey, SarvoArena.MutedKey, SarvoArena.GuideKey, SarvoArena.AlbumKey,
                 SarvoArena.ExpeditionsKey, SarvoArena.RodShopKey, SarvoArena.BoatKey, SarvoArena.PracticeSeenKey,
                 SarvoArena.LanguageKey,
+                .. GameSettingsStore.Keys,
             ],
             store.Reads.Distinct());
     }
@@ -307,6 +308,8 @@ public sealed class StartUpTests
         public void SetInt(string key, int value) => Inner.SetInt(key, value);
 
         public void SetString(string key, string value) => Inner.SetString(key, value);
+
+        public void DeleteKey(string key) => Inner.DeleteKey(key);
 
         public void Save() => Inner.Save();
     }

@@ -100,22 +100,28 @@ public class RodSoundTests
         Assert.Single(Music.History);
     }
 
-    [Fact]
-    public void PortraitIsSilentWhateverTheMuteSetting()
+    [Theory]
+    [InlineData(PlatformKind.IPhone, false)]
+    [InlineData(PlatformKind.Desktop, true)]
+    [InlineData(PlatformKind.Headless, true)]
+    public void AnUprightPhoneIsSilentWhateverTheMuteSettingButATallWindowPlaysOn(PlatformKind kind, bool sounds)
     {
-        rig.Frame();
-        Assert.False(Arena.preferences.Muted);
-        rig.Platform.Screen.SetSize(720, 1280);
-        rig.Frame();
+        var upright = new HarborRig(stock: Stock, kind: kind);
+        var arena = upright.Arena;
+        var music = (HeadlessAudioSource)arena.seaAudio!.music;
+        upright.Frame();
+        Assert.False(arena.preferences.Muted);
+        upright.Platform.Screen.SetSize(720, 1280);
+        upright.Frame();
 
-        Assert.False(Arena.SoundAllowed);
-        Assert.Equal(SourceState.Paused, Music.State);
-        Arena.Play(Long("upright"), 1f, 1f);
-        Assert.All(Enumerable.Range(0, 6), i => Assert.Empty(Source(i).History));
+        Assert.Equal(sounds, arena.SoundAllowed);
+        Assert.Equal(sounds ? SourceState.Playing : SourceState.Paused, music.State);
+        arena.Play(upright.Platform.Audio.CreateClip("upright", new float[22050 * 10], 22050), 1f, 1f);
+        Assert.Equal(sounds, ((HeadlessAudioSource)arena.rodSources[0]!).IsPlaying);
 
-        rig.Platform.Screen.SetSize(1280, 720);
-        rig.Frame();
-        Assert.True(Music.IsPlaying);
+        upright.Platform.Screen.SetSize(1280, 720);
+        upright.Frame();
+        Assert.True(music.IsPlaying);
     }
 
     [Theory]

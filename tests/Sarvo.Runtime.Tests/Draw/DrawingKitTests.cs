@@ -289,10 +289,11 @@ public sealed class DrawingKitTests
 
     [Theory]
     [InlineData("שפה", "הפש", true)]
-    [InlineData("Score ניקוד 12", "21 דוקינ erocS", true)]
+    [InlineData("Score ניקוד 12", "Score 12 דוקינ", true)]
+    [InlineData("מטבעות 1,250", "1,250 תועבטמ", true)]
     [InlineData("Français", "Français", false)]
     [InlineData("", "", false)]
-    public void HebrewIsDrawnReversedInTheRightToLeftFont(string text, string shown, bool hebrewFont)
+    public void HebrewIsDrawnInDisplayOrderInTheRightToLeftFont(string text, string shown, bool hebrewFont)
     {
         rig.Headless.Fonts.Installed.Add("Arial Hebrew");
         var calls = rig.Paint(() => kit.Text(new UiRect(0, 0, 400, 40), text, kit.label, Palette.Gold));
@@ -304,6 +305,40 @@ public sealed class DrawingKitTests
         Assert.Equal(kit.label.FontSize, label.FontSize);
         Assert.Null(kit.label.Font);
         Assert.Equal(Rgba.White, kit.label.TextColor);
+    }
+
+    [Theory]
+    [InlineData(Copy.Hebrew, "Tidecaller נקנתה", "התנקנ Tidecaller")]
+    [InlineData(Copy.English, "Tidecaller נקנתה", "Tidecaller התנקנ")]
+    [InlineData(Copy.Hebrew, "חכה (Net) נבחרה", "הרחבנ (Net) הכח")]
+    [InlineData(Copy.Hebrew, "Deep Reel", "Deep Reel")]
+    public void InHebrewEveryMixedLineReadsRightToLeft(int language, string text, string shown)
+    {
+        rig.Arena.text.Language = language;
+
+        var label = Assert.Single(rig.Paint(() => kit.Text(new UiRect(0, 0, 900, 40), text, kit.label, Palette.Cream)));
+
+        Assert.Equal(shown, label.Text);
+    }
+
+    [Theory]
+    [InlineData("הקש על דג או גרור כדי לכוון והחזק כשהוא נושך", 200, "וא גד לע שקה|ןווכל ידכ רורג|אוהשכ קזחהו|ךשונ")]
+    [InlineData("החכה Tidecaller עולה 120 מטבעות", 208, "Tidecaller הכחה|תועבטמ 120 הלוע")]
+    [InlineData("שורה קצרה", 400, "הרצק הרוש")]
+    public void WrappedHebrewReadsFromTheTopLineDownEachLineRightToLeft(string text, float width, string lines)
+    {
+        rig.Headless.Fonts.Installed.Add("Arial Hebrew");
+        rig.Arena.text.Language = Copy.Hebrew;
+
+        var label = Assert.Single(rig.Paint(() => kit.Text(new UiRect(0, 0, width, 200), text, kit.wrap, Palette.Cream)));
+
+        Assert.Equal(lines.Split('|'), label.Text!.Split('\n'));
+        // the lines are final: the platform must not wrap them again, and the block is as tall as the logical text wrapped
+        Assert.False(label.WordWrap);
+        Assert.True(kit.wrap.WordWrap);
+        Assert.Equal("Arial Hebrew", label.Font?.Name);
+        var shownStyle = new GuiStyle(kit.wrap) { WordWrap = false };
+        Assert.Equal(rig.Headless.Gui.MeasureHeight(text, kit.wrap, width), rig.Headless.Gui.MeasureText(label.Text, shownStyle).Y);
     }
 
     [Fact]

@@ -5,9 +5,9 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 public class PrivacyPageTests
 {
-    static HarborRig Home(int height = 720)
+    static HarborRig Home(int height = 720, PlatformKind kind = PlatformKind.Headless)
     {
-        var rig = new HarborRig(1280, height, p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+        var rig = new HarborRig(1280, height, p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1), kind);
         rig.Frame();
         return rig;
     }
@@ -98,7 +98,10 @@ public class PrivacyPageTests
         Assert.DoesNotContain(rig.Arena.Ui(0), rig.Gui.LabelTexts());
     }
 
-    public static TheoryData<string> Unusable() => new() { "unfocused", "backgrounded", "portrait" };
+    public static TheoryData<string> Unusable() => new() { "unfocused", "backgrounded", "upright phone" };
+
+    // Only a phone held upright waits for landscape; a tall desktop window stays usable.
+    static HarborRig HomeFor(string how) => Home(kind: how == "upright phone" ? PlatformKind.IPhone : PlatformKind.Headless);
 
     static void MakeUnusable(HarborRig rig, string how)
     {
@@ -120,7 +123,7 @@ public class PrivacyPageTests
     [MemberData(nameof(Unusable))]
     public void NeitherEscapeNorBackActWhileMenusAreUnusable(string how)
     {
-        var rig = Home();
+        var rig = HomeFor(how);
         rig.Arena.OpenScreen(ArenaScreen.PrivacySupport);
         rig.Frame();
         MakeUnusable(rig, how);
@@ -136,7 +139,7 @@ public class PrivacyPageTests
     [MemberData(nameof(Unusable))]
     public void TheEntryDoesNotOpenWhileMenusAreUnusable(string how)
     {
-        var rig = Home();
+        var rig = HomeFor(how);
         MakeUnusable(rig, how);
 
         rig.Click(HomeScreen.PrivacyEntryRect);

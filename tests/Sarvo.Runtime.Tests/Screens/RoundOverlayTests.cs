@@ -6,7 +6,7 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 public class RoundOverlayTests
 {
-    readonly HarborRig rig = new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+    HarborRig rig = new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
 
     SarvoArena Arena => rig.Arena;
 
@@ -17,6 +17,9 @@ public class RoundOverlayTests
         rig.Frame();
         return rig.Round;
     }
+
+    /// <summary>The tests that turn the screen upright play on a phone, where that blocks the game.</summary>
+    void OnAPhone() => rig = new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1), kind: PlatformKind.IPhone);
 
     void Portrait()
     {
@@ -69,6 +72,7 @@ public class RoundOverlayTests
     [Fact]
     public void InPortraitOnlyTheConfirmationTogglesAct()
     {
+        OnAPhone();
         var round = Paused();
         Portrait();
 
@@ -126,7 +130,7 @@ public class RoundOverlayTests
     {
         Paused(mode);
         Assert.Equal(offered, rig.Labels.Contains(EnglishText.T("howTo")));
-        Assert.Equal(offered, rig.Gui.HitAreas.Any(a => a.Rect == new Rect(424, 548, 432, 94)));
+        Assert.Equal(offered, rig.Gui.HitAreas.Any(a => a.Rect == new Rect(424, 548, 208, 94)));
     }
 
     [Fact]
@@ -179,6 +183,7 @@ public class RoundOverlayTests
     [Fact]
     public void TheGuidesResumeWaitsForLandscape()
     {
+        OnAPhone();
         var round = Paused();
         rig.Click(RoundScreen.PauseHowTo);
         Portrait();

@@ -84,6 +84,7 @@ public class ScreenReaderTreeTests
         Both(5, "Harbor", AccessibilityRole.Button, new(946, 429, 228, 74), new(946, 551.2f, 228, 100));
         Both(6, "Language", AccessibilityRole.Button, new(698, 521, 476, 68), new(698, 684.8f, 476, 94));
         Both(7, "Mute", AccessibilityRole.Button, new(16, 16, 112, 112), new(16, 16, 112, 112));
+        Both(8, "Settings", AccessibilityRole.Button, new(140, 16, 240, 112), new(140, 16, 240, 112));
         return data;
     }
 
@@ -95,7 +96,7 @@ public class ScreenReaderTreeTests
         var rig = Phone(height);
         var nodes = Reader(rig).ActiveTree!.Nodes;
 
-        Assert.Equal(8, nodes.Count);
+        Assert.Equal(9, nodes.Count);
         Assert.Equal(label, nodes[index].Label);
         Assert.Equal(role, nodes[index].Role);
         AssertFrame(rig, new UiRect(x, y, w, h), nodes[index]);

@@ -145,11 +145,11 @@ public sealed class CopyTests
     public void EnglishTableKeepsItsOrder()
     {
         var keys = Copy.Text.Keys.ToList();
-        Assert.Equal(136, keys.Count);
+        // The game's own 124 rows come first, in their order; rows added since follow them.
+        Assert.Equal(123, keys.IndexOf("resultTideglass"));
         Assert.Equal(["title", "play", "resume", "restart"], keys.Take(4));
-        Assert.Equal(["resultGoalNearOne", "resultGoalNear", "resultTideglass"], keys.SkipWhile(k => k != "resultGoalNearOne").Take(3));
+        Assert.Equal(["resultGoalNearOne", "resultGoalNear", "resultTideglass"], keys.Take(124).TakeLast(3));
         Assert.Equal(["storeCannotSave", "storeUnreadable", "storeRestored", "storeSalvaged", "folderInUse"], keys.SkipWhile(k => k != "storeCannotSave").Take(5));
-        Assert.Equal(["crashReportIn", "crashReportPrinted"], keys.TakeLast(2));
         Assert.Equal(Enumerable.Range(0, 12).Select(i => "albumFish" + i), keys.SkipWhile(k => k != "albumFish0").Take(12));
         Assert.Equal("guideCast", keys[keys.IndexOf("albumFish11") + 1]);
     }
@@ -186,6 +186,9 @@ public sealed class CopyTests
         "lineSnapped", "escaped", "caught", "landed", "castGrip", "castPull", "castRelease", "reelNow", "holdReel",
         "letGo", "lineTension", "surgeSoon", "rotate", "mute", "unmute", "pause", "paused", "albumUnknown",
         "waitingBite", "casting", "refill", "arenaCast", "arenaRetry", "end", "freeRefillNote", "helpHook",
+        "settingsTitle", "settingsMusic", "settingsEffects", "settingsFullscreen", "settingsToggleReel",
+        "settingsRelaxedFight", "settingsReducedMotion", "settingsOn", "settingsOff", "settingsPractice",
+        "settingsReset", "settingsResetConfirm", "settingsResetAccept",
     ];
 
     [Fact]

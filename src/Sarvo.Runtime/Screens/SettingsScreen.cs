@@ -1,0 +1,195 @@
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+/// <summary>
+/// The settings: music and effects volume, fullscreen and the three assists; from the harbor also
+/// Practice again and a progress reset behind a confirmation that names what is lost. Opened from the
+/// harbor it is a screen of its own; opened from the pause menu it lies over the paused round.
+/// </summary>
+public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
+{
+    /// <summary>Each step of a volume button, in percent.</summary>
+    public const int VolumeStep = 10;
+
+    public enum Row { Music, Effects, Fullscreen, ToggleReel, RelaxedFight, ReducedMotion }
+
+    public const int RowCount = 6;
+
+    static readonly string[] RowKeys =
+        ["settingsMusic", "settingsEffects", "settingsFullscreen", "settingsToggleReel", "settingsRelaxedFight", "settingsReducedMotion"];
+
+    static readonly UiRect Deck = new(250, 22, 780, 676);
+    static readonly UiRect DeckOverRound = new(250, 22, 780, 586);
+    static readonly UiRect Title = new(270, 36, 740, 56);
+    public static readonly UiRect PracticeButton = new(300, 514, 330, 72);
+    public static readonly UiRect ResetButton = new(650, 514, 330, 72);
+    public static readonly UiRect BackButton = new(465, 606, 350, 72);
+    /// <summary>Over a round there is no Practice or reset row; Back takes its place.</summary>
+    public static readonly UiRect BackOverRound = new(465, 514, 350, 72);
+
+    static readonly UiRect ConfirmDeck = new(250, 130, 780, 460);
+    static readonly UiRect ConfirmText = new(290, 160, 700, 240);
+    public static readonly UiRect ConfirmCancel = new(300, 436, 330, 104);
+    public static readonly UiRect ConfirmReset = new(650, 436, 330, 104);
+
+    public static UiRect RowLabel(Row row) => new(290, RowY(row), 360, 56);
+    public static UiRect VolumeDown(Row row) => new(660, RowY(row), 80, 56);
+    public static UiRect VolumeUp(Row row) => new(900, RowY(row), 80, 56);
+    public static UiRect Toggle(Row row) => new(660, RowY(row), 320, 56);
+    static UiRect VolumeValue(Row row) => new(740, RowY(row), 160, 56);
+
+    static float RowY(Row row) => 104 + 66 * (int)row;
+
+    /// <summary>The progress reset is waiting for its confirmation.</summary>
+    public bool confirmingReset;
+
+    // Shown percents, made once per value.
+    readonly string?[] percentTexts = new string?[GameSettingsStore.VolumeSteps + 1];
+
+    GameSettings settings => ctx.Settings;
+
+    /// <summary>Opened over a paused round: no Practice and no reset there.</summary>
+    bool OverRound => arena.round is not null;
+
+    public void Open()
+    {
+        confirmingReset = false;
+        Array.Clear(percentTexts);
+        if (arena.round is not null)
+            arena.RoundScreen.settingsOpen = true;
+        else
+            arena.OpenScreen(ArenaScreen.Settings);
+    }
+
+    public void Close()
+    {
+        confirmingReset = false;
+        if (arena.round is not null)
+            arena.RoundScreen.settingsOpen = false;
+        else
+            arena.CloseScreen(ArenaScreen.Settings);
+    }
+
+    public override void Draw()
+    {
+        if (!OverRound)
+            kit.ScreenShade(Ink.WithAlpha(0.68f));
+        if (confirmingReset)
+        {
+            DrawResetConfirmation();
+            return;
+        }
+        kit.ChartDeck(OverRound ? DeckOverRound : Deck);
+        kit.Text(Title, text.T("settingsTitle"), kit.mid, Cream);
+        for (int i = 0; i < RowCount; i++)
+        {
+            var row = (Row)i;
+            kit.Text(RowLabel(row), text.T(RowKeys[i]), kit.small, Cream);
+            if (row is Row.Music or Row.Effects)
+                DrawVolume(row);
+            else
+                DrawToggle(row);
+        }
+
+        if (!OverRound)
+        {
+            if (kit.TextButton(PracticeButton, text.T("settingsPractice"), BtnAlt, kit.small))
+            {
+                arena.StartMode(Sarvo.Core.RoundMode.Practice, "settings");
+                return;
+            }
+            if (kit.TextButton(ResetButton, text.T("settingsReset"), Coral, kit.small))
+                confirmingReset = true;
+        }
+        if (kit.TextButton(OverRound ? BackOverRound : BackButton, Ui(13), Gold, kit.small, anyTime: OverRound))
+        {
+            Close();
+            return;
+        }
+        TakeEscape();
+    }
+
+    void DrawVolume(Row row)
+    {
+        int percent = GameSettingsStore.Percent(row == Row.Music ? settings.MusicVolume : settings.EffectsVolume);
+        if (kit.TextButton(VolumeDown(row), "\u2212", BtnAlt, kit.mid, anyTime: OverRound))
+            SetVolume(row, percent - VolumeStep);
+        kit.Text(VolumeValue(row), percentTexts[percent] ??= string.Format(text.Culture, text.T("settingsPercent"), percent), kit.small, Gold);
+        if (kit.TextButton(VolumeUp(row), "+", BtnAlt, kit.mid, anyTime: OverRound))
+            SetVolume(row, percent + VolumeStep);
+    }
+
+    public void SetVolume(Row row, int percent)
+    {
+        float level = Math.Clamp(percent, 0, GameSettingsStore.VolumeSteps) / (float)GameSettingsStore.VolumeSteps;
+        if (row == Row.Music) settings.MusicVolume = level;
+        else settings.EffectsVolume = level;
+        arena.SaveSettings();
+    }
+
+    void DrawToggle(Row row)
+    {
+        bool on = IsOn(row);
+        if (kit.TextButton(Toggle(row), text.T(on ? "settingsOn" : "settingsOff"), on ? Gold : BtnAlt, kit.small, anyTime: OverRound))
+            Flip(row);
+    }
+
+    public bool IsOn(Row row) => row switch
+    {
+        Row.Fullscreen => ctx.Platform.Window.Fullscreen,
+        Row.ToggleReel => settings.ToggleReel,
+        Row.RelaxedFight => settings.RelaxedFight,
+        Row.ReducedMotion => settings.ReducedMotion,
+        _ => false,
+    };
+
+    public void Flip(Row row)
+    {
+        switch (row)
+        {
+            case Row.Fullscreen:
+                arena.SetFullscreen(!ctx.Platform.Window.Fullscreen);
+                return;
+            case Row.ToggleReel:
+                settings.ToggleReel = !settings.ToggleReel;
+                break;
+            case Row.RelaxedFight:
+                settings.RelaxedFight = !settings.RelaxedFight;
+                break;
+            case Row.ReducedMotion:
+                settings.ReducedMotion = !settings.ReducedMotion;
+                break;
+        }
+        arena.SaveSettings();
+    }
+
+    void DrawResetConfirmation()
+    {
+        kit.ChartDeck(ConfirmDeck);
+        kit.Text(ConfirmText, text.T("settingsResetConfirm"), kit.wrap, Cream);
+        if (kit.TextButton(ConfirmCancel, text.T("cancel"), BtnAlt, kit.Mid32))
+        {
+            confirmingReset = false;
+            return;
+        }
+        if (kit.TextButton(ConfirmReset, text.T("settingsResetAccept"), Coral, kit.Mid32))
+        {
+            confirmingReset = false;
+            arena.ResetProgress();
+            return;
+        }
+        TakeEscape();
+    }
+
+    /// <summary>Escape backs out one step: from the confirmation to the settings, from the settings to where they were opened.</summary>
+    void TakeEscape()
+    {
+        var ev = gui.CurrentEvent;
+        if (ev.Kind != GuiEventKind.KeyDown || ev.Key != GuiKey.Escape || !(OverRound || arena.CanUseMenu))
+            return;
+        if (confirmingReset) confirmingReset = false;
+        else Close();
+        ev.Use();
+    }
+}

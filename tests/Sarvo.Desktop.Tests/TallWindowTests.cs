@@ -1,0 +1,107 @@
+using System.Globalization;
+using System.Numerics;
+using Sarvo.Runtime;
+
+namespace Sarvo.Desktop.Tests;
+
+/// <summary>
+/// The real game in a 960 x 1080 window, a half-screen tile: the harbor and a round play between letterbox bars,
+/// settings chosen by clicks reach the save, and the next launch opens the window as it was closed.
+/// </summary>
+public sealed class TallWindowTests : IDisposable
+{
+    const int Width = 960, Height = 1080;
+    const string Window = "960x1080";
+
+    readonly GameRun game = new();
+
+    public void Dispose() => game.Dispose();
+
+    static readonly AdaptiveViewport View = new(Width, Height, new UiRect(0, 0, Width, Height));
+    static readonly AdaptiveMenuLayout Menu = new(View.ExtraHeight);
+
+    /// <summary>A canvas point as the "x y" window pixel that xdotool takes.</summary>
+    static string At(Vector2 canvas)
+    {
+        Vector2 p = View.ToGui(canvas);
+        return string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(p.X):0} {MathF.Round(p.Y):0}");
+    }
+
+    static string At(UiRect r) => At(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
+
+    [Fact]
+    public void ARoundStartedInATallWindowRunsBetweenBarsAndIsLeftFromThePauseMenu()
+    {
+        game.Play(14, $$"""
+            click {{At(Menu.WelcomeSkip)}}
+            await 'practice_skipped'
+            click {{At(Menu.Map)}}
+            await 'round_started source=play'
+            sleep 3
+            point {{At(new Vector2(640, 400))}}; xdotool key Escape; sleep 0.5
+            click {{At(RoundScreen.PauseMenu)}}; sleep 0.5
+            click {{At(RoundScreen.ConfirmAccept)}}
+            await 'round_abandoned'
+            click {{At(Menu.Map)}}
+            await 'round_started' 2
+            """, window: Window);
+
+        Assert.Contains("SARVO_VIEW screen=960x1080", game.Log);
+        // The round ran for the three seconds before the pause: a tall window does not hold it.
+        var left = game.Numbers("SARVO_PLAYTEST round_abandoned reason=menu active_seconds=");
+        Assert.True(left is [>= 2 and <= 5], $"the round should have run about three seconds: {string.Join(", ", left)}\n{game.Log}");
+
+        var shot = Png.Read(game.Screenshot);
+        Assert.Equal((Width, Height), (shot.Width, shot.Height));
+        int top = (int)View.Origin.Y, bottom = (int)MathF.Ceiling(View.Origin.Y + 720 * View.Scale);
+        Assert.True(Share(shot, 0, 0, Width, top - 2, Dark) > 0.98, "the bar above the canvas is not dark");
+        Assert.True(Share(shot, 0, bottom + 2, Width, Height - bottom - 4, Dark) > 0.98, "the bar below the canvas is not dark");
+        Assert.True(Share(shot, 0, top + 300, Width, 60, Dark) < 0.1, "the sea inside the canvas is not drawn");
+        // The HUD strip sits at the top edge of the sea, right under the top bar.
+        var strip = View.ToGui(CompactLayout.HudStrip);
+        Assert.True(Share(shot, (int)strip.X + 10, (int)strip.Y + 4, (int)strip.W - 20, (int)strip.H - 8, (r, g, b) => r > g && r > b && r < 120) > 0.5,
+            "the brown HUD strip is not at the top of the sea");
+    }
+
+    [Fact]
+    public void SettingsChosenByClicksAreSavedAndTheNextLaunchOpensTheWindowAsItWasClosed()
+    {
+        game.Play(10, $$"""
+            click {{At(Menu.WelcomeSkip)}}
+            await 'practice_skipped'
+            click {{At(HomeScreen.SettingsRect)}}; sleep 0.4
+            click {{At(SettingsScreen.VolumeDown(SettingsScreen.Row.Music))}}; sleep 0.3
+            click {{At(SettingsScreen.VolumeDown(SettingsScreen.Row.Music))}}; sleep 0.3
+            click {{At(SettingsScreen.Toggle(SettingsScreen.Row.RelaxedFight))}}
+            await 'SARVO_SETTINGS music=80 .*relaxedFight=1'
+            xdotool key Escape; sleep 0.3
+            click {{At(HomeScreen.SettingsRect)}}; sleep 0.3
+            """, window: Window);
+
+        var store = game.Store();
+        Assert.Equal(80, store.GetInt(GameSettingsStore.MusicVolumeKey, -1));
+        Assert.Equal(1, store.GetInt(GameSettingsStore.RelaxedFightKey, -1));
+        Assert.Equal(0, store.GetInt(GameSettingsStore.ToggleReelKey, -1));
+        Assert.True(GameSettingsStore.TryParseWindow(store.GetString(GameSettingsStore.WindowKey), out var placement));
+        Assert.Equal((Width, Height), (placement.Width, placement.Height));
+
+        // Launched again without a size, the game opens at the size it was closed at, with the settings it saved.
+        game.Play(3, "sleep 0.5", window: "");
+        Assert.Contains("SARVO_VIEW screen=960x1080", game.Log);
+        Assert.Equal(80, game.Store().GetInt(GameSettingsStore.MusicVolumeKey, -1));
+    }
+
+    static bool Dark(int r, int g, int b) => r + g + b < 60;
+
+    static double Share(Png p, int x0, int y0, int w, int h, Func<int, int, int, bool> test)
+    {
+        int hits = 0;
+        for (int y = y0; y < y0 + h; y++)
+        for (int x = x0; x < x0 + w; x++)
+        {
+            var (r, g, b) = p[x, y];
+            if (test(r, g, b)) hits++;
+        }
+        return hits / (double)(w * h);
+    }
+}

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+
+namespace Sarvo.Runtime.Tests.Arena;
+
+/// <summary>A desktop window of any shape plays: tall ones letterbox the canvas, the HUD keeps to the top of the sea.</summary>
+public sealed class WindowShapeTests
+{
+    static HarborRig RoundIn(int width, int height)
+    {
+        var rig = new HarborRig(width, height, p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1), PlatformKind.Desktop);
+        rig.Arena.StartRound();
+        rig.Frame();
+        return rig;
+    }
+
+    static IEnumerable<DrawCall> Bars(HarborRig rig) =>
+        rig.Gui.Calls.Where(c => c.Color == SarvoArena.LetterboxBar && c.Transform == Matrix3x2.Identity);
+
+    [Theory]
+    [InlineData(960, 1080)]
+    [InlineData(720, 1280)]
+    public void ATallWindowLetterboxesTheCanvasAndTheRoundPlaysOn(int width, int height)
+    {
+        var rig = RoundIn(width, height);
+        var view = rig.Arena.View;
+        double before = rig.Round.Remaining;
+        rig.Host.RunFrames(30);
+
+        Assert.False(rig.Round.Paused);
+        Assert.True(rig.Round.Remaining < before, "the round clock should run in a tall window");
+        Assert.True(rig.Arena.CanUseMenu);
+        Assert.DoesNotContain(EnglishText.T("rotate"), rig.Labels);
+
+        float canvasBottom = view.Origin.Y + 720 * view.Scale;
+        Assert.Equal(
+            [new Rect(0, 0, width, view.Origin.Y), new Rect(0, canvasBottom, width, height - canvasBottom)],
+            Bars(rig).Select(c => c.ScreenRect));
+
+        // The pause chip, drawn inside the letterbox, takes a click.
+        rig.Click(Layout.Pause);
+        Assert.True(rig.Round.Paused);
+    }
+
+    [Theory]
+    [InlineData(960, 1080)]
+    [InlineData(720, 1280)]
+    public void TheHarborInATallWindowIsLetterboxedAndItsButtonsWork(int width, int height)
+    {
+        var rig = new HarborRig(width, height, p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1), PlatformKind.Desktop);
+        rig.Frame();
+        Assert.Equal(2, Bars(rig).Count());
+
+        rig.Click(rig.Arena.ExpandedMenu.Map);
+        Assert.NotNull(rig.Arena.round);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(2000, 900)]
+    public void ALandscapeWindowHasNoBars(int width, int height)
+    {
+        var rig = RoundIn(width, height);
+        Assert.Empty(Bars(rig));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)] // 4:3
+    [InlineData(2000, 900)] // 20:9
+    [InlineData(960, 1080)]
+    public void TheHudKeepsToTheTopEdgeOfThePlayArea(int width, int height)
+    {
+        var rig = RoundIn(width, height);
+        var view = rig.Arena.View;
+
+        // The whole play area starts at the view's origin; the coins tag sits 20 units below it.
+        var coins = rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == EnglishText.T("coins"));
+        Assert.Equal(view.Origin.Y + 20 * view.Scale, coins.ScreenRect.Y, 2);
+
+        // Its pause chip is hit where it is painted.
+        var painted = Vector2.Transform(new Vector2(Layout.Pause.X + 50, Layout.Pause.Y + 28), rig.Arena.ArenaLayout.HudMatrix(Matrix3x2.Identity));
+        rig.Click(painted.X, painted.Y);
+        Assert.True(rig.Round.Paused);
+    }
+}

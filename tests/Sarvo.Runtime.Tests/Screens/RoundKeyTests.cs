@@ -1,0 +1,250 @@
+using System.Numerics;
+using Sarvo.Core;
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+using Sarvo.Runtime;
+
+namespace Sarvo.Runtime.Tests.Screens;
+
+/// <summary>The round's keys and pad buttons, the hold-to-toggle reel on every device, and a mix of devices.</summary>
+public class RoundKeyTests
+{
+    static Fish Swimmer(double x = 640, double y = 300) => new(x, y, 30, 3, 5, 0, 0, null, SwimPattern.Linear);
+
+    static void Down(RoundRig rig, GuiKey key, InputDevice device) => rig.Platform.Gui.QueueEvent(GuiEvent.KeyDown(key, device));
+    static void Up(RoundRig rig, GuiKey key, InputDevice device) => rig.Platform.Gui.QueueEvent(GuiEvent.KeyUp(key, device));
+
+    static void Frames(RoundRig rig, float seconds)
+    {
+        for (float t = 0; t < seconds; t += HeadlessHost.DefaultFrameTime) rig.Host.Frame();
+    }
+
+    /// <summary>A press and release of the reel within one frame: a tap on the thumb reel, or of Space or A.</summary>
+    static void TapReel(RoundRig rig, InputDevice device)
+    {
+        if (device == InputDevice.Pointer)
+            rig.Platform.ClickAt(rig.ToScreen(rig.Arena.ArenaLayout.ReelCenter));
+        else
+        {
+            GuiKey key = device == InputDevice.Gamepad ? GuiKey.Enter : GuiKey.Space;
+            Down(rig, key, device);
+            Up(rig, key, device);
+        }
+        rig.Host.Frame();
+    }
+
+    static readonly Dictionary<string, Func<RoundRig, bool>> Effects = new()
+    {
+        ["casts"] = rig => rig.Round.Hook is not null && rig.Round.Costs > 0,
+        ["pauses"] = rig => rig.Round.Paused,
+        ["mutes"] = rig => rig.Arena.preferences.Muted,
+        ["loads the pull cast"] = rig => rig.Arena.RoundScreen.loadingCast && rig.Arena.hold.Held,
+        ["aims left"] = rig => rig.Arena.RoundScreen.aim.X < 640 - 60 && rig.Arena.RoundScreen.aim.Y == 520,
+        ["aims right"] = rig => rig.Arena.RoundScreen.aim.X > 640 + 60 && rig.Arena.RoundScreen.aim.Y == 520,
+        ["aims up"] = rig => rig.Arena.RoundScreen.aim.Y > 520 + 30 && rig.Arena.RoundScreen.aim.X == 640,
+        ["nothing"] = rig => rig.Round.Hook is null && !rig.Round.Paused && !rig.Arena.hold.Held && rig.Arena.RoundScreen.aim == new Vector2(640, 520),
+    };
+
+    [Theory]
+    [InlineData(GuiKey.Space, "casts")]
+    [InlineData(GuiKey.Enter, "casts")]
+    [InlineData(GuiKey.Pause, "pauses")]
+    [InlineData(GuiKey.Escape, "pauses")]
+    [InlineData(GuiKey.Mute, "mutes")]
+    [InlineData(GuiKey.Down, "loads the pull cast")]
+    [InlineData(GuiKey.Left, "aims left")]
+    [InlineData(GuiKey.Right, "aims right")]
+    [InlineData(GuiKey.Up, "aims up")]
+    [InlineData(GuiKey.Tab, "nothing")]
+    [InlineData(GuiKey.Backspace, "nothing")]
+    public void AKeyHeldInAnIdleRoundDoesWhatItMeansOnTheKeyboardAndOnAPad(GuiKey key, string effect)
+    {
+        foreach (var device in new[] { InputDevice.Keyboard, InputDevice.Gamepad })
+        {
+            var rig = new RoundRig();
+            rig.Round.Fish.Clear();
+            Down(rig, key, device);
+            Frames(rig, 0.3f);
+            Assert.True(Effects[effect](rig), $"{key} on the {device} should have {effect}");
+            Assert.Equal(device, rig.Arena.lastDevice);
+        }
+    }
+
+    [Fact]
+    public void ATapOfAnArrowNudgesTheAimOneStepAndHoldingItGlides()
+    {
+        var rig = new RoundRig();
+        RoundScreen screen = rig.Arena.RoundScreen;
+        for (int i = 0; i < 3; i++)
+        {
+            Down(rig, GuiKey.Left, InputDevice.Keyboard);
+            Up(rig, GuiKey.Left, InputDevice.Keyboard);
+            rig.Host.Frame();
+        }
+        Assert.Equal(640 - 3 * RoundScreen.AimStep, screen.aim.X, 3);
+        Frames(rig, 0.5f);
+        Assert.Equal(640 - 3 * RoundScreen.AimStep, screen.aim.X, 3);
+
+        // held: one step at once, no glide before the delay, then the aim's speed
+        float start = screen.aim.X;
+        Down(rig, GuiKey.Right, InputDevice.Keyboard);
+        rig.Host.Frame();
+        Assert.Equal(start + RoundScreen.AimStep, screen.aim.X, 3);
+        Frames(rig, 1);
+        float glided = screen.aim.X - start - RoundScreen.AimStep;
+        Assert.InRange(glided, RoundScreen.AimSpeed * (1 - RoundScreen.AimGlideDelay) - 20, RoundScreen.AimSpeed);
+        Assert.Equal(520, screen.aim.Y);
+        Up(rig, GuiKey.Right, InputDevice.Keyboard);
+        rig.Host.Frame();
+        float x = screen.aim.X;
+        Frames(rig, 0.2f);
+        Assert.Equal(x, screen.aim.X);
+    }
+
+    [Theory]
+    [InlineData(InputDevice.Pointer, false)]
+    [InlineData(InputDevice.Keyboard, false)]
+    [InlineData(InputDevice.Gamepad, false)]
+    [InlineData(InputDevice.Pointer, true)]
+    [InlineData(InputDevice.Keyboard, true)]
+    [InlineData(InputDevice.Gamepad, true)]
+    public void WithTheToggleReelOnePressStartsReelingAndTheNextStopsIt(InputDevice device, bool toggle)
+    {
+        var rig = new RoundRig();
+        rig.Arena.settings.ToggleReel = toggle;
+        Hook hook = rig.Hooked(Swimmer());
+        hook.RequiredPullSeconds = 2;
+        hook.Escape = hook.EscapeMax = 10;
+
+        TapReel(rig, device);
+        Frames(rig, 0.5f);
+        double afterFirst = hook.ReelProgress;
+        Assert.Equal(toggle, rig.Arena.RoundScreen.PullHeld);
+        Assert.Equal(toggle, afterFirst > 0.15);
+        if (!toggle) return;
+
+        TapReel(rig, device);
+        Assert.False(rig.Arena.RoundScreen.PullHeld);
+        double stopped = hook.ReelProgress;
+        Frames(rig, 0.5f);
+        Assert.True(hook.ReelProgress <= stopped, $"the reel went on after the second press: {stopped} -> {hook.ReelProgress}");
+        Assert.Same(hook, rig.Round.Hook);
+
+        TapReel(rig, device);
+        rig.RunUntil(() => rig.Round.Hook is null, 3);
+        Assert.Equal(1, rig.Arena.reportedLands);
+    }
+
+    [Fact]
+    public void APadUnpluggedMidFightLetsGoOfTheReelAndTheFightGoesOn()
+    {
+        var rig = new RoundRig();
+        Hook hook = rig.Hooked(Swimmer());
+        hook.RequiredPullSeconds = 2;
+        Down(rig, GuiKey.Enter, InputDevice.Gamepad);
+        Frames(rig, 0.5f);
+        Assert.True(rig.Arena.RoundScreen.PullHeld);
+        double held = hook.ReelProgress;
+        Assert.True(held > 0.15);
+
+        // An unplugged pad lets go of everything it held, as the desktop reports it.
+        Up(rig, GuiKey.Enter, InputDevice.Gamepad);
+        Frames(rig, 0.5f);
+        Assert.False(rig.Arena.RoundScreen.PullHeld);
+        Assert.Same(hook, rig.Round.Hook);
+        Assert.True(rig.Round.Hooked && !rig.Round.Paused && !rig.Round.Ended);
+        Assert.True(hook.ReelProgress <= held);
+
+        // The keyboard takes over the same fight.
+        Down(rig, GuiKey.Space, InputDevice.Keyboard);
+        rig.RunUntil(() => rig.Round.Hook is null, 3);
+        Assert.Equal(1, rig.Arena.reportedLands);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithTheMouseAndTheKeysOnTheReelAtOnceTheOneUsedLastHoldsIt(bool mouseFirst)
+    {
+        var rig = new RoundRig();
+        rig.Hooked(Swimmer());
+        Vector2 reel = rig.ToScreen(rig.Arena.ArenaLayout.ReelCenter);
+        void Mouse() { rig.Platform.PressAt(reel); rig.Host.Frame(); }
+        void Keys() { Down(rig, GuiKey.Space, InputDevice.Keyboard); rig.Host.Frame(); }
+
+        if (mouseFirst) { Mouse(); Keys(); } else { Keys(); Mouse(); }
+        int last = mouseFirst ? RoundScreen.KeyboardPointer : RoundScreen.MousePointer;
+        Assert.Equal(last, rig.Arena.hold.Pointer);
+        Assert.Equal(mouseFirst ? InputDevice.Keyboard : InputDevice.Pointer, rig.Arena.lastDevice);
+        Assert.True(rig.Arena.RoundScreen.PullHeld);
+
+        // letting go of the one used first changes nothing; letting go of the last one ends the reel
+        if (mouseFirst) rig.Platform.ReleaseAt(reel); else Up(rig, GuiKey.Space, InputDevice.Keyboard);
+        Frames(rig, 0.2f);
+        Assert.True(rig.Arena.RoundScreen.PullHeld);
+        if (mouseFirst) Up(rig, GuiKey.Space, InputDevice.Keyboard); else rig.Platform.ReleaseAt(reel);
+        rig.Host.Frame();
+        Assert.False(rig.Arena.RoundScreen.PullHeld);
+    }
+
+    [Theory]
+    [InlineData(InputDevice.Keyboard, GuiKey.Space, false)]
+    [InlineData(InputDevice.Gamepad, GuiKey.Enter, false)]
+    [InlineData(InputDevice.Keyboard, GuiKey.Space, true)]
+    public void AReelKeyHeldThroughTheWaitReelsTheFishThatBitesUnlessTheToggleWaitsForItsPress(InputDevice device, GuiKey key, bool toggle)
+    {
+        var rig = new RoundRig();
+        rig.Arena.settings.ToggleReel = toggle;
+        rig.Round.Fish.Clear();
+        Down(rig, key, device);
+        rig.Host.Frame();
+        Assert.NotNull(rig.Round.Hook);
+        rig.RunUntil(() => rig.Round.Hook!.State == HookState.Waiting, 3);
+        Assert.False(rig.Arena.hold.Held);
+
+        rig.Round.Fish.Add(Swimmer(rig.Round.Hook!.X, rig.Round.Hook.Y));
+        rig.RunUntil(() => rig.Round.Hooked, 1);
+        Assert.Equal(!toggle, rig.Arena.RoundScreen.PullHeld);
+        if (!toggle) Assert.Equal(device == InputDevice.Gamepad ? RoundScreen.PadPointer : RoundScreen.KeyboardPointer, rig.Arena.hold.Pointer);
+    }
+
+    [Fact]
+    public void LosingFocusLetsGoOfTheHeldKeysSoNothingGlidesOrReelsAfterwards()
+    {
+        var rig = new RoundRig();
+        Hook hook = rig.Hooked(Swimmer());
+        hook.RequiredPullSeconds = 3;
+        hook.Escape = hook.EscapeMax = 10;
+        Down(rig, GuiKey.Space, InputDevice.Keyboard);
+        Down(rig, GuiKey.Left, InputDevice.Keyboard);
+        Frames(rig, 0.3f);
+        Assert.True(rig.Arena.RoundScreen.PullHeld);
+
+        // the window loses focus; its releases never come
+        rig.Host.SetFocus(false);
+        rig.Host.Frame();
+        rig.Host.SetFocus(true);
+        Frames(rig, 0.3f);
+        Assert.False(rig.Arena.RoundScreen.PullHeld);
+        Assert.False(rig.Arena.RoundScreen.keys.Held(GuiKey.Space) || rig.Arena.RoundScreen.keys.Held(GuiKey.Left));
+    }
+
+    [Fact]
+    public void ThePullCastLoadedWithDownCastsDeeperTheLongerDownIsHeld()
+    {
+        var rig = new RoundRig();
+        rig.Round.Fish.Clear();
+        RoundScreen screen = rig.Arena.RoundScreen;
+        Down(rig, GuiKey.Down, InputDevice.Keyboard);
+        rig.Host.Frame();
+        Assert.True(screen.loadingCast);
+        float first = screen.aim.Y;
+        Frames(rig, 0.3f);
+        Assert.True(screen.aim.Y < first, $"the target did not go out: {first} -> {screen.aim.Y}");
+        Assert.True(screen.castArmed);
+        Up(rig, GuiKey.Down, InputDevice.Keyboard);
+        rig.Host.Frame();
+        Assert.False(screen.loadingCast);
+        Assert.NotNull(rig.Round.Hook);
+    }
+}

@@ -1,0 +1,242 @@
+using Sarvo.Core;
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+using Row = Sarvo.Runtime.SettingsScreen.Row;
+
+namespace Sarvo.Runtime.Tests.Screens;
+
+public sealed class SettingsScreenTests
+{
+    readonly HarborRig rig = new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+
+    SarvoArena Arena => rig.Arena;
+    GameSettings Settings => Arena.settings;
+
+    HarborRig FromHarbor()
+    {
+        rig.Frame();
+        rig.Click(HomeScreen.SettingsRect);
+        Assert.Equal(ArenaScreen.Settings, Arena.HarborScreen);
+        return rig;
+    }
+
+    Round FromPauseMenu()
+    {
+        Arena.StartMode(RoundMode.Arcade, "play");
+        Arena.StopAndPause();
+        rig.Frame();
+        rig.Click(RoundScreen.PauseSettings);
+        Assert.True(Arena.RoundScreen.settingsOpen);
+        return rig.Round;
+    }
+
+    [Fact]
+    public void TheVolumeButtonsStepByTenStopAtTheEndsAndAreStoredAtOnce()
+    {
+        FromHarbor();
+        rig.Click(SettingsScreen.VolumeDown(Row.Music));
+        rig.Click(SettingsScreen.VolumeDown(Row.Music));
+        rig.Click(SettingsScreen.VolumeUp(Row.Effects));
+
+        Assert.Equal(0.8f, Settings.MusicVolume, 4);
+        Assert.Equal(1f, Settings.EffectsVolume);
+        Assert.Equal("80", rig.Store.SavedValue(GameSettingsStore.MusicVolumeKey));
+        Assert.Contains("80%", rig.Labels);
+        // The sea's music follows the level.
+        Assert.Equal(SeaAudio.MusicGain * 0.8f, Arena.seaAudio!.music.Volume, 4);
+
+        for (int i = 0; i < 12; i++)
+            rig.Click(SettingsScreen.VolumeDown(Row.Effects));
+        Assert.Equal(0f, Settings.EffectsVolume);
+        Assert.Equal("0", rig.Store.SavedValue(GameSettingsStore.EffectsVolumeKey));
+    }
+
+    [Fact]
+    public void TheEffectsVolumeScalesEveryRodSound()
+    {
+        Settings.EffectsVolume = 0.5f;
+        var clip = rig.Platform.Audio.CreateClip("cast", new float[22050], 22050);
+        Arena.Play(clip, 1f, 0.8f);
+        Assert.Equal(0.4f, Arena.rodSources[0]!.Volume, 4);
+    }
+
+    [Theory]
+    [InlineData(Row.ToggleReel, GameSettingsStore.ToggleReelKey)]
+    [InlineData(Row.RelaxedFight, GameSettingsStore.RelaxedFightKey)]
+    [InlineData(Row.ReducedMotion, GameSettingsStore.ReducedMotionKey)]
+    [InlineData(Row.Fullscreen, GameSettingsStore.FullscreenKey)]
+    public void EachSwitchFlipsItsSettingShowsItAndStoresIt(Row row, string key)
+    {
+        FromHarbor();
+        var screen = Arena.SettingsScreen;
+        Assert.False(screen.IsOn(row));
+
+        rig.Click(SettingsScreen.Toggle(row));
+        Assert.True(screen.IsOn(row));
+        Assert.Equal("1", rig.Store.SavedValue(key));
+        Assert.Contains(EnglishText.T("settingsOn"), rig.Labels);
+
+        rig.Click(SettingsScreen.Toggle(row));
+        Assert.False(screen.IsOn(row));
+        Assert.Equal("0", rig.Store.SavedValue(key));
+    }
+
+    [Fact]
+    public void TheFullscreenSwitchDrivesTheWindow()
+    {
+        FromHarbor();
+        rig.Click(SettingsScreen.Toggle(Row.Fullscreen));
+        Assert.True(rig.Platform.Window.Fullscreen);
+        Assert.True(Settings.Fullscreen);
+    }
+
+    [Fact]
+    public void SettingsChosenOnTheScreenAreBackAfterARestart()
+    {
+        FromHarbor();
+        rig.Click(SettingsScreen.VolumeDown(Row.Effects));
+        rig.Click(SettingsScreen.Toggle(Row.RelaxedFight));
+        rig.Click(SettingsScreen.Toggle(Row.Fullscreen));
+
+        var again = new ArenaRig(store: rig.Store).Started();
+        Assert.Equal(0.9f, again.Arena.settings.EffectsVolume, 4);
+        Assert.True(again.Arena.settings.RelaxedFight);
+        Assert.False(again.Arena.settings.ToggleReel);
+        Assert.True(again.Headless.Window.Fullscreen, "a stored fullscreen choice opens the window fullscreen");
+        Assert.Equal(SeaAudio.MusicGain, again.Arena.seaAudio!.music.Volume, 4);
+        Assert.Equal(0.9f, again.Arena.seaAudio.effects.Volume, 4);
+    }
+
+    [Theory]
+    [InlineData("back")]
+    [InlineData("escape")]
+    public void BackAndEscapeReturnToTheHarbor(string how)
+    {
+        FromHarbor();
+        if (how == "back")
+        {
+            rig.Click(SettingsScreen.BackButton);
+        }
+        else
+        {
+            rig.Platform.PressKey(GuiKey.Escape);
+            rig.Frame();
+        }
+        Assert.Equal(ArenaScreen.Home, Arena.HarborScreen);
+    }
+
+    [Fact]
+    public void PracticeCanBeStartedAgainAfterTheWelcomeWasSkipped()
+    {
+        FromHarbor();
+        rig.Click(SettingsScreen.PracticeButton);
+        Assert.Equal(RoundMode.Practice, rig.Round.Mode);
+    }
+
+    [Fact]
+    public void OverThePausedRoundTheSettingsLeaveOutPracticeAndResetAndBackReturnsToThePauseMenu()
+    {
+        var round = FromPauseMenu();
+        Assert.DoesNotContain(EnglishText.T("settingsPractice"), rig.Labels);
+        Assert.DoesNotContain(EnglishText.T("settingsReset"), rig.Labels);
+
+        rig.Click(SettingsScreen.Toggle(Row.ToggleReel));
+        Assert.True(Settings.ToggleReel);
+        Assert.True(round.Paused);
+
+        rig.Click(SettingsScreen.BackOverRound);
+        Assert.False(Arena.RoundScreen.settingsOpen);
+        Assert.Same(round, Arena.round);
+        Assert.True(round.Paused);
+        Assert.Contains(EnglishText.T("resume"), rig.Labels);
+    }
+
+    [Fact]
+    public void EscapeOverThePausedRoundClosesOnlyTheSettings()
+    {
+        var round = FromPauseMenu();
+        rig.Platform.PressKey(GuiKey.Escape);
+        rig.Frame();
+        Assert.False(Arena.RoundScreen.settingsOpen);
+        Assert.True(round.Paused);
+    }
+
+    /// <summary>A player with a best score, a fish in the album, a cleared stop, coins, a boat, the guide seen,
+    /// a language, sound off and a setting of their own.</summary>
+    static HarborRig Veteran() => new(stock: p =>
+    {
+        p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+        p.Store.Seed(SarvoArena.BestKey, 420);
+        p.Store.Seed(SarvoArena.GuideKey, 1);
+        p.Store.Seed(SarvoArena.AlbumKey, SarvoCatalog.Id(0));
+        p.Store.Seed(SarvoArena.ExpeditionsKey, ExpeditionProgress.Id(RoundMode.Reef));
+        p.Store.Seed(SarvoArena.RodShopKey, "1|900|0|0\n1");
+        p.Store.Seed(SarvoArena.BoatKey, "1");
+        p.Store.Seed(SarvoArena.LanguageKey, "1");
+        p.Store.Seed(SarvoArena.MutedKey, 1);
+        p.Store.Seed(GameSettingsStore.RelaxedFightKey, 1);
+    });
+
+    [Fact]
+    public void ResetAsksFirstNamingWhatIsLostAndCancelKeepsEverything()
+    {
+        var veteran = Veteran();
+        veteran.Arena.language = Copy.English;
+        veteran.Frame();
+        veteran.Click(HomeScreen.SettingsRect);
+        veteran.Click(SettingsScreen.ResetButton);
+        Assert.True(veteran.Arena.SettingsScreen.confirmingReset);
+        string question = EnglishText.T("settingsResetConfirm");
+        Assert.Contains(question, veteran.Labels);
+        Assert.All(["best score", "fish album", "voyage stops", "rods", "coins", "fish for sale", "boat"], lost => Assert.Contains(lost, question));
+
+        veteran.Click(SettingsScreen.ConfirmCancel);
+        Assert.False(veteran.Arena.SettingsScreen.confirmingReset);
+        Assert.Equal(1, veteran.Arena.album.Count);
+        Assert.Equal("420", veteran.Store.Peek(SarvoArena.BestKey));
+    }
+
+    [Fact]
+    public void AConfirmedResetForgetsWhatWasEarnedAndKeepsLanguageSoundAndSettings()
+    {
+        var veteran = Veteran();
+        veteran.Frame();
+        int freshCoins = new ArenaRig().Started().Arena.rodShop.Coins;
+        veteran.Click(HomeScreen.SettingsRect);
+        veteran.Click(SettingsScreen.ResetButton);
+        veteran.Click(SettingsScreen.ConfirmReset);
+
+        var a = veteran.Arena;
+        Assert.All(SarvoArena.ProgressKeys, key => Assert.Null(veteran.Store.SavedValue(key)));
+        Assert.Equal("1", veteran.Store.SavedValue(SarvoArena.LanguageKey));
+        Assert.Equal("1", veteran.Store.SavedValue(SarvoArena.MutedKey));
+        Assert.Equal("1", veteran.Store.SavedValue(GameSettingsStore.RelaxedFightKey));
+        Assert.Null(a.preferences.HighScore);
+        Assert.Equal(0, a.album.Count);
+        Assert.Equal(0, a.expeditions.CompletedStops);
+        Assert.Equal(freshCoins, a.rodShop.Coins);
+        Assert.Equal(0, a.equippedBoat);
+        Assert.Equal(Copy.Hebrew, a.language);
+        Assert.True(a.preferences.Muted);
+        Assert.True(a.settings.RelaxedFight);
+        // A new player again: home with the welcome offer.
+        Assert.Equal(ArenaScreen.Home, a.HarborScreen);
+        Assert.True(a.WantsPractice);
+        Assert.Contains("SARVO_SETTINGS progress_reset", veteran.Platform.Log.Infos);
+    }
+
+    [Fact]
+    public void AResetThatCannotBeWrittenKeepsEverythingAndSaysSo()
+    {
+        var veteran = Veteran();
+        veteran.Frame();
+        veteran.Click(HomeScreen.SettingsRect);
+        veteran.Click(SettingsScreen.ResetButton);
+        veteran.Store.ThrowOnWrite = true;
+        veteran.Click(SettingsScreen.ConfirmReset);
+
+        Assert.Equal(1, veteran.Arena.album.Count);
+        Assert.Equal(420, veteran.Arena.preferences.HighScore);
+        Assert.Contains("store unavailable", veteran.Warnings);
+    }
+}
