@@ -66,7 +66,7 @@ public static class StoreFormat
             if (!TryReadLine(lines[i], lineChecks, out string key, out object value)) { error = $"bad line {i + 1}"; return false; }
             entries[key] = value;
         }
-        if (!int.TryParse(end[1], NumberStyles.None, CultureInfo.InvariantCulture, out int count) || count != entries.Count)
+        if (!TryParseDigits(end[1], out int count) || count != entries.Count)
         {
             error = "entry count mismatch";
             return false;
@@ -95,7 +95,7 @@ public static class StoreFormat
             if (line.StartsWith("end\t", StringComparison.Ordinal))
             {
                 string[] end = line.Split('\t');
-                if (end.Length == 3 && int.TryParse(end[1], NumberStyles.None, CultureInfo.InvariantCulture, out int count)) expected = count;
+                if (end.Length == 3 && TryParseDigits(end[1], out int count)) expected = count;
                 continue;
             }
             if (line.Length == 0) continue;
@@ -105,6 +105,26 @@ public static class StoreFormat
         }
         if (expected < entries.Count) expected = Math.Max(seen, entries.Count);
         return entries;
+    }
+
+    /// <summary>
+    /// Plain ASCII digits and nothing else: the runtime's parser also takes a trailing NUL, "+", spaces
+    /// and other digits, each of which is damage here.
+    /// </summary>
+    static bool TryParseDigits(string s, out int n, bool negative = false)
+    {
+        n = 0;
+        if (s.Length == 0 || s.Length > 10) return false;
+        long v = 0;
+        foreach (char c in s)
+        {
+            if (!char.IsAsciiDigit(c)) return false;
+            v = v * 10 + (c - '0');
+        }
+        if (negative) v = -v;
+        if (v is < int.MinValue or > int.MaxValue) return false;
+        n = (int)v;
+        return true;
     }
 
     static bool TryReadLine(string line, bool lineChecks, out string key, out object value)
@@ -118,7 +138,7 @@ public static class StoreFormat
         }
         else if (f.Length != 3) return false;
         if (!TryUnescape(f[1], out key)) return false;
-        if (f[0] == "i" && int.TryParse(f[2], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int n))
+        if (f[0] == "i" && TryParseDigits(f[2].StartsWith('-') ? f[2][1..] : f[2], out int n, negative: f[2].StartsWith('-')))
         {
             value = n;
             return true;

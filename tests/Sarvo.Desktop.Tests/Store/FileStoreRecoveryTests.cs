@@ -60,7 +60,7 @@ public sealed class FileStoreRecoveryTests : IDisposable
     static object? Get(IKeyValueStore s, string key, object like) =>
         !s.HasKey(key) ? null : like is int ? s.GetInt(key) : s.GetString(key);
 
-    public enum Damage { FlippedByteInBest, StaleFileCrc, BadValueOnBest, CutAfterMuted, BothBadOnDifferentKeys, BothBadOnBest, MainGonePreviousWhole }
+    public enum Damage { FlippedByteInBest, StaleFileCrc, NulAfterTheEndCount, BadValueOnBest, CutAfterMuted, BothBadOnDifferentKeys, BothBadOnBest, MainGonePreviousWhole }
 
     static void Spoil(string path, Func<string, string> change) => File.WriteAllText(path, change(File.ReadAllText(path)));
 
@@ -81,6 +81,10 @@ public sealed class FileStoreRecoveryTests : IDisposable
                 break;
             case Damage.StaleFileCrc:
                 Spoil(Main, t => t[..^9] + (t[^9] == '0' ? "1" : "0") + t[^8..]);
+                break;
+            case Damage.NulAfterTheEndCount:
+                // the runtime's number parser reads "5\0" as 5; the save must not
+                Spoil(Main, t => t.Replace("\nend\t5\t", "\nend\t5\0\t"));
                 break;
             case Damage.BadValueOnBest:
                 Spoil(Main, t =>
@@ -116,6 +120,7 @@ public sealed class FileStoreRecoveryTests : IDisposable
     [Theory]
     [InlineData(Damage.FlippedByteInBest, StoreOpening.Restored, "onnnn")]
     [InlineData(Damage.StaleFileCrc, StoreOpening.Restored, "nnnnn")]
+    [InlineData(Damage.NulAfterTheEndCount, StoreOpening.Restored, "nnnnn")]
     [InlineData(Damage.BadValueOnBest, StoreOpening.Restored, "onnnn")]
     [InlineData(Damage.CutAfterMuted, StoreOpening.Restored, "nnonn")]
     [InlineData(Damage.BothBadOnDifferentKeys, StoreOpening.Salvaged, "onnnn")]
