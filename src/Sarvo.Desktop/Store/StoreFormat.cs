@@ -50,7 +50,7 @@ public static class StoreFormat
             error = "not valid UTF-8";
             return false;
         }
-        if (!text.EndsWith('\n')) { error = "cut off (no end line)"; return false; }
+        if (text.Length < 2 || !text.EndsWith('\n')) { error = "cut off (no end line)"; return false; }
         int lastStart = text.LastIndexOf('\n', text.Length - 2) + 1;
         string body = text[..lastStart];
         string[] end = text[lastStart..^1].Split('\t');

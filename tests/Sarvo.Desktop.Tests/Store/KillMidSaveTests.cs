@@ -29,10 +29,12 @@ public sealed class KillMidSaveTests : IDisposable
     [Fact]
     public void FuzzedSavesNeverGiveAValueThatWasNotSavedAndLoseNothingWhileThePreviousOneIsWhole()
     {
-        var figures = Fuzz.Run(dir, files: 400, seed: 1234);
+        // a new seed each run, named on failure so the run can be repeated with the tool
+        int seed = Environment.TickCount;
+        var figures = Fuzz.Run(dir, files: 1500, seed);
 
-        Assert.True(figures.Files > 350, figures.ToString());
-        Assert.Equal((0, 0, 0), (figures.KeysWrong, figures.KeysLostWithPreviousWhole, figures.Unnoticed));
-        Assert.True(figures.KeysNewest > figures.KeysPrevious, figures.ToString());
+        Assert.True(figures.Files > 1400, $"seed {seed}: {figures}");
+        Assert.True((0, 0, 0) == (figures.KeysWrong, figures.KeysLostWithPreviousWhole, figures.Unnoticed), $"seed {seed}: {figures}");
+        Assert.True(figures.KeysNewest > figures.KeysPrevious, $"seed {seed}: {figures}");
     }
 }
