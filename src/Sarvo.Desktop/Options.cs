@@ -27,6 +27,14 @@ public sealed class Options
     /// <summary>A round to open at launch, by its stored id (arcade, reef, practice …).</summary>
     public string? Mode;
 
+    /// <summary>A screen to show at launch, by its name in <see cref="Sarvo.Runtime.ScreenVisits.Names"/>.</summary>
+    public string? Screen;
+
+    /// <summary>A language to show for this run only (0 English … 4 French); the stored choice stays.</summary>
+    public int? Language;
+
+    static readonly string[] LanguageCodes = ["en", "he", "es", "de", "fr"];
+
     /// <summary>How the probe draws its Hebrew label; a window test compares the three.</summary>
     public ProbeHebrew ProbeHebrew = ProbeHebrew.Shown;
 
@@ -37,6 +45,8 @@ public sealed class Options
         "  --fullscreen       start in fullscreen (F11 toggles at any time)\n" +
         "  --data-dir DIR     keep the save file in DIR instead of the default data folder\n" +
         "  --mode NAME        start a round at launch: arcade, reef, wreck, depths, practice, …\n" +
+        "  --screen NAME      open a screen at launch: home, settings, rod shop, guide, … (a wrong name lists them all)\n" +
+        "  --language CODE    show en, he, es, de or fr for this run only\n" +
         "  --fps N            frame cap; 0 draws as fast as possible (default 60)\n" +
         "  --frames N         quit after N frames\n" +
         "  --screenshot FILE  with --frames, write a PNG of the last frame to FILE\n" +
@@ -87,6 +97,22 @@ public sealed class Options
                     string? v = Value();
                     if (string.IsNullOrWhiteSpace(v)) return (null, "--mode needs a mode name such as arcade or practice");
                     o.Mode = v;
+                    break;
+                }
+                case "--screen":
+                {
+                    string? v = Value();
+                    if (v == null || Array.IndexOf(Sarvo.Runtime.ScreenVisits.Names, v) < 0)
+                        return (null, $"--screen needs one of: {string.Join(", ", Sarvo.Runtime.ScreenVisits.Names)}{Got(v)}");
+                    o.Screen = v;
+                    break;
+                }
+                case "--language":
+                {
+                    string? v = Value();
+                    int index = v == null ? -1 : Array.IndexOf(LanguageCodes, v.ToLowerInvariant());
+                    if (index < 0) return (null, $"--language needs en, he, es, de or fr{Got(v)}");
+                    o.Language = index;
                     break;
                 }
                 case "--probe-hebrew":

@@ -17,6 +17,8 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        // a windowed program on Windows has no console; one started from a terminal still answers there
+        if (OperatingSystem.IsWindows()) WindowsConsole.AttachToParent();
         ClosedOutputGuard.GuardConsole();
         var (options, error) = Options.Parse(args);
         if (options == null)
@@ -34,20 +36,15 @@ public static class Program
             Console.WriteLine($"Sarvo Arcade {VersionText()}");
             return 0;
         }
-        if (!DisplayCheck.HasDisplay(Environment.GetEnvironmentVariable))
+        if (DisplayCheck.Problem() is { } problem)
         {
-            Console.Error.WriteLine(DisplayCheck.NoDisplayMessage);
-            return NoDisplay;
-        }
-        if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } display && !XDisplayOpen.Answers(display))
-        {
-            Console.Error.WriteLine(XDisplayOpen.CannotOpenMessage(display));
+            Console.Error.WriteLine(problem);
             return NoDisplay;
         }
         return Run(options);
     }
 
-    internal static string VersionText()
+    public static string VersionText()
     {
         var asm = typeof(Program).Assembly;
         return asm.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0]
@@ -59,7 +56,7 @@ public static class Program
     {
         if (options.Probe) return new ProbeComponent(platform, options.ProbeHebrew);
         var arena = new SarvoArena(platform);
-        return options.Mode is null ? arena : new StartInMode(arena, options.Mode, platform.Log);
+        return StartAt.Needed(options) ? new StartAt(arena, options, platform.Log) : arena;
     }
 
     static int Run(Options options)
@@ -125,6 +122,7 @@ public static class Program
 
     static int Play(Options options, Window window, FileStore store, ILog log)
     {
+        WindowIcon.Set(AssetPaths.NextToExecutable(), log);
         var assets = AssetPaths.NextToExecutable();
         using var fonts = new Fonts(Path.Combine(assets.Root, "fonts"), log.Warning);
         var canvas = new Canvas(fonts);
@@ -150,6 +148,7 @@ public static class Program
             ScreenReader = new DesktopScreenReader(),
             Log = log,
             Window = appWindow,
+            Version = VersionText(),
         };
         var component = CreateComponent(platform, options);
         return new HostLoop(options, window, appWindow, pump, input, gui, clock, audio, fonts, log).Run(component);

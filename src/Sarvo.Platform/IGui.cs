@@ -102,6 +102,34 @@ public interface IGui
     /// <summary>Gives keyboard focus to the control of that name (as soon as it is made).</summary>
     void FocusControl(string name);
 
+    /// <summary>Menus answer keys: Tab, Shift-Tab and the arrows move focus, Enter and Space press the
+    /// focused control. Off while a round owns those keys.</summary>
+    bool KeyNavigation { get; set; }
+
+    /// <summary>The player drives the menus with keys or a pad, so the focused control shows its ring;
+    /// a key or pad press turns it on, a pointer press off.</summary>
+    bool FocusVisible { get; set; }
+
+    /// <summary>Drops the focus; it lands on the main control of the next pass that makes any.</summary>
+    void ResetFocus();
+
+    /// <summary>Marks the next focusable control as the main one: a fresh focus lands on it.</summary>
+    void PreferFocus();
+
+    /// <summary>The controls made so far in this pass lie under an overlay and take no focus.</summary>
+    void ModalFocus();
+
+    /// <summary>Controls made while set are only a picture under an overlay: no focus, hover, hand,
+    /// press or click. Cleared at the start of every pass.</summary>
+    bool Inert { get; set; }
+
+    /// <summary>The control has focus while the player uses keys or a pad: it draws its focus ring.</summary>
+    bool ShowsFocus(int id);
+
+    /// <summary>A focusable spot whose pointer handling is the caller's: the hand shows while the mouse
+    /// rests on it; true on Enter or Space while it has focus.</summary>
+    bool FocusTarget(Rect rect, int hint);
+
     /// <summary>An invisible, keyboard-focusable button over the rectangle. It captures the pointer
     /// on a primary press inside and returns true on the release while captured and inside, or on
     /// Enter or Space while it has keyboard focus. The tooltip is its accessible description.</summary>

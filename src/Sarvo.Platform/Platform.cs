@@ -23,4 +23,7 @@ public sealed class Platform
     public required IScreenReader ScreenReader { get; init; }
     public required ILog Log { get; init; }
     public required IAppWindow Window { get; init; }
+
+    /// <summary>The game's version as the host knows it ("1.4.0"); empty when the host has none.</summary>
+    public string Version { get; set; } = "";
 }

@@ -29,14 +29,18 @@ public sealed class GameRun : IDisposable
     /// <summary>The game's standard output: its <c>info:</c> and <c>warning:</c> lines.</summary>
     public string Log { get; private set; } = "";
 
+    /// <summary>What the game wrote to standard error.</summary>
+    public string Errors { get; private set; } = "";
+
     public void Dispose()
     {
         try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
     }
 
     /// <summary>Plays <paramref name="steps"/> against a game that quits after <paramref name="seconds"/> of frames,
-    /// in a window of <paramref name="window"/> ("WxH", the play tests' size by default; "" for the one the game remembers).</summary>
-    public void Play(double seconds, string steps, string options = "", string? window = null)
+    /// in a window of <paramref name="window"/> ("WxH", the play tests' size by default; "" for the one the game remembers);
+    /// or, when <paramref name="quitsItself"/>, one the steps close from inside the game before that.</summary>
+    public void Play(double seconds, string steps, string options = "", string? window = null, bool quitsItself = false)
     {
         window ??= GameSpots.Window;
         XSession.RequireTools("xdotool");
@@ -64,10 +68,18 @@ public sealed class GameRun : IDisposable
 
         var run = XSession.Run(script, TimeSpan.FromSeconds(seconds + 90), window == GameSpots.Window ? "1280x720" : "2000x1400");
         Log = File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
-        string errors = File.Exists(ErrorFile) ? File.ReadAllText(ErrorFile) : "";
+        string errors = Errors = File.Exists(ErrorFile) ? File.ReadAllText(ErrorFile) : "";
         Assert.True(run.ExitCode == 0, $"the play script ended with {run.ExitCode}: {run.Output}{run.Errors}\n--- game log:\n{Log}\n--- game errors:\n{errors}");
-        Assert.True(Log.Contains(string.Create(CultureInfo.InvariantCulture, $"info: frames {frames} in ")),
-            $"the game did not reach its last frame:\n{Log}\n{errors}");
+        if (quitsItself)
+        {
+            var ran = Numbers("frames ");
+            Assert.True(ran is [var n] && n < frames, $"the game did not close itself before its last frame:\n{Log}\n{errors}");
+        }
+        else
+        {
+            Assert.True(Log.Contains(string.Create(CultureInfo.InvariantCulture, $"info: frames {frames} in ")),
+                $"the game did not reach its last frame:\n{Log}\n{errors}");
+        }
         Assert.DoesNotContain("warning:", Log);
     }
 

@@ -30,6 +30,10 @@ public static class GameSpots
     /// <summary>"Skip to Main Menu" on the first-run welcome panel.</summary>
     public static string WelcomeSkip => At(HarborView, Centre(Menu.WelcomeSkip));
 
+    /// <summary>A spot on the harbor picture, on no button: the mouse rests there while keys are typed
+    /// (with no window manager, keys go to the window under the pointer).</summary>
+    public static string HarborPicture => At(HarborView, new Vector2(300, 500));
+
     /// <summary>The home screen's Arcade button; the layout calls its slot Map.</summary>
     public static string HomeArcade => At(HarborView, Centre(Menu.Map));
 
@@ -104,6 +108,24 @@ public static class GameSpots
 
     /// <summary>The album and market id of the opener in the first Arcade round after start-up.</summary>
     public static string OpenerSpecies => SarvoCatalog.Id(SarvoCatalog.Index(Opener, roundAppearance: 0));
+
+    // ---- Practice
+
+    /// <summary>The practice fish, which rests where the round puts it, and a press start a little below it.</summary>
+    static readonly Fish PracticeOne = new Round(RoundMode.Practice, RodId.Classic, holdToReel: true).Fish[0];
+    static Vector2 PracticeOnCanvas => SurfaceView.Water((float)PracticeOne.X, (float)PracticeOne.Y);
+    public static string PracticeFish => At(RoundView, PracticeOnCanvas);
+    public static string PracticeFishBelow => At(RoundView, PracticeOnCanvas + new Vector2(0, 60));
+
+    /// <summary>The band above the expedition and Practice results' log that the assist caption is centred in: x, y, width, height.</summary>
+    public static (int X, int Y, int W, int H) AssistCaptionInWindow
+    {
+        get
+        {
+            var r = RoundView.ToGui(ResultsScreen.AssistCaptionBand(ModeResultsScreen.ModeResultsDeck.Y));
+            return ((int)MathF.Ceiling(r.X), (int)MathF.Ceiling(r.Y), (int)r.W, (int)r.H);
+        }
+    }
 
     // ----
 

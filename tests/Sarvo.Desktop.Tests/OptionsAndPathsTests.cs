@@ -36,12 +36,24 @@ public sealed class OptionsAndPathsTests
     [InlineData("--screenshot --frames 3", "--screenshot needs a value but got the option '--frames'")]
     [InlineData("--mode -h", "--mode needs a value but got the option '-h'")]
     [InlineData("--window --fps 30", "--window needs a value but got the option '--fps'")]
+    [InlineData("--screen garage", "--screen needs one of: welcome, home,")]
+    [InlineData("--language xx", "--language needs en, he, es, de or fr, got 'xx'")]
     public void BadCommandLinesSayWhatIsWrong(string line, string message)
     {
         var (o, error) = Options.Parse(line.Split(' '));
         Assert.Null(o);
         Assert.NotNull(error);
         Assert.Contains(message, error);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--screen=rod shop", "--language", "HE" }, "rod shop", 1)]
+    [InlineData(new[] { "--language", "fr" }, null, 4)]
+    public void AScreenAndALanguageForOneRunParse(string[] args, string? screen, int language)
+    {
+        var (o, error) = Options.Parse(args);
+        Assert.Null(error);
+        Assert.Equal((screen, (int?)language), (o!.Screen, o.Language));
     }
 
     [Fact]

@@ -12,6 +12,12 @@ import subprocess
 import sys
 
 ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "assets", "SarvoArt")
+ICON_ROOT = os.path.join(ROOT, "..", "icon")
+PACKAGE_ICON_ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "package", "icon")
+# the window icon and the Linux icon theme take PNGs; Windows' .ico and macOS' .icns are built from them
+ICON_SIZES = [16, 32, 48, 64, 128, 256, 512, 1024]
+ICO_SIZES = [16, 32, 48, 64, 128, 256]
+ICNS_TYPES = [(b"icp4", 16), (b"icp5", 32), (b"icp6", 64), (b"ic07", 128), (b"ic08", 256), (b"ic09", 512), (b"ic10", 1024)]
 
 
 def render(rel, svg, w, h):
@@ -313,6 +319,64 @@ def icon(name):
     return s, 64, 64
 
 
+def app_icon():
+    """The application icon: a hook on its line over a gold fish, the sea under a sunset sky."""
+    W = H = 256
+    s = [f"<defs>{grad('sky', '#ffd27a', '#f08a5d')}{grad('sea', '#1fa2c4', '#0a3552')}{grad('gold', '#ffe08a', '#f2a93b')}"
+         '<clipPath id="tile"><rect x="8" y="8" width="240" height="240" rx="54"/></clipPath></defs>',
+         '<g clip-path="url(#tile)">',
+         '<rect x="0" y="0" width="256" height="256" fill="url(#sky)"/>',
+         '<circle cx="184" cy="86" r="30" fill="#fff1c4"/>',
+         '<path d="M0,104 Q32,92 64,104 T128,104 T192,104 T256,104 L256,256 L0,256 Z" fill="url(#sea)"/>',
+         '<path d="M0,104 Q32,92 64,104 T128,104 T192,104 T256,104" stroke="#bff3ff" stroke-width="7" fill="none"/>',
+         '<path d="M28,212 q22,-10 44,0 M170,226 q22,-10 44,0" stroke="#6fd3ea" stroke-opacity="0.6" stroke-width="6" fill="none" stroke-linecap="round"/>',
+         # the fish, facing left toward the hook
+         '<path d="M196,168 L236,138 Q226,168 236,198 Z" fill="#f08a3c" stroke="#5a2a0e" stroke-width="7" stroke-linejoin="round"/>',
+         '<path d="M84,168 C84,132 150,122 200,160 L200,176 C150,214 84,204 84,168 Z" fill="url(#gold)" stroke="#5a2a0e" stroke-width="8"/>',
+         '<path d="M128,140 Q150,126 172,150" stroke="#5a2a0e" stroke-width="6" fill="none" stroke-linecap="round"/>',
+         '<circle cx="108" cy="162" r="9" fill="#1c1c1c"/><circle cx="105" cy="159" r="3" fill="#ffffff"/>',
+         # the line from above and its hook by the fish's mouth
+         '<path d="M60,8 L60,150" stroke="#f7f3e8" stroke-width="6"/>',
+         '<path d="M60,150 L60,178 Q60,196 44,196 Q30,196 30,182" stroke="#e9eef2" stroke-width="9" fill="none" stroke-linecap="round"/>',
+         '<path d="M30,182 L22,192 M30,182 L40,188" stroke="#e9eef2" stroke-width="7" stroke-linecap="round"/>',
+         '</g>',
+         '<rect x="8" y="8" width="240" height="240" rx="54" fill="none" stroke="#3b1f0c" stroke-opacity="0.35" stroke-width="4"/>']
+    return "".join(s), W, H
+
+
+def render_icon():
+    """The icon as SVG (for icon themes), as PNG at every size, and as .ico and .icns for the packages."""
+    import struct
+    svg, w, h = app_icon()
+    os.makedirs(ICON_ROOT, exist_ok=True)
+    os.makedirs(PACKAGE_ICON_ROOT, exist_ok=True)
+    source = f'<svg xmlns="http://www.w3.org/2000/svg" width="{w}" height="{h}" viewBox="0 0 {w} {h}">{svg}</svg>'
+    svg_path = os.path.join(ICON_ROOT, "sarvo-arcade.svg")
+    with open(svg_path, "w", encoding="utf-8") as f:
+        f.write(source)
+    pngs = {}
+    for size in ICON_SIZES:
+        out = os.path.join(PACKAGE_ICON_ROOT if size > 256 else ICON_ROOT, f"sarvo-arcade-{size}.png")
+        subprocess.run(["rsvg-convert", "-w", str(size), "-h", str(size), svg_path, "-o", out], check=True)
+        with open(out, "rb") as f:
+            pngs[size] = f.read()
+    # .ico: a directory of PNG images (Windows Vista and later read PNG entries)
+    entries = b""
+    data = b""
+    offset = 6 + 16 * len(ICO_SIZES)
+    for size in ICO_SIZES:
+        png = pngs[size]
+        entries += struct.pack("<BBBBHHII", size % 256, size % 256, 0, 0, 1, 32, len(png), offset)
+        data += png
+        offset += len(png)
+    with open(os.path.join(PACKAGE_ICON_ROOT, "sarvo-arcade.ico"), "wb") as f:
+        f.write(struct.pack("<HHH", 0, 1, len(ICO_SIZES)) + entries + data)
+    # .icns: typed chunks of PNG data behind a header with the total length
+    chunks = b"".join(kind + struct.pack(">I", 8 + len(pngs[size])) + pngs[size] for kind, size in ICNS_TYPES)
+    with open(os.path.join(PACKAGE_ICON_ROOT, "sarvo-arcade.icns"), "wb") as f:
+        f.write(b"icns" + struct.pack(">I", 8 + len(chunks)) + chunks)
+
+
 def island(kind):
     """A chart island seen from above at an angle, 416 x 268 (drawn at 208 x 134)."""
     W, H = 416, 268
@@ -429,6 +493,9 @@ def mist():
 
 
 def main():
+    render_icon()
+    if "--icon" in sys.argv[1:]:
+        return
     for pid, kw in PACK.items():
         render("FishPackV1/" + pid, *fish(**kw))
     for i, kw in enumerate(REEF):

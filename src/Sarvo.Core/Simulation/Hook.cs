@@ -152,8 +152,8 @@ public sealed class Hook
 
     public int CatchCount => Fish is null ? 0 : Third is not null ? 3 : Second is not null ? 2 : 1;
 
-    /// <summary>Position in the current fight cycle.</summary>
-    internal double Phase => (HookedSeconds + 1e-9) % (Calm + Burst);
+    /// <summary>Seconds into the current fight cycle: calm from 0 to <see cref="Calm"/>, then the surge.</summary>
+    public double Phase => (HookedSeconds + 1e-9) % (Calm + Burst);
 
     /// <summary>A held fish does not swim, cannot be shot and never leaves the water.</summary>
     public bool Holds(Fish fish) =>

@@ -83,12 +83,13 @@ public sealed partial class Round
                 (h.PullCalm, h.PullBurst, h.PullStrain) = (0.74, 1.02, 1.82);
             else if (!practice && style == ReelStyle.Heavy)
                 (h.PullCalm, h.PullBurst, h.PullStrain) = (0.88, 0.88, 1.65);
+            h.PullBurst *= fight.SurgeFactor;
         }
 
         h.HookedSeconds = 0;
         h.Tension = 0;
         h.Reel = 0;
-        h.Escape = escape + h.EscapeBonus;
+        h.Escape = escape * fight.EscapeFactor + h.EscapeBonus;
         h.EscapeMax = h.Escape;
         PullHook(h);
     }

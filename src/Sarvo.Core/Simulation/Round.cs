@@ -33,6 +33,7 @@ public sealed partial class Round
     private int nextAppearance;
     private int creatureWave;
     private double nextCreature = 5.0;
+    private FightTuning fight = FightTuning.Standard;
 
     /// <summary>The base round: Arcade with the classic rod, timed waves when spawnFish is set.</summary>
     public Round(bool spawnFish, bool holdToReel)
@@ -41,10 +42,17 @@ public sealed partial class Round
         this.holdToReel = holdToReel;
     }
 
-    /// <summary>A round of the given mode, as the harbor starts it.</summary>
+    /// <summary>A round of the given mode, as the harbor starts it, with the fights as designed.</summary>
     public Round(RoundMode mode, RodId rod, bool holdToReel)
+        : this(mode, rod, holdToReel, FightTuning.Standard)
+    {
+    }
+
+    /// <summary>A round of the given mode whose fights follow the given tuning.</summary>
+    public Round(RoundMode mode, RodId rod, bool holdToReel, FightTuning fight)
         : this(mode == RoundMode.Arcade, holdToReel)
     {
+        Fight = fight;
         if (!Enum.IsDefined(mode))
             throw new ArgumentOutOfRangeException(nameof(mode), mode, "Unknown round mode.");
         Mode = mode;
@@ -112,6 +120,18 @@ public sealed partial class Round
     public double ActiveSeconds { get; private set; }
 
     public bool Paused { get; private set; }
+
+    /// <summary>The tuning of the fights; a change applies from the next bite, a fight in progress keeps its own.</summary>
+    public FightTuning Fight
+    {
+        get => fight;
+        set
+        {
+            if (!value.Valid)
+                throw new ArgumentOutOfRangeException(nameof(value), value, "A fight tuning needs positive factors.");
+            fight = value;
+        }
+    }
 
     /// <summary>The boss has entered, or the station demands one from the start.</summary>
     public bool BossSpawned { get; private set; }

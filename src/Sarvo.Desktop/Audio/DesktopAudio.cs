@@ -18,6 +18,7 @@ public sealed class DesktopAudio : IAudio, IDisposable
         this.clock = clock;
         if (openDevice)
         {
+            AlsaQuiet.Apply();
             Raylib.InitAudioDevice();
             DeviceReady = Raylib.IsAudioDeviceReady();
         }

@@ -100,6 +100,7 @@ public sealed class HostLoop
 
             gui.HoverPosition = Raylib.IsCursorOnScreen() ? pump.Position : null;
             driver.Frame(queue, seconds, beginPaint, endPaint);
+            if (frames == 1) log.Info(StartupTime.Line(StartupTime.MillisecondsSinceProcessStart()));
             ShowCursor(gui.WantsHandCursor);
             pump.Collect();
             fonts.Trim();

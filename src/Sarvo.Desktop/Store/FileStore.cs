@@ -54,15 +54,8 @@ public sealed class FileStore : IKeyValueStore
     /// <summary>False when the save on disk could not be read, so saving would destroy it.</summary>
     public bool CanSave => refusal == null;
 
-    /// <summary>$XDG_DATA_HOME/sarvo-arcade, else ~/.local/share/sarvo-arcade.</summary>
-    public static string DefaultDirectory()
-    {
-        string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        if (!string.IsNullOrEmpty(xdg) && System.IO.Path.IsPathRooted(xdg))
-            return System.IO.Path.Combine(xdg, "sarvo-arcade");
-        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        return System.IO.Path.Combine(home, ".local", "share", "sarvo-arcade");
-    }
+    /// <summary>The system's own data folder for the game (see <see cref="DataFolder"/>).</summary>
+    public static string DefaultDirectory() => DataFolder.Default();
 
     /// <summary>A temporary file left by a save that was cut short holds nothing the saves do not.</summary>
     void RemoveStaleTemp()

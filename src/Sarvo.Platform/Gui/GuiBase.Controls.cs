@@ -16,7 +16,6 @@ public abstract partial class GuiBase
     readonly List<int> scopes = new();
     readonly Dictionary<int, string> idNames = new();
     readonly Dictionary<string, int> nameIds = new();
-    readonly List<int> focusOrder = new();
     string? nextName;
     string? pendingFocus;
 
@@ -24,7 +23,7 @@ public abstract partial class GuiBase
     {
         hintCounts.Clear();
         scopes.Clear();
-        focusOrder.Clear();
+        BeginFocus();
         nextName = null;
         LastControlId = 0;
         PointerOnControl = false;
@@ -57,15 +56,7 @@ public abstract partial class GuiBase
     /// <summary>Where the pointer was at its last press, drag or release, in screen pixels.</summary>
     public Vector2 LastPointer { get; private set; }
 
-    void EndControls()
-    {
-        if (current.Kind == GuiEventKind.KeyDown && current.Key == GuiKey.Tab && focusOrder.Count > 0)
-        {
-            int at = focusOrder.IndexOf(KeyboardControl);
-            KeyboardControl = focusOrder[(at + 1) % focusOrder.Count];
-            current.Use();
-        }
-    }
+    void EndControls() => EndFocus();
 
     public int ControlId(int hint, FocusKind focus = FocusKind.Passive)
     {
@@ -80,7 +71,7 @@ public abstract partial class GuiBase
         LastControlId = id;
         if (focus == FocusKind.Keyboard)
         {
-            focusOrder.Add(id);
+            RegisterFocusable(id);
             if (nextName != null)
             {
                 if (idNames.TryGetValue(id, out var old) && old != nextName)
@@ -91,6 +82,7 @@ public abstract partial class GuiBase
                 {
                     KeyboardControl = id;
                     pendingFocus = null;
+                    focusResetPending = false;
                 }
                 nextName = null;
             }
@@ -107,8 +99,10 @@ public abstract partial class GuiBase
     public string FocusedControlName =>
         KeyboardControl != 0 && idNames.TryGetValue(KeyboardControl, out var name) ? name : "";
 
+    /// <summary>Focus moved on purpose (not by a reset) shows its ring.</summary>
     public void FocusControl(string name)
     {
+        FocusVisible = true;
         if (nameIds.TryGetValue(name, out int id))
         {
             KeyboardControl = id;
@@ -124,6 +118,9 @@ public abstract partial class GuiBase
     {
         int hint = string.IsNullOrEmpty(tooltip) ? ButtonHint : HashCode.Combine(ButtonHint, string.GetHashCode(tooltip, StringComparison.Ordinal));
         int id = ControlId(hint, FocusKind.Keyboard);
+        if (Inert)
+            return false;
+        PlaceFocus(rect);
         if (current.Kind is GuiEventKind.PointerDown or GuiEventKind.PointerDrag or GuiEventKind.PointerUp && PointerInside(rect))
             PointerOnControl = true;
         switch (current.Kind)
@@ -139,7 +136,7 @@ public abstract partial class GuiBase
                 HotControl = 0;
                 current.Use();
                 return !current.Canceled && PointerInside(rect);
-            case GuiEventKind.KeyDown when KeyboardControl == id && current.Key is GuiKey.Enter or GuiKey.Space:
+            case GuiEventKind.KeyDown when KeyNavigation && KeyboardControl == id && current.Key is GuiKey.Enter or GuiKey.Space:
                 current.Use();
                 return true;
             case GuiEventKind.Repaint when Painting:

@@ -161,7 +161,7 @@ public abstract partial class GuiBase : IGui
     public Vector2? HoverPosition { get; set; }
 
     public bool Hovered(Rect rect) =>
-        HoverPosition is { } at && (HotControl == 0 || HotControl == LastControlId) && ScreenPointInside(at, rect);
+        !Inert && HoverPosition is { } at && (HotControl == 0 || HotControl == LastControlId) && ScreenPointInside(at, rect);
 
     public bool WantsHandCursor { get; private set; }
 

@@ -16,6 +16,12 @@ public class RodMotion
     private float bend;
     private Vector2? finger;
 
+    /// <summary>
+    /// How much of the rod's own motion is kept: the idle sway at rest and the wobble past rest as it
+    /// springs back. 1 all of it; 0 a rod that eases back and rests still.
+    /// </summary>
+    public float Sway = 1f;
+
     public bool Tracking => finger.HasValue;
     public float Angle => angle;
     public float Bend => bend;
@@ -61,8 +67,9 @@ public class RodMotion
         else
         {
             releaseAge += dt;
-            float rest = RestAngle + 2.2f * MathF.Sin(2.4f * time);
-            angle = rest + MathF.Cos(17 * releaseAge) * (releaseFrom - rest) * MathF.Exp(-10 * releaseAge);
+            float rest = RestAngle + Sway * 2.2f * MathF.Sin(2.4f * time);
+            float spring = Sway * MathF.Cos(17 * releaseAge) + (1 - Sway);
+            angle = rest + spring * (releaseFrom - rest) * MathF.Exp(-10 * releaseAge);
         }
         angle = Math.Clamp(angle, MinAngle, MaxAngle);
     }

@@ -36,8 +36,10 @@ public partial class SarvoArena
         DrawBackdrop(view);
 
         gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
+        PrepareFocus();
         ScreenFor(ChooseScreen()).Draw();
         DrawStoreNotice();
+        BackKey();
 
         if (NeedsRotating)
         {

@@ -29,6 +29,7 @@ public partial class SarvoArena
                 if (hold.Held && !HeldPointerIsDown(platform.Input))
                     RoundScreen.CancelGesture();
                 visualTime += dt;
+                FollowAssists();
                 StepFishing(dt);
                 return;
             }

@@ -153,6 +153,6 @@ public partial class SarvoArena
     public void ObservePlaytest()
     {
         if (round is { } r)
-            playtest.Observe(r.Lands, ActiveSecondsOf(r), r.Ended, objective is { Succeeded: true });
+            playtest.Observe(r.Lands, ActiveSecondsOf(r), r.Ended, objective is { Succeeded: true }, roundAssists);
     }
 }

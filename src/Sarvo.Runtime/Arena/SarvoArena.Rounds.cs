@@ -25,7 +25,9 @@ public partial class SarvoArena
             appearance = VoyageStation.For(mode)?.AppearanceCycle ?? (mode == RoundMode.Depths ? 1 : 0);
         roundAppearance = appearance;
 
-        round = new Round(mode, rodShop.Equipped, holdToReel: true);
+        round = new Round(mode, rodShop.Equipped, holdToReel: true, FightTuning);
+        roundAssists = RoundAssists.None;
+        FollowAssists();
         round.SetFocus(appFocused && !appBackgrounded);
         objective = new TripObjective(mode);
 

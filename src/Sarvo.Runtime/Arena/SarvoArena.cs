@@ -127,6 +127,9 @@ public partial class SarvoArena : IHostCallbacks
     /// <summary>The platform services this arena was built with.</summary>
     public Platform Services => platform;
 
+    /// <summary>The game's version as the host reports it ("1.4.0"); empty when it has none. Shown on the privacy page.</summary>
+    public string GameVersion => platform.Version;
+
     public bool Portrait => platform.Screen.Width < platform.Screen.Height;
 
     /// <summary>

@@ -65,8 +65,9 @@ public sealed partial class DrawingKit
         RRect(new UiRect(r.X + 1f, r.Y + 1f, r.W - 2f, r.H - 2f), 15f, selected ? ChartRaised : ChartDeep);
     }
 
-    /// <summary>A chart button face: role 1 is the sand (main) button, 2 the alert button, others plain.</summary>
-    public void ChartButton(UiRect r, int role, bool pressed)
+    /// <summary>A chart button face: role 1 is the sand (main) button, 2 the alert button, others plain;
+    /// lighter while hovered, darker while pressed.</summary>
+    public void ChartButton(UiRect r, int role, bool pressed, bool hovered = false)
     {
         var fill = role switch { 1 => ChartSand, 2 => ChartAlert, _ => ChartRaised };
         var rim = role switch { 1 => ChartSand, 2 => Coral, _ => ChartEdge };
@@ -74,6 +75,8 @@ public sealed partial class DrawingKit
         ChartRounded(r, 13f, rim);
         if (pressed)
             fill = Toward(fill, Ink, 0.25f);
+        else
+            fill = HoverFace(fill, hovered);
         ChartRounded(new UiRect(r.X + 1f, r.Y + 1f, r.W - 2f, r.H - 2f), 12f, fill);
     }
 
@@ -97,15 +100,20 @@ public sealed partial class DrawingKit
     public bool PointerHeldIn(UiRect r) => gui.Pressed(gui.LastControlId, ToRect(r));
 
     /// <summary>
-    /// A labelled chart button; true on the frame it is clicked while menus are usable. Buttons that
-    /// must answer even then (leaving a paused round, closing the guide) pass anyTime.
+    /// A labelled chart button; true on the frame it is clicked (or pressed with Enter, Space or pad A
+    /// while focused) while menus are usable. A gold one is the main button a fresh focus lands on,
+    /// unless it is gold only to show a switch is on (<paramref name="onSwitch"/>).
+    /// Buttons that must answer even then (leaving a paused round, closing the guide) pass anyTime.
     /// </summary>
-    public bool TextButton(UiRect r, string s, Rgba fill, GuiStyle st, bool anyTime = false)
+    public bool TextButton(UiRect r, string s, Rgba fill, GuiStyle st, bool anyTime = false, bool onSwitch = false)
     {
+        int role = ButtonRole(fill);
+        if (role == 1 && !onSwitch)
+            gui.PreferFocus();
         bool clicked = MenuButton(r, string.Empty);
         bool pressed = PointerHeldIn(r);
-        int role = ButtonRole(fill);
-        ChartButton(r, role, pressed);
+        FocusRing(r, 13f);
+        ChartButton(r, role, pressed, HoveredOver(r));
         Text(r, s, st, role == 1 ? Ink : Cream);
         return clicked && (anyTime || MenusUsable());
     }
@@ -114,7 +122,8 @@ public sealed partial class DrawingKit
     public bool IconButton(UiRect r, ITexture? icon, string a11y)
     {
         bool clicked = gui.Button(ToRect(r), a11y) && !FishingHeld();
-        ChartButton(r, 0, false);
+        FocusRing(r, 13f);
+        ChartButton(r, 0, false, gui.Hovered(ToRect(r)));
         DrawIcon(r, icon, 0.52f);
         return clicked;
     }
@@ -123,7 +132,8 @@ public sealed partial class DrawingKit
     public bool IconChip(UiRect paint, UiRect hit, ITexture? icon, string a11y)
     {
         bool clicked = gui.Button(ToRect(hit), a11y) && !FishingHeld();
-        ChartButton(paint, 0, false);
+        FocusRing(paint, 13f);
+        ChartButton(paint, 0, false, gui.Hovered(ToRect(hit)));
         DrawIcon(paint, icon, 0.62f);
         return clicked;
     }
@@ -132,7 +142,8 @@ public sealed partial class DrawingKit
     public bool SkipChip(UiRect hit)
     {
         bool clicked = gui.Button(ToRect(hit), text.T("skip")) && !FishingHeld();
-        ChartButton(CompactLayout.SkipPaint, 0, false);
+        FocusRing(CompactLayout.SkipPaint, 13f);
+        ChartButton(CompactLayout.SkipPaint, 0, false, gui.Hovered(ToRect(hit)));
         skipStyle ??= new GuiStyle(label) { FontSize = 24 };
         Text(CompactLayout.SkipPaint, text.T("skip"), skipStyle, Cream);
         return clicked;

@@ -147,14 +147,19 @@ public sealed partial class DrawingKit
     /// </summary>
     public bool GalleryButton(UiRect r, string title, bool primary, string? amount = null)
     {
+        if (primary)
+            gui.PreferFocus();
         bool clicked = MenuButton(r, title);
         bool pressed = PointerHeldIn(r);
 
+        FocusRing(r, 12);
         ChartRounded(Offset(r, 0, 3), 12, GalleryButtonShadow);
         ChartRounded(r, 12, primary ? GalleryGold : GalleryTeal);
         var fill = primary ? GalleryGold : GalleryBlue;
         if (pressed)
             fill = Toward(fill, GalleryNavy, 0.24f);
+        else
+            fill = HoverFace(fill, HoveredOver(r));
         ChartRounded(GalleryInset(r, 2), 10, fill);
 
         var ink = primary ? GalleryNavy : Cream;

@@ -5,14 +5,18 @@ namespace Sarvo.Runtime;
 public sealed partial class DrawingKit
 {
     /// <summary>
-    /// A named, keyboard-focusable chart button. Keyboard focus or the screen reader's cursor on
-    /// its node rings it in cream and lights it up; true when clicked while menus are usable.
+    /// A named, keyboard-focusable chart button. Keyboard or pad focus (while keys steer) rings it as
+    /// every button is ringed; that focus or the screen reader's cursor on its node frames it in cream
+    /// and lights it up.
+    /// True when clicked while menus are usable.
     /// </summary>
     public bool PrivacyButton(UiRect rect, string text, AccessibilityNode? node)
     {
         gui.SetNextControlName(text);
         bool clicked = MenuButton(rect, text);
-        bool focused = gui.FocusedControlName == text || (node is not null && platform.ScreenReader.IsFocused(node));
+        bool focused = gui.ShowsFocus(gui.LastControlId) || (node is not null && platform.ScreenReader.IsFocused(node));
+        // the dark rim every focused button shows, under this button's own cream frame
+        FocusRing(rect, 14f);
         if (focused)
         {
             Panel(new UiRect(rect.X - 4, rect.Y - 4, rect.W + 8, rect.H + 8), 18, Cream, 0);
@@ -20,7 +24,7 @@ public sealed partial class DrawingKit
         }
         else
         {
-            ChartButton(rect, 0, false);
+            ChartButton(rect, 0, false, HoveredOver(rect));
         }
         Text(rect, text, small, focused ? Ink : Cream);
         return clicked && MenusUsable();

@@ -43,11 +43,11 @@ public sealed partial class DrawingKit
     public static UiRect InsetVoyage(UiRect r, float n) => new(r.X + n, r.Y + n, r.W - 2f * n, r.H - 2f * n);
 
     /// <summary>A deep-sea tile with a coloured border, a drop shadow and a gloss on its upper part.</summary>
-    public void VoyageTile(UiRect r, Rgba border)
+    public void VoyageTile(UiRect r, Rgba border, bool hovered = false)
     {
         ChartRounded(new UiRect(r.X, r.Y + 4f, r.W, r.H), 14f, TileShadow);
         ChartRounded(r, 14f, border);
-        ChartRounded(InsetVoyage(r, 2f), 12f, VoyageDeep);
+        ChartRounded(InsetVoyage(r, 2f), 12f, HoverFace(VoyageDeep, hovered));
         ChartRounded(new UiRect(r.X + 4f, r.Y + 4f, r.W - 8f, 0.41f * r.H), 10f, TileGloss);
     }
 

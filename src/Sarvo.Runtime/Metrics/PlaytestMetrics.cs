@@ -31,7 +31,19 @@ public sealed class PlaytestMetrics
 
     public void PracticeSkipped() => emit("practice_skipped stage=welcome");
 
-    public void Observe(int lands, double activeSeconds, bool ended, bool objectiveMet)
+    /// <summary>The assists as the closing line names them.</summary>
+    static readonly (RoundAssists Assist, string Id)[] AssistIds =
+    [
+        (RoundAssists.ToggleReel, "toggle-reel"),
+        (RoundAssists.RelaxedFight, "relaxed-fight"),
+        (RoundAssists.ReducedMotion, "reduced-motion"),
+    ];
+
+    /// <summary>
+    /// The round so far; <paramref name="assists"/> are those that were on while it was played, named on the
+    /// closing line when there are any.
+    /// </summary>
+    public void Observe(int lands, double activeSeconds, bool ended, bool objectiveMet, RoundAssists assists = RoundAssists.None)
     {
         if (!active)
             return;
@@ -44,7 +56,7 @@ public sealed class PlaytestMetrics
         {
             active = false;
             var outcome = modeSuffix.Length == 0 ? "" : " outcome=" + (objectiveMet ? "success" : "failed");
-            emit("round_completed lands=" + lands.ToString(CultureInfo.InvariantCulture) + modeSuffix + outcome);
+            emit("round_completed lands=" + lands.ToString(CultureInfo.InvariantCulture) + modeSuffix + outcome + AssistsSuffix(assists));
         }
     }
 
@@ -54,6 +66,19 @@ public sealed class PlaytestMetrics
             return;
         active = false;
         emit("round_abandoned reason=" + reason + " active_seconds=" + Seconds(activeSeconds) + modeSuffix);
+    }
+
+    static string AssistsSuffix(RoundAssists assists)
+    {
+        if (assists == RoundAssists.None)
+            return "";
+        var ids = new List<string>(AssistIds.Length);
+        foreach (var (assist, id) in AssistIds)
+        {
+            if ((assists & assist) != 0)
+                ids.Add(id);
+        }
+        return " assists=" + string.Join(",", ids);
     }
 
     /// <summary>Whole seconds, floored, in invariant digits.</summary>

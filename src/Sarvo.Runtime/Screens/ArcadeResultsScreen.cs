@@ -30,6 +30,7 @@ public sealed class ArcadeResultsScreen(ScreenContext context) : ResultsScreen(c
         else
             kit.Center(640, Layout.ResultsNoteBaseline, 22,
                 string.Format(text.Culture, text.T("streakResult"), r.BestStreak, r.StreakBonus), kit.tiny, Gold);
+        DrawAssistLine(ResultsPanel.Y);
         DrawResultActions(false, true);
     }
 }

@@ -119,9 +119,13 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
     {
         bool selected = index == page;
         var r = new UiRect(81, y, 173, 73);
+        // the open page's tab is where a fresh focus lands
+        if (selected)
+            gui.PreferFocus();
         bool clicked = kit.MenuButton(r, title);
+        kit.FocusRing(r, 10);
         kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
-        kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, selected ? GalleryGold : GalleryBlue);
+        kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, DrawingKit.HoverFace(selected ? GalleryGold : GalleryBlue, kit.HoveredOver(r)));
         kit.GalleryText(new UiRect(85, y + 7, 165, 30), title, kit.ControlStyle, selected ? GalleryNavy : Cream);
         kit.GalleryText(new UiRect(85, y + 37, 165, 26), text.N(GalleryFound(first, end)) + " / " + text.N(end - first),
             kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);

@@ -16,6 +16,17 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     public static readonly UiRect PrivacyEntryRect = new(918, 16, 346, 112);
     public static readonly UiRect SettingsRect = new(140, 16, 240, 112);
 
+    /// <summary>The small Quit button beside the Settings button, clear of the frames at every window shape.</summary>
+    public static readonly UiRect QuitRect = new(392, 16, 168, 112);
+
+    static readonly UiRect QuitDeck = new(304, 166, 672, 400);
+    static readonly UiRect QuitQuestion = new(350, 226, 580, 110);
+    public static readonly UiRect QuitCancel = new(356, 366, 274, 112);
+    public static readonly UiRect QuitAccept = new(650, 366, 274, 112);
+
+    /// <summary>"Quit Sarvo Arcade?" is asked over the harbor.</summary>
+    public bool quitAsked;
+
     static readonly Rgba HomeTint = new(0.01f, 0.08f, 0.17f, 0.43f);
     static readonly Rgba HomeFrameInner = Hex(0x092737);
     static readonly Rgba HomeCaption = new(0.025f, 0.13f, 0.2f, 0.85f);
@@ -27,7 +38,51 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     {
         DrawIllustratedHome();
         DrawPrivacyEntry();
+        if (quitAsked && !arena.WantsPractice)
+            DrawQuitConfirmation(arena.ExpandedMenu.Extra);
     }
+
+    /// <summary>Back on the harbor: the welcome closes as Skip would, the Quit question closes, else it is asked.</summary>
+    public bool Back()
+    {
+        if (arena.WantsPractice)
+            arena.SkipPractice();
+        else
+            quitAsked = !quitAsked;
+        return true;
+    }
+
+    /// <summary>The question over the harbor; Cancel is the safe choice a fresh focus lands on.</summary>
+    void DrawQuitConfirmation(float extra)
+    {
+        gui.ModalFocus();
+        // the harbor's buttons are made only in the painting pass under the question: a scope of its
+        // own keeps these buttons' ids the same in every pass
+        gui.PushId("quit");
+        DrawQuitQuestion(extra);
+        gui.PopId();
+    }
+
+    void DrawQuitQuestion(float extra)
+    {
+        float dy = extra / 2f;
+        kit.ScreenShade(Ink.WithAlpha(0.82f));
+        kit.ChartDeck(Down(QuitDeck, dy));
+        kit.Text(Down(QuitQuestion, dy), text.T("quitConfirm"), kit.wrap, Cream);
+        if (kit.TextButton(Down(QuitCancel, dy), text.T("cancel"), BtnAlt, kit.Mid32))
+        {
+            quitAsked = false;
+            return;
+        }
+        if (kit.TextButton(Down(QuitAccept, dy), text.T("quit"), Coral, kit.Mid32))
+        {
+            quitAsked = false;
+            ctx.Platform.Log.Info("SARVO_QUIT harbor");
+            ctx.Platform.Window.RequestQuit();
+        }
+    }
+
+    static UiRect Down(UiRect r, float dy) => new(r.X, r.Y + dy, r.W, r.H);
 
     /// <summary>The harbor: the title over the harbor picture and the column of departures.</summary>
     public void DrawIllustratedHome()
@@ -36,9 +91,12 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         float e = layout.Extra, h = 720 + e;
         bool welcome = arena.WantsPractice;
 
-        // Under the welcome panel the harbor is only a picture: its buttons take no input.
-        if (!welcome || gui.CurrentEvent.Kind == GuiEventKind.Repaint)
+        // Under the welcome panel or the Quit question the harbor is only a picture: its buttons take no
+        // input, no focus and no hover.
+        bool covered = welcome || quitAsked;
+        if (!covered || gui.CurrentEvent.Kind == GuiEventKind.Repaint)
         {
+            gui.Inert = covered;
             var harbor = arena.worlds[0];
             if (harbor is not null)
                 gui.DrawTexture(new Rect(0, 0, 1280, h), harbor, ScaleMode.ScaleAndCrop);
@@ -58,10 +116,18 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
                 arena.ToggleMute();
             if (kit.TextButton(SettingsRect, text.T("settingsTitle"), BtnAlt, kit.small) && !welcome)
                 arena.SettingsScreen.Open();
+            if (!welcome && kit.TextButton(QuitRect, text.T("quit"), BtnAlt, kit.small))
+                quitAsked = true;
+            gui.Inert = false;
         }
 
         if (welcome)
+        {
+            gui.ModalFocus();
+            gui.PushId("welcome");
             DrawWelcome(layout);
+            gui.PopId();
+        }
     }
 
     /// <summary>The five departure buttons; a press acts only while menus are usable.</summary>
@@ -114,10 +180,12 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     public void DrawPrivacyEntry()
     {
         // Under the first-run welcome the harbor is only a picture; the entry waits until it closes.
-        if (arena.WantsPractice)
+        if (arena.WantsPractice || (quitAsked && gui.CurrentEvent.Kind != GuiEventKind.Repaint))
             return;
         var privacy = arena.PrivacySupportScreen;
+        gui.Inert = quitAsked;
         if (kit.PrivacyButton(PrivacyEntryRect, privacy.PrivacyTitle, privacy.privacyEntryNode))
             privacy.SetPrivacyVisible(true);
+        gui.Inert = false;
     }
 }

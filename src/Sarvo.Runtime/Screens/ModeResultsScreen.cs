@@ -6,7 +6,7 @@ namespace Sarvo.Runtime;
 /// <summary>The results of an ended expedition or Practice round.</summary>
 public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(context)
 {
-    static readonly UiRect ModeResultsDeck = new(186, 48, 908, 624);
+    public static readonly UiRect ModeResultsDeck = new(186, 48, 908, 624);
     static readonly UiRect ModeResultsKicker = new(440, 67, 400, 29);
     public static readonly UiRect PracticeArcadeButton = new(246, 480, 385, 100);
     public static readonly UiRect PracticeAgainButton = new(649, 480, 385, 100);
@@ -28,6 +28,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
         kit.Center(640, 135, 44, heading, kit.mid, success ? Gold : Cream);
         kit.Center(640, 200, 34, TripObjective.Name(text, r.Mode), kit.small, Cream);
         kit.Center(640, 260, 28, practice ? text.T("resultPracticeLanded") : ObjectiveLine(r.Mode), kit.small, Cream);
+        DrawAssistLine(ModeResultsDeck.Y);
 
         if (practice)
         {

@@ -22,9 +22,15 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     public static readonly UiRect SupportHelpRect = new(124, 451, 1032, 111);
     public static readonly UiRect PrivacyBackRect = new(470, 574, 340, 112);
 
+    public static readonly UiRect VersionRect = new(830, 630, 350, 44);
+
     static readonly UiRect PrivacyDeck = new(64, 22, 1152, 676);
 
-    public GuiStyle? privacyBodyStyle, privacyHeadingStyle;
+    public GuiStyle? privacyBodyStyle, privacyHeadingStyle, versionStyle;
+
+    /// <summary>"Version 1.4.0", or "" when the host gave no version.</summary>
+    public string VersionLine =>
+        arena.GameVersion.Length == 0 ? "" : string.Format(text.Culture, text.T("versionLine"), arena.GameVersion);
 
     /// <summary>The home screen is what shows: no round, and no other harbor screen or the guide open.</summary>
     public bool PrivacyHome =>
@@ -42,7 +48,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
         return true;
     }
 
-    /// <summary>The privacy and support page; Back or Escape returns home.</summary>
+    /// <summary>The privacy and support page; Back returns home.</summary>
     public override void Draw()
     {
         kit.ScreenShade(Ink.WithAlpha(0.82f));
@@ -56,17 +62,16 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
         kit.Text(PrivacyPolicyRect, PrivacyPolicyStatus, privacyBodyStyle, Cream);
         kit.Text(SupportHeadingRect, SupportHeading, privacyHeadingStyle, Gold);
         kit.Text(SupportHelpRect, SupportHelp, privacyBodyStyle, Cream);
-
-        bool back = false;
-        var ev = gui.CurrentEvent;
-        if (ev.Kind == GuiEventKind.KeyDown && ev.Key == GuiKey.Escape && arena.CanUseMenu)
+        if (VersionLine.Length > 0)
         {
-            ev.Use();
-            back = true;
+            versionStyle ??= new GuiStyle(kit.small) { FontSize = 24, Bold = false, Alignment = TextAnchor.MiddleRight };
+            kit.Text(VersionRect, VersionLine, versionStyle, Cream.WithAlpha(0.8f));
         }
+
+        // Escape comes here through the arena's Back, which closes the page as this button does; it is
+        // the page's one button, so a fresh focus lands on it
+        gui.PreferFocus();
         if (kit.PrivacyButton(PrivacyBackRect, PrivacyBack, privacyBackNode))
-            back = true;
-        if (back)
             SetPrivacyVisible(false);
     }
 

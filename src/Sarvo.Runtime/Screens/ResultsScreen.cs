@@ -19,6 +19,58 @@ public abstract class ResultsScreen(ScreenContext context) : GameScreen(context)
 
     public string VoyageMapLabel => text.T("resultVoyageMap");
 
+    /// <summary>The assists in the order the results name them, with their text keys.</summary>
+    static readonly (RoundAssists Assist, string Key)[] AssistNames =
+    [
+        (RoundAssists.ToggleReel, "assistToggleReel"),
+        (RoundAssists.RelaxedFight, "assistRelaxedFight"),
+        (RoundAssists.ReducedMotion, "assistReducedMotion"),
+    ];
+
+    GuiStyle? assistStyle;
+    string? assistLine;
+    RoundAssists assistLineFor;
+    int assistLineLanguage = -1;
+
+    /// <summary>"Assists on: …" naming every assist that was on during the round, or none when no assist was.</summary>
+    public string? AssistLine()
+    {
+        RoundAssists used = arena.roundAssists;
+        if (used == RoundAssists.None)
+            return null;
+        // Built again only when the assists or the language change, not on every pass.
+        if (assistLine is null || used != assistLineFor || text.Language != assistLineLanguage)
+        {
+            var names = new List<string>(AssistNames.Length);
+            foreach (var (assist, key) in AssistNames)
+            {
+                if ((used & assist) != 0)
+                    names.Add(text.T(key));
+            }
+            assistLine = string.Format(text.Culture, text.T("assistsOn"), string.Join(", ", names));
+            assistLineFor = used;
+            assistLineLanguage = text.Language;
+        }
+        return assistLine;
+    }
+
+    /// <summary>The band above a log whose top edge is at <paramref name="deckTop"/> in which the assist caption sits, centred.</summary>
+    public static UiRect AssistCaptionBand(float deckTop) => new(186, deckTop - 34, 908, 28);
+
+    /// <summary>The assist line in a small caption just above the log's top edge at <paramref name="deckTop"/>.</summary>
+    public void DrawAssistLine(float deckTop)
+    {
+        if (AssistLine() is not { } line)
+            return;
+        assistStyle ??= new GuiStyle(kit.label) { FontSize = 18, WordWrap = false };
+        var (shown, style) = kit.PresentText(line, assistStyle);
+        UiRect band = AssistCaptionBand(deckTop);
+        float width = Math.Min(band.W, gui.MeasureText(shown, style).X + 32);
+        var pill = new UiRect(band.X + (band.W - width) / 2, band.Y, width, band.H);
+        kit.Panel(pill, 10, Ink.WithAlpha(0.85f), 0);
+        kit.Text(pill, line, assistStyle, Mint);
+    }
+
     /// <summary>
     /// Sail again (or retry, or play again), the suggested goal when there is one, and the way to
     /// the voyage map. <paramref name="trip"/> is false for the Arcade results.

@@ -32,8 +32,9 @@ public sealed partial class RoundScreen
         if (fish.AncientSpecies >= 0 && fish.Boss) width = Math.Max(width, (float)(2.2 * fish.Radius));
 
         double clock = fish.Swim != SwimPattern.Linear ? fish.SwimSeconds : arena.visualTime;
-        float pulse = FishVisual.Pulse(clock, fish.Appearance);
-        float rock = FishVisual.Rock(clock, fish.Appearance);
+        float sway = Sway;
+        float pulse = 1 + sway * (FishVisual.Pulse(clock, fish.Appearance) - 1);
+        float rock = sway * FishVisual.Rock(clock, fish.Appearance);
         float h = width / aspect * pulse * 0.5f;
 
         if (fish.Boss)

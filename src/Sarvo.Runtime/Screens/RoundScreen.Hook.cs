@@ -147,6 +147,7 @@ public sealed partial class RoundScreen
         float reach = Math.Min(1, length / 100);
         float sagDepth = PullHeld ? 1 : (1 - tension) * 10;
         bool fighting = h.Fighting;
+        float shake = Shake;
 
         Vector2 prev = origin;
         for (int i = 1; i <= 12; i++)
@@ -154,7 +155,7 @@ public sealed partial class RoundScreen
             float v = i / 12f;
             float arch = MathF.Sin(MathF.PI * v);
             Vector2 next = origin + span * v - new Vector2(0, arch * sagDepth);
-            if (fighting) next += normal * (reach * arch * (5 * tension + 2) * MathF.Sin(17 * v - 27 * arena.visualTime));
+            if (fighting) next += normal * (shake * reach * arch * (5 * tension + 2) * MathF.Sin(17 * v - 27 * arena.visualTime));
             kit.Line(prev, next, Ink, 4 * tension + 5);
             kit.Line(prev, next, line, 3.5f * tension + 2.5f);
             prev = next;

@@ -7,14 +7,20 @@ public sealed partial class RoundScreen
 {
     private const float LowTimeSeconds = 10;
 
+    /// <summary>The surge rhythm of the relaxed fight, just above the reel prompt (it sinks with the reel on tall screens).</summary>
+    public static readonly UiRect SurgeRhythmBar = new(1004, 414, 152, 12);
+
     /// <summary>Pause and sound chips, then the coins, score and time cells or the Practice strip.</summary>
     public void DrawHud()
     {
         if (round is null) return;
+        // under the pause menu's shade the chips are only a picture: no hover, hand or click
+        gui.Inert = round.Paused;
         if (kit.IconChip(CompactLayout.PausePaint, arena.ArenaLayout.Pause, arena.iconPause, text.T("pause"))) arena.StopAndPause();
         bool muted = ctx.Preferences.Muted;
         if (kit.IconChip(CompactLayout.MutePaint, arena.ArenaLayout.Mute, muted ? arena.iconMute : arena.iconSound, text.T(muted ? "unmute" : "mute")))
             arena.ToggleMute();
+        gui.Inert = false;
         if (round is null) return;
 
         if (round.Mode == RoundMode.Practice)
@@ -64,6 +70,27 @@ public sealed partial class RoundScreen
         kit.Text(new UiRect(r.X + 8, r.Y + 4, r.W - 16, 17), text.T(labelKey), kit.hudTag, Cream);
         bool low = labelKey == "time" && round is not null && round.Remaining <= LowTimeSeconds;
         kit.Text(new UiRect(r.X + 8, r.Y + 19, r.W - 16, 32), value, kit.hudNumber, low ? Coral : Cream);
+    }
+
+    /// <summary>
+    /// With the relaxed fight, the fight's cycle as a bar: the calm part fills as the calm runs out and
+    /// the coral part is the surge to come, lit while it lasts; a marker shows where the fight is now.
+    /// </summary>
+    public void DrawSurgeRhythm()
+    {
+        if (!ctx.Settings.RelaxedFight || round?.Hook is not { State: HookState.Hooked, HoldToReel: true, Bursts: true } h) return;
+        UiRect bar = arena.ArenaLayout.AtBottom(SurgeRhythmBar);
+        float cycle = (float)(h.Calm + h.Burst);
+        float calm = bar.W * (float)h.Calm / cycle;
+        float at = Math.Clamp(bar.W * (float)h.Phase / cycle, 0, bar.W);
+        bool surging = h.Fighting;
+
+        kit.RRect(new UiRect(bar.X - 4, bar.Y - 4, bar.W + 8, bar.H + 8), 6, Ink.WithAlpha(0.9f));
+        kit.Box(new UiRect(bar.X, bar.Y, calm, bar.H), Mint.WithAlpha(0.22f));
+        kit.Box(new UiRect(bar.X + calm, bar.Y, bar.W - calm, bar.H), Coral.WithAlpha(surging ? 1f : 0.4f));
+        if (!surging && at >= 0.5f)
+            kit.Box(new UiRect(bar.X, bar.Y, at, bar.H), DrawingKit.Toward(Mint, Gold, Math.Clamp((float)h.SurgeWarning, 0, 1)));
+        kit.Box(new UiRect(bar.X + at - 2, bar.Y - 3, 4, bar.H + 6), Cream);
     }
 
     /// <summary>The streak banner and its emptying 9-second bar.</summary>

@@ -28,6 +28,8 @@ public sealed partial class RoundScreen
         var r = round;
         if (r is null)
             return;
+        // the HUD chips lie under the shade: keys and the pad walk the overlay's buttons only
+        gui.ModalFocus();
         if (r.Ended)
         {
             arena.ArcadeResultsScreen.Draw();
@@ -76,10 +78,7 @@ public sealed partial class RoundScreen
         kit.Center(640, 240, 26, string.Format(text.Culture, text.T("pauseRod"), RodNames.Name(text, r.EquippedRod)), kit.small, Cream);
 
         if (kit.TextButton(PauseResume, text.T("resume"), Gold, kit.Mid32))
-        {
-            CancelGesture();
-            r.Resume();
-        }
+            ResumeRound();
         if (kit.TextButton(PauseRestart, text.T("restart"), BtnAlt, kit.Mid32, anyTime: true))
             confirmation = "restart";
         if (kit.TextButton(PauseMenu, text.T("menu"), BtnAlt, kit.Mid32, anyTime: true))
@@ -88,5 +87,28 @@ public sealed partial class RoundScreen
             arena.guide.Show();
         if (kit.TextButton(PauseSettings, text.T("settingsTitle"), BtnAlt, kit.small, anyTime: true))
             arena.SettingsScreen.Open();
+    }
+
+    /// <summary>Back out of a paused round by one step: the settings or a confirmation close, the pause
+    /// menu resumes, a running round pauses. False when there is no unfinished round.</summary>
+    public bool Back()
+    {
+        if (round is not { Ended: false } r)
+            return false;
+        if (!r.Paused)
+            arena.StopAndPause();
+        else if (settingsOpen)
+            arena.SettingsScreen.Close();
+        else if (confirmation is not null)
+            confirmation = null;
+        else
+            ResumeRound();
+        return true;
+    }
+
+    void ResumeRound()
+    {
+        CancelGesture();
+        round?.Resume();
     }
 }

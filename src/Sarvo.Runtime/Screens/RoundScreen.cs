@@ -15,6 +15,7 @@ public sealed partial class RoundScreen(ScreenContext context) : GameScreen(cont
         DrawWaterline(view);
         DrawFish();
         DrawHook();
+        DrawSurgeRhythm();
         DrawCatch();
         DrawRoundHint();
         var canvas = gui.Matrix;

@@ -131,7 +131,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     void DrawToggle(Row row)
     {
         bool on = IsOn(row);
-        if (kit.TextButton(Toggle(row), text.T(on ? "settingsOn" : "settingsOff"), on ? Gold : BtnAlt, kit.small, anyTime: OverRound))
+        if (kit.TextButton(Toggle(row), text.T(on ? "settingsOn" : "settingsOff"), on ? Gold : BtnAlt, kit.small, anyTime: OverRound, onSwitch: true))
             Flip(row);
     }
 

@@ -66,9 +66,13 @@ public sealed partial class VoyageChartScreen
 
         HandleChartInput(chart, count);
 
-        if (gui.CurrentEvent.Kind != GuiEventKind.Repaint)
-            return;
         gui.BeginGroup(new Rect(chart.X + 2f, chart.Y + 2f, w - 4f, inner));
+        ChartPinTargets(w, inner, count);
+        if (gui.CurrentEvent.Kind != GuiEventKind.Repaint)
+        {
+            gui.EndGroup();
+            return;
+        }
         DrawChartRoutes(w, inner, count);
         DrawChartIslands(w, inner, count);
         var ship = ChartShipPosition(inner);
@@ -139,6 +143,65 @@ public sealed partial class VoyageChartScreen
                 ev.Use();
                 break;
         }
+    }
+
+    public const int ChartPinHint = 0x50494E; // "PIN"
+
+    /// <summary>Half the side of the square a pin takes focus and the hand cursor in, about its badge.</summary>
+    public const float PinTargetHalf = 30f;
+
+    // The control each pin got in this pass (place ids in the order the chart makes them), so the
+    // painting knows which badge carries the focus ring.
+    readonly List<(int Pin, int Control)> pinControls = [];
+
+    /// <summary>The chart's places in the order keys walk them: the harbor, the route, the ancient sites.</summary>
+    void ChartPinTargets(float w, float h, int count)
+    {
+        pinControls.Clear();
+        if (!ChartInteractive || pirateRevealRunning)
+            return;
+        PinTarget(MainChartPoint(0, h), HarborPin, w);
+        for (int column = 1; column <= count; column++)
+            PinTarget(MainChartPoint(column, h), MainPin(column - 1), w);
+        PinTarget(AncientChartPoint(DevonianPin, h), DevonianPin, w);
+        PinTarget(AncientChartPoint(FossilPin, h), FossilPin, w);
+    }
+
+    /// <summary>
+    /// One pin as a focusable spot: focus on it selects the place (and scrolls it into view), Enter
+    /// or Space opens its details as a tap does.
+    /// </summary>
+    void PinTarget(Vector2 chartPoint, int pin, float w)
+    {
+        gui.PushId(pin);
+        var c = Scrolled(chartPoint);
+        bool open = gui.FocusTarget(new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf), ChartPinHint);
+        int control = gui.LastControlId;
+        gui.PopId();
+        pinControls.Add((pin, control));
+        if (gui.KeyboardControl == control && gui.FocusVisible)
+        {
+            mapStop = pin;
+            float inner = w - 4f;
+            if (chartPoint.X - voyageScroll < PinTargetHalf || chartPoint.X - voyageScroll > inner - PinTargetHalf)
+                voyageScroll = ClampVoyageScroll(chartPoint.X - inner / 2f, w, StageCount);
+        }
+        if (open)
+        {
+            mapStop = pin;
+            arena.OpenScreen(ArenaScreen.VoyageDetails);
+        }
+    }
+
+    /// <summary>The pin's control has focus the player can see.</summary>
+    bool PinFocused(int pin)
+    {
+        foreach (var (id, control) in pinControls)
+        {
+            if (id == pin)
+                return gui.ShowsFocus(control);
+        }
+        return false;
     }
 
     /// <summary>
@@ -262,14 +325,15 @@ public sealed partial class VoyageChartScreen
             complete = ctx.Expeditions.IsComplete(mode);
             if (!ctx.Expeditions.IsUnlocked(mode) || (pirateRevealRunning && id == revealTo))
             {
-                PaintUncharted(c, selected);
+                PaintUncharted(c, id, selected);
                 return;
             }
         }
 
         kit.DrawVoyageArt(DrawingKit.IslandArt[variant], new UiRect(c.X - 104f, c.Y - 110f, 208f, 134f), ScaleMode.Stretch);
         var rim = selected ? PinSelectedRim : ancient ? PinAncientRim : PinMainRim;
-        kit.DrawMapBadge(selected, c, complete ? PinCharted : PinOpen, rim);
+        PinMarks(c, id);
+        kit.DrawMapBadge(selected, c, DrawingKit.HoverFace(complete ? PinCharted : PinOpen, PinHovered(c)), rim);
 
         var glyph = new UiRect(c.X - 18f, c.Y - 18f, 36f, 36f);
         if (harbor)
@@ -286,16 +350,31 @@ public sealed partial class VoyageChartScreen
     }
 
     /// <summary>A place not yet charted: mist, a lock, and a name plate only when it is selected.</summary>
-    public void PaintUncharted(Vector2 c, bool selected)
+    public void PaintUncharted(Vector2 c, int id, bool selected)
     {
         kit.DrawVoyageArt("charted-mist", new UiRect(c.X - 96f, c.Y - 100f, 192f, 124f), ScaleMode.Stretch);
-        kit.DrawMapBadge(selected, c, MistCenter, selected ? PinSelectedRim : MistRim);
+        PinMarks(c, id);
+        kit.DrawMapBadge(selected, c, DrawingKit.HoverFace(MistCenter, PinHovered(c)), selected ? PinSelectedRim : MistRim);
         kit.DrawVoyageLock(c, 1f, LockColor);
         if (selected)
             kit.ChartBanner(c, UnchartedName, PinSelectedRim);
     }
 
     public string UnchartedName => text.T("chartUncharted");
+
+    /// <summary>The resting mouse is over the pin's badge and the chart answers clicks.</summary>
+    bool PinHovered(Vector2 c) =>
+        ChartInteractive && !pirateRevealRunning && gui.Hovered(new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf));
+
+    /// <summary>The focus ring under a focused pin's badge.</summary>
+    void PinMarks(Vector2 c, int id)
+    {
+        if (!PinFocused(id))
+            return;
+        kit.ChartDot(c, 22f + DrawingKit.FocusGap + 3f, Ink);
+        kit.ChartDot(c, 22f + DrawingKit.FocusGap, Cream);
+        kit.ChartDot(c, 22f + DrawingKit.FocusInner, Ink);
+    }
 
     /// <summary>
     /// Where the ship is in content coordinates: at rest below and left of the next stop to sail
@@ -321,8 +400,10 @@ public sealed partial class VoyageChartScreen
         if (pirateRevealRunning)
         {
             float now = RevealNow;
+            // With reduced motion the wake trails the ship in a still line instead of bobbing.
+            float bob = ctx.Settings.ReducedMotion ? 0f : 4f;
             for (int i = 1; i <= 6; i++)
-                kit.ChartDot(new Vector2(c.X - 37f - 9f * (i - 1), c.Y + 13f + 4f * MathF.Sin(8f * now + i)), 5f - 0.63f * i, WakeDot);
+                kit.ChartDot(new Vector2(c.X - 37f - 9f * (i - 1), c.Y + 13f + bob * MathF.Sin(8f * now + i)), 5f - 0.63f * i, WakeDot);
         }
         if (!kit.DrawVoyageArt("ship", new UiRect(c.X - 44f, c.Y - 61f, 88f, 83f), ScaleMode.Stretch))
         {

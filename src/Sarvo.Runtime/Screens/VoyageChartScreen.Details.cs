@@ -60,6 +60,7 @@ public sealed partial class VoyageChartScreen
     public void DrawVoyageDetails(float h)
     {
         float top = (h - 486f) / 2f + 4f;
+        gui.ModalFocus();
         kit.ScreenShade(DetailsShade);
         kit.ChartRounded(new UiRect(100f, top + 8f, 1080f, 490f), 28f, ParchmentShadow);
         var card = new UiRect(100f, top, 1080f, 490f);

@@ -75,7 +75,7 @@ public sealed partial class VoyageChartScreen
     }
 
     /// <summary>Jumps a running reveal to its end; the next chart pass finishes it.</summary>
-    void SkipPirateReveal() => pirateRevealTime = RevealNow - PirateDuration;
+    public void SkipPirateReveal() => pirateRevealTime = RevealNow - PirateDuration;
 
     /// <summary>The brass compass rose in the corner of the voyage map.</summary>
     public void DrawPirateCompass(Vector2 c)

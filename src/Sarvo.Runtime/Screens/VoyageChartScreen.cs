@@ -173,19 +173,23 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     /// <summary>A gold or plain voyage button, drawn pressed while the pointer is held on it; true on a click while menus are usable.</summary>
     public bool VoyageButton(UiRect r, string title, bool gold)
     {
+        if (gold)
+            gui.PreferFocus();
         bool clicked = kit.MenuButton(r);
         bool pressed = kit.PointerHeldIn(r);
+        bool hovered = !pressed && kit.HoveredOver(r);
+        kit.FocusRing(r, 14f);
         if (gold)
         {
             kit.ChartRounded(new UiRect(r.X, r.Y + 4f, r.W, r.H), 14f, GoldButtonShadow);
             kit.ChartRounded(r, 14f, GoldButtonRim);
-            kit.ChartRounded(DrawingKit.InsetVoyage(r, 2f), 12f, pressed ? GoldButtonPressed : GoldButtonFace);
+            kit.ChartRounded(DrawingKit.InsetVoyage(r, 2f), 12f, pressed ? GoldButtonPressed : DrawingKit.HoverFace(GoldButtonFace, hovered));
             kit.ChartRounded(new UiRect(r.X + 4f, r.Y + 4f, r.W - 8f, 0.43f * r.H), 10f, GoldButtonGloss);
             kit.Text(r, title, kit.small, VoyageBrown);
         }
         else
         {
-            kit.VoyageTile(r, pressed ? PlainButtonPressed : PlainButtonBorder);
+            kit.VoyageTile(r, pressed ? PlainButtonPressed : PlainButtonBorder, hovered);
             kit.Text(r, title, kit.small, VoyageCream);
         }
         return clicked && arena.CanUseMenu;

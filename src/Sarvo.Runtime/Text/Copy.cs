@@ -220,6 +220,19 @@ public static partial class Copy
         ("settingsResetConfirm", "Reset all progress? Your best score, fish album, voyage stops, rods, coins, fish for sale and boat are lost for good. Your language and settings stay."),
         ("settingsResetAccept", "Reset"),
 
+        // Assists named on the results
+        ("assistsOn", "Assists on: {0}"),
+        ("assistToggleReel", "tap to reel"),
+        ("assistRelaxedFight", "relaxed fight"),
+        ("assistReducedMotion", "reduced motion"),
+
+        // Menus without a mouse: the harbor's Quit and its question
+        ("quit", "Quit"),
+        ("quitConfirm", "Quit Sarvo Arcade?"),
+
+        // the game's version on the privacy and support page
+        ("versionLine", "Version {0}"),
+
         // Saves and faults.
         ("storeCannotSave", "Progress cannot be saved: {0}"),
         ("storeUnreadable", "the save file cannot be read ({0}); it is left as it is."),

@@ -36,6 +36,29 @@ public class RodMotionTests
         Assert.Equal(rest, rod.Angle, 1);
     }
 
+    [Theory]
+    [InlineData(1f, true)]
+    [InlineData(0f, false)]
+    public void AReleasedRodWobblesPastRestOnlyWithItsFullSway(float sway, bool overshoots)
+    {
+        var rod = new RodMotion { Sway = sway };
+        rod.Track(new Vector2(488, 549));
+        for (int i = 0; i < 60; i++) rod.Step(1 / 60f, 0, 0);
+        rod.Release();
+        float most = float.MinValue, previous = rod.Angle;
+        bool eased = true;
+        for (int i = 0; i < 60; i++)
+        {
+            rod.Step(1 / 60f, 0, 0);
+            most = Math.Max(most, rod.Angle);
+            eased &= rod.Angle >= previous - 1e-4f;
+            previous = rod.Angle;
+        }
+        Assert.Equal(overshoots, most > RodMotion.RestAngle + 1);
+        Assert.Equal(!overshoots, eased);
+        Assert.Equal(RodMotion.RestAngle, rod.Angle, 1);
+    }
+
     [Fact]
     public void ReleaseWithoutAFingerKeepsTheRodAtRest()
     {

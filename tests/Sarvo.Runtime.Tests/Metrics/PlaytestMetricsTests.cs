@@ -60,6 +60,22 @@ public sealed class PlaytestMetricsTests
         Assert.Equal(expected, lines[^1]);
     }
 
+    [Theory]
+    [InlineData(RoundMode.Arcade, RoundAssists.RelaxedFight, "round_completed lands=1 assists=relaxed-fight")]
+    [InlineData(RoundMode.Reef, RoundAssists.ReducedMotion | RoundAssists.ToggleReel,
+        "round_completed lands=1 mode=reef outcome=success assists=toggle-reel,reduced-motion")]
+    [InlineData(RoundMode.Reef, RoundAssists.ToggleReel | RoundAssists.RelaxedFight | RoundAssists.ReducedMotion,
+        "round_completed lands=1 mode=reef outcome=success assists=toggle-reel,relaxed-fight,reduced-motion")]
+    [InlineData(RoundMode.Reef, RoundAssists.None, "round_completed lands=1 mode=reef outcome=success")]
+    public void CompletionLineNamesTheAssistsThatWereOn(RoundMode mode, RoundAssists assists, string expected)
+    {
+        metrics.Begin("play", mode);
+        metrics.Observe(1, 9.0, false, false, assists);
+        metrics.Observe(1, 9.0, true, true, assists);
+        Assert.Equal(expected, lines[^1]);
+        Assert.DoesNotContain("assists", lines[^2]);
+    }
+
     [Fact]
     public void CatchAndEndInOneCallWriteFirstCatchFirst()
     {

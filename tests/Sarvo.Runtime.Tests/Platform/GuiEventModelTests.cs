@@ -196,6 +196,72 @@ public class GuiEventModelTests
         Assert.Equal(new[] { "Back" }, pressed);
     }
 
+    /// <summary>A picture button under an overlay, then the overlay's two buttons, the second marked main.</summary>
+    void Covered(List<string> pressed)
+    {
+        gui.Inert = true;
+        gui.SetNextControlName("Under");
+        if (gui.Button(new Rect(0, 0, 100, 100)))
+            pressed.Add("Under");
+        if (gui.Hovered(new Rect(0, 0, 100, 100)))
+            pressed.Add("hover on Under");
+        gui.Inert = false;
+        foreach (var name in new[] { "Cancel", "Quit" })
+        {
+            if (name == "Quit")
+                gui.PreferFocus();
+            gui.SetNextControlName(name);
+            if (gui.Button(new Rect(name == "Cancel" ? 200 : 300, 0, 50, 50)))
+                pressed.Add(name);
+        }
+    }
+
+    [Fact]
+    public void AnInertButtonTakesNoFocusPressHoverOrHand()
+    {
+        var pressed = new List<string>();
+        gui.ResetFocus();
+        gui.HoverPosition = new Vector2(50, 50);
+        gui.Pass(GuiEvent.Repaint(), () => Covered(pressed));
+        Assert.False(gui.WantsHandCursor);
+
+        // the main control took the fresh focus; Tab walks only the live two
+        Assert.Equal("Quit", gui.FocusedControlName);
+        gui.Pass(GuiEvent.KeyDown(GuiKey.Tab), () => Covered(pressed));
+        Assert.Equal("Cancel", gui.FocusedControlName);
+        gui.Pass(GuiEvent.KeyDown(GuiKey.Tab), () => Covered(pressed));
+        Assert.Equal("Quit", gui.FocusedControlName);
+
+        gui.Pass(GuiEvent.PointerDown(new Vector2(50, 50)), () => Covered(pressed));
+        gui.Pass(GuiEvent.PointerUp(new Vector2(50, 50)), () => Covered(pressed));
+        Assert.Empty(pressed);
+        Assert.False(gui.Inert);
+    }
+
+    [Fact]
+    public void AFreshFocusIsOnTheMainControlWithinThePassThatMakesIt()
+    {
+        var pressed = new List<string>();
+        gui.ResetFocus();
+        // Enter in the very first pass after the reset presses the main control, not the first one
+        gui.Pass(GuiEvent.KeyDown(GuiKey.Enter), () => Covered(pressed));
+        Assert.Equal(new[] { "Quit" }, pressed);
+    }
+
+    [Theory]
+    // from a wide button at the top: a narrower one below-left is not "left"; one past the left edge is
+    [InlineData(-1f, 0f, 500f, 300f, 100f, 50f, false)]
+    [InlineData(-1f, 0f, 100f, 0f, 100f, 50f, true)]
+    [InlineData(0f, 1f, 500f, 300f, 100f, 50f, true)]
+    [InlineData(1f, 0f, 900f, 10f, 100f, 50f, false)]
+    [InlineData(1f, 0f, 1100f, 10f, 100f, 50f, true)]
+    public void AnArrowReachesOnlyControlsPastTheFocusedEdge(float dx, float dy, float x, float y, float w, float h, bool reached)
+    {
+        var from = new Rect(500, 0, 500, 100);
+        float score = GuiBase.FocusDistance(from, new Rect(x, y, w, h), new Vector2(dx, dy));
+        Assert.Equal(reached, score < float.MaxValue);
+    }
+
     [Fact]
     public void FocusAskedForBeforeTheControlExistsLandsWhenItIsMade()
     {

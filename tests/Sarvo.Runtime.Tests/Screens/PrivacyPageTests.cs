@@ -98,6 +98,34 @@ public class PrivacyPageTests
         Assert.DoesNotContain(rig.Arena.Ui(0), rig.Gui.LabelTexts());
     }
 
+    [Theory]
+    [InlineData("1.4.0", "Version 1.4.0")]
+    [InlineData("0.2.0-beta", "Version 0.2.0-beta")]
+    [InlineData("", null)]
+    public void ThePageShowsTheVersionTheHostReports(string version, string? line)
+    {
+        var rig = new HarborRig(1280, 720, p =>
+        {
+            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Platform.Version = version;
+        });
+        rig.Frame();
+        Assert.Equal(version, rig.Arena.GameVersion);
+        rig.Click(HomeScreen.PrivacyEntryRect);
+        rig.Frame();
+
+        var shown = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && c.Text?.StartsWith("Version", StringComparison.Ordinal) == true).ToList();
+        if (line is null)
+        {
+            Assert.Empty(shown);
+            return;
+        }
+        var label = Assert.Single(shown);
+        Assert.Equal(line, label.Text);
+        Assert.Equal(R(PrivacySupportScreen.VersionRect), label.Rect);
+        Assert.Equal(TextAnchor.MiddleRight, label.Alignment);
+    }
+
     public static TheoryData<string> Unusable() => new() { "unfocused", "backgrounded", "upright phone" };
 
     // Only a phone held upright waits for landscape; a tall desktop window stays usable.

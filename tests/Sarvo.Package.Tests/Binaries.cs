@@ -1,0 +1,76 @@
+using System.Buffers.Binary;
+
+namespace Sarvo.Package.Tests;
+
+/// <summary>The smallest headers each format's loader would look at, to stand in for real executables.</summary>
+public static class Binaries
+{
+    /// <param name="icon">adds a .rsrc section whose resource directory holds an icon group</param>
+    public static byte[] Pe(ushort machine, ushort subsystem, bool dll = false, bool icon = false)
+    {
+        var b = new byte[0x400];
+        b[0] = (byte)'M'; b[1] = (byte)'Z';
+        const int pe = 0x80;
+        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(0x3C), pe);
+        b[pe] = (byte)'P'; b[pe + 1] = (byte)'E';
+        BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 4), machine);
+        BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 22), (ushort)(0x0022 | (dll ? 0x2000 : 0)));
+        BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 24), 0x20B);
+        BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 24 + 68), subsystem);
+        if (icon)
+        {
+            const int optionalSize = 240, rva = 0x1000, raw = 0x200;
+            BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 6), 1);
+            BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 20), optionalSize);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(pe + 24 + 112 + 16), rva);
+            int section = pe + 24 + optionalSize;
+            ".rsrc"u8.CopyTo(b.AsSpan(section));
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(section + 12), rva);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(section + 16), 0x100);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(section + 20), raw);
+            BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(raw + 14), 2); // two id entries: RT_ICON, RT_GROUP_ICON
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 16), 3);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 24), 14);
+        }
+        return b;
+    }
+
+    public static byte[] Elf(ushort machine, ushort type)
+    {
+        var b = new byte[64];
+        b[0] = 0x7F; b[1] = (byte)'E'; b[2] = (byte)'L'; b[3] = (byte)'F'; b[4] = 2; b[5] = 1;
+        BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(0x10), type);
+        BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(0x12), machine);
+        return b;
+    }
+
+    public const uint MacX64 = 0x01000007, MacArm64 = 0x0100000C;
+
+    /// <summary>A 64-bit Mach-O with one segment command and, when signed, a code-signature command after it.</summary>
+    /// <param name="minimumMacOs">when set, a build-version command naming it as the oldest macOS</param>
+    public static byte[] MachO(uint cpu, uint type, bool signed, int minimumMacOs = 0)
+    {
+        var b = new byte[256];
+        BinaryPrimitives.WriteUInt32LittleEndian(b, 0xFEEDFACF);
+        BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(4), cpu);
+        BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(12), type);
+        BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(16), signed ? 2u : 1u);
+        BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(32), 0x19); // LC_SEGMENT_64
+        BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(36), 72);
+        if (signed)
+        {
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(104), 0x1D);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(108), 16);
+        }
+        if (minimumMacOs > 0)
+        {
+            int at = signed ? 120 : 104; // after the commands above
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(16), BinaryPrimitives.ReadUInt32LittleEndian(b.AsSpan(16)) + 1);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(at), 0x32);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(at + 4), 24);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(at + 8), 1); // macOS
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(at + 12), (uint)minimumMacOs << 16);
+        }
+        return b;
+    }
+}

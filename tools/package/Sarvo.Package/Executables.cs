@@ -1,0 +1,107 @@
+using System.Buffers.Binary;
+
+namespace Sarvo.Package;
+
+/// <summary>What an executable's header says: which system loads it, for which CPU, and (Windows) whether it opens a console.</summary>
+/// <param name="Signed">Mach-O: carries a code signature</param>
+/// <param name="HasIcon">PE: carries an icon group resource, which Explorer and the taskbar show</param>
+/// <param name="MinimumSystem">Mach-O: the oldest macOS that loads it, from its build-version command; null when it has none</param>
+public readonly record struct ExecutableInfo(string Format, string Cpu, string Kind, bool Signed = false, bool HasIcon = false, Version? MinimumSystem = null);
+
+/// <summary>Reads the headers of ELF, PE and Mach-O files, enough to tell a package holds the right binaries.</summary>
+public static class Executables
+{
+    public const ushort WindowsGui = 2;
+    public const ushort WindowsConsole = 3;
+    const uint CodeSignatureCommand = 0x1D, BuildVersionCommand = 0x32, MinimumMacOsCommand = 0x24;
+
+    /// <summary>The header's facts, or null when the bytes are none of the three formats (or cut short).</summary>
+    public static ExecutableInfo? Read(ReadOnlySpan<byte> b)
+    {
+        try
+        {
+            if (b.Length >= 20 && b[0] == 0x7F && b[1] == (byte)'E' && b[2] == (byte)'L' && b[3] == (byte)'F') return Elf(b);
+            if (b.Length >= 64 && b[0] == (byte)'M' && b[1] == (byte)'Z') return Pe(b);
+            if (b.Length >= 32 && BinaryPrimitives.ReadUInt32LittleEndian(b) == 0xFEEDFACF) return MachO(b);
+        }
+        catch (Exception e) when (e is ArgumentOutOfRangeException or IndexOutOfRangeException)
+        {
+        }
+        return null;
+    }
+
+    static ExecutableInfo Elf(ReadOnlySpan<byte> b)
+    {
+        ushort type = BinaryPrimitives.ReadUInt16LittleEndian(b[0x10..]);
+        ushort machine = BinaryPrimitives.ReadUInt16LittleEndian(b[0x12..]);
+        return new("ELF", machine switch { 0x3E => "x86-64", 0xB7 => "arm64", _ => $"machine 0x{machine:X}" },
+            type switch { 2 => "executable", 3 => "shared", _ => $"type {type}" });
+    }
+
+    static ExecutableInfo Pe(ReadOnlySpan<byte> b)
+    {
+        int pe = BinaryPrimitives.ReadInt32LittleEndian(b[0x3C..]);
+        if (b[pe] != (byte)'P' || b[pe + 1] != (byte)'E' || b[pe + 2] != 0 || b[pe + 3] != 0) throw new ArgumentOutOfRangeException(nameof(b));
+        ushort machine = BinaryPrimitives.ReadUInt16LittleEndian(b[(pe + 4)..]);
+        ushort characteristics = BinaryPrimitives.ReadUInt16LittleEndian(b[(pe + 22)..]);
+        int optional = pe + 24;
+        ushort subsystem = BinaryPrimitives.ReadUInt16LittleEndian(b[(optional + 68)..]);
+        string kind = (characteristics & 0x2000) != 0 ? "dll"
+            : subsystem switch { WindowsGui => "windowed", WindowsConsole => "console", _ => $"subsystem {subsystem}" };
+        return new("PE", machine switch { 0x8664 => "x86-64", 0xAA64 => "arm64", 0x14C => "x86", _ => $"machine 0x{machine:X}" }, kind,
+            HasIcon: HasIconGroup(b, pe, optional));
+    }
+
+    const uint IconGroupResource = 14;
+
+    /// <summary>True when the resource directory's top level has an RT_GROUP_ICON entry.</summary>
+    static bool HasIconGroup(ReadOnlySpan<byte> b, int pe, int optional)
+    {
+        bool wide = BinaryPrimitives.ReadUInt16LittleEndian(b[optional..]) == 0x20B;
+        int directories = optional + (wide ? 112 : 96);
+        uint resourceRva = BinaryPrimitives.ReadUInt32LittleEndian(b[(directories + 2 * 8)..]);
+        if (resourceRva == 0) return false;
+        ushort sections = BinaryPrimitives.ReadUInt16LittleEndian(b[(pe + 6)..]);
+        ushort optionalSize = BinaryPrimitives.ReadUInt16LittleEndian(b[(pe + 20)..]);
+        for (int i = 0; i < sections; i++)
+        {
+            int section = pe + 24 + optionalSize + 40 * i;
+            uint rva = BinaryPrimitives.ReadUInt32LittleEndian(b[(section + 12)..]);
+            uint size = BinaryPrimitives.ReadUInt32LittleEndian(b[(section + 16)..]);
+            uint raw = BinaryPrimitives.ReadUInt32LittleEndian(b[(section + 20)..]);
+            if (resourceRva < rva || resourceRva >= rva + size) continue;
+            int root = (int)(raw + (resourceRva - rva));
+            int entries = BinaryPrimitives.ReadUInt16LittleEndian(b[(root + 12)..]) + BinaryPrimitives.ReadUInt16LittleEndian(b[(root + 14)..]);
+            for (int e = 0; e < entries; e++)
+                if (BinaryPrimitives.ReadUInt32LittleEndian(b[(root + 16 + 8 * e)..]) == IconGroupResource) return true;
+            return false;
+        }
+        return false;
+    }
+
+    static ExecutableInfo MachO(ReadOnlySpan<byte> b)
+    {
+        uint cpu = BinaryPrimitives.ReadUInt32LittleEndian(b[4..]);
+        uint type = BinaryPrimitives.ReadUInt32LittleEndian(b[12..]);
+        uint count = BinaryPrimitives.ReadUInt32LittleEndian(b[16..]);
+        bool signed = false;
+        Version? minimum = null;
+        int at = 32;
+        for (uint i = 0; i < count; i++)
+        {
+            uint command = BinaryPrimitives.ReadUInt32LittleEndian(b[at..]);
+            uint size = BinaryPrimitives.ReadUInt32LittleEndian(b[(at + 4)..]);
+            if (command == CodeSignatureCommand) signed = true;
+            if (command == BuildVersionCommand || command == MinimumMacOsCommand)
+            {
+                // X.Y.Z packed as xxxx.yy.zz; the build-version command has its platform first
+                uint packed = BinaryPrimitives.ReadUInt32LittleEndian(b[(at + (command == BuildVersionCommand ? 12 : 8))..]);
+                minimum = new Version((int)(packed >> 16), (int)((packed >> 8) & 0xFF));
+            }
+            if (size < 8) break;
+            at += (int)size;
+        }
+        return new("Mach-O", cpu switch { 0x01000007 => "x86-64", 0x0100000C => "arm64", _ => $"cpu 0x{cpu:X}" },
+            type switch { 2 => "executable", 6 => "shared", _ => $"type {type}" }, signed, MinimumSystem: minimum);
+    }
+}
