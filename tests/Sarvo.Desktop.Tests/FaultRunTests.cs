@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Sarvo.Runtime;
 
 namespace Sarvo.Desktop.Tests;
 
@@ -216,5 +217,43 @@ public sealed class FaultRunTests : IDisposable
             if (Math.Abs(r1 - r2) + Math.Abs(g1 - g2) + Math.Abs(b1 - b2) > 60) differing++;
         }
         Assert.True(differing > 3000, $"only {differing} pixels of the notice panel differ from a clean start");
+    }
+
+    [Fact]
+    public void SavesFailingMidPlayAreOneLogLineAndTheNextSaveThatWorksKeepsEverything()
+    {
+        XSession.RequireTools("xdotool");
+        string log = Path.Combine(dir, "game.log");
+        string blocker = Path.Combine(Data, FileStore.FileName + ".tmp");
+        string pick(int language) => $"click {GameSpots.HomeLanguage}; sleep 0.6; click {GameSpots.Language(language)}; sleep 0.6";
+        string script = $$"""
+            set -u
+            {{Game}} --window {{GameSpots.Window}} --fps 30 --frames 900 --data-dir {{Q(Data)}} > {{Q(log)}} 2>/dev/null &
+            game=$!
+            fail() { echo "$*"; kill $game; exit 7; }
+            t=0; until grep -q SARVO_VIEW {{Q(log)}}; do sleep 0.1; t=$((t+1)); [ $t -lt 600 ] || fail "no first frame"; done
+            wid=$(timeout 60 xdotool search --sync --name '^Sarvo Arcade$' | head -n 1)
+            click() { xdotool mousemove --window "$wid" "$1" "$2"; xdotool click 1; }
+            sleep 0.3
+            click {{GameSpots.WelcomeSkip}}
+            t=0; until grep -q practice_skipped {{Q(log)}}; do sleep 0.1; t=$((t+1)); [ $t -lt 100 ] || fail "the welcome stayed"; done
+            mkdir {{Q(blocker)}}
+            {{pick(3)}}
+            {{pick(1)}}
+            {{pick(4)}}
+            rmdir {{Q(blocker)}}
+            {{pick(2)}}
+            t=0; until grep -qP '^s\t{{SarvoArena.LanguageKey}}\t2\t' {{Q(Data + "/store.txt")}} 2>/dev/null; do sleep 0.1; t=$((t+1)); [ $t -lt 100 ] || fail "the language never reached the save"; done
+            kill $game; wait $game
+            exit 0
+            """;
+        var run = XSession.Run(script, TimeSpan.FromSeconds(120));
+        string output = File.Exists(log) ? File.ReadAllText(log) : "";
+
+        Assert.True(run.ExitCode == 0, Said(run) + output);
+        string warning = Assert.Single(output.Split('\n'), l => l.StartsWith("warning: ", StringComparison.Ordinal));
+        Assert.Contains($"a folder named {blocker} is in the way of saving", warning);
+        Assert.Equal("2", new FileStore(Data, _ => { }).GetString(SarvoArena.LanguageKey));
+        Assert.Single(File.ReadAllText(Path.Combine(Data, FileLog.FileName)).Split('\n'), l => l.Contains(" WRN ", StringComparison.Ordinal));
     }
 }

@@ -20,11 +20,19 @@ public partial class SarvoArena
 
     GuiStyle? storeNoticeStyle;
 
+    /// <summary>The notice on screen says saving fails: a save that goes through takes it down.</summary>
+    bool storeNoticeIsFault;
+
     /// <summary>Saves, and a save that goes through ends the fault the player was told about.</summary>
     void SaveStore()
     {
         Store.Save();
         saveFailing = false;
+        if (storeNoticeIsFault)
+        {
+            storeNotice = null;
+            storeNoticeIsFault = false;
+        }
     }
 
     /// <summary>
@@ -38,6 +46,7 @@ public partial class SarvoArena
         saveFailing = true;
         log.Warning(e.Message);
         ShowStoreNotice(string.Format(text.Culture, text.T("storeCannotSave"), e.Message));
+        storeNoticeIsFault = true;
     }
 
     /// <summary>Tells the player once what the store found when it opened (the store itself logged it).</summary>
@@ -62,6 +71,7 @@ public partial class SarvoArena
 
     void ShowStoreNotice(string notice)
     {
+        storeNoticeIsFault = false;
         storeNotice = notice;
         storeNoticeUntil = platform.Clock.Time + StoreNoticeSeconds;
     }

@@ -28,6 +28,7 @@ public sealed class StoreNoticeTests
         rig.Store.ThrowOnWrite = false;
         rig.Arena.ToggleMute();
         Assert.Equal("0", rig.Store.SavedValue(SarvoArena.MutedKey));
+        Assert.Empty(NoticesOnScreen(rig));
         rig.Store.ThrowOnWrite = true;
         rig.Store.FailureMessage = "disk gone";
         rig.Arena.ToggleMute();
@@ -63,6 +64,9 @@ public sealed class StoreNoticeTests
         Assert.Equal(notice == null ? [] : [notice], NoticesOnScreen(rig));
         // the store logged the opening itself; the arena adds no line of its own
         Assert.Empty(rig.Log.Warnings);
+        // what the opening found is still news after the next save
+        rig.Arena.ToggleMute();
+        Assert.Equal(notice == null ? [] : [notice], NoticesOnScreen(rig));
     }
 
     [Fact]
