@@ -19,6 +19,9 @@ public sealed class MemoryStore : IKeyValueStore
 
     public string FailureMessage = "store unavailable";
 
+    /// <summary>What the store says it found when it opened.</summary>
+    public StoreReport Report { get; set; }
+
     /// <summary>Saves that succeeded.</summary>
     public int SaveCount;
 

@@ -30,6 +30,7 @@ public partial class SarvoArena
                 log.Warning($"texts {Copy.FileNames[language]}: {problem}");
         ReadStoredSettings();
         ReadSettings();
+        ReportStoreOpening();
 
         kit.cTL = kit.MakeCorner(false, false);
         kit.cTR = kit.MakeCorner(true, false);

@@ -26,11 +26,11 @@ public partial class SarvoArena
         try
         {
             GameSettingsStore.Write(Store, settings);
-            Store.Save();
+            SaveStore();
         }
         catch (Exception e)
         {
-            log.Warning(e.Message);
+            SaveFailed(e);
         }
     }
 
@@ -58,11 +58,11 @@ public partial class SarvoArena
         {
             foreach (var key in ProgressKeys)
                 Store.DeleteKey(key);
-            Store.Save();
+            SaveStore();
         }
         catch (Exception e)
         {
-            log.Warning(e.Message);
+            SaveFailed(e);
             return;
         }
         preferences.HighScore = null;

@@ -252,5 +252,19 @@ public static partial class Copy
 
         // the game's version on the privacy and support page
         ("versionLine", "Version {0}"),
+
+        // Saves and faults.
+        ("storeCannotSave", "Progress cannot be saved: {0}"),
+        ("storeUnreadable", "the save file cannot be read ({0}); it is left as it is."),
+        ("storeRestored", "Your save file was damaged. The previous save was restored."),
+        ("storeSalvaged", "Your save file was damaged. {0} of {1} saved entries were recovered."),
+        ("folderInUse", "Sarvo Arcade is already running."),
+        ("folderUnusable", "The save folder cannot be used."),
+        ("messageClose", "Press any key or close the window."),
+        ("crashStopped", "Sarvo Arcade stopped on an unexpected error."),
+        ("crashSaved", "Your progress was saved."),
+        ("crashNotSaved", "Your progress could not be saved: {0}"),
+        ("crashReportIn", "A report is in {0}"),
+        ("crashReportPrinted", "A report was printed to the terminal."),
     ];
 }

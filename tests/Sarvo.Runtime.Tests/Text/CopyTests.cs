@@ -150,6 +150,7 @@ public sealed class CopyTests
         Assert.Equal(123, keys.IndexOf("resultTideglass"));
         Assert.Equal(["title", "play", "resume", "restart"], keys.Take(4));
         Assert.Equal(["resultGoalNearOne", "resultGoalNear", "resultTideglass"], keys.Take(124).TakeLast(3));
+        Assert.Equal(["storeCannotSave", "storeUnreadable", "storeRestored", "storeSalvaged", "folderInUse"], keys.SkipWhile(k => k != "storeCannotSave").Take(5));
         Assert.Equal(["quit", "quitConfirm"], keys.SkipWhile(k => k != "quit").Take(2));
         Assert.Equal(["assistsOn", "assistToggleReel", "assistRelaxedFight", "assistReducedMotion"], keys.SkipWhile(k => k != "assistsOn").Take(4));
         Assert.Equal(Enumerable.Range(0, 12).Select(i => "albumFish" + i), keys.SkipWhile(k => k != "albumFish0").Take(12));

@@ -107,6 +107,18 @@ public static class ScreenTour
                 }
             }
         }
+        // The notices about the saves, over the harbor, with a worded reason like the system gives.
+        foreach (var (notice, make) in new (string, Func<TextTable, string>)[]
+        {
+            ("save failing", t => string.Format(t.Culture, t.T("storeCannotSave"), "No space left on device")),
+            ("save unreadable", t => string.Format(t.Culture, t.T("storeCannotSave"), string.Format(t.Culture, t.T("storeUnreadable"), "Permission denied"))),
+            ("save restored", t => t.T("storeRestored")),
+            ("save salvaged", t => string.Format(t.Culture, t.T("storeSalvaged"), 7, 9)),
+        })
+        {
+            var shown = make;
+            yield return ($"notice {notice}", () => Harbor(), r => { r.Arena.storeNotice = shown(r.Arena.text); r.Arena.storeNoticeUntil = double.MaxValue; });
+        }
         foreach (var key in FeedbackCue.Keys)
         {
             var k = key;
