@@ -339,7 +339,7 @@ public sealed partial class VoyageChartScreen
         var rim = selected ? PinSelectedRim : ancient ? PinAncientRim : PinMainRim;
         if (plate)
         {
-            string title = harbor ? Ui(3) : ancient ? AncientWaters.Name(mode) : TripObjective.Name(text, mode);
+            string title = harbor ? Ui(3) : ancient ? text.T(DataNames.SiteKey(mode)) : TripObjective.Name(text, mode);
             kit.ChartBanner(c, title, rim);
             return;
         }
