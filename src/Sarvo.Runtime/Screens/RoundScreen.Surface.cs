@@ -26,7 +26,7 @@ public sealed partial class RoundScreen
     public static readonly Vector2 MoonAt = new(1196, 112);
     public const float MoonRadius = 17;
 
-    /// <summary>Stars as fractions of the screen's width and of the sky's height, so any window shape has them all.</summary>
+    /// <summary>Stars as fractions of the screen's width and of the visible sky's height, so any window shape has them all.</summary>
     private static readonly Vector2[] Stars =
     [
         new(0.03f, 0.52f), new(0.08f, 0.2f), new(0.14f, 0.66f), new(0.21f, 0.36f), new(0.27f, 0.58f),
@@ -57,8 +57,10 @@ public sealed partial class RoundScreen
     private void DrawNightLights(AdaptiveViewport view, float s, float w)
     {
         float k = view.Scale;
+        // a window taller than wide hides what lies above the canvas behind its bar
+        float top = arena.Portrait ? MathF.Max(0, view.Origin.Y) : 0;
         foreach (Vector2 star in Stars)
-            kit.ChartDot(new Vector2(star.X * w, star.Y * s), 1.3f * k, StarLight);
+            kit.ChartDot(new Vector2(star.X * w, top + star.Y * (s - top)), 1.3f * k, StarLight);
         Vector2 moon = view.ToGui(MoonAt);
         kit.ChartDot(moon, 2.2f * MoonRadius * k, MoonHalo);
         kit.ChartDot(moon, 1.5f * MoonRadius * k, MoonHalo);
