@@ -25,19 +25,8 @@ public sealed class GalleryArtTests : IDisposable
     static string At(Vector2 p) => string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(p.X):0} {MathF.Round(p.Y):0}");
 
     /// <summary>The share of pixels in a small square round p that pass the test.</summary>
-    static double Share(Png shot, Vector2 p, int half, Func<int, int, int, bool> test)
-    {
-        int n = 0, inside = 0;
-        for (int y = (int)p.Y - half; y <= (int)p.Y + half; y++)
-        for (int x = (int)p.X - half; x <= (int)p.X + half; x++)
-        {
-            var (r, g, b) = shot[x, y];
-            n++;
-            if (test(r, g, b))
-                inside++;
-        }
-        return inside / (double)n;
-    }
+    static double Share(Png shot, Vector2 p, int half, Func<int, int, int, bool> test) =>
+        shot.Share((int)p.X - half, (int)p.Y - half, 2 * half + 1, 2 * half + 1, test);
 
     [Fact]
     public void SailsAndSilhouettesAreDrawnAndAnEquipClickedThereIsSaved()
