@@ -47,10 +47,18 @@ public sealed partial class RoundScreen
     }
 
     /// <summary>
-    /// How much of the fish shows, 0 to 1: it fades in over its first moments in the water and out over
-    /// its last stretch before the edge where it leaves; a hooked fish always shows whole.
+    /// Counts every fish now in the water as arrived, so the next pass draws them whole: for a round
+    /// brought to a moment of play at once (a screen visit that plays the clock on before the first frame).
     /// </summary>
-    public float Presence(Fish fish)
+    public void SettleFish()
+    {
+        if (round is null) return;
+        ForgetGoneFish(round.Fish);
+        foreach (Fish f in round.Fish) arrivals[f] = double.NegativeInfinity;
+    }
+
+    /// <summary>How far a fish has arrived, 0 when it was first drawn to 1 after <see cref="ArrivalSeconds"/>.</summary>
+    public float Arrival(Fish fish)
     {
         if (round is null) return 1;
         double now = round.ActiveSeconds;
@@ -60,8 +68,18 @@ public sealed partial class RoundScreen
             since = now > 0 ? now : double.NegativeInfinity;
             arrivals[fish] = since;
         }
+        return (float)Math.Clamp((now - since) / ArrivalSeconds, 0, 1);
+    }
+
+    /// <summary>
+    /// How much of the fish shows, 0 to 1: it fades in over its first moments in the water and out over
+    /// its last stretch before the edge where it leaves; a hooked fish always shows whole.
+    /// </summary>
+    public float Presence(Fish fish)
+    {
+        if (round is null) return 1;
+        double arriving = Arrival(fish);
         if (round.Hook is { } hook && (ReferenceEquals(hook.Fish, fish) || ReferenceEquals(hook.Second, fish))) return 1;
-        double arriving = Math.Clamp((now - since) / ArrivalSeconds, 0, 1);
         double leaving = 1;
         if (fish.Speed != 0 && double.IsFinite(fish.Speed))
         {
@@ -76,6 +94,7 @@ public sealed partial class RoundScreen
     {
         float presence = Presence(fish);
         if (presence <= 0) return;
+        float arrival = Arrival(fish);
         Vector2 c = SurfaceView.Water(fish.X, fish.Y);
         int index = SarvoCatalog.Index(fish, arena.roundAppearance);
         ITexture? own = index >= 0 && index < arena.packFish.Length ? arena.packFish[index] : null;
@@ -87,25 +106,27 @@ public sealed partial class RoundScreen
         float width = fish.Creature is not null && art is not null && ReferenceEquals(art, own)
             ? Math.Min(aspect, 1) * fish.Creature.CanvasLength
             : FishPack.Width((float)fish.Radius, aspect);
-        if (fish.AncientSpecies >= 0 && fish.Boss) width = Math.Max(width, (float)(2.2 * fish.Radius));
+        // a boss reads as the largest thing in the water: longer than the giant crab, whatever its art
+        if (fish.Boss) width = Math.Max(width, FishVisual.BossWidthPerRadius * (float)fish.Radius);
 
         double clock = fish.Swim != SwimPattern.Linear ? fish.SwimSeconds : arena.visualTime;
         float sway = Sway;
         // an arriving fish swells from a little smaller as it fades in
-        float pulse = (1 + sway * (FishVisual.Pulse(clock, fish.Appearance) - 1)) * (0.8f + 0.2f * presence);
+        float pulse = (1 + sway * (FishVisual.Pulse(clock, fish.Appearance) - 1)) * (0.8f + 0.2f * arrival);
         float rock = sway * FishVisual.Rock(clock, fish.Appearance);
         float h = width / aspect * pulse * 0.5f;
 
+        var body = new UiRect(c.X - width * pulse / 2, c.Y - h, width * pulse, width / aspect * pulse);
+        kit.Sprite(art, body, rock, c, Rgba.White.WithAlpha(presence), FishPack.Mirror(fish.Speed));
+
         if (fish.Boss)
         {
+            // over the body, which is drawn far larger than the ring, so the ring still shows
             kit.Ring(c, (float)(0.96 * fish.Radius), 0, 360, Gold.WithAlpha(0.8f * presence), 2.5f);
             var plate = new UiRect(c.X - 52, c.Y + h + 8, 104, 32);
             kit.Panel(plate, 10, Ink.WithAlpha(presence), 0);
             kit.Text(plate, text.T("bossLabel"), kit.label, Gold.WithAlpha(presence));
         }
-
-        var body = new UiRect(c.X - width * pulse / 2, c.Y - h, width * pulse, width / aspect * pulse);
-        kit.Sprite(art, body, rock, c, Rgba.White.WithAlpha(presence), FishPack.Mirror(fish.Speed));
 
         if (fish.Hp < fish.MaxHp)
         {
