@@ -15,6 +15,7 @@ public static class ScreenVisits
         "settings", "settings with an assist on", "reset question", "settings over the round",
         "round", "pause menu", "restart question", "leave question", "guide",
         "arcade results", "practice results", "expedition results from the map",
+        "arcade results with finds", "expedition results with unlocks", "expedition round",
     ];
 
     /// <summary>
@@ -52,13 +53,44 @@ public static class ScreenVisits
             case "arcade results": FinishRound(arena, RoundMode.Arcade); break;
             case "practice results": FinishRound(arena, RoundMode.Practice); break;
             case "expedition results from the map": arena.OpenVoyage(0); FinishRound(arena, RoundMode.Reef); break;
+            case "arcade results with finds": FinishRound(arena, RoundMode.Arcade, finds: 3); break;
+            case "expedition results with unlocks": ClearThirdStop(arena); break;
+            case "expedition round": arena.OpenVoyage(0); arena.StartMode(RoundMode.Reef, "expedition"); break;
         }
         return true;
     }
 
-    static void FinishRound(SarvoArena arena, RoundMode mode)
+    /// <summary>The third stop cleared for the first time with two new species: a stop, a boat and the rod to announce.</summary>
+    static void ClearThirdStop(SarvoArena arena)
+    {
+        arena.expeditions.Load(ExpeditionProgress.Id(ExpeditionProgress.MainStop(0)) + "|" + ExpeditionProgress.Id(ExpeditionProgress.MainStop(1)));
+        var mode = ExpeditionProgress.MainStop(2);
+        arena.StartMode(mode, "expedition");
+        // The depths open empty: the sea runs a moment for fish to swim in.
+        for (int i = 0; i < 200 && arena.round!.Fish.Count < 2; i++)
+            arena.round.Step(0.05);
+        Land(arena, 2);
+        var objective = arena.objective!;
+        var station = VoyageStation.For(mode);
+        for (int i = 0; !objective.Succeeded && i < FishPack.Count; i++)
+            objective.Land(SarvoCatalog.Id(i), station?.RequiredStyle ?? ReelStyle.Heavy, true);
+        arena.round!.Fish.Clear();
+        arena.round.EndObjective();
+        arena.ReportRound(arena.round.Misses, arena.round.BossSpawned);
+    }
+
+    /// <summary>The round's first fish taken as landed, as many as asked and as it has.</summary>
+    static void Land(SarvoArena arena, int count)
+    {
+        var round = arena.round!;
+        foreach (var fish in round.Fish.Take(count).ToList())
+            arena.OnLanding(fish, ReelStyle.Heavy);
+    }
+
+    static void FinishRound(SarvoArena arena, RoundMode mode, int finds = 0)
     {
         arena.StartMode(mode, "play");
+        Land(arena, finds);
         var round = arena.round!;
         int misses = round.Misses;
         bool boss = round.BossSpawned;
