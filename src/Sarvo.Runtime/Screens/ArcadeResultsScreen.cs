@@ -32,7 +32,7 @@ public sealed class ArcadeResultsScreen(ScreenContext context) : ResultsScreen(c
         kit.Center(640, 251 + dy, 25, arena.newBest ? text.T("newBest") + " " + HudFormat.Signed(r.Score) : arena.Best(), kit.tiny, Cream);
         kit.Center(640, 295 + dy, 24,
             text.T("rewards") + " " + text.N(r.Rewards) + "  ·  " + text.T("costs") + " " + text.N(r.Costs), kit.tiny, Cream);
-        kit.Center(640, 322 + dy, 22, MarketLine(), kit.tiny, Cream);
+        DrawMarketLine(new UiRect(296, 300 + dy, 688, 26));
         if (finds)
             DrawDiscoverySummary(326, true);
         if (r.BestStreak < 2)

@@ -83,7 +83,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
             DrawUnlockRow(y);
             y += UnlockTileHeight + TripBandGap;
         }
-        kit.Text(new UiRect(216, y, 848, TripLineHeight), MarketLine(), kit.tiny, Cream);
+        DrawMarketLine(new UiRect(216, y, 848, TripLineHeight));
     }
 
     string ObjectiveLine(RoundMode mode)

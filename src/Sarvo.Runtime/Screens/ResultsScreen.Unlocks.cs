@@ -119,6 +119,21 @@ public abstract partial class ResultsScreen
         return saved;
     }
 
+    public const int MarketLineLargest = 20, MarketLineSmallest = 14;
+    GuiStyle? marketStyle;
+
+    /// <summary>The market line in one row of <paramref name="r"/>, at size 20 or smaller so it fits in every language.</summary>
+    public void DrawMarketLine(UiRect r)
+    {
+        string line = MarketLine();
+        marketStyle ??= new GuiStyle(kit.tiny) { WordWrap = false };
+        marketStyle.FontSize = MarketLineLargest;
+        var (shown, style) = kit.PresentText(line, marketStyle);
+        while (marketStyle.FontSize > MarketLineSmallest && gui.MeasureText(shown, style).X > r.W)
+            style.FontSize = --marketStyle.FontSize;
+        kit.Text(r, line, marketStyle, Cream);
+    }
+
     /// <summary>What this round sent toward the shop wallet: the fish now for sale at the market.</summary>
     public string MarketLine()
     {

@@ -15,7 +15,7 @@ public static class ScreenVisits
         "settings", "settings with an assist on", "reset question", "settings over the round",
         "round", "pause menu", "restart question", "leave question", "guide",
         "arcade results", "practice results", "expedition results from the map",
-        "arcade results with finds", "expedition results with unlocks", "expedition round",
+        "arcade results with finds", "expedition results with unlocks", "expedition round", "market with fish",
     ];
 
     /// <summary>
@@ -55,6 +55,7 @@ public static class ScreenVisits
             case "expedition results from the map": arena.OpenVoyage(0); FinishRound(arena, RoundMode.Reef); break;
             case "arcade results with finds": FinishRound(arena, RoundMode.Arcade, finds: 3); break;
             case "expedition results with unlocks": ClearThirdStop(arena); break;
+            case "market with fish": StockMarket(arena); arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.FishMarket); break;
             case "expedition round": arena.OpenVoyage(0); arena.StartMode(RoundMode.Reef, "expedition"); break;
         }
         return true;
@@ -77,6 +78,16 @@ public static class ScreenVisits
         arena.round!.Fish.Clear();
         arena.round.EndObjective();
         arena.ReportRound(arena.round.Misses, arena.round.BossSpawned);
+    }
+
+    /// <summary>Five species for sale, two of each, so the market shows a full page and a second one.</summary>
+    static void StockMarket(SarvoArena arena)
+    {
+        foreach (int index in new[] { 0, 3, FishPack.BossStart, SarvoCatalog.CreatureStart, SarvoCatalog.AncientStart })
+        {
+            arena.fishMarket.RecordLanding(RoundMode.Arcade, SarvoCatalog.Id(index));
+            arena.fishMarket.RecordLanding(RoundMode.Arcade, SarvoCatalog.Id(index));
+        }
     }
 
     /// <summary>The round's first fish taken as landed, as many as asked and as it has.</summary>
