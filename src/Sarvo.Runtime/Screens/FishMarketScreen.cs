@@ -29,6 +29,9 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     /// <summary>The page whose cards stand still after a species sold out, or -1.</summary>
     public int HeldPage => heldPage;
 
+    /// <summary>Ends a hold: the next pass lays the page out from the stock.</summary>
+    public void LetCardsCloseUp() => heldPage = -1;
+
     public string MarketTitle => text.T("marketTitle");
 
     /// <summary>The harbor's door to the market: it opens on the first page.</summary>

@@ -235,6 +235,7 @@ public class FishMarketScreenTests
     [Theory]
     [InlineData("the pointer leaves the cards")]
     [InlineData("the page changes")]
+    [InlineData("the market is opened again")]
     public void SellingOutASpeciesUnderThePointerKeepsTheCardsStillUntil(string release)
     {
         var rig = Market(0, SixSpecies);
@@ -255,6 +256,11 @@ public class FishMarketScreenTests
         {
             rig.Click(Next);
             rig.Click(Previous);
+        }
+        else if (release == "the market is opened again")
+        {
+            rig.Click(DrawingKit.GalleryBack);
+            rig.Arena.OpenScreen(ArenaScreen.FishMarket);
         }
         else
         {
