@@ -129,6 +129,14 @@ public static class GameSpots
 
     // ----
 
+    // ---- The fish market
+
+    /// <summary>The sell button of the market's first card.</summary>
+    public static string MarketFirstSell => At(HarborView, Centre(FishMarketScreen.SellRect(0)));
+
+    /// <summary>A point on the market's board below the cards and clear of every button.</summary>
+    public static string MarketBelowCards => At(HarborView, new Vector2(1010, 588));
+
     static Vector2 Centre(UiRect r) => new(r.X + r.W / 2, r.Y + r.H / 2);
 
     /// <summary>A canvas point as the "x y" window pixel that xdotool takes.</summary>

@@ -29,6 +29,9 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     /// <summary>The page whose cards stand still after a species sold out, or -1.</summary>
     public int HeldPage => heldPage;
 
+    /// <summary>The sell button of the card in <paramref name="slot"/> (0 to 3).</summary>
+    public static UiRect SellRect(int slot) => new(72 + MarketCardStep * slot + 15, 492, 248, 61);
+
     /// <summary>Ends a hold: the next pass lays the page out from the stock.</summary>
     public void LetCardsCloseUp() => heldPage = -1;
 
