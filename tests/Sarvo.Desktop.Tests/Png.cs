@@ -41,7 +41,7 @@ public sealed class Png
             string type = System.Text.Encoding.ASCII.GetString(data, at + 4, 4);
             var body = data.AsSpan(at + 8, length);
             uint crc = BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(at + 8 + length));
-            if (crc != Crc32.Compute(data.AsSpan(at + 4, length + 4))) throw new InvalidDataException($"bad CRC in {type}");
+            if (crc != System.IO.Hashing.Crc32.HashToUInt32(data.AsSpan(at + 4, length + 4))) throw new InvalidDataException($"bad CRC in {type}");
             if (type == "IHDR")
             {
                 width = BinaryPrimitives.ReadInt32BigEndian(body);

@@ -15,7 +15,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
     // The band between an expedition's objective line and its buttons: the album line, the row of
     // what the round unlocked and the market line. The deck's top comes down by what the band leaves
     // unused, so the card has no empty stretch.
-    const float TripBandTop = 280, TripBandBottom = 467, TripBandGap = 6, TripLineHeight = 28;
+    const float TripBandTop = 276, TripBandBottom = 469, TripBandGap = 4, TripLineHeight = 28;
 
     /// <summary>The deck as last drawn: the full deck for Practice, shortened from the top after an expedition.</summary>
     public UiRect Deck { get; private set; } = ModeResultsDeck;

@@ -6,16 +6,16 @@ namespace Sarvo.Runtime;
 
 public abstract partial class ResultsScreen
 {
-    public const float UnlockTileWidth = 200, UnlockTileHeight = 116, UnlockTileGap = 12;
-    const float UnlockPictureHeight = 78;
+    public const float UnlockTileWidth = 200, UnlockTileHeight = 126, UnlockTileGap = 12;
+    const float UnlockPictureHeight = 72;
     static readonly Rgba UnlockTileFill = new(0.03f, 0.09f, 0.14f, 0.62f);
     static readonly Rgba UnlockWaterTint = new(0.55f, 0.72f, 0.82f, 1f);
 
     public readonly ResultUnlocks unlocks = new();
 
-    public const int UnlockCaptionLargest = 22, UnlockCaptionSmallest = 13;
+    public const int UnlockCaptionLargest = 20, UnlockCaptionSmallest = 11;
 
-    // One caption size for the whole row, the largest at which every line fits its tile.
+    // One caption size for the whole row, the largest at which every line fits its tile in at most two lines.
     GuiStyle? unlockCaption;
     int unlockCaptionFor = -1;
 
@@ -45,26 +45,40 @@ public abstract partial class ResultsScreen
     }
 
     public static UiRect UnlockCaptionRect(UiRect tile) =>
-        new(tile.X + 6, tile.Y + UnlockPictureHeight + 6, tile.W - 12, tile.H - UnlockPictureHeight - 8);
+        new(tile.X + 6, tile.Y + UnlockPictureHeight + 4, tile.W - 12, tile.H - UnlockPictureHeight - 6);
 
     /// <summary>The caption style of the row, sized again only when the tiles change.</summary>
     public GuiStyle UnlockCaptionStyle()
     {
-        unlockCaption ??= new GuiStyle(kit.tiny) { WordWrap = false };
+        unlockCaption ??= new GuiStyle(kit.tiny) { WordWrap = true };
         if (unlockCaptionFor == unlocks.Version)
             return unlockCaption;
         unlockCaptionFor = unlocks.Version;
-        float room = UnlockTileWidth - 12;
+        var room = UnlockCaptionRect(UnlockTileRect(0, 1, 0));
         int size = UnlockCaptionLargest;
-        for (int i = 0; i < unlocks.Count; i++)
-        {
-            unlockCaption.FontSize = size;
-            var (shown, style) = kit.PresentText(unlocks[i].Line, unlockCaption);
-            while (size > UnlockCaptionSmallest && gui.MeasureText(shown, style).X > room)
-                style.FontSize = --size;
-        }
+        while (size > UnlockCaptionSmallest && !CaptionsFit(size, room))
+            size--;
         unlockCaption.FontSize = size;
         return unlockCaption;
+    }
+
+    bool CaptionsFit(int size, UiRect room)
+    {
+        unlockCaption!.FontSize = size;
+        for (int i = 0; i < unlocks.Count; i++)
+        {
+            string line = unlocks[i].Line;
+            var (shown, style) = kit.PresentText(line, unlockCaption, room.W);
+            if (gui.MeasureHeight(shown, style, room.W) > room.H)
+                return false;
+            foreach (string word in line.Split(' '))
+            {
+                var (shownWord, wordStyle) = kit.PresentText(word, unlockCaption);
+                if (gui.MeasureText(shownWord, wordStyle).X > room.W)
+                    return false;
+            }
+        }
+        return true;
     }
 
     void DrawUnlockPicture(UnlockTile tile, UiRect p)

@@ -42,7 +42,7 @@ public class ResultAnnouncementTests
 
     [Theory]
     [MemberData(nameof(Clears))]
-    public void AFirstClearAnnouncesTheStopTheBoatAndTheRodInOneRowAtOneSize(RoundMode mode, int cleared, string[] lines)
+    public void AFirstClearAnnouncesTheStopTheBoatAndTheRodInOneRowAtOneSizeThatFits(RoundMode mode, int cleared, string[] lines)
     {
         var rig = Ended(mode, cleared);
         var screen = rig.Arena.ModeResultsScreen;
@@ -59,7 +59,8 @@ public class ResultAnnouncementTests
             Assert.Equal(Palette.Gold, c.Color);
             Assert.True(Inside(c.Rect, screen.Deck));
             Assert.True(c.Rect.Y + c.Rect.H <= TripMain.Y, "the row runs into the buttons");
-            Assert.True(rig.Gui.MeasureText(c.Text!, new GuiStyle { FontSize = c.FontSize, Bold = c.Bold }).X <= c.Rect.W, c.Text);
+            // At most two lines, within the caption's rect.
+            Assert.True(rig.Gui.MeasureHeight(c.Text!, new GuiStyle { FontSize = c.FontSize, Bold = c.Bold, WordWrap = true }, c.Rect.W) <= c.Rect.H, c.Text);
         });
     }
 
