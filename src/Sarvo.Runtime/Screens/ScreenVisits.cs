@@ -18,6 +18,9 @@ public static class ScreenVisits
         "arcade results with finds", "expedition results with unlocks", "expedition round", "market with fish",
     ];
 
+    /// <summary>The visits whose state is made up rather than reached by play.</summary>
+    public static readonly string[] MadeUp = ["arcade results with finds", "expedition results with unlocks", "market with fish"];
+
     /// <summary>
     /// Brings a started arena to the named screen. Every screen but the welcome is shown past the
     /// first-run offer, which is answered in memory only: nothing is saved for it.
@@ -28,6 +31,10 @@ public static class ScreenVisits
             return false;
         if (where != "welcome")
             arena.practiceSeen = true;
+        // A visit that makes up progress to show (finds, clears, fish for sale) saves nothing, so the
+        // player's own save is never changed by it.
+        if (Array.IndexOf(MadeUp, where) >= 0)
+            arena.evidenceFreeze = true;
         switch (where)
         {
             case "home": case "welcome": break;
