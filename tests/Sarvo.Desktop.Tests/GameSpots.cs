@@ -127,12 +127,12 @@ public static class GameSpots
     public static string PracticeFish => At(RoundView, PracticeOnCanvas);
     public static string PracticeFishBelow => At(RoundView, PracticeOnCanvas + new Vector2(0, 60));
 
-    /// <summary>The band above the expedition and Practice results' log that the assist caption is centred in: x, y, width, height.</summary>
+    /// <summary>The band above the Practice results' log that the assist caption is centred in: x, y, width, height.</summary>
     public static (int X, int Y, int W, int H) AssistCaptionInWindow
     {
         get
         {
-            var r = RoundView.ToGui(ResultsScreen.AssistCaptionBand(ModeResultsScreen.ModeResultsDeck.Y));
+            var r = RoundView.ToGui(ResultsScreen.AssistCaptionBand(ModeResultsScreen.PracticeDeck.Y));
             return ((int)MathF.Ceiling(r.X), (int)MathF.Ceiling(r.Y), (int)r.W, (int)r.H);
         }
     }

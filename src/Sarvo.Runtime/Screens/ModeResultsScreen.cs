@@ -8,6 +8,9 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
 {
     public static readonly UiRect ModeResultsDeck = new(186, 48, 908, 624);
     static readonly UiRect ModeResultsKicker = new(440, 67, 400, 29);
+    /// <summary>Practice has no band of finds to fill: its log starts lower, so its note sits just above its buttons.</summary>
+    public const float PracticeDrop = 90;
+    public static readonly UiRect PracticeDeck = new(186, 48 + PracticeDrop, 908, 624 - PracticeDrop);
     public static readonly UiRect PracticeArcadeButton = new(246, 480, 385, 100);
     public static readonly UiRect PracticeAgainButton = new(649, 480, 385, 100);
     public static readonly UiRect PracticeMenuButton = new(440, 593, 400, 66);
@@ -17,7 +20,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
     // unused, so the card has no empty stretch.
     const float TripBandTop = 276, TripBandBottom = 469, TripBandGap = 4, TripLineHeight = 28;
 
-    /// <summary>The deck as last drawn: the full deck for Practice, shortened from the top after an expedition.</summary>
+    /// <summary>The deck as last drawn, shortened from the top to what it holds.</summary>
     public UiRect Deck { get; private set; } = ModeResultsDeck;
 
     /// <summary>The results of a finished round of any mode but Arcade.</summary>
@@ -29,7 +32,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
         bool practice = r.Mode == RoundMode.Practice;
         bool success = arena.objective is { Succeeded: true };
 
-        float dy = 0;
+        float dy = PracticeDrop;
         if (!practice)
         {
             unlocks.Build(arena);
@@ -96,7 +99,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
 
     void DrawPracticeActions(RoundMode mode)
     {
-        kit.Center(640, 346, 26, text.T("resultPracticeNote"), kit.small, Mint);
+        kit.Center(640, 346 + PracticeDrop, 26, text.T("resultPracticeNote"), kit.small, Mint);
         if (kit.TextButton(PracticeArcadeButton, text.T("resultPlayArcade"), Gold, kit.small))
         {
             arena.StartMode(RoundMode.Arcade, "play");

@@ -131,4 +131,24 @@ public class ResultAnnouncementTests
         Assert.Equal(0, rig.Arena.marketFish);
         Assert.DoesNotContain(rig.Labels, l => l.Contains("Fish Market", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void ThePracticeLogEndsJustAboveItsButtonsWithItsAssistCaptionOnTop()
+    {
+        var rig = new HarborRig(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+        rig.Arena.StartMode(RoundMode.Practice, "play");
+        rig.Arena.roundAssists = RoundAssists.ReducedMotion;
+        rig.Round.EndObjective();
+        rig.Report();
+        rig.Frame();
+
+        var deck = rig.Arena.ModeResultsScreen.Deck;
+        Assert.Equal(ModeResultsScreen.PracticeDeck, deck);
+        var note = rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == EnglishText.T("resultPracticeNote"));
+        Assert.InRange(ModeResultsScreen.PracticeArcadeButton.Y - (note.Rect.Y + note.Rect.H), 0, 48);
+        var heading = rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == EnglishText.T("resultPracticeDone"));
+        Assert.True(heading.Rect.Y >= deck.Y);
+        var caption = rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text != null && c.Text.StartsWith("Assists on", StringComparison.Ordinal));
+        Assert.True(caption.Rect.Y + caption.Rect.H <= deck.Y && caption.Rect.Y >= deck.Y - 40);
+    }
 }
