@@ -98,6 +98,19 @@ public sealed class Png
         return new Png(width, height, rgba);
     }
 
+    /// <summary>The share of the pixels in the rect that pass the test.</summary>
+    public double Share(int x0, int y0, int w, int h, Func<int, int, int, bool> test)
+    {
+        int hits = 0;
+        for (int y = y0; y < y0 + h; y++)
+        for (int x = x0; x < x0 + w; x++)
+        {
+            var (r, g, b) = this[x, y];
+            if (test(r, g, b)) hits++;
+        }
+        return hits / (double)(w * h);
+    }
+
     static int Paeth(int a, int b, int c)
     {
         int p = a + b - c, pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);

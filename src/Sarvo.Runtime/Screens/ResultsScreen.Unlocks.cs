@@ -86,7 +86,7 @@ public abstract partial class ResultsScreen
         switch (tile.Kind)
         {
             case UnlockKind.Stop:
-                kit.GalleryWater(p, arena.worlds[Math.Clamp(arena.BackdropWorld(), 0, arena.worlds.Length - 1)], UnlockWaterTint);
+                kit.GalleryWater(p, arena.BackdropPlate(), UnlockWaterTint);
                 var c = new Vector2(p.X + p.W / 2, p.Y + p.H / 2);
                 kit.DrawMapBadge(true, c, Gold, Cream);
                 kit.DrawVoyageAnchor(c, 22, Ink);
