@@ -57,7 +57,9 @@ public static class Program
         var log = new ConsoleLog();
         var store = new FileStore(options.DataDir ?? FileStore.DefaultDirectory(), log.Warning);
         var window = new Window();
-        window.Open(options, options.WindowGiven ? null : RememberedWindow.Read(store, log.Warning));
+        // the benchmark opens the window at the size asked for and leaves the save alone
+        bool remember = !options.WindowGiven && !options.Bench;
+        window.Open(options, remember ? RememberedWindow.Read(store, log.Warning) : null);
         try
         {
             WindowIcon.Set(AssetPaths.NextToExecutable(), log);
@@ -71,7 +73,7 @@ public static class Program
             if (!pump.SeesEveryClick) log.Info("no XInput2 button events; clicks shorter than a poll may be missed");
             var input = new DesktopInput(pump);
             var appWindow = new DesktopAppWindow(window);
-            var platform = new Platform
+            Platform MakePlatform(IKeyValueStore keys) => new()
             {
                 Kind = PlatformKind.Desktop,
                 Gui = gui,
@@ -80,7 +82,7 @@ public static class Program
                 Input = input,
                 Screen = new DesktopScreen(),
                 Clock = clock,
-                Store = store,
+                Store = keys,
                 Resources = new DesktopResources(assets, audio.DeviceReady),
                 Fonts = new DesktopSystemFonts(),
                 ScreenReader = new DesktopScreenReader(),
@@ -88,12 +90,16 @@ public static class Program
                 Window = appWindow,
                 Version = VersionText(),
             };
+            if (options.Bench)
+                return new WindowBench(() => MakePlatform(new Sarvo.Platform.Headless.MemoryStore()), gui, clock, audio, fonts, window, options)
+                    .Run(Path.Combine(assets.Root, "SarvoArt"), Path.Combine(assets.Root, "fonts", Fonts.RegularFile));
+            var platform = MakePlatform(store);
             var component = CreateComponent(platform, options);
             return new HostLoop(options, window, appWindow, pump, input, gui, clock, audio, fonts, log).Run(component);
         }
         finally
         {
-            if (window.IsOpen) RememberedWindow.Write(store, window.Placement, window.IsFullscreen, log.Warning);
+            if (window.IsOpen && !options.Bench) RememberedWindow.Write(store, window.Placement, window.IsFullscreen, log.Warning);
             window.Close();
         }
     }
