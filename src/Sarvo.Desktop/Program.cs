@@ -65,7 +65,8 @@ public static class Program
             WindowIcon.Set(AssetPaths.NextToExecutable(), log);
             var assets = AssetPaths.NextToExecutable();
             using var fonts = new Fonts(Path.Combine(assets.Root, "fonts"), log.Warning);
-            var canvas = new Canvas(fonts);
+            using var page = new TexturePage();
+            var canvas = new Canvas(fonts, page);
             var gui = new DesktopGui(canvas);
             var clock = new DesktopClock();
             using var audio = new DesktopAudio(clock, log);
@@ -77,7 +78,7 @@ public static class Program
             {
                 Kind = PlatformKind.Desktop,
                 Gui = gui,
-                Textures = new DesktopTextures(),
+                Textures = new DesktopTextures(page),
                 Audio = audio,
                 Input = input,
                 Screen = new DesktopScreen(),
