@@ -16,6 +16,7 @@ public sealed partial class DesktopGui : GuiBase
     public DesktopGui(Canvas canvas)
     {
         this.canvas = canvas;
+        widthInStyle = WidthInStyle;
         white = DesktopTexture.Create(1, 1, "white", canvas.Page);
         white.SetPixel(0, 0, Rgba.White);
         white.Apply();
