@@ -34,12 +34,20 @@ public sealed class WindowBench
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);
     };
-    readonly Action endPaint = Raylib.EndDrawing;
+    readonly Action endPaint;
+    // time spent in EndDrawing: the batch's last flush, the rasteriser finishing and the swap
+    long presentTicks;
     readonly List<GuiEvent> noEvents = new();
 
     public WindowBench(Func<Platform> makePlatform, DesktopGui gui, DesktopClock clock, DesktopAudio audio, Fonts fonts, Window window, Options options)
     {
         this.makePlatform = makePlatform;
+        endPaint = () =>
+        {
+            long start = Stopwatch.GetTimestamp();
+            Raylib.EndDrawing();
+            presentTicks += Stopwatch.GetTimestamp() - start;
+        };
         this.gui = gui;
         this.clock = clock;
         this.audio = audio;
@@ -109,6 +117,7 @@ public sealed class WindowBench
         GC.Collect();
         GC.WaitForPendingFinalizers();
         double screenSeconds = 0, referenceSeconds = 0;
+        presentTicks = 0;
         long bytes = 0;
         int done = 0;
         for (int turn = 0; turn < Turns; turn++)
@@ -124,7 +133,9 @@ public sealed class WindowBench
             referenceSeconds += Stopwatch.GetElapsedTime(start).TotalSeconds;
             done += count;
         }
-        return new BenchRow(name, Rate(frames, screenSeconds), (double)bytes / frames, Rate(frames, referenceSeconds));
+        double present = (double)presentTicks / Stopwatch.Frequency;
+        double build = screenSeconds > 0 ? Math.Clamp(1 - present / screenSeconds, 0, 1) : 0;
+        return new BenchRow(name, Rate(frames, screenSeconds), (double)bytes / frames, Rate(frames, referenceSeconds), build);
     }
 
     static double Rate(int count, double seconds) => seconds > 0 ? count / seconds : 0;
