@@ -10,6 +10,12 @@ public sealed class BackdropArtTests
     {
         var plates = new TheoryData<string> { "SarvoArt/sarvo-background" };
         for (int i = 0; i < WorldPresentation.Ids.Count; i++) plates.Add(WorldPresentation.ResourcePath(i));
+        // a station's own waters are optional art; those that ship are plates too
+        foreach (var station in VoyageStation.All)
+        {
+            string path = WorldPresentation.StationPath(station);
+            if (AssetPaths.NextToExecutable().Find(path, AssetPaths.PictureExtensions) != null) plates.Add(path);
+        }
         plates.Add(AncientWaters.Backdrop(RoundMode.DevonianReef));
         plates.Add(AncientWaters.Backdrop(RoundMode.FossilTrench));
         return plates;

@@ -97,10 +97,12 @@ public partial class SarvoArena
         return VoyageStation.For(round.Mode)?.World ?? index;
     }
 
-    /// <summary>The picture behind the current screen, or none.</summary>
+    /// <summary>The picture behind the current screen, or none: a station's own waters come before its world's picture.</summary>
     public ITexture? BackdropPlate()
     {
         var plate = worlds[BackdropWorld()] ?? bg;
+        if (round is not null)
+            plate = StationPlate(round.Mode) ?? plate;
         if (round is not null && AncientWaters.Includes(round.Mode))
             plate = AncientPlate(round.Mode) ?? plate;
         return plate;

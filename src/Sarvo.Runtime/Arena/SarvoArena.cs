@@ -87,6 +87,9 @@ public partial class SarvoArena : IHostCallbacks
     public readonly ITexture?[] reefFish = new ITexture?[6];
     public readonly ITexture?[] packFish = new ITexture?[SarvoCatalog.Count];
     public readonly ITexture?[] ancientPlates = new ITexture?[2];
+
+    /// <summary>Each voyage station's own backdrop by its place in the station table, loaded at start-up; empty when it does not ship.</summary>
+    public readonly ITexture?[] stationPlates = new ITexture?[VoyageStation.All.Count];
     public ITexture? iconPause, iconMute, iconSound;
 
     public const int RodSourceCount = 6;

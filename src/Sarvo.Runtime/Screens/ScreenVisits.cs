@@ -15,6 +15,8 @@ public static class ScreenVisits
         "settings", "settings with an assist on", "reset question", "settings over the round",
         "round", "pause menu", "restart question", "leave question", "guide",
         "arcade results", "practice results", "expedition results from the map",
+        "arcade round with the boss", "kelp forest round", "moonlit shoals round", "basalt shelf round",
+        "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
     ];
 
     /// <summary>
@@ -52,8 +54,44 @@ public static class ScreenVisits
             case "arcade results": FinishRound(arena, RoundMode.Arcade); break;
             case "practice results": FinishRound(arena, RoundMode.Practice); break;
             case "expedition results from the map": arena.OpenVoyage(0); FinishRound(arena, RoundMode.Reef); break;
+            case "arcade round with the boss": arena.StartMode(RoundMode.Arcade, "play"); RunUntilTheBoss(arena); break;
+            case "kelp forest round": Charted(arena, RoundMode.KelpForest); arena.StartMode(RoundMode.KelpForest, "play"); break;
+            case "moonlit shoals round": Charted(arena, RoundMode.MoonlitShoals); arena.StartMode(RoundMode.MoonlitShoals, "play"); break;
+            case "basalt shelf round": Charted(arena, RoundMode.BasaltShelf); arena.StartMode(RoundMode.BasaltShelf, "play"); break;
+            case "kelp forest details": Details(arena, RoundMode.KelpForest); break;
+            case "moonlit shoals details": Details(arena, RoundMode.MoonlitShoals); break;
+            case "moonlit shoals results": Charted(arena, RoundMode.MoonlitShoals); arena.OpenVoyage(0); FinishRound(arena, RoundMode.MoonlitShoals); break;
+            case "boat gallery with two boats":
+                arena.expeditions.Load("reef|wreck");
+                arena.OpenVoyage(VoyageChartScreen.HarborPin);
+                arena.OpenScreen(ArenaScreen.BoatGallery);
+                break;
         }
         return true;
+    }
+
+    /// <summary>Every stop before the mode counts as cleared, in memory only.</summary>
+    static void Charted(SarvoArena arena, RoundMode mode)
+    {
+        var cleared = new List<string>();
+        for (int i = 0; i < ExpeditionProgress.RouteIndex(mode); i++)
+            cleared.Add(ExpeditionProgress.Id(ExpeditionProgress.MainStop(i)));
+        arena.expeditions.Load(string.Join("|", cleared));
+    }
+
+    static void Details(SarvoArena arena, RoundMode mode)
+    {
+        Charted(arena, mode);
+        arena.OpenVoyage(VoyageChartScreen.VoyageMapStop(mode));
+        arena.OpenScreen(ArenaScreen.VoyageDetails);
+    }
+
+    /// <summary>Plays the Arcade clock down, a frame's time at a time, until the boss swims in.</summary>
+    static void RunUntilTheBoss(SarvoArena arena)
+    {
+        var round = arena.round!;
+        while (!round.BossSpawned && !round.Ended)
+            round.Step(1 / 30.0);
     }
 
     static void FinishRound(SarvoArena arena, RoundMode mode)
