@@ -110,10 +110,13 @@ public partial class SarvoArena
 
     void DrawBackdrop(AdaptiveViewport view, ITexture? plate)
     {
-        if (round is not null && (view.Expanded || (!round.Ended && !guide.Visible)))
+        bool playing = round is { Ended: false } && !guide.Visible;
+        if (round is not null && (view.Expanded || playing))
             RoundScreen.DrawSurface(plate, view);
         else if (plate is not null)
             DrawCover(plate);
+        if (playing)
+            RoundScreen.DrawSideBands(view);
     }
 
     /// <summary>A picture over the whole screen in device pixels, scaled to cover it and cropped.</summary>

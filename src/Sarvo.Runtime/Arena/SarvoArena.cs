@@ -67,7 +67,9 @@ public partial class SarvoArena : IHostCallbacks
     public string? feedback;
     public float feedbackUntil;
     public int reportedLands, reportedBossLands, reportedEscapes, reportedLineBreaks;
-    public bool resultRecorded, newBest, newAlbumCatch, earnedRod;
+    public bool resultRecorded, newBest, newAlbumCatch, earnedRod, clearedStop;
+    /// <summary>The fish this round put up for sale at the Fish Market.</summary>
+    public int marketFish;
     public int startingShopCoins;
     public ResultGoal resultGoal;
     public int arcadeAppearance = -1;

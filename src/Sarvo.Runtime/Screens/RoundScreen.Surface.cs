@@ -11,6 +11,13 @@ public sealed partial class RoundScreen
     private static readonly Rgba SurfaceGlow = new(0.55f, 0.89f, 0.84f, 0.22f);
     private static readonly Rgba Ripple = new(0.88f, 0.98f, 0.92f, 0.5f);
     private const int SkyBands = 18;
+    /// <summary>The shade over the water beside the canvas of a wide window, where no fish swims and no cast lands.</summary>
+    public static readonly Rgba SideBandShade = new(0.02f, 0.06f, 0.10f, 0.55f);
+    private static readonly Rgba[] SideBandEdge =
+    [
+        new(0.02f, 0.06f, 0.10f, 0.24f), new(0.02f, 0.06f, 0.10f, 0.14f), new(0.02f, 0.06f, 0.10f, 0.06f),
+    ];
+    private const float SideBandFade = 24;
 
     /// <summary>The sky from its top band to the horizon, and the sea behind the water picture.</summary>
     public readonly record struct SkyTones(Rgba Top, Rgba Horizon, Rgba Sea);
@@ -53,6 +60,34 @@ public sealed partial class RoundScreen
         if (sky == NightSky)
             DrawNightLights(view, s, w);
         if (plate is not null) gui.DrawTexture(new Rect(0, s, w, Math.Max(1, h - s)), plate, ScaleMode.ScaleAndCrop);
+    }
+
+    /// <summary>
+    /// The water left and right of the canvas of a window wider than it, in screen pixels: shaded, with
+    /// a soft edge toward the sea that is fished, so it reads as out of reach rather than as empty sea.
+    /// </summary>
+    public void DrawSideBands(AdaptiveViewport view)
+    {
+        float left = view.Origin.X, right = view.Origin.X + AdaptiveViewport.CanvasWidth * view.Scale;
+        float w = ctx.Platform.Screen.Width, h = ctx.Platform.Screen.Height;
+        float fade = SideBandFade * view.Scale;
+        // The few pixels of a safe-area margin are left as they are.
+        bool leftBand = left > fade, rightBand = w - right > fade;
+        if (!leftBand && !rightBand)
+            return;
+        float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
+        float step = fade / SideBandEdge.Length;
+        if (leftBand)
+            kit.Box(new UiRect(0, s, left, h - s), SideBandShade);
+        if (rightBand)
+            kit.Box(new UiRect(right, s, w - right, h - s), SideBandShade);
+        for (int i = 0; i < SideBandEdge.Length; i++)
+        {
+            if (leftBand)
+                kit.Box(new UiRect(left + i * step, s, step, h - s), SideBandEdge[i]);
+            if (rightBand)
+                kit.Box(new UiRect(right - (i + 1) * step, s, step, h - s), SideBandEdge[i]);
+        }
     }
 
     private void DrawNightLights(AdaptiveViewport view, float s, float w)
