@@ -43,13 +43,17 @@ public sealed partial class DrawingKit
         {
             if (displayOrder.Count >= DisplayOrderLimit)
                 displayOrder.Clear();
-            shown = room > 0f
-                ? Bidi.WrapToDisplayOrder(text, direction, room, line => gui.MeasureText(line, shownStyle).X - shownStyle.Padding.Horizontal)
-                : Bidi.ToDisplayOrder(text, direction);
+            shown = InDisplayOrder(text, direction, room, shownStyle);
             displayOrder.Add(key, shown);
         }
         return (shown, shownStyle);
     }
+
+    // apart from PresentText, so the measuring closure is made only for a text not yet reordered
+    string InDisplayOrder(string text, BidiDirection direction, float room, GuiStyle shownStyle) =>
+        room > 0f
+            ? Bidi.WrapToDisplayOrder(text, direction, room, line => gui.MeasureText(line, shownStyle).X - shownStyle.Padding.Horizontal)
+            : Bidi.ToDisplayOrder(text, direction);
 
     /// <summary>Whether the text holds a right-to-left letter and so needs putting in display order.</summary>
     public static bool HasHebrew(string text) => BidiCharacters.HasRightToLeft(text);
