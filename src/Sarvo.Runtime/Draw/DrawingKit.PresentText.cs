@@ -29,10 +29,8 @@ public sealed partial class DrawingKit
             return (text, style);
 
         var font = HebrewFont();
-        var shownStyle = font is null ? style : new GuiStyle(style) { Font = font };
         float room = style.WordWrap && width > 0f ? MathF.Max(1f, width - style.Padding.Horizontal) : 0f;
-        if (room > 0f)
-            shownStyle = new GuiStyle(shownStyle) { WordWrap = false };
+        var shownStyle = ShownStyle(style, font, unwrapped: room > 0f);
 
         var direction = this.text.Language == Copy.Hebrew ? BidiDirection.RightToLeft : BidiDirection.Auto;
         var key = new ShownKey(text, direction, room, shownStyle.FontSize, shownStyle.Bold, shownStyle.Font);
@@ -40,12 +38,40 @@ public sealed partial class DrawingKit
         {
             if (displayOrder.Count >= DisplayOrderLimit)
                 displayOrder.Clear();
-            shown = room > 0f
-                ? Bidi.WrapToDisplayOrder(text, direction, room, line => gui.MeasureText(line, shownStyle).X - shownStyle.Padding.Horizontal)
-                : Bidi.ToDisplayOrder(text, direction);
+            shown = room > 0f ? WrapToDisplayOrder(text, direction, room, shownStyle) : Bidi.ToDisplayOrder(text, direction);
             displayOrder.Add(key, shown);
         }
         return (shown, shownStyle);
+    }
+
+    string WrapToDisplayOrder(string text, BidiDirection direction, float room, GuiStyle shownStyle) =>
+        Bidi.WrapToDisplayOrder(text, direction, room, line => gui.MeasureText(line, shownStyle).X - shownStyle.Padding.Horizontal);
+
+    // The style a reordered text is drawn in: the caller's, with the right-to-left font and, once wrapped
+    // here, no wrapping of its own. One copy per caller's style, refreshed from it on every call, since
+    // callers change a style's colour or size for one label and put it back.
+    readonly Dictionary<GuiStyle, GuiStyle> shownStyles = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<GuiStyle, GuiStyle> shownUnwrappedStyles = new(ReferenceEqualityComparer.Instance);
+    const int ShownStyleLimit = 128;
+
+    GuiStyle ShownStyle(GuiStyle style, IFont? font, bool unwrapped)
+    {
+        if (font is null && !unwrapped)
+            return style;
+        var copies = unwrapped ? shownUnwrappedStyles : shownStyles;
+        if (!copies.TryGetValue(style, out var shown))
+        {
+            if (copies.Count >= ShownStyleLimit)
+                copies.Clear();
+            shown = new GuiStyle(style);
+            copies.Add(style, shown);
+        }
+        shown.CopyFrom(style);
+        if (font is not null)
+            shown.Font = font;
+        if (unwrapped)
+            shown.WordWrap = false;
+        return shown;
     }
 
     /// <summary>Whether the text holds a right-to-left letter and so needs putting in display order.</summary>

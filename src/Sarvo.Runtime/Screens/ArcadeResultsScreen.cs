@@ -20,16 +20,16 @@ public sealed class ArcadeResultsScreen(ScreenContext context) : ResultsScreen(c
         kit.Center(640, 111, 40, text.T("results"), kit.mid, Cream);
         kit.Center(640, 147, 26, text.T("score"), kit.small, Cream);
         kit.Center(640, 217, 64, HudFormat.Signed(r.Score), kit.big, r.Score < 0 ? Coral : Gold);
-        kit.Center(640, 251, 25, arena.newBest ? text.T("newBest") + " " + HudFormat.Signed(r.Score) : arena.Best(), kit.tiny, Cream);
+        kit.Center(640, 251, 25, arena.newBest ? text.Join(text.T("newBest"), " ", text.Signed(r.Score)) : arena.Best(), kit.tiny, Cream);
         kit.Center(640, 295, 24,
-            text.T("rewards") + " " + text.N(r.Rewards) + "  ·  " + text.T("costs") + " " + text.N(r.Costs), kit.tiny, Cream);
+            text.Join(text.Join(text.T("rewards"), " ", text.N(r.Rewards)), "  ·  ", text.Join(text.T("costs"), " ", text.N(r.Costs))), kit.tiny, Cream);
         if (arena.discoveries.Count > 0)
             DrawDiscoverySummary(308, true);
         if (r.BestStreak < 2)
             kit.Center(640, Layout.ResultsNoteBaseline, 22, text.T("freeRefillNote"), kit.tiny, Cream);
         else
             kit.Center(640, Layout.ResultsNoteBaseline, 22,
-                string.Format(text.Culture, text.T("streakResult"), r.BestStreak, r.StreakBonus), kit.tiny, Gold);
+                text.Format(text.T("streakResult"), r.BestStreak, r.StreakBonus), kit.tiny, Gold);
         DrawAssistLine(ResultsPanel.Y);
         DrawResultActions(false, true);
     }

@@ -78,7 +78,7 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
         kit.GalleryFrame(FishCodexTitle, true);
         kit.GalleryText(CodexDiscoveredRect, text.T("codexDiscovered"),
             kit.MetaStyle, GalleryMuted);
-        kit.GalleryPill(CodexTotalRect, text.N(ctx.Album.Count) + " / " + text.N(SarvoCatalog.Count), GalleryGold);
+        kit.GalleryPill(CodexTotalRect, text.Join(text.N(ctx.Album.Count), " / ", text.N(SarvoCatalog.Count)), GalleryGold);
 
         kit.GalleryTile(CodexTabColumn, GalleryDim, 2);
         int page = CodexPage;
@@ -127,7 +127,7 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
         kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
         kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, DrawingKit.HoverFace(selected ? GalleryGold : GalleryBlue, kit.HoveredOver(r)));
         kit.GalleryText(new UiRect(85, y + 7, 165, 30), title, kit.ControlStyle, selected ? GalleryNavy : Cream);
-        kit.GalleryText(new UiRect(85, y + 37, 165, 26), text.N(GalleryFound(first, end)) + " / " + text.N(end - first),
+        kit.GalleryText(new UiRect(85, y + 37, 165, 26), text.Join(text.N(GalleryFound(first, end)), " / ", text.N(end - first)),
             kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
         if (clicked && arena.CanUseMenu)
         {

@@ -32,6 +32,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     static readonly Rgba HomeCaption = new(0.025f, 0.13f, 0.2f, 0.85f);
     static readonly Rgba HomeHeadline = Hex(0xF6D89E);
 
+    GuiStyle? titleStyle;
     GuiStyle? welcomeHeading;
 
     public override void Draw()
@@ -106,7 +107,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
                 gui.DrawTexture(new Rect(82, 262, 516, h - 363), harbor, ScaleMode.ScaleAndCrop);
             kit.Box(new UiRect(82, h - 154, 516, 49), HomeCaption);
             kit.Text(new UiRect(84, h - 154, 512, 49), text.T("tagline"), kit.small, HomeHeadline);
-            kit.Text(new UiRect(84, 156, 512, 97), text.T("title"), new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
+            kit.Text(new UiRect(84, 156, 512, 97), text.T("title"), titleStyle ??= new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
             kit.IllustratedFrame(new UiRect(674, 151, 525, h - 219), 24, HomeFrameInner);
             kit.Text(new UiRect(688, 163, 480, 42), text.T("homeRoute"), kit.hudTag, HomeHeadline);
             DrawDepartureActions(layout);

@@ -44,10 +44,9 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
 
     string ObjectiveLine(RoundMode mode)
     {
-        var inv = System.Globalization.CultureInfo.InvariantCulture;
         int count = arena.objective?.Count ?? 0;
         int target = arena.objective?.Target ?? new TripObjective(mode).Target;
-        return TripObjective.Brief(text, mode) + "  ·  " + count.ToString(inv) + "/" + target.ToString(inv);
+        return text.Join(TripObjective.Brief(text, mode), "  ·  ", text.Format("{0}/{1}", count, target));
     }
 
     void DrawPracticeActions(RoundMode mode)
