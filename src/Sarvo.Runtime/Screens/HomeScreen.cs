@@ -89,46 +89,72 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     public void DrawIllustratedHome()
     {
         var layout = arena.ExpandedMenu;
-        float e = layout.Extra, h = 720 + e;
         bool welcome = arena.WantsPractice;
 
         // Under the welcome panel or the Quit question the harbor is only a picture: its buttons take no
         // input, no focus and no hover.
         bool covered = welcome || quitAsked;
-        if (!covered || gui.CurrentEvent.Kind == GuiEventKind.Repaint)
-        {
-            gui.Inert = covered;
-            var harbor = arena.worlds[0];
-            if (harbor is not null)
-                gui.DrawTexture(new Rect(0, 0, 1280, h), harbor, ScaleMode.ScaleAndCrop);
-            kit.ScreenShade(HomeTint);
-            kit.IllustratedFrame(new UiRect(66, 150, 548, h - 219), 24, HomeFrameInner);
-            if (harbor is not null)
-                gui.DrawTexture(new Rect(82, 262, 516, h - 363), harbor, ScaleMode.ScaleAndCrop);
-            kit.Box(new UiRect(82, h - 154, 516, 49), HomeCaption);
-            kit.Text(new UiRect(84, h - 154, 512, 49), text.T("tagline"), kit.small, HomeHeadline);
-            kit.Text(new UiRect(84, 156, 512, 97), text.T("title"), titleStyle ??= new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
-            kit.IllustratedFrame(new UiRect(674, 151, 525, h - 219), 24, HomeFrameInner);
-            kit.Text(new UiRect(688, 163, 480, 42), text.T("homeRoute"), kit.hudTag, HomeHeadline);
-            DrawDepartureActions(layout);
-
-            bool muted = ctx.Preferences.Muted;
-            if (kit.IconButton(MenuSoundRect, muted ? arena.iconMute : arena.iconSound, text.T(muted ? "unmute" : "mute")) && !welcome)
-                arena.ToggleMute();
-            if (kit.TextButton(SettingsRect, text.T("settingsTitle"), BtnAlt, kit.small) && !welcome)
-                arena.SettingsScreen.Open();
-            if (!welcome && kit.TextButton(QuitRect, text.T("quit"), BtnAlt, kit.small))
-                quitAsked = true;
-            gui.Inert = false;
-        }
-
         if (welcome)
         {
+            // the harbor, the dim and the board stay still while the welcome shows: one kept picture
+            gui.StillPicture(WelcomeStill, StillVersion(), paintWelcomeBackdrop ??= PaintWelcomeBackdrop);
             gui.ModalFocus();
             gui.PushId("welcome");
-            DrawWelcome(layout);
+            DrawWelcomeButtons(layout);
             gui.PopId();
         }
+        else if (!covered || gui.CurrentEvent.Kind == GuiEventKind.Repaint)
+        {
+            DrawHarbor(layout, covered);
+        }
+    }
+
+    const int WelcomeStill = 1;
+    Action? paintWelcomeBackdrop;
+
+    /// <summary>Everything the kept picture under the welcome's buttons shows depends on.</summary>
+    long StillVersion()
+    {
+        var m = gui.Matrix;
+        var screen = ctx.Platform.Screen;
+        return HashCode.Combine(screen.Width, screen.Height, text.Language, ctx.Preferences.Muted, m.M11, m.M31, m.M32, arena.ExpandedMenu.Extra);
+    }
+
+    void PaintWelcomeBackdrop()
+    {
+        var layout = arena.ExpandedMenu;
+        if (gui.CurrentEvent.Kind == GuiEventKind.Repaint)
+            DrawHarbor(layout, true);
+        DrawWelcomeBoard(layout);
+    }
+
+    void DrawHarbor(AdaptiveMenuLayout layout, bool covered)
+    {
+        float e = layout.Extra, h = 720 + e;
+        bool welcome = arena.WantsPractice;
+        gui.Inert = covered;
+        var harbor = arena.worlds[0];
+        if (harbor is not null)
+            gui.DrawTexture(new Rect(0, 0, 1280, h), harbor, ScaleMode.ScaleAndCrop);
+        kit.ScreenShade(HomeTint);
+        kit.IllustratedFrame(new UiRect(66, 150, 548, h - 219), 24, HomeFrameInner);
+        if (harbor is not null)
+            gui.DrawTexture(new Rect(82, 262, 516, h - 363), harbor, ScaleMode.ScaleAndCrop);
+        kit.Box(new UiRect(82, h - 154, 516, 49), HomeCaption);
+        kit.Text(new UiRect(84, h - 154, 512, 49), text.T("tagline"), kit.small, HomeHeadline);
+        kit.Text(new UiRect(84, 156, 512, 97), text.T("title"), titleStyle ??= new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
+        kit.IllustratedFrame(new UiRect(674, 151, 525, h - 219), 24, HomeFrameInner);
+        kit.Text(new UiRect(688, 163, 480, 42), text.T("homeRoute"), kit.hudTag, HomeHeadline);
+        DrawDepartureActions(layout);
+
+        bool muted = ctx.Preferences.Muted;
+        if (kit.IconButton(MenuSoundRect, muted ? arena.iconMute : arena.iconSound, text.T(muted ? "unmute" : "mute")) && !welcome)
+            arena.ToggleMute();
+        if (kit.TextButton(SettingsRect, text.T("settingsTitle"), BtnAlt, kit.small) && !welcome)
+            arena.SettingsScreen.Open();
+        if (!welcome && kit.TextButton(QuitRect, text.T("quit"), BtnAlt, kit.small))
+            quitAsked = true;
+        gui.Inert = false;
     }
 
     /// <summary>The five departure buttons; a press acts only while menus are usable.</summary>
@@ -146,8 +172,8 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
             arena.OpenScreen(ArenaScreen.Language);
     }
 
-    /// <summary>The first-run offer: one Practice fish, or straight on to the harbor.</summary>
-    void DrawWelcome(AdaptiveMenuLayout layout)
+    /// <summary>The first-run offer's board: one Practice fish, or straight on to the harbor.</summary>
+    void DrawWelcomeBoard(AdaptiveMenuLayout layout)
     {
         float e = layout.Extra;
         kit.ScreenShade(Ink.WithAlpha(0.52f));
@@ -168,6 +194,11 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         }
         kit.Text(new UiRect(334, 284 + 0.34f * e, 612, 78),
             text.T("welcomeBody"), kit.wrap, Cream);
+    }
+
+    /// <summary>The first-run offer's two answers.</summary>
+    void DrawWelcomeButtons(AdaptiveMenuLayout layout)
+    {
         if (kit.TextButton(layout.WelcomePractice, text.T("welcomePractice"), Gold, kit.mid))
         {
             arena.StartMode(RoundMode.Practice, "first_run");

@@ -7,6 +7,8 @@ namespace Sarvo.Runtime.Tests.Screens;
 /// once and reused, so the collector never runs while the player looks at it. Counted in bytes on
 /// the test's own thread, with the recording GUI told not to record (the game's own work only).
 /// </summary>
+// The collector is held off while counting, which is process-wide: these run alone.
+[Collection(nameof(SteadyFrameAllocationTests))]
 public class SteadyFrameAllocationTests
 {
     public static TheoryData<string, string> Screens()
@@ -37,11 +39,25 @@ public class SteadyFrameAllocationTests
         for (int i = 0; i < 20; i++)
             rig.Frame();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 30; i++)
-            rig.Frame();
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        // a collection during the count would blur it by a part of an allocation block, so none may start
+        Assert.True(GC.TryStartNoGCRegion(16 << 20), "the collector could not be held off");
+        long allocated;
+        try
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 30; i++)
+                rig.Frame();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        finally
+        {
+            if (System.Runtime.GCSettings.LatencyMode == System.Runtime.GCLatencyMode.NoGCRegion)
+                GC.EndNoGCRegion();
+        }
 
         Assert.Equal(0, allocated);
     }
 }
+
+[CollectionDefinition(nameof(SteadyFrameAllocationTests), DisableParallelization = true)]
+public sealed class SteadyFrameAllocationCollection;
