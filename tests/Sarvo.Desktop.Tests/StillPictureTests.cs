@@ -44,4 +44,56 @@ public sealed class StillPictureTests : IDisposable
         }
         Assert.True(differing < fresh.Width * fresh.Height / 1000, $"{differing} pixels differ from a welcome painted directly in that shape");
     }
+
+    [Fact]
+    public void ARodBoughtInTheShopShowsOnItsTileAndTheWalletAtOnce()
+    {
+        // a save with coins enough for the second rod
+        var shop = new Sarvo.Core.RodShop();
+        var fields = shop.Serialize().Split('|');
+        fields[1] = "100";
+        shop.Load(string.Join('|', fields), false, false);
+        var store = new FileStore(game.DataDir, warning => Assert.Fail(warning));
+        store.SetString(Sarvo.Runtime.SarvoArena.RodShopKey, new Sarvo.Core.FishMarket(_ => true).Serialize(shop));
+        store.Save();
+
+        // the second tile's Buy button, then the pointer away so no button is lit
+        var tile = Sarvo.Runtime.DrawingKit.GalleryTileOrigin(1);
+        int buyX = (int)tile.X + 279, buyY = (int)tile.Y + 198;
+        game.Play(4, $"""
+            sleep 1
+            click {buyX} {buyY}
+            sleep 0.3
+            point 5 5
+            sleep 1
+            """, options: "--screen 'rod shop'");
+        var bought = Png.Read(game.Screenshot);
+        var after = new Sarvo.Core.RodShop();
+        after.Load(game.Store().GetString(Sarvo.Runtime.SarvoArena.RodShopKey).Split('\n')[0], false, false);
+        Assert.True(after.Owns(Sarvo.Core.RodId.Range), "the click did not buy the rod");
+
+        // the same save opened afresh
+        string shot = Path.Combine(dir, "fresh.png");
+        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen 'rod shop' --frames 5 " +
+                               $"--screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(game.DataDir)}", TimeSpan.FromSeconds(120));
+        Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        var fresh = Png.Read(shot);
+
+        // the bought rod's tile and the wallet; the purchase notice belongs to the visit only
+        Assert.Equal(0, Differing(bought, fresh, (int)tile.X, (int)tile.Y, 372, 220));
+        Assert.Equal(0, Differing(bought, fresh, 1000, 70, 200, 35));
+    }
+
+    static int Differing(Png a, Png b, int left, int top, int width, int height)
+    {
+        int n = 0;
+        for (int y = top; y < top + height; y++)
+        for (int x = left; x < left + width; x++)
+        {
+            var (r1, g1, b1) = a[x, y];
+            var (r2, g2, b2) = b[x, y];
+            if (Math.Max(Math.Abs(r1 - r2), Math.Max(Math.Abs(g1 - g2), Math.Abs(b1 - b2))) > 4) n++;
+        }
+        return n;
+    }
 }

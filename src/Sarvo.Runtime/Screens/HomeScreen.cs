@@ -97,7 +97,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         if (welcome)
         {
             // the harbor, the dim and the board stay still while the welcome shows: one kept picture
-            gui.StillPicture(WelcomeStill, StillVersion(), paintWelcomeBackdrop ??= PaintWelcomeBackdrop);
+            gui.StillPicture(StillSlots.Welcome, StillVersion(), paintWelcomeBackdrop ??= PaintWelcomeBackdrop);
             gui.ModalFocus();
             gui.PushId("welcome");
             DrawWelcomeButtons(layout);
@@ -109,7 +109,6 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         }
     }
 
-    const int WelcomeStill = 1;
     Action? paintWelcomeBackdrop;
 
     /// <summary>Everything the kept picture under the welcome's buttons shows depends on.</summary>
