@@ -67,6 +67,9 @@ public sealed class Options
                 a = a[..eq];
             }
 
+            if (inline == null && TakesValue.Contains(a) && i + 1 < args.Count && LooksLikeOption(args[i + 1]))
+                return (null, $"{a} needs a value but got the option '{args[i + 1]}' (write {a}=VALUE for a value that starts with '-')");
+
             string? Value()
             {
                 if (inline != null) return inline;
@@ -172,6 +175,13 @@ public sealed class Options
         if (o.Screenshot != null && o.Frames == null) return (null, "--screenshot needs --frames N (the shot is of the last frame)");
         return (o, null);
     }
+
+    static readonly HashSet<string> TakesValue =
+        ["--mode", "--probe-hebrew", "--window", "--data-dir", "--frames", "--fps", "--screenshot"];
+
+    /// <summary>"--x" or "-x": an option, not a value; "-3" is a (bad) number and "-" a plain value.</summary>
+    static bool LooksLikeOption(string arg) =>
+        arg.StartsWith("--", StringComparison.Ordinal) || (arg.Length > 1 && arg[0] == '-' && char.IsLetter(arg[1]));
 
     static string Got(string? v) => v == null ? "" : $", got '{v}'";
 

@@ -9,10 +9,17 @@ using Platform = Sarvo.Platform.Platform;
 
 public static class Program
 {
+    public const int NoDisplay = 3;
+    /// <summary>Another copy holds the save folder, or the folder cannot be used at all.</summary>
+    public const int SaveFolderUnavailable = 4;
+    /// <summary>An error the game has no answer for (the sysexits "internal software error").</summary>
+    public const int Crashed = 70;
+
     public static int Main(string[] args)
     {
         // a windowed program on Windows has no console; one started from a terminal still answers there
         if (OperatingSystem.IsWindows()) WindowsConsole.AttachToParent();
+        ClosedOutputGuard.GuardConsole();
         var (options, error) = Options.Parse(args);
         if (options == null)
         {
@@ -32,7 +39,7 @@ public static class Program
         if (DisplayCheck.Problem() is { } problem)
         {
             Console.Error.WriteLine(problem);
-            return 3;
+            return NoDisplay;
         }
         return Run(options);
     }
@@ -54,47 +61,96 @@ public static class Program
 
     static int Run(Options options)
     {
-        var log = new ConsoleLog();
-        var store = new FileStore(options.DataDir ?? FileStore.DefaultDirectory(), log.Warning);
+        var console = new ConsoleLog();
+        string dataDir = options.DataDir ?? FileStore.DefaultDirectory();
         var window = new Window();
+        using var storeLock = StoreLock.TryTake(dataDir, out string lockError, out bool heldByAnother);
+        if (storeLock == null)
+        {
+            // another copy keeps these saves (or the folder is no folder): say so and touch nothing in it
+            console.Warning(lockError);
+            Console.Error.WriteLine($"Sarvo.Desktop: {lockError}");
+            try
+            {
+                MessageWindow.Show(window, options, [Copy.Text[heldByAnother ? "folderInUse" : "folderUnusable"], lockError]);
+            }
+            finally
+            {
+                window.Close();
+            }
+            return SaveFolderUnavailable;
+        }
+
+        using var fileLog = FileLog.TryOpen(dataDir, out string fileLogError);
+        var log = new BothLogs(console, fileLog);
+        if (fileLog == null) log.Warning(fileLogError);
+        log.Info($"Sarvo Arcade {VersionText()}");
+        // the store opens first: it holds where the window was last closed
+        var store = new FileStore(dataDir, log.Warning);
         window.Open(options, options.WindowGiven ? null : RememberedWindow.Read(store, log.Warning));
+        if (!window.IsOpen)
+        {
+            log.Warning("the game window could not be opened");
+            Console.Error.WriteLine("error: the game window could not be opened; see the lines above for why");
+            return NoDisplay;
+        }
         try
         {
-            WindowIcon.Set(AssetPaths.NextToExecutable(), log);
-            var assets = AssetPaths.NextToExecutable();
-            using var fonts = new Fonts(Path.Combine(assets.Root, "fonts"), log.Warning);
-            var canvas = new Canvas(fonts);
-            var gui = new DesktopGui(canvas);
-            var clock = new DesktopClock();
-            using var audio = new DesktopAudio(clock, log);
-            using var pump = new InputPump(XRawButtons.TryOpen());
-            if (!pump.SeesEveryClick) log.Info("no XInput2 button events; clicks shorter than a poll may be missed");
-            var input = new DesktopInput(pump);
-            var appWindow = new DesktopAppWindow(window);
-            var platform = new Platform
+            return Play(options, window, store, log);
+        }
+        catch (Exception e)
+        {
+            var lines = CrashReport.Handle(e, VersionText(), console, fileLog, store);
+            Console.Error.WriteLine(string.Join("\n", lines));
+            try
             {
-                Kind = PlatformKind.Desktop,
-                Gui = gui,
-                Textures = new DesktopTextures(),
-                Audio = audio,
-                Input = input,
-                Screen = new DesktopScreen(),
-                Clock = clock,
-                Store = store,
-                Resources = new DesktopResources(assets, audio.DeviceReady),
-                Fonts = new DesktopSystemFonts(),
-                ScreenReader = new DesktopScreenReader(),
-                Log = log,
-                Window = appWindow,
-                Version = VersionText(),
-            };
-            var component = CreateComponent(platform, options);
-            return new HostLoop(options, window, appWindow, pump, input, gui, clock, audio, fonts, log).Run(component);
+                MessageWindow.Show(window, options, lines);
+            }
+            catch (Exception shown)
+            {
+                Console.Error.WriteLine($"the error could not be shown in the window: {shown.Message}");
+            }
+            return Crashed;
         }
         finally
         {
-            if (window.IsOpen) RememberedWindow.Write(store, window.Placement, window.IsFullscreen, log.Warning);
+            // a save that was never read is not written over, not even for the window's place
+            if (window.IsOpen && store.CanSave) RememberedWindow.Write(store, window.Placement, window.IsFullscreen, log.Warning);
             window.Close();
         }
+    }
+
+    static int Play(Options options, Window window, FileStore store, ILog log)
+    {
+        WindowIcon.Set(AssetPaths.NextToExecutable(), log);
+        var assets = AssetPaths.NextToExecutable();
+        using var fonts = new Fonts(Path.Combine(assets.Root, "fonts"), log.Warning);
+        var canvas = new Canvas(fonts);
+        var gui = new DesktopGui(canvas);
+        var clock = new DesktopClock();
+        using var audio = new DesktopAudio(clock, log);
+        using var pump = new InputPump(XRawButtons.TryOpen());
+        if (!pump.SeesEveryClick) log.Info("no XInput2 button events; clicks shorter than a poll may be missed");
+        var input = new DesktopInput(pump);
+        var appWindow = new DesktopAppWindow(window);
+        var platform = new Platform
+        {
+            Kind = PlatformKind.Desktop,
+            Gui = gui,
+            Textures = new DesktopTextures(),
+            Audio = audio,
+            Input = input,
+            Screen = new DesktopScreen(),
+            Clock = clock,
+            Store = store,
+            Resources = new DesktopResources(assets, audio.DeviceReady),
+            Fonts = new DesktopSystemFonts(),
+            ScreenReader = new DesktopScreenReader(),
+            Log = log,
+            Window = appWindow,
+            Version = VersionText(),
+        };
+        var component = CreateComponent(platform, options);
+        return new HostLoop(options, window, appWindow, pump, input, gui, clock, audio, fonts, log).Run(component);
     }
 }

@@ -23,4 +23,7 @@ public interface IKeyValueStore
 
     /// <summary>Writes every change to lasting storage.</summary>
     void Save();
+
+    /// <summary>What the store found when it opened.</summary>
+    StoreReport Report => default;
 }

@@ -49,6 +49,16 @@ public static class GameSpots
     public static string PauseMainMenu => At(RoundView, Centre(RoundScreen.PauseMenu));
     public static string ConfirmLeave => At(RoundView, Centre(RoundScreen.ConfirmAccept));
 
+    /// <summary>How to Play on the pause menu.</summary>
+    public static string PauseHowTo => At(RoundView, Centre(RoundScreen.PauseHowTo));
+
+    /// <summary>The body text of guide card <paramref name="card"/> (0 cast, 1 reel, 2 watch the line) in window pixels.</summary>
+    public static (int X, int Y, int W, int H) GuideBodyInWindow(int card)
+    {
+        var r = RoundView.ToGui(GuideScreen.BodyRect(card));
+        return ((int)MathF.Ceiling(r.X), (int)MathF.Ceiling(r.Y), (int)r.W, (int)r.H);
+    }
+
     /// <summary>The pause menu's Resume button in window pixels: x, y, width, height.</summary>
     public static (int X, int Y, int W, int H) PauseResumeInWindow
     {

@@ -7,6 +7,7 @@ public sealed class OptionsAndPathsTests
     [InlineData(new[] { "--window", "1920x1080", "--fullscreen" }, 1920, 1080, true, null, null)]
     [InlineData(new[] { "--window=800x600", "--frames", "30" }, 800, 600, false, 30, null)]
     [InlineData(new[] { "--frames=5", "--screenshot", "out/s.png" }, 1280, 720, false, 5, "out/s.png")]
+    [InlineData(new[] { "--frames", "2", "--screenshot=--odd.png" }, 1280, 720, false, 2, "--odd.png")]
     public void GoodCommandLinesParse(string[] args, int w, int h, bool fullscreen, int? frames, string? shot)
     {
         var (o, error) = Options.Parse(args);
@@ -31,6 +32,10 @@ public sealed class OptionsAndPathsTests
     [InlineData("--fullscreen=yes", "--fullscreen takes no value")]
     [InlineData("--screenshot s.png", "--screenshot needs --frames")]
     [InlineData("--probe-hebrew sideways", "--probe-hebrew needs")]
+    [InlineData("--data-dir --fullscreen", "--data-dir needs a value but got the option '--fullscreen'")]
+    [InlineData("--screenshot --frames 3", "--screenshot needs a value but got the option '--frames'")]
+    [InlineData("--mode -h", "--mode needs a value but got the option '-h'")]
+    [InlineData("--window --fps 30", "--window needs a value but got the option '--fps'")]
     [InlineData("--screen garage", "--screen needs one of: welcome, home,")]
     [InlineData("--language xx", "--language needs en, he, es, de or fr, got 'xx'")]
     public void BadCommandLinesSayWhatIsWrong(string line, string message)

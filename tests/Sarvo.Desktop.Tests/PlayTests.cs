@@ -132,22 +132,10 @@ public sealed class PlayTests : IDisposable
 
         var shot = Png.Read(game.Screenshot);
         var (x, y, w, h) = GameSpots.PauseResumeInWindow;
-        double gold = Share(shot, x + 8, y + 8, w - 16, h - 16, (r, g, b) => r > 180 && g > 150 && r > b + 50);
+        double gold = shot.Share(x + 8, y + 8, w - 16, h - 16, (r, g, b) => r > 180 && g > 150 && r > b + 50);
         Assert.True(gold > 0.6, $"the pause menu's Resume button is not on the last frame: {gold:0.00} of it is gold");
         // the sea beside the pause menu lies under the pause shade
-        double dark = Share(shot, 20, y, x - 140, 2 * h, (r, g, b) => r + g + b < 250);
+        double dark = shot.Share(20, y, x - 140, 2 * h, (r, g, b) => r + g + b < 250);
         Assert.True(dark > 0.9, $"the sea beside the pause menu is not shaded: only {dark:0.00} of it is dark");
-    }
-
-    static double Share(Png p, int x0, int y0, int w, int h, Func<int, int, int, bool> test)
-    {
-        int hits = 0;
-        for (int y = y0; y < y0 + h; y++)
-        for (int x = x0; x < x0 + w; x++)
-        {
-            var (r, g, b) = p[x, y];
-            if (test(r, g, b)) hits++;
-        }
-        return hits / (double)(w * h);
     }
 }

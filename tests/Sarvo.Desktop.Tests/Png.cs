@@ -41,7 +41,7 @@ public sealed class Png
             string type = System.Text.Encoding.ASCII.GetString(data, at + 4, 4);
             var body = data.AsSpan(at + 8, length);
             uint crc = BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(at + 8 + length));
-            if (crc != Crc32.Compute(data.AsSpan(at + 4, length + 4))) throw new InvalidDataException($"bad CRC in {type}");
+            if (crc != System.IO.Hashing.Crc32.HashToUInt32(data.AsSpan(at + 4, length + 4))) throw new InvalidDataException($"bad CRC in {type}");
             if (type == "IHDR")
             {
                 width = BinaryPrimitives.ReadInt32BigEndian(body);
@@ -96,6 +96,19 @@ public sealed class Png
             rgba[i * 4 + 3] = channels == 4 ? rows[j + 3] : (byte)255;
         }
         return new Png(width, height, rgba);
+    }
+
+    /// <summary>The share of the pixels in the rect that pass the test.</summary>
+    public double Share(int x0, int y0, int w, int h, Func<int, int, int, bool> test)
+    {
+        int hits = 0;
+        for (int y = y0; y < y0 + h; y++)
+        for (int x = x0; x < x0 + w; x++)
+        {
+            var (r, g, b) = this[x, y];
+            if (test(r, g, b)) hits++;
+        }
+        return hits / (double)(w * h);
     }
 
     static int Paeth(int a, int b, int c)

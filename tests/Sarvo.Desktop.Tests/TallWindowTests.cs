@@ -54,12 +54,12 @@ public sealed class TallWindowTests : IDisposable
         var shot = Png.Read(game.Screenshot);
         Assert.Equal((Width, Height), (shot.Width, shot.Height));
         int top = (int)View.Origin.Y, bottom = (int)MathF.Ceiling(View.Origin.Y + 720 * View.Scale);
-        Assert.True(Share(shot, 0, 0, Width, top - 2, Dark) > 0.98, "the bar above the canvas is not dark");
-        Assert.True(Share(shot, 0, bottom + 2, Width, Height - bottom - 4, Dark) > 0.98, "the bar below the canvas is not dark");
-        Assert.True(Share(shot, 0, top + 300, Width, 60, Dark) < 0.1, "the sea inside the canvas is not drawn");
+        Assert.True(shot.Share(0, 0, Width, top - 2, Dark) > 0.98, "the bar above the canvas is not dark");
+        Assert.True(shot.Share(0, bottom + 2, Width, Height - bottom - 4, Dark) > 0.98, "the bar below the canvas is not dark");
+        Assert.True(shot.Share(0, top + 300, Width, 60, Dark) < 0.1, "the sea inside the canvas is not drawn");
         // The HUD strip sits at the top edge of the sea, right under the top bar.
         var strip = View.ToGui(CompactLayout.HudStrip);
-        Assert.True(Share(shot, (int)strip.X + 10, (int)strip.Y + 4, (int)strip.W - 20, (int)strip.H - 8, (r, g, b) => r > g && r > b && r < 120) > 0.5,
+        Assert.True(shot.Share((int)strip.X + 10, (int)strip.Y + 4, (int)strip.W - 20, (int)strip.H - 8, (r, g, b) => r > g && r > b && r < 120) > 0.5,
             "the brown HUD strip is not at the top of the sea");
     }
 
@@ -92,16 +92,4 @@ public sealed class TallWindowTests : IDisposable
     }
 
     static bool Dark(int r, int g, int b) => r + g + b < 60;
-
-    static double Share(Png p, int x0, int y0, int w, int h, Func<int, int, int, bool> test)
-    {
-        int hits = 0;
-        for (int y = y0; y < y0 + h; y++)
-        for (int x = x0; x < x0 + w; x++)
-        {
-            var (r, g, b) = p[x, y];
-            if (test(r, g, b)) hits++;
-        }
-        return hits / (double)(w * h);
-    }
 }

@@ -38,15 +38,31 @@ public static class XSession
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        if (!OwnDisplay)
+        // an auth file of our own: left to itself, xvfb-run now and then fails to remove its temporary
+        // folder at the end and exits 5 in place of the game's own status
+        string? authFile = OwnDisplay ? null : Path.Combine(Path.GetTempPath(), "sarvo-xauth-" + Guid.NewGuid().ToString("N"));
+        if (authFile != null)
         {
-            foreach (string a in new[] { "-a", "-s", $"-screen 0 {screen}x24", "bash" }) psi.ArgumentList.Add(a);
+            File.WriteAllText(authFile, "");
+            foreach (string a in new[] { "-a", "-f", authFile, "-s", $"-screen 0 {screen}x24", "bash" }) psi.ArgumentList.Add(a);
         }
         psi.ArgumentList.Add("-c");
         psi.ArgumentList.Add(script);
         // keep the game away from the tester's own saves
         psi.Environment["XDG_DATA_HOME"] = Path.Combine(Path.GetTempPath(), "sarvo-no-saves");
 
+        try
+        {
+            return Run(psi, timeout);
+        }
+        finally
+        {
+            if (authFile != null) File.Delete(authFile);
+        }
+    }
+
+    static Result Run(ProcessStartInfo psi, TimeSpan timeout)
+    {
         using var p = Process.Start(psi)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();

@@ -90,9 +90,33 @@ public sealed class FontFace : IDisposable
             return Raylib.GetFontDefault();
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        unsafe { WidenBlankSpaces(font.Glyphs, font.GlyphCount); }
         baked[size] = (font, clock);
         return font;
     }
+
+    /// <summary>
+    /// raylib bakes no advance for a blank glyph other than the plain space, so the no-break spaces the texts
+    /// use ("5 s", French "Attrapé !") would draw as nothing. They take the space's width; the narrow and
+    /// thin ones two thirds of it.
+    /// </summary>
+    public static unsafe void WidenBlankSpaces(GlyphInfo* glyphs, int count)
+    {
+        int space = 0;
+        for (int i = 0; i < count; i++)
+            if (glyphs[i].Value == ' ') space = glyphs[i].AdvanceX;
+        if (space <= 0) return;
+        for (int i = 0; i < count; i++)
+        {
+            int value = glyphs[i].Value;
+            if (glyphs[i].AdvanceX != 0 || value > char.MaxValue || !char.IsWhiteSpace((char)value) || value is '\n' or '\r' or '\t')
+                continue;
+            glyphs[i].AdvanceX = IsNarrowSpace(value) ? Math.Max(1, space * 2 / 3) : space;
+        }
+    }
+
+    /// <summary>The narrow no-break, thin and hair spaces.</summary>
+    public static bool IsNarrowSpace(int codepoint) => codepoint is 0x202F or 0x2009 or 0x200A;
 
     /// <summary>
     /// Releases the least recently drawn sizes beyond a few; call only between frames. A size drawn in

@@ -12,23 +12,37 @@ public sealed class Fonts : IDisposable
     public readonly FontFace Regular;
     public readonly FontFace Bold;
 
+    /// <summary>
+    /// Reads and checks both faces. A face whose file is missing or fails its check is drawn with the other
+    /// face; with neither, text falls back to raylib's built-in font.
+    /// </summary>
     public Fonts(string fontFolder, Action<string> warn)
     {
-        Regular = new FontFace("DejaVu Sans", Read(Path.Combine(fontFolder, RegularFile), warn), warn);
-        Bold = new FontFace("DejaVu Sans Bold", Read(Path.Combine(fontFolder, BoldFile), warn), warn);
+        byte[] regular = Read(fontFolder, RegularFile, warn);
+        byte[] bold = Read(fontFolder, BoldFile, warn);
+        if (regular.Length == 0 && bold.Length > 0) warn($"drawing regular text with {BoldFile}");
+        if (bold.Length == 0 && regular.Length > 0) warn($"drawing bold text with {RegularFile}");
+        Regular = new FontFace("DejaVu Sans", regular.Length > 0 ? regular : bold, warn);
+        Bold = new FontFace("DejaVu Sans Bold", bold.Length > 0 ? bold : regular, warn);
     }
 
-    static byte[] Read(string path, Action<string> warn)
+    /// <summary>The font file's bytes when they are the shipped file, else empty (and a warning).</summary>
+    static byte[] Read(string folder, string fileName, Action<string> warn)
     {
+        string path = Path.Combine(folder, fileName);
+        byte[] bytes;
         try
         {
-            return File.ReadAllBytes(path);
+            bytes = File.ReadAllBytes(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            warn($"font {path} could not be read ({e.Message}); using the built-in font");
+            warn($"font {path} could not be read ({e.Message})");
             return [];
         }
+        if (FontManifest.Verify(fileName, bytes, out string why)) return bytes;
+        warn($"font {path} is not used: {why}");
+        return [];
     }
 
     /// <summary>The face for a requested name; names with "bold" in them, or a bold style, get the bold face.</summary>

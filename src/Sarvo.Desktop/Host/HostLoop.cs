@@ -55,10 +55,10 @@ public sealed class HostLoop
             if (last && options.Screenshot != null)
             {
                 Rlgl.DrawRenderBatchActive();
-                if (Window.Screenshot(options.Screenshot)) log.Info($"screenshot written to {options.Screenshot}");
+                if (Window.Screenshot(options.Screenshot, out string why)) log.Info($"screenshot written to {options.Screenshot}");
                 else
                 {
-                    log.Warning($"screenshot could not be written to {options.Screenshot}");
+                    log.Warning($"screenshot could not be written to {options.Screenshot} ({why})");
                     exitCode = 1;
                 }
             }

@@ -83,14 +83,26 @@ public sealed class Window
         }
     }
 
-    /// <summary>Writes what is on screen now to a PNG; call after the frame's drawing has been flushed.</summary>
-    public static bool Screenshot(string file)
+    /// <summary>
+    /// Writes what is on screen now to a PNG; call after the frame's drawing has been flushed. A folder
+    /// that cannot be made or a file that cannot be written gives false and the reason, never an error.
+    /// </summary>
+    public static bool Screenshot(string file, out string error)
     {
-        string? dir = Path.GetDirectoryName(Path.GetFullPath(file));
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        try
+        {
+            string? dir = Path.GetDirectoryName(Path.GetFullPath(file));
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error = e.Message;
+            return false;
+        }
         Image image = Raylib.LoadImageFromScreen();
         try
         {
+            error = "the image could not be written";
             return Raylib.ExportImage(image, file);
         }
         finally
@@ -99,5 +111,8 @@ public sealed class Window
         }
     }
 
-    public void Close() => Raylib.CloseWindow();
+    public void Close()
+    {
+        if (Raylib.IsWindowReady()) Raylib.CloseWindow();
+    }
 }

@@ -37,6 +37,7 @@ public struct DrawCall
     public bool Bold;
     public TextAnchor Alignment;
     public bool WordWrap;
+    public Padding Padding;
 
     public override readonly string ToString() => Kind switch
     {

@@ -150,14 +150,22 @@ public sealed class HeadlessGui : GuiBase
         call.Bold = style.Bold;
         call.Alignment = style.Alignment;
         call.WordWrap = style.WordWrap;
+        call.Padding = style.Padding;
         calls.Add(call);
     }
 
+    /// <summary>
+    /// Measures text with a real font's layout in place of the fixed character model of
+    /// <see cref="HeadlessTextMetrics"/> when set.
+    /// </summary>
+    public MeasuredTextLayout? Layout;
+
     public override Vector2 MeasureText(string text, GuiStyle style) =>
-        new(HeadlessTextMetrics.Width(text, style), HeadlessTextMetrics.UnwrappedHeight(text, style));
+        Layout?.Measure(text, style)
+        ?? new(HeadlessTextMetrics.Width(text, style), HeadlessTextMetrics.UnwrappedHeight(text, style));
 
     public override float MeasureHeight(string text, GuiStyle style, float width) =>
-        HeadlessTextMetrics.Height(text, style, width);
+        Layout?.Height(text, style, width) ?? HeadlessTextMetrics.Height(text, style, width);
 
     public override GuiStyle CreateLabelStyle() => new() { WordWrap = true, FontSize = 16, TextColor = Rgba.White };
 }

@@ -17,7 +17,13 @@ public sealed class MemoryStore : IKeyValueStore
     /// <summary>SetInt, SetString and Save throw.</summary>
     public bool ThrowOnWrite;
 
+    /// <summary>Only Save throws, as a full or failing disk does: what is set stays in memory.</summary>
+    public bool ThrowOnSave;
+
     public string FailureMessage = "store unavailable";
+
+    /// <summary>What the store says it found when it opened.</summary>
+    public StoreReport Report { get; set; }
 
     /// <summary>Saves that succeeded.</summary>
     public int SaveCount;
@@ -74,6 +80,8 @@ public sealed class MemoryStore : IKeyValueStore
     public void Save()
     {
         CheckWrite();
+        if (ThrowOnSave)
+            throw new IOException(FailureMessage);
         saved.Clear();
         foreach (var (k, v) in values)
             saved[k] = v;

@@ -38,6 +38,7 @@ public partial class SarvoArena
         gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
         PrepareFocus();
         ScreenFor(ChooseScreen()).Draw();
+        DrawStoreNotice();
         BackKey();
 
         if (NeedsRotating)

@@ -24,8 +24,13 @@ public partial class SarvoArena
     public void StartUp()
     {
         platform.Input.TouchToMouse = false;
+        // a damaged text file leaves its bad lines in English; say which
+        for (int language = Copy.Hebrew; language < Copy.LanguageCount; language++)
+            foreach (var problem in Copy.Files[language].Problems)
+                log.Warning($"texts {Copy.FileNames[language]}: {problem}");
         ReadStoredSettings();
         ReadSettings();
+        ReportStoreOpening();
 
         kit.cTL = kit.MakeCorner(false, false);
         kit.cTR = kit.MakeCorner(true, false);

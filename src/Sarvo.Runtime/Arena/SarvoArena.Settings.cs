@@ -26,11 +26,11 @@ public partial class SarvoArena
         try
         {
             GameSettingsStore.Write(Store, settings);
-            Store.Save();
+            SaveStore();
         }
         catch (Exception e)
         {
-            log.Warning(e.Message);
+            SaveFailed(e);
         }
     }
 
@@ -54,15 +54,23 @@ public partial class SarvoArena
     {
         if (evidenceFreeze)
             return;
+        var kept = KeptProgress();
         try
         {
             foreach (var key in ProgressKeys)
                 Store.DeleteKey(key);
-            Store.Save();
+            SaveStore();
         }
         catch (Exception e)
         {
-            log.Warning(e.Message);
+            // The reset did not reach the disk: put the keys back, or the next save that works would write
+            // half a reset under a game that still shows everything earned.
+            foreach (var (key, isInt, number, text) in kept)
+            {
+                if (isInt) Store.SetInt(key, number);
+                else Store.SetString(key, text);
+            }
+            SaveFailed(e);
             return;
         }
         preferences.HighScore = null;
@@ -72,5 +80,19 @@ public partial class SarvoArena
         ReadStoredSettings();
         screens.Reset();
         log.Info(SettingsLogPrefix + "progress_reset");
+    }
+
+    List<(string Key, bool IsInt, int Number, string Text)> KeptProgress()
+    {
+        var kept = new List<(string, bool, int, string)>();
+        foreach (var key in ProgressKeys)
+        {
+            if (!Store.HasKey(key))
+                continue;
+            // a stored integer reads the same whatever the fallback; a stored text reads the fallback
+            int number = Store.GetInt(key, 0);
+            kept.Add((key, number == Store.GetInt(key, 1), number, Store.GetString(key)));
+        }
+        return kept;
     }
 }

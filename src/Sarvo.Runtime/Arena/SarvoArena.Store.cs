@@ -28,7 +28,8 @@ public partial class SarvoArena
         try
         {
             var store = Store;
-            if (store.HasKey(BestKey))
+            // a best score below zero is no score an Arcade round can give
+            if (store.HasKey(BestKey) && store.GetInt(BestKey) >= 0)
                 preferences.HighScore = store.GetInt(BestKey);
             preferences.Muted = store.GetInt(MutedKey, 0) != 0;
             guideSeen = store.GetInt(GuideKey, 0) != 0;
@@ -59,11 +60,11 @@ public partial class SarvoArena
             if (includeBest && preferences.HighScore is int best)
                 Store.SetInt(BestKey, best);
             Store.SetInt(MutedKey, preferences.Muted ? 1 : 0);
-            Store.Save();
+            SaveStore();
         }
         catch (Exception e)
         {
-            log.Warning(e.Message);
+            SaveFailed(e);
         }
     }
 
@@ -77,11 +78,11 @@ public partial class SarvoArena
         try
         {
             Store.SetString(key, value);
-            Store.Save();
+            SaveStore();
         }
         catch (Exception e)
         {
-            log.Warning(e.Message);
+            SaveFailed(e);
         }
     }
 
@@ -91,11 +92,11 @@ public partial class SarvoArena
         try
         {
             Store.SetInt(key, 1);
-            Store.Save();
+            SaveStore();
         }
         catch (Exception e)
         {
-            log.Warning(e.Message);
+            SaveFailed(e);
         }
     }
 }

@@ -33,6 +33,9 @@ public sealed partial class DrawingKit
         var shownStyle = ShownStyle(style, font, unwrapped: room > 0f);
 
         var direction = this.text.Language == Copy.Hebrew ? BidiDirection.RightToLeft : BidiDirection.Auto;
+        // Hebrew text starts at the right: a label anchored left is anchored right instead, on the same row.
+        if (direction == BidiDirection.RightToLeft && (int)style.Alignment % 3 == 0)
+            shownStyle = new GuiStyle(shownStyle) { Alignment = style.Alignment + 2 };
         var key = new ShownKey(text, direction, room, shownStyle.FontSize, shownStyle.Bold, shownStyle.Font);
         if (!displayOrder.TryGetValue(key, out var shown))
         {

@@ -18,15 +18,15 @@ public static class SarvoCatalog
 
     public static string Id(int index) => ids[Checked(index)];
 
-    /// <summary>Pack names follow the language; creature and ancient names are proper names.</summary>
+    /// <summary>The species' name in the language; the ancient species keep their scientific names.</summary>
     public static string Name(TextTable text, int index)
     {
         Checked(index);
         if (index < CreatureStart)
             return text.T("albumFish" + index);
         if (index < AncientStart)
-            return SeaCreature.All[index - CreatureStart].Name;
-        return AncientWaters.Name(index - AncientStart);
+            return text.T(DataNames.CreatureKey(index - CreatureStart));
+        return text.T(DataNames.AncientKey(index - AncientStart));
     }
 
     public static string ResourcePath(int index)

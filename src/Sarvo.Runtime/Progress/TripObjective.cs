@@ -27,8 +27,8 @@ public sealed class TripObjective
         RoundMode.Reef => text.T("tripReef"),
         RoundMode.Wreck => text.T("tripWreck"),
         RoundMode.Depths => text.T("tripDepths"),
-        RoundMode.DevonianReef or RoundMode.FossilTrench => AncientWaters.Name(mode),
-        _ => VoyageStation.For(mode)?.Name ?? text.T("modePractice"),
+        RoundMode.DevonianReef or RoundMode.FossilTrench => text.T(DataNames.SiteKey(mode)),
+        _ => DataNames.StationKey(mode) is { } station ? text.T(station) : text.T("modePractice"),
     };
 
     public static string Brief(TextTable text, RoundMode mode) => mode switch
@@ -36,7 +36,7 @@ public sealed class TripObjective
         RoundMode.Reef => text.T("tripReefBrief"),
         RoundMode.Wreck => text.T("tripWreckBrief"),
         RoundMode.Depths or RoundMode.DevonianReef or RoundMode.FossilTrench => text.T("tripBossBrief"),
-        _ => VoyageStation.For(mode)?.Brief ?? text.T("tripPracticeBrief"),
+        _ => DataNames.BriefKey(mode) is { } brief ? text.T(brief) : text.T("tripPracticeBrief"),
     };
 
     /// <summary>

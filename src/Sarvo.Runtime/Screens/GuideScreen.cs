@@ -14,6 +14,9 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
 
     GuiStyle? guideBody;
 
+    /// <summary>Where the body text of card <paramref name="card"/> (0 cast, 1 reel, 2 watch the line) is written.</summary>
+    public static UiRect BodyRect(int card) => new(120 + 368 * card, 254, 304, 184);
+
     /// <summary>The how-to-play guide: cast, reel and surge, then back to the round or into one.</summary>
     public override void Draw()
     {
@@ -26,7 +29,7 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
             float x = 100 + 368 * i;
             kit.ChartCard(new UiRect(x, 180, 344, 280), false);
             kit.Text(new UiRect(x + 14, 192, 316, 52), text.T(GuideTitles[i]), kit.small, Gold);
-            kit.Text(new UiRect(x + 20, 254, 304, 184), text.T(GuideBodies[i]), guideBody, Cream);
+            kit.Text(BodyRect(i), text.T(GuideBodies[i]), guideBody, Cream);
         }
         kit.Text(GuideHelp, text.T("help2"), kit.small, Cream);
 

@@ -27,7 +27,8 @@ public sealed partial class RoundScreen
         {
             kit.ChartCard(CompactLayout.PracticeStrip, false);
             UiRect strip = CompactLayout.HudStrip;
-            kit.Text(new UiRect(strip.X + 20, strip.Y, 140, 56), text.T("modePractice"), kit.stepLine, Cream);
+            // a longer word for Practice shrinks to the strip rather than running into the coins
+            kit.GalleryText(new UiRect(strip.X + 20, strip.Y, 140, 56), text.T("modePractice"), kit.stepLine, Cream);
             if (!round.Paused && !round.Hooked)
                 kit.Text(CompactLayout.PracticeHint, PracticeCue.Text(text, round.Hook is not null, false, round.Misses > 0, arena.lastDevice), kit.stepLine, Gold);
             if (!round.Paused && kit.SkipChip(arena.ArenaLayout.Skip) && arena.CanUseMenu) arena.SkipPractice();
@@ -129,7 +130,7 @@ public sealed partial class RoundScreen
         UiRect pill = CompactLayout.ObjectivePill;
         kit.Panel(pill, 14, Ink.WithAlpha(0.88f), 0);
         bool waiting = (round.Mode == RoundMode.Depths || AncientWaters.Includes(round.Mode)) && !round.BossSpawned;
-        string? stationBrief = VoyageStation.For(round.Mode)?.Brief;
+        string? stationBrief = DataNames.BriefKey(round.Mode) is { } briefKey ? text.T(briefKey) : null;
         string brief = string.IsNullOrEmpty(stationBrief) ? ArenaCue.Objective(text, round.Mode, round.BossSpawned) : stationBrief;
         if (waiting)
         {

@@ -345,7 +345,7 @@ public sealed partial class VoyageChartScreen
         else
             kit.Text(glyph, RouteNumbers[ExpeditionProgress.RouteIndex(mode)], kit.VoyageTag, Cream);
 
-        string title = harbor ? Ui(3) : ancient ? AncientWaters.Name(mode) : TripObjective.Name(text, mode);
+        string title = harbor ? Ui(3) : ancient ? text.T(DataNames.SiteKey(mode)) : TripObjective.Name(text, mode);
         kit.ChartBanner(c, title, rim);
     }
 

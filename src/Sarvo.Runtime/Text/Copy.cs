@@ -3,9 +3,10 @@ using System.Globalization;
 namespace Sarvo.Runtime;
 
 /// <summary>
-/// The game's text rows and language numbers. English is complete; the other four languages translate
-/// the round's own texts (see Copy.Localized.cs) and the screens' translated rows (Copy.Screens.cs), and
-/// fall back to English for every other key. The language itself is chosen on a <see cref="TextTable"/>.
+/// The game's text rows and language numbers. English is complete. The other four languages read the
+/// round's own texts (Copy.Localized.cs), the screens' translated rows (Copy.Screens.cs), then their
+/// language file under assets/text (Copy.Files.cs), and fall back to English for a key none of these has.
+/// The language itself is chosen on a <see cref="TextTable"/>.
 /// </summary>
 public static partial class Copy
 {
@@ -27,10 +28,29 @@ public static partial class Copy
     {
         Text = BuildEnglish();
         Screens = BuildScreens();
+        Names = BuildNames();
+        Files = LoadFiles();
     }
 
     /// <summary>True when the key is in one of the tables.</summary>
-    public static bool Contains(string key) => Text.ContainsKey(key) || Screens.ContainsKey(key);
+    public static bool Contains(string key) => Text.ContainsKey(key) || Screens.ContainsKey(key) || Names.ContainsKey(key);
+
+    /// <summary>The key's English text, whichever table holds it.</summary>
+    public static bool TryEnglish(string key, out string english)
+    {
+        if (Text.TryGetValue(key, out english!) || Names.TryGetValue(key, out english!))
+            return true;
+        if (Screens.TryGetValue(key, out var row))
+        {
+            english = row[English];
+            return true;
+        }
+        english = "";
+        return false;
+    }
+
+    /// <summary>Every key of the tables, English rows first, then the screens' rows, then the sea's names.</summary>
+    public static IEnumerable<string> AllKeys => Text.Keys.Concat(Screens.Keys).Concat(Names.Keys);
 
     /// <summary>
     /// Reads a stored language choice. A decimal integer is clamped to 0..4; anything else
@@ -232,5 +252,19 @@ public static partial class Copy
 
         // the game's version on the privacy and support page
         ("versionLine", "Version {0}"),
+
+        // Saves and faults.
+        ("storeCannotSave", "Progress cannot be saved: {0}"),
+        ("storeUnreadable", "the save file cannot be read ({0}); it is left as it is."),
+        ("storeRestored", "Your save file was damaged. The previous save was restored."),
+        ("storeSalvaged", "Your save file was damaged. {0} of {1} saved entries were recovered."),
+        ("folderInUse", "Sarvo Arcade is already running."),
+        ("folderUnusable", "The save folder cannot be used."),
+        ("messageClose", "Press any key or close the window."),
+        ("crashStopped", "Sarvo Arcade stopped on an unexpected error."),
+        ("crashSaved", "Your progress was saved."),
+        ("crashNotSaved", "Your progress could not be saved: {0}"),
+        ("crashReportIn", "A report is in {0}"),
+        ("crashReportPrinted", "A report was printed to the terminal."),
     ];
 }

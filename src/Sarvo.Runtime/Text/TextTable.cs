@@ -8,7 +8,22 @@ namespace Sarvo.Runtime;
 /// </summary>
 public sealed partial class TextTable
 {
+    readonly IReadOnlyList<LanguageFile> files;
     int language;
+
+    /// <summary>A table over the game's own language files.</summary>
+    public TextTable() : this(Copy.Files)
+    {
+    }
+
+    /// <summary>A table over the given language files, one per language number (English's is not read).</summary>
+    public TextTable(IReadOnlyList<LanguageFile> files)
+    {
+        ArgumentNullException.ThrowIfNull(files);
+        if (files.Count != Copy.LanguageCount)
+            throw new ArgumentException($"One language file per language is needed, {Copy.LanguageCount} in all.", nameof(files));
+        this.files = files;
+    }
 
     /// <summary>0 English, 1 Hebrew, 2 Spanish, 3 German, 4 French; any other value selects English.</summary>
     public int Language
@@ -23,18 +38,23 @@ public sealed partial class TextTable
     public void SetLanguage(int value) => Language = value;
 
     /// <summary>
-    /// The key's text in the language: the round's translation, else its English, else the screens'
-    /// row in the language when that row is translated, else the row's English.
+    /// The key's text in the language: the round's translation, else the screens' row in the language
+    /// when that row is translated, else the language file's row, else the key's English.
     /// </summary>
     public string T(string key)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (language > Copy.English && Copy.Localized.TryGetValue(key, out var translations))
-            return translations[language - 1];
-        if (Copy.Text.TryGetValue(key, out var english))
+        if (language > Copy.English)
+        {
+            if (Copy.Localized.TryGetValue(key, out var translations))
+                return translations[language - 1];
+            if (Copy.Screens.TryGetValue(key, out var row) && row.Length == Copy.LanguageCount)
+                return row[language];
+            if (files[language].Rows.TryGetValue(key, out var translated) && Copy.Contains(key))
+                return translated;
+        }
+        if (Copy.TryEnglish(key, out var english))
             return english;
-        if (Copy.Screens.TryGetValue(key, out var row))
-            return row.Length == Copy.LanguageCount ? row[language] : row[Copy.English];
         throw new KeyNotFoundException($"Text key \"{key}\" is not in the text table.");
     }
 

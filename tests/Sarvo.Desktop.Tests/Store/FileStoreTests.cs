@@ -1,4 +1,5 @@
 using System.Text;
+using Sarvo.Platform;
 
 namespace Sarvo.Desktop.Tests;
 
@@ -142,11 +143,12 @@ public sealed class FileStoreTests : IDisposable
     }
 
     [Fact]
-    public void EveryTruncationIsDetectedAndKeptAside()
+    public void EveryTruncationIsDetectedAndKeptAsideAndKeepsOnlyWholeLines()
     {
         SavedSample();
         string path = Path.Combine(dir, FileStore.FileName);
         byte[] whole = File.ReadAllBytes(path);
+        string text = Encoding.UTF8.GetString(whole);
         for (int len = 0; len < whole.Length; len++)
         {
             foreach (string f in Directory.GetFiles(dir)) File.Delete(f);
@@ -155,8 +157,13 @@ public sealed class FileStoreTests : IDisposable
 
             var s = Open();
 
-            Assert.False(s.HasKey("sarvo.v1.best"), $"a file cut at {len} bytes was accepted");
-            Assert.False(s.HasKey("sarvo.v1.rodShop"), $"a file cut at {len} bytes was accepted");
+            // a line comes back only when all of it survived the cut (its line end need not)
+            bool Whole(string key) => text.IndexOf('\n', text.IndexOf(key, StringComparison.Ordinal)) <= len;
+            Assert.Equal(Whole("sarvo.v1.best\t"), s.HasKey("sarvo.v1.best"));
+            Assert.Equal(Whole("sarvo.v1.rodShop\t"), s.HasKey("sarvo.v1.rodShop"));
+            if (s.HasKey("sarvo.v1.best")) Assert.Equal(1234, s.GetInt("sarvo.v1.best"));
+            if (s.HasKey("sarvo.v1.rodShop")) Assert.Equal("1|80|0,1|1", s.GetString("sarvo.v1.rodShop"));
+            Assert.NotEqual(StoreOpening.Clean, s.Report.Opening);
             string aside = Assert.Single(Directory.GetFiles(dir, FileStore.FileName + ".damaged-*"));
             Assert.Equal(whole[..len], File.ReadAllBytes(aside));
             Assert.False(File.Exists(path));
@@ -164,40 +171,43 @@ public sealed class FileStoreTests : IDisposable
         }
     }
 
-    public static TheoryData<string, byte[]> DamagedFiles()
+    public static TheoryData<string, byte[], string> DamagedFiles()
     {
         var ok = Encoding.UTF8.GetBytes(StoreFormat.Write(new Dictionary<string, object> { ["a"] = 1, ["b"] = "two" }));
         byte[] flipped = (byte[])ok.Clone();
-        flipped[Array.IndexOf(flipped, (byte)'1')] = (byte)'7';
+        flipped[Array.IndexOf(flipped, (byte)'1', 14)] = (byte)'7';
         var noEnd = Encoding.UTF8.GetBytes("sarvo-store\t1\ni\ta\t1\n");
         var badUtf8 = (byte[])ok.Clone();
-        badUtf8[14] = 0xFF;
+        badUtf8[Array.IndexOf(badUtf8, (byte)'t', 14)] = 0xFF;
         var random = new byte[300];
         new Random(5).NextBytes(random);
         return new()
         {
-            { "a changed digit", flipped },
-            { "no end line", noEnd },
-            { "broken UTF-8", badUtf8 },
-            { "random bytes", random },
-            { "an older game's text", Encoding.UTF8.GetBytes("best=100\nmuted=0\n") },
+            // what: the file; which keys still come back
+            { "a changed digit", flipped, "b" },
+            { "no end line", noEnd, "a" },
+            { "broken UTF-8", badUtf8, "a" },
+            { "random bytes", random, "" },
+            { "an older game's text", Encoding.UTF8.GetBytes("best=100\nmuted=0\n"), "" },
         };
     }
 
     [Theory]
     [MemberData(nameof(DamagedFiles))]
-    public void ADamagedFileIsKeptAsideAndDefaultsLoad(string what, byte[] content)
+    public void ADamagedFileIsKeptAsideAndItsGoodLinesLoad(string what, byte[] content, string kept)
     {
         string path = Path.Combine(dir, FileStore.FileName);
         File.WriteAllBytes(path, content);
 
         var s = Open();
 
-        Assert.False(s.HasKey("a"), what);
-        Assert.Equal(-1, s.GetInt("a", -1));
+        Assert.Equal(kept.Contains('a'), s.HasKey("a"));
+        Assert.Equal(kept.Contains('a') ? 1 : -1, s.GetInt("a", -1));
+        Assert.Equal(kept.Contains('b') ? "two" : "none", s.GetString("b", "none"));
+        Assert.Equal(StoreOpening.Salvaged, s.Report.Opening);
         string aside = Assert.Single(Directory.GetFiles(dir, FileStore.FileName + ".damaged-*"));
         Assert.Equal(content, File.ReadAllBytes(aside));
-        Assert.Single(warnings);
+        Assert.True(Assert.Single(warnings).Contains(aside), what);
 
         // playing on and saving writes a fresh file without touching the one kept aside
         s.SetInt("a", 3);

@@ -59,7 +59,9 @@ public sealed class SarvoCatalogTests
         var german = new TextTable();
         german.SetLanguage(Copy.German);
         Assert.Equal(german.T("albumFish10"), SarvoCatalog.Name(german, 10));
-        Assert.Equal("Storm Manta", SarvoCatalog.Name(german, 16));
+        Assert.Equal("Sturmmanta", SarvoCatalog.Name(german, 16));
+        // the ancient genera keep their scientific names
+        Assert.Equal("Dunkleosteus", SarvoCatalog.Name(german, SarvoCatalog.AncientStart + 6));
     }
 
     static Fish Plain(int appearance, int hp, bool boss = false) =>

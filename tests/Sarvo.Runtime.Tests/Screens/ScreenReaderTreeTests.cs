@@ -278,8 +278,8 @@ public class ScreenReaderTreeTests
         Assert.Equal("Mapa del viaje", labels[2]);
         Assert.Equal("Galería de peces", labels[4]);
         Assert.Equal("Silenciar", labels[7]);
-        // The page's own texts are bundled English.
-        Assert.Equal("Privacy & Support", labels[1]);
+        // The page's own texts follow the language too.
+        Assert.Equal("Privacidad y ayuda", labels[1]);
         Assert.Equal("Sarvo Arcade", reader.FocusedNode?.Label);
     }
 

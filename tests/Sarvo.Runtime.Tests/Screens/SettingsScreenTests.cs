@@ -232,11 +232,19 @@ public sealed class SettingsScreenTests
         veteran.Frame();
         veteran.Click(HomeScreen.SettingsRect);
         veteran.Click(SettingsScreen.ResetButton);
-        veteran.Store.ThrowOnWrite = true;
+        var stored = SarvoArena.ProgressKeys.Where(veteran.Store.HasKey).ToList();
+        veteran.Store.ThrowOnSave = true;
         veteran.Click(SettingsScreen.ConfirmReset);
 
         Assert.Equal(1, veteran.Arena.album.Count);
         Assert.Equal(420, veteran.Arena.preferences.HighScore);
         Assert.Contains("store unavailable", veteran.Warnings);
+
+        // The next save that goes through still holds everything earned, not half a reset.
+        veteran.Store.ThrowOnSave = false;
+        veteran.Arena.ToggleMute();
+        Assert.NotEmpty(stored);
+        Assert.All(stored, key => Assert.True(veteran.Store.HasKey(key), key));
+        Assert.Equal(420, veteran.Store.GetInt(SarvoArena.BestKey));
     }
 }

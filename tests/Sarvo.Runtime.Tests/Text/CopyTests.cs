@@ -14,20 +14,21 @@ public sealed class CopyTests
 
     [Theory]
     [InlineData(Copy.Spanish, "hooked", "¡Picó!")]
-    [InlineData(Copy.Spanish, "best", "Best Score")]
+    [InlineData(Copy.Spanish, "best", "Mejor puntuación")]
     [InlineData(Copy.English, "hooked", "Hooked!")]
     [InlineData(Copy.Hebrew, "letGo", "שחרר")]
     [InlineData(Copy.Hebrew, "title", "Sarvo Arcade")]
     [InlineData(Copy.German, "surgeSoon", "FISCH ZIEHT GLEICH")]
-    [InlineData(Copy.German, "albumFish9", "Trench Sturgeon")]
+    [InlineData(Copy.German, "albumFish9", "Grabenstör")]
     [InlineData(Copy.French, "escaped", "Il s’est échappé !")]
-    [InlineData(Copy.French, "resultGoalNear", "{1} more shop coins for the {0} rod.")]
+    [InlineData(Copy.French, "resultGoalNear", "Encore {1} pièces pour la canne {0}.")]
     [InlineData(Copy.German, "uiBack", "Zurück")]
     [InlineData(Copy.Hebrew, "codexTitle", "מגדיר הדגים")]
     [InlineData(Copy.French, "marketSell", "Vendre")]
     [InlineData(Copy.English, "galleryLargeFish", "Large Fish")]
-    [InlineData(Copy.Spanish, "detailsBack", "Back to Chart")]
-    [InlineData(Copy.Hebrew, "privacyTitle", "Privacy & Support")]
+    [InlineData(Copy.Spanish, "detailsBack", "Volver al mapa")]
+    [InlineData(Copy.Hebrew, "privacyTitle", "פרטיות ותמיכה")]
+    [InlineData(Copy.Spanish, "name:Storm Manta", "Manta de tormenta")]
     public void TextFollowsLanguageAndFallsBackToEnglish(int language, string key, string expected)
     {
         Assert.Equal(expected, In(language).T(key));
@@ -149,6 +150,7 @@ public sealed class CopyTests
         Assert.Equal(123, keys.IndexOf("resultTideglass"));
         Assert.Equal(["title", "play", "resume", "restart"], keys.Take(4));
         Assert.Equal(["resultGoalNearOne", "resultGoalNear", "resultTideglass"], keys.Take(124).TakeLast(3));
+        Assert.Equal(["storeCannotSave", "storeUnreadable", "storeRestored", "storeSalvaged", "folderInUse"], keys.SkipWhile(k => k != "storeCannotSave").Take(5));
         Assert.Equal(["quit", "quitConfirm"], keys.SkipWhile(k => k != "quit").Take(2));
         Assert.Equal(["assistsOn", "assistToggleReel", "assistRelaxedFight", "assistReducedMotion"], keys.SkipWhile(k => k != "assistsOn").Take(4));
         Assert.Equal(Enumerable.Range(0, 12).Select(i => "albumFish" + i), keys.SkipWhile(k => k != "albumFish0").Take(12));

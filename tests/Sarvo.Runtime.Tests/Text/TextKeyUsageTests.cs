@@ -16,6 +16,59 @@ public sealed class TextKeyUsageTests
             .Where(argument => !Regex.IsMatch(argument, @"\+(?=(?:[^""]*""[^""]*"")*[^""]*$)"))
             .SelectMany(argument => Literal.Matches(argument).Select(l => Regex.Unescape(l.Groups[1].Value)));
 
+    // Tables of keys read later by index or by name: string arrays, lists and sets named for keys, titles or
+    // bodies; constants named for keys; and the round messages' table.
+    static readonly Regex KeyTable = new(@"(?:string\[\]|IReadOnlyList<string>|HashSet<string>)\s+\w*(?:Keys|Titles|Bodies)\s*=([^;]*);", RegexOptions.Compiled);
+    static readonly Regex KeyConstant = new(@"const\s+string\s+\w*Key\s*=\s*""([a-z][A-Za-z0-9]*)""", RegexOptions.Compiled);
+    static readonly Regex MessageEntry = new(@"\[""([a-z][A-Za-z0-9]*)""\]\s*=\s*new\(", RegexOptions.Compiled);
+    // a device's wordings of a prompt, and a setting's name: ("keysHoldReel", "padHoldReel"), (RoundAssists.ToggleReel, "assistToggleReel")
+    static readonly Regex WordingPair = new(@"=\s*\(""([a-z][A-Za-z0-9]*)"",\s*""([a-z][A-Za-z0-9]*)""\)", RegexOptions.Compiled);
+    static readonly Regex NamedWording = new(@"^\s*\(\w+\.\w+,\s*""([a-z][A-Za-z0-9]*)""\),?\s*$", RegexOptions.Compiled | RegexOptions.Multiline);
+
+    /// <summary>The keys written into key tables rather than looked up on the spot.</summary>
+    internal static IEnumerable<string> TabledKeysIn(string source) =>
+        KeyTable.Matches(source).SelectMany(m => Literal.Matches(m.Groups[1].Value).Select(l => l.Groups[1].Value))
+            .Concat(KeyConstant.Matches(source).Select(m => m.Groups[1].Value))
+            .Concat(MessageEntry.Matches(source).Select(m => m.Groups[1].Value))
+            .Concat(WordingPair.Matches(source).SelectMany(m => new[] { m.Groups[1].Value, m.Groups[2].Value }))
+            .Concat(NamedWording.Matches(source).Select(m => m.Groups[1].Value));
+
+    [Fact]
+    public void FindsKeysWrittenIntoTables()
+    {
+        const string sample = """
+            static readonly string[] GuideTitles = ["guideCast", "guideReel"];
+            public static readonly IReadOnlyList<string> NameKeys = ["worldReef"];
+            private static readonly HashSet<string> FreshKeys =
+                ["refill", "caught"];
+            public const string CastKey = "practiceCast";
+            public const string LanguageKey = "sarvo.ui.language";
+            static readonly string[] Ids = ["sunlit-reef"];
+            ["hooked"] = new(1.5f, FeedbackSound.Hook),
+            ["holdReel"] = ("keysHoldReel", "padHoldReel"),
+            (RoundAssists.ToggleReel, "assistToggleReel"),
+            (RoundAssists.ToggleReel, "toggle-reel"),
+            var folder = Path.Combine("assets", "fonts");
+            using var fonts = new Fonts(Path.Combine(assets.Root, "fonts"), log.Warning);
+            """;
+        Assert.Equal(["guideCast", "guideReel", "worldReef", "refill", "caught", "practiceCast", "hooked", "keysHoldReel", "padHoldReel",
+            "assistToggleReel"], TabledKeysIn(sample));
+    }
+
+    [Fact]
+    public void EveryKeyWrittenIntoATableIsInTheTextTable()
+    {
+        var root = SourceRoot();
+        var uses = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
+            .Where(f => !f.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
+            .SelectMany(f => TabledKeysIn(File.ReadAllText(f)).Select(k => (File: Path.GetRelativePath(root, f), Key: k)))
+            .ToList();
+        // the menu words, guide cards, boat names, world names, practice steps and round messages
+        Assert.True(uses.Count > 40, $"only {uses.Count} tabled keys found");
+        var missing = uses.Where(use => !Copy.Contains(use.Key)).Select(use => $"{use.File}: \"{use.Key}\"").ToList();
+        Assert.True(missing.Count == 0, "Tabled text keys missing from the text table:\n" + string.Join("\n", missing));
+    }
+
     static string SourceRoot()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)

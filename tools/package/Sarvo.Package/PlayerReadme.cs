@@ -75,7 +75,8 @@ public static class PlayerReadme
               Your progress is kept in store.txt in
                 {saves.Trim()}
               Start the game with --data-dir FOLDER to keep it somewhere else; --help lists every option.
-              The log goes to standard output: start the game from a terminal to read it.
+              The log is sarvo.log in the same folder (and standard output, when started from a terminal);
+              a report of an unexpected error goes there too, and the game says where.
 
             Start over
               Settings > Reset progress, or quit the game and delete that folder: the next start is a fresh game.

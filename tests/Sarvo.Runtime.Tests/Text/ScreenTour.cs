@@ -1,0 +1,415 @@
+using Sarvo.Core;
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+using Sarvo.Runtime.Tests.Screens;
+
+namespace Sarvo.Runtime.Tests;
+
+/// <summary>
+/// Every screen of the game in one language, each in the states that show different texts: the welcome,
+/// the harbor, the guide, the collections, the rod shop with its notices, every stop of the voyage chart
+/// and its details, the rounds of every mode with their prompts, the pause menu and its confirmations,
+/// and every results screen. Each stop is a fresh arena started in the language, and the texts it drew
+/// are recorded with their rects and styles.
+/// </summary>
+public static class ScreenTour
+{
+    /// <param name="Scale">The window pixels per canvas unit the stop was drawn at.</param>
+    public sealed record Stop(string Name, IReadOnlyList<DrawCall> Labels, float Scale);
+
+    static readonly RoundMode[] TripModes =
+        [.. Enumerable.Range(0, ExpeditionProgress.MainStopCount).Select(ExpeditionProgress.MainStop), RoundMode.DevonianReef, RoundMode.FossilTrench];
+
+    static readonly int[] Pins = [0, 1, 2, VoyageChartScreen.HarborPin, 5, 6, 7, 8, VoyageChartScreen.DevonianPin, VoyageChartScreen.FossilPin];
+
+    static IEnumerable<(string Name, Func<HarborRig> Make, Action<HarborRig> Show)> Stops(int language, FontFileMetrics? metrics, int width, int height)
+    {
+        HarborRig Rig(int language, FontFileMetrics? metrics, int cleared, bool welcome, int w = 0, int h = 0,
+            PlatformKind kind = PlatformKind.Headless) =>
+            ScreenTour.Rig(language, metrics, cleared, welcome, w > 0 ? w : width, h > 0 ? h : height, kind);
+        HarborRig Fresh() => Rig(language, metrics, cleared: 0, welcome: true);
+        HarborRig Harbor(int cleared = 0) => Rig(language, metrics, cleared, welcome: false);
+        HarborRig Everything() => Stocked(Harbor(ExpeditionProgress.MainStopCount));
+
+        yield return ("welcome", Fresh, _ => { });
+        yield return ("home", () => Harbor(), _ => { });
+        yield return ("home muted", () => Harbor(), r => r.Arena.ToggleMute());
+        yield return ("home asking to quit", () => Harbor(), r => r.Arena.HomeScreen.quitAsked = true);
+        yield return ("guide", () => Harbor(), r => r.Arena.guide.Show());
+        yield return ("guide in a round", () => Harbor(), r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.guide.Show(); });
+        foreach (var screen in new[] { ArenaScreen.Language, ArenaScreen.PrivacySupport, ArenaScreen.BoatGallery, ArenaScreen.RodShop, ArenaScreen.FishMarket, ArenaScreen.FishCodex })
+        {
+            yield return (screen + " empty", () => Harbor(), r => r.Arena.OpenScreen(screen));
+            yield return (screen + " full", Everything, r => r.Arena.OpenScreen(screen));
+        }
+        for (var page = 1; page < 3; page++)
+        {
+            var turned = page;
+            yield return ("codex page " + page, Everything, r =>
+            {
+                r.Arena.OpenScreen(ArenaScreen.FishCodex);
+                if (turned == 1) r.Arena.FishCodexScreen.creatureAlbumPage = 1;
+                else r.Arena.FishCodexScreen.ancientAlbumPage = 1;
+            });
+        }
+        foreach (var rod in RodShopScreen.ShopRods)
+        {
+            yield return ("rod shop " + rod, Everything, r =>
+            {
+                r.Arena.OpenScreen(ArenaScreen.RodShop);
+                r.Arena.RodShopScreen.SelectShopRod(rod);
+            });
+        }
+        yield return ("rod shop short of coins", () => Harbor(), r =>
+        {
+            r.Arena.OpenScreen(ArenaScreen.RodShop);
+            r.Arena.RodShopScreen.SelectShopRod(RodId.Net);
+        });
+        foreach (var cleared in new[] { 0, 3, ExpeditionProgress.MainStopCount })
+        {
+            foreach (var pin in Pins)
+            {
+                var (c, p) = (cleared, pin);
+                yield return ($"chart {c} cleared, stop {p}", () => Harbor(c), r => r.Arena.OpenVoyage(p));
+                yield return ($"details {c} cleared, stop {p}", () => Harbor(c), r =>
+                {
+                    r.Arena.OpenVoyage(p);
+                    if (!r.Arena.voyageDetailsVisible) r.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+                });
+            }
+        }
+        foreach (var mode in TripModes.Prepend(RoundMode.Arcade).Prepend(RoundMode.Practice))
+        {
+            var m = mode;
+            yield return ($"round {m}", Everything, r => r.Arena.StartMode(m, "expedition"));
+            yield return ($"round {m} hooked", Everything, r => { r.Arena.StartMode(m, "expedition"); Hook(r); });
+            yield return ($"round {m} paused", Everything, r => { r.Arena.StartMode(m, "expedition"); r.Arena.StopAndPause(); });
+            foreach (var ask in new[] { "restart", "menu" })
+                yield return ($"round {m} asks {ask}", Everything, r =>
+                {
+                    r.Arena.StartMode(m, "expedition");
+                    r.Arena.StopAndPause();
+                    r.Arena.RoundScreen.confirmation = ask;
+                });
+            if (m != RoundMode.Arcade)
+            {
+                foreach (var success in new[] { true, false })
+                {
+                    var s = success;
+                    // the stops before this one cleared, so a first clear points on to the next
+                    int before = AncientWaters.Includes(m) ? ExpeditionProgress.MainStopCount : m == RoundMode.Practice ? 0 : ExpeditionProgress.RouteIndex(m);
+                    yield return ($"results {m} {(s ? "done" : "undone")}", () => Harbor(before), r =>
+                    {
+                        r.Arena.StartMode(m, "expedition");
+                        if (m == RoundMode.Practice) { if (s) r.Land(r.Round.Fish[0]); r.Report(); r.Round.EndObjective(); r.Report(); }
+                        else r.Finish(s);
+                    });
+                }
+            }
+        }
+        // The notices about the saves, over the harbor, with a worded reason like the system gives.
+        foreach (var (notice, make) in new (string, Func<TextTable, string>)[]
+        {
+            ("save failing", t => string.Format(t.Culture, t.T("storeCannotSave"), "No space left on device")),
+            ("save unreadable", t => string.Format(t.Culture, t.T("storeCannotSave"), string.Format(t.Culture, t.T("storeUnreadable"), "Permission denied"))),
+            ("save restored", t => t.T("storeRestored")),
+            ("save salvaged", t => string.Format(t.Culture, t.T("storeSalvaged"), 7, 9)),
+        })
+        {
+            var shown = make;
+            yield return ($"notice {notice}", () => Harbor(), r => { r.Arena.storeNotice = shown(r.Arena.text); r.Arena.storeNoticeUntil = double.MaxValue; });
+        }
+        foreach (var key in FeedbackCue.Keys)
+        {
+            var k = key;
+            yield return ($"round message {k}", Everything, r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.Feedback(k); });
+        }
+        yield return ("round streak", Everything, r =>
+        {
+            r.Arena.StartMode(RoundMode.Arcade, "play");
+            r.Round.Fish.Clear();
+            for (var i = 0; i < 3; i++) { r.Land(HarborRig.SmallFish(300 + 200 * i, 400, i)); r.Report(); }
+        });
+        foreach (var phase in new[] { "calm", "warning", "surge" })
+        {
+            var ph = phase;
+            yield return ($"round fight {ph}", Everything, r =>
+            {
+                r.Arena.StartMode(RoundMode.Arcade, "play");
+                Fight(r, ph == "surge", ph == "warning");
+            });
+        }
+        yield return ("market with a full wallet", () => Harbor(), r =>
+        {
+            r.Arena.fishMarket.Load("1|" + int.MaxValue + "|1|0\n1|" + SarvoCatalog.Id(0) + ":2", r.Arena.rodShop, false, false);
+            r.Arena.OpenScreen(ArenaScreen.FishMarket);
+        });
+        yield return ("chart on the harbor", () => Harbor(), r =>
+        {
+            r.Arena.OpenScreen(ArenaScreen.VoyageMap);
+            r.Arena.VoyageChartScreen.Open(VoyageChartScreen.HarborPin);
+        });
+        yield return ("chart revealing a stop", () => Harbor(1), r =>
+        {
+            r.Arena.VoyageChartScreen.QueuePirateReveal(RoundMode.Reef);
+            r.Arena.OpenVoyage(1);
+        });
+        foreach (var step in new[] { "cast", "miss", "wait", "reel" })
+        {
+            var st = step;
+            yield return ($"practice {st}", Fresh, r =>
+            {
+                r.Arena.StartMode(RoundMode.Practice, "practice");
+                PracticeStep(r, st);
+            });
+        }
+        foreach (var seconds in new[] { 100.0, 60.0, 30.0, 5.0 })
+        {
+            var left = seconds;
+            yield return ($"arcade with {left} s left", Everything, r =>
+            {
+                r.Arena.StartMode(RoundMode.Arcade, "play");
+                r.Round.Step(Balance.Duration - left, false);
+            });
+        }
+        yield return ("trip results with finds", () => Harbor(1), r =>
+        {
+            r.Arena.StartMode(RoundMode.Wreck, "expedition");
+            r.Land(HarborRig.SmallFish(400, 400, 2));
+            r.Report();
+            r.Finish(true);
+        });
+        foreach (var armed in new[] { false, true })
+        {
+            var a = armed;
+            yield return ($"pull cast {(a ? "armed" : "loading")}", Everything, r =>
+            {
+                r.Arena.StartMode(RoundMode.Arcade, "play");
+                r.Arena.RoundScreen.loadingCast = true;
+                r.Arena.RoundScreen.castArmed = a;
+            });
+        }
+        yield return ("arcade results under the best", () => Rig(language, metrics, 0, welcome: false), r =>
+        {
+            r.Arena.preferences.HighScore = 999;
+            ArcadeEnd(r, 1);
+        });
+        yield return ("upright home", () => Rig(language, metrics, 0, welcome: false, 720, 1280), _ => { });
+        yield return ("upright round", () => Rig(language, metrics, 0, welcome: false, 720, 1280), r => r.Arena.StartMode(RoundMode.Arcade, "play"));
+        yield return ("upright phone", () => Rig(language, metrics, 0, welcome: false, 720, 1280, PlatformKind.IPhone), r => r.Arena.StartMode(RoundMode.Arcade, "play"));
+        foreach (var over in new[] { false, true })
+        {
+            var o = over;
+            yield return ($"settings {(o ? "over a round" : "at home")}", Everything, r =>
+            {
+                if (o) { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.StopAndPause(); }
+                r.Arena.SettingsScreen.Open();
+            });
+            yield return ($"settings {(o ? "over a round" : "at home")}, all on", Everything, r =>
+            {
+                if (o) { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.StopAndPause(); }
+                var s = r.Arena.settings;
+                (s.Fullscreen, s.ToggleReel, s.RelaxedFight, s.ReducedMotion, s.MusicVolume, s.EffectsVolume) = (true, true, true, true, 0.5f, 0f);
+                r.Arena.SettingsScreen.Open();
+            });
+        }
+        yield return ("settings asking to reset", Everything, r =>
+        {
+            r.Arena.SettingsScreen.Open();
+            r.Arena.SettingsScreen.confirmingReset = true;
+        });
+        yield return ("results with every assist", () => Harbor(), r =>
+        {
+            var s = r.Arena.settings;
+            (s.ToggleReel, s.RelaxedFight, s.ReducedMotion) = (true, true, true);
+            ArcadeEnd(r, 1);
+        });
+        foreach (var device in new[] { InputDevice.Pointer, InputDevice.Keyboard, InputDevice.Gamepad })
+        {
+            var d = device;
+            foreach (var toggle in new[] { false, true })
+            {
+                var t = toggle;
+                yield return ($"{d} round opening, toggle {t}", Everything, r =>
+                {
+                    r.Arena.settings.ToggleReel = t;
+                    r.Arena.StartMode(RoundMode.Arcade, "play");
+                    r.Arena.lastDevice = d;
+                });
+                foreach (var phase in new[] { "calm", "surge" })
+                {
+                    var ph = phase;
+                    foreach (var held in new[] { false, true })
+                    {
+                        var hd = held;
+                        yield return ($"{d} fight {ph}, toggle {t}, held {hd}", Everything, r =>
+                        {
+                            r.Arena.settings.ToggleReel = t;
+                            r.Arena.StartMode(RoundMode.Arcade, "play");
+                            r.Arena.lastDevice = d;
+                            Fight(r, ph == "surge");
+                            if (hd)
+                            {
+                                // the reel held (or, with the toggle, running) on this hook
+                                r.Arena.hold.Held = true;
+                                r.Arena.RoundScreen.pullTarget = r.Round.Hook;
+                            }
+                        });
+                    }
+                }
+            }
+            foreach (var armed in new[] { false, true })
+            {
+                var a = armed;
+                yield return ($"{d} cast {(a ? "armed" : "loading")}", Everything, r =>
+                {
+                    r.Arena.StartMode(RoundMode.Arcade, "play");
+                    r.Arena.lastDevice = d;
+                    r.Arena.RoundScreen.loadingCast = true;
+                    r.Arena.RoundScreen.castArmed = a;
+                });
+            }
+            yield return ($"{d} cast grip", Everything, r =>
+            {
+                r.Arena.StartMode(RoundMode.Arcade, "play");
+                r.Arena.lastDevice = d;
+            });
+            yield return ($"{d} missed", Everything, r =>
+            {
+                r.Arena.StartMode(RoundMode.Arcade, "play");
+                r.Arena.lastDevice = d;
+                r.Arena.Feedback("castMiss");
+            });
+            foreach (var step in new[] { "cast", "miss", "reel" })
+            {
+                var st = step;
+                yield return ($"{d} practice {st}", Fresh, r =>
+                {
+                    r.Arena.StartMode(RoundMode.Practice, "practice");
+                    r.Arena.lastDevice = d;
+                    PracticeStep(r, st);
+                });
+            }
+        }
+        yield return ("round in the background", Everything, r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Host.SetBackgrounded(true); });
+        foreach (var coins in new[] { RodShop.Price(RodId.Range) - 1, RodShop.Price(RodId.Range) - 2, RodShop.Price(RodId.Range) })
+        {
+            var c = coins;
+            yield return ($"arcade results with {c} shop coins", () => Harbor(), r =>
+            {
+                for (var i = 0; i < SarvoCatalog.Count; i++) r.Arena.album.Discover(SarvoCatalog.Id(i));
+                // shop coins earned during the round make the results suggest a rod
+                ArcadeEnd(r, 0, () => { for (var i = 0; i < c; i++) r.Arena.rodShop.RecordCatch(RoundMode.Arcade); });
+            });
+        }
+        foreach (var catches in new[] { 0, 3 })
+        {
+            var n = catches;
+            yield return ($"arcade results {n}", () => Harbor(), r => ArcadeEnd(r, n));
+            yield return ($"arcade results {n}, all cleared", Everything, r => ArcadeEnd(r, n));
+        }
+    }
+
+    /// <summary>A started arena in the language; with metrics, its texts are measured by them at the window's own scale.</summary>
+    static HarborRig Rig(int language, FontFileMetrics? metrics, int cleared, bool welcome, int width, int height, PlatformKind kind)
+    {
+        var scaled = metrics?.At(1f);
+        var rig = new HarborRig(width, height, kind: kind, stock: p =>
+        {
+            if (scaled != null) p.Gui.Layout = new MeasuredTextLayout(scaled.Width);
+            p.Platform.Version = "1.4.2";
+            p.Store.Seed(SarvoArena.LanguageKey, language.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (!welcome) p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            var ids = Enumerable.Range(0, cleared).Select(i => ExpeditionProgress.Id(ExpeditionProgress.MainStop(i)));
+            p.Store.Seed(SarvoArena.ExpeditionsKey, string.Join("|", ids));
+        });
+        if (scaled != null) scaled.WindowScale = rig.Arena.ContentView.Scale;
+        return rig;
+    }
+
+    /// <summary>Every species found and some for sale, coins to spend.</summary>
+    static HarborRig Stocked(HarborRig rig)
+    {
+        for (var i = 0; i < SarvoCatalog.Count; i++)
+        {
+            rig.Arena.album.Discover(SarvoCatalog.Id(i));
+            rig.Arena.fishMarket.RecordLanding(RoundMode.Arcade, SarvoCatalog.Id(i));
+        }
+        for (var i = 0; i < 400; i++)
+            rig.Arena.rodShop.RecordCatch(RoundMode.Arcade);
+        return rig;
+    }
+
+    /// <summary>A heavy fish on the hook, stepped on to its first surge (or the warning before it) when asked.</summary>
+    static void Fight(HarborRig rig, bool surge, bool warning = false)
+    {
+        var round = rig.Round;
+        round.Fish.Clear();
+        var fish = new Fish(640, 400, 57, 12, 22, 0, 0, null, SwimPattern.Linear);
+        round.Fish.Add(fish);
+        var hook = round.Cast(fish.X, fish.Y)!;
+        round.Bite(hook, fish);
+        for (var t = 0; t < 600 && (surge || warning); t++)
+        {
+            if (warning ? hook.SurgeWarning > 0 : hook.Fighting) break;
+            round.Step(1 / 60.0, warning);
+        }
+    }
+
+    /// <summary>The practice round at a step: the marked fish to cast at, a cast that missed, or the fish on the hook.</summary>
+    static void PracticeStep(HarborRig rig, string step)
+    {
+        var round = rig.Round;
+        var fish = round.Fish[0];
+        if (step == "miss")
+        {
+            round.Fish.Clear();
+            round.Cast(640, 500);
+            for (var t = 0; t < 300 && round.Misses == 0; t++) round.Step(1 / 60.0, false);
+            rig.Report();
+            return;
+        }
+        if (step == "cast") return;
+        var hook = round.Cast(fish.X, fish.Y);
+        if (step == "reel" && hook != null) round.Bite(hook, fish);
+    }
+
+    static void Hook(HarborRig rig)
+    {
+        var round = rig.Round;
+        if (round.Fish.Count == 0) return;
+        var fish = round.Fish[0];
+        var hook = round.Cast(fish.X, fish.Y);
+        if (hook != null) round.Bite(hook, fish);
+    }
+
+    static void ArcadeEnd(HarborRig rig, int catches, Action? during = null)
+    {
+        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        during?.Invoke();
+        var round = rig.Round;
+        round.Fish.Clear();
+        for (var i = 0; i < catches; i++)
+        {
+            rig.Land(HarborRig.SmallFish(300 + 150 * i, 400, i));
+            rig.Report();
+        }
+        round.Fish.Clear();
+        round.Step(Balance.Duration + 1);
+        rig.Report();
+    }
+
+    /// <summary>Each stop of the tour in the language, with the labels its frame drew.</summary>
+    public static IEnumerable<Stop> Visit(int language, FontFileMetrics? metrics = null, int width = 1280, int height = 720)
+    {
+        foreach (var (name, make, show) in Stops(language, metrics, width, height))
+        {
+            var rig = make();
+            show(rig);
+            rig.Frame();
+            rig.Frame();
+            yield return new Stop(name, rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && !string.IsNullOrEmpty(c.Text)).ToList(),
+                rig.Arena.ContentView.Scale);
+        }
+    }
+}
