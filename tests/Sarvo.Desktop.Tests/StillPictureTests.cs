@@ -1,8 +1,9 @@
 namespace Sarvo.Desktop.Tests;
 
 /// <summary>
-/// The harbor under the first-run welcome is kept as one still picture and copied to the screen each
-/// frame: it looks as the harbor painted directly does, and a window resized under it paints it afresh.
+/// What stays still (the harbor under the first-run welcome or the Quit question, the rod shop's board) is
+/// kept as one picture and copied to the screen each frame: it looks as the same screen painted directly
+/// does, a window resized under it paints it afresh, and a purchase shows at once.
 /// </summary>
 public sealed class StillPictureTests : IDisposable
 {
@@ -15,21 +16,24 @@ public sealed class StillPictureTests : IDisposable
         try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
     }
 
-    [Fact]
-    public void TheWelcomeOverTheHarborFollowsAWindowResizedUnderIt()
+    [Theory]
+    [InlineData("welcome")]
+    [InlineData("quit question")]
+    public void TheHarborUnderAQuestionFollowsAWindowResizedUnderIt(string screen)
     {
         // opened wide, shown a while, then turned into a tall tile
         game.Play(4, """
             sleep 1
             xdotool windowsize "$wid" 960 1080
             sleep 1.5
-            """, window: "1280x720");
+            """, options: $"--screen '{screen}'", window: "1280x720");
         var resized = Png.Read(game.Screenshot);
         Assert.Equal((960, 1080), (resized.Width, resized.Height));
 
         // a welcome opened in that shape from the start, painted once
         string shot = Path.Combine(dir, "fresh.png");
-        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window 960x1080 --frames 5 --screenshot {XSession.Quote(shot)} " +
+        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window 960x1080 --screen '{screen}' --frames 5 " +
+                               $"--screenshot {XSession.Quote(shot)} " +
                                $"--data-dir {XSession.Quote(Path.Combine(dir, "data"))}", TimeSpan.FromSeconds(120), "2000x1400");
         Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
         var fresh = Png.Read(shot);
@@ -42,7 +46,7 @@ public sealed class StillPictureTests : IDisposable
             var (r2, g2, b2) = resized[x, y];
             if (Math.Max(Math.Abs(r1 - r2), Math.Max(Math.Abs(g1 - g2), Math.Abs(b1 - b2))) > 4) differing++;
         }
-        Assert.True(differing < fresh.Width * fresh.Height / 1000, $"{differing} pixels differ from a welcome painted directly in that shape");
+        Assert.True(differing < fresh.Width * fresh.Height / 1000, $"{differing} pixels differ from the {screen} painted directly in that shape");
     }
 
     [Fact]

@@ -37,10 +37,24 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
 
     public override void Draw()
     {
+        if (quitAsked && !arena.WantsPractice)
+        {
+            // the harbor, its dim and the question's board stay still while the question shows: one kept picture
+            gui.StillPicture(StillSlots.QuitQuestion, StillVersion(), paintQuitBackdrop ??= PaintQuitBackdrop);
+            DrawQuitConfirmation(arena.ExpandedMenu.Extra);
+            return;
+        }
         DrawIllustratedHome();
         DrawPrivacyEntry();
-        if (quitAsked && !arena.WantsPractice)
-            DrawQuitConfirmation(arena.ExpandedMenu.Extra);
+    }
+
+    Action? paintQuitBackdrop;
+
+    void PaintQuitBackdrop()
+    {
+        DrawIllustratedHome();
+        DrawPrivacyEntry();
+        DrawQuitBoard(arena.ExpandedMenu.Extra);
     }
 
     /// <summary>Back on the harbor: the welcome closes as Skip would, the Quit question closes, else it is asked.</summary>
@@ -64,12 +78,17 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         gui.PopId();
     }
 
-    void DrawQuitQuestion(float extra)
+    void DrawQuitBoard(float extra)
     {
         float dy = extra / 2f;
         kit.ScreenShade(Ink.WithAlpha(0.82f));
         kit.ChartDeck(Down(QuitDeck, dy));
         kit.Text(Down(QuitQuestion, dy), text.T("quitConfirm"), kit.wrap, Cream);
+    }
+
+    void DrawQuitQuestion(float extra)
+    {
+        float dy = extra / 2f;
         if (kit.TextButton(Down(QuitCancel, dy), text.T("cancel"), BtnAlt, kit.Mid32))
         {
             quitAsked = false;
