@@ -88,6 +88,30 @@ public sealed class StillPictureTests : IDisposable
         Assert.Equal(0, Differing(bought, fresh, 1000, 70, 200, 35));
     }
 
+    [Fact]
+    public void ACodexTabPressedShowsItsPageAtOnce()
+    {
+        // the Sea Creatures tab, then the pointer away so no tab is lit
+        game.Play(4, """
+            sleep 1
+            click 167 256
+            sleep 0.3
+            point 5 5
+            sleep 1
+            """, options: "--screen codex");
+        var turned = Png.Read(game.Screenshot);
+
+        string shot = Path.Combine(dir, "first-page.png");
+        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen codex --frames 5 " +
+                               $"--screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(Path.Combine(dir, "data"))}", TimeSpan.FromSeconds(120));
+        Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        var first = Png.Read(shot);
+
+        // the species area holds the other page's tiles: three wide ones instead of six
+        const int left = 279, top = 121, width = 929, height = 460;
+        Assert.True(Differing(turned, first, left, top, width, height) > width * height / 5, "the codex still shows its first page");
+    }
+
     static int Differing(Png a, Png b, int left, int top, int width, int height)
     {
         int n = 0;

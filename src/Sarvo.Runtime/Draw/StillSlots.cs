@@ -6,4 +6,5 @@ public static class StillSlots
     public const int Welcome = 1;
     public const int RodShop = 2;
     public const int QuitQuestion = 3;
+    public const int Codex = 4;
 }
