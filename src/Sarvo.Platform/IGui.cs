@@ -59,6 +59,10 @@ public interface IGui
     /// </summary>
     void StillPicture(int slot, long version, Action paint);
 
+    /// <summary>Maps later drawing through <paramref name="local"/> before the current coordinates: a point
+    /// p drawn afterwards lands where p transformed by it would have landed. Shears and scales are allowed.</summary>
+    void TransformLocal(Matrix3x2 local);
+
     /// <summary>Opens a group: later coordinates are relative to the rectangle's corner and drawing
     /// and pointer hits are clipped to it. Groups nest; close each with <see cref="EndGroup"/>.</summary>
     void BeginGroup(Rect rect);

@@ -127,17 +127,25 @@ public static class GameSpots
     public static string PracticeFish => At(RoundView, PracticeOnCanvas);
     public static string PracticeFishBelow => At(RoundView, PracticeOnCanvas + new Vector2(0, 60));
 
-    /// <summary>The band above the expedition and Practice results' log that the assist caption is centred in: x, y, width, height.</summary>
+    /// <summary>The band above the Practice results' log that the assist caption is centred in: x, y, width, height.</summary>
     public static (int X, int Y, int W, int H) AssistCaptionInWindow
     {
         get
         {
-            var r = RoundView.ToGui(ResultsScreen.AssistCaptionBand(ModeResultsScreen.ModeResultsDeck.Y));
+            var r = RoundView.ToGui(ResultsScreen.AssistCaptionBand(ModeResultsScreen.PracticeDeck.Y));
             return ((int)MathF.Ceiling(r.X), (int)MathF.Ceiling(r.Y), (int)r.W, (int)r.H);
         }
     }
 
     // ----
+
+    // ---- The fish market
+
+    /// <summary>The sell button of the market's first card.</summary>
+    public static string MarketFirstSell => At(HarborView, Centre(FishMarketScreen.SellRect(0)));
+
+    /// <summary>A point on the market's board below the cards and clear of every button.</summary>
+    public static string MarketBelowCards => At(HarborView, new Vector2(1010, 588));
 
     static Vector2 Centre(UiRect r) => new(r.X + r.W / 2, r.Y + r.H / 2);
 

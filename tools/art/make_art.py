@@ -10,6 +10,7 @@ import os
 import random
 import subprocess
 import sys
+import zlib
 
 ROOT = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "..", "assets", "SarvoArt")
 ICON_ROOT = os.path.join(ROOT, "..", "icon")
@@ -20,7 +21,12 @@ ICO_SIZES = [16, 32, 48, 64, 128, 256]
 ICNS_TYPES = [(b"icp4", 16), (b"icp5", 32), (b"icp6", 64), (b"ic07", 128), (b"ic08", 256), (b"ic09", 512), (b"ic10", 1024)]
 
 
+ONLY = []
+
+
 def render(rel, svg, w, h):
+    if ONLY and rel not in ONLY:
+        return
     path = os.path.join(ROOT, rel + ".png")
     os.makedirs(os.path.dirname(path), exist_ok=True)
     src = path[:-4] + ".svg.tmp"
@@ -197,7 +203,8 @@ def ancient(slug):
         "mosasaur": dict(top="#4e6b53", belly="#c9d8b6", fin="#34483a", outline="#152017", teeth=True, eel=True),
     }
     if slug in table:
-        return fish(seed=hash(slug) % 1000, **table[slug])
+        # a stable seed: str hash() changes from run to run, and the pictures must not
+        return fish(seed=zlib.crc32(slug.encode()) % 1000, **table[slug])
     if slug == "ammonite":
         turns = "".join(f'<path d="M128,85 m{-r},0 a{r},{r} 0 1,1 {2 * r},0" stroke="{dark}" stroke-width="3" fill="none"/>' for r in (20, 36, 52))
         s = (f'<circle cx="128" cy="85" r="68" fill="#c8a27a" stroke="{dark}" stroke-width="4"/>{turns}'
@@ -304,6 +311,107 @@ def backdrop(kind):
     for i in range(60):
         s.append(f'<circle cx="{rnd.uniform(0, W):.0f}" cy="{rnd.uniform(0, H - 80):.0f}" r="{rnd.uniform(1, 3.2):.1f}" fill="#ffffff" fill-opacity="{rnd.uniform(0.15, 0.5):.2f}"/>')
     return "".join(s), W, H
+
+
+def kelp_forest():
+    """The kelp forest station: green water under tall golden-brown kelp, far stands paler in the haze."""
+    W, H = 1280, 560
+    rnd = random.Random("kelp-forest")
+    s = [f"<defs>{grad('w', '#3aa58a', '#0a3a36')}"
+         '<linearGradient id="ray" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#f4ffd8" stop-opacity="0.24"/><stop offset="1" stop-color="#f4ffd8" stop-opacity="0"/></linearGradient>'
+         f"{grad('near', '#857a2a', '#3f4a18')}{grad('far', '#5f9c7c', '#2f6a58')}</defs>",
+         f'<rect width="{W}" height="{H}" fill="url(#w)"/>']
+    for i in range(6):
+        x = 60 + i * 220 + rnd.uniform(-40, 40)
+        s.append(f'<path d="M{x:.0f},0 L{x + 80:.0f},0 L{x + 200:.0f},{H} L{x + 70:.0f},{H} Z" fill="url(#ray)"/>')
+
+    def stalk(x, base, height, width, paint, leaf, opacity, blades):
+        # a wavy stalk from the floor up, with blades on alternate sides
+        top = base - height
+        sway = rnd.uniform(-30, 30)
+        d = (f"M{x:.0f},{base:.0f} C{x + sway:.0f},{base - height * 0.35:.0f} {x - sway:.0f},{base - height * 0.7:.0f} "
+             f"{x + sway * 0.5:.0f},{top:.0f}")
+        parts = [f'<path d="{d}" stroke="{paint}" stroke-width="{width:.0f}" fill="none" stroke-linecap="round" opacity="{opacity}"/>']
+        for k in range(blades):
+            t = (k + 1) / (blades + 1)
+            # the point of the stalk's curve at t, near enough for a blade's root
+            bx = x + sway * (3 * t * (1 - t) ** 2 - 3 * t * t * (1 - t)) + sway * 0.5 * t ** 3
+            by = base - height * (1.05 * t * (1 - t) ** 2 + 2.1 * t * t * (1 - t) + t ** 3)
+            side = 1 if k % 2 == 0 else -1
+            length = rnd.uniform(34, 60) * (1.1 - 0.4 * t)
+            parts.append(f'<path d="M{bx:.0f},{by:.0f} q{side * length * 0.5:.0f},{-length * 0.55:.0f} {side * length:.0f},{-length * 0.2:.0f} '
+                         f'q{-side * length * 0.45:.0f},{length * 0.45:.0f} {-side * length:.0f},{length * 0.2:.0f} Z" '
+                         f'fill="{leaf}" opacity="{opacity}"/>')
+        parts.append(f'<ellipse cx="{x + sway * 0.5:.0f}" cy="{top:.0f}" rx="{width * 0.8:.0f}" ry="{width * 0.5:.0f}" fill="{leaf}" opacity="{opacity}"/>')
+        return "".join(parts)
+
+    for i in range(14):  # the far stand, in the haze
+        x = rnd.uniform(0, W)
+        s.append(stalk(x, H - 60, rnd.uniform(300, 430), 7, "url(#far)", "#6aa888", 0.55, 6))
+    pts = " ".join(f"{x},{H - 64 - 22 * math.sin(x / 170.0 + 2) - rnd.uniform(0, 12):.0f}" for x in range(0, W + 40, 40))
+    s.append(f'<polygon points="0,{H} {pts} {W},{H}" fill="#7d7a52"/>')
+    for i in range(12):
+        x = rnd.uniform(0, W)
+        s.append(f'<ellipse cx="{x:.0f}" cy="{H - 34 - rnd.uniform(0, 22):.0f}" rx="{rnd.uniform(22, 52):.0f}" ry="{rnd.uniform(14, 26):.0f}" fill="#5a5f44" stroke="#383c2a" stroke-width="3"/>')
+    for i in range(8):  # the near stand, rooted on the rocks
+        x = 50 + i * 170 + rnd.uniform(-50, 50)
+        s.append(stalk(x, H - 40, rnd.uniform(300, 500), 11, "url(#near)", "#948a34", 0.9, 7))
+    for i in range(50):
+        s.append(f'<circle cx="{rnd.uniform(0, W):.0f}" cy="{rnd.uniform(0, H - 80):.0f}" r="{rnd.uniform(1, 3):.1f}" fill="#f4ffe0" fill-opacity="{rnd.uniform(0.15, 0.45):.2f}"/>')
+    return "".join(s), W, H
+
+
+def moonlit_shoals():
+    """The moonlit shoals station at night: deep blue water, moonlight from above, pale sand bars and glowing specks."""
+    W, H = 1280, 560
+    rnd = random.Random("moonlit-shoals")
+    s = [f"<defs>{grad('w', '#1d3a6e', '#050a1e')}"
+         '<linearGradient id="ray" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#dfe9ff" stop-opacity="0.2"/><stop offset="1" stop-color="#dfe9ff" stop-opacity="0"/></linearGradient>'
+         '<radialGradient id="moon" cx="0.5" cy="0"><stop offset="0" stop-color="#e8efff" stop-opacity="0.45"/><stop offset="1" stop-color="#e8efff" stop-opacity="0"/></radialGradient>'
+         '<radialGradient id="spark"><stop offset="0" stop-color="#8ff5ff" stop-opacity="0.9"/><stop offset="1" stop-color="#8ff5ff" stop-opacity="0"/></radialGradient>'
+         f"{grad('sand', '#6f7aa6', '#2b3158')}</defs>",
+         f'<rect width="{W}" height="{H}" fill="url(#w)"/>',
+         # the moon's glow coming down through the surface, right of centre
+         f'<ellipse cx="900" cy="0" rx="420" ry="300" fill="url(#moon)"/>']
+    for i in range(5):
+        x = 700 + i * 90 + rnd.uniform(-20, 20)
+        s.append(f'<path d="M{x:.0f},0 L{x + 40:.0f},0 L{x + 10 + (i - 2) * 60:.0f},{H} L{x - 40 + (i - 2) * 60:.0f},{H} Z" fill="url(#ray)"/>')
+    # moon glitter just under the surface
+    for i in range(26):
+        x = 900 + rnd.gauss(0, 160)
+        y = rnd.uniform(6, 60)
+        w = rnd.uniform(10, 34)
+        s.append(f'<path d="M{x:.0f},{y:.0f} q{w / 2:.0f},-4 {w:.0f},0" stroke="#f2f6ff" stroke-opacity="{rnd.uniform(0.25, 0.6):.2f}" stroke-width="2.5" fill="none" stroke-linecap="round"/>')
+    # far and near sand bars: the shoals
+    for layer, (base, tone, amp) in enumerate([(H - 150, "#2b335e", 26), (H - 90, "url(#sand)", 34)]):
+        pts = " ".join(f"{x},{base - amp * math.sin(x / (210.0 - 60 * layer) + layer * 1.7) - rnd.uniform(0, 10):.0f}" for x in range(0, W + 40, 40))
+        s.append(f'<polygon points="0,{H} {pts} {W},{H}" fill="{tone}"/>')
+    # moonlit crests of the near bars
+    for i in range(7):
+        x = rnd.uniform(40, W - 120)
+        s.append(f'<path d="M{x:.0f},{H - 100 - rnd.uniform(0, 30):.0f} q50,-14 100,0" stroke="#aeb9e6" stroke-opacity="0.35" stroke-width="4" fill="none" stroke-linecap="round"/>')
+    # seagrass tufts
+    for i in range(18):
+        x = rnd.uniform(10, W - 10)
+        base = H - 40 - rnd.uniform(0, 30)
+        h = rnd.uniform(30, 70)
+        s.append(f'<path d="M{x:.0f},{base:.0f} q-8,-{h * 0.5:.0f} -4,-{h:.0f} M{x:.0f},{base:.0f} q8,-{h * 0.6:.0f} 10,-{h * 0.9:.0f} M{x:.0f},{base:.0f} q0,-{h * 0.4:.0f} -12,-{h * 0.7:.0f}" '
+                 f'stroke="#2f6a6a" stroke-width="5" stroke-linecap="round" fill="none"/>')
+    # pale shells in the moonlight
+    for i in range(9):
+        x = rnd.uniform(0, W)
+        s.append(f'<ellipse cx="{x:.0f}" cy="{H - 26 - rnd.uniform(0, 24):.0f}" rx="{rnd.uniform(8, 16):.0f}" ry="{rnd.uniform(5, 9):.0f}" fill="#c9d2f2" fill-opacity="0.6"/>')
+    # glowing plankton
+    for i in range(34):
+        x, y = rnd.uniform(0, W), rnd.uniform(80, H - 60)
+        r = rnd.uniform(4, 11)
+        s.append(f'<circle cx="{x:.0f}" cy="{y:.0f}" r="{r:.1f}" fill="url(#spark)"/><circle cx="{x:.0f}" cy="{y:.0f}" r="{r * 0.22:.1f}" fill="#e8feff"/>')
+    for i in range(40):
+        s.append(f'<circle cx="{rnd.uniform(0, W):.0f}" cy="{rnd.uniform(0, H - 80):.0f}" r="{rnd.uniform(0.8, 2.2):.1f}" fill="#dfe9ff" fill-opacity="{rnd.uniform(0.1, 0.35):.2f}"/>')
+    return "".join(s), W, H
+
+
+STATION_BACKDROPS = {"kelp-forest": kelp_forest, "moonlit-shoals": moonlit_shoals}
 
 
 def icon(name):
@@ -493,8 +601,13 @@ def mist():
 
 
 def main():
-    render_icon()
-    if "--icon" in sys.argv[1:]:
+    args = sys.argv[1:]
+    if "--only" in args:
+        # --only NAME...: repaints just those pictures (paths under SarvoArt, no extension)
+        ONLY.extend(args[args.index("--only") + 1:])
+    else:
+        render_icon()
+    if "--icon" in args:
         return
     for pid, kw in PACK.items():
         render("FishPackV1/" + pid, *fish(**kw))
@@ -510,6 +623,8 @@ def main():
         render("AncientSeas/" + slug, *ancient(slug))
     for w in ["sunlit-reef", "forgotten-wreck", "luminous-cavern", "volcanic-abyss"]:
         render("WorldUIV1/" + w, *backdrop(w))
+    for station, paint in STATION_BACKDROPS.items():
+        render("WorldUIV1/" + station, *paint())
     render("sarvo-background", *backdrop("sarvo-background"))
     for site in ["devonian-reef", "fossil-trench"]:
         render("AncientSeas/" + site, *backdrop(site))

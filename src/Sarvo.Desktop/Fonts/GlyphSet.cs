@@ -52,6 +52,8 @@ public static class GlyphSet
         foreach (var text in Sarvo.Runtime.Copy.Text.Values) Add(chosen, text);
         foreach (var row in Sarvo.Runtime.Copy.Localized.Values) foreach (var text in row) Add(chosen, text);
         foreach (var row in Sarvo.Runtime.Copy.Screens.Values) foreach (var text in row) Add(chosen, text);
+        foreach (var text in Sarvo.Runtime.Copy.Names.Values) Add(chosen, text);
+        foreach (var file in Sarvo.Runtime.Copy.Files) foreach (var text in file.Rows.Values) Add(chosen, text);
         return [.. chosen];
     }
 

@@ -140,6 +140,9 @@ public abstract partial class GuiBase : IGui
     public void RotateAboutPivot(float degrees, Vector2 pivot) =>
         Matrix = Matrix3x2.CreateRotation(degrees * MathF.PI / 180f, pivot + GroupOrigin) * matrix;
 
+    public void TransformLocal(Matrix3x2 local) =>
+        Matrix = Matrix3x2.CreateTranslation(-GroupOrigin) * local * Matrix3x2.CreateTranslation(GroupOrigin) * matrix;
+
     public void BeginGroup(Rect rect)
     {
         var origin = GroupOrigin + rect.Position;

@@ -10,6 +10,8 @@ public static class CompactLayout
     public static readonly UiRect PausePaint = new(16, 16, 112, 56);
     public static readonly UiRect MutePaint = new(140, 16, 112, 56);
     public static readonly UiRect HudStrip = new(260, 16, 540, 56);
+    /// <summary>The strip of a round without a clock: the coins and score cells only.</summary>
+    public static readonly UiRect UntimedHudStrip = new(260, 16, 360, 56);
     public static readonly UiRect PracticeStrip = new(260, 16, 720, 56);
 
     public static readonly IReadOnlyList<UiRect> HudColumns = Array.AsReadOnly(new UiRect[]

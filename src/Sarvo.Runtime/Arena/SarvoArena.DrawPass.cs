@@ -92,10 +92,12 @@ public partial class SarvoArena
         return VoyageStation.For(round.Mode)?.World ?? index;
     }
 
-    /// <summary>The picture behind the current screen, or none.</summary>
+    /// <summary>The picture behind the current screen, or none: a station's own waters come before its world's picture.</summary>
     public ITexture? BackdropPlate()
     {
         var plate = worlds[BackdropWorld()] ?? bg;
+        if (round is not null)
+            plate = StationPlate(round.Mode) ?? plate;
         if (round is not null && AncientWaters.Includes(round.Mode))
             plate = AncientPlate(round.Mode) ?? plate;
         return plate;
@@ -104,10 +106,13 @@ public partial class SarvoArena
     void DrawBackdrop(AdaptiveViewport view)
     {
         var plate = BackdropPlate();
-        if (round is not null && (view.Expanded || (!round.Ended && !guide.Visible)))
+        bool playing = round is { Ended: false } && !guide.Visible;
+        if (round is not null && (view.Expanded || playing))
             RoundScreen.DrawSurface(plate, view);
         else if (plate is not null)
             DrawCover(plate);
+        if (playing)
+            RoundScreen.DrawSideBands(view);
     }
 
     /// <summary>A picture over the whole screen in device pixels, scaled to cover it and cropped.</summary>

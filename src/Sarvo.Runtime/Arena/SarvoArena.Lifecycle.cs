@@ -61,6 +61,8 @@ public partial class SarvoArena
         bg = resources.LoadTexture(ArtRoot + "sarvo-background");
         for (int i = 0; i < worlds.Length; i++)
             worlds[i] = resources.LoadTexture(WorldPresentation.ResourcePath(i));
+        for (int i = 0; i < stationPlates.Length; i++)
+            stationPlates[i] = resources.LoadTexture(WorldPresentation.StationPath(VoyageStation.All[i]));
         foreach (var name in IconNames)
             skins[name] = resources.LoadTexture(WorldArtRoot + name);
         fishSmall = resources.LoadTexture(ArtRoot + "fish-small");
@@ -87,6 +89,18 @@ public partial class SarvoArena
     {
         int slot = AncientWaters.Start(mode) / 7;
         return ancientPlates[slot] ??= platform.Resources.LoadTexture(AncientWaters.Backdrop(mode));
+    }
+
+    /// <summary>The backdrop of a voyage station's own waters, or none for other modes and for a station without one.</summary>
+    public ITexture? StationPlate(RoundMode mode)
+    {
+        var stations = VoyageStation.All;
+        for (int i = 0; i < stations.Count; i++)
+        {
+            if (stations[i].Mode == mode)
+                return stationPlates[i] is { IsReleased: false } plate ? plate : null;
+        }
+        return null;
     }
 
     void SynthesizeClips()
@@ -119,6 +133,8 @@ public partial class SarvoArena
     {
         Release(kit.hebrewFont);
         Release(kit.timber);
+        Release(kit.sailCloth);
+        Release(kit.sailShade);
         Release(shotSound);
         Release(plopSound);
         Release(reelSound);

@@ -82,7 +82,10 @@ public partial class SarvoArena
         string id = SarvoCatalog.Id(index);
 
         if (fishMarket.RecordLanding(r.Mode, id))
+        {
+            marketFish++;
             SaveRodShop();
+        }
 
         if (r.Mode != RoundMode.Practice && album.Discover(id))
         {
@@ -127,6 +130,7 @@ public partial class SarvoArena
             default:
                 bool rodBefore = expeditions.RodUnlocked;
                 firstClear = expeditions.Record(objective);
+                clearedStop = firstClear;
                 if (firstClear)
                 {
                     SaveLocal(ExpeditionsKey, expeditions.Serialize());

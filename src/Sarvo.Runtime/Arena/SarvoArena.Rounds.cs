@@ -31,7 +31,8 @@ public partial class SarvoArena
         round.SetFocus(appFocused && !appBackgrounded);
         objective = new TripObjective(mode);
 
-        earnedRod = false;
+        earnedRod = clearedStop = false;
+        marketFish = 0;
         screens.Reset();
         discoveries.Clear();
         startingShopCoins = rodShop.Coins;

@@ -3,7 +3,13 @@ namespace Sarvo.Runtime;
 public partial class SarvoArena
 {
     /// <summary>Opens a harbor screen over the one showing.</summary>
-    public void OpenScreen(ArenaScreen screen) => screens.Push(screen);
+    public void OpenScreen(ArenaScreen screen)
+    {
+        // A market opened afresh shows its stock as it is now, not a page held still from the last visit.
+        if (screen == ArenaScreen.FishMarket)
+            FishMarketScreen.LetCardsCloseUp();
+        screens.Push(screen);
+    }
 
     /// <summary>Closes a harbor screen and whatever was opened over it; true when it was open.</summary>
     public bool CloseScreen(ArenaScreen screen) => screens.Close(screen);

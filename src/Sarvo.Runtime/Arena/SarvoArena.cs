@@ -67,7 +67,9 @@ public partial class SarvoArena : IHostCallbacks
     public string? feedback;
     public float feedbackUntil;
     public int reportedLands, reportedBossLands, reportedEscapes, reportedLineBreaks;
-    public bool resultRecorded, newBest, newAlbumCatch, earnedRod;
+    public bool resultRecorded, newBest, newAlbumCatch, earnedRod, clearedStop;
+    /// <summary>The fish this round put up for sale at the Fish Market.</summary>
+    public int marketFish;
     public int startingShopCoins;
     public ResultGoal resultGoal;
     public int arcadeAppearance = -1;
@@ -87,6 +89,9 @@ public partial class SarvoArena : IHostCallbacks
     public readonly ITexture?[] reefFish = new ITexture?[6];
     public readonly ITexture?[] packFish = new ITexture?[SarvoCatalog.Count];
     public readonly ITexture?[] ancientPlates = new ITexture?[2];
+
+    /// <summary>Each voyage station's own backdrop by its place in the station table, loaded at start-up; empty when it does not ship.</summary>
+    public readonly ITexture?[] stationPlates = new ITexture?[VoyageStation.All.Count];
     public ITexture? iconPause, iconMute, iconSound;
 
     public const int RodSourceCount = 6;

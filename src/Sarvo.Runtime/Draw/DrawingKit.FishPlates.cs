@@ -9,8 +9,9 @@ namespace Sarvo.Runtime;
 public sealed partial class DrawingKit
 {
     static readonly Rgba FoundWaterTint = new(0.54f, 0.7f, 0.87f, 1f);
-    static readonly Rgba UnfoundWaterTint = new(0.29f, 0.43f, 0.56f, 1f);
-    static readonly Rgba SilhouetteShade = Rgba.FromBytes(49, 86, 91);
+    /// <summary>The dim water and the one dark shade of what the player has not found or earned yet.</summary>
+    public static readonly Rgba UnfoundWaterTint = new(0.29f, 0.43f, 0.56f, 1f);
+    public static readonly Rgba SilhouetteShade = Rgba.FromBytes(49, 86, 91);
 
     // The pictures are painted from the arena's own art slots, which it hands over when it makes the
     // kit and fills as the art loads: the worlds' waters, the catalogue's fish by index, and the

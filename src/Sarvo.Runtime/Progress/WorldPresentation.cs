@@ -1,3 +1,5 @@
+using Sarvo.Core;
+
 namespace Sarvo.Runtime;
 
 /// <summary>The four backdrop worlds; an Arcade round moves through them as its clock runs down.</summary>
@@ -19,4 +21,14 @@ public static class WorldPresentation
     }
 
     public static string ResourcePath(int index) => "SarvoArt/WorldUIV1/" + Ids[index];
+
+    /// <summary>A voyage station's own backdrop, named by its id; without it the station shows its world's picture.</summary>
+    public static string StationPath(VoyageStation station)
+    {
+        ArgumentNullException.ThrowIfNull(station);
+        return "SarvoArt/WorldUIV1/" + station.Id;
+    }
+
+    /// <summary>The waters fished by night: a dark sky with the moon and stars over them.</summary>
+    public static bool Night(RoundMode mode) => mode == RoundMode.MoonlitShoals;
 }

@@ -8,29 +8,39 @@ public sealed class ArcadeResultsScreen(ScreenContext context) : ResultsScreen(c
     static readonly UiRect ResultsPanel = new(Layout.ResultsPanelX, Layout.ResultsPanelY, Layout.ResultsPanelW, Layout.ResultsPanelH);
     static readonly UiRect ResultsKicker = new(420, 48, 440, 25);
 
+    // Without new species the band under the rewards line would stand empty: the log's top comes down instead.
+    const float NoFindsDrop = 56;
+
+    /// <summary>The log as last drawn.</summary>
+    public UiRect Deck { get; private set; } = ResultsPanel;
+
     /// <summary>The captain's log of a finished Arcade round.</summary>
     public override void Draw()
     {
         var r = arena.round;
         if (r is null)
             return;
+        bool finds = arena.discoveries.Count > 0;
+        float dy = finds ? 0 : NoFindsDrop;
+        Deck = new UiRect(ResultsPanel.X, ResultsPanel.Y + dy, ResultsPanel.W, ResultsPanel.H - dy);
         kit.ScreenShade(Ink.WithAlpha(0.45f));
-        kit.ChartDeck(ResultsPanel);
-        kit.ChartKicker(ResultsKicker, text.T("resultsArcadeKicker"), false);
-        kit.Center(640, 111, 40, text.T("results"), kit.mid, Cream);
-        kit.Center(640, 147, 26, text.T("score"), kit.small, Cream);
-        kit.Center(640, 217, 64, HudFormat.Signed(r.Score), kit.big, r.Score < 0 ? Coral : Gold);
-        kit.Center(640, 251, 25, arena.newBest ? text.Join(text.T("newBest"), " ", text.Signed(r.Score)) : arena.Best(), kit.tiny, Cream);
-        kit.Center(640, 295, 24,
+        kit.ChartDeck(Deck);
+        kit.ChartKicker(new UiRect(ResultsKicker.X, ResultsKicker.Y + dy, ResultsKicker.W, ResultsKicker.H), text.T("resultsArcadeKicker"), false);
+        kit.Center(640, 111 + dy, 40, text.T("results"), kit.mid, Cream);
+        kit.Center(640, 147 + dy, 26, text.T("score"), kit.small, Cream);
+        kit.Center(640, 217 + dy, 64, HudFormat.Signed(r.Score), kit.big, r.Score < 0 ? Coral : Gold);
+        kit.Center(640, 251 + dy, 25, arena.newBest ? text.Join(text.T("newBest"), " ", text.Signed(r.Score)) : arena.Best(), kit.tiny, Cream);
+        kit.Center(640, 295 + dy, 24,
             text.Join(text.Join(text.T("rewards"), " ", text.N(r.Rewards)), "  ·  ", text.Join(text.T("costs"), " ", text.N(r.Costs))), kit.tiny, Cream);
-        if (arena.discoveries.Count > 0)
-            DrawDiscoverySummary(308, true);
+        DrawMarketLine(new UiRect(296, 300 + dy, 688, 26));
+        if (finds)
+            DrawDiscoverySummary(326, true);
         if (r.BestStreak < 2)
             kit.Center(640, Layout.ResultsNoteBaseline, 22, text.T("freeRefillNote"), kit.tiny, Cream);
         else
             kit.Center(640, Layout.ResultsNoteBaseline, 22,
                 text.Format(text.T("streakResult"), r.BestStreak, r.StreakBonus), kit.tiny, Gold);
-        DrawAssistLine(ResultsPanel.Y);
+        DrawAssistLine(Deck.Y);
         DrawResultActions(false, true);
     }
 }

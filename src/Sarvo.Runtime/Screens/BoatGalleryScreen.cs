@@ -51,9 +51,10 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         bool equipped = i == arena.equippedBoat;
         var edge = equipped ? GalleryGold : unlocked ? GalleryTeal : GalleryDim;
         kit.GalleryTile(new UiRect(o.X, o.Y, DrawingKit.RodTileWidth, DrawingKit.RodTileHeight), edge, equipped ? 3 : 2);
-        kit.GalleryWater(new UiRect(o.X + 8, o.Y + 8, 356, 133), arena.worlds[0], BoatWaterTint);
-        DrawGalleryVessel(o.X + 56, o.Y - 15, i);
-        kit.GalleryText(new UiRect(o.X + 8, o.Y + 142, 356, 31), BoatName(i), kit.NameStyle, Cream);
+        // a boat still to be earned stands dark on dim water, as an undiscovered fish does in the codex
+        kit.GalleryWater(new UiRect(o.X + 8, o.Y + 8, 356, 133), arena.worlds[0], unlocked ? BoatWaterTint : DrawingKit.UnfoundWaterTint);
+        DrawGalleryVessel(o.X + 56, o.Y - 15, i, silhouette: !unlocked);
+        kit.GalleryText(new UiRect(o.X + 8, o.Y + 142, 356, 31), BoatName(i), kit.NameStyle, unlocked ? Cream : GalleryMuted);
 
         var slot = new UiRect(o.X + 72, o.Y + 178, 228, 36);
         if (!unlocked)
@@ -71,74 +72,78 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         }
     }
 
-    /// <summary>A boat with its own rig: sails, the trawler's gantry or the surveyor's mast.</summary>
-    public void DrawGalleryVessel(float x, float y, int i)
+    /// <summary>A boat with its own rig: sails, the trawler's gantry or the surveyor's mast; a silhouette is all one dark shade.</summary>
+    public void DrawGalleryVessel(float x, float y, int i, bool silhouette = false)
     {
         var p = DrawingKit.BoatPaint[Math.Clamp(i, 0, BoatCount - 1)];
         var origin = new Vector2(x, y);
+        Rgba Tone(Rgba c) => silhouette ? DrawingKit.SilhouetteShade : c;
         switch (i)
         {
             case 0 or 1 or 3 or 4:
                 var sail = DrawingKit.Toward(Cream, p, 0.26f);
-                DrawGallerySail(origin, i == 0 ? 113 : 185, i == 4 ? 34 : 37, i switch { 0 => 51, 1 => 99, _ => 111 }, sail);
+                DrawGallerySail(origin, i == 0 ? 113 : 185, i == 4 ? 34 : 37, i switch { 0 => 51, 1 => 99, _ => 111 }, Tone(sail), silhouette);
                 if (i is 1 or 4)
                 {
-                    kit.Line(new Vector2(x + 98, y + 43), new Vector2(x + 98, y + 100), GalleryBrass, 3);
-                    DrawGallerySail(origin, 94, 45, i == 1 ? 38 : 24, DrawingKit.Toward(sail, p, 0.35f));
+                    kit.Line(new Vector2(x + 98, y + 43), new Vector2(x + 98, y + 100), Tone(GalleryBrass), 3);
+                    DrawGallerySail(origin, 94, 45, i == 1 ? 38 : 24, Tone(DrawingKit.Toward(sail, p, 0.35f)), silhouette);
                 }
                 break;
             case 2:
-                kit.Line(new Vector2(x + 53, y + 98), new Vector2(x + 65, y + 48), GalleryDim, 6);
-                kit.Line(new Vector2(x + 65, y + 48), new Vector2(x + 122, y + 48), GalleryBrass, 5);
-                kit.Line(new Vector2(x + 69, y + 51), new Vector2(x + 69, y + 79), GalleryMuted, 2);
-                kit.Ring(new Vector2(x + 73, y + 80), 4, 0, 230, GalleryGold, 2);
+                kit.Line(new Vector2(x + 53, y + 98), new Vector2(x + 65, y + 48), Tone(GalleryDim), 6);
+                kit.Line(new Vector2(x + 65, y + 48), new Vector2(x + 122, y + 48), Tone(GalleryBrass), 5);
+                kit.Line(new Vector2(x + 69, y + 51), new Vector2(x + 69, y + 79), Tone(GalleryMuted), 2);
+                kit.Ring(new Vector2(x + 73, y + 80), 4, 0, 230, Tone(GalleryGold), 2);
                 break;
             case 5:
-                kit.Line(new Vector2(x + 112, y + 38), new Vector2(x + 112, y + 70), GalleryMuted, 3);
-                kit.Line(new Vector2(x + 98, y + 40), new Vector2(x + 128, y + 40), GalleryGold, 3);
-                kit.Line(new Vector2(x + 102, y + 35), new Vector2(x + 102, y + 45), GalleryGold, 2);
-                kit.Line(new Vector2(x + 123, y + 34), new Vector2(x + 123, y + 45), GalleryGold, 2);
+                kit.Line(new Vector2(x + 112, y + 38), new Vector2(x + 112, y + 70), Tone(GalleryMuted), 3);
+                kit.Line(new Vector2(x + 98, y + 40), new Vector2(x + 128, y + 40), Tone(GalleryGold), 3);
+                kit.Line(new Vector2(x + 102, y + 35), new Vector2(x + 102, y + 45), Tone(GalleryGold), 2);
+                kit.Line(new Vector2(x + 123, y + 34), new Vector2(x + 123, y + 45), Tone(GalleryGold), 2);
                 break;
         }
-        DrawGearBoat(x, y, i);
+        DrawGearBoat(x, y, i, silhouette);
     }
 
-    /// <summary>A sail of horizontal strokes hanging from the mast toward the foot, with a 6-unit belly.</summary>
-    public void DrawGallerySail(Vector2 origin, float mast, float top, float foot, Rgba canvas)
+    /// <summary>The foot of the sails, where each hangs to, in boat units below the picture's top.</summary>
+    public const float SailFoot = 91;
+
+    /// <summary>A sail from the mast (head at <paramref name="top"/>, tack at the foot) out to the clew at <paramref name="foot"/>,
+    /// its canvas turning toward sand near the foot; a silhouette's stays one shade.</summary>
+    public void DrawGallerySail(Vector2 origin, float mast, float top, float foot, Rgba canvas, bool silhouette = false)
     {
-        for (float r = top; r < 91; r += 3)
-        {
-            float b = (r - top) / (91 - top);
-            float end = mast + (foot - mast) * b - 6 * MathF.Sin(MathF.PI * b);
-            kit.Line(new Vector2(origin.X + mast, origin.Y + r), new Vector2(origin.X + end, origin.Y + r),
-                DrawingKit.Toward(canvas, ChartSand, MathF.Min(1, 0.52f * b)), 3.2f);
-        }
+        kit.Sail(origin + new Vector2(mast, top), origin + new Vector2(mast, SailFoot), origin + new Vector2(foot, SailFoot),
+            canvas, ChartSand, silhouette ? 0 : 0.52f);
     }
 
     /// <summary>The hull every boat shares, with a cabin on all but the skiff, the mast and the wake.</summary>
-    public void DrawGearBoat(float x, float y, int i)
+    public void DrawGearBoat(float x, float y, int i, bool silhouette = false)
     {
         var p = DrawingKit.BoatPaint[Math.Clamp(i, 0, BoatCount - 1)];
+        Rgba Tone(Rgba c) => silhouette ? DrawingKit.SilhouetteShade : c;
         for (int j = 0; j < 34; j++)
         {
             float row = y + 100 + j, left = x + 10 + 0.9f * j, right = x + 251 - 1.2f * j;
-            kit.Line(new Vector2(left, row), new Vector2(right, row), DrawingKit.Toward(p, Ink, MathF.Min(1, j / 54f)), 2);
-            if (j % 9 == 0)
+            kit.Line(new Vector2(left, row), new Vector2(right, row), Tone(DrawingKit.Toward(p, Ink, MathF.Min(1, j / 54f))), 2);
+            if (j % 9 == 0 && !silhouette)
                 kit.Line(new Vector2(left + 3, row), new Vector2(right - 3, row), ChartSand, 1);
         }
-        kit.Line(new Vector2(x + 10, y + 99), new Vector2(x + 249, y + 99), ChartSand, 5);
+        kit.Line(new Vector2(x + 10, y + 99), new Vector2(x + 249, y + 99), Tone(ChartSand), 5);
 
         if (i != 0)
         {
-            kit.ChartRounded(new UiRect(x + 105, y + 66, 75, 31), 4, p);
-            kit.Box(new UiRect(x + 117, y + 73, 19, 13), ChartFoam);
-            kit.Box(new UiRect(x + 147, y + 73, 19, 13), ChartFoam);
+            kit.ChartRounded(new UiRect(x + 105, y + 66, 75, 31), 4, Tone(p));
+            if (!silhouette)
+            {
+                kit.Box(new UiRect(x + 117, y + 73, 19, 13), ChartFoam);
+                kit.Box(new UiRect(x + 147, y + 73, 19, 13), ChartFoam);
+            }
         }
 
         float m = x + (i == 0 ? 118 : 190);
-        kit.Line(new Vector2(m, y + 97), new Vector2(m, y + 28), ChartEdge, 4);
-        kit.Line(new Vector2(m, y + 32), new Vector2(m + 31, y + 41), ChartSand, 4);
-        kit.Line(new Vector2(m, y + 37), new Vector2(x + 51, y + 96), Cream, 1);
+        kit.Line(new Vector2(m, y + 97), new Vector2(m, y + 28), Tone(ChartEdge), 4);
+        kit.Line(new Vector2(m, y + 32), new Vector2(m + 31, y + 41), Tone(ChartSand), 4);
+        kit.Line(new Vector2(m, y + 37), new Vector2(x + 51, y + 96), Tone(Cream), 1);
 
         for (int j = 0; j < 3; j++)
         {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Sarvo.Core;
 using Sarvo.Platform;
 
@@ -14,6 +15,25 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     static readonly Rgba MarketEmptyTint = new(0.34f, 0.53f, 0.66f, 1f);
 
     public int marketPage;
+
+    /// <summary>The cards' area: while a sold-out card holds the page still, the pointer leaving it lets the cards close up.</summary>
+    public static readonly UiRect MarketCardsArea = new(72, 120, 1136, 455);
+
+    // The species of the page as last drawn. When a sale empties one of them, the page keeps these cards
+    // in their places (the emptied one shown sold out) until the pointer leaves the cards or the page
+    // changes, so the next card does not slide under the pointer.
+    readonly int[] pageSpecies = new int[MarketPageSize];
+    int pageCount;
+    int heldPage = -1;
+
+    /// <summary>The page whose cards stand still after a species sold out, or -1.</summary>
+    public int HeldPage => heldPage;
+
+    /// <summary>The sell button of the card in <paramref name="slot"/> (0 to 3).</summary>
+    public static UiRect SellRect(int slot) => new(72 + MarketCardStep * slot + 15, 492, 248, 61);
+
+    /// <summary>Ends a hold: the next pass lays the page out from the stock.</summary>
+    public void LetCardsCloseUp() => heldPage = -1;
 
     public string MarketTitle => text.T("marketTitle");
 
@@ -43,11 +63,37 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     public override void Draw()
     {
         kit.GalleryFrame(MarketTitle, true);
-        kit.GalleryWallet(ctx.RodShop.Coins);
+        kit.GalleryWallet(ctx.RodShop.Coins, text.T("marketCoinsSource"));
 
+        // A page held still may be past the last one the stock now fills.
         int pages = MarketPages;
-        marketPage = Math.Clamp(marketPage, 0, Math.Max(pages - 1, 0));
+        if (heldPage >= 0 && (heldPage != marketPage || !PointerOverCards()))
+            heldPage = -1;
+        if (heldPage < 0)
+            marketPage = Math.Clamp(marketPage, 0, Math.Max(pages - 1, 0));
 
+        if (heldPage >= 0)
+            DrawHeldPage();
+        else
+            DrawPage();
+        pages = Math.Max(pages, marketPage + 1);
+
+        if (marketPage > 0 && kit.GalleryButton(MarketPreviousRect, "‹", false))
+            marketPage--;
+        if (marketPage + 1 < Math.Max(pages, 1) && kit.GalleryButton(MarketNextRect, "›", false))
+            marketPage++;
+        if (pages > 1)
+            kit.GalleryPill(MarketPageRect, text.Join(text.N(marketPage + 1), " / ", text.N(pages)), GalleryMuted);
+
+        if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
+        {
+            arena.CloseScreen(ArenaScreen.FishMarket);
+            arena.OpenVoyage(3);
+        }
+    }
+
+    void DrawPage()
+    {
         if (ctx.FishMarket.SpeciesCount == 0)
             DrawEmptyMarket();
 
@@ -63,24 +109,50 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
                 skip--;
                 continue;
             }
+            pageSpecies[slot] = index;
             // A sale changes the stock under the cards still to come.
             if (DrawMarketFish(index, id, count, 72 + MarketCardStep * slot))
-                break;
+            {
+                if (count == 1)
+                    heldPage = marketPage;
+                return;
+            }
             slot++;
         }
+        pageCount = slot;
+    }
 
-        if (marketPage > 0 && kit.GalleryButton(MarketPreviousRect, "‹", false))
-            marketPage--;
-        if (marketPage + 1 < Math.Max(pages, 1) && kit.GalleryButton(MarketNextRect, "›", false))
-            marketPage++;
-        if (pages > 1)
-            kit.GalleryPill(MarketPageRect, text.Join(text.N(marketPage + 1), " / ", text.N(pages)), GalleryMuted);
-
-        if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
+    /// <summary>The page as it stood before a species sold out: each card in its place, the sold-out ones without a sell button.</summary>
+    void DrawHeldPage()
+    {
+        for (int slot = 0; slot < pageCount; slot++)
         {
-            arena.CloseScreen(ArenaScreen.FishMarket);
-            arena.OpenVoyage(3);
+            int index = pageSpecies[slot];
+            string id = SarvoCatalog.Id(index);
+            int count = ctx.FishMarket.Count(id);
+            float x = 72 + MarketCardStep * slot;
+            if (count == 0)
+                DrawSoldOut(index, x);
+            else if (DrawMarketFish(index, id, count, x))
+                return;
         }
+    }
+
+    void DrawSoldOut(int index, float x)
+    {
+        kit.GalleryTile(new UiRect(x, 120, 278, 455), GalleryDim, 2);
+        kit.GalleryFishIllustration(new UiRect(x + 8, 128, 262, 265), index, false);
+        kit.GalleryText(new UiRect(x + 8, 403, 262, 55), SarvoCatalog.Name(text, index), kit.NameStyle, GalleryMuted);
+        kit.GalleryPill(new UiRect(x + 15, 492, 248, 61), text.T("marketSoldOut"), GalleryMuted);
+    }
+
+    bool PointerOverCards()
+    {
+        if (gui.HoverPosition is not { } at || !Matrix3x2.Invert(gui.Matrix, out var toCanvas))
+            return false;
+        var p = Vector2.Transform(at, toCanvas);
+        var a = MarketCardsArea;
+        return p.X >= a.X && p.X < a.X + a.W && p.Y >= a.Y && p.Y < a.Y + a.H;
     }
 
     void DrawEmptyMarket()

@@ -8,9 +8,20 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
 {
     public static readonly UiRect ModeResultsDeck = new(186, 48, 908, 624);
     static readonly UiRect ModeResultsKicker = new(440, 67, 400, 29);
+    /// <summary>Practice has no band of finds to fill: its log starts lower, so its note sits just above its buttons.</summary>
+    public const float PracticeDrop = 90;
+    public static readonly UiRect PracticeDeck = new(186, 48 + PracticeDrop, 908, 624 - PracticeDrop);
     public static readonly UiRect PracticeArcadeButton = new(246, 480, 385, 100);
     public static readonly UiRect PracticeAgainButton = new(649, 480, 385, 100);
     public static readonly UiRect PracticeMenuButton = new(440, 593, 400, 66);
+
+    // The band between an expedition's objective line and its buttons: the album line, the row of
+    // what the round unlocked and the market line. The deck's top comes down by what the band leaves
+    // unused, so the card has no empty stretch.
+    const float TripBandTop = 276, TripBandBottom = 469, TripBandGap = 4, TripLineHeight = 28;
+
+    /// <summary>The deck as last drawn, shortened from the top to what it holds.</summary>
+    public UiRect Deck { get; private set; } = ModeResultsDeck;
 
     /// <summary>The results of a finished round of any mode but Arcade.</summary>
     public override void Draw()
@@ -21,25 +32,61 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
         bool practice = r.Mode == RoundMode.Practice;
         bool success = arena.objective is { Succeeded: true };
 
+        float dy = PracticeDrop;
+        if (!practice)
+        {
+            unlocks.Build(arena);
+            dy = Math.Max(0, TripBandBottom - TripBandTop - TripBandUsed());
+        }
+        Deck = new UiRect(ModeResultsDeck.X, ModeResultsDeck.Y + dy, ModeResultsDeck.W, ModeResultsDeck.H - dy);
+
         kit.ScreenShade(Ink.WithAlpha(0.56f));
-        kit.ChartDeck(ModeResultsDeck);
-        kit.ChartKicker(ModeResultsKicker, text.T(practice ? "resultsPracticeKicker" : "resultsTripKicker"), false);
+        kit.ChartDeck(Deck);
+        kit.ChartKicker(new UiRect(ModeResultsKicker.X, ModeResultsKicker.Y + dy, ModeResultsKicker.W, ModeResultsKicker.H),
+            text.T(practice ? "resultsPracticeKicker" : "resultsTripKicker"), false);
         string heading = text.T(practice ? "resultPracticeDone" : success ? "resultTripDone" : "resultTripUndone");
-        kit.Center(640, 135, 44, heading, kit.mid, success ? Gold : Cream);
-        kit.Center(640, 200, 34, TripObjective.Name(text, r.Mode), kit.small, Cream);
-        kit.Center(640, 260, 28, practice ? text.T("resultPracticeLanded") : ObjectiveLine(r.Mode), kit.small, Cream);
-        DrawAssistLine(ModeResultsDeck.Y);
+        kit.Center(640, 135 + dy, 44, heading, kit.mid, success ? Gold : Cream);
+        kit.Center(640, 200 + dy, 34, TripObjective.Name(text, r.Mode), kit.small, Cream);
+        kit.Center(640, 260 + dy, 28, practice ? text.T("resultPracticeLanded") : ObjectiveLine(r.Mode), kit.small, Cream);
+        DrawAssistLine(Deck.Y);
 
         if (practice)
         {
             DrawPracticeActions(r.Mode);
             return;
         }
-        if (arena.discoveries.Count > 0)
-            DrawDiscoverySummary(284, arena.discoveries.Count > 4);
-        if (arena.earnedRod)
-            kit.Center(640, 454, 31, text.T("resultTideglass"), kit.small, Gold);
+        DrawTripBand(TripBandTop + dy);
         DrawResultActions(true, success);
+    }
+
+    float TripBandUsed()
+    {
+        float used = TripLineHeight;
+        if (arena.discoveries.Count > 0)
+            used += TripLineHeight + TripBandGap;
+        if (unlocks.Count > 0)
+            used += UnlockTileHeight + TripBandGap;
+        return used;
+    }
+
+    /// <summary>The album line, the unlocks and the market line, top-down from <paramref name="y"/>.</summary>
+    void DrawTripBand(float y)
+    {
+        int found = arena.discoveries.Count;
+        if (found > 0)
+        {
+            var inv = System.Globalization.CultureInfo.InvariantCulture;
+            string album = string.Format(inv, text.T(found > ResultUnlocks.RowCapacity ? "discoveryRound" : "discoveryTrip"),
+                ctx.Album.Count, SarvoCatalog.Count, found);
+            kit.Text(new UiRect(216, y, 848, TripLineHeight), album, kit.tiny, Mint);
+            y += TripLineHeight + TripBandGap;
+        }
+        if (unlocks.Count > 0)
+        {
+            DrawUnlockRow(y);
+            y += UnlockTileHeight + TripBandGap;
+        }
+        DrawMarketLine(new UiRect(216, y, 848, TripLineHeight));
     }
 
     string ObjectiveLine(RoundMode mode)
@@ -51,7 +98,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
 
     void DrawPracticeActions(RoundMode mode)
     {
-        kit.Center(640, 346, 26, text.T("resultPracticeNote"), kit.small, Mint);
+        kit.Center(640, 346 + PracticeDrop, 26, text.T("resultPracticeNote"), kit.small, Mint);
         if (kit.TextButton(PracticeArcadeButton, text.T("resultPlayArcade"), Gold, kit.small))
         {
             arena.StartMode(RoundMode.Arcade, "play");

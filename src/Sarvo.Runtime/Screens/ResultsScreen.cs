@@ -7,7 +7,7 @@ namespace Sarvo.Runtime;
 /// What the Arcade results and the expedition results share: the row of next steps under the log
 /// and the summary of the species first found in the round.
 /// </summary>
-public abstract class ResultsScreen(ScreenContext context) : GameScreen(context)
+public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(context)
 {
     public static readonly UiRect ResultsPlay = new(Layout.ResultsPlayX, Layout.ResultsPlayY, Layout.ResultsPlayW, Layout.ResultsPlayH);
     public static readonly UiRect ResultsMenu = new(Layout.ResultsMenuX, Layout.ResultsMenuY, Layout.ResultsMenuW, Layout.ResultsMenuH);
@@ -164,7 +164,7 @@ public abstract class ResultsScreen(ScreenContext context) : GameScreen(context)
         {
             kit.Text(new UiRect(306, y, 668, 32), line, kit.tiny, Mint);
             if (n > 0)
-                DrawDiscoveryIcons(y + 35, n < 7 ? 53 : 43);
+                DrawDiscoveryIcons(y + 30, 43);
             return;
         }
 

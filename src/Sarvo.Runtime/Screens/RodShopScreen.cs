@@ -41,7 +41,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
     void PaintBoard()
     {
         kit.GalleryFrame(Ui(5), false);
-        kit.GalleryWallet(rodShop.Coins);
+        kit.GalleryWallet(rodShop.Coins, text.T("shopCoinsSource"));
         for (int i = 0; i < ShopRods.Count; i++)
             DrawRodTile(DrawingKit.GalleryTileOrigin(i), ShopRods[i]);
 

@@ -29,7 +29,8 @@ public sealed partial class RoundScreen
         float width = fish.Creature is not null && art is not null && ReferenceEquals(art, own)
             ? Math.Min(aspect, 1) * fish.Creature.CanvasLength
             : FishPack.Width((float)fish.Radius, aspect);
-        if (fish.AncientSpecies >= 0 && fish.Boss) width = Math.Max(width, (float)(2.2 * fish.Radius));
+        // a boss reads as the largest thing in the water: longer than the giant crab, whatever its art
+        if (fish.Boss) width = Math.Max(width, FishVisual.BossWidthPerRadius * (float)fish.Radius);
 
         double clock = fish.Swim != SwimPattern.Linear ? fish.SwimSeconds : arena.visualTime;
         float sway = Sway;
@@ -37,16 +38,17 @@ public sealed partial class RoundScreen
         float rock = sway * FishVisual.Rock(clock, fish.Appearance);
         float h = width / aspect * pulse * 0.5f;
 
+        var body = new UiRect(c.X - width * pulse / 2, c.Y - h, width * pulse, width / aspect * pulse);
+        kit.Sprite(art, body, rock, c, Rgba.White, FishPack.Mirror(fish.Speed));
+
         if (fish.Boss)
         {
+            // over the body, which is drawn far larger than the ring, so the ring still shows
             kit.Ring(c, (float)(0.96 * fish.Radius), 0, 360, Gold.WithAlpha(0.8f), 2.5f);
             var plate = new UiRect(c.X - 52, c.Y + h + 8, 104, 32);
             kit.Panel(plate, 10, Ink, 0);
             kit.Text(plate, text.T("bossLabel"), kit.label, Gold);
         }
-
-        var body = new UiRect(c.X - width * pulse / 2, c.Y - h, width * pulse, width / aspect * pulse);
-        kit.Sprite(art, body, rock, c, Rgba.White, FishPack.Mirror(fish.Speed));
 
         if (fish.Hp < fish.MaxHp)
         {

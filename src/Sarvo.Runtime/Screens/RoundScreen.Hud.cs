@@ -35,7 +35,7 @@ public sealed partial class RoundScreen
             return;
         }
 
-        kit.ChartCard(CompactLayout.HudStrip, false);
+        kit.ChartCard(round.IsTimed ? CompactLayout.HudStrip : CompactLayout.UntimedHudStrip, false);
         Cell(CompactLayout.HudColumns[0], HudFormat.HudLabelKeys[0], walletText.For(round.Wallet, coinFormat ??= v => text.N(v)));
         Cell(CompactLayout.HudColumns[1], HudFormat.HudLabelKeys[1], scoreText.For(round.Score, HudFormat.Signed));
         if (round.IsTimed)

@@ -15,7 +15,13 @@ public static class ScreenVisits
         "settings", "settings with an assist on", "reset question", "settings over the round",
         "round", "pause menu", "restart question", "leave question", "guide",
         "arcade results", "practice results", "expedition results from the map",
+        "arcade results with finds", "expedition results with unlocks", "expedition round", "market with fish",
+        "arcade round with the boss", "kelp forest round", "moonlit shoals round", "basalt shelf round",
+        "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
     ];
+
+    /// <summary>The visits whose state is made up rather than reached by play.</summary>
+    public static readonly string[] MadeUp = ["arcade results with finds", "expedition results with unlocks", "market with fish"];
 
     /// <summary>
     /// Brings a started arena to the named screen. Every screen but the welcome is shown past the
@@ -27,6 +33,10 @@ public static class ScreenVisits
             return false;
         if (where != "welcome")
             arena.practiceSeen = true;
+        // A visit that makes up progress to show (finds, clears, fish for sale) saves nothing, so the
+        // player's own save is never changed by it.
+        if (Array.IndexOf(MadeUp, where) >= 0)
+            arena.evidenceFreeze = true;
         switch (where)
         {
             case "home": case "welcome": break;
@@ -52,13 +62,92 @@ public static class ScreenVisits
             case "arcade results": FinishRound(arena, RoundMode.Arcade); break;
             case "practice results": FinishRound(arena, RoundMode.Practice); break;
             case "expedition results from the map": arena.OpenVoyage(0); FinishRound(arena, RoundMode.Reef); break;
+            case "arcade results with finds": FinishRound(arena, RoundMode.Arcade, finds: 3); break;
+            case "expedition results with unlocks": ClearThirdStop(arena); break;
+            case "market with fish": StockMarket(arena); arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.FishMarket); break;
+            case "expedition round": arena.OpenVoyage(0); arena.StartMode(RoundMode.Reef, "expedition"); break;
+            case "arcade round with the boss": arena.StartMode(RoundMode.Arcade, "play"); RunUntilTheBoss(arena); break;
+            case "kelp forest round": Charted(arena, RoundMode.KelpForest); arena.StartMode(RoundMode.KelpForest, "play"); break;
+            case "moonlit shoals round": Charted(arena, RoundMode.MoonlitShoals); arena.StartMode(RoundMode.MoonlitShoals, "play"); break;
+            case "basalt shelf round": Charted(arena, RoundMode.BasaltShelf); arena.StartMode(RoundMode.BasaltShelf, "play"); break;
+            case "kelp forest details": Details(arena, RoundMode.KelpForest); break;
+            case "moonlit shoals details": Details(arena, RoundMode.MoonlitShoals); break;
+            case "moonlit shoals results": Charted(arena, RoundMode.MoonlitShoals); arena.OpenVoyage(0); FinishRound(arena, RoundMode.MoonlitShoals); break;
+            case "boat gallery with two boats":
+                arena.expeditions.Load("reef|wreck");
+                arena.OpenVoyage(VoyageChartScreen.HarborPin);
+                arena.OpenScreen(ArenaScreen.BoatGallery);
+                break;
         }
         return true;
     }
 
-    static void FinishRound(SarvoArena arena, RoundMode mode)
+    /// <summary>Every stop before the mode counts as cleared, in memory only.</summary>
+    static void Charted(SarvoArena arena, RoundMode mode)
+    {
+        var cleared = new List<string>();
+        for (int i = 0; i < ExpeditionProgress.RouteIndex(mode); i++)
+            cleared.Add(ExpeditionProgress.Id(ExpeditionProgress.MainStop(i)));
+        arena.expeditions.Load(string.Join("|", cleared));
+    }
+
+    static void Details(SarvoArena arena, RoundMode mode)
+    {
+        Charted(arena, mode);
+        arena.OpenVoyage(VoyageChartScreen.VoyageMapStop(mode));
+        arena.OpenScreen(ArenaScreen.VoyageDetails);
+    }
+
+    /// <summary>Plays the Arcade clock down, a frame's time at a time, until the boss swims in.</summary>
+    static void RunUntilTheBoss(SarvoArena arena)
+    {
+        var round = arena.round!;
+        while (!round.BossSpawned && !round.Ended)
+            round.Step(1 / 30.0);
+    }
+
+
+    /// <summary>The third stop cleared for the first time with two new species: a stop, a boat and the rod to announce.</summary>
+    static void ClearThirdStop(SarvoArena arena)
+    {
+        arena.expeditions.Load(ExpeditionProgress.Id(ExpeditionProgress.MainStop(0)) + "|" + ExpeditionProgress.Id(ExpeditionProgress.MainStop(1)));
+        var mode = ExpeditionProgress.MainStop(2);
+        arena.StartMode(mode, "expedition");
+        // The depths open empty: the sea runs a moment for fish to swim in.
+        for (int i = 0; i < 200 && arena.round!.Fish.Count < 2; i++)
+            arena.round.Step(0.05);
+        Land(arena, 2);
+        var objective = arena.objective!;
+        var station = VoyageStation.For(mode);
+        for (int i = 0; !objective.Succeeded && i < FishPack.Count; i++)
+            objective.Land(SarvoCatalog.Id(i), station?.RequiredStyle ?? ReelStyle.Heavy, true);
+        arena.round!.Fish.Clear();
+        arena.round.EndObjective();
+        arena.ReportRound(arena.round.Misses, arena.round.BossSpawned);
+    }
+
+    /// <summary>Five species for sale, two of each, so the market shows a full page and a second one.</summary>
+    static void StockMarket(SarvoArena arena)
+    {
+        foreach (int index in new[] { 0, 3, FishPack.BossStart, SarvoCatalog.CreatureStart, SarvoCatalog.AncientStart })
+        {
+            arena.fishMarket.RecordLanding(RoundMode.Arcade, SarvoCatalog.Id(index));
+            arena.fishMarket.RecordLanding(RoundMode.Arcade, SarvoCatalog.Id(index));
+        }
+    }
+
+    /// <summary>The round's first fish taken as landed, as many as asked and as it has.</summary>
+    static void Land(SarvoArena arena, int count)
+    {
+        var round = arena.round!;
+        foreach (var fish in round.Fish.Take(count).ToList())
+            arena.OnLanding(fish, ReelStyle.Heavy);
+    }
+
+    static void FinishRound(SarvoArena arena, RoundMode mode, int finds = 0)
     {
         arena.StartMode(mode, "play");
+        Land(arena, finds);
         var round = arena.round!;
         int misses = round.Misses;
         bool boss = round.BossSpawned;

@@ -118,7 +118,7 @@ public sealed partial class VoyageChartScreen
         bool ancient = IsAncientMapPin(mapStop);
         bool complete = ctx.Expeditions.IsComplete(mode);
 
-        var plate = ancient ? arena.AncientPlate(mode) : arena.worlds[StopWorld(mode)];
+        var plate = ancient ? arena.AncientPlate(mode) : arena.StationPlate(mode) ?? arena.worlds[StopWorld(mode)];
         int variant = mapStop == DevonianPin ? 8 : mapStop == FossilPin ? 9 : ExpeditionProgress.RouteIndex(mode) + 1;
         DrawVoyageHero(hero, plate, DrawingKit.IslandArt[variant]);
 

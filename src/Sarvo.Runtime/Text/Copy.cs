@@ -266,5 +266,15 @@ public static partial class Copy
         ("crashNotSaved", "Your progress could not be saved: {0}"),
         ("crashReportIn", "A report is in {0}"),
         ("crashReportPrinted", "A report was printed to the terminal."),
+
+        // What a round unlocked, named on the results, and where shop coins come from
+        ("resultUnlockStop", "{0} cleared"),
+        ("resultUnlockBoat", "New boat: {0}"),
+        ("resultUnlockSpecies", "{0} new species"),
+        ("resultMarketFish", "To the Fish Market: {0} fish, 1 shop coin each when sold"),
+        ("resultMarketNone", "No fish for the Fish Market: landed fish sell there for shop coins"),
+        ("shopCoinsSource", "Shop coins come from selling fish at the Fish Market"),
+        ("marketCoinsSource", "Each fish sold adds 1 shop coin to this wallet"),
+        ("marketSoldOut", "Sold out"),
     ];
 }

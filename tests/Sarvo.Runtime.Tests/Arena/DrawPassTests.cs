@@ -122,6 +122,28 @@ public sealed class DrawPassTests
         Assert.Same(site, rig.Arena.ancientPlates[1]);
     }
 
+    [Theory]
+    [InlineData(RoundMode.KelpForest, true)]
+    [InlineData(RoundMode.MoonlitShoals, true)]
+    [InlineData(RoundMode.StormPassage, false)]
+    public void AStationWithWatersOfItsOwnShowsThemOverItsWorldsPicture(RoundMode mode, bool own)
+    {
+        var station = VoyageStation.For(mode)!;
+        ITexture? plate = null;
+        var rig = new ArenaRig(before: h =>
+        {
+            for (int i = 0; i < 4; i++)
+                h.Resources.AddTexture(WorldPresentation.ResourcePath(i));
+            if (own)
+                plate = h.Resources.AddTexture(WorldPresentation.StationPath(station));
+        }).WithEveryStopCleared().Started();
+
+        rig.Arena.StartMode(mode, "expedition");
+
+        Assert.Same(own ? plate : rig.Arena.worlds[station.World], rig.Arena.BackdropPlate());
+        Assert.Same(plate, rig.Arena.StationPlate(mode));
+    }
+
     static readonly Dictionary<string, ArenaScreen> Harbor = new()
     {
         ["trips"] = ArenaScreen.VoyageMap,

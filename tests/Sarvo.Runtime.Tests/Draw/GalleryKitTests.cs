@@ -93,7 +93,7 @@ public class GalleryKitTests
         var calls = Paint(() =>
         {
             Arena.kit.GalleryFrame("שוק הדגים", true);
-            Arena.kit.GalleryWallet(rig.Arena.rodShop.Coins);
+            Arena.kit.GalleryWallet(rig.Arena.rodShop.Coins, "");
         });
 
         var title = calls.Single(c => c.Kind == DrawKind.Label && c.Rect == new Rect(149, 39, 371, 58));

@@ -90,6 +90,28 @@ public class RecordingGuiTests
     }
 
     [Fact]
+    public void ALocalTransformMapsPointsBeforeTheGroupAndTheMatrix()
+    {
+        // a shear that lays the unit square's corners on three points of the group
+        var local = new Matrix3x2(-30, 0, 0, 40, 100, 20);
+        Vector2 corner = default, far = default, expectedCorner = default, expectedFar = default;
+        gui.Pass(GuiEvent.Repaint(), () =>
+        {
+            gui.Matrix = Matrix3x2.CreateScale(2) * Matrix3x2.CreateTranslation(7, 9);
+            gui.BeginGroup(new Rect(10, 10, 500, 500));
+            expectedCorner = gui.ToScreen(new Vector2(100, 20));
+            expectedFar = gui.ToScreen(new Vector2(70, 60));
+            gui.TransformLocal(local);
+            corner = gui.ToScreen(Vector2.Zero);
+            far = gui.ToScreen(Vector2.One);
+            gui.EndGroup();
+        });
+
+        AssertNear(expectedCorner, corner);
+        AssertNear(expectedFar, far);
+    }
+
+    [Fact]
     public void AGroupLeftOpenIsReportedAtTheEndOfThePass()
     {
         Assert.Throws<InvalidOperationException>(() =>

@@ -226,4 +226,78 @@ public class FishMarketScreenTests
         rig.Gui.Pass(GuiEvent.Repaint(), () => arena.FishMarketScreen.DrawFishMarketButton(button));
         Assert.Contains("Fish Market", rig.Labels);
     }
+
+    static readonly int[] SixSpecies = [0, 1, 3, FishPack.BossStart, SarvoCatalog.CreatureStart, SarvoCatalog.AncientStart + 6];
+
+    static string NameIn(HarborRig rig, int slot) =>
+        LabelsIn(rig.Gui.Calls, Card(slot)).Single(l => SixSpecies.Any(i => SarvoCatalog.Name(rig.Arena.text, i) == l));
+
+    [Theory]
+    [InlineData("the pointer leaves the cards")]
+    [InlineData("the page changes")]
+    [InlineData("the market is opened again")]
+    public void SellingOutASpeciesUnderThePointerKeepsTheCardsStillUntil(string release)
+    {
+        var rig = Market(0, SixSpecies);
+        rig.Gui.HoverPosition = rig.Arena.ContentView.ToGui(new Vector2(SellOf(0).X + 100, SellOf(0).Y + 30));
+
+        rig.Click(SellOf(0));
+        rig.Frame();
+
+        // The emptied card stays, sold out and without a sell button, and its neighbour has not moved.
+        Assert.Equal(0, rig.Arena.fishMarket.Count(SarvoCatalog.Id(0)));
+        Assert.Contains(EnglishText.T("marketSoldOut"), LabelsIn(rig.Gui.Calls, Card(0)));
+        Assert.False(HasButton(rig.Gui, SellOf(0)));
+        Assert.Equal(SarvoCatalog.Name(rig.Arena.text, 1), NameIn(rig, 1));
+        rig.Click(SellOf(0));
+        Assert.Equal(1, rig.Arena.fishMarket.Count(SarvoCatalog.Id(1)));
+
+        if (release == "the page changes")
+        {
+            rig.Click(Next);
+            rig.Click(Previous);
+        }
+        else if (release == "the market is opened again")
+        {
+            rig.Click(DrawingKit.GalleryBack);
+            rig.Arena.OpenScreen(ArenaScreen.FishMarket);
+        }
+        else
+        {
+            rig.Gui.HoverPosition = rig.Arena.ContentView.ToGui(new Vector2(640, 640));
+        }
+        rig.Frame();
+
+        Assert.Equal(-1, rig.Arena.FishMarketScreen.HeldPage);
+        Assert.Equal(SarvoCatalog.Name(rig.Arena.text, 1), NameIn(rig, 0));
+        Assert.DoesNotContain(EnglishText.T("marketSoldOut"), rig.Labels);
+        Assert.True(HasButton(rig.Gui, SellOf(0)));
+    }
+
+    [Fact]
+    public void SellingFromAStockOfSeveralKeepsTheGridAsItIs()
+    {
+        var rig = Market(0, SixSpecies, count: 2);
+        rig.Gui.HoverPosition = rig.Arena.ContentView.ToGui(new Vector2(SellOf(0).X + 100, SellOf(0).Y + 30));
+        rig.Click(SellOf(0));
+        rig.Frame();
+        Assert.Equal(-1, rig.Arena.FishMarketScreen.HeldPage);
+        Assert.Contains("× 1", LabelsIn(rig.Gui.Calls, Card(0)));
+    }
+
+    [Theory]
+    [InlineData(ArenaScreen.RodShop, "shopCoinsSource")]
+    [InlineData(ArenaScreen.FishMarket, "marketCoinsSource")]
+    public void TheWalletSaysWhereShopCoinsComeFromBetweenTheTitleAndTheCoins(ArenaScreen screen, string key)
+    {
+        var rig = Market(3, [0]);
+        rig.Arena.OpenScreen(screen);
+        rig.Frame();
+
+        var line = rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == EnglishText.T(key));
+        Assert.Equal(R(DrawingKit.GalleryWalletSource), line.Rect);
+        // Right of the title plaque, left of the wallet's coin, and the words fit.
+        Assert.True(line.Rect.X >= 550 && line.Rect.X + line.Rect.W <= 1017);
+        Assert.True(rig.Gui.MeasureText(line.Text!, new GuiStyle { FontSize = line.FontSize, Bold = line.Bold }).X <= line.Rect.W);
+    }
 }

@@ -91,7 +91,9 @@ public class ModeResultsTests
         Assert.True(rig.Arena.earnedRod);
         var line = rig.Label(EnglishText.T("resultTideglass"));
         Assert.Equal(Palette.Gold, line.Color);
-        Assert.Equal(454 - 31, line.Rect.Y);
+        // The third tile of the row, after the stop cleared and the boat it brought.
+        Assert.Equal(ResultsScreen.UnlockCaptionRect(ResultsScreen.UnlockTileRect(2, 3, 0)).X, line.Rect.X);
+        Assert.True(line.Rect.Y + line.Rect.H <= Layout.TripReplayY);
     }
 
     [Theory]

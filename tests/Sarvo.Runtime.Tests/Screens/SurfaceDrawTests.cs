@@ -54,4 +54,26 @@ public class SurfaceDrawTests
         Assert.Equal(4 * view.Scale, line.H, 2);
         Assert.Equal(11 * view.Scale, calls[1].ScreenRect.H, 2);
     }
+
+    [Theory]
+    [InlineData(RoundMode.MoonlitShoals, true)]
+    [InlineData(RoundMode.KelpForest, false)]
+    [InlineData(RoundMode.Arcade, false)]
+    public void TheMoonlitShoalsAreFishedUnderANightSkyWithTheMoon(RoundMode mode, bool night)
+    {
+        var rig = new RoundRig(mode);
+        AdaptiveViewport view = rig.Arena.ContentView;
+        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawSurface(null, view));
+        var sky = night ? RoundScreen.NightSky : RoundScreen.DaySky;
+
+        Assert.True(RoundRig.Near(sky.Sea, calls[0].Color));
+        Assert.True(RoundRig.Near(sky.Top, calls[1].Color));
+        Vector2 moon = view.ToGui(RoundScreen.MoonAt);
+        float r = RoundScreen.MoonRadius * view.Scale;
+        bool moonDrawn = calls.Any(c => c.Kind == DrawKind.RoundedRect && c.Rect == new Rect(moon.X - r, moon.Y - r, 2 * r, 2 * r));
+        Assert.Equal(night, moonDrawn);
+        // the night's moon and stars stay in the sky, above the waterline
+        float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
+        Assert.All(calls.Where(c => c.Kind == DrawKind.RoundedRect), c => Assert.True(c.ScreenRect.YMax < s, $"{c} reaches below the waterline"));
+    }
 }

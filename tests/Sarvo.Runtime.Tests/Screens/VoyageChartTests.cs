@@ -358,6 +358,27 @@ public class VoyageChartTests
         var calls = rig.Paint(() => rig.Arena.VoyageChartScreen.ChartRoute(a, a + new Vector2(180, 0), a + new Vector2(90, 0), false, 0.5f));
         Assert.Equal(5, calls.Count(c => Palette.SameColor(c.Color, SideDot)));
     }
+
+    [Theory]
+    [InlineData(RoundMode.KelpForest, 3)]
+    [InlineData(RoundMode.MoonlitShoals, 4)]
+    public void AStationsDetailsShowItsOwnWatersOverItsWorldsPicture(RoundMode mode, int cleared)
+    {
+        var own = WorldPresentation.StationPath(VoyageStation.For(mode)!);
+        var rig = VoyageSteps.Rig(cleared, stock: p =>
+        {
+            for (int i = 0; i < 4; i++)
+                p.Resources.AddTexture(WorldPresentation.ResourcePath(i));
+            p.Resources.AddTexture(own);
+        });
+        rig.Arena.OpenVoyage(VoyageChartScreen.VoyageMapStop(mode));
+        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+        rig.Frame();
+
+        // behind the harbor lies the reef's picture; inside the card, the hero is the station's own
+        var hero = Assert.Single(rig.Gui.Calls, c => c.Texture?.Name is { } name && name.StartsWith("SarvoArt/WorldUIV1/", StringComparison.Ordinal) && c.Rect.W < 640);
+        Assert.Equal(own, hero.Texture!.Name);
+    }
 }
 
 static class HarborRigPaint

@@ -111,4 +111,36 @@ public class WorldDrawTests
         Assert.Equal(21, calls.Count);
         Assert.Contains(calls, c => RoundRig.Near(c.Color, DrawingKit.BoatPaint[0]));
     }
+
+    public static TheoryData<RoundMode> BossWaters => new()
+    {
+        RoundMode.Arcade, RoundMode.Depths, RoundMode.BasaltShelf, RoundMode.DevonianReef, RoundMode.FossilTrench,
+    };
+
+    [Theory]
+    [MemberData(nameof(BossWaters))]
+    public void EveryBossIsDrawnLongerThanTheGiantCrab(RoundMode mode)
+    {
+        var rig = new RoundRig(mode);
+        // the round's own clock brings its boss in
+        for (int i = 0; i < 30 * 200 && !rig.Round.Fish.Any(f => f.Boss); i++)
+            rig.Round.Step(1 / 30.0);
+        var boss = Assert.Single(rig.Round.Fish, f => f.Boss);
+        var crab = SeaCreature.All.Single(c => c.Id == "basalt-giant-crab").Enter(rightward: true);
+        rig.Round.Fish.Clear();
+        rig.Round.Fish.Add(boss);
+        rig.Round.Fish.Add(crab);
+        // the pictures' own shapes: a fish 256 x 160, the crab 256 x 170
+        for (int i = 0; i < rig.Arena.packFish.Length; i++)
+            rig.Arena.packFish[i] = rig.Platform.Textures.Create(256, 160, "fish");
+        rig.Arena.bossTex = rig.Platform.Textures.Create(256, 160, "fish");
+        rig.Arena.packFish[SarvoCatalog.Index(crab, rig.Arena.roundAppearance)] = rig.Platform.Textures.Create(256, 170, "crab");
+
+        var bodies = rig.Paint(rig.Arena.RoundScreen.DrawFish).Where(c => c.Kind == DrawKind.TextureCoords).ToList();
+        var crabBody = Assert.Single(bodies, c => c.Texture!.Name == "crab");
+        var bossBody = Assert.Single(bodies, c => c.Texture!.Name == "fish");
+
+        Assert.True(bossBody.Rect.W > 1.05f * crabBody.Rect.W, $"the boss is {bossBody.Rect.W} long, the crab {crabBody.Rect.W}");
+        Assert.True(bossBody.Rect.H > crabBody.Rect.H, $"the boss is {bossBody.Rect.H} tall, the crab {crabBody.Rect.H}");
+    }
 }

@@ -144,6 +144,26 @@ public static class ScreenTour
             r.Arena.fishMarket.Load("1|" + int.MaxValue + "|1|0\n1|" + SarvoCatalog.Id(0) + ":2", r.Arena.rodShop, false, false);
             r.Arena.OpenScreen(ArenaScreen.FishMarket);
         });
+        yield return ("market with a species sold out", () => Harbor(), r =>
+        {
+            foreach (int i in new[] { 0, 1 })
+                r.Arena.fishMarket.RecordLanding(RoundMode.Arcade, SarvoCatalog.Id(i));
+            r.Arena.OpenScreen(ArenaScreen.FishMarket);
+            r.Frame();
+            var sell = FishMarketScreen.SellRect(0);
+            r.Gui.HoverPosition = r.Arena.ContentView.ToGui(new System.Numerics.Vector2(sell.X + sell.W / 2, sell.Y + sell.H / 2));
+            r.Click(sell);
+        });
+        yield return ("trip results with every unlock and many finds", () => Harbor(2), r =>
+        {
+            r.Arena.StartMode(RoundMode.Depths, "expedition");
+            for (int i = 0; i < 3; i++)
+            {
+                r.Land(HarborRig.SmallFish(300 + 200 * i, 400, i));
+                r.Report();
+            }
+            r.Finish(true);
+        });
         yield return ("chart on the harbor", () => Harbor(), r =>
         {
             r.Arena.OpenScreen(ArenaScreen.VoyageMap);

@@ -1,0 +1,43 @@
+using Sarvo.Core;
+using Sarvo.Runtime;
+
+namespace Sarvo.Desktop.Tests;
+
+/// <summary>
+/// The market in the real window: selling the last fish of a species leaves its card in place under the
+/// pointer, so a second click there sells nothing, until the pointer has left the cards. The hold reads the
+/// desktop's hover position, and the sales are read back from the save.
+/// </summary>
+public sealed class MarketWindowTests : IDisposable
+{
+    readonly GameRun game = new();
+
+    public void Dispose() => game.Dispose();
+
+    static readonly int[] Species = [0, 1, 3];
+
+    [Fact]
+    public void AClickAgainOnASoldOutCardSellsNothingUntilThePointerHasLeftTheCards()
+    {
+        var seed = new FileStore(game.DataDir, warning => Assert.Fail(warning));
+        seed.SetString(SarvoArena.RodShopKey, "1|0|0|0\n1" + string.Concat(Species.Select(i => "|" + SarvoCatalog.Id(i) + ":1")));
+        seed.Save();
+
+        game.Play(7, $$"""
+            sleep 0.5
+            click {{GameSpots.MarketFirstSell}}; sleep 0.5
+            click {{GameSpots.MarketFirstSell}}; sleep 0.5
+            point {{GameSpots.MarketBelowCards}}; sleep 0.5
+            click {{GameSpots.MarketFirstSell}}; sleep 0.5
+            """, "--screen market");
+
+        var store = game.Store();
+        var shop = new RodShop();
+        var market = new FishMarket(SarvoCatalog.Contains);
+        market.Load(store.GetString(SarvoArena.RodShopKey, ""), shop, false, false);
+        // The first click sold the first species out; the second met its sold-out card; the third, after
+        // the pointer had left, sold the species that then moved up into the first place.
+        Assert.Equal(2, shop.Coins);
+        Assert.Equal([0, 0, 1], Species.Select(i => market.Count(SarvoCatalog.Id(i))));
+    }
+}
