@@ -75,8 +75,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
         int found = arena.discoveries.Count;
         if (found > 0)
         {
-            var inv = System.Globalization.CultureInfo.InvariantCulture;
-            string album = string.Format(inv, text.T(found > ResultUnlocks.RowCapacity ? "discoveryRound" : "discoveryTrip"),
+            string album = text.Format(text.T(found > ResultUnlocks.RowCapacity ? "discoveryRound" : "discoveryTrip"),
                 ctx.Album.Count, SarvoCatalog.Count, found);
             kit.Text(new UiRect(216, y, 848, TripLineHeight), album, kit.tiny, Mint);
             y += TripLineHeight + TripBandGap;

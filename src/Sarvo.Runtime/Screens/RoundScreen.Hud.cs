@@ -99,7 +99,7 @@ public sealed partial class RoundScreen
     {
         if (round is null || round.Paused || round.StreakRemaining <= 0) return;
         kit.Panel(new UiRect(280, 89, 240, 42), 10, Ink, 0);
-        kit.Text(new UiRect(288, 89, 224, 35), string.Format(text.Culture, text.T("streakLive"), round.Streak), kit.hintLine, Gold);
+        kit.Text(new UiRect(288, 89, 224, 35), text.Format(text.T("streakLive"), round.Streak), kit.hintLine, Gold);
         kit.Box(new UiRect(290, 127, (float)(round.StreakRemaining / Round.StreakWindow * 220), 3), Gold);
     }
 
@@ -143,7 +143,7 @@ public sealed partial class RoundScreen
         for (int i = 0; i < target; i++)
             kit.Box(new UiRect(pill.X + 12 + 28 * i, pill.Y + 34, 24, 14), i < count ? Mint : Cream.WithAlpha(0.25f));
         float left = pill.X + 12 + 28 * target + 8;
-        kit.Text(new UiRect(left, pill.Y + 25, pill.W - 24 - 28 * target - 8, 30), count + " / " + target, kit.objMeta, Cream);
+        kit.Text(new UiRect(left, pill.Y + 25, pill.W - 24 - 28 * target - 8, 30), text.Format("{0} / {1}", count, target), kit.objMeta, Cream);
     }
 
     /// <summary>Crosshair ring at a sea point.</summary>
@@ -178,6 +178,6 @@ public sealed partial class RoundScreen
         kit.Center(c.X + 1, y0 + 2, 34, reward, kit.mid, Ink.WithAlpha(fade));
         kit.Center(c.X, y0, 34, reward, kit.mid, Gold.WithAlpha(fade));
         if (round is { LastStreakBonus: > 0 })
-            kit.Center(c.X, y0 + 27, 22, string.Format(text.Culture, text.T("streakBonus"), round.LastStreakBonus), kit.tiny, Mint.WithAlpha(fade));
+            kit.Center(c.X, y0 + 27, 22, text.Format(text.T("streakBonus"), round.LastStreakBonus), kit.tiny, Mint.WithAlpha(fade));
     }
 }
