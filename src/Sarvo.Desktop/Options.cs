@@ -24,6 +24,9 @@ public sealed class Options
     /// <summary>Runs the small drawing probe instead of the game; the window tests use it.</summary>
     public bool Probe;
 
+    /// <summary>Measures every screen and a plain raylib scene uncapped and prints the table instead of playing.</summary>
+    public bool Bench;
+
     /// <summary>A round to open at launch, by its stored id (arcade, reef, practice …).</summary>
     public string? Mode;
 
@@ -50,6 +53,8 @@ public sealed class Options
         "  --fps N            frame cap; 0 draws as fast as possible (default 60)\n" +
         "  --frames N         quit after N frames\n" +
         "  --screenshot FILE  with --frames, write a PNG of the last frame to FILE\n" +
+        "  --bench            measure every screen (or the one --screen names) uncapped against a plain raylib\n" +
+        "                     scene and print frames per second and bytes per frame (--frames N per scene)\n" +
         "  --help             show this text\n" +
         "  --version          show the version\n";
 
@@ -91,6 +96,9 @@ public sealed class Options
                     break;
                 case "--probe":
                     o.Probe = true;
+                    break;
+                case "--bench":
+                    o.Bench = true;
                     break;
                 case "--mode":
                 {
@@ -169,9 +177,11 @@ public sealed class Options
                     return (null, $"unknown option '{args[i]}' (see --help)");
             }
 
-            if (inline != null && a is "--help" or "--version" or "--fullscreen" or "--probe")
+            if (inline != null && a is "--help" or "--version" or "--fullscreen" or "--probe" or "--bench")
                 return (null, $"{a} takes no value");
         }
+        if (o.Bench && (o.Probe || o.Mode != null || o.Screenshot != null))
+            return (null, "--bench measures the screens itself; it takes no --probe, --mode or --screenshot");
         if (o.Screenshot != null && o.Frames == null) return (null, "--screenshot needs --frames N (the shot is of the last frame)");
         return (o, null);
     }

@@ -87,7 +87,9 @@ public static class Program
         log.Info($"Sarvo Arcade {VersionText()}");
         // the store opens first: it holds where the window was last closed
         var store = new FileStore(dataDir, log.Warning);
-        window.Open(options, options.WindowGiven ? null : RememberedWindow.Read(store, log.Warning));
+        // the benchmark opens the window at the size asked for and leaves the save alone
+        bool remember = !options.WindowGiven && !options.Bench;
+        window.Open(options, remember ? RememberedWindow.Read(store, log.Warning) : null);
         if (!window.IsOpen)
         {
             log.Warning("the game window could not be opened");
@@ -115,7 +117,7 @@ public static class Program
         finally
         {
             // a save that was never read is not written over, not even for the window's place
-            if (window.IsOpen && store.CanSave) RememberedWindow.Write(store, window.Placement, window.IsFullscreen, log.Warning);
+            if (window.IsOpen && store.CanSave && !options.Bench) RememberedWindow.Write(store, window.Placement, window.IsFullscreen, log.Warning);
             window.Close();
         }
     }
@@ -125,7 +127,8 @@ public static class Program
         WindowIcon.Set(AssetPaths.NextToExecutable(), log);
         var assets = AssetPaths.NextToExecutable();
         using var fonts = new Fonts(Path.Combine(assets.Root, "fonts"), log.Warning);
-        var canvas = new Canvas(fonts);
+        using var page = new TexturePage();
+        var canvas = new Canvas(fonts, page);
         var gui = new DesktopGui(canvas);
         var clock = new DesktopClock();
         using var audio = new DesktopAudio(clock, log);
@@ -133,16 +136,16 @@ public static class Program
         if (!pump.SeesEveryClick) log.Info("no XInput2 button events; clicks shorter than a poll may be missed");
         var input = new DesktopInput(pump);
         var appWindow = new DesktopAppWindow(window);
-        var platform = new Platform
+        Platform MakePlatform(IKeyValueStore keys) => new()
         {
             Kind = PlatformKind.Desktop,
             Gui = gui,
-            Textures = new DesktopTextures(),
+            Textures = new DesktopTextures(page),
             Audio = audio,
             Input = input,
             Screen = new DesktopScreen(),
             Clock = clock,
-            Store = store,
+            Store = keys,
             Resources = new DesktopResources(assets, audio.DeviceReady),
             Fonts = new DesktopSystemFonts(),
             ScreenReader = new DesktopScreenReader(),
@@ -150,6 +153,10 @@ public static class Program
             Window = appWindow,
             Version = VersionText(),
         };
+        if (options.Bench)
+            return new WindowBench(() => MakePlatform(new Sarvo.Platform.Headless.MemoryStore()), gui, clock, audio, fonts, window, options)
+                .Run(Path.Combine(assets.Root, "SarvoArt"), Path.Combine(assets.Root, "fonts", Fonts.RegularFile));
+        var platform = MakePlatform(store);
         var component = CreateComponent(platform, options);
         return new HostLoop(options, window, appWindow, pump, input, gui, clock, audio, fonts, log).Run(component);
     }

@@ -38,6 +38,9 @@ public sealed class OptionsAndPathsTests
     [InlineData("--window --fps 30", "--window needs a value but got the option '--fps'")]
     [InlineData("--screen garage", "--screen needs one of: welcome, home,")]
     [InlineData("--language xx", "--language needs en, he, es, de or fr, got 'xx'")]
+    [InlineData("--bench --mode arcade", "--bench measures the screens itself")]
+    [InlineData("--bench --frames 3 --screenshot s.png", "--bench measures the screens itself")]
+    [InlineData("--bench=all", "--bench takes no value")]
     public void BadCommandLinesSayWhatIsWrong(string line, string message)
     {
         var (o, error) = Options.Parse(line.Split(' '));
@@ -54,6 +57,16 @@ public sealed class OptionsAndPathsTests
         var (o, error) = Options.Parse(args);
         Assert.Null(error);
         Assert.Equal((screen, (int?)language), (o!.Screen, o.Language));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--bench" }, null, null)]
+    [InlineData(new[] { "--bench", "--screen", "round", "--frames", "40" }, "round", 40)]
+    public void TheBenchmarkTakesAScreenAndAFrameCount(string[] args, string? screen, int? frames)
+    {
+        var (o, error) = Options.Parse(args);
+        Assert.Null(error);
+        Assert.Equal((true, screen, frames), (o!.Bench, o.Screen, o.Frames));
     }
 
     [Fact]

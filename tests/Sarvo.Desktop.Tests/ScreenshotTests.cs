@@ -108,6 +108,26 @@ public sealed class ScreenshotTests : IClassFixture<ProbeRenders>
         Assert.True(Ink(shown, r) > 2000, $"too little ink in the Hebrew label: {Ink(shown, r)}");
     }
 
+    /// <summary>Pixels of the probe's shapes: rounded corners cut away, square ones kept, the sprite's body at its
+    /// pivot (it turns about it), so a shape culled, drawn from the wrong texture or the wrong part of one shows.</summary>
+    [Theory]
+    [InlineData(415, 475, 240, 110, 90)] // the disc's middle
+    [InlineData(363, 423, 30, 40, 70)] // outside the disc, at its box's corner: the panel
+    [InlineData(122, 422, 90, 200, 160)] // a square corner is filled to its tip
+    [InlineData(318, 422, 30, 40, 70)] // a 40-unit corner is cut away
+    [InlineData(122, 473, 90, 200, 160)] // the shape's left edge half-way down
+    [InlineData(862, 522, 30, 40, 70)] // the button's rounded corner
+    [InlineData(885, 568, 250, 200, 80)] // the button's face, left of its label
+    [InlineData(640, 470, 255, 180, 38)] // the rotated sprite's body at its pivot
+    [InlineData(83, 400, 230, 200, 120)] // the panel's rim
+    [InlineData(40, 40, 18, 52, 86)] // the canvas fill
+    public void TheShapesAndTheSpriteDrawWhereAndAsTheyShould(int x, int y, int red, int green, int blue)
+    {
+        var (r, g, b) = Shot("shown")[x, y];
+        Assert.True(Math.Abs(r - red) + Math.Abs(g - green) + Math.Abs(b - blue) <= 12,
+            $"pixel ({x}, {y}) is ({r}, {g}, {b}), expected about ({red}, {green}, {blue})");
+    }
+
     [Fact]
     public void OnlyTheLabelAreaChangesBetweenTheRenders()
     {

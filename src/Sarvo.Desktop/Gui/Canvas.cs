@@ -14,12 +14,28 @@ public sealed class Canvas
     /// <summary>Multiplies every colour drawn (0–1 per channel).</summary>
     public Vector4 Tint = Vector4.One;
 
+    /// <summary>
+    /// A plain fill (a box or a rounded rectangle) at least this large on screen (in pixels) is drawn
+    /// from raylib's own white texture, which is sampled nearest; a smaller one from the page's white, in
+    /// the batch of the corners and boxes around it. Past about this size the bilinear sampling costs more than the two extra draw calls.
+    /// </summary>
+    public const float NearestFillArea = 256 * 256;
+
+    /// <summary>Whether a plain fill of this size covers <see cref="NearestFillArea"/> on screen.</summary>
+    bool IsLarge(float w, float h)
+    {
+        float scale = Scale;
+        return w * h * scale * scale >= NearestFillArea;
+    }
+
     readonly Fonts fonts;
+    public readonly TexturePage Page;
     Rect? clip;
 
-    public Canvas(Fonts fonts)
+    public Canvas(Fonts fonts, TexturePage page)
     {
         this.fonts = fonts;
+        Page = page;
     }
 
     /// <summary>How many screen pixels one unit covers under the current transform.</summary>
@@ -58,7 +74,8 @@ public sealed class Canvas
     {
         if (w <= 0 || h <= 0) return;
         Push();
-        Raylib.DrawRectangleRec(new Rectangle(x, y, w, h), Tinted(color));
+        if (IsLarge(w, h)) Raylib.DrawRectangleRec(new Rectangle(x, y, w, h), Tinted(color));
+        else Raylib.DrawTexturePro(Page.Native, Page.WhiteSource, new Rectangle(x, y, w, h), Vector2.Zero, 0f, Tinted(color));
         Pop();
     }
 
@@ -85,18 +102,28 @@ public sealed class Canvas
         Corner(x + tl, y + tl, tl, 180f);
         var centre = new Vector2(x + w / 2f, y + h / 2f);
         Color c = Tinted(color);
+        bool large = IsLarge(w, h);
+        var (u, v) = large ? (0f, 0f) : Page.WhiteUv;
         Push();
-        Rlgl.Begin(DrawMode.Triangles);
+        // drawn as quads, as boxes and pictures are, so the batch goes on (a small one from the page's white)
+        Rlgl.SetTexture(large ? Rlgl.GetTextureIdDefault() : Page.Native.Id);
+        Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        for (int i = 0; i < outline.Count; i++)
+        Rlgl.TexCoord2f(u, v);
+        int n = outline.Count;
+        for (int i = 0; i < n; i += 2)
         {
-            Vector2 a = outline[i], b = outline[(i + 1) % outline.Count];
-            // raylib culls back faces: counter-clockwise in its y-down view is centre, b, a
+            // two fan triangles to a quad: raylib splits (centre, after, b, a) into (centre, after, b) and
+            // (centre, b, a), and culls back faces, so each triangle runs centre, later point, earlier point
+            Vector2 a = outline[i], b = outline[(i + 1) % n];
+            Vector2 after = i + 1 < n ? outline[(i + 2) % n] : b; // an odd last triangle pairs with an empty one
             Rlgl.Vertex2f(centre.X, centre.Y);
+            Rlgl.Vertex2f(after.X, after.Y);
             Rlgl.Vertex2f(b.X, b.Y);
             Rlgl.Vertex2f(a.X, a.Y);
         }
         Rlgl.End();
+        Rlgl.SetTexture(0);
         Pop();
     }
 

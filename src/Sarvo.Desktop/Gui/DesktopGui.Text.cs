@@ -9,7 +9,10 @@ public sealed partial class DesktopGui
     /// <summary>Line advance as a share of the font size.</summary>
     public const float LineSpacing = 1.17f;
 
-    readonly List<string> lines = new();
+    readonly LabelLines labelLines = new();
+    readonly Func<string, float> widthInStyle;
+
+    List<string> Lines => labelLines.Lines;
 
     static int SizeOf(GuiStyle style) => style.FontSize > 0 ? style.FontSize : style.Font?.Size ?? 16;
 
@@ -24,31 +27,18 @@ public sealed partial class DesktopGui
         return canvas.MeasureLine(text, SizeOf(style), BoldOf(style), FaceOf(style));
     }
 
-    /// <summary>Breaks text at newlines and, when <paramref name="wrapWidth"/> is given, between words.</summary>
+    /// <summary>Lays the text out into <see cref="Lines"/>, wrapped at <paramref name="wrapWidth"/> when given.</summary>
     void Layout(string text, GuiStyle style, float? wrapWidth)
     {
-        lines.Clear();
-        foreach (string paragraph in text.Replace("\r\n", "\n").Split('\n'))
-        {
-            if (wrapWidth is not float limit || Width(paragraph, style) <= limit)
-            {
-                lines.Add(paragraph);
-                continue;
-            }
-            string line = "";
-            foreach (string word in paragraph.Split(' '))
-            {
-                string candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && Width(candidate, style) > limit)
-                {
-                    lines.Add(line);
-                    line = word;
-                }
-                else line = candidate;
-            }
-            lines.Add(line);
-        }
+        canvas.Transform = LocalToScreen;
+        measuring = style;
+        labelLines.Layout(text, new LabelLines.Look(wrapWidth ?? -1f, SizeOf(style), BoldOf(style), FaceOf(style), canvas.Scale), widthInStyle);
     }
+
+    // the style the cached measuring delegate measures in, so laying out makes no closure
+    GuiStyle? measuring;
+
+    float WidthInStyle(string text) => Width(text, measuring!);
 
     public override void Label(Rect rect, string text, GuiStyle style)
     {
@@ -60,7 +50,7 @@ public sealed partial class DesktopGui
 
         int size = SizeOf(style);
         float lineHeight = size * LineSpacing;
-        float blockHeight = lines.Count * lineHeight;
+        float blockHeight = Lines.Count * lineHeight;
         int column = (int)style.Alignment % 3, row = (int)style.Alignment / 3;
         float y = row switch
         {
@@ -71,7 +61,7 @@ public sealed partial class DesktopGui
         // the glyph box is one font size tall; centre it in the line's advance
         y += (lineHeight - size) / 2f;
         var colour = DesktopTexture.ToColor(style.TextColor);
-        foreach (string line in lines)
+        foreach (string line in Lines)
         {
             float w = Width(line, style);
             float x = column switch
@@ -89,14 +79,14 @@ public sealed partial class DesktopGui
     {
         Layout(text ?? "", style, null);
         float w = 0;
-        foreach (string line in lines) w = MathF.Max(w, Width(line, style));
-        return new Vector2(w + style.Padding.Horizontal, lines.Count * SizeOf(style) * LineSpacing + style.Padding.Vertical);
+        foreach (string line in Lines) w = MathF.Max(w, Width(line, style));
+        return new Vector2(w + style.Padding.Horizontal, Lines.Count * SizeOf(style) * LineSpacing + style.Padding.Vertical);
     }
 
     public override float MeasureHeight(string text, GuiStyle style, float width)
     {
         Layout(text ?? "", style, style.WordWrap ? MathF.Max(1f, width - style.Padding.Horizontal) : null);
-        return lines.Count * SizeOf(style) * LineSpacing + style.Padding.Vertical;
+        return Lines.Count * SizeOf(style) * LineSpacing + style.Padding.Vertical;
     }
 
     public override GuiStyle CreateLabelStyle() => new() { TextColor = Rgba.White, Alignment = TextAnchor.TopLeft, WordWrap = true };

@@ -16,7 +16,8 @@ public sealed partial class DesktopGui : GuiBase
     public DesktopGui(Canvas canvas)
     {
         this.canvas = canvas;
-        white = DesktopTexture.Create(1, 1, "white");
+        widthInStyle = WidthInStyle;
+        white = DesktopTexture.Create(1, 1, "white", canvas.Page);
         white.SetPixel(0, 0, Rgba.White);
         white.Apply();
     }
@@ -42,6 +43,11 @@ public sealed partial class DesktopGui : GuiBase
     {
         if (!Painting || texture is not DesktopTexture t || t.IsReleased) return;
         Sync();
+        if (t == white)
+        {
+            canvas.FillRect(rect.X, rect.Y, rect.W, rect.H, Raylib_cs.Color.White); // plain white however it is scaled
+            return;
+        }
         float tw = t.Width, th = t.Height;
         var source = new Rectangle(0, 0, tw, th);
         var dest = new Rectangle(rect.X, rect.Y, rect.W, rect.H);
@@ -72,14 +78,19 @@ public sealed partial class DesktopGui : GuiBase
                 dest = new Rectangle(rect.X + (rect.W - w) / 2f, rect.Y, w, rect.H);
             }
         }
-        canvas.DrawTexture(t.Native, source, dest, Raylib_cs.Color.White);
+        canvas.DrawTexture(t.Native, t.Source(source), dest, Raylib_cs.Color.White);
     }
 
     public override void DrawTextureWithTexCoords(Rect rect, ITexture texture, Rect texCoords, bool alphaBlend = true)
     {
         if (!Painting || texture is not DesktopTexture t || t.IsReleased) return;
         Sync();
-        canvas.DrawTexture(t.Native, TexCoordSource.For(texCoords, t.Width, t.Height), new Rectangle(rect.X, rect.Y, rect.W, rect.H), Raylib_cs.Color.White);
+        if (t == white)
+        {
+            canvas.FillRect(rect.X, rect.Y, rect.W, rect.H, Raylib_cs.Color.White);
+            return;
+        }
+        canvas.DrawTexture(t.Native, t.Source(TexCoordSource.For(texCoords, t.Width, t.Height)), new Rectangle(rect.X, rect.Y, rect.W, rect.H), Raylib_cs.Color.White);
     }
 
     public override void FillRoundedRect(Rect rect, Rgba color, CornerRadii radii)

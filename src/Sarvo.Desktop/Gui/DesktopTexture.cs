@@ -9,9 +9,11 @@ namespace Sarvo.Desktop;
 
 /// <summary>
 /// A GPU texture with a copy of its pixels in memory. Textures loaded from files fetch that copy back
-/// from the GPU only when a pixel is first read or written. A picture file is decoded on a worker
-/// thread as soon as it is asked for and sent to the GPU on the main thread when it is first drawn
-/// (or its pixels read), so start-up does not wait for pictures the first screen does not show.
+/// from the GPU only when a pixel is first read or written. A small texture made in code lives in a
+/// region of the shared <see cref="TexturePage"/> while it is clamped and filtered bilinearly (as the page
+/// is); asked to repeat or to sample the nearest texel, it moves to a texture of its own. A picture file
+/// is decoded on a worker thread as soon as it is asked for and sent to the GPU on the main thread when
+/// it is first drawn (or its pixels read), so start-up does not wait for pictures the first screen does not show.
 /// </summary>
 public sealed class DesktopTexture : ITexture
 {
@@ -36,6 +38,10 @@ public sealed class DesktopTexture : ITexture
     TextureWrap wrap = TextureWrap.Clamp;
     TextureFilter filter = TextureFilter.Bilinear;
 
+    // the shared page and this texture's first texel in it, while it lives there
+    TexturePage? page;
+    int pageX, pageY;
+
     DesktopTexture(Texture2D texture, Color[]? pixels, string name)
     {
         this.texture = texture;
@@ -46,16 +52,42 @@ public sealed class DesktopTexture : ITexture
         ApplySampling();
     }
 
-    /// <summary>A transparent black texture of the size.</summary>
-    public static DesktopTexture Create(int width, int height, string name)
+    DesktopTexture(TexturePage page, int x, int y, int width, int height, string name)
+    {
+        this.page = page;
+        pageX = x;
+        pageY = y;
+        Width = width;
+        Height = height;
+        Name = name;
+        pixels = new Color[width * height];
+        page.Upload(x, y, width, height, pixels);
+    }
+
+    /// <summary>A transparent black texture of the size; a small one in the page when it has room.</summary>
+    public static DesktopTexture Create(int width, int height, string name, TexturePage? page = null)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 1, nameof(width));
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 1, nameof(height));
+        if (page != null && page.TryPlace(width, height, out int x, out int y))
+            return new DesktopTexture(page, x, y, width, height, name);
+        return new DesktopTexture(OwnTexture(width, height), new Color[width * height], name);
+    }
+
+    static Texture2D OwnTexture(int width, int height)
+    {
         Image image = Raylib.GenImageColor(width, height, new Color(0, 0, 0, 0));
         Texture2D tex = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
-        return new DesktopTexture(tex, new Color[width * height], name);
+        return tex;
     }
+
+    /// <summary>Whether it is drawn from the shared page.</summary>
+    public bool InPage => page != null;
+
+    /// <summary>A source rectangle in this texture's texels, as a rectangle of the GPU texture it is drawn from.</summary>
+    public Rectangle Source(Rectangle own) =>
+        page == null ? own : new Rectangle(own.X + pageX, own.Y + pageY, own.Width, own.Height);
 
     DesktopTexture(int width, int height, Task<Image> decoding, string name)
     {
@@ -120,7 +152,7 @@ public sealed class DesktopTexture : ITexture
     }
 
     /// <summary>The GPU texture to draw; an empty one once released.</summary>
-    public Texture2D Native => IsReleased ? default : texture;
+    public Texture2D Native => IsReleased ? default : page?.Native ?? texture;
 
     public TextureWrap Wrap
     {
@@ -138,8 +170,23 @@ public sealed class DesktopTexture : ITexture
     {
         // a picture still decoding takes its sampling when it reaches the GPU
         if (decoding is not null || released) return;
+        if (page != null)
+        {
+            if (wrap == TextureWrap.Clamp && filter == TextureFilter.Bilinear) return;
+            LeavePage();
+        }
         Raylib.SetTextureWrap(texture, wrap == TextureWrap.Repeat ? RlWrap.Repeat : RlWrap.Clamp);
         Raylib.SetTextureFilter(texture, filter == TextureFilter.Point ? RlFilter.Point : RlFilter.Bilinear);
+    }
+
+    /// <summary>Moves the pixels to a texture of its own, for sampling the page cannot give.</summary>
+    void LeavePage()
+    {
+        page!.Free(pageX, pageY, Width, Height);
+        page = null;
+        texture = OwnTexture(Width, Height);
+        Raylib.UpdateTexture(texture, pixels!);
+        dirty = false;
     }
 
     Color[] Pixels()
@@ -184,7 +231,8 @@ public sealed class DesktopTexture : ITexture
     public void Apply()
     {
         if (IsReleased || !dirty || pixels == null) return;
-        Raylib.UpdateTexture(texture, pixels);
+        if (page != null) page.Upload(pageX, pageY, Width, Height, pixels);
+        else Raylib.UpdateTexture(texture, pixels);
         dirty = false;
     }
 
@@ -198,13 +246,15 @@ public sealed class DesktopTexture : ITexture
     {
         if (IsReleased) return;
         released = true;
-        Raylib.UnloadTexture(texture);
+        if (page != null) page.Free(pageX, pageY, Width, Height);
+        else Raylib.UnloadTexture(texture);
+        page = null;
         texture = default;
         pixels = null;
     }
 }
 
-public sealed class DesktopTextures : ITextures
+public sealed class DesktopTextures(TexturePage page) : ITextures
 {
-    public ITexture Create(int width, int height, string name = "") => DesktopTexture.Create(width, height, name);
+    public ITexture Create(int width, int height, string name = "") => DesktopTexture.Create(width, height, name, page);
 }

@@ -31,9 +31,14 @@ public partial class SarvoArena
 
         var saved = gui.Matrix;
         gui.Matrix = Matrix3x2.Identity;
-        var screen = platform.Screen;
-        kit.Box(new UiRect(0, 0, screen.Width, screen.Height), Ground);
-        DrawBackdrop(view);
+        var plate = BackdropPlate();
+        // the plates are opaque pictures that cover the whole screen: the ground shows only without one
+        if (plate is null)
+        {
+            var screen = platform.Screen;
+            kit.Box(new UiRect(0, 0, screen.Width, screen.Height), Ground);
+        }
+        DrawBackdrop(view, plate);
 
         gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
         PrepareFocus();
@@ -103,9 +108,8 @@ public partial class SarvoArena
         return plate;
     }
 
-    void DrawBackdrop(AdaptiveViewport view)
+    void DrawBackdrop(AdaptiveViewport view, ITexture? plate)
     {
-        var plate = BackdropPlate();
         bool playing = round is { Ended: false } && !guide.Visible;
         if (round is not null && (view.Expanded || playing))
             RoundScreen.DrawSurface(plate, view);

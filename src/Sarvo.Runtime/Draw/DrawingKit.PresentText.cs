@@ -30,50 +30,54 @@ public sealed partial class DrawingKit
 
         var font = HebrewFont();
         float room = style.WordWrap && width > 0f ? MathF.Max(1f, width - style.Padding.Horizontal) : 0f;
-        var shownStyle = ShownStyle(style, font, unwrapped: room > 0f);
-
         var direction = this.text.Language == Copy.Hebrew ? BidiDirection.RightToLeft : BidiDirection.Auto;
         // Hebrew text starts at the right: a label anchored left is anchored right instead, on the same row.
-        if (direction == BidiDirection.RightToLeft && (int)style.Alignment % 3 == 0)
-            shownStyle = new GuiStyle(shownStyle) { Alignment = style.Alignment + 2 };
+        bool mirrored = direction == BidiDirection.RightToLeft && (int)style.Alignment % 3 == 0;
+        var shownStyle = ShownStyle(style, font, unwrapped: room > 0f, mirrored);
         var key = new ShownKey(text, direction, room, shownStyle.FontSize, shownStyle.Bold, shownStyle.Font);
         if (!displayOrder.TryGetValue(key, out var shown))
         {
             if (displayOrder.Count >= DisplayOrderLimit)
                 displayOrder.Clear();
-            shown = room > 0f ? WrapToDisplayOrder(text, direction, room, shownStyle) : Bidi.ToDisplayOrder(text, direction);
+            shown = InDisplayOrder(text, direction, room, shownStyle);
             displayOrder.Add(key, shown);
         }
         return (shown, shownStyle);
     }
 
-    string WrapToDisplayOrder(string text, BidiDirection direction, float room, GuiStyle shownStyle) =>
-        Bidi.WrapToDisplayOrder(text, direction, room, line => gui.MeasureText(line, shownStyle).X - shownStyle.Padding.Horizontal);
+    // apart from PresentText, so the measuring closure is made only for a text not yet reordered
+    string InDisplayOrder(string text, BidiDirection direction, float room, GuiStyle shownStyle) =>
+        room > 0f
+            ? Bidi.WrapToDisplayOrder(text, direction, room, line => gui.MeasureText(line, shownStyle).X - shownStyle.Padding.Horizontal)
+            : Bidi.ToDisplayOrder(text, direction);
 
     // The style a reordered text is drawn in: the caller's, with the right-to-left font and, once wrapped
     // here, no wrapping of its own. One copy per caller's style, refreshed from it on every call, since
     // callers change a style's colour or size for one label and put it back.
-    readonly Dictionary<GuiStyle, GuiStyle> shownStyles = new(ReferenceEqualityComparer.Instance);
-    readonly Dictionary<GuiStyle, GuiStyle> shownUnwrappedStyles = new(ReferenceEqualityComparer.Instance);
-    const int ShownStyleLimit = 128;
+    // GuiStyle keeps reference equality, so each caller's style has its own copies
+    readonly record struct ShownStyleKey(GuiStyle Style, bool Unwrapped, bool Mirrored);
+    readonly Dictionary<ShownStyleKey, GuiStyle> shownStyles = new();
+    const int ShownStyleLimit = 256;
 
-    GuiStyle ShownStyle(GuiStyle style, IFont? font, bool unwrapped)
+    GuiStyle ShownStyle(GuiStyle style, IFont? font, bool unwrapped, bool mirrored)
     {
-        if (font is null && !unwrapped)
+        if (font is null && !unwrapped && !mirrored)
             return style;
-        var copies = unwrapped ? shownUnwrappedStyles : shownStyles;
-        if (!copies.TryGetValue(style, out var shown))
+        var key = new ShownStyleKey(style, unwrapped, mirrored);
+        if (!shownStyles.TryGetValue(key, out var shown))
         {
-            if (copies.Count >= ShownStyleLimit)
-                copies.Clear();
+            if (shownStyles.Count >= ShownStyleLimit)
+                shownStyles.Clear();
             shown = new GuiStyle(style);
-            copies.Add(style, shown);
+            shownStyles.Add(key, shown);
         }
         shown.CopyFrom(style);
         if (font is not null)
             shown.Font = font;
         if (unwrapped)
             shown.WordWrap = false;
+        if (mirrored)
+            shown.Alignment = style.Alignment + 2;
         return shown;
     }
 

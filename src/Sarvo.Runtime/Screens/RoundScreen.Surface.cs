@@ -50,7 +50,8 @@ public sealed partial class RoundScreen
         float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
         float w = ctx.Platform.Screen.Width, h = ctx.Platform.Screen.Height;
         SkyTones sky = Sky;
-        kit.Box(new UiRect(0, 0, w, h), sky.Sea);
+        // the sky bands and the opaque plate below them cover the screen; the plain sea only without a plate
+        if (plate is null) kit.Box(new UiRect(0, 0, w, h), sky.Sea);
         for (int i = 0; i < SkyBands; i++)
         {
             float f = i / (float)SkyBands;

@@ -79,10 +79,30 @@ public sealed class DrawPassTests
         var rig = new ArenaRig(1000, 700, before: h => background = h.Resources.AddTexture("SarvoArt/sarvo-background")).Started();
         rig.Host.Frame();
 
-        var plate = rig.Gui.Calls[1];
+        // the opaque plate is the first thing drawn: no ground fill is painted only to be covered
+        var plate = rig.Gui.Calls[0];
         Assert.Same(background, plate.Texture);
         Assert.Equal(ScaleMode.ScaleAndCrop, plate.ScaleMode);
         Assert.Equal(new Rect(0, 0, 1000, 700), plate.ScreenRect);
+        Assert.DoesNotContain(rig.Gui.Calls, c => c.Color == Palette.Ground);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void InARoundOnlyTheSkyAndThePlateCoverTheScreenBehindTheSea(bool withPlate)
+    {
+        var rig = new ArenaRig(1000, 700, before: h =>
+        {
+            if (withPlate) h.Resources.AddTexture("SarvoArt/WorldUIV1/sunlit-reef");
+        }).Started();
+        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        rig.Host.Frame();
+
+        var fullScreen = rig.Gui.Calls.Where(c => c.ScreenRect == new Rect(0, 0, 1000, 700)).Select(c => c.Color).ToList();
+        // without art the ground and the plain sea stand in for the picture
+        Assert.Equal(withPlate ? 0 : 2, fullScreen.Count(c => c == Palette.Ground || RoundRig.Near(Rgba.FromBytes(50, 101, 121), c)));
+        Assert.Equal(withPlate, rig.Gui.Calls.Any(c => c.Texture == rig.Arena.worlds[0] && c.Texture != null));
     }
 
     [Theory]

@@ -34,6 +34,10 @@ public class SurfaceDrawTests
         float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
         Assert.Equal(new Rect(0, s, 1300, 740 - s), picture.Rect);
         Assert.Equal(ScaleMode.ScaleAndCrop, picture.ScaleMode);
+        // the sky bands meet the picture, so no plain sea is painted under them
+        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawSurface(plate, view));
+        Assert.Equal(18 + 1, calls.Count);
+        Assert.True(calls[^2].Rect.YMax >= s, "a gap between the sky and the picture");
     }
 
     [Fact]

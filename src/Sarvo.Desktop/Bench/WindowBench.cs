@@ -1,0 +1,142 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Sarvo.Platform;
+using Sarvo.Runtime;
+
+namespace Sarvo.Desktop;
+
+using Platform = Sarvo.Platform.Platform;
+
+/// <summary>
+/// The window benchmark: opens every screen in turn in a fresh arena, draws it uncapped for a fixed
+/// number of frames and measures frames per second and bytes allocated per frame, in turns with the plain raylib
+/// reference scene; the table gives each screen's ratio to it. Nothing is saved: each arena keeps a
+/// fresh store in memory, so no screen's visit leaks into the next.
+/// </summary>
+public sealed class WindowBench
+{
+    public const int DefaultFrames = 300;
+    public const int WarmUpFrames = 30;
+    /// <summary>How many alternating turns of screen and reference each measurement takes.</summary>
+    const int Turns = 5;
+
+    readonly Func<Platform> makePlatform;
+    readonly DesktopGui gui;
+    readonly DesktopClock clock;
+    readonly DesktopAudio audio;
+    readonly Fonts fonts;
+    readonly Window window;
+    readonly int frames;
+    readonly int? language;
+    readonly IReadOnlyList<string> screens;
+    readonly Action beginPaint = () =>
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+    };
+    readonly Action endPaint;
+    // time spent in EndDrawing: the batch's last flush, the rasteriser finishing and the swap
+    long presentTicks;
+    readonly List<GuiEvent> noEvents = new();
+
+    public WindowBench(Func<Platform> makePlatform, DesktopGui gui, DesktopClock clock, DesktopAudio audio, Fonts fonts, Window window, Options options)
+    {
+        this.makePlatform = makePlatform;
+        endPaint = () =>
+        {
+            long start = Stopwatch.GetTimestamp();
+            Raylib.EndDrawing();
+            presentTicks += Stopwatch.GetTimestamp() - start;
+        };
+        this.gui = gui;
+        this.clock = clock;
+        this.audio = audio;
+        this.fonts = fonts;
+        this.window = window;
+        frames = options.Frames ?? DefaultFrames;
+        language = options.Language;
+        screens = options.Screen is { } one ? [one] : ScreenVisits.Names;
+    }
+
+    public int Run(string artFolder, string fontFile)
+    {
+        Raylib.SetTargetFPS(0);
+        var rows = new List<BenchRow>();
+        using (var reference = new ReferenceScene(artFolder, fontFile))
+        {
+            void ReferenceFrame()
+            {
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(Color.Black);
+                reference.Draw(window.Width, window.Height);
+                Raylib.EndDrawing();
+            }
+            for (int i = 0; i < WarmUpFrames; i++) ReferenceFrame();
+            foreach (string name in screens)
+            {
+                if (window.CloseRequested) return 1;
+                rows.Add(MeasureScreen(name, ReferenceFrame));
+                Console.Error.WriteLine($"bench: {name} done");
+            }
+        }
+        Console.Write(BenchTable.Format(rows, window.Width, window.Height, frames));
+        return 0;
+    }
+
+    BenchRow MeasureScreen(string name, Action referenceFrame)
+    {
+        var arena = new SarvoArena(makePlatform());
+        arena.StartUp();
+        if (language is int code) arena.text.SetLanguage(code);
+        ScreenVisits.TryReach(arena, name);
+        var driver = new FrameDriver(arena, gui, _ => audio.Update());
+        void Frame()
+        {
+            clock.Tick();
+            driver.Frame(noEvents, clock.DeltaTime, beginPaint, endPaint);
+            fonts.Trim();
+        }
+        try
+        {
+            for (int i = 0; i < WarmUpFrames; i++) Frame();
+            return Measure(name, Frame, referenceFrame);
+        }
+        finally
+        {
+            arena.Disabled();
+            arena.TearDown();
+        }
+    }
+
+    /// <summary>
+    /// Runs the screen and the reference in alternating turns, so both see the same load on a shared
+    /// machine, and counts the bytes the screen's frames allocate.
+    /// </summary>
+    BenchRow Measure(string name, Action frame, Action referenceFrame)
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        double screenSeconds = 0, referenceSeconds = 0;
+        presentTicks = 0;
+        long bytes = 0;
+        int done = 0;
+        for (int turn = 0; turn < Turns; turn++)
+        {
+            int count = (frames - done) / (Turns - turn);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            for (int i = 0; i < count; i++) frame();
+            screenSeconds += Stopwatch.GetElapsedTime(start).TotalSeconds;
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            start = Stopwatch.GetTimestamp();
+            for (int i = 0; i < count; i++) referenceFrame();
+            referenceSeconds += Stopwatch.GetElapsedTime(start).TotalSeconds;
+            done += count;
+        }
+        double present = (double)presentTicks / Stopwatch.Frequency;
+        double build = screenSeconds > 0 ? Math.Clamp(1 - present / screenSeconds, 0, 1) : 0;
+        return new BenchRow(name, Rate(frames, screenSeconds), (double)bytes / frames, Rate(frames, referenceSeconds), build);
+    }
+
+    static double Rate(int count, double seconds) => seconds > 0 ? count / seconds : 0;
+}

@@ -1,0 +1,28 @@
+namespace Sarvo.Desktop.Tests;
+
+public sealed class BenchTableTests
+{
+    [Theory]
+    [InlineData(120.0, 200.0, 0.6)]
+    [InlineData(300.0, 150.0, 2.0)]
+    [InlineData(50.0, 0.0, 0.0)] // a reference that drew nothing gives no ratio rather than infinity
+    public void AScreensRatioIsItsRateOverTheReferenceMeasuredWithIt(double fps, double reference, double ratio) =>
+        Assert.Equal(ratio, new BenchRow("round", fps, 0, reference).Ratio, 6);
+
+    [Fact]
+    public void TheTableHasARowPerScreenAndNamesTheSlowest()
+    {
+        var rows = new[]
+        {
+            new BenchRow("home", 150, 72.4, 300, 0.034),
+            new BenchRow("rod shop", 90, 0, 300),
+            new BenchRow("round", 240, 8, 320),
+        };
+        string[] lines = BenchTable.Format(rows, 1280, 720, 200).Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.StartsWith("window 1280x720, 200 frames per screen", lines[0]);
+        Assert.Equal(["home", "rod shop", "round"], lines.Skip(3).Take(3).Select(l => l.Split('|')[1].Trim()));
+        Assert.Equal(["150.0", "72", "3.4%", "300.0", "0.50"], lines[3].Split('|')[2..7].Select(c => c.Trim()));
+        Assert.Equal(["0.30", "0.75"], new[] { lines[4], lines[5] }.Select(l => l.Split('|')[6].Trim()));
+        Assert.Equal("lowest ratio: 0.30 (rod shop)", lines[^1]);
+    }
+}
