@@ -39,7 +39,10 @@ public sealed class GuiStyle
     {
     }
 
-    public GuiStyle(GuiStyle other)
+    public GuiStyle(GuiStyle other) => CopyFrom(other);
+
+    /// <summary>Takes every field of <paramref name="other"/>.</summary>
+    public void CopyFrom(GuiStyle other)
     {
         ArgumentNullException.ThrowIfNull(other);
         Font = other.Font;

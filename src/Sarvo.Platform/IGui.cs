@@ -50,6 +50,15 @@ public interface IGui
     /// point given in the current drawing coordinates, by changing <see cref="Matrix"/>.</summary>
     void RotateAboutPivot(float degrees, Vector2 pivot);
 
+    /// <summary>
+    /// Paints what <paramref name="paint"/> draws as one still picture. A GUI may keep the picture while
+    /// <paramref name="version"/> (and the window's size) stays the same and show it again in later
+    /// repaints without running <paramref name="paint"/>, so paint must draw only what the version
+    /// stands for, make no control that takes input, and leave the transform, tint and groups as it found
+    /// them. Outside the repaint pass, inside a group, or on a GUI that keeps no pictures, paint just runs.
+    /// </summary>
+    void StillPicture(int slot, long version, Action paint);
+
     /// <summary>Maps later drawing through <paramref name="local"/> before the current coordinates: a point
     /// p drawn afterwards lands where p transformed by it would have landed. Shears and scales are allowed.</summary>
     void TransformLocal(Matrix3x2 local);

@@ -4,7 +4,9 @@ namespace Sarvo.Desktop;
 
 /// <summary>
 /// One typeface baked on demand at each on-screen pixel size it is drawn at, so text stays sharp at any
-/// window scale. Sizes not drawn for a while are released between frames.
+/// window scale. Sizes not drawn for a while are released between frames. A face is baked with the
+/// glyphs the game's texts use (<see cref="GlyphSet.Starting"/>); a text with one more of the game's
+/// glyphs widens the set, and every size is baked again from then on.
 /// </summary>
 public sealed class FontFace : IDisposable
 {
@@ -16,6 +18,9 @@ public sealed class FontFace : IDisposable
     readonly byte[] ttf;
     readonly Dictionary<int, (Font Font, long LastUse)> baked = new();
     readonly Action<string> warn;
+    readonly List<Font> retired = new();
+    readonly bool[] covered = new bool[GlyphSet.Limit];
+    int[] glyphs = GlyphSet.Starting;
     long clock;
     long frameStartClock;
     bool failed;
@@ -26,6 +31,41 @@ public sealed class FontFace : IDisposable
         this.ttf = ttf;
         this.warn = warn;
         failed = ttf.Length == 0;
+        foreach (int c in glyphs) covered[c] = true;
+    }
+
+    /// <summary>The glyphs baked into every size from now on.</summary>
+    public IReadOnlyList<int> Glyphs => glyphs;
+
+    /// <summary>As <see cref="At(float)"/>, first widening the glyphs baked to cover the text.</summary>
+    public Font At(float pixels, string text)
+    {
+        foreach (char c in text)
+        {
+            if (c < covered.Length && !covered[c] && GlyphSet.Contains(c))
+            {
+                Widen(text);
+                break;
+            }
+        }
+        return At(pixels);
+    }
+
+    // The sizes baked so far may still be in this frame's batch, so they are unloaded between frames.
+    void Widen(string text)
+    {
+        var wider = new SortedSet<int>(glyphs);
+        foreach (char c in text)
+        {
+            if (c < covered.Length && !covered[c] && GlyphSet.Contains(c))
+            {
+                covered[c] = true;
+                wider.Add(c);
+            }
+        }
+        glyphs = [.. wider];
+        foreach (var entry in baked.Values) retired.Add(entry.Font);
+        baked.Clear();
     }
 
     public static int PixelSizeFor(float pixels) => Math.Clamp((int)MathF.Round(pixels), MinPixels, MaxPixels);
@@ -42,7 +82,7 @@ public sealed class FontFace : IDisposable
         }
         if (failed) return Raylib.GetFontDefault();
 
-        Font font = Raylib.LoadFontFromMemory(".ttf", ttf, size, GlyphSet.Codepoints, GlyphSet.Codepoints.Length);
+        Font font = Raylib.LoadFontFromMemory(".ttf", ttf, size, glyphs, glyphs.Length);
         if (!Raylib.IsFontValid(font))
         {
             failed = true;
@@ -84,6 +124,8 @@ public sealed class FontFace : IDisposable
     /// </summary>
     public void Trim()
     {
+        foreach (var font in retired) Raylib.UnloadFont(font);
+        retired.Clear();
         while (baked.Count > KeepSizes)
         {
             var oldest = baked.MinBy(e => e.Value.LastUse);
@@ -100,5 +142,7 @@ public sealed class FontFace : IDisposable
     {
         foreach (var e in baked.Values) Raylib.UnloadFont(e.Font);
         baked.Clear();
+        foreach (var font in retired) Raylib.UnloadFont(font);
+        retired.Clear();
     }
 }

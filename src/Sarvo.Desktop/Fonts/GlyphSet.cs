@@ -1,6 +1,10 @@
 namespace Sarvo.Desktop;
 
-/// <summary>Every codepoint the game's texts may use; fonts are baked with exactly these.</summary>
+/// <summary>
+/// Every codepoint the game's texts may use, and the smaller set a face is first baked with: Basic Latin,
+/// Latin-1 and every letter of the text tables in every language. A face widens its set when a drawn text
+/// holds one more of these (a symbol put together in code).
+/// </summary>
 public static class GlyphSet
 {
     static readonly (int First, int Last)[] Ranges =
@@ -33,4 +37,29 @@ public static class GlyphSet
     }
 
     public static bool Contains(int codepoint) => Array.BinarySearch(Codepoints, codepoint) >= 0;
+
+    /// <summary>One past the highest codepoint of the set.</summary>
+    public static readonly int Limit = Codepoints[^1] + 1;
+
+    /// <summary>What a face is first baked with, in order.</summary>
+    public static readonly int[] Starting = BuildStarting();
+
+    static int[] BuildStarting()
+    {
+        var chosen = new SortedSet<int>();
+        for (int c = 0x20; c <= 0xFF; c++)
+            if (Contains(c)) chosen.Add(c);
+        foreach (var text in Sarvo.Runtime.Copy.Text.Values) Add(chosen, text);
+        foreach (var row in Sarvo.Runtime.Copy.Localized.Values) foreach (var text in row) Add(chosen, text);
+        foreach (var row in Sarvo.Runtime.Copy.Screens.Values) foreach (var text in row) Add(chosen, text);
+        foreach (var text in Sarvo.Runtime.Copy.Names.Values) Add(chosen, text);
+        foreach (var file in Sarvo.Runtime.Copy.Files) foreach (var text in file.Rows.Values) Add(chosen, text);
+        return [.. chosen];
+    }
+
+    static void Add(SortedSet<int> chosen, string text)
+    {
+        foreach (char c in text)
+            if (Contains(c)) chosen.Add(c);
+    }
 }

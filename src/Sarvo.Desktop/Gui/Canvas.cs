@@ -159,7 +159,7 @@ public sealed class Canvas
     public void DrawTextLine(string text, float x, float y, float size, bool bold, string? face, Color color)
     {
         if (text.Length == 0 || size <= 0) return;
-        Font font = fonts.Get(face, bold).At(size * Scale);
+        Font font = fonts.Get(face, bold).At(size * Scale, text);
         Push();
         Raylib.DrawTextEx(font, text, new Vector2(x, y), size, 0f, Tinted(color));
         Pop();
@@ -168,7 +168,7 @@ public sealed class Canvas
     public float MeasureLine(string text, float size, bool bold, string? face)
     {
         if (text.Length == 0 || size <= 0) return 0;
-        Font font = fonts.Get(face, bold).At(size * Scale);
+        Font font = fonts.Get(face, bold).At(size * Scale, text);
         return Raylib.MeasureTextEx(font, text, size, 0f).X;
     }
 

@@ -11,15 +11,27 @@ namespace Sarvo.Desktop;
 /// A GPU texture with a copy of its pixels in memory. Textures loaded from files fetch that copy back
 /// from the GPU only when a pixel is first read or written. A small texture made in code lives in a
 /// region of the shared <see cref="TexturePage"/> while it is clamped and filtered bilinearly (as the page
-/// is); asked to repeat or to sample the nearest texel, it moves to a texture of its own.
+/// is); asked to repeat or to sample the nearest texel, it moves to a texture of its own. A picture file
+/// is decoded on a worker thread as soon as it is asked for and sent to the GPU on the main thread when
+/// it is first drawn (or its pixels read), so start-up does not wait for pictures the first screen does not show.
 /// </summary>
 public sealed class DesktopTexture : ITexture
 {
     public string Name { get; set; }
     public int Width { get; }
     public int Height { get; }
-    public bool IsReleased { get; private set; }
+    /// <summary>True once released, or when the picture file turned out not to decode.</summary>
+    public bool IsReleased
+    {
+        get
+        {
+            Resolve();
+            return released;
+        }
+    }
 
+    bool released;
+    Task<Image>? decoding;
     Texture2D texture;
     Color[]? pixels;
     bool dirty;
@@ -77,8 +89,26 @@ public sealed class DesktopTexture : ITexture
     public Rectangle Source(Rectangle own) =>
         page == null ? own : new Rectangle(own.X + pageX, own.Y + pageY, own.Width, own.Height);
 
-    /// <summary>A picture file as a texture, or null when it does not load.</summary>
+    DesktopTexture(int width, int height, Task<Image> decoding, string name)
+    {
+        Width = width;
+        Height = height;
+        Name = name;
+        this.decoding = decoding;
+    }
+
+    /// <summary>
+    /// A picture file as a texture, or null when it does not load. A PNG whose header reads is decoded
+    /// in the background; should its body then fail to decode, the texture counts as released and draws nothing.
+    /// </summary>
     public static DesktopTexture? Load(string file, string name)
+    {
+        if (PngHeader.TryReadSize(file, out int width, out int height))
+            return new DesktopTexture(width, height, Task.Run(() => Raylib.LoadImage(file)), name);
+        return LoadNow(file, name);
+    }
+
+    static DesktopTexture? LoadNow(string file, string name)
     {
         Image image = Raylib.LoadImage(file);
         if (!Raylib.IsImageValid(image)) return null;
@@ -90,6 +120,34 @@ public sealed class DesktopTexture : ITexture
         finally
         {
             Raylib.UnloadImage(image);
+        }
+    }
+
+    // Main thread only: takes the decoded picture and sends it to the GPU.
+    void Resolve()
+    {
+        if (decoding is null) return;
+        Image image = decoding.Result;
+        decoding = null;
+        try
+        {
+            if (!Raylib.IsImageValid(image) || image.Width != Width || image.Height != Height)
+            {
+                released = true;
+                return;
+            }
+            texture = Raylib.LoadTextureFromImage(image);
+            if (!Raylib.IsTextureValid(texture))
+            {
+                released = true;
+                texture = default;
+                return;
+            }
+            ApplySampling();
+        }
+        finally
+        {
+            if (Raylib.IsImageValid(image)) Raylib.UnloadImage(image);
         }
     }
 
@@ -110,7 +168,8 @@ public sealed class DesktopTexture : ITexture
 
     void ApplySampling()
     {
-        if (IsReleased) return;
+        // a picture still decoding takes its sampling when it reaches the GPU
+        if (decoding is not null || released) return;
         if (page != null)
         {
             if (wrap == TextureWrap.Clamp && filter == TextureFilter.Bilinear) return;
@@ -186,7 +245,7 @@ public sealed class DesktopTexture : ITexture
     public void Release()
     {
         if (IsReleased) return;
-        IsReleased = true;
+        released = true;
         if (page != null) page.Free(pageX, pageY, Width, Height);
         else Raylib.UnloadTexture(texture);
         page = null;

@@ -180,6 +180,17 @@ public abstract partial class GuiBase : IGui
         return rect.Contains(ToLocal(screen));
     }
 
+    public void StillPicture(int slot, long version, Action paint)
+    {
+        ArgumentNullException.ThrowIfNull(paint);
+        if (!Painting || groups.Count > 0 || !ShowStillPicture(slot, version, paint))
+            paint();
+    }
+
+    /// <summary>Shows the slot's kept picture, painting it afresh first when its version changed;
+    /// false when this GUI keeps no pictures (the caller then paints directly).</summary>
+    protected virtual bool ShowStillPicture(int slot, long version, Action paint) => false;
+
     public abstract ITexture WhiteTexture { get; }
 
     public abstract void DrawTexture(Rect rect, ITexture texture, ScaleMode mode = ScaleMode.Stretch, bool alphaBlend = true);

@@ -119,6 +119,25 @@ public partial class SarvoArena
             RoundScreen.DrawSideBands(view);
     }
 
+    /// <summary>
+    /// The harbor's backdrop as the draw pass lays it, over the whole window in device pixels, for a screen
+    /// that keeps the window as one still picture.
+    /// </summary>
+    public void DrawWindowBackdrop()
+    {
+        var saved = gui.Matrix;
+        gui.Matrix = Matrix3x2.Identity;
+        var plate = BackdropPlate();
+        if (plate is null)
+        {
+            var screen = platform.Screen;
+            kit.Box(new UiRect(0, 0, screen.Width, screen.Height), Ground);
+        }
+        else
+            DrawCover(plate);
+        gui.Matrix = saved;
+    }
+
     /// <summary>A picture over the whole screen in device pixels, scaled to cover it and cropped.</summary>
     void DrawCover(ITexture plate)
     {

@@ -149,7 +149,7 @@ public partial class SarvoArena
 
     /// <summary>The best-score line of the Arcade results.</summary>
     public string Best() =>
-        preferences.HighScore is int best ? text.T("best") + ": " + HudFormat.Signed(best) : text.T("noBest");
+        preferences.HighScore is int best ? text.Join(text.T("best"), ": ", text.Signed(best)) : text.T("noBest");
 
     public void SaveRodShop() => SaveLocal(RodShopKey, fishMarket.Serialize(rodShop));
 

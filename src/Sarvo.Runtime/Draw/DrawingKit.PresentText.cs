@@ -29,15 +29,11 @@ public sealed partial class DrawingKit
             return (text, style);
 
         var font = HebrewFont();
-        var shownStyle = font is null ? style : new GuiStyle(style) { Font = font };
         float room = style.WordWrap && width > 0f ? MathF.Max(1f, width - style.Padding.Horizontal) : 0f;
-        if (room > 0f)
-            shownStyle = new GuiStyle(shownStyle) { WordWrap = false };
-
         var direction = this.text.Language == Copy.Hebrew ? BidiDirection.RightToLeft : BidiDirection.Auto;
         // Hebrew text starts at the right: a label anchored left is anchored right instead, on the same row.
-        if (direction == BidiDirection.RightToLeft && (int)style.Alignment % 3 == 0)
-            shownStyle = new GuiStyle(shownStyle) { Alignment = style.Alignment + 2 };
+        bool mirrored = direction == BidiDirection.RightToLeft && (int)style.Alignment % 3 == 0;
+        var shownStyle = ShownStyle(style, font, unwrapped: room > 0f, mirrored);
         var key = new ShownKey(text, direction, room, shownStyle.FontSize, shownStyle.Bold, shownStyle.Font);
         if (!displayOrder.TryGetValue(key, out var shown))
         {
@@ -54,6 +50,36 @@ public sealed partial class DrawingKit
         room > 0f
             ? Bidi.WrapToDisplayOrder(text, direction, room, line => gui.MeasureText(line, shownStyle).X - shownStyle.Padding.Horizontal)
             : Bidi.ToDisplayOrder(text, direction);
+
+    // The style a reordered text is drawn in: the caller's, with the right-to-left font and, once wrapped
+    // here, no wrapping of its own. One copy per caller's style, refreshed from it on every call, since
+    // callers change a style's colour or size for one label and put it back.
+    // GuiStyle keeps reference equality, so each caller's style has its own copies
+    readonly record struct ShownStyleKey(GuiStyle Style, bool Unwrapped, bool Mirrored);
+    readonly Dictionary<ShownStyleKey, GuiStyle> shownStyles = new();
+    const int ShownStyleLimit = 256;
+
+    GuiStyle ShownStyle(GuiStyle style, IFont? font, bool unwrapped, bool mirrored)
+    {
+        if (font is null && !unwrapped && !mirrored)
+            return style;
+        var key = new ShownStyleKey(style, unwrapped, mirrored);
+        if (!shownStyles.TryGetValue(key, out var shown))
+        {
+            if (shownStyles.Count >= ShownStyleLimit)
+                shownStyles.Clear();
+            shown = new GuiStyle(style);
+            shownStyles.Add(key, shown);
+        }
+        shown.CopyFrom(style);
+        if (font is not null)
+            shown.Font = font;
+        if (unwrapped)
+            shown.WordWrap = false;
+        if (mirrored)
+            shown.Alignment = style.Alignment + 2;
+        return shown;
+    }
 
     /// <summary>Whether the text holds a right-to-left letter and so needs putting in display order.</summary>
     public static bool HasHebrew(string text) => BidiCharacters.HasRightToLeft(text);

@@ -18,12 +18,15 @@ public static class SarvoCatalog
 
     public static string Id(int index) => ids[Checked(index)];
 
+    static readonly string[] AlbumFishKeyByIndex =
+        [.. Enumerable.Range(0, CreatureStart).Select(i => "albumFish" + i.ToString(System.Globalization.CultureInfo.InvariantCulture))];
+
     /// <summary>The species' name in the language; the ancient species keep their scientific names.</summary>
     public static string Name(TextTable text, int index)
     {
         Checked(index);
         if (index < CreatureStart)
-            return text.T("albumFish" + index);
+            return text.T(AlbumFishKeyByIndex[index]);
         if (index < AncientStart)
             return text.T(DataNames.CreatureKey(index - CreatureStart));
         return text.T(DataNames.AncientKey(index - AncientStart));

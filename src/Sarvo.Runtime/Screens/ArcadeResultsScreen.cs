@@ -29,9 +29,9 @@ public sealed class ArcadeResultsScreen(ScreenContext context) : ResultsScreen(c
         kit.Center(640, 111 + dy, 40, text.T("results"), kit.mid, Cream);
         kit.Center(640, 147 + dy, 26, text.T("score"), kit.small, Cream);
         kit.Center(640, 217 + dy, 64, HudFormat.Signed(r.Score), kit.big, r.Score < 0 ? Coral : Gold);
-        kit.Center(640, 251 + dy, 25, arena.newBest ? text.T("newBest") + " " + HudFormat.Signed(r.Score) : arena.Best(), kit.tiny, Cream);
+        kit.Center(640, 251 + dy, 25, arena.newBest ? text.Join(text.T("newBest"), " ", text.Signed(r.Score)) : arena.Best(), kit.tiny, Cream);
         kit.Center(640, 295 + dy, 24,
-            text.T("rewards") + " " + text.N(r.Rewards) + "  ·  " + text.T("costs") + " " + text.N(r.Costs), kit.tiny, Cream);
+            text.Join(text.Join(text.T("rewards"), " ", text.N(r.Rewards)), "  ·  ", text.Join(text.T("costs"), " ", text.N(r.Costs))), kit.tiny, Cream);
         DrawMarketLine(new UiRect(296, 300 + dy, 688, 26));
         if (finds)
             DrawDiscoverySummary(326, true);
@@ -39,7 +39,7 @@ public sealed class ArcadeResultsScreen(ScreenContext context) : ResultsScreen(c
             kit.Center(640, Layout.ResultsNoteBaseline, 22, text.T("freeRefillNote"), kit.tiny, Cream);
         else
             kit.Center(640, Layout.ResultsNoteBaseline, 22,
-                string.Format(text.Culture, text.T("streakResult"), r.BestStreak, r.StreakBonus), kit.tiny, Gold);
+                text.Format(text.T("streakResult"), r.BestStreak, r.StreakBonus), kit.tiny, Gold);
         DrawAssistLine(Deck.Y);
         DrawResultActions(false, true);
     }

@@ -75,12 +75,9 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Every species of the catalogue on three pages, found ones with their art and name.</summary>
     public override void Draw()
     {
-        kit.GalleryFrame(FishCodexTitle, true);
-        kit.GalleryText(CodexDiscoveredRect, text.T("codexDiscovered"),
-            kit.MetaStyle, GalleryMuted);
-        kit.GalleryPill(CodexTotalRect, text.N(ctx.Album.Count) + " / " + text.N(SarvoCatalog.Count), GalleryGold);
-
-        kit.GalleryTile(CodexTabColumn, GalleryDim, 2);
+        // the board, the picture and the species change only with the page: one kept picture, with the
+        // page tabs and the way back drawn live beside it
+        gui.StillPicture(StillSlots.Codex, StillVersion(), paintBoard ??= PaintBoard);
         int page = CodexPage;
         for (int tab = 0; tab < 3; tab++)
         {
@@ -88,6 +85,21 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
             GalleryCodexTab(CodexTabY(tab), CodexTabTitle(tab), first, end, tab, page);
         }
 
+        if (kit.GalleryButton(CodexMenuRect, text.T("menu"), false))
+            arena.CloseScreen(ArenaScreen.FishCodex);
+    }
+
+    Action? paintBoard;
+
+    void PaintBoard()
+    {
+        kit.GalleryFrame(FishCodexTitle, true);
+        kit.GalleryText(CodexDiscoveredRect, text.T("codexDiscovered"),
+            kit.MetaStyle, GalleryMuted);
+        kit.GalleryPill(CodexTotalRect, text.Join(text.N(ctx.Album.Count), " / ", text.N(SarvoCatalog.Count)), GalleryGold);
+        kit.GalleryTile(CodexTabColumn, GalleryDim, 2);
+
+        int page = CodexPage;
         kit.GalleryWater(CodexPicture, CodexWater(page), CodexPictureTint);
         kit.Box(new UiRect(CodexPicture.X, CodexPicture.Y, CodexPicture.W, 1), GalleryTeal);
 
@@ -97,9 +109,15 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
         nameStyle.FontSize = PageNameSize(page, CodexTileWidth(columns));
         for (int index = from; index < to; index++)
             DrawCodexSpecies(CodexTileOrigin(columns, index - from), CodexTileWidth(columns), index);
+    }
 
-        if (kit.GalleryButton(CodexMenuRect, text.T("menu"), false))
-            arena.CloseScreen(ArenaScreen.FishCodex);
+    /// <summary>Everything the kept board depends on.</summary>
+    long StillVersion()
+    {
+        var m = gui.Matrix;
+        var screen = ctx.Platform.Screen;
+        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, arena.BackdropWorld(), CodexWater(CodexPage) is not null);
+        return HashCode.Combine(look, text.Language, CodexPage, ctx.Album.Count);
     }
 
     void DrawCodexSpecies(Vector2 o, float d, int index)
@@ -161,7 +179,7 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
         kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
         kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, DrawingKit.HoverFace(selected ? GalleryGold : GalleryBlue, kit.HoveredOver(r)));
         kit.GalleryText(new UiRect(85, y + 7, 165, 30), title, kit.ControlStyle, selected ? GalleryNavy : Cream);
-        kit.GalleryText(new UiRect(85, y + 37, 165, 26), text.N(GalleryFound(first, end)) + " / " + text.N(end - first),
+        kit.GalleryText(new UiRect(85, y + 37, 165, 26), text.Join(text.N(GalleryFound(first, end)), " / ", text.N(end - first)),
             kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
         if (clicked && arena.CanUseMenu)
         {

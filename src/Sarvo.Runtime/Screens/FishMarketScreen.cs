@@ -83,7 +83,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         if (marketPage + 1 < Math.Max(pages, 1) && kit.GalleryButton(MarketNextRect, "›", false))
             marketPage++;
         if (pages > 1)
-            kit.GalleryPill(MarketPageRect, text.N(marketPage + 1) + " / " + text.N(pages), GalleryMuted);
+            kit.GalleryPill(MarketPageRect, text.Join(text.N(marketPage + 1), " / ", text.N(pages)), GalleryMuted);
 
         if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
         {
@@ -174,7 +174,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         var edge = DrawingKit.GalleryFishEdge(index, true);
         kit.GalleryTile(new UiRect(x, 120, 278, 455), edge, DrawingKit.GalleryBoss(index) ? 3 : 2);
         kit.GalleryFishIllustration(new UiRect(x + 8, 128, 262, 265), index, true);
-        kit.GalleryPill(new UiRect(x + 152, 138, 106, 32), "× " + text.N(count), Cream);
+        kit.GalleryPill(new UiRect(x + 152, 138, 106, 32), text.Join("× ", text.N(count)), Cream);
         if (kit.GalleryFishClass(index) is { } kind)
             kit.GalleryPill(new UiRect(x + 15, 358, 116, 27), kind, edge);
         kit.GalleryText(new UiRect(x + 8, 403, 262, 55), SarvoCatalog.Name(text, index), kit.NameStyle, Cream);

@@ -32,14 +32,29 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     static readonly Rgba HomeCaption = new(0.025f, 0.13f, 0.2f, 0.85f);
     static readonly Rgba HomeHeadline = Hex(0xF6D89E);
 
+    GuiStyle? titleStyle;
     GuiStyle? welcomeHeading;
 
     public override void Draw()
     {
+        if (quitAsked && !arena.WantsPractice)
+        {
+            // the harbor, its dim and the question's board stay still while the question shows: one kept picture
+            gui.StillPicture(StillSlots.QuitQuestion, StillVersion(), paintQuitBackdrop ??= PaintQuitBackdrop);
+            DrawQuitConfirmation(arena.ExpandedMenu.Extra);
+            return;
+        }
         DrawIllustratedHome();
         DrawPrivacyEntry();
-        if (quitAsked && !arena.WantsPractice)
-            DrawQuitConfirmation(arena.ExpandedMenu.Extra);
+    }
+
+    Action? paintQuitBackdrop;
+
+    void PaintQuitBackdrop()
+    {
+        DrawIllustratedHome();
+        DrawPrivacyEntry();
+        DrawQuitBoard(arena.ExpandedMenu.Extra);
     }
 
     /// <summary>Back on the harbor: the welcome closes as Skip would, the Quit question closes, else it is asked.</summary>
@@ -63,12 +78,17 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         gui.PopId();
     }
 
-    void DrawQuitQuestion(float extra)
+    void DrawQuitBoard(float extra)
     {
         float dy = extra / 2f;
         kit.ScreenShade(Ink.WithAlpha(0.82f));
         kit.ChartDeck(Down(QuitDeck, dy));
         kit.Text(Down(QuitQuestion, dy), text.T("quitConfirm"), kit.wrap, Cream);
+    }
+
+    void DrawQuitQuestion(float extra)
+    {
+        float dy = extra / 2f;
         if (kit.TextButton(Down(QuitCancel, dy), text.T("cancel"), BtnAlt, kit.Mid32))
         {
             quitAsked = false;
@@ -88,46 +108,75 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     public void DrawIllustratedHome()
     {
         var layout = arena.ExpandedMenu;
-        float e = layout.Extra, h = 720 + e;
         bool welcome = arena.WantsPractice;
 
         // Under the welcome panel or the Quit question the harbor is only a picture: its buttons take no
         // input, no focus and no hover.
         bool covered = welcome || quitAsked;
-        if (!covered || gui.CurrentEvent.Kind == GuiEventKind.Repaint)
-        {
-            gui.Inert = covered;
-            // The harbor picture behind the frames is the backdrop the draw pass laid over the whole
-            // window; a second copy cropped to the canvas would meet it in a seam at the canvas edge.
-            var harbor = arena.worlds[0];
-            kit.ScreenShade(HomeTint);
-            kit.IllustratedFrame(new UiRect(66, 150, 548, h - 219), 24, HomeFrameInner);
-            if (harbor is not null)
-                gui.DrawTexture(new Rect(82, 262, 516, h - 363), harbor, ScaleMode.ScaleAndCrop);
-            kit.Box(new UiRect(82, h - 154, 516, 49), HomeCaption);
-            kit.Text(new UiRect(84, h - 154, 512, 49), text.T("tagline"), kit.small, HomeHeadline);
-            kit.Text(new UiRect(84, 156, 512, 97), text.T("title"), new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
-            kit.IllustratedFrame(new UiRect(674, 151, 525, h - 219), 24, HomeFrameInner);
-            kit.Text(new UiRect(688, 163, 480, 42), text.T("homeRoute"), kit.hudTag, HomeHeadline);
-            DrawDepartureActions(layout);
-
-            bool muted = ctx.Preferences.Muted;
-            if (kit.IconButton(MenuSoundRect, muted ? arena.iconMute : arena.iconSound, text.T(muted ? "unmute" : "mute")) && !welcome)
-                arena.ToggleMute();
-            if (kit.TextButton(SettingsRect, text.T("settingsTitle"), BtnAlt, kit.small) && !welcome)
-                arena.SettingsScreen.Open();
-            if (!welcome && kit.TextButton(QuitRect, text.T("quit"), BtnAlt, kit.small))
-                quitAsked = true;
-            gui.Inert = false;
-        }
-
         if (welcome)
         {
+            // the harbor, the dim and the board stay still while the welcome shows: one kept picture
+            gui.StillPicture(StillSlots.Welcome, StillVersion(), paintWelcomeBackdrop ??= PaintWelcomeBackdrop);
             gui.ModalFocus();
             gui.PushId("welcome");
-            DrawWelcome(layout);
+            DrawWelcomeButtons(layout);
             gui.PopId();
         }
+        else if (!covered || gui.CurrentEvent.Kind == GuiEventKind.Repaint)
+        {
+            DrawHarbor(layout, covered);
+        }
+    }
+
+    Action? paintWelcomeBackdrop;
+
+    /// <summary>Everything the kept picture under the welcome's buttons shows depends on.</summary>
+    long StillVersion()
+    {
+        var m = gui.Matrix;
+        var screen = ctx.Platform.Screen;
+        return HashCode.Combine(screen.Width, screen.Height, text.Language, ctx.Preferences.Muted, m.M11, m.M31, m.M32, arena.ExpandedMenu.Extra);
+    }
+
+    void PaintWelcomeBackdrop()
+    {
+        var layout = arena.ExpandedMenu;
+        if (gui.CurrentEvent.Kind == GuiEventKind.Repaint)
+        {
+            // the kept picture stands for the whole window: the backdrop the draw pass lays, then the harbor
+            arena.DrawWindowBackdrop();
+            DrawHarbor(layout, true);
+        }
+        DrawWelcomeBoard(layout);
+    }
+
+    void DrawHarbor(AdaptiveMenuLayout layout, bool covered)
+    {
+        float e = layout.Extra, h = 720 + e;
+        bool welcome = arena.WantsPractice;
+        gui.Inert = covered;
+        // The harbor picture behind the frames is the backdrop laid over the whole window; a second copy
+        // cropped to the canvas would meet it in a seam at the canvas edge.
+        var harbor = arena.worlds[0];
+        kit.ScreenShade(HomeTint);
+        kit.IllustratedFrame(new UiRect(66, 150, 548, h - 219), 24, HomeFrameInner);
+        if (harbor is not null)
+            gui.DrawTexture(new Rect(82, 262, 516, h - 363), harbor, ScaleMode.ScaleAndCrop);
+        kit.Box(new UiRect(82, h - 154, 516, 49), HomeCaption);
+        kit.Text(new UiRect(84, h - 154, 512, 49), text.T("tagline"), kit.small, HomeHeadline);
+        kit.Text(new UiRect(84, 156, 512, 97), text.T("title"), titleStyle ??= new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
+        kit.IllustratedFrame(new UiRect(674, 151, 525, h - 219), 24, HomeFrameInner);
+        kit.Text(new UiRect(688, 163, 480, 42), text.T("homeRoute"), kit.hudTag, HomeHeadline);
+        DrawDepartureActions(layout);
+
+        bool muted = ctx.Preferences.Muted;
+        if (kit.IconButton(MenuSoundRect, muted ? arena.iconMute : arena.iconSound, text.T(muted ? "unmute" : "mute")) && !welcome)
+            arena.ToggleMute();
+        if (kit.TextButton(SettingsRect, text.T("settingsTitle"), BtnAlt, kit.small) && !welcome)
+            arena.SettingsScreen.Open();
+        if (!welcome && kit.TextButton(QuitRect, text.T("quit"), BtnAlt, kit.small))
+            quitAsked = true;
+        gui.Inert = false;
     }
 
     /// <summary>The five departure buttons; a press acts only while menus are usable.</summary>
@@ -145,8 +194,8 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
             arena.OpenScreen(ArenaScreen.Language);
     }
 
-    /// <summary>The first-run offer: one Practice fish, or straight on to the harbor.</summary>
-    void DrawWelcome(AdaptiveMenuLayout layout)
+    /// <summary>The first-run offer's board: one Practice fish, or straight on to the harbor.</summary>
+    void DrawWelcomeBoard(AdaptiveMenuLayout layout)
     {
         float e = layout.Extra;
         kit.ScreenShade(Ink.WithAlpha(0.52f));
@@ -167,6 +216,11 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         }
         kit.Text(new UiRect(334, 284 + 0.34f * e, 612, 78),
             text.T("welcomeBody"), kit.wrap, Cream);
+    }
+
+    /// <summary>The first-run offer's two answers.</summary>
+    void DrawWelcomeButtons(AdaptiveMenuLayout layout)
+    {
         if (kit.TextButton(layout.WelcomePractice, text.T("welcomePractice"), Gold, kit.mid))
         {
             arena.StartMode(RoundMode.Practice, "first_run");

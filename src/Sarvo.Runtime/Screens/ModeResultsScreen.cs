@@ -75,8 +75,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
         int found = arena.discoveries.Count;
         if (found > 0)
         {
-            var inv = System.Globalization.CultureInfo.InvariantCulture;
-            string album = string.Format(inv, text.T(found > ResultUnlocks.RowCapacity ? "discoveryRound" : "discoveryTrip"),
+            string album = text.Format(text.T(found > ResultUnlocks.RowCapacity ? "discoveryRound" : "discoveryTrip"),
                 ctx.Album.Count, SarvoCatalog.Count, found);
             kit.Text(new UiRect(216, y, 848, TripLineHeight), album, kit.tiny, Mint);
             y += TripLineHeight + TripBandGap;
@@ -91,10 +90,9 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
 
     string ObjectiveLine(RoundMode mode)
     {
-        var inv = System.Globalization.CultureInfo.InvariantCulture;
         int count = arena.objective?.Count ?? 0;
         int target = arena.objective?.Target ?? new TripObjective(mode).Target;
-        return TripObjective.Brief(text, mode) + "  ·  " + count.ToString(inv) + "/" + target.ToString(inv);
+        return text.Join(TripObjective.Brief(text, mode), "  ·  ", text.Format("{0}/{1}", count, target));
     }
 
     void DrawPracticeActions(RoundMode mode)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Sarvo.Core;
 using Sarvo.Platform;
 
@@ -104,7 +103,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
 
     string GoalButtonText() => arena.resultGoal.Kind switch
     {
-        ResultGoalKind.NextExpedition => string.Format(text.Culture, text.T("resultGoalTrip"), TripObjective.Name(text, arena.resultGoal.Trip)),
+        ResultGoalKind.NextExpedition => text.Format(text.T("resultGoalTrip"), TripObjective.Name(text, arena.resultGoal.Trip)),
         ResultGoalKind.Album => text.T("resultGoalAlbum"),
         _ => text.T("resultGoalShop"),
     };
@@ -113,9 +112,9 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     {
         ResultGoalKind.NextExpedition => text.T("resultGoalTripReason"),
         ResultGoalKind.Album => text.T("resultGoalAlbumReason"),
-        ResultGoalKind.AffordableRod => string.Format(text.Culture, text.T("resultGoalAffordable"),
+        ResultGoalKind.AffordableRod => text.Format(text.T("resultGoalAffordable"),
             RodNames.Name(text, arena.resultGoal.Rod), text.N(RodShop.Price(arena.resultGoal.Rod))),
-        _ => string.Format(text.Culture, text.T(arena.resultGoal.CoinsNeeded == 1 ? "resultGoalNearOne" : "resultGoalNear"),
+        _ => text.Format(text.T(arena.resultGoal.CoinsNeeded == 1 ? "resultGoalNearOne" : "resultGoalNear"),
             RodNames.Name(text, arena.resultGoal.Rod), text.N(arena.resultGoal.CoinsNeeded)),
     };
 
@@ -160,8 +159,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     public void DrawDiscoverySummary(float y, bool compact)
     {
         int n = arena.discoveries.Count;
-        var inv = CultureInfo.InvariantCulture;
-        string line = string.Format(inv, text.T(compact ? "discoveryRound" : "discoveryTrip"), ctx.Album.Count, SarvoCatalog.Count, n);
+        string line = text.Format(text.T(compact ? "discoveryRound" : "discoveryTrip"), ctx.Album.Count, SarvoCatalog.Count, n);
         if (compact)
         {
             kit.Text(new UiRect(306, y, 668, 32), line, kit.tiny, Mint);

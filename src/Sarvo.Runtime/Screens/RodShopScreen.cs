@@ -22,13 +22,11 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Six rod tiles to buy, equip and listen to, the last message and the way back.</summary>
     public override void Draw()
     {
-        kit.GalleryFrame(Ui(5), false);
-        kit.GalleryWallet(rodShop.Coins, text.T("shopCoinsSource"));
+        // the board, the tiles and their rods change only with a purchase or an equip: one kept picture,
+        // with the buttons drawn live over it
+        gui.StillPicture(StillSlots.RodShop, StillVersion(), paintBoard ??= PaintBoard);
         for (int i = 0; i < ShopRods.Count; i++)
-            DrawRodTile(DrawingKit.GalleryTileOrigin(i), ShopRods[i]);
-
-        if (shopNotice is not null)
-            kit.GalleryText(ShopNoticeRect, shopNotice, kit.ControlStyle, GalleryGold);
+            DrawRodTileButtons(DrawingKit.GalleryTileOrigin(i), ShopRods[i]);
 
         if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
         {
@@ -38,12 +36,45 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         }
     }
 
+    Action? paintBoard;
+
+    void PaintBoard()
+    {
+        kit.GalleryFrame(Ui(5), false);
+        kit.GalleryWallet(rodShop.Coins, text.T("shopCoinsSource"));
+        for (int i = 0; i < ShopRods.Count; i++)
+            DrawRodTile(DrawingKit.GalleryTileOrigin(i), ShopRods[i]);
+
+        if (shopNotice is not null)
+            kit.GalleryText(ShopNoticeRect, shopNotice, kit.ControlStyle, GalleryGold);
+    }
+
+    /// <summary>Everything the kept board depends on.</summary>
+    long StillVersion()
+    {
+        int owned = 0;
+        for (int i = 0; i < ShopRods.Count; i++)
+            if (rodShop.Owns(ShopRods[i]))
+                owned |= 1 << i;
+        var m = gui.Matrix;
+        var screen = ctx.Platform.Screen;
+        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, arena.worlds[1] is not null, arena.BackdropWorld());
+        return HashCode.Combine(look, text.Language, rodShop.Coins, rodShop.Equipped, owned, shopNotice);
+    }
+
+    bool CanAct(RodId rod)
+    {
+        bool owned = rodShop.Owns(rod);
+        int price = RodShop.Price(rod);
+        return owned ? rod != rodShop.Equipped : price > 0 && rodShop.Coins >= price;
+    }
+
     void DrawRodTile(Vector2 o, RodId rod)
     {
         bool owned = rodShop.Owns(rod);
         bool equipped = rod == rodShop.Equipped;
         int price = RodShop.Price(rod);
-        bool canAct = owned ? !equipped : price > 0 && rodShop.Coins >= price;
+        bool canAct = CanAct(rod);
 
         var edge = equipped ? GalleryGold : owned ? GalleryTeal : GalleryDim;
         kit.GalleryTile(new UiRect(o.X, o.Y, DrawingKit.RodTileWidth, DrawingKit.RodTileHeight), edge, equipped ? 3 : 2);
@@ -65,22 +96,24 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         kit.GalleryText(new UiRect(o.X + 8, o.Y + 130, 356, 28), RodNames.Name(text, rod), kit.NameStyle, DrawingKit.RodColor(rod));
         kit.GalleryText(new UiRect(o.X + 8, o.Y + 157, 356, 20), RodNames.Details(text, rod), kit.MetaStyle, GalleryMuted);
 
-        if (kit.GalleryButton(new UiRect(o.X + 14, o.Y + 181, 177, 34), Ui(12), false))
-            PreviewRod(rod);
-
-        var act = new UiRect(o.X + 200, o.Y + 181, 158, 34);
-        if (canAct)
-        {
-            if (kit.GalleryButton(act, owned ? Ui(7) : Ui(8), true))
-                SelectShopRod(rod);
-        }
-        else if (!equipped)
+        if (!canAct && !equipped)
         {
             string reason = price > 0
                 ? text.T("shopNeedCoins")
                 : TripObjective.Name(text, RoundMode.Depths);
-            kit.GalleryPill(act, reason, GalleryMuted);
+            kit.GalleryPill(ActRect(o), reason, GalleryMuted);
         }
+    }
+
+    static UiRect ActRect(Vector2 o) => new(o.X + 200, o.Y + 181, 158, 34);
+
+    /// <summary>A tile's buttons over the kept board: hear the reel, and buy or equip when it can.</summary>
+    void DrawRodTileButtons(Vector2 o, RodId rod)
+    {
+        if (kit.GalleryButton(new UiRect(o.X + 14, o.Y + 181, 177, 34), Ui(12), false))
+            PreviewRod(rod);
+        if (CanAct(rod) && kit.GalleryButton(ActRect(o), rodShop.Owns(rod) ? Ui(7) : Ui(8), true))
+            SelectShopRod(rod);
     }
 
     /// <summary>Buys the rod, or equips it when it is owned; a success is stored at once.</summary>

@@ -104,7 +104,7 @@ public sealed partial class RoundScreen
         if (round is null || round.Paused || round.StreakRemaining <= 0) return;
         UiRect b = StreakBanner;
         kit.Panel(b, 10, Ink, 0);
-        kit.Text(new UiRect(b.X + 8, b.Y, b.W - 16, 35), string.Format(text.Culture, text.T("streakLive"), round.Streak), kit.hintLine, Gold);
+        kit.Text(new UiRect(b.X + 8, b.Y, b.W - 16, 35), text.Format(text.T("streakLive"), round.Streak), kit.hintLine, Gold);
         kit.Box(new UiRect(b.X + 10, b.Y + 38, (float)(round.StreakRemaining / Round.StreakWindow * (b.W - 20)), 3), Gold);
     }
 
@@ -148,7 +148,7 @@ public sealed partial class RoundScreen
         for (int i = 0; i < target; i++)
             kit.Box(new UiRect(pill.X + 12 + 28 * i, pill.Y + 34, 24, 14), i < count ? Mint : Cream.WithAlpha(0.25f));
         float left = pill.X + 12 + 28 * target + 8;
-        kit.Text(new UiRect(left, pill.Y + 25, pill.W - 24 - 28 * target - 8, 30), count + " / " + target, kit.objMeta, Cream);
+        kit.Text(new UiRect(left, pill.Y + 25, pill.W - 24 - 28 * target - 8, 30), text.Format("{0} / {1}", count, target), kit.objMeta, Cream);
     }
 
     /// <summary>Crosshair ring at a sea point.</summary>
@@ -189,7 +189,7 @@ public sealed partial class RoundScreen
         kit.Center(c.X + 1, y0 + 2, 34, reward, kit.mid, Ink.WithAlpha(strength));
         kit.Center(c.X, y0, 34, reward, kit.mid, Gold.WithAlpha(strength));
         if (streak)
-            kit.Center(c.X, y0 + 27, 22, string.Format(text.Culture, text.T("streakBonus"), round!.LastStreakBonus), kit.tiny, Mint.WithAlpha(strength));
+            kit.Center(c.X, y0 + 27, 22, text.Format(text.T("streakBonus"), round!.LastStreakBonus), kit.tiny, Mint.WithAlpha(strength));
     }
 
     /// <summary>The lowest baseline the catch reward rises to: its plate then starts below the boat's hull and wake.</summary>

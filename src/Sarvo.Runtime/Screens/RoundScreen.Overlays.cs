@@ -75,7 +75,7 @@ public sealed partial class RoundScreen
         kit.ChartDeck(PauseDeck);
         kit.ChartKicker(PauseKicker, text.T("pauseKicker"), false);
         kit.Center(640, 199, 44, text.T("paused"), kit.mid, Cream);
-        kit.Center(640, 240, 26, string.Format(text.Culture, text.T("pauseRod"), RodNames.Name(text, r.EquippedRod)), kit.small, Cream);
+        kit.Center(640, 240, 26, text.Format(text.T("pauseRod"), RodNames.Name(text, r.EquippedRod)), kit.small, Cream);
 
         if (kit.TextButton(PauseResume, text.T("resume"), Gold, kit.Mid32))
             ResumeRound();

@@ -136,7 +136,7 @@ public sealed partial class VoyageChartScreen
         kit.Text(chip, text.T(complete ? "detailsCharted" : ancient ? "detailsOptional" : "detailsReady"), kit.VoyageTag, VoyageCream);
 
         string brief = ancient
-            ? string.Format(text.Culture, text.T("detailsLandSpecies"),
+            ? text.Format(text.T("detailsLandSpecies"),
                 SarvoCatalog.Name(text, SarvoCatalog.AncientStart + AncientWaters.Start(mode) + AncientWaters.PerSite - 1))
             : TripObjective.Brief(text, mode);
         kit.Text(new UiRect(548f, top + 100f, 595f, 51f), brief, VoyageDetailLeft, VoyageBrown);
@@ -146,7 +146,7 @@ public sealed partial class VoyageChartScreen
         int found = DrawRoster(roster, top);
         kit.Text(new UiRect(548f, top + 161f, 260f, 31f), text.T("detailsTargets"), VoyageDetailLeft, VoyageBrown);
         kit.Text(new UiRect(894f, top + 161f, 254f, 31f),
-            string.Format(CultureInfo.InvariantCulture, text.T("detailsDiscovered"), found, roster.Length),
+            text.Format(text.T("detailsDiscovered"), found, roster.Length),
             kit.VoyageTag, VoyageBrown);
         kit.Text(new UiRect(548f, top + 322f, 595f, 46f), text.T("detailsRevealHint"), VoyageDetailLeft, VoyageBrown);
 
@@ -200,9 +200,7 @@ public sealed partial class VoyageChartScreen
         // words measure the same in either order, so the fitting looks at the logical text
         var (_, measured) = kit.PresentText(text, style);
         int size = style.FontSize;
-        float widest = 0f;
-        foreach (var word in text.Split(' '))
-            widest = MathF.Max(widest, gui.MeasureText(word, measured).X);
+        float widest = WidestWord(text, measured);
         if (size > 0 && widest > r.W)
         {
             float padding = measured.Padding.Horizontal;
@@ -214,6 +212,23 @@ public sealed partial class VoyageChartScreen
         gui.Label(DrawingKit.ToRect(r), shown, shownStyle);
         shownStyle.TextColor = color;
         style.FontSize = size;
+    }
+
+    readonly record struct WordsKey(string Text, int Size, bool Bold, IFont? Font, float Scale);
+    readonly Dictionary<WordsKey, float> widestWords = new();
+
+    // measured once per text and look: the roster shows the same names every frame
+    float WidestWord(string text, GuiStyle measured)
+    {
+        var key = new WordsKey(text, measured.FontSize, measured.Bold, measured.Font, gui.Matrix.M11);
+        if (widestWords.TryGetValue(key, out float widest))
+            return widest;
+        if (widestWords.Count >= 256)
+            widestWords.Clear();
+        foreach (var word in text.Split(' '))
+            widest = MathF.Max(widest, gui.MeasureText(word, measured).X);
+        widestWords.Add(key, widest);
+        return widest;
     }
 
     /// <summary>The place's picture in a framed tile: its plate covering the frame, else the sea with the fallback art fitted on it.</summary>

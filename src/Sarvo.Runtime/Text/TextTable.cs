@@ -6,7 +6,7 @@ namespace Sarvo.Runtime;
 /// The text table in one chosen language. The arena owns one and everything it draws reads through it,
 /// so every arena keeps its own language and a change shows from the next lookup on.
 /// </summary>
-public sealed class TextTable
+public sealed partial class TextTable
 {
     readonly IReadOnlyList<LanguageFile> files;
     int language;
@@ -58,5 +58,5 @@ public sealed class TextTable
         throw new KeyNotFoundException($"Text key \"{key}\" is not in the text table.");
     }
 
-    public string N(long value) => value.ToString("N0", Copy.Culture);
+    public string N(long value) => Made(new Composed(ComposeKind.Number, null, null, null, null, value, 0, 0));
 }

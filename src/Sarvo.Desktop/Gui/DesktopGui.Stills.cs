@@ -1,0 +1,75 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Sarvo.Desktop;
+
+/// <summary>
+/// Still pictures: what a screen asks to keep (the harbor under the welcome, say) is painted once into a
+/// window-sized render texture and then copied to the screen in one quad per frame. The texture holds
+/// premultiplied colour with true coverage, so the copy lands over whatever is already on the screen
+/// exactly as the direct painting would, give or take a step of rounding where only translucent
+/// layers cover a pixel.
+/// </summary>
+public sealed partial class DesktopGui
+{
+    const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
+
+    sealed class Still
+    {
+        public RenderTexture2D Target;
+        public long Version;
+        public bool Painted;
+    }
+
+    readonly Dictionary<int, Still> stills = new();
+
+    protected override bool ShowStillPicture(int slot, long version, Action paint)
+    {
+        int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
+        if (width <= 0 || height <= 0) return false;
+        if (!stills.TryGetValue(slot, out var still))
+        {
+            still = new Still();
+            stills.Add(slot, still);
+        }
+        if (!still.Painted || still.Target.Texture.Width != width || still.Target.Texture.Height != height)
+        {
+            if (still.Painted) Raylib.UnloadRenderTexture(still.Target);
+            still.Painted = false;
+            still.Target = Raylib.LoadRenderTexture(width, height);
+            if (!Raylib.IsRenderTextureValid(still.Target)) return false;
+            Repaint(still, version, paint);
+        }
+        else if (still.Version != version)
+        {
+            Repaint(still, version, paint);
+        }
+
+        Sync();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendFactors(GlOne, GlOneMinusSrcAlpha, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.Custom);
+        // render textures are stored bottom row first
+        Raylib.DrawTexturePro(still.Target.Texture, new Rectangle(0, 0, width, -height), new Rectangle(0, 0, width, height),
+            Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Raylib.EndBlendMode();
+        return true;
+    }
+
+    void Repaint(Still still, long version, Action paint)
+    {
+        Sync();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginTextureMode(still.Target);
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        paint();
+        Sync();
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
+        still.Version = version;
+        still.Painted = true;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Sarvo.Runtime;
+
+/// <summary>The still pictures a GUI may keep for the screens that stay still (see <c>IGui.StillPicture</c>), one slot each.</summary>
+public static class StillSlots
+{
+    public const int Welcome = 1;
+    public const int RodShop = 2;
+    public const int QuitQuestion = 3;
+    public const int Codex = 4;
+}

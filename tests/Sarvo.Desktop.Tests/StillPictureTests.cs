@@ -1,0 +1,127 @@
+namespace Sarvo.Desktop.Tests;
+
+/// <summary>
+/// What stays still (the harbor under the first-run welcome or the Quit question, the rod shop's board) is
+/// kept as one picture and copied to the screen each frame: it looks as the same screen painted directly
+/// does, a window resized under it paints it afresh, and a purchase shows at once.
+/// </summary>
+public sealed class StillPictureTests : IDisposable
+{
+    readonly GameRun game = new();
+    readonly string dir = XSession.NewTempDir();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
+    }
+
+    [Theory]
+    [InlineData("welcome")]
+    [InlineData("quit question")]
+    public void TheHarborUnderAQuestionFollowsAWindowResizedUnderIt(string screen)
+    {
+        // opened wide, shown a while, then turned into a tall tile
+        game.Play(4, """
+            sleep 1
+            xdotool windowsize "$wid" 960 1080
+            sleep 1.5
+            """, options: $"--screen '{screen}'", window: "1280x720");
+        var resized = Png.Read(game.Screenshot);
+        Assert.Equal((960, 1080), (resized.Width, resized.Height));
+
+        // a welcome opened in that shape from the start, painted once
+        string shot = Path.Combine(dir, "fresh.png");
+        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window 960x1080 --screen '{screen}' --frames 5 " +
+                               $"--screenshot {XSession.Quote(shot)} " +
+                               $"--data-dir {XSession.Quote(Path.Combine(dir, "data"))}", TimeSpan.FromSeconds(120), "2000x1400");
+        Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        var fresh = Png.Read(shot);
+
+        int differing = 0;
+        for (int y = 0; y < fresh.Height; y++)
+        for (int x = 0; x < fresh.Width; x++)
+        {
+            var (r1, g1, b1) = fresh[x, y];
+            var (r2, g2, b2) = resized[x, y];
+            if (Math.Max(Math.Abs(r1 - r2), Math.Max(Math.Abs(g1 - g2), Math.Abs(b1 - b2))) > 4) differing++;
+        }
+        Assert.True(differing < fresh.Width * fresh.Height / 1000, $"{differing} pixels differ from the {screen} painted directly in that shape");
+    }
+
+    [Fact]
+    public void ARodBoughtInTheShopShowsOnItsTileAndTheWalletAtOnce()
+    {
+        // a save with coins enough for the second rod
+        var shop = new Sarvo.Core.RodShop();
+        var fields = shop.Serialize().Split('|');
+        fields[1] = "100";
+        shop.Load(string.Join('|', fields), false, false);
+        var store = new FileStore(game.DataDir, warning => Assert.Fail(warning));
+        store.SetString(Sarvo.Runtime.SarvoArena.RodShopKey, new Sarvo.Core.FishMarket(_ => true).Serialize(shop));
+        store.Save();
+
+        // the second tile's Buy button, then the pointer away so no button is lit
+        var tile = Sarvo.Runtime.DrawingKit.GalleryTileOrigin(1);
+        int buyX = (int)tile.X + 279, buyY = (int)tile.Y + 198;
+        game.Play(4, $"""
+            sleep 1
+            click {buyX} {buyY}
+            sleep 0.3
+            point 5 5
+            sleep 1
+            """, options: "--screen 'rod shop'");
+        var bought = Png.Read(game.Screenshot);
+        var after = new Sarvo.Core.RodShop();
+        after.Load(game.Store().GetString(Sarvo.Runtime.SarvoArena.RodShopKey).Split('\n')[0], false, false);
+        Assert.True(after.Owns(Sarvo.Core.RodId.Range), "the click did not buy the rod");
+
+        // the same save opened afresh
+        string shot = Path.Combine(dir, "fresh.png");
+        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen 'rod shop' --frames 5 " +
+                               $"--screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(game.DataDir)}", TimeSpan.FromSeconds(120));
+        Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        var fresh = Png.Read(shot);
+
+        // the bought rod's tile and the wallet; the purchase notice belongs to the visit only
+        Assert.Equal(0, Differing(bought, fresh, (int)tile.X, (int)tile.Y, 372, 220));
+        Assert.Equal(0, Differing(bought, fresh, 1000, 70, 200, 35));
+    }
+
+    [Fact]
+    public void ACodexTabPressedShowsItsPageAtOnce()
+    {
+        // the Sea Creatures tab, then the pointer away so no tab is lit
+        game.Play(4, """
+            sleep 1
+            click 167 256
+            sleep 0.3
+            point 5 5
+            sleep 1
+            """, options: "--screen codex");
+        var turned = Png.Read(game.Screenshot);
+
+        string shot = Path.Combine(dir, "first-page.png");
+        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen codex --frames 5 " +
+                               $"--screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(Path.Combine(dir, "data"))}", TimeSpan.FromSeconds(120));
+        Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        var first = Png.Read(shot);
+
+        // the species area holds the other page's tiles: three wide ones instead of six
+        const int left = 279, top = 121, width = 929, height = 460;
+        Assert.True(Differing(turned, first, left, top, width, height) > width * height / 5, "the codex still shows its first page");
+    }
+
+    static int Differing(Png a, Png b, int left, int top, int width, int height)
+    {
+        int n = 0;
+        for (int y = top; y < top + height; y++)
+        for (int x = left; x < left + width; x++)
+        {
+            var (r1, g1, b1) = a[x, y];
+            var (r2, g2, b2) = b[x, y];
+            if (Math.Max(Math.Abs(r1 - r2), Math.Max(Math.Abs(g1 - g2), Math.Abs(b1 - b2))) > 4) n++;
+        }
+        return n;
+    }
+}

@@ -1,0 +1,63 @@
+using System.Globalization;
+
+namespace Sarvo.Runtime.Tests.Screens;
+
+/// <summary>
+/// A screen left alone allocates nothing frame after frame: its strings, styles and lists are made
+/// once and reused, so the collector never runs while the player looks at it. Counted in bytes on
+/// the test's own thread, with the recording GUI told not to record (the game's own work only).
+/// </summary>
+// The collector is held off while counting, which is process-wide: these run alone.
+[Collection(nameof(SteadyFrameAllocationTests))]
+public class SteadyFrameAllocationTests
+{
+    public static TheoryData<string, string> Screens()
+    {
+        var data = new TheoryData<string, string>();
+        foreach (var name in ScreenVisits.Names)
+            data.Add(name, "en");
+        data.Add("home", "he");
+        data.Add("rod shop", "he");
+        data.Add("codex", "he");
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void ASteadyFrameAllocatesNothing(string where, string language)
+    {
+        var rig = new HarborRig(stock: p =>
+        {
+            if (where != "welcome")
+                p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            if (language == "he")
+                p.Store.Seed(SarvoArena.LanguageKey, Copy.Hebrew.ToString(CultureInfo.InvariantCulture));
+        });
+        rig.Frame();
+        ScreenTour.Reach(rig, where);
+        rig.Gui.Recording = false;
+        for (int i = 0; i < 20; i++)
+            rig.Frame();
+
+        // a collection during the count would blur it by a part of an allocation block, so none may start
+        Assert.True(GC.TryStartNoGCRegion(16 << 20), "the collector could not be held off");
+        long allocated;
+        try
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 30; i++)
+                rig.Frame();
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        finally
+        {
+            if (System.Runtime.GCSettings.LatencyMode == System.Runtime.GCLatencyMode.NoGCRegion)
+                GC.EndNoGCRegion();
+        }
+
+        Assert.Equal(0, allocated);
+    }
+}
+
+[CollectionDefinition(nameof(SteadyFrameAllocationTests), DisableParallelization = true)]
+public sealed class SteadyFrameAllocationCollection;
