@@ -32,12 +32,7 @@ public partial class SarvoArena
         var saved = gui.Matrix;
         gui.Matrix = Matrix3x2.Identity;
         var plate = BackdropPlate();
-        // the plates are opaque pictures that cover the whole screen: the ground shows only without one
-        if (plate is null)
-        {
-            var screen = platform.Screen;
-            kit.Box(new UiRect(0, 0, screen.Width, screen.Height), Ground);
-        }
+        DrawGroundWithout(plate);
         DrawBackdrop(view, plate);
 
         gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
@@ -128,14 +123,19 @@ public partial class SarvoArena
         var saved = gui.Matrix;
         gui.Matrix = Matrix3x2.Identity;
         var plate = BackdropPlate();
-        if (plate is null)
-        {
-            var screen = platform.Screen;
-            kit.Box(new UiRect(0, 0, screen.Width, screen.Height), Ground);
-        }
-        else
+        DrawGroundWithout(plate);
+        if (plate is not null)
             DrawCover(plate);
         gui.Matrix = saved;
+    }
+
+    /// <summary>The plates are opaque pictures that cover the whole screen: the ground shows only without one.</summary>
+    void DrawGroundWithout(ITexture? plate)
+    {
+        if (plate is not null)
+            return;
+        var screen = platform.Screen;
+        kit.Box(new UiRect(0, 0, screen.Width, screen.Height), Ground);
     }
 
     /// <summary>A picture over the whole screen in device pixels, scaled to cover it and cropped.</summary>
