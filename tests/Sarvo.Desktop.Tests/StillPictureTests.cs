@@ -1,7 +1,7 @@
 namespace Sarvo.Desktop.Tests;
 
 /// <summary>
-/// What stays still (the harbor under the first-run welcome or the Quit question, the rod shop's board) is
+/// What stays still (the harbor under the first-run welcome or the Quit question, the rod shop's board, the boat gallery's) is
 /// kept as one picture and copied to the screen each frame: it looks as the same screen painted directly
 /// does, a window resized under it paints it afresh, and a purchase shows at once.
 /// </summary>
@@ -110,6 +110,40 @@ public sealed class StillPictureTests : IDisposable
         // the species area holds the other page's tiles: three wide ones instead of six
         const int left = 279, top = 121, width = 929, height = 460;
         Assert.True(Differing(turned, first, left, top, width, height) > width * height / 5, "the codex still shows its first page");
+    }
+
+    [Fact]
+    public void ABoatEquippedInTheGalleryShowsOnBothTilesAtOnce()
+    {
+        // a save with the first stop cleared, so the second boat may be equipped
+        var store = new FileStore(game.DataDir, warning => Assert.Fail(warning));
+        store.SetString(Sarvo.Runtime.SarvoArena.ExpeditionsKey, Sarvo.Runtime.ExpeditionProgress.Id(Sarvo.Core.RoundMode.Reef));
+        store.Save();
+
+        // the second tile's Equip button, then the pointer away so no button is lit
+        var first = Sarvo.Runtime.DrawingKit.GalleryTileOrigin(0);
+        var second = Sarvo.Runtime.DrawingKit.GalleryTileOrigin(1);
+        int equipX = (int)second.X + 186, equipY = (int)second.Y + 196;
+        game.Play(4, $"""
+            sleep 1
+            click {equipX} {equipY}
+            sleep 0.3
+            point 5 5
+            sleep 1
+            """, options: "--screen 'boat gallery'");
+        var equipped = Png.Read(game.Screenshot);
+        Assert.Equal("1", game.Store().GetString(Sarvo.Runtime.SarvoArena.BoatKey, "0"));
+
+        // the same save opened afresh
+        string shot = Path.Combine(dir, "fresh.png");
+        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen 'boat gallery' --frames 5 " +
+                               $"--screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(game.DataDir)}", TimeSpan.FromSeconds(120));
+        Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        var fresh = Png.Read(shot);
+
+        // the boat left (its Equip button back) and the boat taken (gold edge, Equipped)
+        Assert.Equal(0, Differing(equipped, fresh, (int)first.X, (int)first.Y, 372, 220));
+        Assert.Equal(0, Differing(equipped, fresh, (int)second.X, (int)second.Y, 372, 220));
     }
 
     static int Differing(Png a, Png b, int left, int top, int width, int height)

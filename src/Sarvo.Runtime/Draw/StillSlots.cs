@@ -7,4 +7,5 @@ public static class StillSlots
     public const int RodShop = 2;
     public const int QuitQuestion = 3;
     public const int Codex = 4;
+    public const int BoatGallery = 5;
 }

@@ -38,12 +38,39 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
     /// <summary>The six boats: equip an unlocked one, or see which expedition unlocks it.</summary>
     public override void Draw()
     {
-        kit.GalleryFrame(Ui(6), false);
+        // the board, the tiles and their boats change only with an equip or a new unlock: one kept picture,
+        // with the Equip and Main Menu buttons drawn live over it
+        gui.StillPicture(StillSlots.BoatGallery, StillVersion(), paintBoard ??= PaintBoard);
         for (int i = 0; i < BoatCount; i++)
-            DrawBoatTile(DrawingKit.GalleryTileOrigin(i), i);
+            if (BoatUnlocked(i) && i != arena.equippedBoat && kit.GalleryButton(EquipRect(DrawingKit.GalleryTileOrigin(i)), Ui(7), true))
+                EquipBoat(i);
         if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
             arena.CloseScreen(ArenaScreen.BoatGallery);
     }
+
+    Action? paintBoard;
+
+    void PaintBoard()
+    {
+        kit.GalleryFrame(Ui(6), false);
+        for (int i = 0; i < BoatCount; i++)
+            DrawBoatTile(DrawingKit.GalleryTileOrigin(i), i);
+    }
+
+    /// <summary>Everything the kept board depends on.</summary>
+    long StillVersion()
+    {
+        int unlocked = 0;
+        for (int i = 0; i < BoatCount; i++)
+            if (BoatUnlocked(i))
+                unlocked |= 1 << i;
+        var m = gui.Matrix;
+        var screen = ctx.Platform.Screen;
+        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, arena.worlds[0] is not null, arena.BackdropWorld());
+        return HashCode.Combine(look, text.Language, arena.equippedBoat, unlocked);
+    }
+
+    static UiRect EquipRect(Vector2 o) => new(o.X + 72, o.Y + 178, 228, 36);
 
     void DrawBoatTile(Vector2 o, int i)
     {
@@ -56,7 +83,6 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         DrawGalleryVessel(o.X + 56, o.Y - 15, i, silhouette: !unlocked);
         kit.GalleryText(new UiRect(o.X + 8, o.Y + 142, 356, 31), BoatName(i), kit.NameStyle, unlocked ? Cream : GalleryMuted);
 
-        var slot = new UiRect(o.X + 72, o.Y + 178, 228, 36);
         if (!unlocked)
         {
             kit.GalleryLock(new Vector2(o.X + 23, o.Y + 196), GalleryMuted);
@@ -64,11 +90,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         }
         else if (equipped)
         {
-            kit.GalleryPill(slot, Ui(9), GalleryGold);
-        }
-        else if (kit.GalleryButton(slot, Ui(7), true))
-        {
-            EquipBoat(i);
+            kit.GalleryPill(EquipRect(o), Ui(9), GalleryGold);
         }
     }
 
