@@ -1,7 +1,7 @@
 namespace Sarvo.Desktop.Tests;
 
 /// <summary>
-/// What stays still (the harbor under the first-run welcome or the Quit question, the rod shop's board, the boat gallery's) is
+/// What stays still (the harbor under the first-run welcome or the Quit question, the rod shop's board, the boat gallery's, the market's) is
 /// kept as one picture and copied to the screen each frame: it looks as the same screen painted directly
 /// does, a window resized under it paints it afresh, and a purchase shows at once.
 /// </summary>
@@ -144,6 +144,46 @@ public sealed class StillPictureTests : IDisposable
         // the boat left (its Equip button back) and the boat taken (gold edge, Equipped)
         Assert.Equal(0, Differing(equipped, fresh, (int)first.X, (int)first.Y, 372, 220));
         Assert.Equal(0, Differing(equipped, fresh, (int)second.X, (int)second.Y, 372, 220));
+    }
+
+    [Fact]
+    public void AFishSoldAtTheMarketShowsOnItsCardAndTheWalletAtOnce()
+    {
+        // a save with two fish of the first species and one of the second in stock
+        var shop = new Sarvo.Core.RodShop();
+        var market = new Sarvo.Core.FishMarket(_ => true);
+        string first = Sarvo.Runtime.SarvoCatalog.Id(0), second = Sarvo.Runtime.SarvoCatalog.Id(1);
+        foreach (var id in new[] { first, first, second })
+            Assert.True(market.RecordLanding(Sarvo.Core.RoundMode.Arcade, id));
+        var store = new FileStore(game.DataDir, warning => Assert.Fail(warning));
+        store.SetString(Sarvo.Runtime.SarvoArena.RodShopKey, market.Serialize(shop));
+        store.Save();
+
+        // the first card's Sell button, then the pointer away so no button is lit
+        var sell = Sarvo.Runtime.FishMarketScreen.SellRect(0);
+        game.Play(4, $"""
+            sleep 1
+            click {(int)(sell.X + sell.W / 2)} {(int)(sell.Y + sell.H / 2)}
+            sleep 0.3
+            point 5 5
+            sleep 1
+            """, options: "--screen market");
+        var sold = Png.Read(game.Screenshot);
+        var after = new Sarvo.Core.FishMarket(_ => true);
+        var afterShop = new Sarvo.Core.RodShop();
+        after.Load(game.Store().GetString(Sarvo.Runtime.SarvoArena.RodShopKey), afterShop, false, false);
+        Assert.True(after.Count(first) == 1 && afterShop.Coins == shop.Coins + 1, "the click did not sell the fish");
+
+        // the same save opened afresh
+        string shot = Path.Combine(dir, "fresh.png");
+        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen market --frames 5 " +
+                               $"--screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(game.DataDir)}", TimeSpan.FromSeconds(120));
+        Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        var fresh = Png.Read(shot);
+
+        // the first card's stock and the wallet
+        Assert.Equal(0, Differing(sold, fresh, 72, 120, 278, 455));
+        Assert.Equal(0, Differing(sold, fresh, 1000, 70, 200, 35));
     }
 
     static int Differing(Png a, Png b, int left, int top, int width, int height)

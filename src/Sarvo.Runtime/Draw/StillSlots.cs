@@ -8,4 +8,5 @@ public static class StillSlots
     public const int QuitQuestion = 3;
     public const int Codex = 4;
     public const int BoatGallery = 5;
+    public const int Market = 6;
 }

@@ -62,20 +62,20 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     /// <summary>The stocked species, four cards a page, with page arrows and the way back to the harbor.</summary>
     public override void Draw()
     {
-        kit.GalleryFrame(MarketTitle, true);
-        kit.GalleryWallet(ctx.RodShop.Coins, text.T("marketCoinsSource"));
-
         // A page held still may be past the last one the stock now fills.
         int pages = MarketPages;
         if (heldPage >= 0 && (heldPage != marketPage || !PointerOverCards()))
             heldPage = -1;
         if (heldPage < 0)
+        {
             marketPage = Math.Clamp(marketPage, 0, Math.Max(pages - 1, 0));
+            LayOutPage();
+        }
 
-        if (heldPage >= 0)
-            DrawHeldPage();
-        else
-            DrawPage();
+        // the board, the wallet and the cards change only with a sale, a page or a hold: one kept picture,
+        // with the sell buttons, the arrows and Main Menu drawn live over it
+        gui.StillPicture(StillSlots.Market, StillVersion(), paintBoard ??= PaintBoard);
+        DrawSellButtons();
         pages = Math.Max(pages, marketPage + 1);
 
         if (marketPage > 0 && kit.GalleryButton(MarketPreviousRect, "‹", false))
@@ -92,49 +92,73 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         }
     }
 
-    void DrawPage()
+    /// <summary>The species of the open page, in stock order.</summary>
+    void LayOutPage()
     {
-        if (ctx.FishMarket.SpeciesCount == 0)
-            DrawEmptyMarket();
-
         int skip = MarketPageSize * marketPage, slot = 0;
         for (int index = 0; index < SarvoCatalog.Count && slot < MarketPageSize; index++)
         {
-            string id = SarvoCatalog.Id(index);
-            int count = ctx.FishMarket.Count(id);
-            if (count == 0)
+            if (ctx.FishMarket.Count(SarvoCatalog.Id(index)) == 0)
                 continue;
             if (skip > 0)
             {
                 skip--;
                 continue;
             }
-            pageSpecies[slot] = index;
-            // A sale changes the stock under the cards still to come.
-            if (DrawMarketFish(index, id, count, 72 + MarketCardStep * slot))
-            {
-                if (count == 1)
-                    heldPage = marketPage;
-                return;
-            }
-            slot++;
+            pageSpecies[slot++] = index;
         }
         pageCount = slot;
     }
 
-    /// <summary>The page as it stood before a species sold out: each card in its place, the sold-out ones without a sell button.</summary>
-    void DrawHeldPage()
+    Action? paintBoard;
+
+    void PaintBoard()
     {
+        kit.GalleryFrame(MarketTitle, true);
+        kit.GalleryWallet(ctx.RodShop.Coins, text.T("marketCoinsSource"));
+        if (ctx.FishMarket.SpeciesCount == 0)
+            DrawEmptyMarket();
         for (int slot = 0; slot < pageCount; slot++)
         {
             int index = pageSpecies[slot];
-            string id = SarvoCatalog.Id(index);
-            int count = ctx.FishMarket.Count(id);
+            int count = ctx.FishMarket.Count(SarvoCatalog.Id(index));
             float x = 72 + MarketCardStep * slot;
             if (count == 0)
                 DrawSoldOut(index, x);
-            else if (DrawMarketFish(index, id, count, x))
-                return;
+            else
+                DrawMarketCard(index, count, x);
+        }
+    }
+
+    /// <summary>Everything the kept board depends on.</summary>
+    long StillVersion()
+    {
+        var stock = new HashCode();
+        for (int slot = 0; slot < pageCount; slot++)
+        {
+            stock.Add(pageSpecies[slot]);
+            stock.Add(ctx.FishMarket.Count(SarvoCatalog.Id(pageSpecies[slot])));
+        }
+        var m = gui.Matrix;
+        var screen = ctx.Platform.Screen;
+        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, arena.worlds[0] is not null, arena.BackdropWorld());
+        return HashCode.Combine(look, text.Language, ctx.RodShop.Coins, ctx.FishMarket.SpeciesCount == 0, pageCount, stock.ToHashCode());
+    }
+
+    /// <summary>The sell buttons of the cards in stock; a sale changes the stock under the cards still to come.</summary>
+    void DrawSellButtons()
+    {
+        if (ctx.RodShop.Coins == int.MaxValue)
+            return;
+        for (int slot = 0; slot < pageCount; slot++)
+        {
+            string id = SarvoCatalog.Id(pageSpecies[slot]);
+            int count = ctx.FishMarket.Count(id);
+            if (count == 0 || !kit.GalleryButton(SellRect(slot), text.T("marketSell"), true, text.N(1)) || !SellMarketFish(id))
+                continue;
+            if (count == 1)
+                heldPage = marketPage;
+            return;
         }
     }
 
@@ -168,8 +192,8 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
             kit.ControlStyle, GalleryMuted);
     }
 
-    /// <summary>One species' card with its stock and sell button; true when a fish was sold by it.</summary>
-    public bool DrawMarketFish(int index, string id, int count, float x)
+    /// <summary>One species' card with its stock; its sell button draws live over it.</summary>
+    void DrawMarketCard(int index, int count, float x)
     {
         var edge = DrawingKit.GalleryFishEdge(index, true);
         kit.GalleryTile(new UiRect(x, 120, 278, 455), edge, DrawingKit.GalleryBoss(index) ? 3 : 2);
@@ -178,14 +202,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         if (kit.GalleryFishClass(index) is { } kind)
             kit.GalleryPill(new UiRect(x + 15, 358, 116, 27), kind, edge);
         kit.GalleryText(new UiRect(x + 8, 403, 262, 55), SarvoCatalog.Name(text, index), kit.NameStyle, Cream);
-
-        var sell = new UiRect(x + 15, 492, 248, 61);
         if (ctx.RodShop.Coins == int.MaxValue)
-        {
-            kit.GalleryPill(sell, text.T("marketWalletFull"), GalleryMuted);
-            return false;
-        }
-        return kit.GalleryButton(sell, text.T("marketSell"), true, text.N(1))
-            && SellMarketFish(id);
+            kit.GalleryPill(new UiRect(x + 15, 492, 248, 61), text.T("marketWalletFull"), GalleryMuted);
     }
 }
