@@ -77,11 +77,7 @@ public sealed class StillPictureTests : IDisposable
         Assert.True(after.Owns(Sarvo.Core.RodId.Range), "the click did not buy the rod");
 
         // the same save opened afresh
-        string shot = Path.Combine(dir, "fresh.png");
-        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen 'rod shop' --frames 5 " +
-                               $"--screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(game.DataDir)}", TimeSpan.FromSeconds(120));
-        Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
-        var fresh = Png.Read(shot);
+        var fresh = FreshShot(dir, "rod shop");
 
         // the bought rod's tile and the wallet; the purchase notice belongs to the visit only
         Assert.Equal(0, Differing(bought, fresh, (int)tile.X, (int)tile.Y, 372, 220));
@@ -135,11 +131,7 @@ public sealed class StillPictureTests : IDisposable
         Assert.Equal("1", game.Store().GetString(Sarvo.Runtime.SarvoArena.BoatKey, "0"));
 
         // the same save opened afresh
-        string shot = Path.Combine(dir, "fresh.png");
-        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen 'boat gallery' --frames 5 " +
-                               $"--screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(game.DataDir)}", TimeSpan.FromSeconds(120));
-        Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
-        var fresh = Png.Read(shot);
+        var fresh = FreshShot(dir, "boat gallery");
 
         // the boat left (its Equip button back) and the boat taken (gold edge, Equipped)
         Assert.Equal(0, Differing(equipped, fresh, (int)first.X, (int)first.Y, 372, 220));
@@ -175,15 +167,21 @@ public sealed class StillPictureTests : IDisposable
         Assert.True(after.Count(first) == 1 && afterShop.Coins == shop.Coins + 1, "the click did not sell the fish");
 
         // the same save opened afresh
-        string shot = Path.Combine(dir, "fresh.png");
-        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen market --frames 5 " +
-                               $"--screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(game.DataDir)}", TimeSpan.FromSeconds(120));
-        Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
-        var fresh = Png.Read(shot);
+        var fresh = FreshShot(dir, "market");
 
         // the first card's stock and the wallet
         Assert.Equal(0, Differing(sold, fresh, 72, 120, 278, 455));
         Assert.Equal(0, Differing(sold, fresh, 1000, 70, 200, 35));
+    }
+
+    /// <summary>The named screen of the test's save, in a run of its own, after a few frames.</summary>
+    Png FreshShot(string dir, string screen)
+    {
+        string shot = Path.Combine(dir, "fresh.png");
+        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen {XSession.Quote(screen)} --frames 5 " +
+                               $"--screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(game.DataDir)}", TimeSpan.FromSeconds(120));
+        Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        return Png.Read(shot);
     }
 
     static int Differing(Png a, Png b, int left, int top, int width, int height)
