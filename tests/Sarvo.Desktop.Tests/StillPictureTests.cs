@@ -1,7 +1,7 @@
 namespace Sarvo.Desktop.Tests;
 
 /// <summary>
-/// What stays still (the harbor under the first-run welcome or the Quit question, the rod shop's board, the boat gallery's, the market's) is
+/// What stays still (the harbor under the first-run welcome or the Quit question, the chart under a place's card, the rod shop's board, the boat gallery's, the market's) is
 /// kept as one picture and copied to the screen each frame: it looks as the same screen painted directly
 /// does, a window resized under it paints it afresh, and a purchase shows at once.
 /// </summary>
@@ -19,7 +19,8 @@ public sealed class StillPictureTests : IDisposable
     [Theory]
     [InlineData("welcome")]
     [InlineData("quit question")]
-    public void TheHarborUnderAQuestionFollowsAWindowResizedUnderIt(string screen)
+    [InlineData("kelp forest details")]
+    public void WhatLiesUnderAnOverlayFollowsAWindowResizedUnderIt(string screen)
     {
         // opened wide, shown a while, then turned into a tall tile
         game.Play(4, """
@@ -172,6 +173,35 @@ public sealed class StillPictureTests : IDisposable
         // the first card's stock and the wallet
         Assert.Equal(0, Differing(sold, fresh, 72, 120, 278, 455));
         Assert.Equal(0, Differing(sold, fresh, 1000, 70, 200, 35));
+    }
+
+    [Fact]
+    public void ACardOpenedForAnotherPlaceShowsThatPlace()
+    {
+        // the harbor's card closed with Escape, the ring walked on to the first stop's pin and its card opened
+        game.Play(4, """
+            sleep 1
+            xdotool key Escape; sleep 0.3
+            xdotool key Tab; sleep 0.3
+            xdotool key Tab; sleep 0.3
+            xdotool key Return; sleep 0.3
+            point 5 5
+            sleep 1
+            """, options: "--screen 'station details'");
+        var walked = Png.Read(game.Screenshot);
+
+        // the map opened afresh on the first stop, its card opened from the footer's Details button
+        game.Play(3, """
+            sleep 0.5
+            click 852 656
+            sleep 0.3
+            point 5 5
+            sleep 1
+            """, options: "--screen 'voyage map'");
+        var direct = Png.Read(game.Screenshot);
+
+        // the card above its buttons (the keys leave a ring on Set Sail): its plaque, picture, objective and species
+        Assert.Equal(0, Differing(walked, direct, 100, 100, 1080, 410));
     }
 
     /// <summary>The named screen of the test's save, in a run of its own, after a few frames.</summary>

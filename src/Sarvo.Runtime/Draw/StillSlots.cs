@@ -9,4 +9,5 @@ public static class StillSlots
     public const int Codex = 4;
     public const int BoatGallery = 5;
     public const int Market = 6;
+    public const int VoyageDetails = 7;
 }

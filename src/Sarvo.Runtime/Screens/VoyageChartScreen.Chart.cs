@@ -54,6 +54,13 @@ public sealed partial class VoyageChartScreen
     /// <summary>The chart in its rect: reveal step, focus, clamp, input, then (on repaint) the picture.</summary>
     public void DrawVoyageChart(UiRect chart)
     {
+        RunVoyageChart(chart);
+        PaintVoyageChart(chart);
+    }
+
+    /// <summary>The chart's part of a pass that draws nothing: reveal step, focus, clamp, input and the pins' focus targets.</summary>
+    public void RunVoyageChart(UiRect chart)
+    {
         float w = chart.W, inner = chart.H - 4f;
         int count = StageCount;
         AdvancePirateReveal(w, inner, count);
@@ -66,13 +73,19 @@ public sealed partial class VoyageChartScreen
 
         HandleChartInput(chart, count);
 
-        gui.BeginGroup(new Rect(chart.X + 2f, chart.Y + 2f, w - 4f, inner));
+        gui.BeginGroup(ChartGroup(chart));
         ChartPinTargets(w, inner, count);
+        gui.EndGroup();
+    }
+
+    /// <summary>The chart's picture, on a repaint: routes, islands, the ship, the name plates and the scrollbar.</summary>
+    public void PaintVoyageChart(UiRect chart)
+    {
         if (gui.CurrentEvent.Kind != GuiEventKind.Repaint)
-        {
-            gui.EndGroup();
             return;
-        }
+        float w = chart.W, inner = chart.H - 4f;
+        int count = StageCount;
+        gui.BeginGroup(ChartGroup(chart));
         DrawChartRoutes(w, inner, count);
         DrawChartIslands(w, inner, count, false);
         var ship = ChartShipPosition(inner);
@@ -83,6 +96,8 @@ public sealed partial class VoyageChartScreen
         DrawChartScrollbar(w, inner, count);
         gui.EndGroup();
     }
+
+    static Rect ChartGroup(UiRect chart) => new(chart.X + 2f, chart.Y + 2f, chart.W - 4f, chart.H - 4f);
 
     bool ChartInteractive => arena.CanUseMenu && !arena.voyageDetailsVisible;
 

@@ -60,8 +60,18 @@ public sealed partial class VoyageChartScreen
     /// <summary>The details card of the selected place; h is the content height.</summary>
     public void DrawVoyageDetails(float h)
     {
-        float top = (h - 486f) / 2f + 4f;
-        gui.ModalFocus();
+        DrawVoyageDetailsFace(h);
+        DrawVoyageDetailsControls(h);
+    }
+
+    static float DetailsTop(float h) => (h - 486f) / 2f + 4f;
+
+    static UiRect DetailsHero(float top) => new(131f, top + 64f, 385f, 325f);
+
+    /// <summary>The card with nothing to press: the shade over the map, the parchment, the plaque and the place.</summary>
+    public void DrawVoyageDetailsFace(float h)
+    {
+        float top = DetailsTop(h);
         kit.ScreenShade(DetailsShade);
         kit.ChartRounded(new UiRect(100f, top + 8f, 1080f, 490f), 28f, ParchmentShadow);
         var card = new UiRect(100f, top, 1080f, 490f);
@@ -69,27 +79,68 @@ public sealed partial class VoyageChartScreen
             kit.ChartRounded(card, 24f, ParchmentFlat);
         VoyagePlaque(new UiRect(403f, top - 29f, 474f, 70f), ChartStopName, VoyageTitle, true);
 
+        var hero = DetailsHero(top);
+        if (mapStop == HarborPin)
+            DrawHarborFace(top, hero);
+        else if (ChartLocked)
+            DrawLockedDetails(top, hero);
+        else
+            DrawStopFace(top, hero);
+    }
+
+    /// <summary>The card's buttons: close, back, and the harbor's shops or the way to sail.</summary>
+    public void DrawVoyageDetailsControls(float h)
+    {
+        float top = DetailsTop(h);
+        gui.ModalFocus();
         if (VoyageButton(new UiRect(1106f, top + 15f, 48f, 46f), "×", false)
             || VoyageButton(new UiRect(131f, top + 405f, 385f, 62f), text.T("detailsBack"), false))
         {
             arena.CloseScreen(ArenaScreen.VoyageDetails);
             return;
         }
-
-        var hero = new UiRect(131f, top + 64f, 385f, 325f);
         if (mapStop == HarborPin)
-            DrawHarborDetails(top, hero);
-        else if (ChartLocked)
-            DrawLockedDetails(top, hero);
-        else
-            DrawStopDetails(top, hero);
+            DrawHarborButtons(top);
+        else if (!ChartLocked)
+            SailButton(new UiRect(529f, top + 405f, 619f, 62f), ChartMode);
     }
 
-    void DrawHarborDetails(float top, UiRect hero)
+    /// <summary>Everything the kept map and card face show.</summary>
+    long DetailsVersion(float h)
+    {
+        var expeditions = ctx.Expeditions;
+        var progress = new HashCode();
+        for (int i = 0; i < ExpeditionProgress.MainStopCount; i++)
+        {
+            var stop = ExpeditionProgress.MainStop(i);
+            progress.Add(expeditions.IsUnlocked(stop));
+            progress.Add(expeditions.IsComplete(stop));
+        }
+        foreach (var site in AncientSites)
+        {
+            progress.Add(expeditions.IsUnlocked(site));
+            progress.Add(expeditions.IsComplete(site));
+        }
+        if (mapStop != HarborPin && Rosters.TryGetValue(ChartMode, out var roster))
+            foreach (int index in roster)
+                progress.Add(ctx.Album.Contains(SarvoCatalog.Id(index)));
+        var m = gui.Matrix;
+        var screen = ctx.Platform.Screen;
+        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, h, arena.worlds[0] is not null, ctx.Settings.ReducedMotion);
+        return HashCode.Combine(look, text.Language, mapStop, voyageScroll, expeditions.CompletedStops, progress.ToHashCode());
+    }
+
+    static readonly RoundMode[] AncientSites = [RoundMode.DevonianReef, RoundMode.FossilTrench];
+
+    void DrawHarborFace(float top, UiRect hero)
     {
         DrawVoyageHero(hero, null, DrawingKit.IslandArt[0]);
         kit.Text(new UiRect(544f, top + 65f, 585f, 34f), text.T("detailsSupplyPort"), kit.VoyageTag, VoyageBrown);
         kit.Text(new UiRect(544f, top + 105f, 585f, 63f), text.T("detailsOutfit"), VoyageDetailLeft, VoyageBrown);
+    }
+
+    void DrawHarborButtons(float top)
+    {
         if (VoyageButton(new UiRect(550f, top + 185f, 570f, 58f), Ui(5), true) && arena.round is null)
         {
             arena.OpenRodShopFromTrips();
@@ -120,7 +171,7 @@ public sealed partial class VoyageChartScreen
         kit.Text(sail, word, kit.small, VoyageBrown);
     }
 
-    void DrawStopDetails(float top, UiRect hero)
+    void DrawStopFace(float top, UiRect hero)
     {
         var mode = ChartMode;
         bool ancient = IsAncientMapPin(mapStop);
@@ -149,8 +200,6 @@ public sealed partial class VoyageChartScreen
             text.Format(text.T("detailsDiscovered"), found, roster.Length),
             kit.VoyageTag, VoyageBrown);
         kit.Text(new UiRect(548f, top + 322f, 595f, 46f), text.T("detailsRevealHint"), VoyageDetailLeft, VoyageBrown);
-
-        SailButton(new UiRect(529f, top + 405f, 619f, 62f), mode);
     }
 
     /// <summary>The backdrop world of a route stop: the station's own, else the wreck, the abyss or the reef.</summary>

@@ -76,19 +76,66 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     public override void Draw()
     {
         float h = 720f + arena.ExpandedMenu.Extra;
+        var chart = ChartRect(h);
+        if (arena.voyageDetailsVisible)
+        {
+            RunVoyageChart(chart);
+            if (!pirateRevealRunning)
+            {
+                // under the details card nothing moves: the map and the card's face are one kept picture,
+                // painted again when the place, the progress, the language or the window changes; the
+                // card's buttons draw live over it
+                gui.StillPicture(StillSlots.VoyageDetails, DetailsVersion(h), paintDetails ??= PaintDetailsBoard);
+                DrawVoyageDetailsControls(h);
+                return;
+            }
+            PaintVoyageMap(h);
+            return;
+        }
+        DrawVoyageSea();
+        DrawVoyageChart(chart);
+        DrawMapFrame(h);
+        // a pin opened in this pass shows its card at once
+        if (arena.voyageDetailsVisible && !pirateRevealRunning)
+            DrawVoyageDetails(h);
+    }
+
+    static UiRect ChartRect(float h) => new(0f, 88f, 1280f, h - 202f);
+
+    Action? paintDetails;
+
+    void PaintDetailsBoard()
+    {
+        float h = 720f + arena.ExpandedMenu.Extra;
+        PaintVoyageMap(h);
+        DrawVoyageDetailsFace(h);
+    }
+
+    /// <summary>The map as it stands, with nothing to press: the sea, the chart and its frame.</summary>
+    void PaintVoyageMap(float h)
+    {
+        DrawVoyageSea();
+        PaintVoyageChart(ChartRect(h));
+        DrawMapFrame(h);
+    }
+
+    /// <summary>The sea under the chart, over the whole window.</summary>
+    void DrawVoyageSea()
+    {
         var view = arena.ContentView;
         var screen = ctx.Platform.Screen;
         var sea = new UiRect(-view.Origin.X / view.Scale, -view.Origin.Y / view.Scale, screen.Width / view.Scale, screen.Height / view.Scale);
         if (!kit.DrawVoyageArt("sea", sea, ScaleMode.Stretch))
             kit.Box(sea, VoyageSeaFlat);
+    }
 
-        DrawVoyageChart(new UiRect(0f, 88f, 1280f, h - 202f));
+    /// <summary>The plaque, the route gauge, the compass and the footer around the chart.</summary>
+    void DrawMapFrame(float h)
+    {
         VoyagePlaque(new UiRect(24f, 20f, 310f, 61f), Ui(0), VoyageTitle, true);
         DrawRouteGauge();
         DrawPirateCompass(CompassCenter);
         DrawVoyageFooter(h);
-        if (arena.voyageDetailsVisible && !pirateRevealRunning)
-            DrawVoyageDetails(h);
     }
 
     void DrawRouteGauge()
