@@ -30,7 +30,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
 
     /// <summary>"Version 1.4.0", or "" when the host gave no version.</summary>
     public string VersionLine =>
-        arena.GameVersion.Length == 0 ? "" : string.Format(text.Culture, text.T("versionLine"), arena.GameVersion);
+        arena.GameVersion.Length == 0 ? "" : text.Format(text.T("versionLine"), arena.GameVersion);
 
     /// <summary>The home screen is what shows: no round, and no other harbor screen or the guide open.</summary>
     public bool PrivacyHome =>

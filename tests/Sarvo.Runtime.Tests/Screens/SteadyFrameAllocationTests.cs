@@ -28,6 +28,8 @@ public class SteadyFrameAllocationTests
     {
         var rig = new HarborRig(stock: p =>
         {
+            // as in the window, which always knows its version (the privacy page shows it)
+            p.Platform.Version = "1.2.3";
             if (where != "welcome")
                 p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
             if (language == "he")
