@@ -54,7 +54,9 @@ public sealed class Options
         "  --frames N         quit after N frames\n" +
         "  --screenshot FILE  with --frames, write a PNG of the last frame to FILE\n" +
         "  --bench            measure every screen (or the one --screen names) uncapped against a plain raylib\n" +
-        "                     scene and print frames per second and bytes per frame (--frames N per scene)\n" +
+        "                     scene and a replay of the screen's own draw calls, and print frames per second\n" +
+        "                     and bytes per frame (--frames N per scene; with --screen, --screenshot FILE\n" +
+        "                     writes the screen's last frame and its replay, FILE-replay.png)\n" +
         "  --help             show this text\n" +
         "  --version          show the version\n";
 
@@ -180,9 +182,11 @@ public sealed class Options
             if (inline != null && a is "--help" or "--version" or "--fullscreen" or "--probe" or "--bench")
                 return (null, $"{a} takes no value");
         }
-        if (o.Bench && (o.Probe || o.Mode != null || o.Screenshot != null))
-            return (null, "--bench measures the screens itself; it takes no --probe, --mode or --screenshot");
-        if (o.Screenshot != null && o.Frames == null) return (null, "--screenshot needs --frames N (the shot is of the last frame)");
+        if (o.Bench && (o.Probe || o.Mode != null))
+            return (null, "--bench measures the screens itself; it takes no --probe or --mode");
+        if (o.Bench && o.Screenshot != null && o.Screen == null)
+            return (null, "--bench takes --screenshot only with --screen NAME (one screen, one shot)");
+        if (o.Screenshot != null && o.Frames == null && !o.Bench) return (null, "--screenshot needs --frames N (the shot is of the last frame)");
         return (o, null);
     }
 

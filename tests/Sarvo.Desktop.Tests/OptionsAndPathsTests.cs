@@ -39,7 +39,7 @@ public sealed class OptionsAndPathsTests
     [InlineData("--screen garage", "--screen needs one of: welcome, home,")]
     [InlineData("--language xx", "--language needs en, he, es, de or fr, got 'xx'")]
     [InlineData("--bench --mode arcade", "--bench measures the screens itself")]
-    [InlineData("--bench --frames 3 --screenshot s.png", "--bench measures the screens itself")]
+    [InlineData("--bench --frames 3 --screenshot s.png", "--bench takes --screenshot only with --screen NAME")]
     [InlineData("--bench=all", "--bench takes no value")]
     public void BadCommandLinesSayWhatIsWrong(string line, string message)
     {

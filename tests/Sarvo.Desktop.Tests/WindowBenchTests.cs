@@ -18,14 +18,51 @@ public sealed class WindowBenchTests
             Assert.True(run.ExitCode == 0, $"the benchmark exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
             var rows = run.Output.Split('\n').Where(l => l.StartsWith("| ", StringComparison.Ordinal)).Skip(1).ToList();
             var row = Assert.Single(rows);
-            string[] cells = row.Split('|')[1..7].Select(c => c.Trim().TrimEnd('%')).ToArray();
+            // screen, fps, B/frame, build, calls, replay fps, layer, ref fps, ratio
+            string[] cells = row.Split('|')[1..10].Select(c => c.Trim().TrimEnd('%')).ToArray();
             Assert.Equal("round", cells[0]);
             double Number(int i) => double.Parse(cells[i], CultureInfo.InvariantCulture);
-            Assert.True(Number(1) > 0 && Number(4) > 0, $"no frame rate measured: {row}");
+            Assert.True(Number(1) > 0 && Number(5) > 0 && Number(7) > 0, $"no frame rate measured: {row}");
             Assert.InRange(Number(3), 0.1, 99.9); // some of each frame is built, some presented
-            Assert.InRange(Math.Abs(Number(1) / Number(4) - Number(5)), 0, 0.02);
+            Assert.True(Number(4) > 20, $"the round's frame was written down as only {cells[4]} calls");
+            Assert.InRange(Math.Abs(100 * (Number(5) / Number(1) - 1) - Number(6)), 0, 0.11);
+            Assert.InRange(Math.Abs(Number(1) / Number(7) - Number(8)), 0, 0.02);
             Assert.Contains("window 640x360, 20 frames per screen", run.Output);
             Assert.False(File.Exists(Path.Combine(data, FileStore.FileName)), "the benchmark wrote a save");
+        }
+        finally
+        {
+            try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    [Theory]
+    [InlineData("settings")] // boxes, rounded panels, text and a backdrop
+    [InlineData("codex")] // a kept picture copied over the screen, live buttons on it
+    [InlineData("voyage map")] // the chart's clipped group
+    public void TheReplayOfAScreensFrameDrawsWhatTheScreenDrew(string screen)
+    {
+        XSession.RequireTools();
+        string dir = XSession.NewTempDir();
+        try
+        {
+            string shot = Path.Combine(dir, "screen.png");
+            var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --bench --screen {XSession.Quote(screen)} --frames 10 " +
+                                   $"--window {GameSpots.Window} --screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(Path.Combine(dir, "data"))}",
+                TimeSpan.FromSeconds(120));
+            Assert.True(run.ExitCode == 0, $"the benchmark exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
+            var drawn = Png.Read(shot);
+            var replayed = Png.Read(Path.Combine(dir, "screen-replay.png"));
+            Assert.Equal((drawn.Width, drawn.Height), (replayed.Width, replayed.Height));
+            int differing = 0;
+            for (int y = 0; y < drawn.Height; y++)
+            for (int x = 0; x < drawn.Width; x++)
+            {
+                var (r1, g1, b1) = drawn[x, y];
+                var (r2, g2, b2) = replayed[x, y];
+                if (Math.Max(Math.Abs(r1 - r2), Math.Max(Math.Abs(g1 - g2), Math.Abs(b1 - b2))) > 4) differing++;
+            }
+            Assert.True(differing == 0, $"{differing} pixels of the {screen}'s replay differ from the screen");
         }
         finally
         {

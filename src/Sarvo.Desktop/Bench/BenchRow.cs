@@ -5,14 +5,22 @@ namespace Sarvo.Desktop;
 
 /// <summary>
 /// One measured screen of the window benchmark: its frame rate, the bytes it allocated per frame, the
-/// share of its frame time spent before the frame is handed to the GPU (the game and our drawing layer:
-/// an upper bound on what the layer costs over raylib), and the frame rate of the plain raylib reference
-/// scene measured in turns with it.
+/// share of its frame time spent before the frame is handed to the GPU, the frame rate of the plain raylib
+/// reference scene measured in turns with it, and the frame rate of a replay of one of its own frames
+/// (the same raylib calls with nothing of the game or the GUI in between) with the number of those calls.
 /// </summary>
 public readonly record struct BenchRow(string Name, double FramesPerSecond, double BytesPerFrame, double ReferenceFps, double BuildShare = 0)
 {
+    public double ReplayFps { get; init; }
+
+    /// <summary>How many raylib calls (a fan of quads counts once) the replayed frame made.</summary>
+    public int Calls { get; init; }
+
     /// <summary>The screen's frame rate over the reference's; 0 when the reference drew nothing.</summary>
     public double Ratio => ReferenceFps > 0 ? FramesPerSecond / ReferenceFps : 0;
+
+    /// <summary>What the screen's frame costs over its replay, as a share of the replay's frame time (0.1: a tenth longer); 0 when either drew nothing.</summary>
+    public double LayerCost => FramesPerSecond > 0 && ReplayFps > 0 ? ReplayFps / FramesPerSecond - 1 : 0;
 }
 
 /// <summary>The window benchmark's table, one row per screen, in Markdown.</summary>
@@ -24,20 +32,22 @@ public static class BenchTable
         int nameWidth = "screen".Length;
         foreach (var r in rows) nameWidth = Math.Max(nameWidth, r.Name.Length);
         var sb = new StringBuilder();
-        sb.Append(string.Format(inv, "window {0}x{1}, {2} frames per screen, uncapped; build: share of the frame before it goes to the GPU; reference: plain raylib, measured in turns with each screen\n",
+        sb.Append(string.Format(inv, "window {0}x{1}, {2} frames per screen, uncapped; build: share of the frame before it goes to the GPU; " +
+                                     "replay: the screen's own raylib calls of one frame, made again with nothing in between; layer: the screen's frame time over the replay's; " +
+                                     "reference: plain raylib; all measured in turns with each screen\n",
             width, height, frames));
-        sb.Append("| " + "screen".PadRight(nameWidth) + " |    fps | B/frame | build | ref fps | ratio |\n");
-        sb.Append("|-" + new string('-', nameWidth) + "-|-------:|--------:|------:|--------:|------:|\n");
+        sb.Append("| " + "screen".PadRight(nameWidth) + " |    fps | B/frame | build | calls | replay fps |  layer | ref fps | ratio |\n");
+        sb.Append("|-" + new string('-', nameWidth) + "-|-------:|--------:|------:|------:|-----------:|-------:|--------:|------:|\n");
         foreach (var r in rows)
-            sb.Append(string.Format(inv, "| {0} | {1,6:0.0} | {2,7:0} | {3,4:0.0}% | {4,7:0.0} | {5,5:0.00} |\n",
-                r.Name.PadRight(nameWidth), r.FramesPerSecond, r.BytesPerFrame, 100 * r.BuildShare, r.ReferenceFps, r.Ratio));
+            sb.Append(string.Format(inv, "| {0} | {1,6:0.0} | {2,7:0} | {3,4:0.0}% | {4,5} | {5,10:0.0} | {6,5:+0.0;-0.0;+0.0}% | {7,7:0.0} | {8,5:0.00} |\n",
+                r.Name.PadRight(nameWidth), r.FramesPerSecond, r.BytesPerFrame, 100 * r.BuildShare, r.Calls, r.ReplayFps, 100 * r.LayerCost,
+                r.ReferenceFps, r.Ratio));
         if (rows.Count > 0)
         {
-            double lowest = double.MaxValue;
-            string slowest = "";
-            foreach (var r in rows)
-                if (r.Ratio < lowest) (lowest, slowest) = (r.Ratio, r.Name);
-            sb.Append(string.Format(inv, "lowest ratio: {0:0.00} ({1})\n", lowest, slowest));
+            var slowest = rows.MinBy(r => r.Ratio);
+            var dearest = rows.MaxBy(r => r.LayerCost);
+            sb.Append(string.Format(inv, "lowest ratio: {0:0.00} ({1})\n", slowest.Ratio, slowest.Name));
+            sb.Append(string.Format(inv, "highest layer cost: {0:+0.0;-0.0;+0.0}% ({1})\n", 100 * dearest.LayerCost, dearest.Name));
         }
         return sb.ToString();
     }

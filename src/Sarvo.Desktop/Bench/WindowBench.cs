@@ -10,8 +10,10 @@ using Platform = Sarvo.Platform.Platform;
 /// <summary>
 /// The window benchmark: opens every screen in turn in a fresh arena, draws it uncapped for a fixed
 /// number of frames and measures frames per second and bytes allocated per frame, in turns with the plain raylib
-/// reference scene; the table gives each screen's ratio to it. Nothing is saved: each arena keeps a
-/// fresh store in memory, so no screen's visit leaks into the next.
+/// reference scene and with a replay of one of the screen's own frames (its raylib calls written down by the
+/// canvas and made again with nothing else in between); the table gives each screen's ratio to the reference
+/// and what the game and our layer cost over the replay. Nothing is saved: each arena keeps a fresh store in
+/// memory, so no screen's visit leaks into the next.
 /// </summary>
 public sealed class WindowBench
 {
@@ -38,12 +40,15 @@ public sealed class WindowBench
     // time spent in EndDrawing: the batch's last flush, the rasteriser finishing and the swap
     long presentTicks;
     readonly List<GuiEvent> noEvents = new();
+    readonly DrawList drawList = new();
+    readonly string? screenshot;
 
     public WindowBench(Func<Platform> makePlatform, DesktopGui gui, DesktopClock clock, DesktopAudio audio, Fonts fonts, Window window, Options options)
     {
         this.makePlatform = makePlatform;
         endPaint = () =>
         {
+            ShootIfAsked();
             long start = Stopwatch.GetTimestamp();
             Raylib.EndDrawing();
             presentTicks += Stopwatch.GetTimestamp() - start;
@@ -56,6 +61,7 @@ public sealed class WindowBench
         frames = options.Frames ?? DefaultFrames;
         language = options.Language;
         screens = options.Screen is { } one ? [one] : ScreenVisits.Names;
+        screenshot = options.Screenshot;
     }
 
     public int Run(string artFolder, string fontFile)
@@ -96,27 +102,67 @@ public sealed class WindowBench
             driver.Frame(noEvents, clock.DeltaTime, beginPaint, endPaint);
             fonts.Trim();
         }
+        void ReplayFrame()
+        {
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            drawList.Replay();
+            ShootIfAsked();
+            Raylib.EndDrawing();
+        }
         try
         {
             for (int i = 0; i < WarmUpFrames; i++) Frame();
-            return Measure(name, Frame, referenceFrame);
+            drawList.Clear();
+            gui.Recording = drawList;
+            try { Frame(); }
+            finally { gui.Recording = null; }
+            var row = Measure(name, Frame, referenceFrame, ReplayFrame) with { Calls = drawList.Count };
+            if (screenshot is not null) Shoot(Frame, ReplayFrame);
+            return row;
         }
         finally
         {
+            drawList.Clear();
             arena.Disabled();
             arena.TearDown();
         }
     }
 
+    /// <summary>The screen's next frame to the screenshot file, and its replay beside it.</summary>
+    void Shoot(Action frame, Action replayFrame)
+    {
+        string replay = Path.ChangeExtension(screenshot!, null) + "-replay.png";
+        foreach (var (draw, file) in new[] { (frame, screenshot!), (replayFrame, replay) })
+        {
+            shootTo = file;
+            shotTaken = false;
+            draw();
+            shootTo = null;
+            if (!shotTaken) throw new IOException($"the screenshot could not be written to {file}");
+        }
+    }
+
+    string? shootTo;
+    bool shotTaken;
+
+    /// <summary>Writes the frame about to be presented when a shot is asked for.</summary>
+    void ShootIfAsked()
+    {
+        if (shootTo is null) return;
+        Rlgl.DrawRenderBatchActive();
+        shotTaken = Window.Screenshot(shootTo, out _);
+    }
+
     /// <summary>
-    /// Runs the screen and the reference in alternating turns, so both see the same load on a shared
-    /// machine, and counts the bytes the screen's frames allocate.
+    /// Runs the screen, the reference and the screen's replay in alternating turns, so all see the same load
+    /// on a shared machine, and counts the bytes the screen's frames allocate.
     /// </summary>
-    BenchRow Measure(string name, Action frame, Action referenceFrame)
+    BenchRow Measure(string name, Action frame, Action referenceFrame, Action replayFrame)
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        double screenSeconds = 0, referenceSeconds = 0;
+        double screenSeconds = 0, referenceSeconds = 0, replaySeconds = 0;
         presentTicks = 0;
         long bytes = 0;
         int done = 0;
@@ -128,14 +174,23 @@ public sealed class WindowBench
             for (int i = 0; i < count; i++) frame();
             screenSeconds += Stopwatch.GetElapsedTime(start).TotalSeconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            start = Stopwatch.GetTimestamp();
-            for (int i = 0; i < count; i++) referenceFrame();
-            referenceSeconds += Stopwatch.GetElapsedTime(start).TotalSeconds;
+            referenceSeconds += Timed(referenceFrame, count);
+            replaySeconds += Timed(replayFrame, count);
             done += count;
         }
         double present = (double)presentTicks / Stopwatch.Frequency;
         double build = screenSeconds > 0 ? Math.Clamp(1 - present / screenSeconds, 0, 1) : 0;
-        return new BenchRow(name, Rate(frames, screenSeconds), (double)bytes / frames, Rate(frames, referenceSeconds), build);
+        return new BenchRow(name, Rate(frames, screenSeconds), (double)bytes / frames, Rate(frames, referenceSeconds), build)
+        {
+            ReplayFps = Rate(frames, replaySeconds),
+        };
+    }
+
+    static double Timed(Action draw, int count)
+    {
+        long start = Stopwatch.GetTimestamp();
+        for (int i = 0; i < count; i++) draw();
+        return Stopwatch.GetElapsedTime(start).TotalSeconds;
     }
 
     static double Rate(int count, double seconds) => seconds > 0 ? count / seconds : 0;

@@ -54,28 +54,29 @@ public sealed class Canvas
         (byte)Math.Clamp(c.B * Tint.Z, 0, 255),
         (byte)Math.Clamp(c.A * Tint.W, 0, 255));
 
-    unsafe void Push()
-    {
-        var m = Transform;
-        float* f = stackalloc float[16]
-        {
-            m.M11, m.M12, 0, 0,
-            m.M21, m.M22, 0, 0,
-            0, 0, 1, 0,
-            m.M31, m.M32, 0, 1,
-        };
-        Rlgl.PushMatrix();
-        Rlgl.MultMatrixf(f);
-    }
+    void Push() => RaylibCalls.Push(Transform);
 
     static void Pop() => Rlgl.PopMatrix();
+
+    /// <summary>Where the calls of this frame are written down as well, for the benchmark's replay; null almost always.</summary>
+    public DrawList? Recording;
 
     public void FillRect(float x, float y, float w, float h, Color color)
     {
         if (w <= 0 || h <= 0) return;
+        var dest = new Rectangle(x, y, w, h);
+        var c = Tinted(color);
         Push();
-        if (IsLarge(w, h)) Raylib.DrawRectangleRec(new Rectangle(x, y, w, h), Tinted(color));
-        else Raylib.DrawTexturePro(Page.Native, Page.WhiteSource, new Rectangle(x, y, w, h), Vector2.Zero, 0f, Tinted(color));
+        if (IsLarge(w, h))
+        {
+            Raylib.DrawRectangleRec(dest, c);
+            Recording?.AddRect(Transform, dest, c);
+        }
+        else
+        {
+            Raylib.DrawTexturePro(Page.Native, Page.WhiteSource, dest, Vector2.Zero, 0f, c);
+            Recording?.AddTexture(Transform, Page.Native, Page.WhiteSource, dest, c);
+        }
         Pop();
     }
 
@@ -104,12 +105,8 @@ public sealed class Canvas
         Color c = Tinted(color);
         bool large = IsLarge(w, h);
         var (u, v) = large ? (0f, 0f) : Page.WhiteUv;
-        Push();
         // drawn as quads, as boxes and pictures are, so the batch goes on (a small one from the page's white)
-        Rlgl.SetTexture(large ? Rlgl.GetTextureIdDefault() : Page.Native.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.TexCoord2f(u, v);
+        corners.Clear();
         int n = outline.Count;
         for (int i = 0; i < n; i += 2)
         {
@@ -117,15 +114,20 @@ public sealed class Canvas
             // (centre, b, a), and culls back faces, so each triangle runs centre, later point, earlier point
             Vector2 a = outline[i], b = outline[(i + 1) % n];
             Vector2 after = i + 1 < n ? outline[(i + 2) % n] : b; // an odd last triangle pairs with an empty one
-            Rlgl.Vertex2f(centre.X, centre.Y);
-            Rlgl.Vertex2f(after.X, after.Y);
-            Rlgl.Vertex2f(b.X, b.Y);
-            Rlgl.Vertex2f(a.X, a.Y);
+            corners.Add(centre);
+            corners.Add(after);
+            corners.Add(b);
+            corners.Add(a);
         }
-        Rlgl.End();
-        Rlgl.SetTexture(0);
+        uint texture = large ? Rlgl.GetTextureIdDefault() : Page.Native.Id;
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(corners);
+        Push();
+        RaylibCalls.Quads(texture, u, v, c, span);
         Pop();
+        Recording?.AddQuads(Transform, texture, u, v, c, span);
     }
+
+    readonly List<Vector2> corners = new();
 
     readonly List<Vector2> outline = new();
 
@@ -150,9 +152,11 @@ public sealed class Canvas
     public void DrawTexture(Texture2D texture, Rectangle source, Rectangle dest, Color color)
     {
         if (dest.Width <= 0 || dest.Height <= 0 || texture.Id == 0) return;
+        var c = Tinted(color);
         Push();
-        Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, Tinted(color));
+        Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, c);
         Pop();
+        Recording?.AddTexture(Transform, texture, source, dest, c);
     }
 
     /// <summary>One line of text with its top-left at (x, y).</summary>
@@ -160,9 +164,11 @@ public sealed class Canvas
     {
         if (text.Length == 0 || size <= 0) return;
         Font font = fonts.Get(face, bold).At(size * Scale, text);
+        var c = Tinted(color);
         Push();
-        Raylib.DrawTextEx(font, text, new Vector2(x, y), size, 0f, Tinted(color));
+        Raylib.DrawTextEx(font, text, new Vector2(x, y), size, 0f, c);
         Pop();
+        Recording?.AddText(Transform, font, text, new Vector2(x, y), size, c);
     }
 
     public float MeasureLine(string text, float size, bool bold, string? face)
@@ -178,12 +184,18 @@ public sealed class Canvas
     {
         if (screen == clip) return;
         clip = screen;
-        if (screen is { } r) Scissor(new Rectangle(r.X, r.Y, r.W, r.H));
-        else Raylib.EndScissorMode();
+        if (screen is { } r)
+        {
+            var area = new Rectangle(r.X, r.Y, r.W, r.H);
+            RaylibCalls.Scissor(area);
+            Recording?.AddScissor(area);
+        }
+        else
+        {
+            Raylib.EndScissorMode();
+            Recording?.AddNoScissor();
+        }
     }
-
-    static void Scissor(Rectangle r) =>
-        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
 
     /// <summary>Back to the untransformed, unclipped state at the start of a frame.</summary>
     public void Reset()

@@ -12,8 +12,6 @@ namespace Sarvo.Desktop;
 /// </summary>
 public sealed partial class DesktopGui
 {
-    const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
-
     sealed class Still
     {
         public RenderTexture2D Target;
@@ -46,13 +44,8 @@ public sealed partial class DesktopGui
         }
 
         Sync();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.SetBlendFactors(GlOne, GlOneMinusSrcAlpha, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.Custom);
-        // render textures are stored bottom row first
-        Raylib.DrawTexturePro(still.Target.Texture, new Rectangle(0, 0, width, -height), new Rectangle(0, 0, width, height),
-            Vector2.Zero, 0f, Raylib_cs.Color.White);
-        Raylib.EndBlendMode();
+        RaylibCalls.CopyPremultiplied(still.Target.Texture, width, height);
+        canvas.Recording?.AddStillCopy(still.Target.Texture, width, height);
         return true;
     }
 
@@ -62,9 +55,14 @@ public sealed partial class DesktopGui
         Rlgl.DrawRenderBatchActive();
         Raylib.BeginTextureMode(still.Target);
         Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Rlgl.SetBlendFactorsSeparate(RaylibCalls.GlSrcAlpha, RaylibCalls.GlOneMinusSrcAlpha, RaylibCalls.GlOne, RaylibCalls.GlOneMinusSrcAlpha,
+            RaylibCalls.GlFuncAdd, RaylibCalls.GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        paint();
+        // what goes into the picture is not part of the frame's own draw list
+        var recording = canvas.Recording;
+        canvas.Recording = null;
+        try { paint(); }
+        finally { canvas.Recording = recording; }
         Sync();
         Rlgl.DrawRenderBatchActive();
         Raylib.EndBlendMode();

@@ -1,0 +1,50 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Sarvo.Desktop;
+
+/// <summary>The few raw raylib sequences the canvas makes, shared with the benchmark's replay of a frame.</summary>
+public static class RaylibCalls
+{
+    /// <summary>Pushes a 2D transform onto raylib's matrix stack.</summary>
+    public static unsafe void Push(in Matrix3x2 m)
+    {
+        float* f = stackalloc float[16]
+        {
+            m.M11, m.M12, 0, 0,
+            m.M21, m.M22, 0, 0,
+            0, 0, 1, 0,
+            m.M31, m.M32, 0, 1,
+        };
+        Rlgl.PushMatrix();
+        Rlgl.MultMatrixf(f);
+    }
+
+    /// <summary>Quads of four corners each, all from one texel of one texture and in one colour, in the batch as boxes and pictures are.</summary>
+    public static void Quads(uint texture, float u, float v, Color c, ReadOnlySpan<Vector2> corners)
+    {
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.TexCoord2f(u, v);
+        foreach (var p in corners) Rlgl.Vertex2f(p.X, p.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>A kept picture (a render texture, stored bottom row first) over the whole screen, in premultiplied colour.</summary>
+    public static void CopyPremultiplied(Texture2D picture, int width, int height)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendFactors(GlOne, GlOneMinusSrcAlpha, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.Custom);
+        Raylib.DrawTexturePro(picture, new Rectangle(0, 0, width, -height), new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Color.White);
+        Raylib.EndBlendMode();
+    }
+
+    public const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
+
+    /// <summary>Limits drawing to a screen rectangle, widened out to whole pixels.</summary>
+    public static void Scissor(Rectangle r) =>
+        Raylib.BeginScissorMode((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.Width), (int)MathF.Ceiling(r.Height));
+}
