@@ -89,6 +89,9 @@ public static class Program
         var store = new FileStore(dataDir, log.Warning);
         // the benchmark opens the window at the size asked for and leaves the save alone
         bool remember = !options.WindowGiven && !options.Bench;
+        // the fonts are read and checked while the window opens
+        var assets = AssetPaths.NextToExecutable();
+        var fontFiles = FontFiles.ReadInBackground(Path.Combine(assets.Root, "fonts"));
         window.Open(options, remember ? RememberedWindow.Read(store, log.Warning) : null);
         if (!window.IsOpen)
         {
@@ -98,7 +101,7 @@ public static class Program
         }
         try
         {
-            return Play(options, window, store, log);
+            return Play(options, window, store, log, assets, fontFiles.Result);
         }
         catch (Exception e)
         {
@@ -122,11 +125,10 @@ public static class Program
         }
     }
 
-    static int Play(Options options, Window window, FileStore store, ILog log)
+    static int Play(Options options, Window window, FileStore store, ILog log, AssetPaths assets, FontFiles fontFiles)
     {
-        WindowIcon.Set(AssetPaths.NextToExecutable(), log);
-        var assets = AssetPaths.NextToExecutable();
-        using var fonts = new Fonts(Path.Combine(assets.Root, "fonts"), log.Warning);
+        WindowIcon.Set(assets, log);
+        using var fonts = new Fonts(fontFiles, log.Warning);
         using var page = new TexturePage();
         var canvas = new Canvas(fonts, page);
         var gui = new DesktopGui(canvas);

@@ -16,33 +16,19 @@ public sealed class Fonts : IDisposable
     /// Reads and checks both faces. A face whose file is missing or fails its check is drawn with the other
     /// face; with neither, text falls back to raylib's built-in font.
     /// </summary>
-    public Fonts(string fontFolder, Action<string> warn)
+    public Fonts(string fontFolder, Action<string> warn) : this(FontFiles.Read(fontFolder), warn)
     {
-        byte[] regular = Read(fontFolder, RegularFile, warn);
-        byte[] bold = Read(fontFolder, BoldFile, warn);
+    }
+
+    /// <summary>The faces from files read beforehand (see <see cref="FontFiles.ReadInBackground"/>); their warnings go out now.</summary>
+    public Fonts(FontFiles files, Action<string> warn)
+    {
+        foreach (string warning in files.Warnings) warn(warning);
+        byte[] regular = files.Regular, bold = files.Bold;
         if (regular.Length == 0 && bold.Length > 0) warn($"drawing regular text with {BoldFile}");
         if (bold.Length == 0 && regular.Length > 0) warn($"drawing bold text with {RegularFile}");
         Regular = new FontFace("DejaVu Sans", regular.Length > 0 ? regular : bold, warn);
         Bold = new FontFace("DejaVu Sans Bold", bold.Length > 0 ? bold : regular, warn);
-    }
-
-    /// <summary>The font file's bytes when they are the shipped file, else empty (and a warning).</summary>
-    static byte[] Read(string folder, string fileName, Action<string> warn)
-    {
-        string path = Path.Combine(folder, fileName);
-        byte[] bytes;
-        try
-        {
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            warn($"font {path} could not be read ({e.Message})");
-            return [];
-        }
-        if (FontManifest.Verify(fileName, bytes, out string why)) return bytes;
-        warn($"font {path} is not used: {why}");
-        return [];
     }
 
     /// <summary>The face for a requested name; names with "bold" in them, or a bold style, get the bold face.</summary>

@@ -8,7 +8,10 @@ namespace Sarvo.Desktop;
 /// window-sized render texture and then copied to the screen in one quad per frame. The texture holds
 /// premultiplied colour with true coverage, so the copy lands over whatever is already on the screen
 /// exactly as the direct painting would, give or take a step of rounding where only translucent
-/// layers cover a pixel.
+/// layers cover a pixel. A picture is only kept once it is asked for twice in a row unchanged: the frame
+/// a screen opens, changes or the window is resized paints directly, which costs less than making the
+/// picture (a window dragged to a new size makes no render texture per frame, and the first frame of the
+/// game comes sooner).
 /// </summary>
 public sealed partial class DesktopGui
 {
@@ -17,6 +20,8 @@ public sealed partial class DesktopGui
         public RenderTexture2D Target;
         public long Version;
         public bool Painted;
+        // what was asked for last while the picture was not current: the version and the window's size
+        public (long Version, int Width, int Height)? Asked;
     }
 
     readonly Dictionary<int, Still> stills = new();
@@ -30,7 +35,18 @@ public sealed partial class DesktopGui
             still = new Still();
             stills.Add(slot, still);
         }
-        if (!still.Painted || still.Target.Texture.Width != width || still.Target.Texture.Height != height)
+        bool sized = still.Painted && still.Target.Texture.Width == width && still.Target.Texture.Height == height;
+        if (!sized || still.Version != version)
+        {
+            var asked = (version, width, height);
+            if (still.Asked != asked)
+            {
+                still.Asked = asked;
+                return false;
+            }
+        }
+        still.Asked = null;
+        if (!sized)
         {
             if (still.Painted) Raylib.UnloadRenderTexture(still.Target);
             still.Painted = false;
