@@ -18,15 +18,16 @@ public sealed class WindowBenchTests
             Assert.True(run.ExitCode == 0, $"the benchmark exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
             var rows = run.Output.Split('\n').Where(l => l.StartsWith("| ", StringComparison.Ordinal)).Skip(1).ToList();
             var row = Assert.Single(rows);
-            // screen, fps, B/frame, build, calls, replay fps, layer, ref fps, ratio
-            string[] cells = row.Split('|')[1..10].Select(c => c.Trim().TrimEnd('%')).ToArray();
+            // screen, fps, B/frame, build, calls, fill, replay fps, layer, ref fps, ratio
+            string[] cells = row.Split('|')[1..11].Select(c => c.Trim().TrimEnd('%', 'x')).ToArray();
             Assert.Equal("round", cells[0]);
             double Number(int i) => double.Parse(cells[i], CultureInfo.InvariantCulture);
-            Assert.True(Number(1) > 0 && Number(5) > 0 && Number(7) > 0, $"no frame rate measured: {row}");
+            Assert.True(Number(1) > 0 && Number(6) > 0 && Number(8) > 0, $"no frame rate measured: {row}");
             Assert.InRange(Number(3), 0.1, 99.9); // some of each frame is built, some presented
             Assert.True(Number(4) > 20, $"the round's frame was written down as only {cells[4]} calls");
-            Assert.InRange(Math.Abs(100 * (Number(5) / Number(1) - 1) - Number(6)), 0, 0.11);
-            Assert.InRange(Math.Abs(Number(1) / Number(7) - Number(8)), 0, 0.02);
+            Assert.InRange(Number(5), 1.0, 20.0); // the water covers the window at least once
+            Assert.InRange(Math.Abs(100 * (Number(6) / Number(1) - 1) - Number(7)), 0, 0.11);
+            Assert.InRange(Math.Abs(Number(1) / Number(8) - Number(9)), 0, 0.02);
             Assert.Contains("window 640x360, 20 frames per screen", run.Output);
             Assert.False(File.Exists(Path.Combine(data, FileStore.FileName)), "the benchmark wrote a save");
         }

@@ -16,6 +16,9 @@ public readonly record struct BenchRow(string Name, double FramesPerSecond, doub
     /// <summary>How many raylib calls (a fan of quads counts once) the replayed frame made.</summary>
     public int Calls { get; init; }
 
+    /// <summary>The replayed frame's overdraw: the pixels its calls cover over the window's pixels.</summary>
+    public double Fill { get; init; }
+
     /// <summary>The screen's frame rate over the reference's; 0 when the reference drew nothing.</summary>
     public double Ratio => ReferenceFps > 0 ? FramesPerSecond / ReferenceFps : 0;
 
@@ -33,14 +36,14 @@ public static class BenchTable
         foreach (var r in rows) nameWidth = Math.Max(nameWidth, r.Name.Length);
         var sb = new StringBuilder();
         sb.Append(string.Format(inv, "window {0}x{1}, {2} frames per screen, uncapped; build: share of the frame before it goes to the GPU; " +
-                                     "replay: the screen's own raylib calls of one frame, made again with nothing in between; layer: the screen's frame time over the replay's; " +
+                                     "calls and fill: the raylib calls of one frame and the window's pixels they cover (overdraw); replay: those calls made again with nothing in between; layer: the screen's frame time over the replay's; " +
                                      "reference: plain raylib; all measured in turns with each screen\n",
             width, height, frames));
-        sb.Append("| " + "screen".PadRight(nameWidth) + " |    fps | B/frame | build | calls | replay fps |  layer | ref fps | ratio |\n");
-        sb.Append("|-" + new string('-', nameWidth) + "-|-------:|--------:|------:|------:|-----------:|-------:|--------:|------:|\n");
+        sb.Append("| " + "screen".PadRight(nameWidth) + " |    fps | B/frame | build | calls |  fill | replay fps |  layer | ref fps | ratio |\n");
+        sb.Append("|-" + new string('-', nameWidth) + "-|-------:|--------:|------:|------:|------:|-----------:|-------:|--------:|------:|\n");
         foreach (var r in rows)
-            sb.Append(string.Format(inv, "| {0} | {1,6:0.0} | {2,7:0} | {3,4:0.0}% | {4,5} | {5,10:0.0} | {6,5:+0.0;-0.0;+0.0}% | {7,7:0.0} | {8,5:0.00} |\n",
-                r.Name.PadRight(nameWidth), r.FramesPerSecond, r.BytesPerFrame, 100 * r.BuildShare, r.Calls, r.ReplayFps, 100 * r.LayerCost,
+            sb.Append(string.Format(inv, "| {0} | {1,6:0.0} | {2,7:0} | {3,4:0.0}% | {4,5} | {5,4:0.0}x | {6,10:0.0} | {7,5:+0.0;-0.0;+0.0}% | {8,7:0.0} | {9,5:0.00} |\n",
+                r.Name.PadRight(nameWidth), r.FramesPerSecond, r.BytesPerFrame, 100 * r.BuildShare, r.Calls, r.Fill, r.ReplayFps, 100 * r.LayerCost,
                 r.ReferenceFps, r.Ratio));
         if (rows.Count > 0)
         {

@@ -117,7 +117,11 @@ public sealed class WindowBench
             gui.Recording = drawList;
             try { Frame(); }
             finally { gui.Recording = null; }
-            var row = Measure(name, Frame, referenceFrame, ReplayFrame) with { Calls = drawList.Count };
+            var row = Measure(name, Frame, referenceFrame, ReplayFrame) with
+            {
+                Calls = drawList.Count,
+                Fill = drawList.CoveredPixels() / ((double)Raylib.GetRenderWidth() * Raylib.GetRenderHeight()),
+            };
             if (screenshot is not null) Shoot(Frame, ReplayFrame);
             return row;
         }

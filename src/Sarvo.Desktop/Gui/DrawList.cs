@@ -33,6 +33,45 @@ public sealed class DrawList
     /// <summary>How many raylib calls (or fans of quads) the frame made.</summary>
     public int Count => ops.Count;
 
+    /// <summary>
+    /// The screen pixels the frame's calls cover, counted once per call that covers them (clips ignored,
+    /// text as its measured box): what a rasteriser without a depth test fills. Over the window's pixels,
+    /// the frame's overdraw.
+    /// </summary>
+    public double CoveredPixels()
+    {
+        double covered = 0;
+        var corners = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(points);
+        foreach (var op in ops)
+        {
+            double scale = Math.Abs(op.Transform.M11 * op.Transform.M22 - op.Transform.M12 * op.Transform.M21);
+            covered += op.Kind switch
+            {
+                Kind.Rect or Kind.Texture => scale * op.Dest.Width * op.Dest.Height,
+                Kind.StillCopy => op.Dest.Width * op.Dest.Height,
+                Kind.Text => scale * Raylib.MeasureTextEx(op.Font, op.Text!, op.Size, 0f).X * op.Size,
+                Kind.Quads => scale * QuadsArea(corners.Slice(op.First, op.Count)),
+                _ => 0,
+            };
+        }
+        return covered;
+    }
+
+    static double QuadsArea(ReadOnlySpan<Vector2> corners)
+    {
+        double area = 0;
+        for (int q = 0; q + 3 < corners.Length; q += 4)
+        {
+            // the shoelace formula over the quad's four corners
+            for (int i = 0; i < 4; i++)
+            {
+                Vector2 a = corners[q + i], b = corners[q + (i + 1) % 4];
+                area += 0.5 * (a.X * b.Y - b.X * a.Y);
+            }
+        }
+        return Math.Abs(area);
+    }
+
     public void Clear()
     {
         ops.Clear();
