@@ -1,7 +1,7 @@
 namespace Sarvo.Desktop.Tests;
 
 /// <summary>
-/// What stays still (the harbor under the first-run welcome or the Quit question, the chart under a place's card, the rod shop's board, the boat gallery's, the market's) is
+/// What stays still (the harbor's frames and titles, the harbor under the first-run welcome or the Quit question, the chart under a place's card, the rod shop's board, the boat gallery's, the market's) is
 /// kept as one picture and copied to the screen each frame: it looks as the same screen painted directly
 /// does, a window resized under it paints it afresh, and a purchase shows at once.
 /// </summary>
@@ -20,6 +20,7 @@ public sealed class StillPictureTests : IDisposable
     [InlineData("welcome")]
     [InlineData("quit question")]
     [InlineData("kelp forest details")]
+    [InlineData("home")]
     public void WhatLiesUnderAnOverlayFollowsAWindowResizedUnderIt(string screen)
     {
         // opened wide, shown a while, then turned into a tall tile

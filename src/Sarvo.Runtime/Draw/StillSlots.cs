@@ -10,4 +10,5 @@ public static class StillSlots
     public const int BoatGallery = 5;
     public const int Market = 6;
     public const int VoyageDetails = 7;
+    public const int Harbor = 8;
 }

@@ -122,10 +122,28 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
             DrawWelcomeButtons(layout);
             gui.PopId();
         }
-        else if (!covered || gui.CurrentEvent.Kind == GuiEventKind.Repaint)
+        else if (!covered)
+        {
+            // the harbor's frames, picture and titles stay still: one kept picture, the buttons live over it
+            gui.StillPicture(StillSlots.Harbor, HarborVersion(), paintHarborFace ??= PaintHarborFace);
+            DrawHarborButtons(layout, false);
+        }
+        else if (gui.CurrentEvent.Kind == GuiEventKind.Repaint)
         {
             DrawHarbor(layout, covered);
         }
+    }
+
+    Action? paintHarborFace;
+
+    void PaintHarborFace() => DrawHarborFace(arena.ExpandedMenu);
+
+    /// <summary>Everything the kept harbor face shows depends on.</summary>
+    long HarborVersion()
+    {
+        var m = gui.Matrix;
+        var screen = ctx.Platform.Screen;
+        return HashCode.Combine(screen.Width, screen.Height, text.Language, m.M11, m.M31, m.M32, arena.ExpandedMenu.Extra, arena.worlds[0] is not null);
     }
 
     Action? paintWelcomeBackdrop;
@@ -152,9 +170,14 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
 
     void DrawHarbor(AdaptiveMenuLayout layout, bool covered)
     {
+        DrawHarborFace(layout);
+        DrawHarborButtons(layout, covered);
+    }
+
+    /// <summary>The harbor with nothing to press: the dim, the two frames, the picture and the titles.</summary>
+    void DrawHarborFace(AdaptiveMenuLayout layout)
+    {
         float e = layout.Extra, h = 720 + e;
-        bool welcome = arena.WantsPractice;
-        gui.Inert = covered;
         // The harbor picture behind the frames is the backdrop laid over the whole window; a second copy
         // cropped to the canvas would meet it in a seam at the canvas edge.
         var harbor = arena.worlds[0];
@@ -167,6 +190,13 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         kit.Text(new UiRect(84, 156, 512, 97), text.T("title"), titleStyle ??= new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
         kit.IllustratedFrame(new UiRect(674, 151, 525, h - 219), 24, HomeFrameInner);
         kit.Text(new UiRect(688, 163, 480, 42), text.T("homeRoute"), kit.hudTag, HomeHeadline);
+    }
+
+    /// <summary>The harbor's buttons; under the welcome or the Quit question only a picture (inert).</summary>
+    void DrawHarborButtons(AdaptiveMenuLayout layout, bool covered)
+    {
+        bool welcome = arena.WantsPractice;
+        gui.Inert = covered;
         DrawDepartureActions(layout);
 
         bool muted = ctx.Preferences.Muted;
