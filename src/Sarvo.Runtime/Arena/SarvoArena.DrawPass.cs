@@ -30,14 +30,18 @@ public partial class SarvoArena
         }
 
         var saved = gui.Matrix;
-        gui.Matrix = Matrix3x2.Identity;
-        var plate = BackdropPlate();
-        DrawGroundWithout(plate);
-        DrawBackdrop(view, plate);
+        var screen = ScreenFor(ChooseScreen());
+        if (!screen.CoversWindow)
+        {
+            gui.Matrix = Matrix3x2.Identity;
+            var plate = BackdropPlate();
+            DrawGroundWithout(plate);
+            DrawBackdrop(view, plate);
+        }
 
         gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
         PrepareFocus();
-        ScreenFor(ChooseScreen()).Draw();
+        screen.Draw();
         DrawStoreNotice();
         BackKey();
 

@@ -13,6 +13,12 @@ public abstract class GameScreen(ScreenContext context)
     /// <summary>Draws the screen on the logical canvas and acts on the current event.</summary>
     public abstract void Draw();
 
+    /// <summary>
+    /// The screen lays an opaque backdrop over the whole window itself (the harbor's inside the picture it
+    /// keeps, the voyage map its sea), so the draw pass lays none under it that would only be covered.
+    /// </summary>
+    public virtual bool CoversWindow => false;
+
     // What every screen draws and acts with, under the names the drawing code reads best with.
     protected SarvoArena arena => ctx.Arena;
     protected DrawingKit kit => ctx.Kit;

@@ -50,8 +50,13 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
 
     Action? paintQuitBackdrop;
 
+    /// <summary>Every picture the harbor keeps (the harbor's face, the welcome's, the Quit question's) holds the window's backdrop.</summary>
+    public override bool CoversWindow => true;
+
     void PaintQuitBackdrop()
     {
+        if (gui.CurrentEvent.Kind == GuiEventKind.Repaint)
+            arena.DrawWindowBackdrop();
         DrawIllustratedHome();
         DrawPrivacyEntry();
         DrawQuitBoard(arena.ExpandedMenu.Extra);
@@ -136,14 +141,18 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
 
     Action? paintHarborFace;
 
-    void PaintHarborFace() => DrawHarborFace(arena.ExpandedMenu);
+    void PaintHarborFace()
+    {
+        arena.DrawWindowBackdrop();
+        DrawHarborFace(arena.ExpandedMenu);
+    }
 
     /// <summary>Everything the kept harbor face shows depends on.</summary>
     long HarborVersion()
     {
         var m = gui.Matrix;
         var screen = ctx.Platform.Screen;
-        return HashCode.Combine(screen.Width, screen.Height, text.Language, m.M11, m.M31, m.M32, arena.ExpandedMenu.Extra, arena.worlds[0] is not null);
+        return HashCode.Combine(screen.Width, screen.Height, text.Language, m.M11, m.M31, m.M32, arena.ExpandedMenu.Extra, arena.BackdropPlate());
     }
 
     Action? paintWelcomeBackdrop;

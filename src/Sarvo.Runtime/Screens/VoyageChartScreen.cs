@@ -100,6 +100,9 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             DrawVoyageDetails(h);
     }
 
+    /// <summary>The sea covers the whole window, under the chart and under the details card's picture.</summary>
+    public override bool CoversWindow => true;
+
     static UiRect ChartRect(float h) => new(0f, 88f, 1280f, h - 202f);
 
     Action? paintDetails;
