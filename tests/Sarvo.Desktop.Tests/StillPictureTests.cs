@@ -21,6 +21,7 @@ public sealed class StillPictureTests : IDisposable
     [InlineData("quit question")]
     [InlineData("kelp forest details")]
     [InlineData("home")]
+    [InlineData("guide")]
     public void WhatLiesUnderAnOverlayFollowsAWindowResizedUnderIt(string screen)
     {
         // opened wide, shown a while, then turned into a tall tile
@@ -49,6 +50,28 @@ public sealed class StillPictureTests : IDisposable
             if (Math.Max(Math.Abs(r1 - r2), Math.Max(Math.Abs(g1 - g2), Math.Abs(b1 - b2))) > 4) differing++;
         }
         Assert.True(differing < fresh.Width * fresh.Height / 1000, $"{differing} pixels differ from the {screen} painted directly in that shape");
+    }
+
+    [Fact]
+    public void ALanguageChosenShowsOnTheHarborAtOnce()
+    {
+        // the harbor in English kept as a picture, then Hebrew chosen on the language screen, which returns to it
+        game.Play(5, $"""
+            sleep 1
+            click {GameSpots.HomeLanguage}
+            sleep 0.6
+            click {GameSpots.Language(Sarvo.Runtime.Copy.Hebrew)}
+            sleep 0.3
+            point 5 5
+            sleep 1
+            """, options: "--screen home");
+        var chosen = Png.Read(game.Screenshot);
+        Assert.Equal(Sarvo.Runtime.Copy.Hebrew.ToString(System.Globalization.CultureInfo.InvariantCulture),
+            game.Store().GetString(Sarvo.Runtime.SarvoArena.LanguageKey, ""));
+
+        // the same save opened afresh, in Hebrew from its first frame
+        var fresh = FreshShot(dir, "home");
+        Assert.Equal(0, Differing(chosen, fresh, 0, 0, fresh.Width, fresh.Height));
     }
 
     [Fact]

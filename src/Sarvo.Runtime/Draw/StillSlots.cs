@@ -11,4 +11,6 @@ public static class StillSlots
     public const int Market = 6;
     public const int VoyageDetails = 7;
     public const int Harbor = 8;
+    public const int Guide = 9;
+    public const int Privacy = 10;
 }

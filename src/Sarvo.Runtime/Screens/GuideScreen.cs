@@ -20,6 +20,23 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
     /// <summary>The how-to-play guide: cast, reel and surge, then back to the round or into one.</summary>
     public override void Draw()
     {
+        // the board, its cards and texts stay still: one kept picture, the two buttons live over it
+        gui.StillPicture(StillSlots.Guide, StillVersion(), paintBoard ??= PaintBoard);
+
+        bool inRound = arena.round is not null;
+        if (kit.TextButton(GuideCancel, text.T(inRound ? "cancel" : "menu"), BtnAlt, kit.small, anyTime: true))
+        {
+            arena.guide.Close(false);
+            return;
+        }
+        if (kit.TextButton(GuideResume, text.T(inRound ? "resume" : "ready"), Gold, kit.small, anyTime: true) && !arena.NeedsRotating)
+            arena.CompleteGuide();
+    }
+
+    Action? paintBoard;
+
+    void PaintBoard()
+    {
         kit.ScreenShade(Ink.WithAlpha(0.72f));
         kit.ChartDeck(GuideDeck);
         kit.Center(640, 142, 44, text.T("guideTitle"), kit.mid, Cream);
@@ -32,14 +49,13 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
             kit.Text(BodyRect(i), text.T(GuideBodies[i]), guideBody, Cream);
         }
         kit.Text(GuideHelp, text.T("help2"), kit.small, Cream);
+    }
 
-        bool inRound = arena.round is not null;
-        if (kit.TextButton(GuideCancel, text.T(inRound ? "cancel" : "menu"), BtnAlt, kit.small, anyTime: true))
-        {
-            arena.guide.Close(false);
-            return;
-        }
-        if (kit.TextButton(GuideResume, text.T(inRound ? "resume" : "ready"), Gold, kit.small, anyTime: true) && !arena.NeedsRotating)
-            arena.CompleteGuide();
+    /// <summary>Everything the kept board shows depends on.</summary>
+    long StillVersion()
+    {
+        var m = gui.Matrix;
+        var screen = ctx.Platform.Screen;
+        return HashCode.Combine(screen.Width, screen.Height, text.Language, m.M11, m.M31, m.M32);
     }
 }

@@ -51,6 +51,28 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     /// <summary>The privacy and support page; Back returns home.</summary>
     public override void Draw()
     {
+        // the board and its texts stay still: one kept picture, the Back button live over it
+        gui.StillPicture(StillSlots.Privacy, StillVersion(), paintPage ??= PaintPage);
+
+        // Escape comes here through the arena's Back, which closes the page as this button does; it is
+        // the page's one button, so a fresh focus lands on it
+        gui.PreferFocus();
+        if (kit.PrivacyButton(PrivacyBackRect, PrivacyBack, privacyBackNode))
+            SetPrivacyVisible(false);
+    }
+
+    Action? paintPage;
+
+    /// <summary>Everything the kept page shows depends on.</summary>
+    long StillVersion()
+    {
+        var m = gui.Matrix;
+        var screen = ctx.Platform.Screen;
+        return HashCode.Combine(screen.Width, screen.Height, text.Language, m.M11, m.M31, m.M32, arena.GameVersion);
+    }
+
+    void PaintPage()
+    {
         kit.ScreenShade(Ink.WithAlpha(0.82f));
         kit.ChartDeck(PrivacyDeck);
         privacyBodyStyle ??= new GuiStyle(kit.wrap) { FontSize = 30, Bold = false, Alignment = TextAnchor.TopLeft };
@@ -67,12 +89,6 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
             versionStyle ??= new GuiStyle(kit.small) { FontSize = 24, Bold = false, Alignment = TextAnchor.MiddleRight };
             kit.Text(VersionRect, VersionLine, versionStyle, Cream.WithAlpha(0.8f));
         }
-
-        // Escape comes here through the arena's Back, which closes the page as this button does; it is
-        // the page's one button, so a fresh focus lands on it
-        gui.PreferFocus();
-        if (kit.PrivacyButton(PrivacyBackRect, PrivacyBack, privacyBackNode))
-            SetPrivacyVisible(false);
     }
 
     /// <summary>Which screen the screen-reader tree describes.</summary>
