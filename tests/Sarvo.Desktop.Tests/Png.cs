@@ -111,6 +111,23 @@ public sealed class Png
         return hits / (double)(w * h);
     }
 
+    /// <summary>How many pixels of the rect differ from the other picture's by more than a step of rounding in some channel.</summary>
+    public int Differing(Png other, int left, int top, int width, int height)
+    {
+        int n = 0;
+        for (int y = top; y < top + height; y++)
+        for (int x = left; x < left + width; x++)
+        {
+            var (r1, g1, b1) = this[x, y];
+            var (r2, g2, b2) = other[x, y];
+            if (Math.Max(Math.Abs(r1 - r2), Math.Max(Math.Abs(g1 - g2), Math.Abs(b1 - b2))) > 4) n++;
+        }
+        return n;
+    }
+
+    /// <summary>How many pixels differ from the other picture's (of the same size) by more than a step of rounding.</summary>
+    public int Differing(Png other) => Differing(other, 0, 0, Width, Height);
+
     static int Paeth(int a, int b, int c)
     {
         int p = a + b - c, pa = Math.Abs(p - a), pb = Math.Abs(p - b), pc = Math.Abs(p - c);

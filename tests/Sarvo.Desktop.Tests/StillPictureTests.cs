@@ -41,14 +41,7 @@ public sealed class StillPictureTests : IDisposable
         Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
         var fresh = Png.Read(shot);
 
-        int differing = 0;
-        for (int y = 0; y < fresh.Height; y++)
-        for (int x = 0; x < fresh.Width; x++)
-        {
-            var (r1, g1, b1) = fresh[x, y];
-            var (r2, g2, b2) = resized[x, y];
-            if (Math.Max(Math.Abs(r1 - r2), Math.Max(Math.Abs(g1 - g2), Math.Abs(b1 - b2))) > 4) differing++;
-        }
+        int differing = fresh.Differing(resized);
         Assert.True(differing < fresh.Width * fresh.Height / 1000, $"{differing} pixels differ from the {screen} painted directly in that shape");
     }
 
@@ -71,7 +64,7 @@ public sealed class StillPictureTests : IDisposable
 
         // the same save opened afresh, in Hebrew from its first frame
         var fresh = FreshShot(dir, "home");
-        Assert.Equal(0, Differing(chosen, fresh, 0, 0, fresh.Width, fresh.Height));
+        Assert.Equal(0, chosen.Differing(fresh));
     }
 
     [Fact]
@@ -105,8 +98,8 @@ public sealed class StillPictureTests : IDisposable
         var fresh = FreshShot(dir, "rod shop");
 
         // the bought rod's tile and the wallet; the purchase notice belongs to the visit only
-        Assert.Equal(0, Differing(bought, fresh, (int)tile.X, (int)tile.Y, 372, 220));
-        Assert.Equal(0, Differing(bought, fresh, 1000, 70, 200, 35));
+        Assert.Equal(0, bought.Differing(fresh, (int)tile.X, (int)tile.Y, 372, 220));
+        Assert.Equal(0, bought.Differing(fresh, 1000, 70, 200, 35));
     }
 
     [Fact]
@@ -130,7 +123,7 @@ public sealed class StillPictureTests : IDisposable
 
         // the species area holds the other page's tiles: three wide ones instead of six
         const int left = 279, top = 121, width = 929, height = 460;
-        Assert.True(Differing(turned, first, left, top, width, height) > width * height / 5, "the codex still shows its first page");
+        Assert.True(turned.Differing(first, left, top, width, height) > width * height / 5, "the codex still shows its first page");
     }
 
     [Fact]
@@ -159,8 +152,8 @@ public sealed class StillPictureTests : IDisposable
         var fresh = FreshShot(dir, "boat gallery");
 
         // the boat left (its Equip button back) and the boat taken (gold edge, Equipped)
-        Assert.Equal(0, Differing(equipped, fresh, (int)first.X, (int)first.Y, 372, 220));
-        Assert.Equal(0, Differing(equipped, fresh, (int)second.X, (int)second.Y, 372, 220));
+        Assert.Equal(0, equipped.Differing(fresh, (int)first.X, (int)first.Y, 372, 220));
+        Assert.Equal(0, equipped.Differing(fresh, (int)second.X, (int)second.Y, 372, 220));
     }
 
     [Fact]
@@ -195,8 +188,8 @@ public sealed class StillPictureTests : IDisposable
         var fresh = FreshShot(dir, "market");
 
         // the first card's stock and the wallet
-        Assert.Equal(0, Differing(sold, fresh, 72, 120, 278, 455));
-        Assert.Equal(0, Differing(sold, fresh, 1000, 70, 200, 35));
+        Assert.Equal(0, sold.Differing(fresh, 72, 120, 278, 455));
+        Assert.Equal(0, sold.Differing(fresh, 1000, 70, 200, 35));
     }
 
     [Fact]
@@ -225,7 +218,7 @@ public sealed class StillPictureTests : IDisposable
         var direct = Png.Read(game.Screenshot);
 
         // the card above its buttons (the keys leave a ring on Set Sail): its plaque, picture, objective and species
-        Assert.Equal(0, Differing(walked, direct, 100, 100, 1080, 410));
+        Assert.Equal(0, walked.Differing(direct, 100, 100, 1080, 410));
     }
 
     /// <summary>The named screen of the test's save, in a run of its own, after a few frames.</summary>
@@ -236,18 +229,5 @@ public sealed class StillPictureTests : IDisposable
                                $"--screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(game.DataDir)}", TimeSpan.FromSeconds(120));
         Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
         return Png.Read(shot);
-    }
-
-    static int Differing(Png a, Png b, int left, int top, int width, int height)
-    {
-        int n = 0;
-        for (int y = top; y < top + height; y++)
-        for (int x = left; x < left + width; x++)
-        {
-            var (r1, g1, b1) = a[x, y];
-            var (r2, g2, b2) = b[x, y];
-            if (Math.Max(Math.Abs(r1 - r2), Math.Max(Math.Abs(g1 - g2), Math.Abs(b1 - b2))) > 4) n++;
-        }
-        return n;
     }
 }

@@ -55,14 +55,7 @@ public sealed class WindowBenchTests
             var drawn = Png.Read(shot);
             var replayed = Png.Read(Path.Combine(dir, "screen-replay.png"));
             Assert.Equal((drawn.Width, drawn.Height), (replayed.Width, replayed.Height));
-            int differing = 0;
-            for (int y = 0; y < drawn.Height; y++)
-            for (int x = 0; x < drawn.Width; x++)
-            {
-                var (r1, g1, b1) = drawn[x, y];
-                var (r2, g2, b2) = replayed[x, y];
-                if (Math.Max(Math.Abs(r1 - r2), Math.Max(Math.Abs(g1 - g2), Math.Abs(b1 - b2))) > 4) differing++;
-            }
+            int differing = drawn.Differing(replayed);
             Assert.True(differing == 0, $"{differing} pixels of the {screen}'s replay differ from the screen");
         }
         finally
