@@ -59,6 +59,17 @@ public interface IGui
     /// </summary>
     void StillPicture(int slot, long version, Action paint);
 
+    /// <summary>
+    /// Paints what <paramref name="paint"/> draws inside <paramref name="area"/> (current coordinates) as
+    /// one picture a GUI may keep and show again, wherever the area is drawn, while <paramref name="key"/>
+    /// names the same painting: the key must stand for everything paint draws relative to the area's
+    /// corner; the GUI adds the area's size on screen, where it falls within a pixel and the tint.
+    /// paint draws nothing outside the area, makes no control and leaves the transform, tint and groups
+    /// as it found them. Outside the repaint pass, inside a group or a still picture's painting, or on a
+    /// GUI that keeps no pictures, paint just runs.
+    /// </summary>
+    void KeptPicture(long key, Rect area, Action paint);
+
     /// <summary>Maps later drawing through <paramref name="local"/> before the current coordinates: a point
     /// p drawn afterwards lands where p transformed by it would have landed. Shears and scales are allowed.</summary>
     void TransformLocal(Matrix3x2 local);

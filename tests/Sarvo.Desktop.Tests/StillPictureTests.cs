@@ -45,6 +45,29 @@ public sealed class StillPictureTests : IDisposable
         Assert.True(differing < fresh.Width * fresh.Height / 1000, $"{differing} pixels differ from the {screen} painted directly in that shape");
     }
 
+    [Theory]
+    [InlineData("home")] // the harbor's face, with the window's backdrop in it
+    [InlineData("settings")] // a kept deck under live buttons
+    [InlineData("language")]
+    [InlineData("station details")] // the chart's clipped group in the map under the card
+    [InlineData("market")]
+    public void AKeptPictureLooksAsThePaintingItStandsFor(string screen)
+    {
+        // the first frame paints directly; pictures are only kept from the second on
+        var direct = Shot(screen, 1);
+        var kept = Shot(screen, 5);
+        Assert.Equal(0, kept.Differing(direct));
+    }
+
+    Png Shot(string screen, int frames)
+    {
+        string shot = Path.Combine(dir, $"frame{frames}.png");
+        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen {XSession.Quote(screen)} --frames {frames} " +
+                               $"--screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(Path.Combine(dir, $"data{frames}"))}", TimeSpan.FromSeconds(120));
+        Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
+        return Png.Read(shot);
+    }
+
     [Fact]
     public void ALanguageChosenShowsOnTheHarborAtOnce()
     {

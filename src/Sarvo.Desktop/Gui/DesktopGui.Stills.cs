@@ -29,7 +29,7 @@ public sealed partial class DesktopGui
     protected override bool ShowStillPicture(int slot, long version, Action paint)
     {
         int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
-        if (width <= 0 || height <= 0) return false;
+        if (width <= 0 || height <= 0 || paintingPicture) return false;
         if (!stills.TryGetValue(slot, out var still))
         {
             still = new Still();
@@ -60,30 +60,38 @@ public sealed partial class DesktopGui
         }
 
         Sync();
-        RaylibCalls.CopyPremultiplied(still.Target.Texture, width, height);
-        canvas.Recording?.AddStillCopy(still.Target.Texture, width, height);
+        var whole = new Rectangle(0, 0, width, height);
+        RaylibCalls.CopyPremultiplied(still.Target.Texture, whole);
+        canvas.Recording?.AddPictureCopy(still.Target.Texture, whole);
         return true;
     }
 
     void Repaint(Still still, long version, Action paint)
     {
         Sync();
-        Rlgl.DrawRenderBatchActive();
-        Raylib.BeginTextureMode(still.Target);
-        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
-        Rlgl.SetBlendFactorsSeparate(RaylibCalls.GlSrcAlpha, RaylibCalls.GlOneMinusSrcAlpha, RaylibCalls.GlOne, RaylibCalls.GlOneMinusSrcAlpha,
-            RaylibCalls.GlFuncAdd, RaylibCalls.GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        PaintPicture(still.Target, paint);
+        still.Version = version;
+        still.Painted = true;
+    }
+
+    // set while a picture is painted: a picture inside it is painted directly into it
+    bool paintingPicture;
+
+    /// <summary>Runs paint into the render texture, in premultiplied colour, leaving the frame's draw list alone.</summary>
+    void PaintPicture(RenderTexture2D target, Action paint)
+    {
+        RaylibCalls.BeginPicture(target);
         // what goes into the picture is not part of the frame's own draw list
         var recording = canvas.Recording;
         canvas.Recording = null;
+        paintingPicture = true;
         try { paint(); }
-        finally { canvas.Recording = recording; }
+        finally
+        {
+            paintingPicture = false;
+            canvas.Recording = recording;
+        }
         Sync();
-        Rlgl.DrawRenderBatchActive();
-        Raylib.EndBlendMode();
-        Raylib.EndTextureMode();
-        still.Version = version;
-        still.Painted = true;
+        RaylibCalls.EndPicture();
     }
 }

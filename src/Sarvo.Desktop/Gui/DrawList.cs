@@ -11,7 +11,7 @@ namespace Sarvo.Desktop;
 /// </summary>
 public sealed class DrawList
 {
-    enum Kind : byte { Rect, Texture, Text, Quads, Scissor, NoScissor, StillCopy }
+    enum Kind : byte { Rect, Texture, Text, Quads, Scissor, NoScissor, PictureCopy }
 
     struct Op
     {
@@ -48,7 +48,7 @@ public sealed class DrawList
             covered += op.Kind switch
             {
                 Kind.Rect or Kind.Texture => scale * op.Dest.Width * op.Dest.Height,
-                Kind.StillCopy => op.Dest.Width * op.Dest.Height,
+                Kind.PictureCopy => op.Dest.Width * op.Dest.Height,
                 Kind.Text => scale * Raylib.MeasureTextEx(op.Font, op.Text!, op.Size, 0f).X * op.Size,
                 Kind.Quads => scale * QuadsArea(corners.Slice(op.First, op.Count)),
                 _ => 0,
@@ -98,9 +98,9 @@ public sealed class DrawList
 
     public void AddNoScissor() => ops.Add(new Op { Kind = Kind.NoScissor });
 
-    /// <summary>A kept picture copied over the screen: a flush, premultiplied blending and one flipped quad.</summary>
-    public void AddStillCopy(Texture2D picture, int width, int height) =>
-        ops.Add(new Op { Kind = Kind.StillCopy, Texture = picture, Dest = new Rectangle(0, 0, width, height) });
+    /// <summary>A kept picture copied to the screen: a flush, premultiplied blending and one flipped quad.</summary>
+    public void AddPictureCopy(Texture2D picture, Rectangle dest) =>
+        ops.Add(new Op { Kind = Kind.PictureCopy, Texture = picture, Dest = dest });
 
     /// <summary>Makes the recorded calls again, straight onto raylib.</summary>
     public void Replay()
@@ -137,8 +137,8 @@ public sealed class DrawList
                 case Kind.NoScissor:
                     Raylib.EndScissorMode();
                     break;
-                case Kind.StillCopy:
-                    RaylibCalls.CopyPremultiplied(op.Texture, (int)op.Dest.Width, (int)op.Dest.Height);
+                case Kind.PictureCopy:
+                    RaylibCalls.CopyPremultiplied(op.Texture, op.Dest);
                     break;
             }
         }

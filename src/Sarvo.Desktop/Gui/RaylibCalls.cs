@@ -32,14 +32,31 @@ public static class RaylibCalls
         Rlgl.SetTexture(0);
     }
 
-    /// <summary>A kept picture (a render texture, stored bottom row first) over the whole screen, in premultiplied colour.</summary>
-    public static void CopyPremultiplied(Texture2D picture, int width, int height)
+    /// <summary>A kept picture (a render texture, stored bottom row first) whole into a screen rectangle of its size, in premultiplied colour.</summary>
+    public static void CopyPremultiplied(Texture2D picture, Rectangle dest)
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetBlendFactors(GlOne, GlOneMinusSrcAlpha, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.Custom);
-        Raylib.DrawTexturePro(picture, new Rectangle(0, 0, width, -height), new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Color.White);
+        Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height), dest, Vector2.Zero, 0f, Color.White);
         Raylib.EndBlendMode();
+    }
+
+    /// <summary>Starts painting into a kept picture: emptied, with colour blended in and coverage added up, so it holds premultiplied colour.</summary>
+    public static void BeginPicture(RenderTexture2D target)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(new Color(0, 0, 0, 0));
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    public static void EndPicture()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndBlendMode();
+        Raylib.EndTextureMode();
     }
 
     public const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;

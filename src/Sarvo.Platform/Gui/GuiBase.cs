@@ -187,6 +187,17 @@ public abstract partial class GuiBase : IGui
             paint();
     }
 
+    public void KeptPicture(long key, Rect area, Action paint)
+    {
+        ArgumentNullException.ThrowIfNull(paint);
+        if (!Painting || groups.Count > 0 || !ShowKeptPicture(key, area, paint))
+            paint();
+    }
+
+    /// <summary>Shows the kept picture of the key at the area, painting it first when it is not kept yet;
+    /// false when this GUI keeps no pictures, or not this one now (the caller then paints directly).</summary>
+    protected virtual bool ShowKeptPicture(long key, Rect area, Action paint) => false;
+
     /// <summary>Shows the slot's kept picture, painting it afresh first when its version changed;
     /// false when this GUI keeps no pictures (the caller then paints directly).</summary>
     protected virtual bool ShowStillPicture(int slot, long version, Action paint) => false;

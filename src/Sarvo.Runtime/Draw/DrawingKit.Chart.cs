@@ -33,6 +33,18 @@ public sealed partial class DrawingKit
     /// <summary>The wooden board of the harbor screens: shadow, dark rim, brass edge, timber and four bolts.</summary>
     public void ChartDeck(UiRect r)
     {
+        // a deck looks the same wherever it stands: one kept picture of its size, its shadow included
+        deckRect = r;
+        gui.KeptPicture(HashCode.Combine(DeckPicture, r.W, r.H), new Rect(r.X, r.Y, r.W, r.H + 5f), paintDeck ??= PaintDeck);
+    }
+
+    const int DeckPicture = 0x4445434B;
+    UiRect deckRect;
+    Action? paintDeck;
+
+    void PaintDeck()
+    {
+        var r = deckRect;
         float x = r.X, y = r.Y, w = r.W, h = r.H;
         ChartRounded(new UiRect(x, y + 5f, w, h), 19f, DeckShadow);
         ChartRounded(r, 19f, DeckRim);
