@@ -244,6 +244,25 @@ public sealed class StillPictureTests : IDisposable
         Assert.Equal(0, walked.Differing(direct, 100, 100, 1080, 410));
     }
 
+    [Fact]
+    public void APinHoveredOnTheMapAtRestLightsAtOnce()
+    {
+        // the map at rest kept as a picture, then the pointer rests on the first stop's badge (its place
+        // in a window of the play tests' size, the map opened on that stop)
+        const int badgeX = 313, badgeY = 276;
+        game.Play(3, $"""
+            sleep 1
+            point {badgeX} {badgeY}
+            sleep 1
+            """, options: "--screen 'voyage map'");
+        var hovered = Png.Read(game.Screenshot);
+
+        // the same map with the pointer elsewhere
+        var resting = FreshShot(dir, "voyage map");
+        Assert.True(hovered.Differing(resting, badgeX - 20, badgeY - 20, 40, 40) > 200, "the hovered badge did not light");
+        Assert.Equal(0, hovered.Differing(resting, 0, 0, 240, 720));
+    }
+
     /// <summary>The named screen of the test's save, in a run of its own, after a few frames.</summary>
     Png FreshShot(string dir, string screen)
     {

@@ -13,4 +13,5 @@ public static class StillSlots
     public const int Harbor = 8;
     public const int Guide = 9;
     public const int Privacy = 10;
+    public const int VoyageMap = 11;
 }

@@ -108,6 +108,16 @@ public sealed partial class VoyageChartScreen
     /// <summary>Everything the kept map and card face show.</summary>
     long DetailsVersion(float h)
     {
+        var finds = new HashCode();
+        if (mapStop != HarborPin && Rosters.TryGetValue(ChartMode, out var roster))
+            foreach (int index in roster)
+                finds.Add(ctx.Album.Contains(SarvoCatalog.Id(index)));
+        return HashCode.Combine(MapVersion(h), finds.ToHashCode());
+    }
+
+    /// <summary>Everything the kept map at rest shows: the window, the language, the place, the scroll, every stop's state and the pins' marks.</summary>
+    long MapVersion(float h)
+    {
         var expeditions = ctx.Expeditions;
         var progress = new HashCode();
         for (int i = 0; i < ExpeditionProgress.MainStopCount; i++)
@@ -121,13 +131,10 @@ public sealed partial class VoyageChartScreen
             progress.Add(expeditions.IsUnlocked(site));
             progress.Add(expeditions.IsComplete(site));
         }
-        if (mapStop != HarborPin && Rosters.TryGetValue(ChartMode, out var roster))
-            foreach (int index in roster)
-                progress.Add(ctx.Album.Contains(SarvoCatalog.Id(index)));
         var m = gui.Matrix;
         var screen = ctx.Platform.Screen;
         int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, h, arena.worlds[0] is not null, ctx.Settings.ReducedMotion);
-        return HashCode.Combine(look, text.Language, mapStop, voyageScroll, expeditions.CompletedStops, progress.ToHashCode());
+        return HashCode.Combine(look, text.Language, mapStop, voyageScroll, expeditions.CompletedStops, progress.ToHashCode(), chartMarks);
     }
 
     static readonly RoundMode[] AncientSites = [RoundMode.DevonianReef, RoundMode.FossilTrench];

@@ -76,25 +76,27 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     public override void Draw()
     {
         float h = 720f + arena.ExpandedMenu.Extra;
-        var chart = ChartRect(h);
-        if (arena.voyageDetailsVisible)
+        RunVoyageChart(ChartRect(h));
+        if (arena.voyageDetailsVisible && !pirateRevealRunning)
         {
-            RunVoyageChart(chart);
-            if (!pirateRevealRunning)
-            {
-                // under the details card nothing moves: the map and the card's face are one kept picture,
-                // painted again when the place, the progress, the language or the window changes; the
-                // card's buttons draw live over it
-                gui.StillPicture(StillSlots.VoyageDetails, DetailsVersion(h), paintDetails ??= PaintDetailsBoard);
-                DrawVoyageDetailsControls(h);
-                return;
-            }
-            PaintVoyageMap(h);
+            // under the details card nothing moves: the map and the card's face are one kept picture,
+            // painted again when the place, the progress, the language or the window changes; the
+            // card's buttons draw live over it
+            gui.StillPicture(StillSlots.VoyageDetails, DetailsVersion(h), paintDetails ??= PaintDetailsBoard);
+            DrawVoyageDetailsControls(h);
             return;
         }
-        DrawVoyageSea();
-        DrawVoyageChart(chart);
-        DrawMapFrame(h);
+        if (pirateRevealRunning)
+        {
+            PaintVoyageMap(h);
+        }
+        else
+        {
+            // the map at rest is one kept picture too, painted again when the scroll, the selected place,
+            // a hovered or focused pin, the progress, the language or the window changes
+            gui.StillPicture(StillSlots.VoyageMap, MapVersion(h), paintMap ??= PaintMapBoard);
+        }
+        DrawVoyageFooterButtons(h);
         // a pin opened in this pass shows its card at once
         if (arena.voyageDetailsVisible && !pirateRevealRunning)
             DrawVoyageDetails(h);
@@ -105,7 +107,9 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
 
     static UiRect ChartRect(float h) => new(0f, 88f, 1280f, h - 202f);
 
-    Action? paintDetails;
+    Action? paintDetails, paintMap;
+
+    void PaintMapBoard() => PaintVoyageMap(720f + arena.ExpandedMenu.Extra);
 
     void PaintDetailsBoard()
     {
@@ -114,7 +118,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         DrawVoyageDetailsFace(h);
     }
 
-    /// <summary>The map as it stands, with nothing to press: the sea, the chart and its frame.</summary>
+    /// <summary>The map as it stands, with nothing to press: the sea, the chart, its frame and the footer's texts.</summary>
     void PaintVoyageMap(float h)
     {
         DrawVoyageSea();
@@ -132,13 +136,13 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             kit.Box(sea, VoyageSeaFlat);
     }
 
-    /// <summary>The plaque, the route gauge, the compass and the footer around the chart.</summary>
+    /// <summary>The plaque, the route gauge, the compass and the footer's face around the chart.</summary>
     void DrawMapFrame(float h)
     {
         VoyagePlaque(new UiRect(24f, 20f, 310f, 61f), Ui(0), VoyageTitle, true);
         DrawRouteGauge();
         DrawPirateCompass(CompassCenter);
-        DrawVoyageFooter(h);
+        DrawVoyageFooterFace(h);
     }
 
     void DrawRouteGauge()
@@ -157,20 +161,36 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             kit.ChartRounded(new UiRect(946f, 59f, completed * 280f / ExpeditionProgress.MainStopCount, 7f), 3f, VoyageBrass);
     }
 
-    /// <summary>The footer: the way back, the selected place's name and its actions.</summary>
-    public void DrawVoyageFooter(float h)
-    {
-        float y0 = h - 94f;
-        var strip = new UiRect(198f, h - 103f, 1058f, 80f);
-        kit.VoyageTile(strip, FooterBorder);
+    static UiRect FooterStrip(float h) => new(198f, h - 103f, 1058f, 80f);
 
-        var back = new UiRect(24f, y0, 150f, 62f);
+    static UiRect FooterBack(float h) => new(24f, h - 94f, 150f, 62f);
+
+    /// <summary>The footer with nothing to press: its strip, the place's name and hint (or the charting note), and Back while a card covers it.</summary>
+    void DrawVoyageFooterFace(float h)
+    {
+        var strip = FooterStrip(h);
+        kit.VoyageTile(strip, FooterBorder);
         if (arena.voyageDetailsVisible)
         {
+            var back = FooterBack(h);
             kit.VoyageTile(back, PlainButtonBorder);
             kit.Text(back, Ui(13), kit.small, VoyageCream);
         }
-        else if (VoyageButton(back, Ui(13), false))
+        if (pirateRevealRunning)
+        {
+            kit.Text(strip, ChartingText, kit.small, VoyageCream);
+            return;
+        }
+        kit.Text(new UiRect(224f, h - 101f, 590f, 43f), ChartStopName, VoyageTitle, VoyageCream);
+        kit.Text(new UiRect(224f, h - 61f, 590f, 28f), ChartHint, kit.VoyageTag, FooterHint);
+    }
+
+    /// <summary>The footer's buttons: Back (which skips a running reveal), and the selected place's actions.</summary>
+    void DrawVoyageFooterButtons(float h)
+    {
+        if (arena.voyageDetailsVisible)
+            return;
+        if (VoyageButton(FooterBack(h), Ui(13), false))
         {
             if (pirateRevealRunning)
             {
@@ -182,18 +202,10 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
                 return;
             }
         }
-
         if (pirateRevealRunning)
-        {
-            kit.Text(strip, ChartingText, kit.small, VoyageCream);
-            return;
-        }
-
-        kit.Text(new UiRect(224f, h - 101f, 590f, 43f), ChartStopName, VoyageTitle, VoyageCream);
-        kit.Text(new UiRect(224f, h - 61f, 590f, 28f), ChartHint, kit.VoyageTag, FooterHint);
-        if (arena.voyageDetailsVisible)
             return;
 
+        float y0 = h - 94f;
         var action = new UiRect(950f, y0, 285f, 61f);
         if (mapStop != HarborPin && !ChartLocked)
         {
