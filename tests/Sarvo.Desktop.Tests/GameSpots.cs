@@ -37,6 +37,15 @@ public static class GameSpots
     /// <summary>The home screen's Arcade button; the layout calls its slot Map.</summary>
     public static string HomeArcade => At(HarborView, Centre(Menu.Map));
 
+    /// <summary>The home screen's Voyage Map button; the layout calls its slot Arcade.</summary>
+    public static string HomeVoyageMap => At(HarborView, Centre(Menu.Arcade));
+
+    /// <summary>The home screen's Fish Codex button; the layout calls its slot Practice.</summary>
+    public static string HomeCodex => At(HarborView, Centre(Menu.Practice));
+
+    /// <summary>The voyage map footer's Details button, for a stop that can be sailed.</summary>
+    public static string MapDetails => At(HarborView, new Vector2(852, 720 + Menu.Extra - 64));
+
     /// <summary>The home screen's Language button; the layout calls its slot Shops.</summary>
     public static string HomeLanguage => At(HarborView, Centre(Menu.Shops));
 

@@ -263,6 +263,30 @@ public sealed class StillPictureTests : IDisposable
         Assert.Equal(0, hovered.Differing(resting, 0, 0, 240, 720));
     }
 
+    [Fact]
+    public void AScreenWhosePictureWasLetGoComesBackWhole()
+    {
+        // five window pictures in turn, one more than are held (the codex, the harbor, the map, a place's
+        // card, the Quit question), so the codex's, shown least recently, is let go; then the codex again
+        game.Play(7, $"""
+            sleep 1
+            xdotool key Escape; sleep 0.5
+            click {GameSpots.HomeVoyageMap}; sleep 0.6
+            click {GameSpots.MapDetails}; sleep 0.6
+            xdotool key Escape; sleep 0.5
+            xdotool key Escape; sleep 0.5
+            xdotool key Escape; sleep 0.5
+            xdotool key Escape; sleep 0.5
+            click {GameSpots.HomeCodex}; sleep 0.3
+            point 5 5
+            sleep 1
+            """, options: "--screen codex");
+        var back = Png.Read(game.Screenshot);
+
+        var fresh = FreshShot(dir, "codex");
+        Assert.Equal(0, back.Differing(fresh));
+    }
+
     /// <summary>The named screen of the test's save, in a run of its own, after a few frames.</summary>
     Png FreshShot(string dir, string screen)
     {

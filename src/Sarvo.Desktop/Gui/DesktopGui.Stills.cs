@@ -11,15 +11,22 @@ namespace Sarvo.Desktop;
 /// layers cover a pixel. A picture is only kept once it is asked for twice in a row unchanged: the frame
 /// a screen opens, changes or the window is resized paints directly, which costs less than making the
 /// picture (a window dragged to a new size makes no render texture per frame, and the first frame of the
-/// game comes sooner).
+/// game comes sooner). At most <see cref="KeptStills"/> window-sized pictures are held; making one more
+/// lets go of the one shown least recently, which is painted afresh when its screen comes back.
 /// </summary>
 public sealed partial class DesktopGui
 {
+    /// <summary>How many window-sized pictures are held at once (one is 14 MB at 2560 × 1440).</summary>
+    public const int KeptStills = 4;
+
+    long stillClock;
+
     sealed class Still
     {
         public RenderTexture2D Target;
         public long Version;
         public bool Painted;
+        public long LastShown;
         // what was asked for last while the picture was not current: the version and the window's size
         public (long Version, int Width, int Height)? Asked;
     }
@@ -50,6 +57,7 @@ public sealed partial class DesktopGui
         {
             if (still.Painted) Raylib.UnloadRenderTexture(still.Target);
             still.Painted = false;
+            LetGoOfOldestStill();
             still.Target = Raylib.LoadRenderTexture(width, height);
             if (!Raylib.IsRenderTextureValid(still.Target)) return false;
             Repaint(still, version, paint);
@@ -59,11 +67,30 @@ public sealed partial class DesktopGui
             Repaint(still, version, paint);
         }
 
+        still.LastShown = ++stillClock;
         Sync();
         var whole = new Rectangle(0, 0, width, height);
         RaylibCalls.CopyPremultiplied(still.Target.Texture, whole);
         canvas.Recording?.AddPictureCopy(still.Target.Texture, whole);
         return true;
+    }
+
+    /// <summary>Makes room for one more window-sized picture.</summary>
+    void LetGoOfOldestStill()
+    {
+        int held = 0;
+        Still? oldest = null;
+        foreach (var still in stills.Values)
+        {
+            if (!still.Painted) continue;
+            held++;
+            if (oldest is null || still.LastShown < oldest.LastShown) oldest = still;
+        }
+        if (held < KeptStills || oldest is null) return;
+        // the batch may still draw from it this frame
+        Rlgl.DrawRenderBatchActive();
+        Raylib.UnloadRenderTexture(oldest.Target);
+        oldest.Painted = false;
     }
 
     void Repaint(Still still, long version, Action paint)
