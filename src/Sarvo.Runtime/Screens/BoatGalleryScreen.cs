@@ -48,10 +48,15 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
             arena.CloseScreen(ArenaScreen.BoatGallery);
     }
 
+    /// <summary>The kept board holds the window's backdrop too.</summary>
+    public override bool CoversWindow => true;
+
     Action? paintBoard;
 
     void PaintBoard()
     {
+        // the kept picture stands for the whole window: the backdrop the draw pass would lay, then the board
+        arena.DrawWindowBackdrop();
         kit.GalleryFrame(Ui(6), false);
         for (int i = 0; i < BoatCount; i++)
             DrawBoatTile(DrawingKit.GalleryTileOrigin(i), i);
@@ -66,7 +71,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
                 unlocked |= 1 << i;
         var m = gui.Matrix;
         var screen = ctx.Platform.Screen;
-        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, arena.worlds[0] is not null, arena.BackdropWorld());
+        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, arena.worlds[0] is not null, arena.BackdropWorld(), arena.BackdropPlate());
         return HashCode.Combine(look, text.Language, arena.equippedBoat, unlocked);
     }
 

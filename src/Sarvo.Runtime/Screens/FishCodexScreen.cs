@@ -89,10 +89,15 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
             arena.CloseScreen(ArenaScreen.FishCodex);
     }
 
+    /// <summary>The kept board holds the window's backdrop too.</summary>
+    public override bool CoversWindow => true;
+
     Action? paintBoard;
 
     void PaintBoard()
     {
+        // the kept picture stands for the whole window: the backdrop the draw pass would lay, then the board
+        arena.DrawWindowBackdrop();
         kit.GalleryFrame(FishCodexTitle, true);
         kit.GalleryText(CodexDiscoveredRect, text.T("codexDiscovered"),
             kit.MetaStyle, GalleryMuted);
@@ -116,7 +121,7 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
     {
         var m = gui.Matrix;
         var screen = ctx.Platform.Screen;
-        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, arena.BackdropWorld(), CodexWater(CodexPage) is not null);
+        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, arena.BackdropWorld(), CodexWater(CodexPage) is not null, arena.BackdropPlate());
         return HashCode.Combine(look, text.Language, CodexPage, ctx.Album.Count);
     }
 

@@ -110,10 +110,15 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         pageCount = slot;
     }
 
+    /// <summary>The kept board holds the window's backdrop too.</summary>
+    public override bool CoversWindow => true;
+
     Action? paintBoard;
 
     void PaintBoard()
     {
+        // the kept picture stands for the whole window: the backdrop the draw pass would lay, then the board
+        arena.DrawWindowBackdrop();
         kit.GalleryFrame(MarketTitle, true);
         kit.GalleryWallet(ctx.RodShop.Coins, text.T("marketCoinsSource"));
         if (ctx.FishMarket.SpeciesCount == 0)
@@ -141,7 +146,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         }
         var m = gui.Matrix;
         var screen = ctx.Platform.Screen;
-        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, arena.worlds[0] is not null, arena.BackdropWorld());
+        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, arena.worlds[0] is not null, arena.BackdropWorld(), arena.BackdropPlate());
         return HashCode.Combine(look, text.Language, ctx.RodShop.Coins, ctx.FishMarket.SpeciesCount == 0, pageCount, stock.ToHashCode());
     }
 

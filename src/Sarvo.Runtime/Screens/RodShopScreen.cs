@@ -36,10 +36,15 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         }
     }
 
+    /// <summary>The kept board holds the window's backdrop too.</summary>
+    public override bool CoversWindow => true;
+
     Action? paintBoard;
 
     void PaintBoard()
     {
+        // the kept picture stands for the whole window: the backdrop the draw pass would lay, then the board
+        arena.DrawWindowBackdrop();
         kit.GalleryFrame(Ui(5), false);
         kit.GalleryWallet(rodShop.Coins, text.T("shopCoinsSource"));
         for (int i = 0; i < ShopRods.Count; i++)
@@ -58,7 +63,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
                 owned |= 1 << i;
         var m = gui.Matrix;
         var screen = ctx.Platform.Screen;
-        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, arena.worlds[1] is not null, arena.BackdropWorld());
+        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, arena.worlds[1] is not null, arena.BackdropWorld(), arena.BackdropPlate());
         return HashCode.Combine(look, text.Language, rodShop.Coins, rodShop.Equipped, owned, shopNotice);
     }
 
