@@ -52,7 +52,7 @@ public interface IGui
 
     /// <summary>
     /// Paints what <paramref name="paint"/> draws as one still picture. A GUI may keep the picture while
-    /// <paramref name="version"/> (and the window's size) stays the same and show it again in later
+    /// <paramref name="version"/> (and the window's size, the transform and the tint) stays the same and show it again in later
     /// repaints without running <paramref name="paint"/>, so paint must draw only what the version
     /// stands for, make no control that takes input, and leave the transform, tint and groups as it found
     /// them. Outside the repaint pass, inside a group, or on a GUI that keeps no pictures, paint just runs.

@@ -37,8 +37,7 @@ public sealed partial class DesktopGui
         int x = (int)MathF.Floor(sx), y = (int)MathF.Floor(sy);
         int w = (int)MathF.Ceiling(right) - x, h = (int)MathF.Ceiling(bottom) - y;
         if (w <= 0 || h <= 0 || w > 4096 || h > 4096) return false;
-        var tint = Color;
-        long look = HashCode.Combine(key, w, h, sx - x, sy - y, m.M11, m.M22, HashCode.Combine(tint.R, tint.G, tint.B, tint.A));
+        long look = HashCode.Combine(key, w, h, sx - x, sy - y, m.M11, m.M22, Color);
 
         keptClock++;
         if (!kept.TryGetValue(look, out var picture))

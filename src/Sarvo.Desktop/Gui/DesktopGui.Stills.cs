@@ -37,6 +37,8 @@ public sealed partial class DesktopGui
     {
         int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
         if (width <= 0 || height <= 0 || paintingPicture) return false;
+        // the picture is painted under the current transform and tint: either changing paints it afresh
+        version = HashCode.Combine(version, LocalToScreen, Color);
         if (!stills.TryGetValue(slot, out var still))
         {
             still = new Still();

@@ -119,10 +119,7 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Everything the kept board depends on.</summary>
     long StillVersion()
     {
-        var m = gui.Matrix;
-        var screen = ctx.Platform.Screen;
-        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, arena.BackdropWorld(), CodexWater(CodexPage) is not null, arena.BackdropPlate());
-        return HashCode.Combine(look, text.Language, CodexPage, ctx.Album.Count);
+        return HashCode.Combine(CodexWater(CodexPage) is not null, arena.BackdropPlate(), text.Language, CodexPage, ctx.Album.Count);
     }
 
     void DrawCodexSpecies(Vector2 o, float d, int index)

@@ -144,10 +144,8 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
             stock.Add(pageSpecies[slot]);
             stock.Add(ctx.FishMarket.Count(SarvoCatalog.Id(pageSpecies[slot])));
         }
-        var m = gui.Matrix;
-        var screen = ctx.Platform.Screen;
-        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, arena.worlds[0] is not null, arena.BackdropWorld(), arena.BackdropPlate());
-        return HashCode.Combine(look, text.Language, ctx.RodShop.Coins, ctx.FishMarket.SpeciesCount == 0, pageCount, stock.ToHashCode());
+        return HashCode.Combine(arena.worlds[0] is not null, arena.BackdropPlate(), text.Language, ctx.RodShop.Coins,
+            ctx.FishMarket.SpeciesCount == 0, pageCount, stock.ToHashCode());
     }
 
     /// <summary>The sell buttons of the cards in stock; a sale changes the stock under the cards still to come.</summary>

@@ -54,8 +54,6 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Everything the kept board shows depends on.</summary>
     long StillVersion()
     {
-        var m = gui.Matrix;
-        var screen = ctx.Platform.Screen;
-        return HashCode.Combine(screen.Width, screen.Height, text.Language, m.M11, m.M31, m.M32);
+        return text.Language;
     }
 }

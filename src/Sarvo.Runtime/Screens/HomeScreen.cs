@@ -150,9 +150,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Everything the kept harbor face shows depends on.</summary>
     long HarborVersion()
     {
-        var m = gui.Matrix;
-        var screen = ctx.Platform.Screen;
-        return HashCode.Combine(screen.Width, screen.Height, text.Language, m.M11, m.M31, m.M32, arena.ExpandedMenu.Extra, arena.BackdropPlate());
+        return HashCode.Combine(text.Language, arena.ExpandedMenu.Extra, arena.BackdropPlate());
     }
 
     Action? paintWelcomeBackdrop;
@@ -160,9 +158,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Everything the kept picture under the welcome's buttons shows depends on.</summary>
     long StillVersion()
     {
-        var m = gui.Matrix;
-        var screen = ctx.Platform.Screen;
-        return HashCode.Combine(screen.Width, screen.Height, text.Language, ctx.Preferences.Muted, m.M11, m.M31, m.M32, arena.ExpandedMenu.Extra);
+        return HashCode.Combine(text.Language, ctx.Preferences.Muted, arena.ExpandedMenu.Extra, arena.BackdropPlate());
     }
 
     void PaintWelcomeBackdrop()

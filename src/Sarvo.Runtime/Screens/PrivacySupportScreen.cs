@@ -66,9 +66,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     /// <summary>Everything the kept page shows depends on.</summary>
     long StillVersion()
     {
-        var m = gui.Matrix;
-        var screen = ctx.Platform.Screen;
-        return HashCode.Combine(screen.Width, screen.Height, text.Language, m.M11, m.M31, m.M32, arena.GameVersion);
+        return HashCode.Combine(text.Language, arena.GameVersion);
     }
 
     void PaintPage()

@@ -61,10 +61,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         for (int i = 0; i < ShopRods.Count; i++)
             if (rodShop.Owns(ShopRods[i]))
                 owned |= 1 << i;
-        var m = gui.Matrix;
-        var screen = ctx.Platform.Screen;
-        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, arena.worlds[1] is not null, arena.BackdropWorld(), arena.BackdropPlate());
-        return HashCode.Combine(look, text.Language, rodShop.Coins, rodShop.Equipped, owned, shopNotice);
+        return HashCode.Combine(arena.worlds[1] is not null, arena.BackdropPlate(), text.Language, rodShop.Coins, rodShop.Equipped, owned, shopNotice);
     }
 
     bool CanAct(RodId rod)

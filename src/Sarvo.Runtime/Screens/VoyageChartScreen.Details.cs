@@ -115,30 +115,6 @@ public sealed partial class VoyageChartScreen
         return HashCode.Combine(MapVersion(h), finds.ToHashCode());
     }
 
-    /// <summary>Everything the kept map at rest shows: the window, the language, the place, the scroll, every stop's state and the pins' marks.</summary>
-    long MapVersion(float h)
-    {
-        var expeditions = ctx.Expeditions;
-        var progress = new HashCode();
-        for (int i = 0; i < ExpeditionProgress.MainStopCount; i++)
-        {
-            var stop = ExpeditionProgress.MainStop(i);
-            progress.Add(expeditions.IsUnlocked(stop));
-            progress.Add(expeditions.IsComplete(stop));
-        }
-        foreach (var site in AncientSites)
-        {
-            progress.Add(expeditions.IsUnlocked(site));
-            progress.Add(expeditions.IsComplete(site));
-        }
-        var m = gui.Matrix;
-        var screen = ctx.Platform.Screen;
-        int look = HashCode.Combine(screen.Width, screen.Height, m.M11, m.M31, m.M32, h, arena.worlds[0] is not null, ctx.Settings.ReducedMotion);
-        return HashCode.Combine(look, text.Language, mapStop, voyageScroll, expeditions.CompletedStops, progress.ToHashCode(), chartMarks);
-    }
-
-    static readonly RoundMode[] AncientSites = [RoundMode.DevonianReef, RoundMode.FossilTrench];
-
     void DrawHarborFace(float top, UiRect hero)
     {
         DrawVoyageHero(hero, null, DrawingKit.IslandArt[0]);

@@ -105,6 +105,27 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     /// <summary>The sea covers the whole window, under the chart and under the details card's picture.</summary>
     public override bool CoversWindow => true;
 
+    /// <summary>Everything the kept map at rest shows besides the window: the layout's height, the language, the place, the scroll, every stop's state and the pins' marks.</summary>
+    long MapVersion(float h)
+    {
+        var expeditions = ctx.Expeditions;
+        var progress = new HashCode();
+        for (int i = 0; i < ExpeditionProgress.MainStopCount; i++)
+        {
+            var stop = ExpeditionProgress.MainStop(i);
+            progress.Add(expeditions.IsUnlocked(stop));
+            progress.Add(expeditions.IsComplete(stop));
+        }
+        foreach (var site in AncientSites)
+        {
+            progress.Add(expeditions.IsUnlocked(site));
+            progress.Add(expeditions.IsComplete(site));
+        }
+        return HashCode.Combine(h, arena.worlds[0] is not null, ctx.Settings.ReducedMotion, text.Language, mapStop, voyageScroll, progress.ToHashCode(), chartMarks);
+    }
+
+    static readonly RoundMode[] AncientSites = [RoundMode.DevonianReef, RoundMode.FossilTrench];
+
     static UiRect ChartRect(float h) => new(0f, 88f, 1280f, h - 202f);
 
     Action? paintDetails, paintMap;
