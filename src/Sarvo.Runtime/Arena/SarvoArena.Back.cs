@@ -25,6 +25,7 @@ public partial class SarvoArena
             ArenaScreen.Home => WantsPractice ? 1 : HomeScreen.quitAsked ? 2 : 0,
             ArenaScreen.VoyageMap => VoyageChartScreen.pirateRevealRunning ? 1 : 0,
             ArenaScreen.FishMarket => FishMarketScreen.Asking ? 1 : 0,
+            ArenaScreen.FishCodex => FishCodexScreen.CardOpen ? 1 : 0,
             _ => 0,
         };
         return new FocusSurface(shown, screens.Top, layer);
@@ -84,6 +85,8 @@ public partial class SarvoArena
                 return RoundScreen.Back();
             case ArenaScreen.Home:
                 return HomeScreen.Back();
+            case ArenaScreen.FishCodex when FishCodexScreen.CardOpen:
+                return FishCodexScreen.Back();
             case ArenaScreen.FishMarket when FishMarketScreen.Asking:
                 return FishMarketScreen.Back();
             case ArenaScreen.VoyageMap when VoyageChartScreen.pirateRevealRunning:
