@@ -34,20 +34,20 @@ public static class GameSpots
     /// (with no window manager, keys go to the window under the pointer).</summary>
     public static string HarborPicture => At(HarborView, new Vector2(300, 500));
 
-    /// <summary>The home screen's Arcade button; the layout calls its slot Map.</summary>
-    public static string HomeArcade => At(HarborView, Centre(Menu.Map));
+    /// <summary>The home screen's Arcade button.</summary>
+    public static string HomeArcade => At(HarborView, Centre(Menu.Arcade));
 
-    /// <summary>The home screen's Voyage Map button; the layout calls its slot Arcade.</summary>
-    public static string HomeVoyageMap => At(HarborView, Centre(Menu.Arcade));
+    /// <summary>The home screen's Voyage Map button.</summary>
+    public static string HomeVoyageMap => At(HarborView, Centre(Menu.VoyageMap));
 
-    /// <summary>The home screen's Fish Codex button; the layout calls its slot Practice.</summary>
-    public static string HomeCodex => At(HarborView, Centre(Menu.Practice));
+    /// <summary>The home screen's Fish Codex button.</summary>
+    public static string HomeCodex => At(HarborView, Centre(Menu.FishCodex));
 
     /// <summary>The voyage map footer's Details button, for a stop that can be sailed.</summary>
     public static string MapDetails => At(HarborView, new Vector2(852, 720 + Menu.Extra - 64));
 
-    /// <summary>The home screen's Language button; the layout calls its slot Shops.</summary>
-    public static string HomeLanguage => At(HarborView, Centre(Menu.Shops));
+    /// <summary>The home screen's Language button.</summary>
+    public static string HomeLanguage => At(HarborView, Centre(Menu.Language));
 
     /// <summary>Language <paramref name="index"/> on the language screen (0 English, 1 Hebrew, 2 Spanish, 3 German, 4 French).</summary>
     public static string Language(int index) => At(HarborView, Centre(LanguageScreen.LanguageButton(index)));

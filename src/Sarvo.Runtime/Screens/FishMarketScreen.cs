@@ -144,7 +144,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
             stock.Add(pageSpecies[slot]);
             stock.Add(ctx.FishMarket.Count(SarvoCatalog.Id(pageSpecies[slot])));
         }
-        return HashCode.Combine(arena.worlds[0] is not null, arena.BackdropPlate(), text.Language, ctx.RodShop.Coins,
+        return HashCode.Combine(arena.worlds[0] is not null, arena.BackdropPlate(), text.Version, ctx.RodShop.Coins,
             ctx.FishMarket.SpeciesCount == 0, pageCount, stock.ToHashCode());
     }
 

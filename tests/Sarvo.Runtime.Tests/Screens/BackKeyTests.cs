@@ -168,7 +168,7 @@ public class BackKeyTests
         rig.Frame();
 
         // Arcade's button lies outside the question's deck
-        rig.Click(rig.Arena.ExpandedMenu.Map);
+        rig.Click(rig.Arena.ExpandedMenu.Arcade);
 
         Assert.Null(rig.Arena.round);
         Assert.Equal("quit question", Showing(rig.Arena));
