@@ -12,13 +12,13 @@ public sealed class BindingNames(TextTable text, ControlBindings bindings)
     /// <summary>What a prompt's {0}, {1} and {2} stand for.</summary>
     public readonly record struct Names(string Cast, string Aim, string Pull);
 
-    int language = -1, version = -1;
+    int textVersion = -1, version = -1;
     // keyboard and pad, each as written and in capitals (for prompts written in capitals)
     readonly Names[] names = new Names[4];
 
     public Names For(InputDevice device, bool capitals)
     {
-        if (language != text.Language || version != bindings.Version) Refresh();
+        if (textVersion != text.Version || version != bindings.Version) Refresh();
         return names[(device == InputDevice.Gamepad ? 2 : 0) + (capitals ? 1 : 0)];
     }
 
@@ -32,7 +32,7 @@ public sealed class BindingNames(TextTable text, ControlBindings bindings)
 
     void Refresh()
     {
-        language = text.Language;
+        textVersion = text.Version;
         version = bindings.Version;
         foreach (var device in (ReadOnlySpan<InputDevice>)[InputDevice.Keyboard, InputDevice.Gamepad])
         {
