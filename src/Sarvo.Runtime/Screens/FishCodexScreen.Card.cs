@@ -81,13 +81,6 @@ public sealed partial class FishCodexScreen
             string.Format(text.Culture, text.T("cardFirst"), first));
     }
 
-    /// <summary>Everything the kept card shows: the species, whether it is found, its count and the language.</summary>
-    long CardVersion()
-    {
-        var id = SarvoCatalog.Id(cardSpecies);
-        return HashCode.Combine(cardSpecies, ctx.Album.Contains(id), arena.catchLog.Count(id), text.Version, arena.worlds[0] is not null);
-    }
-
     /// <summary>The card's shade, board and words, over the codex.</summary>
     void PaintCard(int index)
     {

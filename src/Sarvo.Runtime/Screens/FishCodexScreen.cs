@@ -79,7 +79,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         // page tabs and the way back drawn live beside it
         if (cardSpecies >= SarvoCatalog.Count)
             cardSpecies = -1;
-        gui.StillPicture(StillSlots.Codex, StillVersion(), paintBoard ??= PaintBoard);
+        gui.StillPicture(StillSlots.Codex, paintBoard ??= PaintBoard);
         // under a card the codex is only a picture: its controls take no input, focus or hover
         if (CardOpen && gui.CurrentEvent.Kind != GuiEventKind.Repaint)
         {
@@ -92,7 +92,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         if (CardOpen)
         {
             // the card's board and words over the codex and its controls: a kept picture of its own
-            gui.StillPicture(StillSlots.CodexCard, CardVersion(), paintCard ??= () => PaintCard(cardSpecies));
+            gui.StillPicture(StillSlots.CodexCard, paintCard ??= () => PaintCard(cardSpecies));
             DrawCardButtons();
         }
     }
@@ -138,12 +138,6 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         nameStyle.FontSize = PageNameSize(page, CodexTileWidth(columns));
         for (int index = from; index < to; index++)
             DrawCodexSpecies(CodexTileOrigin(columns, index - from), CodexTileWidth(columns), index);
-    }
-
-    /// <summary>Everything the kept board depends on.</summary>
-    long StillVersion()
-    {
-        return HashCode.Combine(CodexWater(CodexPage) is not null, arena.BackdropPlate(), text.Version, CodexPage, ctx.Album.Count);
     }
 
     void DrawCodexSpecies(Vector2 o, float d, int index)
