@@ -36,8 +36,6 @@ public sealed class Options
     /// <summary>A language to show for this run only (0 English … 4 French); the stored choice stays.</summary>
     public int? Language;
 
-    static readonly string[] LanguageCodes = ["en", "he", "es", "de", "fr"];
-
     /// <summary>How the probe draws its Hebrew label; a window test compares the three.</summary>
     public ProbeHebrew ProbeHebrew = ProbeHebrew.Shown;
 
@@ -49,7 +47,8 @@ public sealed class Options
         "  --data-dir DIR     keep the save file in DIR instead of the default data folder\n" +
         "  --mode NAME        start a round at launch: arcade, reef, wreck, depths, practice, …\n" +
         "  --screen NAME      open a screen at launch: home, settings, rod shop, guide, … (a wrong name lists them all)\n" +
-        "  --language CODE    show en, he, es, de or fr for this run only\n" +
+        "  --language CODE    show en, he, es, de or fr for this run only (a first run otherwise\n" +
+        "                     reads in the system's language when it is one of these)\n" +
         "  --fps N            frame cap; 0 draws as fast as possible (default 60)\n" +
         "  --frames N         quit after N frames\n" +
         "  --screenshot FILE  with --frames, write a PNG of the last frame to FILE\n" +
@@ -120,7 +119,7 @@ public sealed class Options
                 case "--language":
                 {
                     string? v = Value();
-                    int index = v == null ? -1 : Array.IndexOf(LanguageCodes, v.ToLowerInvariant());
+                    int index = v == null ? -1 : Sarvo.Runtime.SystemLanguage.Codes.ToList().IndexOf(v.ToLowerInvariant());
                     if (index < 0) return (null, $"--language needs en, he, es, de or fr{Got(v)}");
                     o.Language = index;
                     break;
