@@ -42,7 +42,8 @@ public sealed class Options
     public const string Usage =
         "Usage: Sarvo.Desktop [options]\n" +
         "\n" +
-        "  --window WxH       window size in pixels (default: as the game was last closed, else 1280x720)\n" +
+        "  --window WxH       window size in pixels (default: as the game was last closed, else three\n" +
+        "                     quarters of the monitor, or fullscreen on a screen of 1280x800 or less)\n" +
         "  --fullscreen       start in fullscreen (F11 toggles at any time)\n" +
         "  --data-dir DIR     keep the save file in DIR instead of the default data folder\n" +
         "  --mode NAME        start a round at launch: arcade, reef, wreck, depths, practice, …\n" +

@@ -92,7 +92,7 @@ public static class Program
         // the fonts are read and checked while the window opens
         var assets = AssetPaths.NextToExecutable();
         var fontFiles = FontFiles.ReadInBackground(Path.Combine(assets.Root, "fonts"));
-        window.Open(options, remember ? RememberedWindow.Read(store, log.Warning) : null);
+        window.Open(options, remember ? RememberedWindow.Read(store, log.Warning) : null, fitFirst: remember && !options.Probe);
         if (!window.IsOpen)
         {
             log.Warning("the game window could not be opened");
