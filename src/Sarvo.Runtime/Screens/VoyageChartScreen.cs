@@ -58,6 +58,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         chartDragging = false;
         chartFocusPending = true;
         chartPointer = 0;
+        mainAction.Reset();
         StartPirateRevealFor(stop);
     }
 
@@ -237,9 +238,11 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             }
             SailButton(action, ChartMode);
         }
-        else if (VoyageButton(action, text.T(mapStop == HarborPin ? "chartVisitHarbor" : "chartStationDetails"), true))
+        else
         {
-            arena.OpenScreen(ArenaScreen.VoyageDetails);
+            var key = mapStop == HarborPin ? "chartVisitHarbor" : "chartStationDetails";
+            if (MainActionButton(action, key, text.T(key)))
+                arena.OpenScreen(ArenaScreen.VoyageDetails);
         }
     }
 
@@ -247,19 +250,39 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     bool SailButton(UiRect r, RoundMode mode)
     {
         bool again = ctx.Expeditions.IsComplete(mode);
-        if (!VoyageButton(r, text.T(again ? "chartSailAgain" : "chartSetSail"), true))
+        var key = again ? "chartSailAgain" : "chartSetSail";
+        if (!MainActionButton(r, SailActions[(int)mode, again ? 1 : 0] ??= key + ":" + mode, text.T(key)))
             return false;
         arena.StartMode(mode, again ? "replay" : "expedition");
         return true;
     }
 
+    // the footer's gold button names the selected place's action; when it changes in place (a new place
+    // selected, the harbor's "Visit Harbor" turned into a stop's "Set Sail") it settles before a press counts
+    readonly SettlingAction mainAction = new();
+    readonly string?[,] SailActions = new string?[Enum.GetValues<RoundMode>().Length, 2];
+
+    /// <summary>True while the footer's main button has settled on its current action (tests and the look read it).</summary>
+    public bool MainActionSettled => mainActionSettled;
+    bool mainActionSettled = true;
+
+    bool MainActionButton(UiRect r, string action, string title)
+    {
+        mainActionSettled = mainAction.Show(action, ctx.Platform.Clock.Time);
+        bool clicked = VoyageButton(r, title, true, out bool held);
+        return mainAction.Take(clicked, held, mainActionSettled);
+    }
+
     /// <summary>A gold or plain voyage button, drawn pressed while the pointer is held on it; true on a click while menus are usable.</summary>
-    public bool VoyageButton(UiRect r, string title, bool gold)
+    public bool VoyageButton(UiRect r, string title, bool gold) => VoyageButton(r, title, gold, out _);
+
+    /// <summary>A voyage button that also says whether the pointer is held down on it in this pass.</summary>
+    public bool VoyageButton(UiRect r, string title, bool gold, out bool pressed)
     {
         if (gold)
             gui.PreferFocus();
         bool clicked = kit.MenuButton(r);
-        bool pressed = kit.PointerHeldIn(r);
+        pressed = kit.PointerHeldIn(r);
         bool hovered = !pressed && kit.HoveredOver(r);
         kit.FocusRing(r, 14f);
         if (gold)

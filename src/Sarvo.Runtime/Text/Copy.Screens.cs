@@ -121,7 +121,7 @@ public static partial class Copy
         ("practiceCast", ["1  Tap the marked fish to cast"]),
         ("practiceMiss", ["No bite. Tap the marked fish again."]),
         ("practiceWait", ["2  Wait for a bite…"]),
-        ("practiceReel", ["3  Hold the reel"]),
+        ("practiceReel", ["3  Hold the reel. Let go only at LET GO"]),
         ("pauseKicker", ["AT ANCHOR"]),
         ("tripRestartConfirm", ["Restart this expedition? Album discoveries stay saved."]),
         ("tripExitConfirm", ["Leave this expedition? Album discoveries stay saved."]),

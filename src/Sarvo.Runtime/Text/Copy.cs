@@ -120,7 +120,7 @@ public static partial class Copy
         ("streakLive", "CATCH STREAK ×{0}"),
         ("streakResult", "Best streak ×{0}  ·  +{1} bonus score"),
         ("streakBonus", "+{0} streak bonus"),
-        ("surgingHint", "Hold the reel. At LET GO, lift your finger to ease tension."),
+        ("surgingHint", "Hold through PULL INCOMING. Let go at LET GO, then reel again when it calms."),
         ("hookedSurging", "Strong bite!"),
         ("reel", "Reel"),
         ("reelHint", "Hold to reel in"),
@@ -167,7 +167,7 @@ public static partial class Copy
         ("guideReel", "2  REEL"),
         ("guideReelBody", "When a fish bites, press and hold the reel on the right. Fill the ring to land it."),
         ("guideSurge", "3  WATCH THE LINE"),
-        ("guideSurgeBody", "Strong fish pull in bursts. Lift at LET GO to ease the line, then hold again. Pull too hard and the line snaps."),
+        ("guideSurgeBody", "Strong fish surge. Hold through PULL INCOMING, let go at LET GO, and hold again when it calms, or the line snaps."),
         ("worldReef", "Sunlit Reef"),
         ("worldWreck", "Forgotten Wreck"),
         ("worldCavern", "Luminous Cavern"),
@@ -221,8 +221,8 @@ public static partial class Copy
         ("keysPracticeCast", "1  Aim at the marked fish, then press Space"),
         ("padPracticeCast", "1  Aim at the marked fish, then press A"),
         ("keysPracticeMiss", "No bite. Aim at the marked fish again."),
-        ("keysPracticeReel", "3  Hold Space to reel"),
-        ("padPracticeReel", "3  Hold A to reel"),
+        ("keysPracticeReel", "3  Hold Space to reel. Let go only at LET GO"),
+        ("padPracticeReel", "3  Hold A to reel. Let go only at LET GO"),
 
         // The settings screen.
         ("settingsTitle", "Settings"),
