@@ -159,6 +159,16 @@ public interface IGui
     /// Enter or Space while it has keyboard focus. The tooltip is its accessible description.</summary>
     bool Button(Rect rect, string? tooltip = null);
 
+    /// <summary>Records the control made last (<see cref="LastControlId"/>) for this pass: its rectangle is
+    /// taken in the current drawing coordinates. Controls made while <see cref="Inert"/> are not recorded.</summary>
+    void Declare(in Control control);
+
+    /// <summary>The controls of the last finished repaint pass, in drawing order, with screen rectangles.</summary>
+    IReadOnlyList<Control> Controls { get; }
+
+    /// <summary>The control of the last repaint pass that has keyboard focus now; null when none has.</summary>
+    Control? FocusedControl { get; }
+
     /// <summary>A 1 × 1 opaque white texture, for flat fills.</summary>
     ITexture WhiteTexture { get; }
 

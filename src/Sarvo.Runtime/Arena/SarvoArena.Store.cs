@@ -40,6 +40,7 @@ public partial class SarvoArena
                 && BoatGalleryScreen.BoatUnlocked(boat))
                 equippedBoat = boat;
             practiceSeen = store.GetInt(PracticeSeenKey, 0) == 1;
+<<<<<<< HEAD
             // a save without a choice (a first run) reads in the system's language until the player picks one
             if (!store.HasKey(LanguageKey))
             {
@@ -48,6 +49,10 @@ public partial class SarvoArena
             }
             else if (Copy.TryParseLanguage(store.GetString(LanguageKey, "0"), out int stored))
                 language = stored;
+=======
+            if (Copy.TryParseLanguage(store.GetString(LanguageKey, "0"), out Language stored))
+                text.Language = stored;
+>>>>>>> main
             GameSettingsStore.Read(store, settings);
         }
         catch (Exception e)

@@ -54,6 +54,6 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Everything the kept board shows depends on.</summary>
     long StillVersion()
     {
-        return text.Language;
+        return text.Version;
     }
 }

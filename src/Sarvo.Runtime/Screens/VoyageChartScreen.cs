@@ -38,9 +38,9 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     public GuiStyle VoyageSpecies => voyageSpecies ??=
         new GuiStyle(kit.VoyageTag) { FontSize = 12, WordWrap = true, Padding = new Padding(3f, 3f, 0f, 0f) };
 
-    // Made again only when the count or the language changes, so the gauge allocates nothing per frame.
+    // Made again only when the count or the texts change, so the gauge allocates nothing per frame.
     string? routeProgressText;
-    int routeProgressFor = -1, routeProgressLanguage = -1;
+    int routeProgressFor = -1, routeProgressTextVersion = -1;
 
     /// <summary>The selected place: the harbor, a route stop or an ancient site.</summary>
     public int mapStop;
@@ -122,7 +122,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             progress.Add(expeditions.IsUnlocked(site));
             progress.Add(expeditions.IsComplete(site));
         }
-        return HashCode.Combine(h, arena.worlds[0] is not null, ctx.Settings.ReducedMotion, text.Language, mapStop, voyageScroll, progress.ToHashCode(), chartMarks);
+        return HashCode.Combine(h, arena.worlds[0] is not null, ctx.Settings.ReducedMotion, text.Version, mapStop, voyageScroll, progress.ToHashCode(), chartMarks);
     }
 
     static readonly RoundMode[] AncientSites = [RoundMode.DevonianReef, RoundMode.FossilTrench];
@@ -170,10 +170,10 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     void DrawRouteGauge()
     {
         int completed = ctx.Expeditions.CompletedStops;
-        if (routeProgressFor != completed || routeProgressLanguage != arena.language)
+        if (routeProgressFor != completed || routeProgressTextVersion != text.Version)
         {
             routeProgressFor = completed;
-            routeProgressLanguage = arena.language;
+            routeProgressTextVersion = text.Version;
             routeProgressText = RouteProgress(completed);
         }
         kit.VoyageTile(new UiRect(916f, 24f, 340f, 53f), GaugeBorder);
@@ -282,6 +282,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         if (gold)
             gui.PreferFocus();
         bool clicked = kit.MenuButton(r);
+        gui.Declare(new Control("", title, DrawingKit.ToRect(r), Enabled: arena.CanUseMenu));
         pressed = kit.PointerHeldIn(r);
         bool hovered = !pressed && kit.HoveredOver(r);
         kit.FocusRing(r, 14f);

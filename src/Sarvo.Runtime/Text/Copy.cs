@@ -10,11 +10,11 @@ namespace Sarvo.Runtime;
 /// </summary>
 public static partial class Copy
 {
-    public const int English = 0;
-    public const int Hebrew = 1;
-    public const int Spanish = 2;
-    public const int German = 3;
-    public const int French = 4;
+    public const Language English = Language.English;
+    public const Language Hebrew = Language.Hebrew;
+    public const Language Spanish = Language.Spanish;
+    public const Language German = Language.German;
+    public const Language French = Language.French;
     public const int LanguageCount = 5;
 
     /// <summary>Displayed numbers use US grouping whatever the language.</summary>
@@ -42,7 +42,7 @@ public static partial class Copy
             return true;
         if (Screens.TryGetValue(key, out var row))
         {
-            english = row[English];
+            english = row[(int)English];
             return true;
         }
         english = "";
@@ -56,11 +56,11 @@ public static partial class Copy
     /// Reads a stored language choice. A decimal integer is clamped to 0..4; anything else
     /// (empty, garbage, out of the 32-bit range) is refused and the caller keeps its language.
     /// </summary>
-    public static bool TryParseLanguage(string? stored, out int parsed)
+    public static bool TryParseLanguage(string? stored, out Language parsed)
     {
         if (int.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
         {
-            parsed = Math.Clamp(value, English, French);
+            parsed = (Language)Math.Clamp(value, (int)English, (int)French);
             return true;
         }
         parsed = English;

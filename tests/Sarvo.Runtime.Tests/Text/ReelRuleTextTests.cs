@@ -17,10 +17,10 @@ public sealed class ReelRuleTextTests
     [InlineData(Copy.Spanish)]
     [InlineData(Copy.German)]
     [InlineData(Copy.French)]
-    public void EveryRuleTextNamesTheWarningThenTheLetGoInTheReelsOwnWords(int language)
+    public void EveryRuleTextNamesTheWarningThenTheLetGoInTheReelsOwnWords(Language language)
     {
         var text = new TextTable();
-        text.SetLanguage(language);
+        text.Language = language;
         string warning = text.T("surgeSoon"), letGo = text.T("letGo");
         foreach (var key in CycleTexts)
         {
