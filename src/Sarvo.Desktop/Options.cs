@@ -33,13 +33,8 @@ public sealed class Options
     /// <summary>A screen to show at launch, by its name in <see cref="Sarvo.Runtime.ScreenVisits.Names"/>.</summary>
     public string? Screen;
 
-<<<<<<< HEAD
-    /// <summary>A language to show for this run only (0 English … 4 French); the stored choice stays.</summary>
-    public int? Language;
-=======
     /// <summary>A language to show for this run only; the stored choice stays.</summary>
     public Sarvo.Runtime.Language? Language;
->>>>>>> main
 
     /// <summary>How the probe draws its Hebrew label; a window test compares the three.</summary>
     public ProbeHebrew ProbeHebrew = ProbeHebrew.Shown;
@@ -125,15 +120,9 @@ public sealed class Options
                 case "--language":
                 {
                     string? v = Value();
-<<<<<<< HEAD
-                    int index = v == null ? -1 : Sarvo.Runtime.SystemLanguage.Codes.ToList().IndexOf(v.ToLowerInvariant());
-                    if (index < 0) return (null, $"--language needs en, he, es, de or fr{Got(v)}");
-                    o.Language = index;
-=======
                     if (!Sarvo.Runtime.Languages.TryParseCode(v, out var language))
                         return (null, $"--language needs en, he, es, de or fr{Got(v)}");
                     o.Language = language;
->>>>>>> main
                     break;
                 }
                 case "--probe-hebrew":

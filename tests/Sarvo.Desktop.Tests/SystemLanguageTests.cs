@@ -17,7 +17,7 @@ public sealed class SystemLanguageTests
     [InlineData("", "", "POSIX", "fr", Copy.English)]
     [InlineData("", "", "", "fr", Copy.English)]
     [InlineData("", "", "ja_JP.UTF-8", "", Copy.English)]
-    public void TheLocaleVariablesAreReadInTheirOrder(string all, string messages, string lang, string language, int expected)
+    public void TheLocaleVariablesAreReadInTheirOrder(string all, string messages, string lang, string language, Language expected)
     {
         var variables = new Dictionary<string, string>
         {

@@ -40,19 +40,14 @@ public partial class SarvoArena
                 && BoatGalleryScreen.BoatUnlocked(boat))
                 equippedBoat = boat;
             practiceSeen = store.GetInt(PracticeSeenKey, 0) == 1;
-<<<<<<< HEAD
             // a save without a choice (a first run) reads in the system's language until the player picks one
             if (!store.HasKey(LanguageKey))
             {
-                language = SystemLanguage.Pick(platform.Languages.Preferred);
-                log.Info($"language {SystemLanguage.Codes[language]} from the system");
+                text.Language = SystemLanguage.Pick(platform.Languages.Preferred);
+                log.Info($"language {text.Language.Code()} from the system");
             }
-            else if (Copy.TryParseLanguage(store.GetString(LanguageKey, "0"), out int stored))
-                language = stored;
-=======
-            if (Copy.TryParseLanguage(store.GetString(LanguageKey, "0"), out Language stored))
+            else if (Copy.TryParseLanguage(store.GetString(LanguageKey, "0"), out Language stored))
                 text.Language = stored;
->>>>>>> main
             GameSettingsStore.Read(store, settings);
         }
         catch (Exception e)

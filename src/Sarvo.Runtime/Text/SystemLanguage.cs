@@ -6,40 +6,25 @@ namespace Sarvo.Runtime;
 /// </summary>
 public static class SystemLanguage
 {
-    /// <summary>Each language's code, in language order.</summary>
-    public static readonly IReadOnlyList<string> Codes = ["en", "he", "es", "de", "fr"];
-
-    public static int Pick(IEnumerable<string> preferred)
+    public static Language Pick(IEnumerable<string> preferred)
     {
         foreach (string tag in preferred)
-            if (TryFromTag(tag, out int language))
+            if (TryFromTag(tag, out var language))
                 return language;
-        return Copy.English;
+        return Language.English;
     }
 
     /// <summary>
     /// The language a tag names by its first part, whatever follows ("de", "de-AT", "de_DE.UTF-8",
     /// "de_DE@euro", "DE"); "iw" is Hebrew's old code, which some systems still give.
     /// </summary>
-    public static bool TryFromTag(string? tag, out int language)
+    public static bool TryFromTag(string? tag, out Language language)
     {
-        language = Copy.English;
+        language = Language.English;
         if (string.IsNullOrEmpty(tag))
             return false;
         int end = tag.AsSpan().IndexOfAny("-_.@");
-        var code = (end < 0 ? tag : tag[..end]).ToLowerInvariant();
-        int? found = code switch
-        {
-            "en" => Copy.English,
-            "he" or "iw" => Copy.Hebrew,
-            "es" => Copy.Spanish,
-            "de" => Copy.German,
-            "fr" => Copy.French,
-            _ => null,
-        };
-        if (found is not int value)
-            return false;
-        language = value;
-        return true;
+        var code = end < 0 ? tag : tag[..end];
+        return Languages.TryParseCode(code.Equals("iw", StringComparison.OrdinalIgnoreCase) ? "he" : code, out language);
     }
 }

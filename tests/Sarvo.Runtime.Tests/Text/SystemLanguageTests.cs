@@ -15,7 +15,7 @@ public sealed class SystemLanguageTests
     [InlineData(Copy.English, "ja_JP.UTF-8")]
     [InlineData(Copy.English, "", "deu", "d")]
     [InlineData(Copy.English)]
-    public void TheFirstOfTheFiveInTheListIsPicked(int expected, params string[] preferred)
+    public void TheFirstOfTheFiveInTheListIsPicked(Language expected, params string[] preferred)
     {
         Assert.Equal(expected, SystemLanguage.Pick(preferred));
     }
@@ -26,13 +26,13 @@ public sealed class SystemLanguageTests
     [InlineData("4", Copy.French)]
     [InlineData("0", Copy.English)]
     [InlineData("x", Copy.English)]
-    public void TheSavedChoiceWinsOverTheSystemsLanguage(string? stored, int expected)
+    public void TheSavedChoiceWinsOverTheSystemsLanguage(string? stored, Language expected)
     {
         var rig = new ArenaRig(before: p => p.Languages.Preferred = ["de_DE.UTF-8"]);
         if (stored != null) rig.Store.Seed(SarvoArena.LanguageKey, stored);
         rig.Started();
 
-        Assert.Equal(expected, rig.Arena.language);
+        Assert.Equal(expected, rig.Arena.text.Language);
         Assert.Equal(stored == null, rig.Log.Infos.Contains("language de from the system"));
     }
 
@@ -42,7 +42,7 @@ public sealed class SystemLanguageTests
         var rig = new ArenaRig(before: p => p.Languages.Preferred = ["fr"]).Started();
         rig.Host.RunFrames(3);
 
-        Assert.Equal(Copy.French, rig.Arena.language);
+        Assert.Equal(Copy.French, rig.Arena.text.Language);
         Assert.Equal("Ça mord !", rig.Arena.text.T("hooked"));
         Assert.False(rig.Store.HasKey(SarvoArena.LanguageKey));
     }
