@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Sarvo.Platform;
 using Sarvo.Runtime;
 
 namespace Sarvo.Desktop.Tests;
@@ -12,24 +13,24 @@ public sealed class CodexCardWindowTests : IDisposable
     public void Dispose() => game.Dispose();
 
     static readonly AdaptiveViewport View =
-        new AdaptiveViewport(GameSpots.Width, GameSpots.Height, new UiRect(0, 0, GameSpots.Width, GameSpots.Height)).ForContent(usesExpandedLayout: false);
+        new AdaptiveViewport(GameSpots.Width, GameSpots.Height, new Rect(0, 0, GameSpots.Width, GameSpots.Height)).ForContent(usesExpandedLayout: false);
 
     static string At(Vector2 p) => string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(p.X):0} {MathF.Round(p.Y):0}");
 
-    static Vector2 Centre(UiRect r) => View.ToGui(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
+    static Vector2 Centre(Rect r) => View.ToGui(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
 
     [Fact]
     public void AClickOnATileOpensItsCardAndBackClosesIt()
     {
         var tile = FishCodexScreen.TileRect(0, 3);
-        // the codex as it stands, with the pointer resting on the tile
-        game.Play(3, $"point {At(Centre(tile))}; sleep 0.5", "--screen codex");
+        // the codex as it stands; each run leaves the pointer in a corner, so no tile under it lights
+        game.Play(3, "point 5 5; sleep 0.5", "--screen codex");
         var codex = Png.Read(game.Screenshot);
 
-        game.Play(3, $"click {At(Centre(tile))}; sleep 0.6", "--screen codex");
+        game.Play(3, $"click {At(Centre(tile))}; sleep 0.3; point 5 5; sleep 0.5", "--screen codex");
         var card = Png.Read(game.Screenshot);
 
-        game.Play(4, $"click {At(Centre(tile))}; sleep 0.6; click {At(Centre(FishCodexScreen.CardBack))}; sleep 0.6", "--screen codex");
+        game.Play(4, $"click {At(Centre(tile))}; sleep 0.6; click {At(Centre(FishCodexScreen.CardBack))}; sleep 0.3; point 5 5; sleep 0.5", "--screen codex");
         var closed = Png.Read(game.Screenshot);
 
         var board = FishCodexScreen.CardBoard;

@@ -81,7 +81,7 @@ public sealed partial class DrawingKit
     /// An undiscovered species' own shape, its art laid in one dark shade on dim water, so its outline shows
     /// what to look for; without art, the dark fish with a question mark.
     /// </summary>
-    public void GalleryFishShadow(UiRect r, int i)
+    public void GalleryFishShadow(Rect r, int i)
     {
         GalleryWater(r, plateWaters[0], UnfoundWaterTint);
         var inner = GalleryInset(r, 8);
@@ -94,7 +94,7 @@ public sealed partial class DrawingKit
         var saved = gui.Color;
         // the art's colours times a near-black tint leave one dark shape
         gui.Color = new Rgba(0.12f, 0.2f, 0.22f, 0.92f);
-        gui.DrawTexture(ToRect(inner), art, ScaleMode.ScaleToFit, alphaBlend: true);
+        gui.DrawTexture(inner, art, ScaleMode.ScaleToFit, alphaBlend: true);
         gui.Color = saved;
     }
 

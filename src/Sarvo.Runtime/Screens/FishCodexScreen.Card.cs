@@ -13,24 +13,24 @@ public sealed partial class FishCodexScreen
 
     public bool CardOpen => cardSpecies >= 0;
 
-    public static readonly UiRect CardBoard = new(120, 76, 1040, 568);
-    static readonly UiRect CardPicture = new(146, 102, 540, 440);
-    static readonly UiRect CardName = new(712, 104, 420, 56);
-    static readonly UiRect CardSize = new(712, 170, 220, 34);
-    static readonly UiRect CardWhereHeading = new(712, 222, 420, 28);
-    static readonly UiRect CardWhere = new(712, 252, 420, 150);
-    static readonly UiRect CardLanded = new(712, 414, 420, 32);
-    static readonly UiRect CardFirst = new(712, 450, 420, 60);
-    public static readonly UiRect CardPrevious = new(146, 566, 120, 56);
-    public static readonly UiRect CardNext = new(278, 566, 120, 56);
-    public static readonly UiRect CardBack = new(752, 566, 380, 56);
+    public static readonly Rect CardBoard = new(120, 76, 1040, 568);
+    static readonly Rect CardPicture = new(146, 102, 540, 440);
+    static readonly Rect CardName = new(712, 104, 420, 56);
+    static readonly Rect CardSize = new(712, 170, 220, 34);
+    static readonly Rect CardWhereHeading = new(712, 222, 420, 28);
+    static readonly Rect CardWhere = new(712, 252, 420, 150);
+    static readonly Rect CardLanded = new(712, 414, 420, 32);
+    static readonly Rect CardFirst = new(712, 450, 420, 60);
+    public static readonly Rect CardPrevious = new(146, 566, 120, 56);
+    public static readonly Rect CardNext = new(278, 566, 120, 56);
+    public static readonly Rect CardBack = new(752, 566, 380, 56);
 
     /// <summary>Where the k-th species tile of the page stands, the card's door.</summary>
-    public static UiRect TileRect(int page, int k)
+    public static Rect TileRect(int page, int k)
     {
         int columns = CodexColumns(page);
         var o = CodexTileOrigin(columns, k);
-        return new UiRect(o.X, o.Y, CodexTileWidth(columns), CodexTileHeight);
+        return new Rect(o.X, o.Y, CodexTileWidth(columns), CodexTileHeight);
     }
 
     /// <summary>Opens the card of a species (a catalogue index) on its own page.</summary>
@@ -123,7 +123,7 @@ public sealed partial class FishCodexScreen
         else if (cardSpecies + 1 < end && kit.GalleryButton(CardNext, "›", false))
             cardSpecies++;
         gui.PreferFocus();
-        if (kit.GalleryButton(CardBack, Ui(13), false))
+        if (kit.GalleryButton(CardBack, text.T("uiBack"), false))
             cardSpecies = -1;
         gui.PopId();
     }
@@ -137,7 +137,7 @@ public sealed partial class FishCodexScreen
             var r = TileRect(page, index - first);
             var label = TileName(index, ctx.Album.Contains(SarvoCatalog.Id(index)));
             bool clicked = kit.MenuButton(r, label);
-            gui.Declare(new Control("", label, DrawingKit.ToRect(r), ControlRole.Card, arena.CanUseMenu));
+            gui.Declare(new Control("", label, r, ControlRole.Card, arena.CanUseMenu));
             kit.FocusRing(r, 12);
             // a veil clear at rest that lifts toward white under the pointer: the tile itself is in the kept picture
             kit.ChartRounded(r, 12, DrawingKit.HoverFace(TileVeil, kit.HoveredOver(r)));

@@ -90,7 +90,7 @@ public sealed class CodexCardTests
         rig.Frame();
         Assert.Equal(2, rig.Arena.FishCodexScreen.cardSpecies);
         // a tab under the card takes no click
-        rig.Click(new UiRect(81, FishCodexScreen.CodexTabY(1), 173, 73));
+        rig.Click(new Rect(81, FishCodexScreen.CodexTabY(1), 173, 73));
         Assert.Equal(0, rig.Arena.FishCodexScreen.CodexPage);
 
         rig.Click(FishCodexScreen.CardNext);
