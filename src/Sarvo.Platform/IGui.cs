@@ -140,6 +140,12 @@ public interface IGui
     /// <summary>Marks the next focusable control as the main one: a fresh focus lands on it.</summary>
     void PreferFocus();
 
+    /// <summary>What the control made last is when it takes focus: its label (the text it shows), role and state.</summary>
+    void Describe(string label, ControlRole role, string? state = null);
+
+    /// <summary>What the focused control said it is; none when nothing is focused or it said nothing.</summary>
+    ControlDescription? FocusedDescription { get; }
+
     /// <summary>The controls made so far in this pass lie under an overlay and take no focus.</summary>
     void ModalFocus();
 

@@ -47,6 +47,7 @@ public static class GuiEvents
         KeyboardKey.Down => GuiKey.Down,
         KeyboardKey.P => GuiKey.Pause,
         KeyboardKey.M => GuiKey.Mute,
+        KeyboardKey.F2 => GuiKey.Speech,
         _ => GuiKey.None,
     };
 }

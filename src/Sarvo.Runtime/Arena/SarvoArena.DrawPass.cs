@@ -21,6 +21,7 @@ public partial class SarvoArena
     public void DrawPass()
     {
         NoteInput(gui.CurrentEvent);
+        SpeechKey();
         kit.InitStyles();
         var view = ContentView;
         if (!viewLogged)
@@ -44,6 +45,7 @@ public partial class SarvoArena
         screen.Draw();
         DrawStoreNotice();
         BackKey();
+        SpeakWhatChanged();
 
         if (NeedsRotating)
         {

@@ -123,6 +123,7 @@ public sealed partial class DrawingKit
         if (role == 1 && !onSwitch)
             gui.PreferFocus();
         bool clicked = MenuButton(r, string.Empty);
+        gui.Describe(s, ControlRole.Button);
         bool pressed = PointerHeldIn(r);
         FocusRing(r, 13f);
         ChartButton(r, role, pressed, HoveredOver(r));
@@ -134,6 +135,7 @@ public sealed partial class DrawingKit
     public bool IconButton(UiRect r, ITexture? icon, string a11y)
     {
         bool clicked = gui.Button(ToRect(r), a11y) && !FishingHeld();
+        gui.Describe(a11y, ControlRole.Button);
         FocusRing(r, 13f);
         ChartButton(r, 0, false, gui.Hovered(ToRect(r)));
         DrawIcon(r, icon, 0.52f);
@@ -144,6 +146,7 @@ public sealed partial class DrawingKit
     public bool IconChip(UiRect paint, UiRect hit, ITexture? icon, string a11y)
     {
         bool clicked = gui.Button(ToRect(hit), a11y) && !FishingHeld();
+        gui.Describe(a11y, ControlRole.Button);
         FocusRing(paint, 13f);
         ChartButton(paint, 0, false, gui.Hovered(ToRect(hit)));
         DrawIcon(paint, icon, 0.62f);
@@ -154,6 +157,7 @@ public sealed partial class DrawingKit
     public bool SkipChip(UiRect hit)
     {
         bool clicked = gui.Button(ToRect(hit), text.T("skip")) && !FishingHeld();
+        gui.Describe(text.T("skip"), ControlRole.Button);
         FocusRing(CompactLayout.SkipPaint, 13f);
         ChartButton(CompactLayout.SkipPaint, 0, false, gui.Hovered(ToRect(hit)));
         skipStyle ??= new GuiStyle(label) { FontSize = 24 };

@@ -18,6 +18,10 @@ public sealed class GameSettings
     /// <summary>Less swaying, bobbing and shaking.</summary>
     public bool ReducedMotion;
 
+    /// <summary>The game speaks its menus and the round's events through the system's voice.</summary>
+    public bool Speak;
+    public Sarvo.Platform.SpeechRate SpeechRate = Sarvo.Platform.SpeechRate.Normal;
+
     /// <summary>Where the desktop window stood when the game last closed; none until then.</summary>
     public WindowPlacement? Window;
 
@@ -33,6 +37,8 @@ public sealed class GameSettings
         ToggleReel = fresh.ToggleReel;
         RelaxedFight = fresh.RelaxedFight;
         ReducedMotion = fresh.ReducedMotion;
+        Speak = fresh.Speak;
+        SpeechRate = fresh.SpeechRate;
         Window = fresh.Window;
     }
 }

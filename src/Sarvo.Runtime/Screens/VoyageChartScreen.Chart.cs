@@ -196,20 +196,22 @@ public sealed partial class VoyageChartScreen
             return;
         PinTarget(MainChartPoint(0, h), HarborPin, w);
         for (int column = 1; column <= count; column++)
-            PinTarget(MainChartPoint(column, h), MainPin(column - 1), w);
-        PinTarget(AncientChartPoint(DevonianPin, h), DevonianPin, w);
-        PinTarget(AncientChartPoint(FossilPin, h), FossilPin, w);
+            PinTarget(MainChartPoint(column, h), MainPin(column - 1), w, text.N(column));
+        // the ancient sites are marked with a plus
+        PinTarget(AncientChartPoint(DevonianPin, h), DevonianPin, w, "+");
+        PinTarget(AncientChartPoint(FossilPin, h), FossilPin, w, "+");
     }
 
     /// <summary>
     /// One pin as a focusable spot: focus on it selects the place (and scrolls it into view), Enter
     /// or Space opens its details as a tap does.
     /// </summary>
-    void PinTarget(Vector2 chartPoint, int pin, float w)
+    void PinTarget(Vector2 chartPoint, int pin, float w, string? number = null)
     {
         gui.PushId(pin);
         var c = Scrolled(chartPoint);
         bool open = gui.FocusTarget(new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf), ChartPinHint);
+        DescribePin(pin, number);
         int control = gui.LastControlId;
         gui.PopId();
         pinControls.Add((pin, control));
@@ -225,6 +227,15 @@ public sealed partial class VoyageChartScreen
             mapStop = pin;
             arena.OpenScreen(ArenaScreen.VoyageDetails);
         }
+    }
+
+    /// <summary>A pin as the voice names it: the place, locked when it cannot be visited yet.</summary>
+    void DescribePin(int pin, string? number)
+    {
+        var mode = IsAncientMapPin(pin) ? AncientMapMode(pin) : MainPinMode(pin);
+        bool locked = pin != HarborPin && !ctx.Expeditions.IsUnlocked(mode);
+        string name = pin == HarborPin ? Ui(3) : locked ? UnchartedName : TripObjective.Name(text, mode);
+        gui.Describe(name, locked ? ControlRole.Locked : ControlRole.Button, number);
     }
 
     /// <summary>The pin's control has focus the player can see.</summary>

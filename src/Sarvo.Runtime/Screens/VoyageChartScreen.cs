@@ -259,6 +259,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         if (gold)
             gui.PreferFocus();
         bool clicked = kit.MenuButton(r);
+        gui.Describe(title, ControlRole.Button);
         bool pressed = kit.PointerHeldIn(r);
         bool hovered = !pressed && kit.HoveredOver(r);
         kit.FocusRing(r, 14f);

@@ -10,6 +10,7 @@ public sealed class SpeechQueueTests
         readonly object gate = new();
         public readonly List<string> Calls = new();
         public readonly ManualResetEventSlim Release = new(true);
+        public readonly ManualResetEventSlim Saying = new();
         public bool RefuseOpen;
         public int FailSays;
         public int Opens;
@@ -26,6 +27,7 @@ public sealed class SpeechQueueTests
 
         public void Say(string text)
         {
+            Saying.Set();
             Release.Wait(TimeSpan.FromSeconds(10));
             if (FailSays > 0) { FailSays--; throw new IOException("gone"); }
             Note("say " + text);
@@ -59,6 +61,7 @@ public sealed class SpeechQueueTests
         engine.Release.Reset();
         using var queue = new SpeechQueue(engine, null, _ => { });
         queue.Speak("first", SpeechPriority.Queued);
+        Assert.True(engine.Saying.Wait(Wait));
         for (int i = 0; i < 100; i++)
             queue.Speak($"line {i}", SpeechPriority.Queued);
         queue.Speak("Fish on!", SpeechPriority.Interrupt);
