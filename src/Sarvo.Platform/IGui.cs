@@ -140,11 +140,6 @@ public interface IGui
     /// <summary>Marks the next focusable control as the main one: a fresh focus lands on it.</summary>
     void PreferFocus();
 
-    /// <summary>What the control made last is when it takes focus: its label (the text it shows), role and state.</summary>
-    void Describe(string label, ControlRole role, string? state = null);
-
-    /// <summary>What the focused control said it is; none when nothing is focused or it said nothing.</summary>
-    ControlDescription? FocusedDescription { get; }
 
     /// <summary>The controls made so far in this pass lie under an overlay and take no focus.</summary>
     void ModalFocus();
@@ -164,6 +159,19 @@ public interface IGui
     /// on a primary press inside and returns true on the release while captured and inside, or on
     /// Enter or Space while it has keyboard focus. The tooltip is its accessible description.</summary>
     bool Button(Rect rect, string? tooltip = null);
+
+    /// <summary>Records the control made last (<see cref="LastControlId"/>) for this pass: its rectangle is
+    /// taken in the current drawing coordinates. Controls made while <see cref="Inert"/> are not recorded.</summary>
+    void Declare(in Control control);
+
+    /// <summary>Gives the control declared last a fuller label, role and state (the label still holds the text it shows).</summary>
+    void Describe(string label, ControlRole role, string state = "");
+
+    /// <summary>The controls of the last finished repaint pass, in drawing order, with screen rectangles.</summary>
+    IReadOnlyList<Control> Controls { get; }
+
+    /// <summary>The control of the last repaint pass that has keyboard focus now; null when none has.</summary>
+    Control? FocusedControl { get; }
 
     /// <summary>A 1 × 1 opaque white texture, for flat fills.</summary>
     ITexture WhiteTexture { get; }

@@ -24,6 +24,7 @@ public abstract partial class GuiBase
         hintCounts.Clear();
         scopes.Clear();
         BeginFocus();
+        BeginDeclared();
         nextName = null;
         LastControlId = 0;
         PointerOnControl = false;
@@ -56,7 +57,11 @@ public abstract partial class GuiBase
     /// <summary>Where the pointer was at its last press, drag or release, in screen pixels.</summary>
     public Vector2 LastPointer { get; private set; }
 
-    void EndControls() => EndFocus();
+    void EndControls()
+    {
+        EndFocus();
+        EndDeclared(passKind == GuiEventKind.Repaint);
+    }
 
     public int ControlId(int hint, FocusKind focus = FocusKind.Passive)
     {

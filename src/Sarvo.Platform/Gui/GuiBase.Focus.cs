@@ -18,7 +18,6 @@ public abstract partial class GuiBase
     }
 
     readonly List<Focusable> focusables = new();
-    readonly Dictionary<int, ControlDescription> spoken = new();
     int preferredFocus;
     bool preferNext;
     bool focusResetPending;
@@ -42,16 +41,6 @@ public abstract partial class GuiBase
 
     /// <summary>The next focusable control is the main one of what shows: a fresh focus lands on it.</summary>
     public void PreferFocus() => preferNext = true;
-
-    /// <summary>What the control made last is when it takes focus: its label, role and state ("Music", adjustable, "70%").</summary>
-    public void Describe(string label, ControlRole role, string? state = null)
-    {
-        if (LastControlId != 0 && !Inert)
-            spoken[LastControlId] = new ControlDescription(label, role, state);
-    }
-
-    /// <summary>What the focused control said it is when last made; none when nothing is focused or it said nothing.</summary>
-    public ControlDescription? FocusedDescription => KeyboardControl != 0 && spoken.TryGetValue(KeyboardControl, out var said) ? said : null;
 
     /// <summary>The controls made so far in this pass lie under an overlay: they take no focus.</summary>
     public void ModalFocus()

@@ -24,6 +24,7 @@ public partial class SarvoArena
             ArenaScreen.Settings => SettingsScreen.confirmingReset ? 1 : 0,
             ArenaScreen.Home => WantsPractice ? 1 : HomeScreen.quitAsked ? 2 : 0,
             ArenaScreen.VoyageMap => VoyageChartScreen.pirateRevealRunning ? 1 : 0,
+            ArenaScreen.FishMarket => FishMarketScreen.Asking ? 1 : 0,
             _ => 0,
         };
         return new FocusSurface(shown, screens.Top, layer);
@@ -83,6 +84,8 @@ public partial class SarvoArena
                 return RoundScreen.Back();
             case ArenaScreen.Home:
                 return HomeScreen.Back();
+            case ArenaScreen.FishMarket when FishMarketScreen.Asking:
+                return FishMarketScreen.Back();
             case ArenaScreen.VoyageMap when VoyageChartScreen.pirateRevealRunning:
                 VoyageChartScreen.SkipPirateReveal();
                 return true;

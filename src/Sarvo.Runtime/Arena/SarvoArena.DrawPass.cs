@@ -22,6 +22,7 @@ public partial class SarvoArena
     {
         NoteInput(gui.CurrentEvent);
         SpeechKey();
+        SpeakWhatChanged();
         kit.InitStyles();
         var view = ContentView;
         if (!viewLogged)
@@ -45,7 +46,6 @@ public partial class SarvoArena
         screen.Draw();
         DrawStoreNotice();
         BackKey();
-        SpeakWhatChanged();
 
         if (NeedsRotating)
         {

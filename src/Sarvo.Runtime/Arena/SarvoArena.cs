@@ -58,8 +58,6 @@ public partial class SarvoArena : IHostCallbacks
     public bool appBackgrounded;
     public bool guideSeen;
     public bool practiceSeen;
-    /// <summary>The arena's language; its text table reads in it.</summary>
-    public int language { get => text.Language; set => text.Language = value; }
     public int equippedBoat;
     public bool evidenceFreeze;
     public bool viewLogged;

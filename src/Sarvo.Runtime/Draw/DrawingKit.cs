@@ -236,11 +236,5 @@ public sealed partial class DrawingKit
     static readonly Rect MirroredCoords = new(1f, 0f, -1f, 1f);
 
     /// <summary>An invisible button over r; true on the frame it is clicked.</summary>
-    public bool MenuButton(UiRect r, string? content = null)
-    {
-        bool clicked = gui.Button(ToRect(r), content);
-        if (!string.IsNullOrEmpty(content))
-            gui.Describe(content, ControlRole.Button);
-        return clicked;
-    }
+    public bool MenuButton(UiRect r, string? content = null) => gui.Button(ToRect(r), content);
 }

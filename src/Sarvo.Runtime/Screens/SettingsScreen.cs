@@ -55,9 +55,9 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
 
     // Shown percents, made once per value.
     readonly string?[] percentTexts = new string?[GameSettingsStore.VolumeSteps + 1];
-    // What the volume steppers are called ("Music −"), made once per language.
+    // What the volume steppers are called ("Music −"); both caches are made afresh for another text version.
     readonly string?[] stepperNames = new string?[4];
-    int stepperLanguage = -1;
+    int cachedVersion = -1;
 
     GameSettings settings => ctx.Settings;
 
@@ -67,7 +67,6 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     public void Open()
     {
         confirmingReset = false;
-        Array.Clear(percentTexts);
         if (arena.round is not null)
             arena.RoundScreen.settingsOpen = true;
         else
@@ -127,14 +126,20 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     void DrawVolume(Row row)
     {
         int percent = GameSettingsStore.Percent(row == Row.Music ? settings.MusicVolume : settings.EffectsVolume);
+        if (cachedVersion != text.Version)
+        {
+            Array.Clear(percentTexts);
+            Array.Clear(stepperNames);
+            cachedVersion = text.Version;
+        }
         string shown = percentTexts[percent] ??= string.Format(text.Culture, text.T("settingsPercent"), percent);
         bool down = kit.TextButton(VolumeDown(row), "\u2212", BtnAlt, kit.mid, anyTime: OverRound);
-        gui.Describe(StepperName(row, false), ControlRole.Adjustable, shown);
+        gui.Describe(StepperName(row, false), ControlRole.Stepper, shown);
         if (down)
             SetVolume(row, percent - VolumeStep);
         kit.Text(VolumeValue(row), shown, kit.small, Gold);
         bool up = kit.TextButton(VolumeUp(row), "+", BtnAlt, kit.mid, anyTime: OverRound);
-        gui.Describe(StepperName(row, true), ControlRole.Adjustable, shown);
+        gui.Describe(StepperName(row, true), ControlRole.Stepper, shown);
         if (up)
             SetVolume(row, percent + VolumeStep);
     }
@@ -142,11 +147,6 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     /// <summary>"Music −", "Music +": the row's name with the sign the button shows.</summary>
     string StepperName(Row row, bool up)
     {
-        if (stepperLanguage != text.Language)
-        {
-            Array.Clear(stepperNames);
-            stepperLanguage = text.Language;
-        }
         int at = (row == Row.Music ? 0 : 2) + (up ? 1 : 0);
         return stepperNames[at] ??= text.T(RowKeys[(int)row]) + (up ? " +" : " \u2212");
     }
@@ -156,7 +156,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     {
         string shown = text.T(RateKeys[(int)settings.SpeechRate]);
         bool pressed = kit.TextButton(Toggle(Row.SpeechRate), shown, BtnAlt, kit.small, anyTime: OverRound);
-        gui.Describe(text.T("settingsSpeechRate"), ControlRole.Adjustable, shown);
+        gui.Describe(text.T("settingsSpeechRate"), ControlRole.Stepper, shown);
         if (pressed)
             StepRate();
     }

@@ -206,12 +206,14 @@ public sealed partial class VoyageChartScreen
     /// One pin as a focusable spot: focus on it selects the place (and scrolls it into view), Enter
     /// or Space opens its details as a tap does.
     /// </summary>
-    void PinTarget(Vector2 chartPoint, int pin, float w, string? number = null)
+    void PinTarget(Vector2 chartPoint, int pin, float w, string mark = "")
     {
         gui.PushId(pin);
         var c = Scrolled(chartPoint);
-        bool open = gui.FocusTarget(new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf), ChartPinHint);
-        DescribePin(pin, number);
+        var target = new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf);
+        bool open = gui.FocusTarget(target, ChartPinHint);
+        gui.Declare(new Control("", PinTitle(pin), target, ControlRole.Pin, arena.CanUseMenu, pin == mapStop ? "selected" : ""));
+        DescribePin(pin, mark);
         int control = gui.LastControlId;
         gui.PopId();
         pinControls.Add((pin, control));
@@ -227,15 +229,6 @@ public sealed partial class VoyageChartScreen
             mapStop = pin;
             arena.OpenScreen(ArenaScreen.VoyageDetails);
         }
-    }
-
-    /// <summary>A pin as the voice names it: the place, locked when it cannot be visited yet.</summary>
-    void DescribePin(int pin, string? number)
-    {
-        var mode = IsAncientMapPin(pin) ? AncientMapMode(pin) : MainPinMode(pin);
-        bool locked = pin != HarborPin && !ctx.Expeditions.IsUnlocked(mode);
-        string name = pin == HarborPin ? Ui(3) : locked ? UnchartedName : TripObjective.Name(text, mode);
-        gui.Describe(name, locked ? ControlRole.Locked : ControlRole.Button, number);
     }
 
     /// <summary>The pin's control has focus the player can see.</summary>
@@ -357,6 +350,22 @@ public sealed partial class VoyageChartScreen
             PaintChartIsland(Scrolled(fossil), FossilPin, 9, plates);
     }
 
+    /// <summary>A pin as the voice names it: the place and the mark on its badge, or uncharted and locked.</summary>
+    void DescribePin(int pin, string mark)
+    {
+        var mode = IsAncientMapPin(pin) ? AncientMapMode(pin) : MainPinMode(pin);
+        bool locked = pin != HarborPin && !ctx.Expeditions.IsUnlocked(mode);
+        gui.Describe(locked ? UnchartedName : PinTitle(pin), ControlRole.Pin, locked ? Ui(11) : mark);
+    }
+
+    /// <summary>The name a place's plate shows: the harbor's, an ancient site's or a station's.</summary>
+    string PinTitle(int id)
+    {
+        if (id == HarborPin)
+            return Ui(3);
+        return IsAncientMapPin(id) ? text.T(DataNames.SiteKey(AncientMapMode(id))) : TripObjective.Name(text, MainPinMode(id));
+    }
+
     /// <summary>
     /// One place on the chart: mist and a lock while it is locked (or about to be revealed), else its
     /// island, badge and glyph; with <paramref name="plate"/> only its name plate, drawn over the ship.
@@ -382,8 +391,7 @@ public sealed partial class VoyageChartScreen
         var rim = selected ? PinSelectedRim : ancient ? PinAncientRim : PinMainRim;
         if (plate)
         {
-            string title = harbor ? Ui(3) : ancient ? text.T(DataNames.SiteKey(mode)) : TripObjective.Name(text, mode);
-            kit.ChartBanner(c, title, rim);
+            kit.ChartBanner(c, PinTitle(id), rim);
             return;
         }
         kit.DrawVoyageArt(DrawingKit.IslandArt[variant], new UiRect(c.X - 104f, c.Y - 110f, 208f, 134f), ScaleMode.Stretch);

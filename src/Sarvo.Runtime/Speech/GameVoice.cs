@@ -10,9 +10,6 @@ namespace Sarvo.Runtime;
 /// </summary>
 public sealed class GameVoice(ISpeech speech, TextTable text, GameSettings settings)
 {
-    /// <summary>Language codes by the text table's language number.</summary>
-    public static readonly IReadOnlyList<string> LanguageCodes = ["en", "he", "es", "de", "fr"];
-
     bool askedThisRun;
     bool turnedOffThisRun;
 
@@ -25,7 +22,7 @@ public sealed class GameVoice(ISpeech speech, TextTable text, GameSettings setti
     {
         if (!On || string.IsNullOrWhiteSpace(line))
             return;
-        speech.Language = LanguageCodes[text.Language];
+        speech.Language = text.Language.Code();
         speech.Rate = settings.SpeechRate;
         speech.Speak(line, priority);
     }

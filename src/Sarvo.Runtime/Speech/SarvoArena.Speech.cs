@@ -6,7 +6,8 @@ public partial class SarvoArena
 {
     FocusSurface? spokenSurface;
     int spokenControl;
-    ControlDescription? spokenDescription;
+    Control? spokenFocus;
+    bool openingSaid;
 
     /// <summary>F2 (anywhere): speech on or off, stored, and said.</summary>
     void SpeechKey()
@@ -20,41 +21,56 @@ public partial class SarvoArena
     }
 
     /// <summary>
-    /// After the repaint pass: a screen or overlay that opened says its title and main fact, cutting
-    /// off what was being said, then the focused control; a focus move or a changed value says the
-    /// control alone. While the round owns the keys its controls stay quiet.
+    /// As a repaint pass starts: a screen or overlay that opened since says its title and main fact,
+    /// cutting off what was being said; the focused control follows it, or on its own cuts off stale
+    /// speech when focus moved or its value changed. The controls are the ones the last repaint pass
+    /// declared. While the round owns the keys its controls stay quiet.
     /// </summary>
     void SpeakWhatChanged()
     {
         if (gui.CurrentEvent.Kind != GuiEventKind.Repaint)
             return;
         var surface = CurrentSurface();
-        bool opened = surface != spokenSurface;
-        spokenSurface = surface;
-        if (opened)
-            voice.Say(SpokenScreens.Opening(this, surface));
+        if (surface != spokenSurface)
+        {
+            spokenSurface = surface;
+            voice.Say(SpokenScreens.Opening(this, surface), surface.Shown is ArenaScreen.Results or ArenaScreen.ModeResults
+                ? SpeechPriority.Queued : SpeechPriority.Interrupt);
+            openingSaid = true;
+            spokenControl = -1;
+            return; // the focus of what opened is known once a repaint pass of it has declared its controls
+        }
         if (RoundOwnsKeys)
             return;
         int control = gui.KeyboardControl;
-        var focus = gui.FocusedDescription;
-        if (!opened && control == spokenControl && focus == spokenDescription)
+        var focus = gui.FocusedControl;
+        if (control == spokenControl && SameSaying(focus, spokenFocus))
             return;
+        if (control != 0 && focus is null)
+            return; // focused but not declared yet
         spokenControl = control;
-        spokenDescription = focus;
-        if (focus is { } d)
-            voice.Say(Spoken(d), opened ? SpeechPriority.Queued : SpeechPriority.Interrupt);
+        spokenFocus = focus;
+        if (focus is { } c)
+            voice.Say(Spoken(c), openingSaid ? SpeechPriority.Queued : SpeechPriority.Interrupt);
+        openingSaid = false;
     }
 
-    /// <summary>"Music, 70%, adjustable"; "Relaxed fight, Off, switch"; "Kelp Forest, locked": the shown text first.</summary>
-    public string Spoken(ControlDescription d)
+    static bool SameSaying(Control? a, Control? b) =>
+        a is null ? b is null : b is { } y && a.Value.Label == y.Label && a.Value.State == y.State && a.Value.Role == y.Role;
+
+    /// <summary>"Music −, 70%, adjustable"; "Relaxed fight, Off, switch"; "Uncharted Waters, locked": the shown text first.</summary>
+    public string Spoken(Control c)
     {
-        string role = text.T(d.Role switch
+        if (c.Role == ControlRole.Pin && c.State == Ui(11))
+            return text.Join(c.Label, ", ", text.T("speakLocked"));
+        string role = text.T(c.Role switch
         {
             ControlRole.Switch => "speakSwitch",
-            ControlRole.Adjustable => "speakAdjustable",
-            ControlRole.Locked => "speakLocked",
+            ControlRole.Stepper => "speakAdjustable",
             _ => "speakButton",
         });
-        return d.State is { Length: > 0 } state ? text.Join(d.Label, ", ", state, ", " + role) : text.Join(d.Label, ", ", role);
+        return c.State is { Length: > 0 } state && state != "selected"
+            ? text.Join(c.Label, ", ", state, ", " + role)
+            : text.Join(c.Label, ", ", role);
     }
 }

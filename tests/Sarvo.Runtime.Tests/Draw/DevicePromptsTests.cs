@@ -18,8 +18,8 @@ public class DevicePromptsTests
     [InlineData("castGrip", InputDevice.Keyboard, "HOLD DOWN TO LOAD A CAST")]
     [InlineData("arenaCast", InputDevice.Keyboard, "Arrows to aim, Space to cast.")]
     [InlineData("arenaCast", InputDevice.Gamepad, "Stick to aim, A to cast.")]
-    [InlineData(PracticeCue.ReelKey, InputDevice.Keyboard, "3  Hold Space to reel")]
-    [InlineData(PracticeCue.ReelKey, InputDevice.Gamepad, "3  Hold A to reel")]
+    [InlineData(PracticeCue.ReelKey, InputDevice.Keyboard, "3  Hold Space to reel. Let go only at LET GO")]
+    [InlineData(PracticeCue.ReelKey, InputDevice.Gamepad, "3  Hold A to reel. Let go only at LET GO")]
     // prompts with no key in them read the same on every device
     [InlineData("letGo", InputDevice.Gamepad, "LET GO")]
     [InlineData("surgeSoon", InputDevice.Keyboard, "PULL INCOMING")]

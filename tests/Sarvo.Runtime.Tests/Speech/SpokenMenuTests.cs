@@ -103,6 +103,7 @@ public sealed class SpokenMenuTests
         var rig = Speaking();
         Screens.ScreenTour.Reach(rig, "settings");
         Screens.ScreenTour.Keys(rig, keys);
+        rig.Frame();
         Assert.Equal(last, Said(rig).Lines[^1].Text);
     }
 
@@ -115,14 +116,15 @@ public sealed class SpokenMenuTests
     public void TheVoiceSpeaksThePlayersLanguage(int language, string code, string title)
     {
         var rig = Speaking();
-        rig.Arena.text.SetLanguage(language);
+        rig.Arena.text.Language = (Language)language;
         Screens.ScreenTour.Reach(rig, "settings");
-        var opening = Said(rig).Lines.Last(l => l.Text.Contains(title));
+        var opening = Said(rig).Lines.Last(l => l.Text == title);
         Assert.Equal(code, opening.Language);
-        Assert.Equal(SpeechPriority.Interrupt, opening.Priority);
+        Assert.True(SpeechPriority.Interrupt == opening.Priority, string.Join(" | ", Said(rig).Lines));
     }
 
-    /// <summary>A recorder tour: every screen and overlay says something as it opens, and its first line cuts off what was said before.</summary>
+    /// <summary>A recorder tour: every screen and overlay says something as it opens, and its first line cuts off what was said
+    /// before; what each said is written to spoken-tour.txt beside the tests.</summary>
     [Fact]
     public void EveryScreenSaysWhatOpened()
     {
@@ -130,14 +132,15 @@ public sealed class SpokenMenuTests
         foreach (var where in ScreenVisits.Names)
         {
             var rig = Speaking(where, p => p.Store.Seed(SarvoArena.ExpeditionsKey, "reef"));
-            int before = Said(rig).Lines.Count;
             Screens.ScreenTour.Reach(rig, where);
             rig.Frame();
-            // the harbor and the welcome opened with the first frame already
-            var opening = Said(rig).Lines[Said(rig).Lines.Count > before ? before : 0];
-            Assert.False(string.IsNullOrWhiteSpace(opening.Text), where);
-            Assert.Equal(SpeechPriority.Interrupt, opening.Priority);
-            heard.Add($"{where}: {string.Join(" | ", Said(rig).Texts.Skip(Said(rig).Lines.Count > before ? before : 0))}");
+            string expected = SpokenScreens.Opening(rig.Arena, rig.Arena.CurrentSurface());
+            Assert.False(string.IsNullOrWhiteSpace(expected), where);
+            var opening = Said(rig).Lines.LastOrDefault(l => l.Text == expected);
+            Assert.True(opening.Text == expected, $"{where}: \"{expected}\" was not said");
+            // the results wait for the round's last words ("Time's up!")
+            Assert.True((where.Contains("results") ? SpeechPriority.Queued : SpeechPriority.Interrupt) == opening.Priority, where);
+            heard.Add($"{where}: {string.Join(" | ", Said(rig).Texts.SkipWhile(t => t != expected))}");
         }
         Assert.Contains(heard, l => l.StartsWith("quit question: Quit Sarvo Arcade?"));
         Assert.Contains(heard, l => l.StartsWith("rod shop: Rod Shop. Coins: "));
