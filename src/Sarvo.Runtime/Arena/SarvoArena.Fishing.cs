@@ -19,6 +19,8 @@ public partial class SarvoArena
         double warningBefore = wasHooked ? round.Hook!.SurgeWarning : 0;
         double progressBefore = pulled?.ReelProgress ?? 0;
         bool wasTravelling = round.Hook is { State: HookState.Travelling };
+        double remainingBefore = round.Remaining;
+        int streakBefore = round.Streak;
 
         round.Step(dt, RoundScreen.PullHeld);
 
@@ -52,6 +54,9 @@ public partial class SarvoArena
         }
 
         ReportRound(missesBefore, bossBefore);
+        if (round is not null)
+            SpeakRoundStep(round, hook, wasFighting, warningBefore, remainingBefore, streakBefore);
+        StepSonar(dt);
     }
 
     /// <summary>Steps the drawn rod with the load of the fight or of the pull cast.</summary>
