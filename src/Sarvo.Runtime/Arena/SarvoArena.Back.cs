@@ -46,14 +46,14 @@ public partial class SarvoArena
         gui.KeyNavigation = !RoundOwnsKeys;
     }
 
-    /// <summary>After a pass drew: an Escape (pad B) nothing took means Back; so does Start or P over
+    /// <summary>After a pass drew: an Escape (pad B) nothing took means Back; so does the pause key (P, Start) over
     /// the pause menu.</summary>
     void BackKey()
     {
         var ev = gui.CurrentEvent;
         if (ev.Kind != GuiEventKind.KeyDown || !CanUseMenu)
             return;
-        bool resumeKey = ev.Key == GuiKey.Pause && round is { Paused: true, Ended: false }
+        bool resumeKey = InputActions.Starts(ev, GameAction.Pause, settings.Controls) && round is { Paused: true, Ended: false }
             && !guide.Visible && RoundScreen.confirmation is null && !RoundScreen.settingsOpen;
         if ((ev.Key == GuiKey.Escape || resumeKey) && Back())
             ev.Use();

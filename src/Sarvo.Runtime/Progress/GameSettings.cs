@@ -21,6 +21,8 @@ public sealed class GameSettings
     /// <summary>The game speaks its menus and the round's events through the system's voice.</summary>
     public bool Speak;
     public Sarvo.Platform.SpeechRate SpeechRate = Sarvo.Platform.SpeechRate.Normal;
+    /// <summary>The round's keys and pad buttons.</summary>
+    public readonly ControlBindings Controls = new();
 
     /// <summary>Where the desktop window stood when the game last closed; none until then.</summary>
     public WindowPlacement? Window;
@@ -40,6 +42,7 @@ public sealed class GameSettings
         Speak = fresh.Speak;
         SpeechRate = fresh.SpeechRate;
         Window = fresh.Window;
+        Controls.Reset();
     }
 }
 
