@@ -92,7 +92,7 @@ public static class Program
         // the fonts are read and checked while the window opens
         var assets = AssetPaths.NextToExecutable();
         var fontFiles = FontFiles.ReadInBackground(Path.Combine(assets.Root, "fonts"));
-        window.Open(options, remember ? RememberedWindow.Read(store, log.Warning) : null);
+        window.Open(options, remember ? RememberedWindow.Read(store, log.Warning) : null, fitFirst: remember && !options.Probe);
         if (!window.IsOpen)
         {
             log.Warning("the game window could not be opened");
@@ -139,6 +139,7 @@ public static class Program
         var input = new DesktopInput(pump);
         var appWindow = new DesktopAppWindow(window);
         using var speech = DesktopSpeech.Create(log);
+        var languages = new DesktopLanguages(log);
         Platform MakePlatform(IKeyValueStore keys) => new()
         {
             Kind = PlatformKind.Desktop,
@@ -155,6 +156,7 @@ public static class Program
             Speech = options.Bench ? new NoSpeech() : speech,
             Log = log,
             Window = appWindow,
+            Languages = languages,
             Version = VersionText(),
         };
         if (options.Bench)

@@ -22,6 +22,7 @@ public sealed class HeadlessPlatform
     public readonly HeadlessSpeech Speech = new();
     public readonly HeadlessLog Log = new();
     public readonly HeadlessAppWindow Window = new();
+    public readonly HeadlessLanguages Languages = new();
     public readonly Platform Platform;
 
     public HeadlessPlatform(int width = 1280, int height = 720, PlatformKind kind = PlatformKind.Headless)
@@ -44,6 +45,7 @@ public sealed class HeadlessPlatform
             Speech = Speech,
             Log = Log,
             Window = Window,
+            Languages = Languages,
         };
     }
 
