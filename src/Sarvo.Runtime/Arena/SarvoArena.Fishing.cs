@@ -32,7 +32,6 @@ public partial class SarvoArena
         {
             double progress = pulled!.ReelProgress;
             if (FishingSound.ReelClick(progressBefore, progress)) PlayRodReel(ActiveRod);
-            if (!pulled.Fighting && FishingSound.QuarterPassed(progressBefore, progress)) ReelHaptics.Tick();
         }
 
         if (RoundScreen.pullTarget is not null && !ReferenceEquals(RoundScreen.pullTarget, round.Hook)) RoundScreen.CancelGesture();
@@ -46,12 +45,8 @@ public partial class SarvoArena
             HearBite(hook.Fish);
             RoundScreen.ReelOnBite();
         }
-        if (stillPulled && warningBefore <= 0 && pulled!.SurgeWarning > 0) ReelHaptics.Tick();
         if (round.Hooked && hook!.Fighting && !wasFighting)
-        {
             PlayRodDrag(round.EquippedRod);
-            if (stillPulled) ReelHaptics.Tick();
-        }
 
         ReportRound(missesBefore, bossBefore);
         if (round is not null)

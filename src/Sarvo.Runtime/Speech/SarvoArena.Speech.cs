@@ -61,7 +61,7 @@ public partial class SarvoArena
     /// <summary>"Music −, 70%, adjustable"; "Relaxed fight, Off, switch"; "Uncharted Waters, locked": the shown text first.</summary>
     public string Spoken(Control c)
     {
-        if (c.Role == ControlRole.Pin && c.State == Ui(11))
+        if (c.Role == ControlRole.Pin && c.State == text.T("uiLocked"))
             return text.Join(c.Label, ", ", text.T("speakLocked"));
         string role = text.T(c.Role switch
         {

@@ -35,16 +35,16 @@ public static class SpokenScreens
             },
             ArenaScreen.Results => Results(arena, Line(text.T("results"), text.T("score") + ": " + Score(arena))),
             ArenaScreen.ModeResults => Results(arena, arena.round is { } r ? TripObjective.Name(text, r.Mode) : text.T("results")),
-            ArenaScreen.RodShop => Wallet(arena.Ui(5)),
-            ArenaScreen.BoatGallery => Wallet(arena.Ui(6)),
+            ArenaScreen.RodShop => Wallet(arena.text.T("uiRodShop")),
+            ArenaScreen.BoatGallery => Wallet(arena.text.T("uiBoatShop")),
             ArenaScreen.FishMarket => Wallet(text.T("marketTitle")),
             ArenaScreen.FishCodex => Line(text.T("codexTitle"), text.T("codexDiscovered") + ": "
                 + arena.album.Count.ToString(CultureInfo.InvariantCulture) + " / " + SarvoCatalog.Count.ToString(CultureInfo.InvariantCulture)),
-            ArenaScreen.Language => arena.Ui(4),
+            ArenaScreen.Language => arena.text.T("uiLanguage"),
             ArenaScreen.PrivacySupport => text.T("privacyTitle"),
             ArenaScreen.Guide => Line(text.T("guideTitle"), text.T("help2")),
             _ when surface.Top == ArenaScreen.VoyageDetails => Station(arena),
-            _ => surface.Layer == 1 ? arena.Ui(0) : Line(arena.Ui(0), Station(arena)),
+            _ => surface.Layer == 1 ? arena.text.T("uiVoyageMap") : Line(arena.text.T("uiVoyageMap"), Station(arena)),
         };
     }
 
@@ -54,7 +54,7 @@ public static class SpokenScreens
     {
         var text = arena.text;
         if (arena.round is not { } r) return "";
-        string name = r.Mode == RoundMode.Arcade ? arena.Ui(1) : TripObjective.Name(text, r.Mode);
+        string name = r.Mode == RoundMode.Arcade ? arena.text.T("uiArcade") : TripObjective.Name(text, r.Mode);
         string goal = r.Mode is RoundMode.Arcade or RoundMode.Practice ? text.T("keysArenaCast") : ArenaCue.Objective(text, r.Mode, true);
         return name + ". " + goal;
     }
@@ -74,7 +74,7 @@ public static class SpokenScreens
     {
         var chart = arena.VoyageChartScreen;
         string name = chart.ChartStopName;
-        if (chart.ChartLocked) return name + ", " + arena.Ui(11);
+        if (chart.ChartLocked) return name + ", " + arena.text.T("uiLocked");
         if (chart.mapStop == VoyageChartScreen.HarborPin) return name;
         return chart.ChartMode switch
         {
