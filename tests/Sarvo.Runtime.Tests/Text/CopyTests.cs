@@ -243,6 +243,8 @@ public sealed class CopyTests
         "marketSellAll", "marketSellSpecies", "marketSellAllQuestion", "marketSellSpeciesQuestion",
         "cardWhereItSwims", "cardWhereToLook", "cardSize", "sizeSmall", "sizeMedium", "sizeLarge", "sizeBoss",
         "cardLanded", "cardFirst", "cardFirstUnknown",
+        "settingsSpeech", "settingsSpeechRate", "settingsRateSlow", "settingsRateNormal", "settingsRateFast", "speechOn", "speechOff",
+        "speakButton", "speakSwitch", "speakAdjustable", "speakLocked", "speakLanded", "speakMinute", "speakThirty", "speakTen",
     ];
 
     [Fact]
