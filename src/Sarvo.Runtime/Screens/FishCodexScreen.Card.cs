@@ -43,8 +43,10 @@ public sealed partial class FishCodexScreen
         ancientAlbumPage = index >= SarvoCatalog.AncientStart ? 1 : 0;
     }
 
+    public override int FocusLayer => CardOpen ? 1 : 0;
+
     /// <summary>Back while a card shows: it closes for the codex.</summary>
-    public bool Back()
+    public override bool Back()
     {
         if (!CardOpen)
             return false;
