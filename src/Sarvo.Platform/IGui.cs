@@ -114,6 +114,13 @@ public interface IGui
     /// <summary>The control that owns the pointer (pointer capture); 0 when none.</summary>
     int HotControl { get; set; }
 
+    /// <summary>The mouse button whose press took the capture (0 primary, 1 secondary, 2 middle): only its
+    /// drags and its release reach the control that holds the pointer.</summary>
+    int HotButton { get; }
+
+    /// <summary>The pass's pointer event comes from <see cref="HotButton"/> (a finger is always button 0).</summary>
+    bool FromHotButton { get; }
+
     /// <summary>The control with keyboard focus; 0 when none.</summary>
     int KeyboardControl { get; set; }
 

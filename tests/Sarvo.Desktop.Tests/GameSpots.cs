@@ -156,6 +156,12 @@ public static class GameSpots
     /// <summary>A point on the market's board below the cards and clear of every button.</summary>
     public static string MarketBelowCards => At(HarborView, new Vector2(1010, 588));
 
+    /// <summary>The market's Sell all button, the first card's sell-all, and the sale question's answer.</summary>
+    public static string MarketSellAll => At(HarborView, Centre(FishMarketScreen.SellAllRect));
+    public static string MarketFirstSellLot => At(HarborView, Centre(FishMarketScreen.SellLotRect(0)));
+    public static string MarketSaleAccept => At(HarborView, Centre(FishMarketScreen.SaleAccept));
+    public static string MarketSaleCancel => At(HarborView, Centre(FishMarketScreen.SaleCancel));
+
     static Vector2 Centre(UiRect r) => new(r.X + r.W / 2, r.Y + r.H / 2);
 
     /// <summary>A canvas point as the "x y" window pixel that xdotool takes.</summary>

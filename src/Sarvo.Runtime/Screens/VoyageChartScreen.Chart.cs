@@ -162,14 +162,14 @@ public sealed partial class VoyageChartScreen
                 chartDragging = false;
                 ev.Use();
                 break;
-            case GuiEventKind.PointerDrag when chartPointer == id && gui.HotControl == id:
+            case GuiEventKind.PointerDrag when chartPointer == id && gui.HotControl == id && gui.FromHotButton:
                 if (Vector2.DistanceSquared(pointer, pointerOrigin) > TapSlopSquared)
                     chartDragging = true;
                 if (chartDragging)
                     voyageScroll = ClampVoyageScroll(scrollStart + pointerStart - pointer.X, chart.W, count);
                 ev.Use();
                 break;
-            case GuiEventKind.PointerUp when chartPointer == id && gui.HotControl == id:
+            case GuiEventKind.PointerUp when chartPointer == id && gui.HotControl == id && gui.FromHotButton:
                 if (!chartDragging && Vector2.DistanceSquared(pointer, pointerOrigin) <= TapSlopSquared && inside)
                     PickChartPin(pointer - new Vector2(chart.X, chart.Y) + new Vector2(voyageScroll, 0f), chart.H, count);
                 gui.HotControl = 0;

@@ -240,6 +240,7 @@ public sealed class CopyTests
         "uiBuy", "uiEquipped", "uiOwned", "uiLocked", "uiHearReel", "uiBack", "codexTitle", "codexFish",
         "codexCreatures", "codexAncient", "codexDiscovered", "galleryBoss", "galleryLargeFish", "marketTitle",
         "marketEmpty", "marketEmptyHint", "marketWalletFull", "marketSell", "shopNeedCoins",
+        "marketSellAll", "marketSellSpecies", "marketSellAllQuestion", "marketSellSpeciesQuestion",
     ];
 
     [Fact]

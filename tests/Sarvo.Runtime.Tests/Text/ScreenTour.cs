@@ -42,6 +42,17 @@ public static class ScreenTour
             yield return (screen + " empty", () => Harbor(), r => r.Arena.OpenScreen(screen));
             yield return (screen + " full", Everything, r => r.Arena.OpenScreen(screen));
         }
+        yield return ("market asking to sell all", Everything, r =>
+        {
+            r.Arena.OpenScreen(ArenaScreen.FishMarket);
+            r.Arena.FishMarketScreen.AskToSell(FishMarketScreen.WholeStock);
+        });
+        yield return ("market asking to sell a species", Everything, r =>
+        {
+            r.Arena.fishMarket.RecordLanding(RoundMode.Arcade, SarvoCatalog.Id(0));
+            r.Arena.OpenScreen(ArenaScreen.FishMarket);
+            r.Arena.FishMarketScreen.AskToSell(0);
+        });
         for (var page = 1; page < 3; page++)
         {
             var turned = page;

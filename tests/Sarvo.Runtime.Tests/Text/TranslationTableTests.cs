@@ -26,9 +26,9 @@ public sealed class TranslationTableTests
     static readonly Dictionary<Language, string[]> SameAsEnglish = new()
     {
         [Copy.Hebrew] = ["title", "settingsPercent"],
-        [Copy.Spanish] = ["title", "uiArcade", "rodFlexible", "escape", .. Genera],
-        [Copy.German] = ["title", "pause", "versionLine", "uiArcade", "galleryBoss", "bossLabel", "chartDetails", .. Genera],
-        [Copy.French] = ["title", "pause", "versionLine", "uiArcade", "galleryBoss", "bossLabel", "name:Ammonite", "name:Trilobite", .. Genera],
+        [Copy.Spanish] = ["title", "padAimKeys", "uiArcade", "rodFlexible", "escape", .. Genera],
+        [Copy.German] = ["title", "padAimKeys", "pause", "versionLine", "uiArcade", "galleryBoss", "bossLabel", "chartDetails", .. Genera],
+        [Copy.French] = ["title", "padAimKeys", "pause", "versionLine", "uiArcade", "galleryBoss", "bossLabel", "name:Ammonite", "name:Trilobite", .. Genera],
     };
 
     [Theory]

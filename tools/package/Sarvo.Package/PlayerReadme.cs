@@ -10,8 +10,8 @@ public static class PlayerReadme
           Reel           hold the thumb reel at the bottom right when a fish bites;
                          hold through "PULL INCOMING", let go at "LET GO" (held in a surge,
                          the line snaps), reel again when it calms
-          Keys or pad    arrows (d-pad, stick) aim; Space or Enter (A) casts and, held, reels;
-                         hold Down to load a pull cast from the grip, let go to cast
+          Keys or pad    arrows (d-pad, stick) aim; Space (A) casts and, held, reels;
+                         hold C (X) to load a pull cast, steer it with the arrows, let go to cast
           Pause          the pause chip, Escape or P (Start)
           Sound          the sound chip or M (Back) mutes everything
           Fullscreen     F11
