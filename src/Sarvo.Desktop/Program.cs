@@ -101,6 +101,7 @@ public static class Program
         }
         try
         {
+            PadMappings.Load(PadMappings.ShippedFile(assets), PadMappings.PlayerFile(dataDir), log);
             return Play(options, window, store, log, assets, fontFiles.Result);
         }
         catch (Exception e)
@@ -141,6 +142,7 @@ public static class Program
                 : "no XInput2 button events; clicks shorter than a poll may be missed");
         var input = new DesktopInput(pump);
         var appWindow = new DesktopAppWindow(window);
+        using var speech = DesktopSpeech.Create(log);
         var languages = new DesktopLanguages(log);
         Platform MakePlatform(IKeyValueStore keys) => new()
         {
@@ -155,6 +157,7 @@ public static class Program
             Resources = new DesktopResources(assets, audio.DeviceReady),
             Fonts = new DesktopSystemFonts(),
             ScreenReader = new DesktopScreenReader(),
+            Speech = options.Bench ? new NoSpeech() : speech,
             Log = log,
             Window = appWindow,
             Languages = languages,

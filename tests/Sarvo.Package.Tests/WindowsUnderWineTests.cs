@@ -1,3 +1,4 @@
+using Sarvo.Platform;
 using System.Diagnostics;
 using System.Globalization;
 using System.IO.Compression;
@@ -119,10 +120,10 @@ public sealed class WindowsUnderWineTests : IDisposable
     }
 
     /// <summary>The centre of a harbor control, from the layout of a 1280 x 720 window, in window pixels.</summary>
-    static Vector2 HarborCentre(Func<AdaptiveViewport, UiRect> control)
+    static Vector2 HarborCentre(Func<AdaptiveViewport, Rect> control)
     {
-        var view = new AdaptiveViewport(Width, Height, new UiRect(0, 0, Width, Height));
-        UiRect r = control(view);
+        var view = new AdaptiveViewport(Width, Height, new Rect(0, 0, Width, Height));
+        Rect r = control(view);
         return view.ForContent(usesExpandedLayout: true).ToGui(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
     }
 
