@@ -78,7 +78,7 @@ public partial class SarvoArena
         practiceSeen = false;
         equippedBoat = 0;
         ReadStoredSettings();
-        screens.Reset();
+        OpenScreen(ArenaScreen.Home);
         log.Info(SettingsLogPrefix + "progress_reset");
     }
 

@@ -34,7 +34,7 @@ public static class ScreenTour
         yield return ("welcome", Fresh, _ => { });
         yield return ("home", () => Harbor(), _ => { });
         yield return ("home muted", () => Harbor(), r => r.Arena.ToggleMute());
-        yield return ("home asking to quit", () => Harbor(), r => r.Arena.HomeScreen.quitAsked = true);
+        yield return ("home asking to quit", () => Harbor(), r => r.Arena.HomeScreen.AskQuit());
         yield return ("guide", () => Harbor(), r => r.Arena.guide.Show());
         yield return ("guide in a round", () => Harbor(), r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.guide.Show(); });
         foreach (var screen in new[] { ArenaScreen.Language, ArenaScreen.PrivacySupport, ArenaScreen.BoatGallery, ArenaScreen.RodShop, ArenaScreen.FishMarket, ArenaScreen.FishCodex })
@@ -100,7 +100,7 @@ public static class ScreenTour
                 {
                     r.Arena.StartMode(m, "expedition");
                     r.Arena.StopAndPause();
-                    r.Arena.RoundScreen.confirmation = ask;
+                    r.Arena.RoundScreen.pauseOverlay = ask == "restart" ? PauseOverlay.RestartQuestion : PauseOverlay.LeaveQuestion;
                 });
             if (m != RoundMode.Arcade)
             {
@@ -247,7 +247,7 @@ public static class ScreenTour
         yield return ("settings asking to reset", Everything, r =>
         {
             r.Arena.SettingsScreen.Open();
-            r.Arena.SettingsScreen.confirmingReset = true;
+            r.Arena.SettingsScreen.AskReset();
         });
         yield return ("results with every assist", () => Harbor(), r =>
         {
