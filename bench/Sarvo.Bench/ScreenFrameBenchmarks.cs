@@ -39,7 +39,7 @@ public class ScreenFrameBenchmarks
         if (where != "welcome")
             platform.Store.Seed(SarvoArena.PracticeSeenKey, 1);
         if (hebrew)
-            platform.Store.Seed(SarvoArena.LanguageKey, Copy.Hebrew.ToString(CultureInfo.InvariantCulture));
+            platform.Store.Seed(SarvoArena.LanguageKey, ((int)Copy.Hebrew).ToString(CultureInfo.InvariantCulture));
         var arena = new SarvoArena(platform.Platform);
         host = new HeadlessHost(platform, arena);
         host.Start();

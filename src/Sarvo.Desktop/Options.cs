@@ -33,10 +33,8 @@ public sealed class Options
     /// <summary>A screen to show at launch, by its name in <see cref="Sarvo.Runtime.ScreenVisits.Names"/>.</summary>
     public string? Screen;
 
-    /// <summary>A language to show for this run only (0 English … 4 French); the stored choice stays.</summary>
-    public int? Language;
-
-    static readonly string[] LanguageCodes = ["en", "he", "es", "de", "fr"];
+    /// <summary>A language to show for this run only; the stored choice stays.</summary>
+    public Sarvo.Runtime.Language? Language;
 
     /// <summary>How the probe draws its Hebrew label; a window test compares the three.</summary>
     public ProbeHebrew ProbeHebrew = ProbeHebrew.Shown;
@@ -120,9 +118,9 @@ public sealed class Options
                 case "--language":
                 {
                     string? v = Value();
-                    int index = v == null ? -1 : Array.IndexOf(LanguageCodes, v.ToLowerInvariant());
-                    if (index < 0) return (null, $"--language needs en, he, es, de or fr{Got(v)}");
-                    o.Language = index;
+                    if (!Sarvo.Runtime.Languages.TryParseCode(v, out var language))
+                        return (null, $"--language needs en, he, es, de or fr{Got(v)}");
+                    o.Language = language;
                     break;
                 }
                 case "--probe-hebrew":

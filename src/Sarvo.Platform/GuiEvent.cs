@@ -57,6 +57,8 @@ public sealed class GuiEvent
     /// <summary>Wheel turn in notches; positive y scrolls content toward the end.</summary>
     public Vector2 WheelDelta;
     public GuiKey Key;
+    /// <summary>For key events: the key's or pad button's place (<see cref="PhysicalKeys"/>); 0 when unknown.</summary>
+    public int Code;
     /// <summary>Which pointer: <see cref="MousePointer"/>, or a finger's id for a touch.</summary>
     public int PointerId = MousePointer;
     /// <summary>A release the system took away (a touch cancelled): it ends a press without acting.</summary>
@@ -88,11 +90,19 @@ public sealed class GuiEvent
     public static GuiEvent Wheel(Vector2 screenPosition, Vector2 delta) =>
         new(GuiEventKind.Wheel) { ScreenPosition = screenPosition, WheelDelta = delta };
 
+    /// <summary>A menu key going down, at the place it has on the device by default.</summary>
     public static GuiEvent KeyDown(GuiKey key, InputDevice device = InputDevice.Keyboard, bool shift = false) =>
-        new(GuiEventKind.KeyDown) { Key = key, Device = device, Shift = shift };
+        new(GuiEventKind.KeyDown) { Key = key, Code = PhysicalKeys.Code(key, device), Device = device, Shift = shift };
 
     public static GuiEvent KeyUp(GuiKey key, InputDevice device = InputDevice.Keyboard) =>
-        new(GuiEventKind.KeyUp) { Key = key, Device = device };
+        new(GuiEventKind.KeyUp) { Key = key, Code = PhysicalKeys.Code(key, device), Device = device };
+
+    /// <summary>The key or pad button in place <paramref name="code"/> going down, meaning in the menus what that place means.</summary>
+    public static GuiEvent CodeDown(int code, InputDevice device = InputDevice.Keyboard, bool shift = false) =>
+        new(GuiEventKind.KeyDown) { Key = PhysicalKeys.MenuKey(code, device), Code = code, Device = device, Shift = shift };
+
+    public static GuiEvent CodeUp(int code, InputDevice device = InputDevice.Keyboard) =>
+        new(GuiEventKind.KeyUp) { Key = PhysicalKeys.MenuKey(code, device), Code = code, Device = device };
 
     /// <summary>The event comes from a key or a pad button.</summary>
     public bool IsKey => Kind is GuiEventKind.KeyDown or GuiEventKind.KeyUp;
@@ -111,7 +121,7 @@ public sealed class GuiEvent
 
     public override string ToString() => Kind switch
     {
-        GuiEventKind.KeyDown or GuiEventKind.KeyUp => $"{Kind} {Key}" + (Device == InputDevice.Gamepad ? " pad" : "") + (Shift ? " shift" : ""),
+        GuiEventKind.KeyDown or GuiEventKind.KeyUp => $"{Kind} {Key} #{Code}" + (Device == InputDevice.Gamepad ? " pad" : "") + (Shift ? " shift" : ""),
         GuiEventKind.Wheel => $"Wheel {WheelDelta} at {ScreenPosition}",
         GuiEventKind.Repaint or GuiEventKind.Used => Kind.ToString(),
         _ => $"{Kind} {ScreenPosition} button {Button}",

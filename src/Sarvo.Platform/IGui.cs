@@ -114,6 +114,13 @@ public interface IGui
     /// <summary>The control that owns the pointer (pointer capture); 0 when none.</summary>
     int HotControl { get; set; }
 
+    /// <summary>The mouse button whose press took the capture (0 primary, 1 secondary, 2 middle): only its
+    /// drags and its release reach the control that holds the pointer.</summary>
+    int HotButton { get; }
+
+    /// <summary>The pass's pointer event comes from <see cref="HotButton"/> (a finger is always button 0).</summary>
+    bool FromHotButton { get; }
+
     /// <summary>The control with keyboard focus; 0 when none.</summary>
     int KeyboardControl { get; set; }
 
@@ -158,6 +165,16 @@ public interface IGui
     /// on a primary press inside and returns true on the release while captured and inside, or on
     /// Enter or Space while it has keyboard focus. The tooltip is its accessible description.</summary>
     bool Button(Rect rect, string? tooltip = null);
+
+    /// <summary>Records the control made last (<see cref="LastControlId"/>) for this pass: its rectangle is
+    /// taken in the current drawing coordinates. Controls made while <see cref="Inert"/> are not recorded.</summary>
+    void Declare(in Control control);
+
+    /// <summary>The controls of the last finished repaint pass, in drawing order, with screen rectangles.</summary>
+    IReadOnlyList<Control> Controls { get; }
+
+    /// <summary>The control of the last repaint pass that has keyboard focus now; null when none has.</summary>
+    Control? FocusedControl { get; }
 
     /// <summary>A 1 × 1 opaque white texture, for flat fills.</summary>
     ITexture WhiteTexture { get; }

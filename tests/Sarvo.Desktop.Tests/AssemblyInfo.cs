@@ -1,3 +1,3 @@
-// Each window test starts its own `xvfb-run -a`; started at the same moment, two of them can pick
-// the same display number, so the window tests run one at a time.
+// Each window run has a server of its own, but they share the machine's cores: the window tests run one class at
+// a time so their frame timings stay steady.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

@@ -39,8 +39,9 @@ public sealed class GameRun : IDisposable
 
     /// <summary>Plays <paramref name="steps"/> against a game that quits after <paramref name="seconds"/> of frames,
     /// in a window of <paramref name="window"/> ("WxH", the play tests' size by default; "" for the one the game remembers);
-    /// or, when <paramref name="quitsItself"/>, one the steps close from inside the game before that.</summary>
-    public void Play(double seconds, string steps, string options = "", string? window = null, bool quitsItself = false)
+    /// or, when <paramref name="quitsItself"/>, one the steps close from inside the game before that.
+    /// <paramref name="serverOptions"/> go to the virtual screen's X server.</summary>
+    public void Play(double seconds, string steps, string options = "", string? window = null, bool quitsItself = false, string serverOptions = "")
     {
         window ??= GameSpots.Window;
         XSession.RequireTools("xdotool");
@@ -66,7 +67,7 @@ public sealed class GameRun : IDisposable
             wait $game
             """;
 
-        var run = XSession.Run(script, TimeSpan.FromSeconds(seconds + 90), window == GameSpots.Window ? "1280x720" : "2000x1400");
+        var run = XSession.Run(script, TimeSpan.FromSeconds(seconds + 90), window == GameSpots.Window ? "1280x720" : "2000x1400", serverOptions);
         Log = File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
         string errors = Errors = File.Exists(ErrorFile) ? File.ReadAllText(ErrorFile) : "";
         Assert.True(run.ExitCode == 0, $"the play script ended with {run.ExitCode}: {run.Output}{run.Errors}\n--- game log:\n{Log}\n--- game errors:\n{errors}");

@@ -34,20 +34,20 @@ public static class GameSpots
     /// (with no window manager, keys go to the window under the pointer).</summary>
     public static string HarborPicture => At(HarborView, new Vector2(300, 500));
 
-    /// <summary>The home screen's Arcade button; the layout calls its slot Map.</summary>
-    public static string HomeArcade => At(HarborView, Centre(Menu.Map));
+    /// <summary>The home screen's Arcade button.</summary>
+    public static string HomeArcade => At(HarborView, Centre(Menu.Arcade));
 
-    /// <summary>The home screen's Voyage Map button; the layout calls its slot Arcade.</summary>
-    public static string HomeVoyageMap => At(HarborView, Centre(Menu.Arcade));
+    /// <summary>The home screen's Voyage Map button.</summary>
+    public static string HomeVoyageMap => At(HarborView, Centre(Menu.VoyageMap));
 
-    /// <summary>The home screen's Fish Codex button; the layout calls its slot Practice.</summary>
-    public static string HomeCodex => At(HarborView, Centre(Menu.Practice));
+    /// <summary>The home screen's Fish Codex button.</summary>
+    public static string HomeCodex => At(HarborView, Centre(Menu.FishCodex));
 
     /// <summary>The voyage map footer's Details button, for a stop that can be sailed.</summary>
     public static string MapDetails => At(HarborView, new Vector2(852, 720 + Menu.Extra - 64));
 
-    /// <summary>The home screen's Language button; the layout calls its slot Shops.</summary>
-    public static string HomeLanguage => At(HarborView, Centre(Menu.Shops));
+    /// <summary>The home screen's Language button.</summary>
+    public static string HomeLanguage => At(HarborView, Centre(Menu.Language));
 
     /// <summary>Language <paramref name="index"/> on the language screen (0 English, 1 Hebrew, 2 Spanish, 3 German, 4 French).</summary>
     public static string Language(int index) => At(HarborView, Centre(LanguageScreen.LanguageButton(index)));
@@ -155,6 +155,12 @@ public static class GameSpots
 
     /// <summary>A point on the market's board below the cards and clear of every button.</summary>
     public static string MarketBelowCards => At(HarborView, new Vector2(1010, 588));
+
+    /// <summary>The market's Sell all button, the first card's sell-all, and the sale question's answer.</summary>
+    public static string MarketSellAll => At(HarborView, Centre(FishMarketScreen.SellAllRect));
+    public static string MarketFirstSellLot => At(HarborView, Centre(FishMarketScreen.SellLotRect(0)));
+    public static string MarketSaleAccept => At(HarborView, Centre(FishMarketScreen.SaleAccept));
+    public static string MarketSaleCancel => At(HarborView, Centre(FishMarketScreen.SaleCancel));
 
     static Vector2 Centre(UiRect r) => new(r.X + r.W / 2, r.Y + r.H / 2);
 

@@ -8,9 +8,9 @@ namespace Sarvo.Desktop.Tests;
 /// </summary>
 public sealed class GuideShots : IDisposable
 {
-    public static readonly int[] Languages = [Copy.Hebrew, Copy.German];
+    public static readonly Language[] Languages = [Copy.Hebrew, Copy.German];
 
-    public readonly Dictionary<int, Png> Shots = new();
+    public readonly Dictionary<Language, Png> Shots = new();
     readonly List<GameRun> games = new();
 
     public GuideShots()
@@ -26,7 +26,7 @@ public sealed class GuideShots : IDisposable
                     click {{GameSpots.WelcomeSkip}}
                     await 'practice_skipped'
                     click {{GameSpots.HomeLanguage}}; sleep 0.5
-                    click {{GameSpots.Language(language)}}
+                    click {{GameSpots.Language((int)language)}}
                     t=0; until grep -qF {{XSession.Quote(SarvoArena.LanguageKey)}} "$data/store.txt" 2>/dev/null; do waited "the language in the save"; done
                     click {{GameSpots.HomeArcade}}
                     await 'round_started source=play'
@@ -43,7 +43,7 @@ public sealed class GuideShots : IDisposable
         foreach (var run in runs)
         {
             Shots[run.Result.language] = run.Result.Item2;
-            File.Copy(run.Result.Item3, Path.Combine(kept, $"guide-{Copy.FileNames[run.Result.language]}.png"), overwrite: true);
+            File.Copy(run.Result.Item3, Path.Combine(kept, $"guide-{Copy.FileNames[(int)run.Result.language]}.png"), overwrite: true);
         }
     }
 
@@ -91,11 +91,11 @@ public sealed class GuideLanguageTests : IClassFixture<GuideShots>
     [InlineData(Copy.German, 0)]
     [InlineData(Copy.German, 1)]
     [InlineData(Copy.German, 2)]
-    public void EachGuideCardShowsItsText(int language, int card)
+    public void EachGuideCardShowsItsText(Language language, int card)
     {
         var body = GameSpots.GuideBodyInWindow(card);
         int ink = Cream(shots.Shots[language], body);
-        Assert.True(ink > 1500, $"card {card} of the guide holds only {ink} text pixels in {Copy.FileNames[language]}");
+        Assert.True(ink > 1500, $"card {card} of the guide holds only {ink} text pixels in {Copy.FileNames[(int)language]}");
     }
 
     [Theory]
@@ -103,7 +103,7 @@ public sealed class GuideLanguageTests : IClassFixture<GuideShots>
     [InlineData(Copy.Hebrew, 2)]
     [InlineData(Copy.German, 0)]
     [InlineData(Copy.German, 2)]
-    public void TheCardsTextStartsAtTheSideItsLanguageReadsFrom(int language, int card)
+    public void TheCardsTextStartsAtTheSideItsLanguageReadsFrom(Language language, int card)
     {
         var (x, y, w, h) = GameSpots.GuideBodyInWindow(card);
         int left = Cream(shots.Shots[language], (x, y, 24, h));

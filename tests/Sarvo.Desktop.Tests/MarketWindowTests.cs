@@ -40,4 +40,30 @@ public sealed class MarketWindowTests : IDisposable
         Assert.Equal(2, shop.Coins);
         Assert.Equal([0, 0, 1], Species.Select(i => market.Count(SarvoCatalog.Id(i))));
     }
+
+    [Fact]
+    public void ASpeciesAndThenEverythingAreSoldByClicksOnceTheirQuestionIsAccepted()
+    {
+        var seed = new FileStore(game.DataDir, warning => Assert.Fail(warning));
+        seed.SetString(SarvoArena.RodShopKey, "1|4|0|0\n1" + string.Concat(Species.Select(i => "|" + SarvoCatalog.Id(i) + ":3")));
+        seed.Save();
+
+        // the first card's lot is asked about and cancelled, asked again and sold; then the whole stock
+        game.Play(9, $$"""
+            sleep 0.5
+            click {{GameSpots.MarketFirstSellLot}}; sleep 0.5
+            click {{GameSpots.MarketSaleCancel}}; sleep 0.5
+            click {{GameSpots.MarketFirstSellLot}}; sleep 0.5
+            click {{GameSpots.MarketSaleAccept}}; sleep 0.5
+            point {{GameSpots.MarketBelowCards}}; sleep 0.5
+            click {{GameSpots.MarketSellAll}}; sleep 0.5
+            click {{GameSpots.MarketSaleAccept}}; sleep 0.5
+            """, "--screen market");
+
+        var shop = new RodShop();
+        var market = new FishMarket(SarvoCatalog.Contains);
+        market.Load(game.Store().GetString(SarvoArena.RodShopKey, ""), shop, false, false);
+        Assert.Equal(13, shop.Coins);
+        Assert.Equal(0, market.SpeciesCount);
+    }
 }

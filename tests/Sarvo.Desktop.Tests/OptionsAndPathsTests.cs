@@ -50,13 +50,13 @@ public sealed class OptionsAndPathsTests
     }
 
     [Theory]
-    [InlineData(new[] { "--screen=rod shop", "--language", "HE" }, "rod shop", 1)]
-    [InlineData(new[] { "--language", "fr" }, null, 4)]
-    public void AScreenAndALanguageForOneRunParse(string[] args, string? screen, int language)
+    [InlineData(new[] { "--screen=rod shop", "--language", "HE" }, "rod shop", Sarvo.Runtime.Language.Hebrew)]
+    [InlineData(new[] { "--language", "fr" }, null, Sarvo.Runtime.Language.French)]
+    public void AScreenAndALanguageForOneRunParse(string[] args, string? screen, Sarvo.Runtime.Language language)
     {
         var (o, error) = Options.Parse(args);
         Assert.Null(error);
-        Assert.Equal((screen, (int?)language), (o!.Screen, o.Language));
+        Assert.Equal((screen, (Sarvo.Runtime.Language?)language), (o!.Screen, o.Language));
     }
 
     [Theory]

@@ -59,13 +59,14 @@ public sealed class PlayTests : IDisposable
     [Fact]
     public void AnArcadeFishIsCastAtAndReeledInWithTheKeysAlone()
     {
-        // A round opened at launch: taps of Left bring the aim over the opener's lane, a held Down sinks the pull
-        // cast onto it and letting go casts; Space held through the wait reels the fish in when it bites. The
-        // mouse only rests in the window so the keys reach it.
+        // A round opened at launch: taps of Left bring the aim over the opener's lane, C loads the pull cast on
+        // the aim, a held Down sinks it onto the lane and letting go of C casts; Space held through the wait reels
+        // the fish in when it bites. The mouse only rests in the window so the keys reach it.
         game.Play(14, $$"""
             point {{GameSpots.CastPress}}
             for i in $(seq {{GameSpots.KeyLeftTaps}}); do xdotool key Left; sleep 0.03; done
-            xdotool keydown Down; sleep {{S(GameSpots.KeyPullSeconds)}}; xdotool keyup Down
+            xdotool keydown c; sleep 0.05
+            xdotool keydown Down; sleep {{S(GameSpots.KeyPullSeconds)}}; xdotool keyup Down; xdotool keyup c
             sleep 0.1
             for i in 1 2 3; do
               grep -q 'first_catch' "$log" && break
@@ -85,6 +86,24 @@ public sealed class PlayTests : IDisposable
         var market = new FishMarket(SarvoCatalog.Contains);
         market.Load(store.GetString(SarvoArena.RodShopKey, ""), new RodShop(), false, false);
         Assert.Equal(1, market.Count(GameSpots.OpenerSpecies));
+    }
+
+    [Fact]
+    public void InAnArcadeRoundTheArrowsOnlyAimAndOnlyTheCastKeySpendsACoin()
+    {
+        // Taps and a hold of Down (once the key that cast) move the aim; then Space casts, once, for one coin.
+        game.Play(6, """
+            point 640 300
+            for i in 1 2 3 4 5; do xdotool key Down; sleep 0.05; done
+            xdotool keydown Down; sleep 0.4; xdotool keyup Down; sleep 0.3
+            xdotool key Up; xdotool key Left; xdotool key Right; sleep 0.3
+            grep -c SARVO_CAST "$log" > "$data-casts-before"
+            xdotool key space
+            await 'SARVO_CAST'
+            """, "--mode arcade");
+
+        Assert.Equal("0", File.ReadAllText(game.DataDir + "-casts-before").Trim());
+        Assert.Equal([Balance.StartingCoins - 1], game.Numbers(RoundScreen.CastLogPrefix));
     }
 
     [Fact]

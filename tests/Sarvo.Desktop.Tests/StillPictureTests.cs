@@ -76,13 +76,13 @@ public sealed class StillPictureTests : IDisposable
             sleep 1
             click {GameSpots.HomeLanguage}
             sleep 0.6
-            click {GameSpots.Language(Sarvo.Runtime.Copy.Hebrew)}
+            click {GameSpots.Language((int)Sarvo.Runtime.Copy.Hebrew)}
             sleep 0.3
             point 5 5
             sleep 1
             """, options: "--screen home");
         var chosen = Png.Read(game.Screenshot);
-        Assert.Equal(Sarvo.Runtime.Copy.Hebrew.ToString(System.Globalization.CultureInfo.InvariantCulture),
+        Assert.Equal(((int)Sarvo.Runtime.Copy.Hebrew).ToString(System.Globalization.CultureInfo.InvariantCulture),
             game.Store().GetString(Sarvo.Runtime.SarvoArena.LanguageKey, ""));
 
         // the same save opened afresh, in Hebrew from its first frame

@@ -35,14 +35,14 @@ public sealed class TallWindowTests : IDisposable
         game.Play(14, $$"""
             click {{At(Menu.WelcomeSkip)}}
             await 'practice_skipped'
-            click {{At(Menu.Map)}}
+            click {{At(Menu.Arcade)}}
             await 'round_started source=play'
             sleep 3
             point {{At(new Vector2(640, 400))}}; xdotool key Escape; sleep 0.5
             click {{At(RoundScreen.PauseMenu)}}; sleep 0.5
             click {{At(RoundScreen.ConfirmAccept)}}
             await 'round_abandoned'
-            click {{At(Menu.Map)}}
+            click {{At(Menu.Arcade)}}
             await 'round_started' 2
             """, window: Window);
 

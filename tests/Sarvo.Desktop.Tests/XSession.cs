@@ -3,12 +3,13 @@ using System.Diagnostics;
 namespace Sarvo.Desktop.Tests;
 
 /// <summary>
-/// Runs shell commands against a real X server: the one in $DISPLAY, else a fresh virtual screen from
-/// xvfb-run. Never skips: a machine without the tools fails with what to install.
+/// Runs shell commands against a real X server: a fresh virtual screen of its own for every run (never the
+/// desktop in $DISPLAY, where the games and the clicks would land on someone's real screen), unless
+/// SARVO_TEST_DISPLAY=1 asks for $DISPLAY. Never skips: a machine without the tools fails with what to install.
 /// </summary>
 public static class XSession
 {
-    public const string Install = "install them with: sudo apt-get install xvfb xauth xdotool libgl1-mesa-dri";
+    public const string Install = "install them with: sudo apt-get install xvfb xdotool libgl1-mesa-dri";
 
     /// <summary>The game built next to these tests (the test project references it).</summary>
     public static string GameDll => Path.Combine(AppContext.BaseDirectory, "Sarvo.Desktop.dll");
@@ -17,48 +18,42 @@ public static class XSession
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':')
             .Any(dir => dir.Length > 0 && File.Exists(Path.Combine(dir, tool)));
 
-    static bool OwnDisplay => !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+    /// <summary>The tester asked for the windows on their own display (SARVO_TEST_DISPLAY=1 with DISPLAY set).</summary>
+    static bool TestersDisplay =>
+        Environment.GetEnvironmentVariable("SARVO_TEST_DISPLAY") == "1" && !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 
     public static void RequireTools(params string[] tools)
     {
         var missing = tools.Where(t => !OnPath(t)).ToList();
-        if (!OwnDisplay && !OnPath("xvfb-run")) missing.Add("xvfb-run");
+        if (!TestersDisplay && !OnPath("Xvfb")) missing.Add("Xvfb");
         Assert.True(missing.Count == 0, $"the window tests need {string.Join(", ", missing)}; {Install}");
         Assert.True(File.Exists(GameDll), $"the game was not built next to the tests: {GameDll} is missing");
     }
 
     public sealed record Result(int ExitCode, string Output, string Errors);
 
-    /// <summary>Runs a bash script with a display; gives up after <paramref name="timeout"/>.</summary>
-    public static Result Run(string script, TimeSpan timeout, string screen = "1280x720")
+    /// <summary>Runs a bash script on a virtual screen of <paramref name="screen"/> pixels started for it alone, with
+    /// <paramref name="serverOptions"/> given to the X server (e.g. "-extension XInputExtension"); gives up after
+    /// <paramref name="timeout"/>.</summary>
+    public static Result Run(string script, TimeSpan timeout, string screen = "1280x720", string serverOptions = "")
     {
-        var psi = new ProcessStartInfo(OwnDisplay ? "bash" : "xvfb-run")
+        var psi = new ProcessStartInfo("bash")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        // an auth file of our own: left to itself, xvfb-run now and then fails to remove its temporary
-        // folder at the end and exits 5 in place of the game's own status
-        string? authFile = OwnDisplay ? null : Path.Combine(Path.GetTempPath(), "sarvo-xauth-" + Guid.NewGuid().ToString("N"));
-        if (authFile != null)
-        {
-            File.WriteAllText(authFile, "");
-            foreach (string a in new[] { "-a", "-f", authFile, "-s", $"-screen 0 {screen}x24", "bash" }) psi.ArgumentList.Add(a);
-        }
         psi.ArgumentList.Add("-c");
         psi.ArgumentList.Add(script);
         // keep the game away from the tester's own saves
         psi.Environment["XDG_DATA_HOME"] = Path.Combine(Path.GetTempPath(), "sarvo-no-saves");
+        if (TestersDisplay) return Run(psi, timeout);
 
-        try
-        {
-            return Run(psi, timeout);
-        }
-        finally
-        {
-            if (authFile != null) File.Delete(authFile);
-        }
+        using var server = VirtualScreen.Start(screen, serverOptions);
+        psi.Environment["DISPLAY"] = server.Display;
+        psi.Environment.Remove("WAYLAND_DISPLAY");
+        psi.Environment.Remove("XAUTHORITY");
+        return Run(psi, timeout);
     }
 
     static Result Run(ProcessStartInfo psi, TimeSpan timeout)

@@ -15,6 +15,8 @@ public sealed class FishMarket
 
     private readonly Func<string, bool> knownSpecies;
     private readonly SortedDictionary<string, int> stock = new(StringComparer.Ordinal);
+    // every fish in stock, kept with each change so the total is read without walking the stock
+    private long fishInStock;
 
     public FishMarket(Func<string, bool> knownSpecies)
     {
@@ -38,6 +40,7 @@ public sealed class FishMarket
         if (count == int.MaxValue)
             return false;
         stock[id!] = count + 1;
+        fishInStock++;
         return true;
     }
 
@@ -52,7 +55,63 @@ public sealed class FishMarket
             stock.Remove(id!);
         else
             stock[id!] = count - 1;
+        fishInStock--;
         return true;
+    }
+
+    /// <summary>How many fish of the species one sale of the whole lot sells: the stock, or what the wallet still takes.</summary>
+    public int SellableCount(string? id, RodShop shop)
+    {
+        ArgumentNullException.ThrowIfNull(shop);
+        return Math.Min(Count(id), shop.SaleRoom);
+    }
+
+    /// <summary>How many fish selling the whole stock sells: all of them, or what the wallet still takes.</summary>
+    public int SellableTotal(RodShop shop)
+    {
+        ArgumentNullException.ThrowIfNull(shop);
+        return (int)Math.Min(fishInStock, shop.SaleRoom);
+    }
+
+    /// <summary>Sells every stocked fish of the species the wallet takes, paid in one credit; returns how many.</summary>
+    public int SellAll(string? id, RodShop shop)
+    {
+        int fish = SellableCount(id, shop);
+        if (fish == 0 || !shop.CreditSales(fish))
+            return 0;
+        Take(id!, fish);
+        return fish;
+    }
+
+    /// <summary>
+    /// Sells the whole stock, species by species in stock order, as far as the wallet takes it, paid in one
+    /// credit; returns how many fish were sold.
+    /// </summary>
+    public int SellEverything(RodShop shop)
+    {
+        int fish = SellableTotal(shop);
+        if (fish == 0 || !shop.CreditSales(fish))
+            return 0;
+        int left = fish;
+        foreach (var id in stock.Keys.ToArray())
+        {
+            if (left == 0)
+                break;
+            int sold = Math.Min(left, stock[id]);
+            Take(id, sold);
+            left -= sold;
+        }
+        return fish;
+    }
+
+    private void Take(string id, int fish)
+    {
+        int count = Count(id);
+        if (count <= fish)
+            stock.Remove(id);
+        else
+            stock[id] = count - fish;
+        fishInStock -= Math.Min(count, fish);
     }
 
     /// <summary>The whole stored value: the rod shop line, a line feed, then the stock line.</summary>
@@ -73,6 +132,7 @@ public sealed class FishMarket
     {
         ArgumentNullException.ThrowIfNull(shop);
         stock.Clear();
+        fishInStock = 0;
         data ??= "";
         int lineFeed = data.IndexOf('\n');
         if (lineFeed < 0)
@@ -95,7 +155,10 @@ public sealed class FishMarket
             if (!Valid(id) || stock.ContainsKey(id))
                 continue;
             if (RodShop.Parse(field[(colon + 1)..], out int count) && count > 0)
+            {
                 stock[id] = count;
+                fishInStock += count;
+            }
         }
     }
 }

@@ -77,6 +77,12 @@ public sealed class RodShop
     /// <summary>One coin for a fish sold at the market.</summary>
     public bool CreditSale() => AddCoins(FishMarket.CoinsPerFish);
 
+    /// <summary>How many more fish the wallet can be paid for before it is full.</summary>
+    public int SaleRoom => (int.MaxValue - Coins) / FishMarket.CoinsPerFish;
+
+    /// <summary>The coins for <paramref name="fish"/> fish sold at once; refused whole when they do not fit.</summary>
+    public bool CreditSales(int fish) => fish >= 0 && fish <= SaleRoom && AddCoins(fish * FishMarket.CoinsPerFish);
+
     private bool AddCoins(int amount)
     {
         if (Coins > int.MaxValue - amount)

@@ -29,7 +29,7 @@ public sealed class WindowBench
     readonly Fonts fonts;
     readonly Window window;
     readonly int frames;
-    readonly int? language;
+    readonly Language? language;
     readonly IReadOnlyList<string> screens;
     readonly Action beginPaint = () =>
     {
@@ -94,7 +94,7 @@ public sealed class WindowBench
     {
         var arena = new SarvoArena(makePlatform());
         arena.StartUp();
-        if (language is int code) arena.text.SetLanguage(code);
+        if (language is { } chosen) arena.text.Language = chosen;
         ScreenVisits.TryReach(arena, name);
         var driver = new FrameDriver(arena, gui, _ => audio.Update());
         void Frame()

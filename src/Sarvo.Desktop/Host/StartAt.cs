@@ -17,7 +17,7 @@ public sealed class StartAt(SarvoArena arena, Options options, ILog log) : IHost
     {
         arena.StartUp();
         if (options.Language is { } language)
-            arena.text.SetLanguage(language);
+            arena.text.Language = language;
         if (options.Screen is { } screen)
             ScreenVisits.TryReach(arena, screen);
         if (options.Mode is not { } mode)

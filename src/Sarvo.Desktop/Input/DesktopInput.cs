@@ -33,7 +33,7 @@ public sealed class DesktopInput : IInput
         {
             if (e.Kind == EdgeKind.PointerDown && e.Button == 0) MouseDown = true;
             else if (e.Kind == EdgeKind.PointerUp && e.Button == 0) MouseUp = true;
-            else if (e.Kind == EdgeKind.KeyDown && e.Key == (int)KeyboardKey.Escape) EscapePressed = true;
+            else if (e.Kind == EdgeKind.KeyDown && e.Key == (e.FromPad ? PhysicalKeys.PadB : PhysicalKeys.Escape)) EscapePressed = true;
         }
     }
 }

@@ -1,4 +1,3 @@
-using Raylib_cs;
 using Sarvo.Platform;
 
 namespace Sarvo.Desktop;
@@ -18,8 +17,8 @@ public static class GuiEvents
                 EdgeKind.PointerMove when e.Button >= 0 => GuiEvent.PointerDrag(e.Position, e.Button),
                 // raylib counts a turn away from the player as positive; the GUI scrolls toward the end on positive
                 EdgeKind.Wheel => GuiEvent.Wheel(e.Position, new System.Numerics.Vector2(e.Delta.X, -e.Delta.Y)),
-                EdgeKind.KeyDown when KeyOf(e.Key) is GuiKey k and not GuiKey.None => KeyAt(GuiEvent.KeyDown(k, DeviceOf(e), e.Shift), e),
-                EdgeKind.KeyUp when KeyOf(e.Key) is GuiKey k and not GuiKey.None => KeyAt(GuiEvent.KeyUp(k, DeviceOf(e)), e),
+                EdgeKind.KeyDown when PhysicalKeys.Known(e.Key, DeviceOf(e)) => KeyAt(GuiEvent.CodeDown(e.Key, DeviceOf(e), e.Shift), e),
+                EdgeKind.KeyUp when PhysicalKeys.Known(e.Key, DeviceOf(e)) => KeyAt(GuiEvent.CodeUp(e.Key, DeviceOf(e)), e),
                 _ => null,
             };
             if (g != null) queue.Add(g);
@@ -33,20 +32,4 @@ public static class GuiEvents
         g.ScreenPosition = e.Position;
         return g;
     }
-
-    public static GuiKey KeyOf(int key) => (KeyboardKey)key switch
-    {
-        KeyboardKey.Escape => GuiKey.Escape,
-        KeyboardKey.Enter or KeyboardKey.KpEnter => GuiKey.Enter,
-        KeyboardKey.Space => GuiKey.Space,
-        KeyboardKey.Tab => GuiKey.Tab,
-        KeyboardKey.Backspace => GuiKey.Backspace,
-        KeyboardKey.Left => GuiKey.Left,
-        KeyboardKey.Right => GuiKey.Right,
-        KeyboardKey.Up => GuiKey.Up,
-        KeyboardKey.Down => GuiKey.Down,
-        KeyboardKey.P => GuiKey.Pause,
-        KeyboardKey.M => GuiKey.Mute,
-        _ => GuiKey.None,
-    };
 }

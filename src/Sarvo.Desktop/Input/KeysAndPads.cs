@@ -5,7 +5,7 @@ namespace Sarvo.Desktop;
 
 /// <summary>
 /// Key and pad edges for the pump: key presses in raylib's order, a release for every key seen held that
-/// is up now, and the first four pads' buttons and left sticks as the keys they mean. A pad that is
+/// is up now, and the first four pads' buttons and left sticks. A pad that is
 /// unplugged lets go of everything it held, so a reel held on it ends as if released.
 /// </summary>
 sealed class KeysAndPads
@@ -38,7 +38,7 @@ sealed class KeysAndPads
         {
             bool present = Raylib.IsGamepadAvailable(pad);
             for (int i = 0; i < down.Length; i++)
-                down[i] = present && Raylib.IsGamepadButtonDown(pad, PadButtons.Map[i].Button);
+                down[i] = present && Raylib.IsGamepadButtonDown(pad, PadButtons.Map[i]);
             float x = present ? Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX) : 0;
             float y = present ? Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY) : 0;
             pads[pad].Read(present, down, x, y, edges, pos);

@@ -1,31 +1,29 @@
 using Raylib_cs;
+using Sarvo.Platform;
 
 namespace Sarvo.Desktop;
 
 /// <summary>
-/// What each pad control means, as the keyboard key that means the same: A confirms like Enter, B goes
-/// back like Escape, Start pauses like P, Back mutes like M, the d-pad and the left stick move like the
-/// arrows. A pad's controls so become the same key edges, marked as coming from a pad.
+/// The pad controls the game reads: every button of a standard pad, each reported by its place
+/// (<see cref="PhysicalKeys"/>; raylib numbers them the same way), and the left stick as the d-pad. What a
+/// button means is the game's business: in the menus A confirms like Enter and B goes back like Escape,
+/// in a round the player's bindings decide.
 /// </summary>
 public static class PadButtons
 {
-    public static readonly (GamepadButton Button, KeyboardKey Key)[] Map =
+    public static readonly GamepadButton[] Map =
     [
-        (GamepadButton.RightFaceDown, KeyboardKey.Enter),
-        (GamepadButton.RightFaceRight, KeyboardKey.Escape),
-        (GamepadButton.MiddleRight, KeyboardKey.P),
-        (GamepadButton.MiddleLeft, KeyboardKey.M),
-        (GamepadButton.LeftFaceUp, KeyboardKey.Up),
-        (GamepadButton.LeftFaceDown, KeyboardKey.Down),
-        (GamepadButton.LeftFaceLeft, KeyboardKey.Left),
-        (GamepadButton.LeftFaceRight, KeyboardKey.Right),
+        GamepadButton.LeftFaceUp, GamepadButton.LeftFaceRight, GamepadButton.LeftFaceDown, GamepadButton.LeftFaceLeft,
+        GamepadButton.RightFaceUp, GamepadButton.RightFaceRight, GamepadButton.RightFaceDown, GamepadButton.RightFaceLeft,
+        GamepadButton.LeftTrigger1, GamepadButton.LeftTrigger2, GamepadButton.RightTrigger1, GamepadButton.RightTrigger2,
+        GamepadButton.MiddleLeft, GamepadButton.Middle, GamepadButton.MiddleRight, GamepadButton.LeftThumb, GamepadButton.RightThumb,
     ];
 
     /// <summary>A stick direction counts as pressed past this deflection and released below the lower one.</summary>
     public const float StickPress = 0.5f, StickRelease = 0.3f;
 
-    /// <summary>The four stick directions in the order left, right, up, down.</summary>
-    public static readonly KeyboardKey[] StickKeys = [KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Up, KeyboardKey.Down];
+    /// <summary>The four stick directions in the order left, right, up, down, as the d-pad buttons they stand for.</summary>
+    public static readonly int[] StickKeys = [PhysicalKeys.PadLeft, PhysicalKeys.PadRight, PhysicalKeys.PadUp, PhysicalKeys.PadDown];
 
     /// <summary>
     /// Which stick directions are held after a reading (x right, y down, each −1..1), given the ones held

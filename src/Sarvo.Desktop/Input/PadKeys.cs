@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Sarvo.Desktop;
 
 /// <summary>
-/// One pad's buttons and left stick as the keys they mean: each reading adds a key edge, marked as
+/// One pad's buttons and left stick as key edges by the button's place: each reading adds one, marked as
 /// from a pad, for every control that went down or came up since the last one. A pad that is not there
 /// (never plugged in, or unplugged) holds nothing, so everything it held lets go.
 /// </summary>
@@ -24,7 +24,7 @@ public sealed class PadKeys
             bool now = present && down[i];
             if (now == buttons[i]) continue;
             buttons[i] = now;
-            edges.Add(new InputEdge(now ? EdgeKind.KeyDown : EdgeKind.KeyUp, pos, key: (int)PadButtons.Map[i].Key, fromPad: true));
+            edges.Add(new InputEdge(now ? EdgeKind.KeyDown : EdgeKind.KeyUp, pos, key: (int)PadButtons.Map[i], fromPad: true));
         }
         Array.Copy(stick, stickBefore, stick.Length);
         if (present) PadButtons.StickHeld(x, y, stick);
@@ -32,7 +32,7 @@ public sealed class PadKeys
         for (int d = 0; d < stick.Length; d++)
         {
             if (stick[d] != stickBefore[d])
-                edges.Add(new InputEdge(stick[d] ? EdgeKind.KeyDown : EdgeKind.KeyUp, pos, key: (int)PadButtons.StickKeys[d], fromPad: true));
+                edges.Add(new InputEdge(stick[d] ? EdgeKind.KeyDown : EdgeKind.KeyUp, pos, key: PadButtons.StickKeys[d], fromPad: true));
         }
     }
 

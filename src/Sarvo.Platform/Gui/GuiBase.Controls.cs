@@ -24,6 +24,7 @@ public abstract partial class GuiBase
         hintCounts.Clear();
         scopes.Clear();
         BeginFocus();
+        BeginDeclared();
         nextName = null;
         LastControlId = 0;
         PointerOnControl = false;
@@ -56,7 +57,11 @@ public abstract partial class GuiBase
     /// <summary>Where the pointer was at its last press, drag or release, in screen pixels.</summary>
     public Vector2 LastPointer { get; private set; }
 
-    void EndControls() => EndFocus();
+    void EndControls()
+    {
+        EndFocus();
+        EndDeclared(passKind == GuiEventKind.Repaint);
+    }
 
     public int ControlId(int hint, FocusKind focus = FocusKind.Passive)
     {
@@ -91,6 +96,10 @@ public abstract partial class GuiBase
     }
 
     public int HotControl { get; set; }
+
+    public int HotButton { get; private set; }
+
+    public bool FromHotButton => current.Button == HotButton;
 
     public int KeyboardControl { get; set; }
 
@@ -129,10 +138,10 @@ public abstract partial class GuiBase
                 HotControl = id;
                 current.Use();
                 return false;
-            case GuiEventKind.PointerDrag when HotControl == id:
+            case GuiEventKind.PointerDrag when HotControl == id && FromHotButton:
                 current.Use();
                 return false;
-            case GuiEventKind.PointerUp when HotControl == id:
+            case GuiEventKind.PointerUp when HotControl == id && FromHotButton:
                 HotControl = 0;
                 current.Use();
                 return !current.Canceled && PointerInside(rect);

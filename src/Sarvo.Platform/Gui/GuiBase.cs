@@ -19,6 +19,8 @@ public abstract partial class GuiBase : IGui
     readonly GuiEvent idle = GuiEvent.Repaint();
     GuiEvent current;
     GuiEventKind passKind;
+    int passButton;
+    int hotBefore;
     bool inPass;
     Matrix3x2 matrix = Matrix3x2.Identity;
     Matrix3x2 inverse = Matrix3x2.Identity;
@@ -43,6 +45,8 @@ public abstract partial class GuiBase : IGui
         inPass = true;
         current = ev;
         passKind = ev.Kind;
+        passButton = ev.Button;
+        hotBefore = HotControl;
         if (ev.Kind is GuiEventKind.PointerDown or GuiEventKind.PointerDrag or GuiEventKind.PointerUp)
             LastPointer = ev.ScreenPosition;
         Matrix = Matrix3x2.Identity;
@@ -64,7 +68,10 @@ public abstract partial class GuiBase : IGui
         EndControls();
         if (passKind == GuiEventKind.Repaint)
             WantsHandCursor = handThisPass;
-        if (passKind == GuiEventKind.PointerUp)
+        // the capture belongs to the button that pressed: only its release ends it
+        if (passKind == GuiEventKind.PointerDown && hotBefore == 0 && HotControl != 0)
+            HotButton = passButton;
+        if (passKind == GuiEventKind.PointerUp && passButton == HotButton)
             HotControl = 0;
         Close(completed: true);
         if (openGroups > 0)

@@ -19,15 +19,15 @@ public readonly struct AdaptiveMenuLayout
 
     public UiRect HomeHeading => new(100, 249 + 0.14f * Extra, 480, 178);
 
-    public UiRect Arcade => new(698, 223 + 0.1f * Extra, 476, 96 + 0.15f * Extra);
+    public UiRect VoyageMap => new(698, 223 + 0.1f * Extra, 476, 96 + 0.15f * Extra);
 
-    public UiRect Map => new(698, 335 + 0.31f * Extra, 476, 76 + 0.1f * Extra);
+    public UiRect Arcade => new(698, 335 + 0.31f * Extra, 476, 76 + 0.1f * Extra);
 
-    public UiRect Practice => new(698, 429 + 0.47f * Extra, 228, 74 + 0.1f * Extra);
+    public UiRect FishCodex => new(698, 429 + 0.47f * Extra, 228, 74 + 0.1f * Extra);
 
-    public UiRect Album => new(946, 429 + 0.47f * Extra, 228, 74 + 0.1f * Extra);
+    public UiRect Harbor => new(946, 429 + 0.47f * Extra, 228, 74 + 0.1f * Extra);
 
-    public UiRect Shops => new(698, 521 + 0.63f * Extra, 476, 68 + 0.1f * Extra);
+    public UiRect Language => new(698, 521 + 0.63f * Extra, 476, 68 + 0.1f * Extra);
 
     public UiRect WelcomeDeck => new(260, 140, 760, 500 + Extra);
 

@@ -24,6 +24,7 @@ public partial class SarvoArena
             ArenaScreen.Settings => SettingsScreen.confirmingReset ? 1 : 0,
             ArenaScreen.Home => WantsPractice ? 1 : HomeScreen.quitAsked ? 2 : 0,
             ArenaScreen.VoyageMap => VoyageChartScreen.pirateRevealRunning ? 1 : 0,
+            ArenaScreen.FishMarket => FishMarketScreen.Asking ? 1 : 0,
             _ => 0,
         };
         return new FocusSurface(shown, screens.Top, layer);
@@ -45,14 +46,14 @@ public partial class SarvoArena
         gui.KeyNavigation = !RoundOwnsKeys;
     }
 
-    /// <summary>After a pass drew: an Escape (pad B) nothing took means Back; so does Start or P over
+    /// <summary>After a pass drew: an Escape (pad B) nothing took means Back; so does the pause key (P, Start) over
     /// the pause menu.</summary>
     void BackKey()
     {
         var ev = gui.CurrentEvent;
         if (ev.Kind != GuiEventKind.KeyDown || !CanUseMenu)
             return;
-        bool resumeKey = ev.Key == GuiKey.Pause && round is { Paused: true, Ended: false }
+        bool resumeKey = InputActions.Starts(ev, GameAction.Pause, settings.Controls) && round is { Paused: true, Ended: false }
             && !guide.Visible && RoundScreen.confirmation is null && !RoundScreen.settingsOpen;
         if ((ev.Key == GuiKey.Escape || resumeKey) && Back())
             ev.Use();
@@ -83,6 +84,8 @@ public partial class SarvoArena
                 return RoundScreen.Back();
             case ArenaScreen.Home:
                 return HomeScreen.Back();
+            case ArenaScreen.FishMarket when FishMarketScreen.Asking:
+                return FishMarketScreen.Back();
             case ArenaScreen.VoyageMap when VoyageChartScreen.pirateRevealRunning:
                 VoyageChartScreen.SkipPirateReveal();
                 return true;

@@ -25,7 +25,7 @@ public partial class SarvoArena
     {
         platform.Input.TouchToMouse = false;
         // a damaged text file leaves its bad lines in English; say which
-        for (int language = Copy.Hebrew; language < Copy.LanguageCount; language++)
+        for (int language = (int)Copy.Hebrew; language < Copy.LanguageCount; language++)
             foreach (var problem in Copy.Files[language].Problems)
                 log.Warning($"texts {Copy.FileNames[language]}: {problem}");
         ReadStoredSettings();

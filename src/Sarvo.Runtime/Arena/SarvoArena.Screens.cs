@@ -7,7 +7,7 @@ public partial class SarvoArena
     {
         // A market opened afresh shows its stock as it is now, not a page held still from the last visit.
         if (screen == ArenaScreen.FishMarket)
-            FishMarketScreen.LetCardsCloseUp();
+            FishMarketScreen.Reopen();
         screens.Push(screen);
     }
 

@@ -40,8 +40,8 @@ public partial class SarvoArena
                 && BoatGalleryScreen.BoatUnlocked(boat))
                 equippedBoat = boat;
             practiceSeen = store.GetInt(PracticeSeenKey, 0) == 1;
-            if (Copy.TryParseLanguage(store.GetString(LanguageKey, "0"), out int stored))
-                language = stored;
+            if (Copy.TryParseLanguage(store.GetString(LanguageKey, "0"), out Language stored))
+                text.Language = stored;
             GameSettingsStore.Read(store, settings);
         }
         catch (Exception e)

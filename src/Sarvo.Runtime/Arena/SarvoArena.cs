@@ -33,6 +33,8 @@ public partial class SarvoArena : IHostCallbacks
     public readonly PlaytestMetrics playtest;
     /// <summary>Every text the arena draws, in the arena's language.</summary>
     public readonly TextTable text;
+    /// <summary>The names of the player's keys for the prompts.</summary>
+    public readonly BindingNames bindingNames;
     public readonly DrawingKit kit;
 
     // The screens, each with the state it owns.
@@ -56,8 +58,6 @@ public partial class SarvoArena : IHostCallbacks
     public bool appBackgrounded;
     public bool guideSeen;
     public bool practiceSeen;
-    /// <summary>The arena's language; its text table reads in it.</summary>
-    public int language { get => text.Language; set => text.Language = value; }
     public int equippedBoat;
     public bool evidenceFreeze;
     public bool viewLogged;
@@ -103,6 +103,7 @@ public partial class SarvoArena : IHostCallbacks
         gui = platform.Gui;
         log = platform.Log;
         text = new TextTable();
+        bindingNames = new BindingNames(text, settings.Controls);
         kit = new DrawingKit(platform, text)
         {
             FishingHeld = () => hold.Held,

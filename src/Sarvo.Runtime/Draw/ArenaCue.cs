@@ -12,15 +12,15 @@ public static class ArenaCue
         ["refill", "bossCaught", "escaped", "caught", "albumBossDiscovered", "albumDiscovered", "lineSnapped", "boss"];
 
     public static string? Footer(TextTable text, bool practice, bool paused, bool hasHook, float elapsed, string? feedbackKey, bool fresh,
-        InputDevice device = InputDevice.Pointer)
+        InputDevice device = InputDevice.Pointer, BindingNames? names = null)
     {
         if (practice || paused || hasHook) return null;
         if (fresh && feedbackKey is not null)
         {
-            if (feedbackKey == "castMiss") return text.T(DevicePrompts.Key("arenaRetry", device));
+            if (feedbackKey == "castMiss") return DevicePrompts.Text(text, "arenaRetry", device, names);
             if (FreshKeys.Contains(feedbackKey)) return text.T(feedbackKey);
         }
-        return elapsed < OpeningSeconds ? text.T(DevicePrompts.Key("arenaCast", device)) : null;
+        return elapsed < OpeningSeconds ? DevicePrompts.Text(text, "arenaCast", device, names) : null;
     }
 
     public static string Objective(TextTable text, RoundMode mode, bool bossSpawned) => mode switch

@@ -4,7 +4,8 @@ namespace Sarvo.Runtime;
 
 /// <summary>
 /// The round's prompts in the words of the device in use: the touch and mouse wording by default, and
-/// once the player is on the keyboard or a pad, the same prompt naming the key or button.
+/// once the player is on the keyboard or a pad, the same prompt naming the key or button the player
+/// bound (<see cref="BindingNames"/> puts the names into the wording's {0} cast, {1} aim and {2} pull).
 /// </summary>
 public static class DevicePrompts
 {
@@ -31,6 +32,13 @@ public static class DevicePrompts
     public static string Key(string pointerKey, InputDevice device) =>
         device == InputDevice.Pointer || !Table.TryGetValue(pointerKey, out var keys) ? pointerKey
         : device == InputDevice.Gamepad ? keys.Pad : keys.Keyboard;
+
+    /// <summary>The prompt for <paramref name="device"/>, naming the player's keys when <paramref name="names"/> is given.</summary>
+    public static string Text(TextTable text, string pointerKey, InputDevice device, BindingNames? names)
+    {
+        string wording = text.T(Key(pointerKey, device));
+        return names is null || device == InputDevice.Pointer ? wording : names.Fill(wording, device);
+    }
 
     /// <summary>
     /// The thumb reel's prompt: let go in a surge, the warning before one, else the call to reel; with the

@@ -117,23 +117,44 @@ public sealed partial class DrawingKit
     /// unless it is gold only to show a switch is on (<paramref name="onSwitch"/>).
     /// Buttons that must answer even then (leaving a paused round, closing the guide) pass anyTime.
     /// </summary>
-    public bool TextButton(UiRect r, string s, Rgba fill, GuiStyle st, bool anyTime = false, bool onSwitch = false)
+    public bool TextButton(UiRect r, string s, Rgba fill, GuiStyle st, bool anyTime = false, bool onSwitch = false) =>
+        Button(new Control("", s, ToRect(r), onSwitch ? ControlRole.Switch : ControlRole.Button), fill, st, anyTime, onSwitch);
+
+    /// <summary>A labelled chart button drawn from its record: the rectangle and label drawn are the ones the
+    /// record declares to focus, hover and the screen reader. True as <see cref="TextButton"/>.</summary>
+    public bool Button(in Control control, Rgba fill, GuiStyle st, bool anyTime = false, bool onSwitch = false)
     {
+        var r = new UiRect(control.Rect.X, control.Rect.Y, control.Rect.W, control.Rect.H);
         int role = ButtonRole(fill);
         if (role == 1 && !onSwitch)
             gui.PreferFocus();
         bool clicked = MenuButton(r, string.Empty);
+        bool usable = control.Enabled && (anyTime || MenusUsable());
+        gui.Declare(control with { Enabled = usable });
         bool pressed = PointerHeldIn(r);
         FocusRing(r, 13f);
         ChartButton(r, role, pressed, HoveredOver(r));
-        Text(r, s, st, role == 1 ? Ink : Cream);
-        return clicked && (anyTime || MenusUsable());
+        Text(r, control.Label, st, role == 1 ? Ink : Cream);
+        return clicked && usable;
+    }
+
+    /// <summary>A square chip with an icon, drawn from its record (the label is what the reader says).</summary>
+    public bool IconButton(in Control control, ITexture? icon)
+    {
+        var r = new UiRect(control.Rect.X, control.Rect.Y, control.Rect.W, control.Rect.H);
+        bool clicked = gui.Button(control.Rect, control.Label) && !FishingHeld();
+        gui.Declare(control with { Role = ControlRole.Chip });
+        FocusRing(r, 13f);
+        ChartButton(r, 0, false, gui.Hovered(control.Rect));
+        DrawIcon(r, icon, 0.52f);
+        return clicked;
     }
 
     /// <summary>A square chip with an icon; a press does nothing while a fishing press is held.</summary>
     public bool IconButton(UiRect r, ITexture? icon, string a11y)
     {
         bool clicked = gui.Button(ToRect(r), a11y) && !FishingHeld();
+        gui.Declare(new Control("", a11y, ToRect(r), ControlRole.Chip));
         FocusRing(r, 13f);
         ChartButton(r, 0, false, gui.Hovered(ToRect(r)));
         DrawIcon(r, icon, 0.52f);
@@ -144,6 +165,7 @@ public sealed partial class DrawingKit
     public bool IconChip(UiRect paint, UiRect hit, ITexture? icon, string a11y)
     {
         bool clicked = gui.Button(ToRect(hit), a11y) && !FishingHeld();
+        gui.Declare(new Control("", a11y, ToRect(hit), ControlRole.Chip));
         FocusRing(paint, 13f);
         ChartButton(paint, 0, false, gui.Hovered(ToRect(hit)));
         DrawIcon(paint, icon, 0.62f);
@@ -154,6 +176,7 @@ public sealed partial class DrawingKit
     public bool SkipChip(UiRect hit)
     {
         bool clicked = gui.Button(ToRect(hit), text.T("skip")) && !FishingHeld();
+        gui.Declare(new Control("skip", text.T("skip"), ToRect(hit), ControlRole.Chip));
         FocusRing(CompactLayout.SkipPaint, 13f);
         ChartButton(CompactLayout.SkipPaint, 0, false, gui.Hovered(ToRect(hit)));
         skipStyle ??= new GuiStyle(label) { FontSize = 24 };

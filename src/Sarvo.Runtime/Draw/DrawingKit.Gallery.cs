@@ -154,6 +154,7 @@ public sealed partial class DrawingKit
         if (primary)
             gui.PreferFocus();
         bool clicked = MenuButton(r, title);
+        gui.Declare(new Control("", title, ToRect(r), Enabled: MenusUsable(), State: amount ?? ""));
         bool pressed = PointerHeldIn(r);
 
         FocusRing(r, 12);

@@ -14,6 +14,7 @@ public sealed partial class DrawingKit
     {
         gui.SetNextControlName(text);
         bool clicked = MenuButton(rect, text);
+        gui.Declare(new Control("", text, ToRect(rect), Enabled: MenusUsable()));
         bool focused = gui.ShowsFocus(gui.LastControlId) || (node is not null && platform.ScreenReader.IsFocused(node));
         // the dark rim every focused button shows, under this button's own cream frame
         FocusRing(rect, 14f);

@@ -10,8 +10,9 @@ public static class PracticeCue
     public const string WaitKey = "practiceWait";
     public const string ReelKey = "practiceReel";
 
-    public static string Text(TextTable text, bool hasHook, bool hooked, bool missed, InputDevice device = InputDevice.Pointer) =>
-        text.T(DevicePrompts.Key(Key(hasHook, hooked, missed), device));
+    public static string Text(TextTable text, bool hasHook, bool hooked, bool missed, InputDevice device = InputDevice.Pointer,
+        BindingNames? names = null) =>
+        DevicePrompts.Text(text, Key(hasHook, hooked, missed), device, names);
 
     static string Key(bool hasHook, bool hooked, bool missed)
     {

@@ -18,6 +18,9 @@ public sealed class GameSettings
     /// <summary>Less swaying, bobbing and shaking.</summary>
     public bool ReducedMotion;
 
+    /// <summary>The round's keys and pad buttons.</summary>
+    public readonly ControlBindings Controls = new();
+
     /// <summary>Where the desktop window stood when the game last closed; none until then.</summary>
     public WindowPlacement? Window;
 
@@ -34,6 +37,7 @@ public sealed class GameSettings
         RelaxedFight = fresh.RelaxedFight;
         ReducedMotion = fresh.ReducedMotion;
         Window = fresh.Window;
+        Controls.Reset();
     }
 }
 

@@ -69,7 +69,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         for (int i = 0; i < BoatCount; i++)
             if (BoatUnlocked(i))
                 unlocked |= 1 << i;
-        return HashCode.Combine(arena.worlds[0] is not null, arena.BackdropPlate(), text.Language, arena.equippedBoat, unlocked);
+        return HashCode.Combine(arena.worlds[0] is not null, arena.BackdropPlate(), text.Version, arena.equippedBoat, unlocked);
     }
 
     static UiRect EquipRect(Vector2 o) => new(o.X + 72, o.Y + 178, 228, 36);

@@ -119,7 +119,7 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Everything the kept board depends on.</summary>
     long StillVersion()
     {
-        return HashCode.Combine(CodexWater(CodexPage) is not null, arena.BackdropPlate(), text.Language, CodexPage, ctx.Album.Count);
+        return HashCode.Combine(CodexWater(CodexPage) is not null, arena.BackdropPlate(), text.Version, CodexPage, ctx.Album.Count);
     }
 
     void DrawCodexSpecies(Vector2 o, float d, int index)
@@ -138,17 +138,17 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
     string TileName(int index, bool found) => found ? SarvoCatalog.Name(text, index) : text.T("albumUnknown");
 
     // The names of one page share one size, the largest at which the longest of them fits its tile;
-    // it is worked out again only when the page, the language or the album changes.
+    // it is worked out again only when the page, the texts or the album changes.
     GuiStyle? nameStyle, measureStyle;
-    int sizedPage = -1, sizedLanguage = -1, sizedCount = -1, pageNameSize;
+    int sizedPage = -1, sizedText = -1, sizedCount = -1, pageNameSize;
 
     /// <summary>The one font size of the names on a page whose tiles are d wide.</summary>
     public int PageNameSize(int page, float d)
     {
-        if (page == sizedPage && text.Language == sizedLanguage && ctx.Album.Count == sizedCount)
+        if (page == sizedPage && text.Version == sizedText && ctx.Album.Count == sizedCount)
             return pageNameSize;
         sizedPage = page;
-        sizedLanguage = text.Language;
+        sizedText = text.Version;
         sizedCount = ctx.Album.Count;
         int size = kit.NameStyle.FontSize;
         // the room GalleryText leaves inside a name's rect
@@ -177,6 +177,7 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
         if (selected)
             gui.PreferFocus();
         bool clicked = kit.MenuButton(r, title);
+        gui.Declare(new Control("", title, DrawingKit.ToRect(r), ControlRole.Tab, arena.CanUseMenu, selected ? "selected" : ""));
         kit.FocusRing(r, 10);
         kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
         kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, DrawingKit.HoverFace(selected ? GalleryGold : GalleryBlue, kit.HoveredOver(r)));

@@ -16,6 +16,9 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
 
     public int marketPage;
 
+    // a card's picture leaves room under the name for the species' sell-all button above Sell
+    const float CardPictureHeight = 236, CardNameY = 370;
+
     /// <summary>The cards' area: while a sold-out card holds the page still, the pointer leaving it lets the cards close up.</summary>
     public static readonly UiRect MarketCardsArea = new(72, 120, 1136, 455);
 
@@ -34,6 +37,13 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
 
     /// <summary>Ends a hold: the next pass lays the page out from the stock.</summary>
     public void LetCardsCloseUp() => heldPage = -1;
+
+    /// <summary>A market opened afresh: its stock as it is now and no question left from the last visit.</summary>
+    public void Reopen()
+    {
+        heldPage = -1;
+        saleAsked = NoQuestion;
+    }
 
     public string MarketTitle => text.T("marketTitle");
 
@@ -56,6 +66,83 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         return true;
     }
 
+    /// <summary>
+    /// Sells every fish of the species the wallet takes (<paramref name="id"/> null: the whole stock) from the
+    /// open market, saved once, whole; returns how many were sold.
+    /// </summary>
+    public int SellMarketLot(string? id)
+    {
+        if (arena.round is not null || !arena.marketVisible)
+            return 0;
+        int sold = id is null ? ctx.FishMarket.SellEverything(ctx.RodShop) : ctx.FishMarket.SellAll(id, ctx.RodShop);
+        if (sold > 0)
+            arena.SaveRodShop();
+        return sold;
+    }
+
+    /// <summary>The lot the sale question asks about: a catalogue index, <see cref="WholeStock"/>, or <see cref="NoQuestion"/>.</summary>
+    public int saleAsked = NoQuestion;
+    public const int NoQuestion = -2, WholeStock = -1;
+
+    /// <summary>A sale question shows over the market.</summary>
+    public bool Asking => saleAsked != NoQuestion;
+
+    /// <summary>Asks before selling a whole species (a catalogue index) or the whole stock (<see cref="WholeStock"/>).</summary>
+    public void AskToSell(int lot) => saleAsked = lot;
+
+    /// <summary>Back while the question shows: it closes and nothing is sold.</summary>
+    public bool Back()
+    {
+        if (!Asking)
+            return false;
+        saleAsked = NoQuestion;
+        return true;
+    }
+
+    public static readonly UiRect SellAllRect = new(204, 609, 242, 51);
+    static readonly UiRect SaleDeck = new(304, 176, 672, 380);
+    static readonly UiRect SaleQuestionRect = new(350, 226, 580, 120);
+    public static readonly UiRect SaleCancel = new(356, 386, 274, 112);
+    public static readonly UiRect SaleAccept = new(650, 386, 274, 112);
+
+    /// <summary>The sell-all button of the card in <paramref name="slot"/>; it shows while the species has more than one fish.</summary>
+    public static UiRect SellLotRect(int slot) => new(72 + MarketCardStep * slot + 15, 426, 248, 56);
+
+    /// <summary>How many fish and coins the asked lot comes to now.</summary>
+    int LotSize(int lot) => lot == WholeStock ? ctx.FishMarket.SellableTotal(ctx.RodShop)
+        : lot >= 0 ? ctx.FishMarket.SellableCount(SarvoCatalog.Id(lot), ctx.RodShop) : 0;
+
+    /// <summary>The question's line: the lot, what it pays, before anything is sold.</summary>
+    public string SaleQuestion(int lot)
+    {
+        int fish = LotSize(lot);
+        var coins = text.N((long)fish * FishMarket.CoinsPerFish);
+        return lot == WholeStock
+            ? text.Format(text.T("marketSellAllQuestion"), text.N(fish), coins)
+            : text.Format(text.T("marketSellSpeciesQuestion"), text.N(fish), SarvoCatalog.Name(text, lot), coins);
+    }
+
+    void DrawSaleQuestion()
+    {
+        gui.ModalFocus();
+        gui.PushId("sale");
+        kit.ScreenShade(Ink.WithAlpha(0.78f));
+        kit.ChartDeck(SaleDeck);
+        kit.Text(SaleQuestionRect, SaleQuestion(saleAsked), kit.wrap, Cream);
+        if (kit.TextButton(SaleCancel, text.T("cancel"), BtnAlt, kit.Mid32))
+        {
+            saleAsked = NoQuestion;
+        }
+        else if (kit.TextButton(SaleAccept, text.T("marketSellAll"), Gold, kit.Mid32))
+        {
+            int lot = saleAsked;
+            saleAsked = NoQuestion;
+            SellMarketLot(lot == WholeStock ? null : SarvoCatalog.Id(lot));
+            LetCardsCloseUp();
+        }
+        gui.PopId();
+    }
+
     /// <summary>Pages of the market's stock.</summary>
     public int MarketPages => (ctx.FishMarket.SpeciesCount + MarketPageSize - 1) / MarketPageSize;
 
@@ -75,6 +162,23 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         // the board, the wallet and the cards change only with a sale, a page or a hold: one kept picture,
         // with the sell buttons, the arrows and Main Menu drawn live over it
         gui.StillPicture(StillSlots.Market, StillVersion(), paintBoard ??= PaintBoard);
+        // under the sale question the market is only a picture: its buttons take no input, focus or hover
+        if (Asking && LotSize(saleAsked) == 0)
+            saleAsked = NoQuestion;
+        if (Asking && gui.CurrentEvent.Kind != GuiEventKind.Repaint)
+        {
+            DrawSaleQuestion();
+            return;
+        }
+        gui.Inert = Asking;
+        DrawMarketControls(pages);
+        gui.Inert = false;
+        if (Asking)
+            DrawSaleQuestion();
+    }
+
+    void DrawMarketControls(int pages)
+    {
         DrawSellButtons();
         pages = Math.Max(pages, marketPage + 1);
 
@@ -84,6 +188,14 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
             marketPage++;
         if (pages > 1)
             kit.GalleryPill(MarketPageRect, text.Join(text.N(marketPage + 1), " / ", text.N(pages)), GalleryMuted);
+
+        // with one fish left, Sell on its card is the same sale
+        if (ctx.FishMarket.SellableTotal(ctx.RodShop) > 1
+            && kit.GalleryButton(SellAllRect, text.T("marketSellAll"), false, text.N((long)ctx.FishMarket.SellableTotal(ctx.RodShop) * FishMarket.CoinsPerFish)))
+        {
+            AskToSell(WholeStock);
+            return;
+        }
 
         if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
         {
@@ -144,7 +256,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
             stock.Add(pageSpecies[slot]);
             stock.Add(ctx.FishMarket.Count(SarvoCatalog.Id(pageSpecies[slot])));
         }
-        return HashCode.Combine(arena.worlds[0] is not null, arena.BackdropPlate(), text.Language, ctx.RodShop.Coins,
+        return HashCode.Combine(arena.worlds[0] is not null, arena.BackdropPlate(), text.Version, ctx.RodShop.Coins,
             ctx.FishMarket.SpeciesCount == 0, pageCount, stock.ToHashCode());
     }
 
@@ -157,6 +269,12 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         {
             string id = SarvoCatalog.Id(pageSpecies[slot]);
             int count = ctx.FishMarket.Count(id);
+            if (count > 1 && kit.GalleryButton(SellLotRect(slot), text.Format(text.T("marketSellSpecies"), text.N(count)), false,
+                    text.N((long)ctx.FishMarket.SellableCount(id, ctx.RodShop) * FishMarket.CoinsPerFish)))
+            {
+                AskToSell(pageSpecies[slot]);
+                return;
+            }
             if (count == 0 || !kit.GalleryButton(SellRect(slot), text.T("marketSell"), true, text.N(1)) || !SellMarketFish(id))
                 continue;
             if (count == 1)
@@ -168,8 +286,8 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     void DrawSoldOut(int index, float x)
     {
         kit.GalleryTile(new UiRect(x, 120, 278, 455), GalleryDim, 2);
-        kit.GalleryFishIllustration(new UiRect(x + 8, 128, 262, 265), index, false);
-        kit.GalleryText(new UiRect(x + 8, 403, 262, 55), SarvoCatalog.Name(text, index), kit.NameStyle, GalleryMuted);
+        kit.GalleryFishIllustration(new UiRect(x + 8, 128, 262, CardPictureHeight), index, false);
+        kit.GalleryText(new UiRect(x + 8, CardNameY, 262, 52), SarvoCatalog.Name(text, index), kit.NameStyle, GalleryMuted);
         kit.GalleryPill(new UiRect(x + 15, 492, 248, 61), text.T("marketSoldOut"), GalleryMuted);
     }
 
@@ -200,11 +318,11 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     {
         var edge = DrawingKit.GalleryFishEdge(index, true);
         kit.GalleryTile(new UiRect(x, 120, 278, 455), edge, DrawingKit.GalleryBoss(index) ? 3 : 2);
-        kit.GalleryFishIllustration(new UiRect(x + 8, 128, 262, 265), index, true);
+        kit.GalleryFishIllustration(new UiRect(x + 8, 128, 262, CardPictureHeight), index, true);
         kit.GalleryPill(new UiRect(x + 152, 138, 106, 32), text.Join("× ", text.N(count)), Cream);
         if (kit.GalleryFishClass(index) is { } kind)
-            kit.GalleryPill(new UiRect(x + 15, 358, 116, 27), kind, edge);
-        kit.GalleryText(new UiRect(x + 8, 403, 262, 55), SarvoCatalog.Name(text, index), kit.NameStyle, Cream);
+            kit.GalleryPill(new UiRect(x + 15, 128 + CardPictureHeight - 35, 116, 27), kind, edge);
+        kit.GalleryText(new UiRect(x + 8, CardNameY, 262, 52), SarvoCatalog.Name(text, index), kit.NameStyle, Cream);
         if (ctx.RodShop.Coins == int.MaxValue)
             kit.GalleryPill(new UiRect(x + 15, 492, 248, 61), text.T("marketWalletFull"), GalleryMuted);
     }

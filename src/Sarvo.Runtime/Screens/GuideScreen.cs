@@ -5,9 +5,9 @@ namespace Sarvo.Runtime;
 public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
 {
     static readonly UiRect GuideDeck = new(52, 48, 1176, 624);
-    static readonly UiRect GuideHelp = new(110, 472, 1060, 44);
-    public static readonly UiRect GuideCancel = new(308, 532, 290, 104);
-    public static readonly UiRect GuideResume = new(622, 532, 350, 104);
+    static readonly UiRect GuideHelp = new(110, 488, 1060, 40);
+    public static readonly UiRect GuideCancel = new(308, 542, 290, 96);
+    public static readonly UiRect GuideResume = new(622, 542, 350, 96);
 
     static readonly string[] GuideTitles = ["guideCast", "guideReel", "guideSurge"];
     static readonly string[] GuideBodies = ["guideCastBody", "guideReelBody", "guideSurgeBody"];
@@ -15,7 +15,7 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
     GuiStyle? guideBody;
 
     /// <summary>Where the body text of card <paramref name="card"/> (0 cast, 1 reel, 2 watch the line) is written.</summary>
-    public static UiRect BodyRect(int card) => new(120 + 368 * card, 254, 304, 184);
+    public static UiRect BodyRect(int card) => new(120 + 368 * card, 240, 304, 232);
 
     /// <summary>The how-to-play guide: cast, reel and surge, then back to the round or into one.</summary>
     public override void Draw()
@@ -40,12 +40,12 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
         kit.ScreenShade(Ink.WithAlpha(0.72f));
         kit.ChartDeck(GuideDeck);
         kit.Center(640, 142, 44, text.T("guideTitle"), kit.mid, Cream);
-        guideBody ??= new GuiStyle(kit.wrap) { FontSize = 27, Alignment = TextAnchor.TopLeft };
+        guideBody ??= new GuiStyle(kit.wrap) { FontSize = 25, Alignment = TextAnchor.TopLeft };
         for (int i = 0; i < 3; i++)
         {
             float x = 100 + 368 * i;
-            kit.ChartCard(new UiRect(x, 180, 344, 280), false);
-            kit.Text(new UiRect(x + 14, 192, 316, 52), text.T(GuideTitles[i]), kit.small, Gold);
+            kit.ChartCard(new UiRect(x, 172, 344, 308), false);
+            kit.Text(new UiRect(x + 14, 180, 316, 52), text.T(GuideTitles[i]), kit.small, Gold);
             kit.Text(BodyRect(i), text.T(GuideBodies[i]), guideBody, Cream);
         }
         kit.Text(GuideHelp, text.T("help2"), kit.small, Cream);
@@ -54,6 +54,6 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Everything the kept board shows depends on.</summary>
     long StillVersion()
     {
-        return text.Language;
+        return text.Version;
     }
 }

@@ -6,12 +6,12 @@ namespace Sarvo.Runtime;
 /// <summary>The harbor home: the illustrated wheelhouse menu, the first-run welcome and the privacy entry.</summary>
 public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
 {
-    public static readonly UiRect MenuSoundRect = new(16, 16, 112, 112);
-    public static readonly UiRect MenuArcadeRect = new(698, 223, 476, 96);
-    public static readonly UiRect MenuExpeditionsRect = new(698, 335, 476, 76);
-    public static readonly UiRect MenuPracticeRect = new(698, 429, 228, 74);
-    public static readonly UiRect MenuAlbumRect = new(946, 429, 228, 74);
-    public static readonly UiRect MenuShopRect = new(698, 521, 476, 68);
+    public static readonly UiRect SoundRect = new(16, 16, 112, 112);
+    public static readonly UiRect VoyageMapRect = new(698, 223, 476, 96);
+    public static readonly UiRect ArcadeRect = new(698, 335, 476, 76);
+    public static readonly UiRect FishCodexRect = new(698, 429, 228, 74);
+    public static readonly UiRect HarborRect = new(946, 429, 228, 74);
+    public static readonly UiRect LanguageRect = new(698, 521, 476, 68);
 
     public static readonly UiRect PrivacyEntryRect = new(918, 16, 346, 112);
     public static readonly UiRect SettingsRect = new(140, 16, 240, 112);
@@ -150,7 +150,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Everything the kept harbor face shows depends on.</summary>
     long HarborVersion()
     {
-        return HashCode.Combine(text.Language, arena.ExpandedMenu.Extra, arena.BackdropPlate());
+        return HashCode.Combine(text.Version, arena.ExpandedMenu.Extra, arena.BackdropPlate());
     }
 
     Action? paintWelcomeBackdrop;
@@ -158,7 +158,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Everything the kept picture under the welcome's buttons shows depends on.</summary>
     long StillVersion()
     {
-        return HashCode.Combine(text.Language, ctx.Preferences.Muted, arena.ExpandedMenu.Extra, arena.BackdropPlate());
+        return HashCode.Combine(text.Version, ctx.Preferences.Muted, arena.ExpandedMenu.Extra, arena.BackdropPlate());
     }
 
     void PaintWelcomeBackdrop()
@@ -202,32 +202,47 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     {
         bool welcome = arena.WantsPractice;
         gui.Inert = covered;
-        DrawDepartureActions(layout);
-
-        bool muted = ctx.Preferences.Muted;
-        if (kit.IconButton(MenuSoundRect, muted ? arena.iconMute : arena.iconSound, text.T(muted ? "unmute" : "mute")) && !welcome)
-            arena.ToggleMute();
-        if (kit.TextButton(SettingsRect, text.T("settingsTitle"), BtnAlt, kit.small) && !welcome)
-            arena.SettingsScreen.Open();
-        if (!welcome && kit.TextButton(QuitRect, text.T("quit"), BtnAlt, kit.small))
-            quitAsked = true;
+        var controls = HarborControls(layout);
+        for (int i = 0; i < controls.Count; i++)
+        {
+            var control = controls[i];
+            bool clicked = control.Key switch
+            {
+                "uiVoyageMap" => kit.Button(control, Gold, kit.mid),
+                "mute" or "unmute" => kit.IconButton(control, ctx.Preferences.Muted ? arena.iconMute : arena.iconSound),
+                _ => kit.Button(control, BtnAlt, kit.small),
+            };
+            // under the welcome only its own two answers act
+            if (clicked && !welcome)
+                control.Act?.Invoke();
+        }
         gui.Inert = false;
     }
 
-    /// <summary>The five departure buttons; a press acts only while menus are usable.</summary>
-    public void DrawDepartureActions(AdaptiveMenuLayout layout)
+    readonly List<Control> harborControls = new();
+    Action? openVoyageMap, startArcade, openCodex, openHarbor, openLanguage, toggleMute, openSettings, askQuit;
+
+    /// <summary>
+    /// The harbor's buttons of this frame in drawing order, each declared once: the harbor draws them from
+    /// this list and the screen reader's nodes are made from it. Quit is left out under the welcome.
+    /// </summary>
+    public IReadOnlyList<Control> HarborControls(AdaptiveMenuLayout layout)
     {
-        if (kit.TextButton(layout.Arcade, Ui(0), Gold, kit.mid))
-            arena.OpenVoyage(-1);
-        if (kit.TextButton(layout.Map, Ui(1), BtnAlt, kit.small))
-            arena.StartRound();
-        if (kit.TextButton(layout.Practice, arena.FishCodexScreen.FishCodexTitle, BtnAlt, kit.small))
-            arena.OpenScreen(ArenaScreen.FishCodex);
-        if (kit.TextButton(layout.Album, Ui(3), BtnAlt, kit.small))
-            arena.OpenVoyage(3);
-        if (kit.TextButton(layout.Shops, Ui(4), BtnAlt, kit.small))
-            arena.OpenScreen(ArenaScreen.Language);
+        harborControls.Clear();
+        Add("uiVoyageMap", layout.VoyageMap, openVoyageMap ??= () => arena.OpenVoyage(-1));
+        Add("uiArcade", layout.Arcade, startArcade ??= arena.StartRound);
+        Add("codexTitle", layout.FishCodex, openCodex ??= () => arena.OpenScreen(ArenaScreen.FishCodex));
+        Add("uiHarbor", layout.Harbor, openHarbor ??= () => arena.OpenVoyage(3));
+        Add("uiLanguage", layout.Language, openLanguage ??= () => arena.OpenScreen(ArenaScreen.Language));
+        Add(ctx.Preferences.Muted ? "unmute" : "mute", SoundRect, toggleMute ??= arena.ToggleMute);
+        Add("settingsTitle", SettingsRect, openSettings ??= () => arena.SettingsScreen.Open());
+        if (!arena.WantsPractice)
+            Add("quit", QuitRect, askQuit ??= () => quitAsked = true);
+        return harborControls;
     }
+
+    void Add(string key, UiRect rect, Action act) =>
+        harborControls.Add(new Control(key, text.T(key), DrawingKit.ToRect(rect), Act: act));
 
     /// <summary>The first-run offer's board: one Practice fish, or straight on to the harbor.</summary>
     void DrawWelcomeBoard(AdaptiveMenuLayout layout)

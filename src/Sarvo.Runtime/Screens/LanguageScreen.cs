@@ -22,9 +22,10 @@ public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
         kit.Text(LanguageTitle, Ui(4), kit.mid, Cream);
         for (int i = 0; i < LanguageNames.Count; i++)
         {
-            if (kit.TextButton(LanguageButton(i), LanguageNames[i], i == arena.language ? Gold : BtnAlt, kit.small))
+            var language = Languages.All[i];
+            if (kit.TextButton(LanguageButton(i), LanguageNames[i], language == text.Language ? Gold : BtnAlt, kit.small))
             {
-                ChooseLanguage(i);
+                ChooseLanguage(language);
                 return;
             }
         }
@@ -33,11 +34,10 @@ public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
     }
 
     /// <summary>Switches every text to the language, keeps the choice and returns home.</summary>
-    public void ChooseLanguage(int i)
+    public void ChooseLanguage(Language language)
     {
-        text.SetLanguage(i);
-        arena.SaveLocal(SarvoArena.LanguageKey, i.ToString(CultureInfo.InvariantCulture));
-        arena.PrivacySupportScreen.ClearPrivacyAccessibility();
+        text.Language = language;
+        arena.SaveLocal(SarvoArena.LanguageKey, ((int)language).ToString(CultureInfo.InvariantCulture));
         arena.CloseScreen(ArenaScreen.Language);
     }
 }

@@ -66,7 +66,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     /// <summary>Everything the kept page shows depends on.</summary>
     long StillVersion()
     {
-        return HashCode.Combine(text.Language, arena.GameVersion);
+        return HashCode.Combine(text.Version, arena.GameVersion);
     }
 
     void PaintPage()
@@ -103,6 +103,8 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     public AccessibilityTree? privacyHierarchy;
     public AccessibilityNode? privacyEntryNode, privacyBackNode, privacySoundNode;
 
+    int treeTextVersion = -1;
+
     /// <summary>The screen rect the current tree's frames were computed for.</summary>
     public UiRect accessibilityCanvas;
 
@@ -126,7 +128,8 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
         var view = arena.ContentView;
         var canvas = view.ToGui(new UiRect(0, 0, AdaptiveViewport.CanvasWidth, view.Height));
 
-        if (privacyHierarchy is not null && surface == accessibilitySurface)
+        // a tree made in another language is made again
+        if (privacyHierarchy is not null && surface == accessibilitySurface && treeTextVersion == text.Version)
         {
             if (canvas != accessibilityCanvas)
             {
@@ -147,6 +150,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
         accessibilitySurface = surface;
         accessibilityCanvas = canvas;
         privacyHierarchy = new AccessibilityTree();
+        treeTextVersion = text.Version;
         var header = surface == PrivacySurface.Notice ? AddNoticeNodes() : AddMenuNodes();
         reader.ActiveTree = privacyHierarchy;
         // Closing the page puts the reader back on the button that opened it.
@@ -160,14 +164,16 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     {
         var header = PrivacyNode(text.T("title"), MenuTitleNodeRect, AccessibilityRole.Header, null, () => arena.ExpandedMenu.HomeHeading);
         privacyEntryNode = PrivacyNode(PrivacyTitle, HomeScreen.PrivacyEntryRect, AccessibilityRole.Button, () => SetPrivacyVisible(true), null);
-        // The compact rects are the layout's at no extra height; with extra height the layout is read when asked.
-        HomeNode(Ui(0), HomeScreen.MenuArcadeRect, () => arena.OpenVoyage(-1), () => arena.ExpandedMenu.Arcade);
-        HomeNode(Ui(1), HomeScreen.MenuExpeditionsRect, arena.StartRound, () => arena.ExpandedMenu.Map);
-        HomeNode(Ui(2), HomeScreen.MenuPracticeRect, () => arena.OpenScreen(ArenaScreen.FishCodex), () => arena.ExpandedMenu.Practice);
-        HomeNode(Ui(3), HomeScreen.MenuAlbumRect, () => arena.OpenVoyage(3), () => arena.ExpandedMenu.Album);
-        HomeNode(Ui(4), HomeScreen.MenuShopRect, () => arena.OpenScreen(ArenaScreen.Language), () => arena.ExpandedMenu.Shops);
-        privacySoundNode = HomeNode(SoundToggleLabel, HomeScreen.MenuSoundRect, arena.ToggleMute, null);
-        HomeNode(text.T("settingsTitle"), HomeScreen.SettingsRect, arena.SettingsScreen.Open, null);
+        // the harbor's buttons come from the list the harbor draws them from; a frame is read when asked
+        var controls = arena.HomeScreen.HarborControls(arena.ExpandedMenu);
+        for (int i = 0; i < controls.Count; i++)
+        {
+            var control = controls[i];
+            string key = control.Key;
+            var node = HomeNode(control.Label, control.Act!, () => HarborRect(key));
+            if (key is "mute" or "unmute")
+                privacySoundNode = node;
+        }
         return header;
     }
 
@@ -207,14 +213,35 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     }
 
     /// <summary>A home button's node: it acts only while the home screen shows with the page closed.</summary>
-    public AccessibilityNode HomeNode(string text, UiRect rect, Action action, Func<UiRect>? expandedRect) =>
-        PrivacyNode(text, rect, AccessibilityRole.Button, () =>
+    AccessibilityNode HomeNode(string text, Action action, Func<UiRect> rect)
+    {
+        var node = PrivacyNode(text, rect(), AccessibilityRole.Button, () =>
         {
             if (!PrivacyHome || arena.privacyVisible)
                 return false;
             action();
             return true;
-        }, expandedRect);
+        }, null);
+        // the harbor draws its buttons where its layout puts them now, with or without extra height
+        node.FrameProvider = () =>
+        {
+            var frame = arena.ContentView.ToGui(rect());
+            return new Rect(frame.X, frame.Y, frame.W, frame.H);
+        };
+        node.RefreshFrame();
+        return node;
+    }
+
+    /// <summary>Where the harbor now draws the button of that key (the sound chip answers to either label).</summary>
+    UiRect HarborRect(string key)
+    {
+        foreach (var control in arena.HomeScreen.HarborControls(arena.ExpandedMenu))
+        {
+            if (control.Key == key || (key is "mute" or "unmute" && control.Key is "mute" or "unmute"))
+                return new UiRect(control.Rect.X, control.Rect.Y, control.Rect.W, control.Rect.H);
+        }
+        return default;
+    }
 
     /// <summary>Drops the screen-reader tree; the next update on the home screen builds it anew.</summary>
     public void ClearPrivacyAccessibility()

@@ -20,7 +20,7 @@ public sealed class ResultUnlocks
 
     readonly UnlockTile[] tiles = new UnlockTile[RowCapacity];
     Round? builtFor;
-    int builtLanguage = -1, builtDiscoveries = -1;
+    int builtText = -1, builtDiscoveries = -1;
 
     public int Count { get; private set; }
 
@@ -34,10 +34,10 @@ public sealed class ResultUnlocks
         ArgumentNullException.ThrowIfNull(arena);
         var r = arena.round;
         var text = arena.text;
-        if (r is null || (ReferenceEquals(r, builtFor) && builtLanguage == text.Language && builtDiscoveries == arena.discoveries.Count))
+        if (r is null || (ReferenceEquals(r, builtFor) && builtText == text.Version && builtDiscoveries == arena.discoveries.Count))
             return;
         builtFor = r;
-        builtLanguage = text.Language;
+        builtText = text.Version;
         builtDiscoveries = arena.discoveries.Count;
         Version++;
         Count = 0;

@@ -20,7 +20,7 @@ public abstract partial class ResultsScreen
     int unlockCaptionFor = -1;
 
     string? marketLine;
-    int marketLineFor = -1, marketLineLanguage = -1;
+    int marketLineFor = -1, marketLineText = -1;
 
     /// <summary>Where announcement tile <paramref name="i"/> of <paramref name="count"/> sits in a row whose top is <paramref name="y"/>, centred on the card.</summary>
     public static UiRect UnlockTileRect(int i, int count, float y)
@@ -152,11 +152,11 @@ public abstract partial class ResultsScreen
     public string MarketLine()
     {
         int fish = arena.marketFish;
-        if (marketLine is null || fish != marketLineFor || text.Language != marketLineLanguage)
+        if (marketLine is null || fish != marketLineFor || text.Version != marketLineText)
         {
             marketLine = fish > 0 ? string.Format(text.Culture, text.T("resultMarketFish"), text.N(fish)) : text.T("resultMarketNone");
             marketLineFor = fish;
-            marketLineLanguage = text.Language;
+            marketLineText = text.Version;
         }
         return marketLine;
     }

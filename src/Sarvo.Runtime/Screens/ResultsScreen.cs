@@ -29,7 +29,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     GuiStyle? assistStyle;
     string? assistLine;
     RoundAssists assistLineFor;
-    int assistLineLanguage = -1;
+    int assistLineText = -1;
 
     /// <summary>"Assists on: …" naming every assist that was on during the round, or none when no assist was.</summary>
     public string? AssistLine()
@@ -37,8 +37,8 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         RoundAssists used = arena.roundAssists;
         if (used == RoundAssists.None)
             return null;
-        // Built again only when the assists or the language change, not on every pass.
-        if (assistLine is null || used != assistLineFor || text.Language != assistLineLanguage)
+        // Built again only when the assists or the texts change, not on every pass.
+        if (assistLine is null || used != assistLineFor || text.Version != assistLineText)
         {
             var names = new List<string>(AssistNames.Length);
             foreach (var (assist, key) in AssistNames)
@@ -48,7 +48,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
             }
             assistLine = string.Format(text.Culture, text.T("assistsOn"), string.Join(", ", names));
             assistLineFor = used;
-            assistLineLanguage = text.Language;
+            assistLineText = text.Version;
         }
         return assistLine;
     }

@@ -61,7 +61,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         for (int i = 0; i < ShopRods.Count; i++)
             if (rodShop.Owns(ShopRods[i]))
                 owned |= 1 << i;
-        return HashCode.Combine(arena.worlds[1] is not null, arena.BackdropPlate(), text.Language, rodShop.Coins, rodShop.Equipped, owned, shopNotice);
+        return HashCode.Combine(arena.worlds[1] is not null, arena.BackdropPlate(), text.Version, rodShop.Coins, rodShop.Equipped, owned, shopNotice);
     }
 
     bool CanAct(RodId rod)

@@ -123,12 +123,17 @@ public sealed partial class RoundScreen
     }
 
     /// <summary>Casts from <paramref name="start"/> (sea coordinates) toward the aim.</summary>
+    /// <summary>The log line of a cast, followed by the round's coins after it.</summary>
+    public const string CastLogPrefix = "SARVO_CAST wallet=";
+
     public void Cast(Vector2 start)
     {
         if (round is null) return;
         int refills = round.Refills;
         if (round.CastFromSurface(aim.X, aim.Y, start.X, start.Y) is null) return;
         arena.PlayRodCast(arena.ActiveRod);
+        // one line a cast, so a run's log shows what each cast cost
+        ctx.Platform.Log.Info(CastLogPrefix + round.Wallet.ToString(System.Globalization.CultureInfo.InvariantCulture));
         if (arena.feedback is "castMiss" or "escaped" or "lineSnapped") arena.feedback = null;
         if (round.Refills != refills) arena.Feedback("refill");
     }

@@ -98,7 +98,7 @@ public sealed partial class RoundScreen
     void DrawGripMark(Vector2 reel, bool pointer)
     {
         kit.Panel(GripPlate, 9, Ink, 0);
-        kit.Text(GripPlate, text.T(DevicePrompts.Key("castGrip", arena.lastDevice)), kit.hintLine, Cream);
+        kit.Text(GripPlate, DevicePrompts.Text(text, "castGrip", arena.lastDevice, arena.bindingNames), kit.hintLine, Cream);
         if (!pointer) return;
         float row = GripPlate.Y + GripPlate.H / 2;
         for (int i = 0; i < 4; i++)
@@ -148,7 +148,7 @@ public sealed partial class RoundScreen
     public void DrawLoadedCast(Vector2 tip)
     {
         kit.Panel(CompactLayout.IdleHint, 12, Ink, 0);
-        kit.Text(CompactLayout.IdleHint, text.T(DevicePrompts.Key(castArmed ? "castRelease" : "castPull", arena.lastDevice)), kit.hintLine, castArmed ? Mint : Cream);
+        kit.Text(CompactLayout.IdleHint, DevicePrompts.Text(text, castArmed ? "castRelease" : "castPull", arena.lastDevice, arena.bindingNames), kit.hintLine, castArmed ? Mint : Cream);
         if (castArmed)
         {
             Vector2 t = SurfaceView.Water(aim);

@@ -31,7 +31,7 @@ public sealed partial class RoundScreen
             kit.GalleryText(new UiRect(strip.X + 20, strip.Y, 140, 56), text.T("modePractice"), kit.stepLine, Cream);
             // The step stays on the strip through the fight, so a hooked fish reads "Hold the reel".
             if (!round.Paused)
-                kit.Text(CompactLayout.PracticeHint, PracticeCue.Text(text, round.Hook is not null, round.Hooked, round.Misses > 0, arena.lastDevice), kit.stepLine, Gold);
+                kit.Text(CompactLayout.PracticeHint, PracticeCue.Text(text, round.Hook is not null, round.Hooked, round.Misses > 0, arena.lastDevice, arena.bindingNames), kit.stepLine, Gold);
             if (!round.Paused && kit.SkipChip(arena.ArenaLayout.Skip) && arena.CanUseMenu) arena.SkipPractice();
             return;
         }
@@ -115,7 +115,7 @@ public sealed partial class RoundScreen
         bool fresh = arena.feedback is not null && arena.visualTime < arena.feedbackUntil
             && !(arena.feedback == "boss" && ExpeditionProgress.IsTrip(round.Mode));
         float elapsed = round.Costs != 0 ? ArenaCue.OpeningSeconds : arena.visualTime;
-        string? hint = ArenaCue.Footer(text, round.Mode == RoundMode.Practice, round.Paused, round.Hook is not null, elapsed, arena.feedback, fresh, arena.lastDevice);
+        string? hint = ArenaCue.Footer(text, round.Mode == RoundMode.Practice, round.Paused, round.Hook is not null, elapsed, arena.feedback, fresh, arena.lastDevice, arena.bindingNames);
         if (hint is null) return;
         kit.Panel(CompactLayout.IdleHint, 12, Ink.WithAlpha(0.9f), 0);
         kit.Text(CompactLayout.IdleHint, hint, kit.hintLine, fresh ? Gold : Cream);

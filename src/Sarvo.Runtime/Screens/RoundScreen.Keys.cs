@@ -5,10 +5,11 @@ using Sarvo.Platform;
 namespace Sarvo.Runtime;
 
 /// <summary>
-/// The round from the keyboard or a pad: the arrows (d-pad, stick) move the aim while held, Space or
-/// Enter (A) casts at it and, held while a fish is on, reels; holding Down loads the pull cast from the
-/// grip and letting go casts it; P (Start) pauses and M (Back) mutes. Keys hold the fishing press under
-/// pointer ids of their own, so the press, the reel and the rules are the ones the pointer uses.
+/// The round from the keyboard or a pad, through the player's bindings (by default): the arrows (d-pad,
+/// stick) move the aim all over the water, a tap one step and a hold gliding; Space (A) casts at it and,
+/// held while a fish is on, reels; holding C (X) loads the pull cast from the grip, the arrows steering it,
+/// and letting go casts it; P (Start) pauses and M (Back) mutes. Nothing else casts. Keys hold the
+/// fishing press under pointer ids of their own, so the press, the reel and the rules are the pointer's.
 /// </summary>
 public sealed partial class RoundScreen
 {
@@ -23,11 +24,11 @@ public sealed partial class RoundScreen
     public const float AimStep = 16;
     /// <summary>How long an arrow is held before the aim glides, so a tap moves it one step only.</summary>
     public const float AimGlideDelay = 0.15f;
-    /// <summary>How fast a held Down draws the pull cast back, in pull units per second: the target sinks at the aim's speed.</summary>
+    /// <summary>How fast a held Down or Up draws a key-loaded pull cast further or back, in pull units per second: the target moves at the aim's speed.</summary>
     public const float PullSpeed = AimSpeed / PullCast.Gain;
 
     public readonly HeldKeys keys = new();
-    /// <summary>Where the virtual finger of a pull loaded with Down is, from the launch point (sea units).</summary>
+    /// <summary>Where the virtual finger of a pull loaded with the pull key is, from the launch point (sea units).</summary>
     public Vector2 keyPull;
     /// <summary>How long an arrow has been held while aiming, in seconds.</summary>
     public float aimHeldFor;
@@ -43,11 +44,13 @@ public sealed partial class RoundScreen
     bool Playing => round is { Paused: false, Ended: false } && arena.appFocused && !arena.appBackgrounded
         && !arena.guide.Visible && confirmation is null;
 
+    ControlBindings bindings => ctx.Settings.Controls;
+
     /// <summary>The round's share of a key event; the pause menu and the confirmations take keys while they show.</summary>
     void RoundKey(GuiEvent ev)
     {
         if (round is null || ev.IsUsed) return;
-        GameAction actions = InputActions.Of(ev);
+        GameAction actions = bindings.ActionsOf(ev.Code, ev.Device);
         if (ev.Kind == GuiEventKind.KeyDown && (actions & GameAction.Mute) != 0 && !round.Ended && arena.appFocused)
         {
             arena.ToggleMute();
@@ -61,7 +64,7 @@ public sealed partial class RoundScreen
             if ((actions & GameAction.Pause) != 0) arena.StopAndPause();
             else if ((actions & (GameAction.Cast | GameAction.Reel)) != 0) CastOrReel(ev.Device);
             else if ((actions & GameAction.LoadCast) != 0) BeginKeyPull(ev.Device);
-            else if ((actions & (GameAction.AimLeft | GameAction.AimRight | GameAction.AimUp)) != 0) NudgeAim(actions);
+            else if ((actions & (GameAction.AimLeft | GameAction.AimRight | GameAction.AimUp | GameAction.AimDown)) != 0) NudgeAim(actions);
             else return;
             ev.Use();
         }
@@ -69,7 +72,7 @@ public sealed partial class RoundScreen
         {
             int pointer = PointerOf(ev.Device);
             if (!arena.hold.Held || arena.hold.Pointer != pointer) return;
-            if ((actions & GameAction.Reel) != 0 && PullHeld && !keys.Any(ev.Device, GuiKey.Space, GuiKey.Enter))
+            if ((actions & GameAction.Reel) != 0 && PullHeld && !keys.Holds(ev.Device, BoundAction.Cast, bindings))
                 CancelGesture();
             else if ((actions & GameAction.LoadCast) != 0 && loadingCast)
                 PointerEnd(pointer);
@@ -78,7 +81,7 @@ public sealed partial class RoundScreen
         }
     }
 
-    /// <summary>Space or Enter: reels a hooked fish, or casts at the aim when no hook is out.</summary>
+    /// <summary>The cast key: reels a hooked fish, or casts at the aim when no hook is out.</summary>
     void CastOrReel(InputDevice device)
     {
         if (round is null) return;
@@ -102,7 +105,7 @@ public sealed partial class RoundScreen
     }
 
     /// <summary>
-    /// A fish bit while Space, Enter or A was held down (the player held it through the wait): that key
+    /// A fish bit while the cast key or button was held down (the player held it through the wait): that key
     /// reels at once, as if pressed just now. The toggle reel waits for its press.
     /// </summary>
     public void ReelOnBite()
@@ -113,7 +116,7 @@ public sealed partial class RoundScreen
         InputDevice other = first == InputDevice.Gamepad ? InputDevice.Keyboard : InputDevice.Gamepad;
         foreach (var device in (ReadOnlySpan<InputDevice>)[first, other])
         {
-            if (!keys.Any(device, GuiKey.Space, GuiKey.Enter) || !arena.hold.Begin(PointerOf(device))) continue;
+            if (!keys.Holds(device, BoundAction.Cast, bindings) || !arena.hold.Begin(PointerOf(device))) continue;
             rod.Track(new Vector2((float)round.Hook!.X, (float)round.Hook.Y));
             pullTarget = round.Hook;
             return;
@@ -142,7 +145,7 @@ public sealed partial class RoundScreen
     {
         if (round is not { Hook: null } || arena.hold.Held) return;
         float x = (actions & GameAction.AimRight) != 0 ? 1 : (actions & GameAction.AimLeft) != 0 ? -1 : 0;
-        float up = (actions & GameAction.AimUp) != 0 ? 1 : 0;
+        float up = (actions & GameAction.AimUp) != 0 ? 1 : (actions & GameAction.AimDown) != 0 ? -1 : 0;
         MoveAim(new Vector2(x, up) * AimStep);
     }
 
@@ -152,7 +155,7 @@ public sealed partial class RoundScreen
         rod.Track(aim);
     }
 
-    /// <summary>Down with no hook out: the pull cast starts loading, its target under the aim.</summary>
+    /// <summary>The pull key with no hook out: the pull cast starts loading, its target on the aim.</summary>
     void BeginKeyPull(InputDevice device)
     {
         if (round is not { Hook: null } || loadingCast) return;
@@ -163,13 +166,13 @@ public sealed partial class RoundScreen
         castArmed = false;
         castLoad = 0;
         rod.Track(PullCast.Launch);
-        // The pull starts drawn as far as the aim needs, so a short press of Down casts at the aim and a
-        // longer one deeper.
+        // The pull starts drawn as far as the aim needs, so a short press casts at the aim; the arrows
+        // steer it from there while the key is held.
         keyPull = (PullCast.Launch - aim) / PullCast.Gain;
         MoveKeyPull(Vector2.Zero);
     }
 
-    /// <summary>Moves the finger of a pull loaded with Down, kept within the longest pull and off the water side.</summary>
+    /// <summary>Moves the finger of a key-loaded pull, kept within the longest pull and off the water side.</summary>
     void MoveKeyPull(Vector2 by)
     {
         keyPull += by;
@@ -179,23 +182,22 @@ public sealed partial class RoundScreen
     }
 
     /// <summary>
-    /// Once a frame of an unpaused round: arrows held past the glide delay move the aim (or steer a pull loaded with Down, which
-    /// draws back further while Down is held).
+    /// Once a frame of an unpaused round: arrows held past the glide delay move the aim, and while the pull key holds a
+    /// pull cast they steer its target at once.
     /// </summary>
     public void StepKeys(float dt)
     {
         if (round is null || !Playing) return;
-        float x = (keys.Held(GuiKey.Right) ? 1 : 0) - (keys.Held(GuiKey.Left) ? 1 : 0);
+        float x = (keys.Holds(BoundAction.AimRight, bindings) ? 1 : 0) - (keys.Holds(BoundAction.AimLeft, bindings) ? 1 : 0);
+        float up = (keys.Holds(BoundAction.AimUp, bindings) ? 1 : 0) - (keys.Holds(BoundAction.AimDown, bindings) ? 1 : 0);
         if (loadingCast && KeyHeld)
         {
-            // The finger moves the opposite way to the target, so the keys steer the target: the arrows at
+            // The finger moves the opposite way to the target, so the keys steer the target: sideways at
             // the aim's speed, Down deeper and Up back toward the boat.
-            float y = (keys.Held(GuiKey.Down) ? 1 : 0) - (keys.Held(GuiKey.Up) ? 1 : 0);
-            MoveKeyPull(new Vector2(-x * AimSpeed / PullCast.Gain, y * PullSpeed) * dt);
+            MoveKeyPull(new Vector2(-x * AimSpeed / PullCast.Gain, -up * PullSpeed) * dt);
             return;
         }
         if (round.Hook is not null || arena.hold.Held) return;
-        float up = keys.Held(GuiKey.Up) ? 1 : 0;
         if (x == 0 && up == 0)
         {
             aimHeldFor = 0;

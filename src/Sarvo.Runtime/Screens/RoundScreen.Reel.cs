@@ -49,8 +49,8 @@ public sealed partial class RoundScreen
 
         UiRect prompt = layout.ReelPrompt;
         kit.IllustratedFrame(prompt, 10, fighting ? FightPlate : CalmPlate);
-        string key = DevicePrompts.Key(DevicePrompts.ReelKey(fighting, warning > 0, ctx.Settings.ToggleReel, PullHeld), arena.lastDevice);
-        kit.Text(prompt, text.T(key), PromptStyle(prompt, text.T(key)), warning > 0 ? Gold : signal);
+        string words = DevicePrompts.Text(text, DevicePrompts.ReelKey(fighting, warning > 0, ctx.Settings.ToggleReel, PullHeld), arena.lastDevice, arena.bindingNames);
+        kit.Text(prompt, words, PromptStyle(prompt, words), warning > 0 ? Gold : signal);
 
         if (warning > 0) kit.Ring(c, 73, -90, (float)warning * 360, Gold, 4);
 

@@ -19,6 +19,7 @@ public static class ScreenVisits
         "arcade results with finds", "expedition results with unlocks", "expedition round", "market with fish",
         "arcade round with the boss", "kelp forest round", "moonlit shoals round", "basalt shelf round",
         "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
+        "sell-all question",
     ];
 
     /// <summary>
@@ -30,6 +31,7 @@ public static class ScreenVisits
         "arcade results with finds", "expedition results with unlocks", "market with fish", "catch pop-up",
         "settings with an assist on", "kelp forest round", "moonlit shoals round", "basalt shelf round",
         "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
+        "sell-all question",
     ];
 
     /// <summary>
@@ -77,6 +79,12 @@ public static class ScreenVisits
             case "arcade results with finds": FinishRound(arena, RoundMode.Arcade, finds: 3); break;
             case "expedition results with unlocks": ClearThirdStop(arena); break;
             case "market with fish": StockMarket(arena); arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.FishMarket); break;
+            case "sell-all question":
+                StockMarket(arena);
+                arena.OpenVoyage(VoyageChartScreen.HarborPin);
+                arena.OpenScreen(ArenaScreen.FishMarket);
+                arena.FishMarketScreen.AskToSell(FishMarketScreen.WholeStock);
+                break;
             case "expedition round": arena.OpenVoyage(0); arena.StartMode(RoundMode.Reef, "expedition"); break;
             case "arcade round with the boss": arena.StartMode(RoundMode.Arcade, "play"); RunUntilTheBoss(arena); break;
             case "kelp forest round": Charted(arena, RoundMode.KelpForest); arena.StartMode(RoundMode.KelpForest, "play"); break;

@@ -46,6 +46,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
 
     // Shown percents, made once per value.
     readonly string?[] percentTexts = new string?[GameSettingsStore.VolumeSteps + 1];
+    int percentTextsVersion = -1;
 
     GameSettings settings => ctx.Settings;
 
@@ -55,7 +56,6 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     public void Open()
     {
         confirmingReset = false;
-        Array.Clear(percentTexts);
         if (arena.round is not null)
             arena.RoundScreen.settingsOpen = true;
         else
@@ -115,6 +115,11 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         int percent = GameSettingsStore.Percent(row == Row.Music ? settings.MusicVolume : settings.EffectsVolume);
         if (kit.TextButton(VolumeDown(row), "\u2212", BtnAlt, kit.mid, anyTime: OverRound))
             SetVolume(row, percent - VolumeStep);
+        if (percentTextsVersion != text.Version)
+        {
+            Array.Clear(percentTexts);
+            percentTextsVersion = text.Version;
+        }
         kit.Text(VolumeValue(row), percentTexts[percent] ??= string.Format(text.Culture, text.T("settingsPercent"), percent), kit.small, Gold);
         if (kit.TextButton(VolumeUp(row), "+", BtnAlt, kit.mid, anyTime: OverRound))
             SetVolume(row, percent + VolumeStep);

@@ -162,14 +162,14 @@ public sealed partial class VoyageChartScreen
                 chartDragging = false;
                 ev.Use();
                 break;
-            case GuiEventKind.PointerDrag when chartPointer == id && gui.HotControl == id:
+            case GuiEventKind.PointerDrag when chartPointer == id && gui.HotControl == id && gui.FromHotButton:
                 if (Vector2.DistanceSquared(pointer, pointerOrigin) > TapSlopSquared)
                     chartDragging = true;
                 if (chartDragging)
                     voyageScroll = ClampVoyageScroll(scrollStart + pointerStart - pointer.X, chart.W, count);
                 ev.Use();
                 break;
-            case GuiEventKind.PointerUp when chartPointer == id && gui.HotControl == id:
+            case GuiEventKind.PointerUp when chartPointer == id && gui.HotControl == id && gui.FromHotButton:
                 if (!chartDragging && Vector2.DistanceSquared(pointer, pointerOrigin) <= TapSlopSquared && inside)
                     PickChartPin(pointer - new Vector2(chart.X, chart.Y) + new Vector2(voyageScroll, 0f), chart.H, count);
                 gui.HotControl = 0;
@@ -209,7 +209,9 @@ public sealed partial class VoyageChartScreen
     {
         gui.PushId(pin);
         var c = Scrolled(chartPoint);
-        bool open = gui.FocusTarget(new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf), ChartPinHint);
+        var target = new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf);
+        bool open = gui.FocusTarget(target, ChartPinHint);
+        gui.Declare(new Control("", PinTitle(pin), target, ControlRole.Pin, arena.CanUseMenu, pin == mapStop ? "selected" : ""));
         int control = gui.LastControlId;
         gui.PopId();
         pinControls.Add((pin, control));
@@ -346,6 +348,14 @@ public sealed partial class VoyageChartScreen
             PaintChartIsland(Scrolled(fossil), FossilPin, 9, plates);
     }
 
+    /// <summary>The name a place's plate shows: the harbor's, an ancient site's or a station's.</summary>
+    string PinTitle(int id)
+    {
+        if (id == HarborPin)
+            return Ui(3);
+        return IsAncientMapPin(id) ? text.T(DataNames.SiteKey(AncientMapMode(id))) : TripObjective.Name(text, MainPinMode(id));
+    }
+
     /// <summary>
     /// One place on the chart: mist and a lock while it is locked (or about to be revealed), else its
     /// island, badge and glyph; with <paramref name="plate"/> only its name plate, drawn over the ship.
@@ -371,8 +381,7 @@ public sealed partial class VoyageChartScreen
         var rim = selected ? PinSelectedRim : ancient ? PinAncientRim : PinMainRim;
         if (plate)
         {
-            string title = harbor ? Ui(3) : ancient ? text.T(DataNames.SiteKey(mode)) : TripObjective.Name(text, mode);
-            kit.ChartBanner(c, title, rim);
+            kit.ChartBanner(c, PinTitle(id), rim);
             return;
         }
         kit.DrawVoyageArt(DrawingKit.IslandArt[variant], new UiRect(c.X - 104f, c.Y - 110f, 208f, 134f), ScaleMode.Stretch);

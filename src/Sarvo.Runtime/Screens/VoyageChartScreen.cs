@@ -38,9 +38,9 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     public GuiStyle VoyageSpecies => voyageSpecies ??=
         new GuiStyle(kit.VoyageTag) { FontSize = 12, WordWrap = true, Padding = new Padding(3f, 3f, 0f, 0f) };
 
-    // Made again only when the count or the language changes, so the gauge allocates nothing per frame.
+    // Made again only when the count or the texts change, so the gauge allocates nothing per frame.
     string? routeProgressText;
-    int routeProgressFor = -1, routeProgressLanguage = -1;
+    int routeProgressFor = -1, routeProgressTextVersion = -1;
 
     /// <summary>The selected place: the harbor, a route stop or an ancient site.</summary>
     public int mapStop;
@@ -58,6 +58,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         chartDragging = false;
         chartFocusPending = true;
         chartPointer = 0;
+        mainAction.Reset();
         StartPirateRevealFor(stop);
     }
 
@@ -121,7 +122,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             progress.Add(expeditions.IsUnlocked(site));
             progress.Add(expeditions.IsComplete(site));
         }
-        return HashCode.Combine(h, arena.worlds[0] is not null, ctx.Settings.ReducedMotion, text.Language, mapStop, voyageScroll, progress.ToHashCode(), chartMarks);
+        return HashCode.Combine(h, arena.worlds[0] is not null, ctx.Settings.ReducedMotion, text.Version, mapStop, voyageScroll, progress.ToHashCode(), chartMarks);
     }
 
     static readonly RoundMode[] AncientSites = [RoundMode.DevonianReef, RoundMode.FossilTrench];
@@ -169,10 +170,10 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     void DrawRouteGauge()
     {
         int completed = ctx.Expeditions.CompletedStops;
-        if (routeProgressFor != completed || routeProgressLanguage != arena.language)
+        if (routeProgressFor != completed || routeProgressTextVersion != text.Version)
         {
             routeProgressFor = completed;
-            routeProgressLanguage = arena.language;
+            routeProgressTextVersion = text.Version;
             routeProgressText = RouteProgress(completed);
         }
         kit.VoyageTile(new UiRect(916f, 24f, 340f, 53f), GaugeBorder);
@@ -237,9 +238,11 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             }
             SailButton(action, ChartMode);
         }
-        else if (VoyageButton(action, text.T(mapStop == HarborPin ? "chartVisitHarbor" : "chartStationDetails"), true))
+        else
         {
-            arena.OpenScreen(ArenaScreen.VoyageDetails);
+            var key = mapStop == HarborPin ? "chartVisitHarbor" : "chartStationDetails";
+            if (MainActionButton(action, key, text.T(key)))
+                arena.OpenScreen(ArenaScreen.VoyageDetails);
         }
     }
 
@@ -247,19 +250,40 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     bool SailButton(UiRect r, RoundMode mode)
     {
         bool again = ctx.Expeditions.IsComplete(mode);
-        if (!VoyageButton(r, text.T(again ? "chartSailAgain" : "chartSetSail"), true))
+        var key = again ? "chartSailAgain" : "chartSetSail";
+        if (!MainActionButton(r, SailActions[(int)mode, again ? 1 : 0] ??= key + ":" + mode, text.T(key)))
             return false;
         arena.StartMode(mode, again ? "replay" : "expedition");
         return true;
     }
 
+    // the footer's gold button names the selected place's action; when it changes in place (a new place
+    // selected, the harbor's "Visit Harbor" turned into a stop's "Set Sail") it settles before a press counts
+    readonly SettlingAction mainAction = new();
+    readonly string?[,] SailActions = new string?[Enum.GetValues<RoundMode>().Length, 2];
+
+    /// <summary>True while the footer's main button has settled on its current action (tests and the look read it).</summary>
+    public bool MainActionSettled => mainActionSettled;
+    bool mainActionSettled = true;
+
+    bool MainActionButton(UiRect r, string action, string title)
+    {
+        mainActionSettled = mainAction.Show(action, ctx.Platform.Clock.Time);
+        bool clicked = VoyageButton(r, title, true, out bool held);
+        return mainAction.Take(clicked, held, mainActionSettled);
+    }
+
     /// <summary>A gold or plain voyage button, drawn pressed while the pointer is held on it; true on a click while menus are usable.</summary>
-    public bool VoyageButton(UiRect r, string title, bool gold)
+    public bool VoyageButton(UiRect r, string title, bool gold) => VoyageButton(r, title, gold, out _);
+
+    /// <summary>A voyage button that also says whether the pointer is held down on it in this pass.</summary>
+    public bool VoyageButton(UiRect r, string title, bool gold, out bool pressed)
     {
         if (gold)
             gui.PreferFocus();
         bool clicked = kit.MenuButton(r);
-        bool pressed = kit.PointerHeldIn(r);
+        gui.Declare(new Control("", title, DrawingKit.ToRect(r), Enabled: arena.CanUseMenu));
+        pressed = kit.PointerHeldIn(r);
         bool hovered = !pressed && kit.HoveredOver(r);
         kit.FocusRing(r, 14f);
         if (gold)

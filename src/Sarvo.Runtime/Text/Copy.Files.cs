@@ -31,9 +31,9 @@ public static partial class Copy
     static LanguageFile[] LoadFiles()
     {
         var files = new LanguageFile[LanguageCount];
-        files[English] = new LanguageFile();
+        files[(int)English] = new LanguageFile();
         var assembly = typeof(Copy).Assembly;
-        for (var language = Hebrew; language < LanguageCount; language++)
+        for (int language = (int)Hebrew; language < LanguageCount; language++)
         {
             var name = "text/" + FileNames[language] + ".tsv";
             using var stream = assembly.GetManifestResourceStream(name);

@@ -121,7 +121,7 @@ public static partial class Copy
         ("practiceCast", ["1  Tap the marked fish to cast"]),
         ("practiceMiss", ["No bite. Tap the marked fish again."]),
         ("practiceWait", ["2  Wait for a bite…"]),
-        ("practiceReel", ["3  Hold the reel"]),
+        ("practiceReel", ["3  Hold the reel. Let go only at LET GO"]),
         ("pauseKicker", ["AT ANCHOR"]),
         ("tripRestartConfirm", ["Restart this expedition? Album discoveries stay saved."]),
         ("tripExitConfirm", ["Leave this expedition? Album discoveries stay saved."]),
@@ -148,5 +148,15 @@ public static partial class Copy
         ("supportHeading", ["Support"]),
         ("supportHelp", ["Try Practice for casting and reeling, or How to Play from Arcade's pause menu. The game has no support site or contact channel."]),
         ("privacyBack", ["Back"]),
+
+        // Selling a whole species, or the whole stock, after a question that shows what it pays.
+        ("marketSellAll", ["Sell all", "מכור הכול", "Vender todo", "Alle verkaufen", "Tout vendre"]),
+        ("marketSellSpecies", ["Sell ×{0}", "מכור {0} דגים", "Vender ×{0}", "×{0} verkaufen", "Vendre ×{0}"]),
+        ("marketSellAllQuestion", ["Sell all {0} fish for {1} shop coins?", "למכור את כל {0} הדגים תמורת {1} מטבעות חנות",
+            "¿Vender los {0} peces por {1} monedas de tienda?", "Alle {0} Fische für {1} Ladenmünzen verkaufen?",
+            "Vendre les {0} poissons pour {1} pièces de boutique\u202F?"]),
+        ("marketSellSpeciesQuestion", ["Sell {0} × {1} for {2} shop coins?", "למכור {0} × {1} תמורת {2} מטבעות חנות",
+            "¿Vender {0} × {1} por {2} monedas de tienda?", "{0} × {1} für {2} Ladenmünzen verkaufen?",
+            "Vendre {0} × {1} pour {2} pièces de boutique\u202F?"]),
     ];
 }

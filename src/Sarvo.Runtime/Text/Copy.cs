@@ -10,11 +10,11 @@ namespace Sarvo.Runtime;
 /// </summary>
 public static partial class Copy
 {
-    public const int English = 0;
-    public const int Hebrew = 1;
-    public const int Spanish = 2;
-    public const int German = 3;
-    public const int French = 4;
+    public const Language English = Language.English;
+    public const Language Hebrew = Language.Hebrew;
+    public const Language Spanish = Language.Spanish;
+    public const Language German = Language.German;
+    public const Language French = Language.French;
     public const int LanguageCount = 5;
 
     /// <summary>Displayed numbers use US grouping whatever the language.</summary>
@@ -42,7 +42,7 @@ public static partial class Copy
             return true;
         if (Screens.TryGetValue(key, out var row))
         {
-            english = row[English];
+            english = row[(int)English];
             return true;
         }
         english = "";
@@ -56,11 +56,11 @@ public static partial class Copy
     /// Reads a stored language choice. A decimal integer is clamped to 0..4; anything else
     /// (empty, garbage, out of the 32-bit range) is refused and the caller keeps its language.
     /// </summary>
-    public static bool TryParseLanguage(string? stored, out int parsed)
+    public static bool TryParseLanguage(string? stored, out Language parsed)
     {
         if (int.TryParse(stored, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
         {
-            parsed = Math.Clamp(value, English, French);
+            parsed = (Language)Math.Clamp(value, (int)English, (int)French);
             return true;
         }
         parsed = English;
@@ -120,7 +120,7 @@ public static partial class Copy
         ("streakLive", "CATCH STREAK ×{0}"),
         ("streakResult", "Best streak ×{0}  ·  +{1} bonus score"),
         ("streakBonus", "+{0} streak bonus"),
-        ("surgingHint", "Hold the reel. At LET GO, lift your finger to ease tension."),
+        ("surgingHint", "Hold through PULL INCOMING. Let go at LET GO, then reel again when it calms."),
         ("hookedSurging", "Strong bite!"),
         ("reel", "Reel"),
         ("reelHint", "Hold to reel in"),
@@ -167,7 +167,7 @@ public static partial class Copy
         ("guideReel", "2  REEL"),
         ("guideReelBody", "When a fish bites, press and hold the reel on the right. Fill the ring to land it."),
         ("guideSurge", "3  WATCH THE LINE"),
-        ("guideSurgeBody", "Strong fish pull in bursts. Lift at LET GO to ease the line, then hold again. Pull too hard and the line snaps."),
+        ("guideSurgeBody", "Strong fish surge. Hold through PULL INCOMING, let go at LET GO, and hold again when it calms, or the line snaps."),
         ("worldReef", "Sunlit Reef"),
         ("worldWreck", "Forgotten Wreck"),
         ("worldCavern", "Luminous Cavern"),
@@ -203,26 +203,29 @@ public static partial class Copy
         ("resultTideglass", "Tideglass rod unlocked!"),
 
         // The round from the keyboard and a pad, and the hold-to-toggle reel.
-        ("keysHoldReel", "HOLD SPACE"),
-        ("padHoldReel", "HOLD A"),
+        ("keysHoldReel", "HOLD {0}"),
+        ("padHoldReel", "HOLD {0}"),
         ("toggleReel", "TAP TO REEL"),
-        ("keysToggleReel", "PRESS SPACE"),
-        ("padToggleReel", "PRESS A"),
+        ("keysToggleReel", "PRESS {0}"),
+        ("padToggleReel", "PRESS {0}"),
         ("toggleStop", "TAP TO STOP"),
-        ("keysToggleStop", "SPACE TO STOP"),
-        ("padToggleStop", "A TO STOP"),
+        ("keysToggleStop", "{0} TO STOP"),
+        ("padToggleStop", "{0} TO STOP"),
         ("reeling", "REELING"),
-        ("keysCastGrip", "HOLD DOWN TO LOAD A CAST"),
-        ("keysCastPull", "HOLD DOWN TO CAST DEEPER"),
-        ("keysCastRelease", "LET GO OF DOWN TO CAST"),
-        ("keysArenaCast", "Arrows to aim, Space to cast."),
-        ("padArenaCast", "Stick to aim, A to cast."),
+        ("keysCastGrip", "HOLD {2} TO LOAD A CAST"),
+        ("keysCastPull", "HOLD {2}, {1} TO STEER"),
+        ("keysCastRelease", "LET GO OF {2} TO CAST"),
+        ("keysArenaCast", "{1} to aim, {0} to cast."),
+        ("padArenaCast", "{1} to aim, {0} to cast."),
         ("keysArenaRetry", "No bite. Aim closer to a fish."),
-        ("keysPracticeCast", "1  Aim at the marked fish, then press Space"),
-        ("padPracticeCast", "1  Aim at the marked fish, then press A"),
+        ("keysPracticeCast", "1  Aim at the marked fish, then press {0}"),
+        ("padPracticeCast", "1  Aim at the marked fish, then press {0}"),
         ("keysPracticeMiss", "No bite. Aim at the marked fish again."),
-        ("keysPracticeReel", "3  Hold Space to reel"),
-        ("padPracticeReel", "3  Hold A to reel"),
+        ("keysPracticeReel", "3  Hold {0} to reel. Let go only at LET GO"),
+        ("padPracticeReel", "3  Hold {0} to reel. Let go only at LET GO"),
+        ("keysAimKeys", "Arrows"),
+        ("padAimKeys", "Stick"),
+        ("keySpace", "Space"),
 
         // The settings screen.
         ("settingsTitle", "Settings"),

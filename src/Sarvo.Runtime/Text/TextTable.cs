@@ -9,7 +9,7 @@ namespace Sarvo.Runtime;
 public sealed partial class TextTable
 {
     readonly IReadOnlyList<LanguageFile> files;
-    int language;
+    Language language;
 
     /// <summary>A table over the game's own language files.</summary>
     public TextTable() : this(Copy.Files)
@@ -25,17 +25,28 @@ public sealed partial class TextTable
         this.files = files;
     }
 
-    /// <summary>0 English, 1 Hebrew, 2 Spanish, 3 German, 4 French; any other value selects English.</summary>
-    public int Language
+    /// <summary>The language every lookup reads in; a value outside the five selects English.</summary>
+    public Language Language
     {
         get => language;
-        set => language = value is >= Copy.Hebrew and <= Copy.French ? value : Copy.English;
+        set
+        {
+            var chosen = Languages.Known(value);
+            if (chosen == language)
+                return;
+            language = chosen;
+            Version++;
+        }
     }
+
+    /// <summary>
+    /// Moves whenever anything a text of this table depends on changes (today: the language). A cache of
+    /// drawn or measured text keys on it, so no cache has to know what the texts depend on.
+    /// </summary>
+    public int Version { get; private set; }
 
     /// <summary>Displayed numbers use US grouping whatever the language.</summary>
     public CultureInfo Culture => Copy.Culture;
-
-    public void SetLanguage(int value) => Language = value;
 
     /// <summary>
     /// The key's text in the language: the round's translation, else the screens' row in the language
@@ -46,11 +57,12 @@ public sealed partial class TextTable
         ArgumentNullException.ThrowIfNull(key);
         if (language > Copy.English)
         {
+            int index = (int)language;
             if (Copy.Localized.TryGetValue(key, out var translations))
-                return translations[language - 1];
+                return translations[index - 1];
             if (Copy.Screens.TryGetValue(key, out var row) && row.Length == Copy.LanguageCount)
-                return row[language];
-            if (files[language].Rows.TryGetValue(key, out var translated) && Copy.Contains(key))
+                return row[index];
+            if (files[index].Rows.TryGetValue(key, out var translated) && Copy.Contains(key))
                 return translated;
         }
         if (Copy.TryEnglish(key, out var english))

@@ -5,6 +5,10 @@ internal static class Sea
 {
     public const double Frame = 1.0 / 60.0;
 
+    /// <summary>More frames than any round takes to end (an Arcade round's clock at 60 frames a second, twice over):
+    /// a loop waiting for a round's end stops here and fails instead of running forever.</summary>
+    public const int MostFrames = 2 * 200 * 60;
+
     /// <summary>A still fish just under the rod, where a rod cast takes it in its first sub-step and no wave fish ever swims.</summary>
     public static Fish UnderRod(int reward = 5, int appearance = 0, double radius = 32, double x = 640, double y = 560) =>
         new(x, y, radius, 3, reward, 0, appearance, null, SwimPattern.Linear);

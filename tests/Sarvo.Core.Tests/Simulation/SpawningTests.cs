@@ -54,8 +54,9 @@ public class SpawningTests
     {
         Round round = Sea.Arcade();
         var visitors = new List<Fish>();
-        while (visitors.Count < 6)
+        for (int frames = 0; visitors.Count < 6; frames++)
         {
+            Assert.True(frames < Sea.MostFrames, $"only {visitors.Count} visitors came");
             round.Step(Sea.Frame);
             foreach (Fish f in round.Fish)
             {
@@ -124,8 +125,9 @@ public class SpawningTests
         Round round = Sea.Arcade();
         var seen = new HashSet<Fish>(round.Fish);
         var waves = new List<double>();
-        while (!round.Ended)
+        for (int frames = 0; !round.Ended; frames++)
         {
+            Assert.True(frames < Sea.MostFrames, "the round never ended");
             round.Step(Sea.Frame);
             bool wave = false;
             foreach (Fish f in round.Fish)

@@ -104,8 +104,9 @@ public class WholeRoundTests
         int hooks = 0;
         bool greedy = false;
         bool idle = false;
-        while (!round.Ended)
+        for (int frames = 0; !round.Ended; frames++)
         {
+            Assert.True(frames < Sea.MostFrames, "the round never ended");
             bool pull = false;
             if (round.Hook is null)
             {
@@ -146,8 +147,9 @@ public class WholeRoundTests
         bool greedy = false;
         bool idle = false;
         bool wasHooked = false;
-        while (!round.Ended)
+        for (int frames = 0; !round.Ended; frames++)
         {
+            Assert.True(frames < Sea.MostFrames, "the round never ended");
             if (round.Hook is null)
             {
                 if ((ledger.Casts + 1) % 7 == 0)

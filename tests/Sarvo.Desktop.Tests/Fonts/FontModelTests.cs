@@ -17,7 +17,7 @@ public sealed class FontModelTests
     {
         for (var language = 0; language < Copy.LanguageCount; language++)
         {
-            var table = new TextTable { Language = language };
+            var table = new TextTable { Language = (Language)language };
             foreach (var key in Copy.AllKeys)
                 yield return table.T(key);
         }

@@ -10,6 +10,7 @@ public class PadAndKeyEventsTests
 {
     static readonly Vector2 Pos = new(100, 100);
     const GameAction Press = GameAction.Confirm | GameAction.Cast | GameAction.Reel;
+    const GameAction Pull = GameAction.LoadCast;
 
     static List<GuiEvent> Events(List<InputEdge> edges)
     {
@@ -19,24 +20,27 @@ public class PadAndKeyEventsTests
     }
 
     static bool[] Down(GamepadButton button) =>
-        PadButtons.Map.Select(m => m.Button == button).ToArray();
+        PadButtons.Map.Select(m => m == button).ToArray();
 
     [Theory]
     [InlineData(GamepadButton.RightFaceDown, GuiKey.Enter, Press)]
     [InlineData(GamepadButton.RightFaceRight, GuiKey.Escape, GameAction.Back)]
+    [InlineData(GamepadButton.RightFaceLeft, GuiKey.None, Pull)]
+    [InlineData(GamepadButton.RightFaceUp, GuiKey.None, GameAction.None)]
+    [InlineData(GamepadButton.RightTrigger1, GuiKey.None, GameAction.None)]
     [InlineData(GamepadButton.MiddleRight, GuiKey.Pause, GameAction.Pause)]
     [InlineData(GamepadButton.MiddleLeft, GuiKey.Mute, GameAction.Mute)]
     [InlineData(GamepadButton.LeftFaceUp, GuiKey.Up, GameAction.AimUp | GameAction.FocusUp)]
-    [InlineData(GamepadButton.LeftFaceDown, GuiKey.Down, GameAction.AimDown | GameAction.FocusDown | GameAction.LoadCast)]
+    [InlineData(GamepadButton.LeftFaceDown, GuiKey.Down, GameAction.AimDown | GameAction.FocusDown)]
     [InlineData(GamepadButton.LeftFaceLeft, GuiKey.Left, GameAction.AimLeft | GameAction.FocusLeft)]
     [InlineData(GamepadButton.LeftFaceRight, GuiKey.Right, GameAction.AimRight | GameAction.FocusRight)]
-    public void APadButtonIsTheKeyItStandsForFromAPad(GamepadButton button, GuiKey key, GameAction action)
+    public void APadButtonComesByItsPlaceAndMeansWhatTheMenusAndTheDefaultBindingsSay(GamepadButton button, GuiKey key, GameAction action)
     {
         var pad = new PadKeys();
         var edges = new List<InputEdge>();
         pad.Read(true, Down(button), 0, 0, edges, Pos);
         var down = Assert.Single(Events(edges));
-        Assert.Equal((GuiEventKind.KeyDown, key, InputDevice.Gamepad), (down.Kind, down.Key, down.Device));
+        Assert.Equal((GuiEventKind.KeyDown, key, (int)button, InputDevice.Gamepad), (down.Kind, down.Key, down.Code, down.Device));
         Assert.Equal(action, InputActions.Of(down));
 
         edges.Clear();
@@ -95,24 +99,27 @@ public class PadAndKeyEventsTests
 
     [Theory]
     [InlineData(KeyboardKey.Space, GuiKey.Space, Press)]
-    [InlineData(KeyboardKey.Enter, GuiKey.Enter, Press)]
-    [InlineData(KeyboardKey.KpEnter, GuiKey.Enter, Press)]
+    [InlineData(KeyboardKey.Enter, GuiKey.Enter, GameAction.Confirm)]
+    [InlineData(KeyboardKey.KpEnter, GuiKey.Enter, GameAction.Confirm)]
+    [InlineData(KeyboardKey.C, GuiKey.None, Pull)]
+    [InlineData(KeyboardKey.Q, GuiKey.None, GameAction.None)]
     [InlineData(KeyboardKey.Escape, GuiKey.Escape, GameAction.Back)]
     [InlineData(KeyboardKey.Tab, GuiKey.Tab, GameAction.FocusNext)]
     [InlineData(KeyboardKey.P, GuiKey.Pause, GameAction.Pause)]
     [InlineData(KeyboardKey.M, GuiKey.Mute, GameAction.Mute)]
     [InlineData(KeyboardKey.Left, GuiKey.Left, GameAction.AimLeft | GameAction.FocusLeft)]
-    [InlineData(KeyboardKey.Down, GuiKey.Down, GameAction.AimDown | GameAction.FocusDown | GameAction.LoadCast)]
-    public void AKeyboardKeyIsTheGameKeyItNamesFromTheKeyboard(KeyboardKey raylibKey, GuiKey key, GameAction action)
+    [InlineData(KeyboardKey.Down, GuiKey.Down, GameAction.AimDown | GameAction.FocusDown)]
+    public void AKeyboardKeyComesByItsPlaceAndMeansWhatTheMenusAndTheDefaultBindingsSay(KeyboardKey raylibKey, GuiKey key, GameAction action)
     {
         var down = Assert.Single(Events([new InputEdge(EdgeKind.KeyDown, Pos, key: (int)raylibKey)]));
-        Assert.Equal((GuiEventKind.KeyDown, key, InputDevice.Keyboard), (down.Kind, down.Key, down.Device));
+        Assert.Equal((GuiEventKind.KeyDown, key, (int)raylibKey, InputDevice.Keyboard), (down.Kind, down.Key, down.Code, down.Device));
         Assert.Equal(action, InputActions.Of(down));
         var up = Assert.Single(Events([new InputEdge(EdgeKind.KeyUp, Pos, key: (int)raylibKey)]));
         Assert.Equal((GuiEventKind.KeyUp, key), (up.Kind, up.Key));
     }
 
     [Fact]
-    public void KeysTheGameDoesNotUseMakeNoEvents() =>
-        Assert.Empty(Events([new InputEdge(EdgeKind.KeyDown, Pos, key: (int)KeyboardKey.Q), new InputEdge(EdgeKind.KeyUp, Pos, key: (int)KeyboardKey.F5)]));
+    public void KeysTheGameDoesNotKnowMakeNoEvents() =>
+        Assert.Empty(Events([new InputEdge(EdgeKind.KeyDown, Pos, key: 348), new InputEdge(EdgeKind.KeyUp, Pos, key: 161),
+            new InputEdge(EdgeKind.KeyDown, Pos, key: 0, fromPad: true)]));
 }

@@ -4,9 +4,9 @@ public class AdaptiveMenuLayoutTests
 {
     public static TheoryData<float, string, UiRect> Rects => new()
     {
-        { 0, "Arcade", new UiRect(698, 223, 476, 96) },
-        { 100, "Arcade", new UiRect(698, 233, 476, 111) },
-        { 100, "Shops", new UiRect(698, 584, 476, 78) },
+        { 0, "VoyageMap", new UiRect(698, 223, 476, 96) },
+        { 100, "VoyageMap", new UiRect(698, 233, 476, 111) },
+        { 100, "Language", new UiRect(698, 584, 476, 78) },
         { 100, "HomeDeck", new UiRect(64, 150, 572, 596) },
         { 0, "VoyageAction", new UiRect(833, 445, 332, 68) },
         { 100, "VoyageAction", new UiRect(833, 533, 332, 68) },
@@ -26,8 +26,8 @@ public class AdaptiveMenuLayoutTests
 
         UiRect actual = name switch
         {
-            "Arcade" => menu.Arcade,
-            "Shops" => menu.Shops,
+            "VoyageMap" => menu.VoyageMap,
+            "Language" => menu.Language,
             "HomeDeck" => menu.HomeDeck,
             "VoyageAction" => menu.VoyageAction,
             "VoyageLog" => menu.VoyageLog,

@@ -119,8 +119,9 @@ public class FishingStepTests
     public void RefillRaisesItsMessage()
     {
         var rig = new RoundRig();
-        while (rig.Round.Wallet > 0)
+        for (int casts = 0; rig.Round.Wallet > 0; casts++)
         {
+            Assert.True(casts < Balance.StartingCoins, $"the wallet still holds {rig.Round.Wallet} after {casts} casts");
             Assert.NotNull(rig.Round.CastWith(640, 300, 1, 44, 0, 1, RodId.Classic));
             rig.Round.ClearHook();
         }

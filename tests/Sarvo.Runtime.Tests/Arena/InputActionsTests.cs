@@ -4,48 +4,68 @@ using Sarvo.Runtime;
 
 namespace Sarvo.Runtime.Tests.Arena;
 
-/// <summary>What each key, pad button (as the key it stands for) and pointer event means.</summary>
+/// <summary>What each key, pad button and pointer event means: the menus' fixed meaning and the round's bindings.</summary>
 public class InputActionsTests
 {
     const GameAction Press = GameAction.Confirm | GameAction.Cast | GameAction.Reel;
+    const InputDevice Keys = InputDevice.Keyboard, Pad = InputDevice.Gamepad;
 
-    public static readonly TheoryData<GuiKey, bool, GameAction> KeyRows = new()
+    public static readonly TheoryData<InputDevice, int, bool, GameAction> CodeRows = new()
     {
-        { GuiKey.Space, false, Press },
-        { GuiKey.Enter, false, Press },
-        { GuiKey.Escape, false, GameAction.Back },
-        { GuiKey.Tab, false, GameAction.FocusNext },
-        { GuiKey.Tab, true, GameAction.FocusPrevious },
-        { GuiKey.Left, false, GameAction.AimLeft | GameAction.FocusLeft },
-        { GuiKey.Right, false, GameAction.AimRight | GameAction.FocusRight },
-        { GuiKey.Up, false, GameAction.AimUp | GameAction.FocusUp },
-        { GuiKey.Down, false, GameAction.AimDown | GameAction.FocusDown | GameAction.LoadCast },
-        { GuiKey.Pause, false, GameAction.Pause },
-        { GuiKey.Mute, false, GameAction.Mute },
-        { GuiKey.Backspace, false, GameAction.None },
-        { GuiKey.None, false, GameAction.None },
+        { Keys, PhysicalKeys.Space, false, Press },
+        { Keys, PhysicalKeys.Enter, false, GameAction.Confirm },
+        { Keys, PhysicalKeys.KeypadEnter, false, GameAction.Confirm },
+        { Keys, PhysicalKeys.Escape, false, GameAction.Back },
+        { Keys, PhysicalKeys.Tab, false, GameAction.FocusNext },
+        { Keys, PhysicalKeys.Tab, true, GameAction.FocusPrevious },
+        { Keys, PhysicalKeys.Left, false, GameAction.AimLeft | GameAction.FocusLeft },
+        { Keys, PhysicalKeys.Right, false, GameAction.AimRight | GameAction.FocusRight },
+        { Keys, PhysicalKeys.Up, false, GameAction.AimUp | GameAction.FocusUp },
+        { Keys, PhysicalKeys.Down, false, GameAction.AimDown | GameAction.FocusDown },
+        { Keys, PhysicalKeys.C, false, GameAction.LoadCast },
+        { Keys, PhysicalKeys.P, false, GameAction.Pause },
+        { Keys, PhysicalKeys.M, false, GameAction.Mute },
+        { Keys, PhysicalKeys.Backspace, false, GameAction.None },
+        { Keys, 'Q', false, GameAction.None },
+        { Pad, PhysicalKeys.PadA, false, Press },
+        { Pad, PhysicalKeys.PadB, false, GameAction.Back },
+        { Pad, PhysicalKeys.PadX, false, GameAction.LoadCast },
+        { Pad, PhysicalKeys.PadY, false, GameAction.None },
+        { Pad, PhysicalKeys.PadDown, false, GameAction.AimDown | GameAction.FocusDown },
+        { Pad, PhysicalKeys.PadStart, false, GameAction.Pause },
+        { Pad, PhysicalKeys.PadBack, false, GameAction.Mute },
+        { Pad, 0, false, GameAction.None },
     };
 
     [Theory]
-    [MemberData(nameof(KeyRows))]
-    public void EveryKeyMeansItsActionsFromTheKeyboardAndFromAPad(GuiKey key, bool shift, GameAction expected)
+    [MemberData(nameof(CodeRows))]
+    public void EveryKeyAndButtonMeansItsMenuMeaningAndTheActionBoundToIt(InputDevice device, int code, bool shift, GameAction expected)
     {
-        foreach (var device in new[] { InputDevice.Keyboard, InputDevice.Gamepad })
-        {
-            var down = GuiEvent.KeyDown(key, device, shift);
-            Assert.Equal(expected, InputActions.Of(down));
-            Assert.Equal(expected != GameAction.None, InputActions.Starts(down, expected));
-            Assert.False(InputActions.Ends(down, expected));
-            Assert.Equal(device, InputActions.DeviceOf(down));
+        var down = GuiEvent.CodeDown(code, device, shift);
+        Assert.Equal(expected, InputActions.Of(down));
+        Assert.Equal(expected != GameAction.None, InputActions.Starts(down, expected));
+        Assert.False(InputActions.Ends(down, expected));
+        Assert.Equal(device, InputActions.DeviceOf(down));
 
-            var up = GuiEvent.KeyUp(key, device);
-            up.Shift = shift;
-            Assert.Equal(expected, InputActions.Of(up));
-            Assert.False(InputActions.Starts(up, expected));
-            Assert.Equal(expected != GameAction.None, InputActions.Ends(up, expected));
-            // a key let go says nothing of the device: the desktop lets every key go when the window loses focus
-            Assert.Null(InputActions.DeviceOf(up));
-        }
+        var up = GuiEvent.CodeUp(code, device);
+        up.Shift = shift;
+        Assert.Equal(expected, InputActions.Of(up));
+        Assert.False(InputActions.Starts(up, expected));
+        Assert.Equal(expected != GameAction.None, InputActions.Ends(up, expected));
+        // a key let go says nothing of the device: the desktop lets every key go when the window loses focus
+        Assert.Null(InputActions.DeviceOf(up));
+    }
+
+    [Fact]
+    public void AReboundKeyMeansItsNewActionAndTheOldKeyOnlyWhatTheMenusGiveIt()
+    {
+        var bindings = new ControlBindings();
+        bindings.Bind(BoundAction.PullCast, Keys, PhysicalKeys.Down);
+        Assert.Equal(GameAction.LoadCast | GameAction.FocusDown, InputActions.Of(GuiEvent.CodeDown(PhysicalKeys.Down), bindings));
+        // the swap: the pull's old key now aims down
+        Assert.Equal(GameAction.AimDown, InputActions.Of(GuiEvent.CodeDown(PhysicalKeys.C), bindings));
+        // the defaults stay as they were
+        Assert.Equal(GameAction.AimDown | GameAction.FocusDown, InputActions.Of(GuiEvent.CodeDown(PhysicalKeys.Down)));
     }
 
     public static readonly TheoryData<GuiEvent, GameAction, InputDevice?> PointerRows = new()

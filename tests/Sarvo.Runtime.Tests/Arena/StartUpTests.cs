@@ -22,7 +22,7 @@ public sealed class StartUpTests
         Assert.Equal(0, a.rodShop.Coins);
         Assert.Equal(RodId.Classic, a.rodShop.Equipped);
         Assert.Equal(0, a.equippedBoat);
-        Assert.Equal(0, a.language);
+        Assert.Equal((Language)0, a.text.Language);
         Assert.Empty(rig.Log.Warnings);
         Assert.False(rig.Input.TouchToMouse);
     }
@@ -53,8 +53,8 @@ public sealed class StartUpTests
         Assert.Equal(RodId.Range, a.rodShop.Equipped);
         Assert.Equal(2, a.equippedBoat);
         Assert.True(a.practiceSeen);
-        Assert.Equal(3, a.language);
-        Assert.Equal(Copy.Localized["hooked"][Copy.German - 1], a.text.T("hooked"));
+        Assert.Equal((Language)3, a.text.Language);
+        Assert.Equal(Copy.Localized["hooked"][(int)Copy.German - 1], a.text.T("hooked"));
         Assert.Empty(rig.Log.Warnings);
     }
 
@@ -94,7 +94,7 @@ public sealed class StartUpTests
         store.Inner.Seed(SarvoArena.PracticeSeenKey, 1);
         store.Inner.Seed(SarvoArena.LanguageKey, "2");
         var french = new ArenaRig().Started();
-        french.Arena.text.SetLanguage(Copy.French);
+        french.Arena.text.Language = Copy.French;
         var rig = new ArenaRig(store: store).Started();
         var a = rig.Arena;
 
@@ -102,12 +102,12 @@ public sealed class StartUpTests
         [
             a.preferences.HighScore == 7, a.preferences.Muted, a.guideSeen, a.album.Count == 1,
             a.expeditions.CompletedStops == 1, a.rodShop.Coins == 9, a.equippedBoat == 1, a.practiceSeen,
-            a.language == 2,
+            a.text.Language == Language.Spanish,
         ];
         Assert.Equal(Enumerable.Range(0, 9).Select(i => i < restoredBefore), restored);
         Assert.Equal(["broken at " + failingKey], rig.Log.Warnings);
         // Each arena reads its own language, whatever another arena chose.
-        Assert.Equal(a.language == Copy.Spanish ? "¡Picó!" : "Hooked!", a.text.T("hooked"));
+        Assert.Equal(a.text.Language == Copy.Spanish ? "¡Picó!" : "Hooked!", a.text.T("hooked"));
         Assert.Equal("Ça mord !", french.Arena.text.T("hooked"));
     }
 
@@ -120,7 +120,7 @@ public sealed class StartUpTests
         rig.Host.Start();
 
         Assert.False(rig.Arena.preferences.Muted);
-        Assert.Equal(0, rig.Arena.language);
+        Assert.Equal((Language)0, rig.Arena.text.Language);
         Assert.Equal(["store unavailable"], rig.Log.Warnings);
         Assert.NotNull(rig.Arena.kit.cBR);
         Assert.NotNull(rig.Arena.bossSound);
@@ -140,8 +140,8 @@ public sealed class StartUpTests
         rig.Store.Seed(SarvoArena.LanguageKey, stored);
         rig.Host.Start();
 
-        Assert.Equal(expected, rig.Arena.language);
-        Assert.Equal(expected == Copy.English ? "Resume" : Copy.Localized["resume"][expected - 1], rig.Arena.text.T("resume"));
+        Assert.Equal((Language)expected, rig.Arena.text.Language);
+        Assert.Equal(expected == 0 ? "Resume" : Copy.Localized["resume"][expected - 1], rig.Arena.text.T("resume"));
     }
 
     [Theory]

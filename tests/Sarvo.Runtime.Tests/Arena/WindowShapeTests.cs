@@ -52,7 +52,7 @@ public sealed class WindowShapeTests
         rig.Frame();
         Assert.Equal(2, Bars(rig).Count());
 
-        rig.Click(rig.Arena.ExpandedMenu.Map);
+        rig.Click(rig.Arena.ExpandedMenu.Arcade);
         Assert.NotNull(rig.Arena.round);
     }
 

@@ -15,16 +15,18 @@ public class DevicePromptsTests
     [InlineData("holdReel", InputDevice.Pointer, "HOLD REEL")]
     [InlineData("holdReel", InputDevice.Keyboard, "HOLD SPACE")]
     [InlineData("holdReel", InputDevice.Gamepad, "HOLD A")]
-    [InlineData("castGrip", InputDevice.Keyboard, "HOLD DOWN TO LOAD A CAST")]
+    [InlineData("castGrip", InputDevice.Keyboard, "HOLD C TO LOAD A CAST")]
+    [InlineData("castGrip", InputDevice.Gamepad, "HOLD X TO LOAD A CAST")]
+    [InlineData("castPull", InputDevice.Keyboard, "HOLD C, ARROWS TO STEER")]
     [InlineData("arenaCast", InputDevice.Keyboard, "Arrows to aim, Space to cast.")]
     [InlineData("arenaCast", InputDevice.Gamepad, "Stick to aim, A to cast.")]
-    [InlineData(PracticeCue.ReelKey, InputDevice.Keyboard, "3  Hold Space to reel")]
-    [InlineData(PracticeCue.ReelKey, InputDevice.Gamepad, "3  Hold A to reel")]
+    [InlineData(PracticeCue.ReelKey, InputDevice.Keyboard, "3  Hold Space to reel. Let go only at LET GO")]
+    [InlineData(PracticeCue.ReelKey, InputDevice.Gamepad, "3  Hold A to reel. Let go only at LET GO")]
     // prompts with no key in them read the same on every device
     [InlineData("letGo", InputDevice.Gamepad, "LET GO")]
     [InlineData("surgeSoon", InputDevice.Keyboard, "PULL INCOMING")]
-    public void EachPromptReadsInTheWordsOfTheDevice(string pointerKey, InputDevice device, string english) =>
-        Assert.Equal(english, EnglishText.T(DevicePrompts.Key(pointerKey, device)));
+    public void EachPromptReadsInTheWordsOfTheDeviceNamingTheDefaultKeys(string pointerKey, InputDevice device, string english) =>
+        Assert.Equal(english, DevicePrompts.Text(EnglishText.Table, pointerKey, device, new BindingNames(EnglishText.Table, new ControlBindings())));
 
     [Fact]
     public void EveryKeyAndButtonWordingIsInTheTextTable()
@@ -63,8 +65,8 @@ public class DevicePromptsTests
 
     [Theory]
     [InlineData(InputDevice.Pointer, "DRAG UP TO AIM")]
-    [InlineData(InputDevice.Keyboard, "HOLD DOWN TO LOAD A CAST")]
-    [InlineData(InputDevice.Gamepad, "HOLD DOWN TO LOAD A CAST")]
+    [InlineData(InputDevice.Keyboard, "HOLD C TO LOAD A CAST")]
+    [InlineData(InputDevice.Gamepad, "HOLD X TO LOAD A CAST")]
     public void OnTheKeysTheRodGripIsMarkedWithTheKeyThatLoadsTheCast(InputDevice device, string plate)
     {
         var rig = new RoundRig();

@@ -312,7 +312,7 @@ public sealed class DrawingKitTests
     [InlineData(Copy.English, "Tidecaller נקנתה", "Tidecaller התנקנ")]
     [InlineData(Copy.Hebrew, "חכה (Net) נבחרה", "הרחבנ (Net) הכח")]
     [InlineData(Copy.Hebrew, "Deep Reel", "Deep Reel")]
-    public void InHebrewEveryMixedLineReadsRightToLeft(int language, string text, string shown)
+    public void InHebrewEveryMixedLineReadsRightToLeft(Language language, string text, string shown)
     {
         rig.Arena.text.Language = language;
 

@@ -130,15 +130,15 @@ public class GalleryKitTests
     }
 
     [Theory]
-    [InlineData(0, "Boss", "Large Fish")]
-    [InlineData(1, "בוס", "דג גדול")]
-    [InlineData(2, "Jefe", "Pez grande")]
-    [InlineData(3, "Boss", "Großer Fisch")]
-    [InlineData(4, "Boss", "Grand poisson")]
-    [InlineData(9, "Boss", "Large Fish")]
-    public void ClassLabelsFollowTheArenaLanguage(int language, string boss, string large)
+    [InlineData(Language.English, "Boss", "Large Fish")]
+    [InlineData(Language.Hebrew, "בוס", "דג גדול")]
+    [InlineData(Language.Spanish, "Jefe", "Pez grande")]
+    [InlineData(Language.German, "Boss", "Großer Fisch")]
+    [InlineData(Language.French, "Boss", "Grand poisson")]
+    [InlineData((Language)9, "Boss", "Large Fish")]
+    public void ClassLabelsFollowTheArenaLanguage(Language language, string boss, string large)
     {
-        Arena.language = language;
+        Arena.text.Language = language;
         Assert.Equal(boss, Arena.kit.GalleryFishClass(FishPack.BossStart));
         Assert.Equal(large, Arena.kit.GalleryFishClass(FishPack.LargeStart));
     }

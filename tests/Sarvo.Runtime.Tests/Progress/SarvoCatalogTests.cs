@@ -57,7 +57,7 @@ public sealed class SarvoCatalogTests
     public void PackNamesFollowTheLanguageTable()
     {
         var german = new TextTable();
-        german.SetLanguage(Copy.German);
+        german.Language = Copy.German;
         Assert.Equal(german.T("albumFish10"), SarvoCatalog.Name(german, 10));
         Assert.Equal("Sturmmanta", SarvoCatalog.Name(german, 16));
         // the ancient genera keep their scientific names

@@ -67,6 +67,43 @@ public class BackKeyTests
         Assert.False(rig.Platform.Window.QuitRequested);
     }
 
+    /// <summary>Every expedition, the route's seven stops and the two ancient sites, is sailed from the chart, so Back on
+    /// its results returns there; only Arcade and Practice results go to the harbor.</summary>
+    [Theory]
+    [InlineData(RoundMode.Reef, "voyage map")]
+    [InlineData(RoundMode.Wreck, "voyage map")]
+    [InlineData(RoundMode.Depths, "voyage map")]
+    [InlineData(RoundMode.KelpForest, "voyage map")]
+    [InlineData(RoundMode.MoonlitShoals, "voyage map")]
+    [InlineData(RoundMode.StormPassage, "voyage map")]
+    [InlineData(RoundMode.BasaltShelf, "voyage map")]
+    [InlineData(RoundMode.DevonianReef, "voyage map")]
+    [InlineData(RoundMode.FossilTrench, "voyage map")]
+    [InlineData(RoundMode.Practice, "home")]
+    public void BackOnAModesResultsGoesWhereItWasSailedFrom(RoundMode mode, string after)
+    {
+        // every stop of the route open
+        string route = string.Join("|", Enumerable.Range(0, ExpeditionProgress.MainStopCount).Select(i => ExpeditionProgress.Id(ExpeditionProgress.MainStop(i))));
+        var rig = new HarborRig(stock: p =>
+        {
+            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Store.Seed(SarvoArena.ExpeditionsKey, route);
+        });
+        rig.Frame();
+        rig.Arena.StartMode(mode, "play");
+        var round = rig.Arena.round!;
+        round.Fish.Clear();
+        round.EndObjective();
+        rig.Arena.ReportRound(round.Misses, round.BossSpawned);
+        rig.Frame();
+        Assert.Equal("ModeResults", Showing(rig.Arena));
+
+        rig.Platform.PressKey(GuiKey.Escape);
+        rig.Frame();
+
+        Assert.Equal(after, Showing(rig.Arena));
+    }
+
     [Fact]
     public void EscapeOnTheWelcomeSkipsPracticeForGood()
     {
@@ -168,7 +205,7 @@ public class BackKeyTests
         rig.Frame();
 
         // Arcade's button lies outside the question's deck
-        rig.Click(rig.Arena.ExpandedMenu.Map);
+        rig.Click(rig.Arena.ExpandedMenu.Arcade);
 
         Assert.Null(rig.Arena.round);
         Assert.Equal("quit question", Showing(rig.Arena));

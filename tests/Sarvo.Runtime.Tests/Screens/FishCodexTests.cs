@@ -147,7 +147,7 @@ public class FishCodexTests
         var rig = new HarborRig(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
         rig.Frame();
 
-        rig.Click(rig.Arena.ExpandedMenu.Practice);
+        rig.Click(rig.Arena.ExpandedMenu.FishCodex);
         Assert.True(rig.Arena.albumVisible);
         rig.Frame();
         Assert.Contains("Fish Codex", rig.Labels);
@@ -158,7 +158,7 @@ public class FishCodexTests
         Assert.False(rig.Arena.albumVisible);
         Assert.Equal(ArenaScreen.Home, rig.Arena.ChooseScreen());
 
-        rig.Click(rig.Arena.ExpandedMenu.Practice);
+        rig.Click(rig.Arena.ExpandedMenu.FishCodex);
         Assert.Equal(1, rig.Arena.FishCodexScreen.CodexPage);
     }
 
@@ -180,11 +180,11 @@ public class FishCodexTests
     }
 
     [Theory]
-    [InlineData(0, "Fish Codex", "Discovered", "Sea Creatures")]
-    [InlineData(2, "Códice de peces", "Descubiertos", "Criaturas marinas")]
-    [InlineData(3, "Fischkodex", "Entdeckt", "Meerestiere")]
-    [InlineData(4, "Codex des poissons", "Découverts", "Créatures marines")]
-    public void TheCodexSpeaksTheArenaLanguage(int language, string title, string discovered, string creatures)
+    [InlineData(Language.English, "Fish Codex", "Discovered", "Sea Creatures")]
+    [InlineData(Language.Spanish, "Códice de peces", "Descubiertos", "Criaturas marinas")]
+    [InlineData(Language.German, "Fischkodex", "Entdeckt", "Meerestiere")]
+    [InlineData(Language.French, "Codex des poissons", "Découverts", "Créatures marines")]
+    public void TheCodexSpeaksTheArenaLanguage(Language language, string title, string discovered, string creatures)
     {
         var rig = Codex(0);
         rig.Arena.LanguageScreen.ChooseLanguage(language);

@@ -13,14 +13,14 @@ public class FishMarketScreenTests
     static readonly UiRect PagePill = new(838, 620, 132, 29);
 
     /// <summary>An arena whose stored market holds count fish of each listed catalogue species, opened on the market.</summary>
-    static HarborRig Market(int coins, int[] species, int count = 1, int language = 0)
+    static HarborRig Market(int coins, int[] species, int count = 1, Language language = 0)
     {
         string stock = string.Concat(species.Select(i => "|" + SarvoCatalog.Id(i) + ":" + count));
         var rig = new HarborRig(stock: p =>
         {
             p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
             p.Store.Seed(SarvoArena.RodShopKey, $"1|{coins}|0|0\n1{stock}");
-            p.Store.Seed(SarvoArena.LanguageKey, language.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            p.Store.Seed(SarvoArena.LanguageKey, ((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture));
         });
         rig.Arena.OpenScreen(ArenaScreen.FishMarket);
         rig.Frame();
@@ -128,7 +128,7 @@ public class FishMarketScreenTests
     [Fact]
     public void TheSpanishMarketKeepsEnglishNumberGrouping()
     {
-        var rig = Market(1234, [0], count: 1500, language: 2);
+        var rig = Market(1234, [0], count: 1500, language: Language.Spanish);
 
         Assert.Contains("Mercado de peces", rig.Labels);
         Assert.Contains("Vender", rig.Labels);

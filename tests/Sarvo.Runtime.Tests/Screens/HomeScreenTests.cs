@@ -21,7 +21,7 @@ public class HomeScreenTests
 
         var layout = new AdaptiveMenuLayout(extra);
         var hits = rig.Gui.HitAreas.Select(a => a.Rect).ToList();
-        foreach (var r in new[] { layout.Arcade, layout.Map, layout.Practice, layout.Album, layout.Shops })
+        foreach (var r in new[] { layout.VoyageMap, layout.Arcade, layout.FishCodex, layout.Harbor, layout.Language })
             Assert.Contains(new Rect(r.X, r.Y, r.W, r.H), hits);
         Assert.Contains(new Rect(16, 16, 112, 112), hits);
         if (extra == 0f)
@@ -45,11 +45,11 @@ public class HomeScreenTests
 
     static UiRect Button(AdaptiveMenuLayout layout, string which) => which switch
     {
-        "map" => layout.Arcade,
-        "arcade" => layout.Map,
-        "codex" => layout.Practice,
-        "harbor" => layout.Album,
-        _ => layout.Shops,
+        "map" => layout.VoyageMap,
+        "arcade" => layout.Arcade,
+        "codex" => layout.FishCodex,
+        "harbor" => layout.Harbor,
+        _ => layout.Language,
     };
 
     [Theory]
@@ -76,8 +76,8 @@ public class HomeScreenTests
         rig.Frame();
         rig.Host.SetFocus(false);
 
-        rig.Click(HomeScreen.MenuShopRect);
-        rig.Click(HomeScreen.MenuExpeditionsRect);
+        rig.Click(HomeScreen.LanguageRect);
+        rig.Click(HomeScreen.ArcadeRect);
 
         Assert.False(rig.Arena.languageVisible);
         Assert.Null(rig.Arena.round);
@@ -90,7 +90,7 @@ public class HomeScreenTests
         rig.Frame();
         Assert.NotNull(rig.Gui.FindHitArea(EnglishText.T("mute")));
 
-        rig.Click(HomeScreen.MenuSoundRect);
+        rig.Click(HomeScreen.SoundRect);
 
         Assert.True(rig.Arena.preferences.Muted);
         Assert.Equal("1", rig.Store.SavedValue(SarvoArena.MutedKey));
@@ -134,7 +134,7 @@ public class HomeScreenTests
         rig.Frame();
 
         rig.Click(1100, 555); // the Language button, beside the panel's own buttons
-        rig.Click(HomeScreen.MenuSoundRect);
+        rig.Click(HomeScreen.SoundRect);
 
         Assert.False(rig.Arena.languageVisible);
         Assert.False(rig.Arena.preferences.Muted);

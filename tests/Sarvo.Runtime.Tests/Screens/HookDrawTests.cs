@@ -33,7 +33,7 @@ public class HookDrawTests
         var calls = rig.Paint(rig.Arena.RoundScreen.DrawHook);
         var grip = SurfaceView.Grip;
 
-        var plate = RoundRig.Label(calls, rig.Arena.text.T(DevicePrompts.Key("castGrip", device)));
+        var plate = RoundRig.Label(calls, DevicePrompts.Text(rig.Arena.text, "castGrip", device, rig.Arena.bindingNames));
         // beside the stern, not floating off in the sky: on the grip's row, ending short of the key cap
         Assert.InRange(plate.Rect.Center.Y, grip.Y, grip.Y + grip.H);
         Assert.True(plate.Rect.XMax <= RoundScreen.GripKeyCap.X, $"{plate.Rect} runs into the key cap");

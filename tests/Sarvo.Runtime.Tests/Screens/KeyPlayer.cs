@@ -7,35 +7,42 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 /// <summary>
 /// Plays a round with key events alone, the way a player on the keyboard or a pad would: it holds the
-/// arrows until the aim is on a fish (a little ahead of it), casts with Space (A) or draws the pull with
-/// Down and lets go, and holds the reel through the calm and lets go in surges and their warnings.
+/// arrows until the aim is on a fish (a little ahead of it), casts with Space (A) or, for a fish below the
+/// aim, holds the pull key (C, X), draws it deeper with Down and lets go, and holds the reel through the calm and lets go in surges and their warnings.
 /// It reads only what the screen shows: the aim, the fish, the hook and its fight.
 /// </summary>
 sealed class KeyPlayer(HeadlessPlatform platform, SarvoArena arena, InputDevice device = InputDevice.Keyboard)
 {
-    readonly HashSet<GuiKey> held = [];
+    readonly HashSet<int> held = [];
+    int Pull => arena.settings.Controls.Code(BoundAction.PullCast, device);
+    int Code(GuiKey key) => key == GuiKey.Space && device == InputDevice.Gamepad ? PhysicalKeys.PadA : PhysicalKeys.Code(key, device);
     Fish? target;
 
     public int Casts { get; private set; }
     public int PullCasts { get; private set; }
 
     /// <summary>The key goes down (queued for the next frame) unless it is held already.</summary>
-    public void Hold(GuiKey key)
+    public void Hold(GuiKey key) => Hold(Code(key));
+
+    public void Let(GuiKey key) => Let(Code(key));
+
+    void Hold(int code)
     {
-        if (held.Add(key)) platform.Gui.QueueEvent(GuiEvent.KeyDown(key, device));
+        if (held.Add(code)) platform.Gui.QueueEvent(GuiEvent.CodeDown(code, device));
     }
 
-    public void Let(GuiKey key)
+    void Let(int code)
     {
-        if (held.Remove(key)) platform.Gui.QueueEvent(GuiEvent.KeyUp(key, device));
+        if (held.Remove(code)) platform.Gui.QueueEvent(GuiEvent.CodeUp(code, device));
     }
 
     /// <summary>A press and release within one frame.</summary>
     public void Tap(GuiKey key)
     {
-        Let(key);
-        platform.Gui.QueueEvent(GuiEvent.KeyDown(key, device));
-        platform.Gui.QueueEvent(GuiEvent.KeyUp(key, device));
+        int code = Code(key);
+        Let(code);
+        platform.Gui.QueueEvent(GuiEvent.CodeDown(code, device));
+        platform.Gui.QueueEvent(GuiEvent.CodeUp(code, device));
     }
 
     void LetAll()
@@ -59,6 +66,7 @@ sealed class KeyPlayer(HeadlessPlatform platform, SarvoArena arena, InputDevice 
             Let(GuiKey.Right);
             Let(GuiKey.Up);
             Let(GuiKey.Down);
+            Let(Pull);
             Hook hook = round.Hook!;
             if (!hook.Fighting && hook.SurgeWarning <= 0) Hold(GuiKey.Space);
             else Let(GuiKey.Space);
@@ -87,10 +95,13 @@ sealed class KeyPlayer(HeadlessPlatform platform, SarvoArena arena, InputDevice 
 
         if (screen.loadingCast)
         {
-            // Down draws the cast deeper; letting go casts it once it is deep enough.
-            if (aim.Y <= p.Y + 6 && screen.castArmed && onLine)
+            // Down draws the cast deeper; letting go of the pull key casts it once it is deep enough.
+            bool deep = aim.Y <= p.Y + 6;
+            Steer(GuiKey.Down, !deep);
+            if (deep && screen.castArmed && onLine)
             {
                 Let(GuiKey.Down);
+                Let(Pull);
                 PullCasts++;
                 Casts++;
             }
@@ -107,7 +118,7 @@ sealed class KeyPlayer(HeadlessPlatform platform, SarvoArena arena, InputDevice 
         else if (aim.Y > p.Y + 8)
         {
             Let(GuiKey.Up);
-            Hold(GuiKey.Down);
+            Hold(Pull);
         }
     }
 

@@ -34,7 +34,7 @@ public class KeyRoundTests
         Assert.True(round.Ended, "the Arcade clock never ran out");
         Assert.Equal(ArenaScreen.Results, rig.Arena.ChooseScreen());
         Assert.True(rig.Arena.resultRecorded);
-        Assert.True(player.Casts >= 3 && player.PullCasts >= 1, $"{player.Casts} casts, {player.PullCasts} of them pulled with Down");
+        Assert.True(player.Casts >= 3 && player.PullCasts >= 1, $"{player.Casts} casts, {player.PullCasts} of them pulled with the pull key");
         Assert.True(rig.Arena.reportedLands >= 3, $"only {rig.Arena.reportedLands} fish landed in {player.Casts} casts");
         Assert.Equal(round.Score, rig.Store.GetInt(SarvoArena.BestKey, int.MinValue));
         Assert.Equal(device, rig.Arena.lastDevice);

@@ -10,7 +10,7 @@ public class LanguageScreenTests
     void Open()
     {
         rig.Frame();
-        rig.Click(HomeScreen.MenuShopRect);
+        rig.Click(HomeScreen.LanguageRect);
         Assert.True(rig.Arena.languageVisible);
         rig.Frame();
     }
@@ -26,8 +26,8 @@ public class LanguageScreenTests
         rig.Click(LanguageScreen.LanguageButton(1));
 
         Assert.False(rig.Arena.languageVisible);
-        Assert.Equal(1, rig.Arena.language);
-        Assert.Equal(1, rig.Arena.text.Language);
+        Assert.Equal((Language)1, rig.Arena.text.Language);
+        Assert.Equal((Language)1, rig.Arena.text.Language);
         Assert.Equal("1", rig.Store.SavedValue(SarvoArena.LanguageKey));
         rig.Frame();
         var home = rig.Labels.ToList();
@@ -36,7 +36,7 @@ public class LanguageScreenTests
         Assert.Contains(Shown("מגדיר הדגים"), home);
         Assert.DoesNotContain("Voyage Map", home);
 
-        rig.Click(HomeScreen.MenuShopRect);
+        rig.Click(HomeScreen.LanguageRect);
         rig.Frame();
         Assert.Contains(Shown("שפה"), rig.Labels);
         Assert.Contains(Shown("חזרה"), rig.Labels);
@@ -70,7 +70,7 @@ public class LanguageScreenTests
         rig.Click(new UiRect(460, 566, 360, 67));
 
         Assert.False(rig.Arena.languageVisible);
-        Assert.Equal(0, rig.Arena.language);
+        Assert.Equal((Language)0, rig.Arena.text.Language);
         Assert.Equal(saves, rig.Store.SaveCount);
     }
 
@@ -82,7 +82,7 @@ public class LanguageScreenTests
 
         rig.Click(LanguageScreen.LanguageButton(3));
 
-        Assert.Equal(3, rig.Arena.text.Language);
+        Assert.Equal((Language)3, rig.Arena.text.Language);
         Assert.Single(rig.Warnings);
         rig.Frame();
         Assert.Contains("Reisekarte", rig.Labels);
@@ -97,7 +97,7 @@ public class LanguageScreenTests
         rig.Click(LanguageScreen.LanguageButton(2));
 
         Assert.True(rig.Arena.languageVisible);
-        Assert.Equal(0, rig.Arena.text.Language);
+        Assert.Equal((Language)0, rig.Arena.text.Language);
     }
 
     [Fact]

@@ -180,9 +180,9 @@ public class MenuFocusTests
     }
 
     [Theory]
-    [InlineData("Down Enter", 1)]
-    [InlineData("Down Down Space", 2)]
-    public void ALanguageIsChosenByKeys(string keys, int language)
+    [InlineData("Down Enter", Language.Hebrew)]
+    [InlineData("Down Down Space", Language.Spanish)]
+    public void ALanguageIsChosenByKeys(string keys, Language language)
     {
         var rig = ScreenTour.Seen();
         rig.Frame();
@@ -190,8 +190,8 @@ public class MenuFocusTests
 
         ScreenTour.Keys(rig, keys);
 
-        Assert.Equal(language, rig.Arena.language);
-        Assert.Equal(language.ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Store.SavedValue(SarvoArena.LanguageKey));
+        Assert.Equal(language, rig.Arena.text.Language);
+        Assert.Equal(((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Store.SavedValue(SarvoArena.LanguageKey));
         Assert.Equal("home", ScreenTour.Showing(rig.Arena));
     }
 
@@ -221,7 +221,7 @@ public class MenuFocusTests
         foreach (var step in keys.Split(' '))
         {
             if (step == "click")
-                rig.Click(rig.Arena.ExpandedMenu.Map);
+                rig.Click(rig.Arena.ExpandedMenu.Arcade);
             else
                 ScreenTour.Keys(rig, step);
         }

@@ -242,11 +242,11 @@ public class RodShopScreenTests
     [InlineData(Copy.Spanish)]
     [InlineData(Copy.German)]
     [InlineData(Copy.French)]
-    public void ButtonWordsStayClearOfTheButtonEdgesInEveryLanguage(int language)
+    public void ButtonWordsStayClearOfTheButtonEdgesInEveryLanguage(Language language)
     {
         // Enough coins that every rod for sale shows its Buy button next to Hear reel.
         var rig = Shop("1|100|0|0");
-        rig.Arena.language = language;
+        rig.Arena.text.Language = language;
         rig.Frame();
 
         foreach (var rod in new[] { RodId.Range, RodId.Net })

@@ -36,6 +36,7 @@ public class RoundKeyTests
     static readonly Dictionary<string, Func<RoundRig, bool>> Effects = new()
     {
         ["casts"] = rig => rig.Round.Hook is not null && rig.Round.Costs > 0,
+        ["aims down"] = rig => rig.Arena.RoundScreen.aim.Y < 520 - 30 && rig.Arena.RoundScreen.aim.X == 640 && rig.Round.Hook is null && rig.Round.Costs == 0,
         ["pauses"] = rig => rig.Round.Paused,
         ["mutes"] = rig => rig.Arena.preferences.Muted,
         ["loads the pull cast"] = rig => rig.Arena.RoundScreen.loadingCast && rig.Arena.hold.Held,
@@ -46,28 +47,48 @@ public class RoundKeyTests
     };
 
     [Theory]
-    [InlineData(GuiKey.Space, "casts")]
-    [InlineData(GuiKey.Enter, "casts")]
-    [InlineData(GuiKey.Pause, "pauses")]
-    [InlineData(GuiKey.Escape, "pauses")]
-    [InlineData(GuiKey.Mute, "mutes")]
-    [InlineData(GuiKey.Down, "loads the pull cast")]
-    [InlineData(GuiKey.Left, "aims left")]
-    [InlineData(GuiKey.Right, "aims right")]
-    [InlineData(GuiKey.Up, "aims up")]
-    [InlineData(GuiKey.Tab, "nothing")]
-    [InlineData(GuiKey.Backspace, "nothing")]
-    public void AKeyHeldInAnIdleRoundDoesWhatItMeansOnTheKeyboardAndOnAPad(GuiKey key, string effect)
+    [InlineData(PhysicalKeys.Space, PhysicalKeys.PadA, "casts")]
+    [InlineData(PhysicalKeys.P, PhysicalKeys.PadStart, "pauses")]
+    [InlineData(PhysicalKeys.Escape, PhysicalKeys.PadB, "pauses")]
+    [InlineData(PhysicalKeys.M, PhysicalKeys.PadBack, "mutes")]
+    [InlineData(PhysicalKeys.C, PhysicalKeys.PadX, "loads the pull cast")]
+    [InlineData(PhysicalKeys.Left, PhysicalKeys.PadLeft, "aims left")]
+    [InlineData(PhysicalKeys.Right, PhysicalKeys.PadRight, "aims right")]
+    [InlineData(PhysicalKeys.Up, PhysicalKeys.PadUp, "aims up")]
+    [InlineData(PhysicalKeys.Down, PhysicalKeys.PadDown, "aims down")]
+    [InlineData(PhysicalKeys.Enter, PhysicalKeys.PadY, "nothing")]
+    [InlineData(PhysicalKeys.Tab, PhysicalKeys.PadRightShoulder, "nothing")]
+    [InlineData(PhysicalKeys.Backspace, PhysicalKeys.PadLeftStick, "nothing")]
+    public void AKeyHeldInAnIdleRoundDoesWhatItIsBoundToOnTheKeyboardAndOnAPad(int key, int button, string effect)
     {
-        foreach (var device in new[] { InputDevice.Keyboard, InputDevice.Gamepad })
+        foreach (var (device, code) in new[] { (InputDevice.Keyboard, key), (InputDevice.Gamepad, button) })
         {
             var rig = new RoundRig();
             rig.Round.Fish.Clear();
-            Down(rig, key, device);
+            rig.Platform.Gui.QueueEvent(GuiEvent.CodeDown(code, device));
             Frames(rig, 0.3f);
-            Assert.True(Effects[effect](rig), $"{key} on the {device} should have {effect}");
+            Assert.True(Effects[effect](rig), $"{code} on the {device} should have {effect}");
             Assert.Equal(device, rig.Arena.lastDevice);
         }
+    }
+
+    [Fact]
+    public void TheArrowsMoveTheAimOverTheWholeWaterAndNoArrowCasts()
+    {
+        var rig = new RoundRig();
+        rig.Round.Fish.Clear();
+        RoundScreen screen = rig.Arena.RoundScreen;
+        foreach (var (key, far) in new[] { (GuiKey.Down, 90f), (GuiKey.Left, 0f), (GuiKey.Up, 560f), (GuiKey.Right, 1280f) })
+        {
+            Down(rig, key, InputDevice.Keyboard);
+            Frames(rig, 3);
+            Up(rig, key, InputDevice.Keyboard);
+            rig.Host.Frame();
+            Assert.Equal(far, key is GuiKey.Left or GuiKey.Right ? screen.aim.X : screen.aim.Y, 3);
+        }
+        Assert.Null(rig.Round.Hook);
+        Assert.Equal(0, rig.Round.Costs);
+        Assert.False(rig.Arena.hold.Held);
     }
 
     [Fact]
@@ -226,23 +247,29 @@ public class RoundKeyTests
         rig.Host.SetFocus(true);
         Frames(rig, 0.3f);
         Assert.False(rig.Arena.RoundScreen.PullHeld);
-        Assert.False(rig.Arena.RoundScreen.keys.Held(GuiKey.Space) || rig.Arena.RoundScreen.keys.Held(GuiKey.Left));
+        Assert.False(rig.Arena.RoundScreen.keys.Held(InputDevice.Keyboard, PhysicalKeys.Space)
+            || rig.Arena.RoundScreen.keys.Held(InputDevice.Keyboard, PhysicalKeys.Left));
     }
 
     [Fact]
-    public void ThePullCastLoadedWithDownCastsDeeperTheLongerDownIsHeld()
+    public void ThePullKeyLoadsACastOnTheAimThatDownDrawsDeeperAndLettingGoCastsIt()
     {
         var rig = new RoundRig();
         rig.Round.Fish.Clear();
         RoundScreen screen = rig.Arena.RoundScreen;
-        Down(rig, GuiKey.Down, InputDevice.Keyboard);
+        rig.Platform.Gui.QueueEvent(GuiEvent.CodeDown(PhysicalKeys.C));
         rig.Host.Frame();
         Assert.True(screen.loadingCast);
-        float first = screen.aim.Y;
+        Assert.Equal(RoundScreen.StartAim.Y, screen.aim.Y, 2);
         Frames(rig, 0.3f);
-        Assert.True(screen.aim.Y < first, $"the target did not go out: {first} -> {screen.aim.Y}");
+        Assert.Equal(RoundScreen.StartAim.Y, screen.aim.Y, 2);
+
+        Down(rig, GuiKey.Down, InputDevice.Keyboard);
+        Frames(rig, 0.3f);
+        Assert.True(screen.aim.Y < RoundScreen.StartAim.Y - 60, $"the target did not go out: {screen.aim.Y}");
         Assert.True(screen.castArmed);
-        Up(rig, GuiKey.Down, InputDevice.Keyboard);
+        Assert.Null(rig.Round.Hook);
+        rig.Platform.Gui.QueueEvent(GuiEvent.CodeUp(PhysicalKeys.C));
         rig.Host.Frame();
         Assert.False(screen.loadingCast);
         Assert.NotNull(rig.Round.Hook);

@@ -80,11 +80,12 @@ public class ScreenReaderTreeTests
         Both(1, "Privacy & Support", AccessibilityRole.Button, new(918, 16, 346, 112), new(918, 16, 346, 112));
         Both(2, "Voyage Map", AccessibilityRole.Button, new(698, 223, 476, 96), new(698, 249, 476, 135));
         Both(3, "Arcade", AccessibilityRole.Button, new(698, 335, 476, 76), new(698, 415.6f, 476, 102));
-        Both(4, "Fish Gallery", AccessibilityRole.Button, new(698, 429, 228, 74), new(698, 551.2f, 228, 100));
+        Both(4, "Fish Codex", AccessibilityRole.Button, new(698, 429, 228, 74), new(698, 551.2f, 228, 100));
         Both(5, "Harbor", AccessibilityRole.Button, new(946, 429, 228, 74), new(946, 551.2f, 228, 100));
         Both(6, "Language", AccessibilityRole.Button, new(698, 521, 476, 68), new(698, 684.8f, 476, 94));
         Both(7, "Mute", AccessibilityRole.Button, new(16, 16, 112, 112), new(16, 16, 112, 112));
         Both(8, "Settings", AccessibilityRole.Button, new(140, 16, 240, 112), new(140, 16, 240, 112));
+        Both(9, "Quit", AccessibilityRole.Button, new(392, 16, 168, 112), new(392, 16, 168, 112));
         return data;
     }
 
@@ -96,11 +97,33 @@ public class ScreenReaderTreeTests
         var rig = Phone(height);
         var nodes = Reader(rig).ActiveTree!.Nodes;
 
-        Assert.Equal(9, nodes.Count);
+        Assert.Equal(10, nodes.Count);
         Assert.Equal(label, nodes[index].Label);
         Assert.Equal(role, nodes[index].Role);
         AssertFrame(rig, new UiRect(x, y, w, h), nodes[index]);
         Assert.Equal(role == AccessibilityRole.Button, nodes[index].Activate is not null);
+    }
+
+    [Theory]
+    [InlineData(720, Language.English)]
+    [InlineData(1000, Language.Hebrew)]
+    public void EveryButtonNodeReadsTheLabelAndStandsWhereItsDrawnControlIs(int height, Language language)
+    {
+        var rig = Phone(height);
+        rig.Arena.text.Language = language;
+        rig.Frame();
+        rig.Frame();
+
+        var buttons = Reader(rig).ActiveTree!.Nodes.Where(n => n.Role == AccessibilityRole.Button).ToList();
+        var drawn = rig.Gui.Controls;
+        Assert.Equal(drawn.Count, buttons.Count);
+        foreach (var node in buttons)
+        {
+            var control = Assert.Single(drawn, c => c.Label == node.Label);
+            var (a, b) = (control.Rect, node.Frame);
+            Assert.True(Math.Abs(a.X - b.X) < 0.01f && Math.Abs(a.Y - b.Y) < 0.01f && Math.Abs(a.W - b.W) < 0.01f && Math.Abs(a.H - b.H) < 0.01f,
+                $"{node}: drawn at {a}, read at {b}");
+        }
     }
 
     [Fact]
@@ -115,7 +138,7 @@ public class ScreenReaderTreeTests
         Assert.Equal(0, reader.ActiveTree!.FrameRefreshes);
     }
 
-    public static TheoryData<string> Departures() => new() { "Voyage Map", "Arcade", "Fish Gallery", "Harbor", "Language" };
+    public static TheoryData<string> Departures() => new() { "Voyage Map", "Arcade", "Fish Codex", "Harbor", "Language" };
 
     [Theory]
     [MemberData(nameof(Departures))]
@@ -131,7 +154,7 @@ public class ScreenReaderTreeTests
         Assert.Equal(label is "Voyage Map" or "Harbor", arena.tripsVisible);
         Assert.Equal(label == "Harbor", arena.voyageDetailsVisible);
         Assert.Equal(label == "Arcade", arena.round is { Mode: RoundMode.Arcade });
-        Assert.Equal(label == "Fish Gallery", arena.albumVisible);
+        Assert.Equal(label == "Fish Codex", arena.albumVisible);
         Assert.Equal(label == "Language", arena.languageVisible);
 
         // Away from the home the tree goes.
@@ -276,7 +299,7 @@ public class ScreenReaderTreeTests
 
         var labels = reader.ActiveTree!.Nodes.Select(n => n.Label).ToList();
         Assert.Equal("Mapa del viaje", labels[2]);
-        Assert.Equal("Galería de peces", labels[4]);
+        Assert.Equal("Códice de peces", labels[4]);
         Assert.Equal("Silenciar", labels[7]);
         // The page's own texts follow the language too.
         Assert.Equal("Privacidad y ayuda", labels[1]);

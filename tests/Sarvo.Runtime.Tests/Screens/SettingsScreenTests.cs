@@ -181,7 +181,7 @@ public sealed class SettingsScreenTests
     public void ResetAsksFirstNamingWhatIsLostAndCancelKeepsEverything()
     {
         var veteran = Veteran();
-        veteran.Arena.language = Copy.English;
+        veteran.Arena.text.Language = Copy.English;
         veteran.Frame();
         veteran.Click(HomeScreen.SettingsRect);
         veteran.Click(SettingsScreen.ResetButton);
@@ -216,7 +216,7 @@ public sealed class SettingsScreenTests
         Assert.Equal(0, a.expeditions.CompletedStops);
         Assert.Equal(freshCoins, a.rodShop.Coins);
         Assert.Equal(0, a.equippedBoat);
-        Assert.Equal(Copy.Hebrew, a.language);
+        Assert.Equal(Copy.Hebrew, a.text.Language);
         Assert.True(a.preferences.Muted);
         Assert.True(a.settings.RelaxedFight);
         // A new player again: home with the welcome offer.

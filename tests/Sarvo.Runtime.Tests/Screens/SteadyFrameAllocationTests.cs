@@ -33,7 +33,7 @@ public class SteadyFrameAllocationTests
             if (where != "welcome")
                 p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
             if (language == "he")
-                p.Store.Seed(SarvoArena.LanguageKey, Copy.Hebrew.ToString(CultureInfo.InvariantCulture));
+                p.Store.Seed(SarvoArena.LanguageKey, ((int)Copy.Hebrew).ToString(CultureInfo.InvariantCulture));
         });
         rig.Frame();
         ScreenTour.Reach(rig, where);

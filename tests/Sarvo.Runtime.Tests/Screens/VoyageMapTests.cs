@@ -395,11 +395,11 @@ public class VoyageMapTests
     [InlineData(Copy.Spanish)]
     [InlineData(Copy.German)]
     [InlineData(Copy.French)]
-    public void PlaqueTitlesStayOnOneLineInEveryLanguage(int language)
+    public void PlaqueTitlesStayOnOneLineInEveryLanguage(Language language)
     {
         // The map's plaque and the harbor card's plaque: where their titles start right of the anchor, and how wide.
         var plates = new[] { (Stop: -1, X: 89f, Y: 20f, W: 230f), (Stop: VoyageChartScreen.HarborPin, X: 468f, Y: T - 29, W: 394f) };
-        string stored = language.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string stored = ((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var (stop, x, y, w) in plates)
         {
             var rig = VoyageSteps.Rig(stock: p => p.Store.Seed(SarvoArena.LanguageKey, stored)).Open(stop);

@@ -5,10 +5,10 @@ namespace Sarvo.Runtime.Tests;
 
 public sealed class CopyTests
 {
-    static TextTable In(int language)
+    static TextTable In(Language language)
     {
         var table = new TextTable();
-        table.SetLanguage(language);
+        table.Language = language;
         return table;
     }
 
@@ -29,7 +29,7 @@ public sealed class CopyTests
     [InlineData(Copy.Spanish, "detailsBack", "Volver al mapa")]
     [InlineData(Copy.Hebrew, "privacyTitle", "פרטיות ותמיכה")]
     [InlineData(Copy.Spanish, "name:Storm Manta", "Manta de tormenta")]
-    public void TextFollowsLanguageAndFallsBackToEnglish(int language, string key, string expected)
+    public void TextFollowsLanguageAndFallsBackToEnglish(Language language, string key, string expected)
     {
         Assert.Equal(expected, In(language).T(key));
     }
@@ -54,14 +54,14 @@ public sealed class CopyTests
         string[] expected = [hebrew, spanish, german, french];
         for (var language = Copy.Hebrew; language <= Copy.French; language++)
         {
-            Assert.Equal(expected[language - 1], In(language).T(key));
+            Assert.Equal(expected[(int)language - 1], In(language).T(key));
         }
     }
 
     [Theory]
     [InlineData(Copy.English)]
     [InlineData(Copy.French)]
-    public void MissingKeyFailsNamingTheKey(int language)
+    public void MissingKeyFailsNamingTheKey(Language language)
     {
         var table = In(language);
         var error = Assert.Throws<KeyNotFoundException>(() => table.T("noSuchText"));
@@ -69,6 +69,33 @@ public sealed class CopyTests
         Assert.Throws<KeyNotFoundException>(() => table.T("Hooked"));
         Assert.Throws<KeyNotFoundException>(() => table.T("UiBack"));
         Assert.Throws<ArgumentNullException>(() => table.T(null!));
+    }
+
+    [Fact]
+    public void TheVersionMovesWithEveryLanguageChangeAndOnlyThen()
+    {
+        var table = new TextTable();
+        int start = table.Version;
+        table.Language = Language.English;
+        Assert.Equal(start, table.Version);
+        table.Language = Language.German;
+        table.Language = Language.German;
+        Assert.Equal(start + 1, table.Version);
+        table.Language = (Language)42;
+        Assert.Equal((Language.English, start + 2), (table.Language, table.Version));
+    }
+
+    [Theory]
+    [InlineData("he", Language.Hebrew)]
+    [InlineData("FR", Language.French)]
+    [InlineData("en", Language.English)]
+    public void ALanguageAndItsCodeGoBothWays(string code, Language language)
+    {
+        Assert.True(Languages.TryParseCode(code, out var parsed));
+        Assert.Equal(language, parsed);
+        Assert.Equal(code.ToLowerInvariant(), language.Code());
+        Assert.False(Languages.TryParseCode("xx", out _));
+        Assert.False(Languages.TryParseCode(null, out _));
     }
 
     [Theory]
@@ -84,18 +111,18 @@ public sealed class CopyTests
     public void SetLanguageAcceptsAnyValue(int value, int expected)
     {
         var table = In(Copy.German);
-        table.SetLanguage(value);
-        Assert.Equal(expected, table.Language);
+        table.Language = (Language)value;
+        Assert.Equal((Language)expected, table.Language);
         Assert.Equal(expected == 0 ? "Resume" : Copy.Localized["resume"][expected - 1], table.T("resume"));
 
         table.Language = Copy.German;
-        table.Language = value;
-        Assert.Equal(expected, table.Language);
+        table.Language = (Language)value;
+        Assert.Equal((Language)expected, table.Language);
     }
 
-    public static TheoryData<long, string, int, string> Numbers()
+    public static TheoryData<long, string, Language, string> Numbers()
     {
-        var data = new TheoryData<long, string, int, string>();
+        var data = new TheoryData<long, string, Language, string>();
         (long Value, string Text)[] rows =
         [
             (0, "0"), (7, "7"), (999, "999"), (1000, "1,000"), (1234567, "1,234,567"),
@@ -103,7 +130,7 @@ public sealed class CopyTests
         ];
         string[] cultures = ["de-DE", "fr-FR", "he-IL", "hi-IN", ""];
         for (var i = 0; i < rows.Length; i++)
-            data.Add(rows[i].Value, rows[i].Text, i % Copy.LanguageCount, cultures[i % cultures.Length]);
+            data.Add(rows[i].Value, rows[i].Text, (Language)(i % Copy.LanguageCount), cultures[i % cultures.Length]);
         data.Add(1000, "1,000", Copy.German, "de-DE");
         data.Add(-1234, "-1,234", Copy.French, "fr-FR");
         return data;
@@ -111,7 +138,7 @@ public sealed class CopyTests
 
     [Theory]
     [MemberData(nameof(Numbers))]
-    public void NumbersUseUsGroupingWhateverTheLanguageAndMachine(long value, string expected, int language, string machineCulture)
+    public void NumbersUseUsGroupingWhateverTheLanguageAndMachine(long value, string expected, Language language, string machineCulture)
     {
         using var machine = new MachineCulture(machineCulture);
         var table = In(language);
@@ -139,7 +166,7 @@ public sealed class CopyTests
     {
         using var machine = new MachineCulture("ar-SA");
         Assert.Equal(parses, Copy.TryParseLanguage(stored, out var language));
-        Assert.Equal(expected, language);
+        Assert.Equal((Language)expected, language);
     }
 
     [Fact]
@@ -213,6 +240,7 @@ public sealed class CopyTests
         "uiBuy", "uiEquipped", "uiOwned", "uiLocked", "uiHearReel", "uiBack", "codexTitle", "codexFish",
         "codexCreatures", "codexAncient", "codexDiscovered", "galleryBoss", "galleryLargeFish", "marketTitle",
         "marketEmpty", "marketEmptyHint", "marketWalletFull", "marketSell", "shopNeedCoins",
+        "marketSellAll", "marketSellSpecies", "marketSellAllQuestion", "marketSellSpeciesQuestion",
     ];
 
     [Fact]
@@ -232,7 +260,7 @@ public sealed class CopyTests
     static IEnumerable<(string Key, string English, string[] Texts)> TranslatedRows() =>
         Copy.Localized.Select(row => (row.Key, Copy.Text[row.Key], row.Value))
             .Concat(Copy.Screens.Where(row => row.Value.Length == Copy.LanguageCount)
-                .Select(row => (row.Key, row.Value[Copy.English], row.Value[1..])));
+                .Select(row => (row.Key, row.Value[(int)Copy.English], row.Value[1..])));
 
     [Fact]
     public void TranslationsKeepTheHouseStyle()
@@ -248,11 +276,11 @@ public sealed class CopyTests
                 Assert.Equal(Placeholders(english), Placeholders(texts[i]));
             }
 
-            var hebrew = texts[Copy.Hebrew - 1];
+            var hebrew = texts[(int)Copy.Hebrew - 1];
             Assert.Matches(hebrewLetter, hebrew);
             Assert.False(char.IsPunctuation(hebrew[^1]), $"{key}: Hebrew ends in punctuation: {hebrew}");
 
-            var french = texts[Copy.French - 1];
+            var french = texts[(int)Copy.French - 1];
             Assert.DoesNotMatch(new Regex(@"[^\s\u202F\u00A0][!?;:]"), french);
         }
     }
@@ -268,7 +296,7 @@ public sealed class CopyTests
     [MemberData(nameof(SameGoal))]
     public void AGoalReadsTheSameInTheRoundAndOnTheResults(string round, string results)
     {
-        for (int language = Copy.English; language < Copy.LanguageCount; language++)
+        foreach (var language in Languages.All)
             Assert.Equal(In(language).T(round), In(language).T(results));
     }
 
@@ -277,7 +305,7 @@ public sealed class CopyTests
     {
         // the word in each of the five languages
         var unfinished = new Regex(@"draft|preview|borrador|preliminar|Entwurf|Vorschau|brouillon|préversion|טיוטה|תצוגה", RegexOptions.IgnoreCase);
-        for (int language = Copy.English; language < Copy.LanguageCount; language++)
+        foreach (var language in Languages.All)
         {
             var table = In(language);
             Assert.All(Copy.AllKeys, key => Assert.DoesNotMatch(unfinished, table.T(key)));

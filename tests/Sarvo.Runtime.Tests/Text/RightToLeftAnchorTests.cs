@@ -11,12 +11,12 @@ public sealed class RightToLeftAnchorTests
     [InlineData(Copy.Hebrew, TextAnchor.TopRight)]
     [InlineData(Copy.English, TextAnchor.TopLeft)]
     [InlineData(Copy.German, TextAnchor.TopLeft)]
-    public void TheGuideCardsStartWhereTheLanguageReadsFrom(int language, TextAnchor expected)
+    public void TheGuideCardsStartWhereTheLanguageReadsFrom(Language language, TextAnchor expected)
     {
         var rig = new HarborRig(stock: p =>
         {
             p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-            p.Store.Seed(SarvoArena.LanguageKey, language.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            p.Store.Seed(SarvoArena.LanguageKey, ((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture));
         });
         rig.Arena.guide.Show();
         rig.Frame();

@@ -9,7 +9,7 @@ namespace Sarvo.Runtime.Tests;
 public sealed class ScreenTextSweepTests
 {
     /// <summary>The English texts (and the patterns of English texts with blanks) the language translates.</summary>
-    static List<(string Key, Regex Pattern)> EnglishLeftovers(int language)
+    static List<(string Key, Regex Pattern)> EnglishLeftovers(Language language)
     {
         var table = new TextTable { Language = language };
         var english = new TextTable();
@@ -25,7 +25,7 @@ public sealed class ScreenTextSweepTests
         return found;
     }
 
-    static List<string> EnglishOnScreen(int language)
+    static List<string> EnglishOnScreen(Language language)
     {
         var leftovers = EnglishLeftovers(language);
         var faults = new List<string>();
@@ -48,7 +48,7 @@ public sealed class ScreenTextSweepTests
     [InlineData(Copy.Spanish)]
     [InlineData(Copy.German)]
     [InlineData(Copy.French)]
-    public void NoScreenShowsEnglishInAnotherLanguage(int language)
+    public void NoScreenShowsEnglishInAnotherLanguage(Language language)
     {
         var faults = EnglishOnScreen(language);
         Assert.True(faults.Count == 0, string.Join("\n", faults));
@@ -111,7 +111,7 @@ public sealed class ScreenTextSweepTests
     // that no screen writes.
     static readonly string[] NotDrawnByTheTour =
     [
-        "mute", "unmute", "uiFishGallery", "hooked", "hookedSurging", "end", "castMiss", "noBest", "surgeSoon",
+        "mute", "unmute", "uiFishGallery", "hooked", "hookedSurging", "end", "castMiss", "noBest",
         "tripPracticeBrief", "worldCavern", "worldAbyss",
         // the reel prompts while the tap-to-reel toggle runs (the reel's prompt shrinks to its plate)
         "reeling", "toggleStop", "keysToggleStop", "padToggleStop",
@@ -137,10 +137,10 @@ public sealed class ScreenTextSweepTests
         Assert.All(NotDrawnByTheTour, key => Assert.DoesNotContain(key, drawn));
     }
 
-    public static TheoryData<int, int, int> LanguagesAndWindows()
+    public static TheoryData<Language, int, int> LanguagesAndWindows()
     {
-        var data = new TheoryData<int, int, int>();
-        for (var language = 0; language < Copy.LanguageCount; language++)
+        var data = new TheoryData<Language, int, int>();
+        foreach (var language in Languages.All)
             foreach (var (w, h) in new[] { (1280, 720), (768, 432), (1920, 1080), (1024, 768) })
                 data.Add(language, w, h);
         return data;
@@ -148,7 +148,7 @@ public sealed class ScreenTextSweepTests
 
     [Theory]
     [MemberData(nameof(LanguagesAndWindows))]
-    public void EveryDrawnTextFitsItsRectWithTheBundledFont(int language, int width, int height)
+    public void EveryDrawnTextFitsItsRectWithTheBundledFont(Language language, int width, int height)
     {
         var metrics = FontFileMetrics.Bundled;
         var faults = new List<string>();

@@ -22,9 +22,9 @@ public static class ScreenTour
 
     static readonly int[] Pins = [0, 1, 2, VoyageChartScreen.HarborPin, 5, 6, 7, 8, VoyageChartScreen.DevonianPin, VoyageChartScreen.FossilPin];
 
-    static IEnumerable<(string Name, Func<HarborRig> Make, Action<HarborRig> Show)> Stops(int language, FontFileMetrics? metrics, int width, int height)
+    static IEnumerable<(string Name, Func<HarborRig> Make, Action<HarborRig> Show)> Stops(Language language, FontFileMetrics? metrics, int width, int height)
     {
-        HarborRig Rig(int language, FontFileMetrics? metrics, int cleared, bool welcome, int w = 0, int h = 0,
+        HarborRig Rig(Language language, FontFileMetrics? metrics, int cleared, bool welcome, int w = 0, int h = 0,
             PlatformKind kind = PlatformKind.Headless) =>
             ScreenTour.Rig(language, metrics, cleared, welcome, w > 0 ? w : width, h > 0 ? h : height, kind);
         HarborRig Fresh() => Rig(language, metrics, cleared: 0, welcome: true);
@@ -42,6 +42,17 @@ public static class ScreenTour
             yield return (screen + " empty", () => Harbor(), r => r.Arena.OpenScreen(screen));
             yield return (screen + " full", Everything, r => r.Arena.OpenScreen(screen));
         }
+        yield return ("market asking to sell all", Everything, r =>
+        {
+            r.Arena.OpenScreen(ArenaScreen.FishMarket);
+            r.Arena.FishMarketScreen.AskToSell(FishMarketScreen.WholeStock);
+        });
+        yield return ("market asking to sell a species", Everything, r =>
+        {
+            r.Arena.fishMarket.RecordLanding(RoundMode.Arcade, SarvoCatalog.Id(0));
+            r.Arena.OpenScreen(ArenaScreen.FishMarket);
+            r.Arena.FishMarketScreen.AskToSell(0);
+        });
         for (var page = 1; page < 3; page++)
         {
             var turned = page;
@@ -332,14 +343,14 @@ public static class ScreenTour
     }
 
     /// <summary>A started arena in the language; with metrics, its texts are measured by them at the window's own scale.</summary>
-    static HarborRig Rig(int language, FontFileMetrics? metrics, int cleared, bool welcome, int width, int height, PlatformKind kind)
+    static HarborRig Rig(Language language, FontFileMetrics? metrics, int cleared, bool welcome, int width, int height, PlatformKind kind)
     {
         var scaled = metrics?.At(1f);
         var rig = new HarborRig(width, height, kind: kind, stock: p =>
         {
             if (scaled != null) p.Gui.Layout = new MeasuredTextLayout(scaled.Width);
             p.Platform.Version = "1.4.2";
-            p.Store.Seed(SarvoArena.LanguageKey, language.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            p.Store.Seed(SarvoArena.LanguageKey, ((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture));
             if (!welcome) p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
             var ids = Enumerable.Range(0, cleared).Select(i => ExpeditionProgress.Id(ExpeditionProgress.MainStop(i)));
             p.Store.Seed(SarvoArena.ExpeditionsKey, string.Join("|", ids));
@@ -421,7 +432,7 @@ public static class ScreenTour
     }
 
     /// <summary>Each stop of the tour in the language, with the labels its frame drew.</summary>
-    public static IEnumerable<Stop> Visit(int language, FontFileMetrics? metrics = null, int width = 1280, int height = 720)
+    public static IEnumerable<Stop> Visit(Language language, FontFileMetrics? metrics = null, int width = 1280, int height = 720)
     {
         foreach (var (name, make, show) in Stops(language, metrics, width, height))
         {

@@ -5,14 +5,14 @@ namespace Sarvo.Runtime.Tests;
 /// <summary>Every text of the game in all five languages, from the language files the game ships.</summary>
 public sealed class TranslationTableTests
 {
-    static readonly int[] Translated = [Copy.Hebrew, Copy.Spanish, Copy.German, Copy.French];
+    static readonly Language[] Translated = [Copy.Hebrew, Copy.Spanish, Copy.German, Copy.French];
 
     /// <summary>Where a language reads the key: the round's rows, a five-language screen row, or its file.</summary>
-    static string? Source(int language, string key)
+    static string? Source(Language language, string key)
     {
         if (Copy.Localized.ContainsKey(key)) return "round";
         if (Copy.Screens.TryGetValue(key, out var row) && row.Length == Copy.LanguageCount) return "screens";
-        return Copy.Files[language].Rows.ContainsKey(key) ? "file" : null;
+        return Copy.Files[(int)language].Rows.ContainsKey(key) ? "file" : null;
     }
 
     // The ancient genera keep their scientific names in the Latin-letter languages.
@@ -23,12 +23,12 @@ public sealed class TranslationTableTests
     ];
 
     // Proper names and words the language shares with English, kept as they are on purpose.
-    static readonly Dictionary<int, string[]> SameAsEnglish = new()
+    static readonly Dictionary<Language, string[]> SameAsEnglish = new()
     {
         [Copy.Hebrew] = ["title", "settingsPercent"],
-        [Copy.Spanish] = ["title", "uiArcade", "rodFlexible", "escape", .. Genera],
-        [Copy.German] = ["title", "pause", "versionLine", "uiArcade", "galleryBoss", "bossLabel", "chartDetails", .. Genera],
-        [Copy.French] = ["title", "pause", "versionLine", "uiArcade", "galleryBoss", "bossLabel", "name:Ammonite", "name:Trilobite", .. Genera],
+        [Copy.Spanish] = ["title", "padAimKeys", "uiArcade", "rodFlexible", "escape", .. Genera],
+        [Copy.German] = ["title", "padAimKeys", "pause", "versionLine", "uiArcade", "galleryBoss", "bossLabel", "chartDetails", .. Genera],
+        [Copy.French] = ["title", "padAimKeys", "pause", "versionLine", "uiArcade", "galleryBoss", "bossLabel", "name:Ammonite", "name:Trilobite", .. Genera],
     };
 
     [Theory]
@@ -36,17 +36,17 @@ public sealed class TranslationTableTests
     [InlineData(Copy.Spanish)]
     [InlineData(Copy.German)]
     [InlineData(Copy.French)]
-    public void EveryKeyHasTheLanguageAndTheFileHoldsNothingElse(int language)
+    public void EveryKeyHasTheLanguageAndTheFileHoldsNothingElse(Language language)
     {
-        var file = Copy.Files[language];
+        var file = Copy.Files[(int)language];
         Assert.Empty(file.Problems);
         var missing = Copy.AllKeys.Where(key => Source(language, key) is null).ToList();
-        Assert.True(missing.Count == 0, $"{Copy.FileNames[language]}: no text for\n" + string.Join("\n", missing));
+        Assert.True(missing.Count == 0, $"{Copy.FileNames[(int)language]}: no text for\n" + string.Join("\n", missing));
 
         var stray = file.Rows.Keys.Where(key => !Copy.Contains(key)).ToList();
-        Assert.True(stray.Count == 0, $"{Copy.FileNames[language]}: keys the game does not have\n" + string.Join("\n", stray));
+        Assert.True(stray.Count == 0, $"{Copy.FileNames[(int)language]}: keys the game does not have\n" + string.Join("\n", stray));
         var shadowed = file.Rows.Keys.Where(key => Source(language, key) != "file").ToList();
-        Assert.True(shadowed.Count == 0, $"{Copy.FileNames[language]}: rows the fixed tables already give\n" + string.Join("\n", shadowed));
+        Assert.True(shadowed.Count == 0, $"{Copy.FileNames[(int)language]}: rows the fixed tables already give\n" + string.Join("\n", shadowed));
     }
 
     [Theory]
@@ -54,7 +54,7 @@ public sealed class TranslationTableTests
     [InlineData(Copy.Spanish)]
     [InlineData(Copy.German)]
     [InlineData(Copy.French)]
-    public void NoKeyReadsEnglishUnlessKeptOnPurpose(int language)
+    public void NoKeyReadsEnglishUnlessKeptOnPurpose(Language language)
     {
         var table = new TextTable { Language = language };
         var english = new TextTable();
@@ -80,12 +80,12 @@ public sealed class TranslationTableTests
     [InlineData(Copy.Spanish)]
     [InlineData(Copy.German)]
     [InlineData(Copy.French)]
-    public void FileRowsKeepTheHouseStyle(int language)
+    public void FileRowsKeepTheHouseStyle(Language language)
     {
         var hebrewLetter = new Regex(@"\p{IsHebrew}");
         var english = new TextTable();
         var faults = new List<string>();
-        foreach (var (key, text) in Copy.Files[language].Rows)
+        foreach (var (key, text) in Copy.Files[(int)language].Rows)
         {
             var source = english.T(key);
             if (!Placeholders(source).SequenceEqual(Placeholders(text)))
@@ -118,7 +118,7 @@ public sealed class TranslationTableTests
     [InlineData(Copy.Spanish, "estaci", "chartStationDetails", "detailsLockedHint")]
     [InlineData(Copy.Spanish, "puerto", "chartVisitHarbor", "detailsSupplyPort", "marketEmptyHint")]
     [InlineData(Copy.Spanish, "viaje", "resultVoyageMap", "welcomeKicker", "uiVoyageMap")]
-    public void TermsStayTheSameAcrossScreens(int language, string term, params string[] keys)
+    public void TermsStayTheSameAcrossScreens(Language language, string term, params string[] keys)
     {
         var table = new TextTable { Language = language };
         Assert.All(keys, key => Assert.Contains(term, table.T(key), StringComparison.OrdinalIgnoreCase));

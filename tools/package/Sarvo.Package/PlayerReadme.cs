@@ -8,9 +8,10 @@ public static class PlayerReadme
           Aim and cast   press in the water, drag to aim, release to cast
                          (or pull back the rod grip on the boat and let go)
           Reel           hold the thumb reel at the bottom right when a fish bites;
-                         let go while the fish surges ("PULL INCOMING") or the line snaps
-          Keys or pad    arrows (d-pad, stick) aim; Space or Enter (A) casts and, held, reels;
-                         hold Down to load a pull cast from the grip, let go to cast
+                         hold through "PULL INCOMING", let go at "LET GO" (held in a surge,
+                         the line snaps), reel again when it calms
+          Keys or pad    arrows (d-pad, stick) aim; Space (A) casts and, held, reels;
+                         hold C (X) to load a pull cast, steer it with the arrows, let go to cast
           Pause          the pause chip, Escape or P (Start)
           Sound          the sound chip or M (Back) mutes everything
           Fullscreen     F11

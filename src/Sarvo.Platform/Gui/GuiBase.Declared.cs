@@ -1,0 +1,43 @@
+namespace Sarvo.Platform;
+
+/// <summary>The frame's list of declared controls.</summary>
+public abstract partial class GuiBase
+{
+    List<Control> declaring = new();
+    List<Control> declared = new();
+
+    public void Declare(in Control control)
+    {
+        if (Inert || LastControlId == 0)
+            return;
+        declaring.Add(control with { Id = LastControlId, Rect = control.Rect.Transform(LocalToScreen) });
+    }
+
+    public IReadOnlyList<Control> Controls => declared;
+
+    public Control? FocusedControl
+    {
+        get
+        {
+            if (KeyboardControl == 0)
+                return null;
+            foreach (var control in declared)
+            {
+                if (control.Id == KeyboardControl)
+                    return control;
+            }
+            return null;
+        }
+    }
+
+    void BeginDeclared() => declaring.Clear();
+
+    // a repaint pass makes every control that shows, so its list is the frame's
+    void EndDeclared(bool repaint)
+    {
+        if (!repaint)
+            return;
+        (declared, declaring) = (declaring, declared);
+        declaring.Clear();
+    }
+}

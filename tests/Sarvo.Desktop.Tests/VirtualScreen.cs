@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace Sarvo.Desktop.Tests;
+
+/// <summary>
+/// A private Xvfb server for one window run. Xvfb picks a free display number itself and reports it
+/// (-displayfd), so runs side by side never share a server, as they can with xvfb-run's guessed numbers.
+/// </summary>
+public sealed class VirtualScreen : IDisposable
+{
+    readonly Process server;
+    public readonly string Display;
+
+    VirtualScreen(Process server, string display)
+    {
+        this.server = server;
+        Display = display;
+    }
+
+    /// <param name="size">"1280x720"</param>
+    /// <param name="options">more options for the server, split at spaces</param>
+    public static VirtualScreen Start(string size, string options = "")
+    {
+        var psi = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        // -noreset: the server stays up between the clients a script starts one after another
+        foreach (string a in new[] { "-displayfd", "1", "-screen", "0", size + "x24", "-nolisten", "tcp", "-noreset" }) psi.ArgumentList.Add(a);
+        foreach (string a in options.Split(' ', StringSplitOptions.RemoveEmptyEntries)) psi.ArgumentList.Add(a);
+        Process server;
+        try
+        {
+            server = Process.Start(psi)!;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            throw new Xunit.Sdk.XunitException($"the window tests need Xvfb; {XSession.Install}");
+        }
+        var errors = new System.Text.StringBuilder();
+        server.ErrorDataReceived += (_, e) => { lock (errors) errors.AppendLine(e.Data); };
+        server.BeginErrorReadLine();
+        var line = server.StandardOutput.ReadLineAsync();
+        if (!line.Wait(TimeSpan.FromSeconds(30)) || !int.TryParse(line.Result, out int number))
+        {
+            try { server.Kill(); } catch (InvalidOperationException) { }
+            server.WaitForExit(10_000);
+            server.Dispose();
+            string said;
+            lock (errors) said = errors.ToString();
+            throw new Xunit.Sdk.XunitException($"Xvfb did not start: {said}");
+        }
+        return new VirtualScreen(server, $":{number}");
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            if (!server.HasExited) server.Kill();
+            server.WaitForExit(10_000);
+        }
+        catch (InvalidOperationException)
+        {
+        }
+        server.Dispose();
+    }
+}
