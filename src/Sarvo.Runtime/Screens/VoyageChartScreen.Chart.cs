@@ -68,31 +68,7 @@ public sealed partial class VoyageChartScreen
 
         gui.BeginGroup(ChartGroup(chart));
         ChartPinTargets(w, inner, count);
-        if (gui.CurrentEvent.Kind == GuiEventKind.Repaint)
-            chartMarks = ChartMarks(inner, count);
         gui.EndGroup();
-    }
-
-    // which pins the painting shows hovered or focused, one bit each, worked out as the painting will
-    int chartMarks;
-
-    int ChartMarks(float h, int count)
-    {
-        int marks = 0, bit = 0;
-        void Mark(Vector2 chartPoint, int pin)
-        {
-            if (PinHovered(Scrolled(chartPoint)))
-                marks |= 1 << bit;
-            if (PinFocused(pin))
-                marks |= 1 << (bit + 16);
-            bit++;
-        }
-        Mark(MainChartPoint(0, h), HarborPin);
-        for (int column = 1; column <= count; column++)
-            Mark(MainChartPoint(column, h), MainPin(column - 1));
-        Mark(AncientChartPoint(DevonianPin, h), DevonianPin);
-        Mark(AncientChartPoint(FossilPin, h), FossilPin);
-        return marks;
     }
 
     /// <summary>The chart's picture, on a repaint: routes, islands, the ship, the name plates and the scrollbar.</summary>
