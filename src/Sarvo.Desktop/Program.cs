@@ -130,7 +130,7 @@ public static class Program
         // the fonts are read and checked while the window opens
         var assets = AssetPaths.NextToExecutable();
         var fontFiles = FontFiles.ReadInBackground(Path.Combine(assets.Root, "fonts"));
-        window.Open(options, remember ? RememberedWindow.Read(store, log.Warning) : null);
+        window.Open(options, remember ? RememberedWindow.Read(store, log.Warning) : null, fitFirst: remember && !options.Probe);
         if (!window.IsOpen)
         {
             log.Warning("the game window could not be opened");
@@ -154,6 +154,8 @@ public static class Program
         var input = new DesktopInput(pump);
         var appWindow = new DesktopAppWindow(window);
         signals.OnQuit(appWindow.RequestQuit);
+        using var speech = DesktopSpeech.Create(log);
+        var languages = new DesktopLanguages(log);
         Platform MakePlatform(IKeyValueStore keys) => new()
         {
             Kind = PlatformKind.Desktop,
@@ -167,8 +169,10 @@ public static class Program
             Resources = new DesktopResources(assets, audio.DeviceReady),
             Fonts = new DesktopSystemFonts(),
             ScreenReader = new DesktopScreenReader(),
+            Speech = options.Bench ? new NoSpeech() : speech,
             Log = log,
             Window = appWindow,
+            Languages = languages,
             Version = VersionText(),
         };
         if (options.Bench)
