@@ -154,6 +154,7 @@ public static class Program
         var input = new DesktopInput(pump);
         var appWindow = new DesktopAppWindow(window);
         signals.OnQuit(appWindow.RequestQuit);
+        using var speech = DesktopSpeech.Create(log);
         var languages = new DesktopLanguages(log);
         Platform MakePlatform(IKeyValueStore keys) => new()
         {
@@ -168,6 +169,7 @@ public static class Program
             Resources = new DesktopResources(assets, audio.DeviceReady),
             Fonts = new DesktopSystemFonts(),
             ScreenReader = new DesktopScreenReader(),
+            Speech = options.Bench ? new NoSpeech() : speech,
             Log = log,
             Window = appWindow,
             Languages = languages,
