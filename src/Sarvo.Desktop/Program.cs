@@ -95,7 +95,7 @@ public static class Program
             // the store opens first: it holds where the window was last closed
             store = dataDir != null ? new FileStore(dataDir, log.Warning) : FileStore.Nowhere(noFolder, log.Warning);
             if (folderProblem.Length > 0) store.Refuse(folderProblem);
-            return OpenAndPlay(options, window, store, log, signals);
+            return OpenAndPlay(options, window, store, log, signals, dataDir);
         }
         catch (Exception e)
         {
@@ -123,7 +123,7 @@ public static class Program
         }
     }
 
-    static int OpenAndPlay(Options options, Window window, FileStore store, ILog log, QuitSignals signals)
+    static int OpenAndPlay(Options options, Window window, FileStore store, ILog log, QuitSignals signals, string? dataDir)
     {
         // the benchmark opens the window at the size asked for and leaves the save alone
         bool remember = !options.WindowGiven && !options.Bench;
@@ -137,6 +137,7 @@ public static class Program
             Console.Error.WriteLine("error: the game window could not be opened; see the lines above for why");
             return NoDisplay;
         }
+        PadMappings.Load(PadMappings.ShippedFile(assets), dataDir == null ? null : PadMappings.PlayerFile(dataDir), log);
         return Play(options, window, store, log, assets, fontFiles.Result, signals);
     }
 
