@@ -150,8 +150,11 @@ public static class Program
         var gui = new DesktopGui(canvas);
         var clock = new DesktopClock();
         using var audio = new DesktopAudio(clock, log);
-        using var pump = new InputPump(XRawButtons.TryOpen());
-        if (!pump.SeesEveryClick) log.Info("no XInput2 button events; clicks shorter than a poll may be missed");
+        IButtonEvents? buttons = OperatingSystem.IsWindows() ? WindowsButtons.TryOpenGameWindow() : XRawButtons.TryOpen();
+        using var pump = new InputPump(new RaylibDeviceState(), buttons);
+        if (!pump.SeesEveryClick)
+            log.Info(OperatingSystem.IsWindows() ? "no window button messages; clicks shorter than a poll may be missed"
+                : "no XInput2 button events; clicks shorter than a poll may be missed");
         var input = new DesktopInput(pump);
         var appWindow = new DesktopAppWindow(window);
         signals.OnQuit(appWindow.RequestQuit);
