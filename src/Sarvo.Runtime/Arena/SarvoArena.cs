@@ -24,6 +24,7 @@ public partial class SarvoArena : IHostCallbacks
     public InputDevice lastDevice = InputDevice.Pointer;
     public readonly Onboarding guide = new();
     public readonly FishAlbum album = new();
+    public readonly CatchLog catchLog = new();
     public readonly ExpeditionProgress expeditions = new();
     public readonly RodShop rodShop = new();
     public readonly FishMarket fishMarket = new(SarvoCatalog.Contains);

@@ -19,11 +19,11 @@ public static class ScreenVisits
         "arcade results with finds", "expedition results with unlocks", "expedition round", "market with fish",
         "arcade round with the boss", "kelp forest round", "moonlit shoals round", "basalt shelf round",
         "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
-        "sell-all question",
+        "sell-all question", "codex card", "codex card undiscovered",
     ];
 
     /// <summary>The visits whose state is made up rather than reached by play.</summary>
-    public static readonly string[] MadeUp = ["arcade results with finds", "expedition results with unlocks", "market with fish", "catch pop-up", "sell-all question"];
+    public static readonly string[] MadeUp = ["arcade results with finds", "expedition results with unlocks", "market with fish", "catch pop-up", "sell-all question", "codex card"];
 
     /// <summary>
     /// Brings a started arena to the named screen. Every screen but the welcome is shown past the
@@ -70,6 +70,19 @@ public static class ScreenVisits
             case "arcade results with finds": FinishRound(arena, RoundMode.Arcade, finds: 3); break;
             case "expedition results with unlocks": ClearThirdStop(arena); break;
             case "market with fish": StockMarket(arena); arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.FishMarket); break;
+            case "codex card":
+                // a large fish landed three times, the first on the Sunlit Reef
+                arena.album.Discover(SarvoCatalog.Id(FishPack.LargeStart));
+                arena.catchLog.Record(SarvoCatalog.Id(FishPack.LargeStart), RoundMode.Reef);
+                arena.catchLog.Record(SarvoCatalog.Id(FishPack.LargeStart), RoundMode.Arcade);
+                arena.catchLog.Record(SarvoCatalog.Id(FishPack.LargeStart), RoundMode.Arcade);
+                arena.OpenScreen(ArenaScreen.FishCodex);
+                arena.FishCodexScreen.OpenCard(FishPack.LargeStart);
+                break;
+            case "codex card undiscovered":
+                arena.OpenScreen(ArenaScreen.FishCodex);
+                arena.FishCodexScreen.OpenCard(SarvoCatalog.CreatureStart + 5);
+                break;
             case "sell-all question":
                 StockMarket(arena);
                 arena.OpenVoyage(VoyageChartScreen.HarborPin);

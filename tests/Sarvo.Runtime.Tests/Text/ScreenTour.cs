@@ -42,6 +42,27 @@ public static class ScreenTour
             yield return (screen + " empty", () => Harbor(), r => r.Arena.OpenScreen(screen));
             yield return (screen + " full", Everything, r => r.Arena.OpenScreen(screen));
         }
+        // a card of each kind of species, found (with its count) and not
+        foreach (int species in new[] { 0, 3, FishPack.LargeStart, FishPack.BossStart, SarvoCatalog.CreatureStart + 5, SarvoCatalog.AncientStart + 6 })
+        {
+            int shown = species;
+            yield return ("codex card " + shown, Everything, r =>
+            {
+                r.Arena.catchLog.Record(SarvoCatalog.Id(shown), RoundMode.Reef);
+                r.Arena.OpenScreen(ArenaScreen.FishCodex);
+                r.Arena.FishCodexScreen.OpenCard(shown);
+            });
+        }
+        yield return ("codex card of a species found before the log", Everything, r =>
+        {
+            r.Arena.OpenScreen(ArenaScreen.FishCodex);
+            r.Arena.FishCodexScreen.OpenCard(1);
+        });
+        yield return ("codex card undiscovered", () => Harbor(), r =>
+        {
+            r.Arena.OpenScreen(ArenaScreen.FishCodex);
+            r.Arena.FishCodexScreen.OpenCard(SarvoCatalog.AncientStart + 2);
+        });
         yield return ("market asking to sell all", Everything, r =>
         {
             r.Arena.OpenScreen(ArenaScreen.FishMarket);
