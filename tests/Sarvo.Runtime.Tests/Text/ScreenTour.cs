@@ -172,6 +172,13 @@ public static class ScreenTour
                 Fight(r, ph == "surge", ph == "warning");
             });
         }
+        yield return ("round surge tip", Everything, r =>
+        {
+            r.Arena.StartMode(RoundMode.Arcade, "play");
+            Fight(r, false);
+            r.Arena.StopAndPause();
+            r.Arena.RoundScreen.pauseOverlay = PauseOverlay.SurgeTip;
+        });
         yield return ("market with a full wallet", () => Harbor(), r =>
         {
             r.Arena.fishMarket.Load("1|" + int.MaxValue + "|1|0\n1|" + SarvoCatalog.Id(0) + ":2", r.Arena.rodShop, false, false);
