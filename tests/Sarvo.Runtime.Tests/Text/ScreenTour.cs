@@ -304,7 +304,7 @@ public static class ScreenTour
                             if (hd)
                             {
                                 // the reel held (or, with the toggle, running) on this hook
-                                r.Arena.hold.Held = true;
+                                r.Arena.session.hold.Held = true;
                                 r.Arena.RoundScreen.pullTarget = r.Round.Hook;
                             }
                         });
