@@ -19,9 +19,9 @@ public partial class SarvoArena
         int layer = shown switch
         {
             ArenaScreen.Round => round is not { Paused: true } ? 0
-                : RoundScreen.settingsOpen ? 4 + (SettingsScreen.confirmingReset ? 1 : 0)
+                : RoundScreen.settingsOpen ? 4 + SettingsScreen.Layer
                 : RoundScreen.confirmation switch { null => 1, "restart" => 2, _ => 3 },
-            ArenaScreen.Settings => SettingsScreen.confirmingReset ? 1 : 0,
+            ArenaScreen.Settings => SettingsScreen.Layer,
             ArenaScreen.Home => WantsPractice ? 1 : HomeScreen.quitAsked ? 2 : 0,
             ArenaScreen.VoyageMap => VoyageChartScreen.pirateRevealRunning ? 1 : 0,
             ArenaScreen.FishMarket => FishMarketScreen.Asking ? 1 : 0,

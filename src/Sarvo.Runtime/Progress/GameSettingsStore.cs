@@ -19,7 +19,7 @@ public static class GameSettingsStore
     public const string WindowKey = "sarvo.settings.window";
 
     public static readonly IReadOnlyList<string> Keys =
-        [MusicVolumeKey, EffectsVolumeKey, FullscreenKey, ToggleReelKey, RelaxedFightKey, ReducedMotionKey, WindowKey];
+        [MusicVolumeKey, EffectsVolumeKey, FullscreenKey, ToggleReelKey, RelaxedFightKey, ReducedMotionKey, WindowKey, .. ControlBindingsStore.Keys];
 
     /// <summary>The smallest window the game opens; the desktop refuses smaller ones too.</summary>
     public const int MinWindowWidth = 320, MinWindowHeight = 180;
@@ -40,6 +40,7 @@ public static class GameSettingsStore
         settings.RelaxedFight = Flag(store, RelaxedFightKey, defaults.RelaxedFight);
         settings.ReducedMotion = Flag(store, ReducedMotionKey, defaults.ReducedMotion);
         settings.Window = store.HasKey(WindowKey) && TryParseWindow(store.GetString(WindowKey), out var placement) ? placement : defaults.Window;
+        ControlBindingsStore.Read(store, settings.Controls);
     }
 
     /// <summary>Stores every setting but the window, which the desktop stores as it closes.</summary>
@@ -51,6 +52,7 @@ public static class GameSettingsStore
         store.SetInt(ToggleReelKey, settings.ToggleReel ? 1 : 0);
         store.SetInt(RelaxedFightKey, settings.RelaxedFight ? 1 : 0);
         store.SetInt(ReducedMotionKey, settings.ReducedMotion ? 1 : 0);
+        ControlBindingsStore.Write(store, settings.Controls);
     }
 
     public static void WriteWindow(IKeyValueStore store, WindowPlacement placement, bool fullscreen)

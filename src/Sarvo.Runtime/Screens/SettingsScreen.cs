@@ -44,6 +44,13 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     /// <summary>The progress reset is waiting for its confirmation.</summary>
     public bool confirmingReset;
 
+    /// <summary>The Controls page, opened from the button at the deck's top right.</summary>
+    public readonly ControlsScreen Controls = new(context);
+    public static readonly UiRect ControlsButton = new(830, 34, 180, 56);
+
+    /// <summary>What of the settings shows, in the terms focus resets on: 0 the list, 1 the reset question, 2 and up the Controls page.</summary>
+    public int Layer => confirmingReset ? 1 : Controls.Showing ? 2 + Controls.Layer : 0;
+
     // Shown percents, made once per value.
     readonly string?[] percentTexts = new string?[GameSettingsStore.VolumeSteps + 1];
     int percentTextsVersion = -1;
@@ -56,6 +63,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     public void Open()
     {
         confirmingReset = false;
+        Controls.Close();
         if (arena.round is not null)
             arena.RoundScreen.settingsOpen = true;
         else
@@ -65,6 +73,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     public void Close()
     {
         confirmingReset = false;
+        Controls.Close();
         if (arena.round is not null)
             arena.RoundScreen.settingsOpen = false;
         else
@@ -80,8 +89,18 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             DrawResetConfirmation();
             return;
         }
+        if (Controls.Showing)
+        {
+            Controls.Draw();
+            return;
+        }
         kit.ChartDeck(OverRound ? DeckOverRound : Deck);
         kit.Text(Title, text.T("settingsTitle"), kit.mid, Cream);
+        if (kit.TextButton(ControlsButton, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: OverRound))
+        {
+            Controls.Open();
+            return;
+        }
         for (int i = 0; i < RowCount; i++)
         {
             var row = (Row)i;
