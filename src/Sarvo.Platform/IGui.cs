@@ -51,24 +51,22 @@ public interface IGui
     void RotateAboutPivot(float degrees, Vector2 pivot);
 
     /// <summary>
-    /// Paints what <paramref name="paint"/> draws as one still picture. A GUI may keep the picture while
-    /// <paramref name="version"/> (and the window's size, the transform and the tint) stays the same and show it again in later
-    /// repaints without running <paramref name="paint"/>, so paint must draw only what the version
-    /// stands for, make no control that takes input, and leave the transform, tint and groups as it found
-    /// them. Outside the repaint pass, inside a group, or on a GUI that keeps no pictures, paint just runs.
+    /// Paints what <paramref name="paint"/> draws as one still picture, which a GUI may keep in
+    /// <paramref name="slot"/> and show again: it runs paint every repaint to see what it draws and paints
+    /// the picture again only when that differs from what it was painted from, so nothing paint draws can
+    /// go stale. paint must make no control that takes input and leave the transform, tint and groups as it
+    /// found them. Outside the repaint pass, inside a group, or on a GUI that keeps no pictures, paint just runs.
     /// </summary>
-    void StillPicture(int slot, long version, Action paint);
+    void StillPicture(int slot, Action paint);
 
     /// <summary>
     /// Paints what <paramref name="paint"/> draws inside <paramref name="area"/> (current coordinates) as
-    /// one picture a GUI may keep and show again, wherever the area is drawn, while <paramref name="key"/>
-    /// names the same painting: the key must stand for everything paint draws relative to the area's
-    /// corner; the GUI adds the area's size on screen, where it falls within a pixel and the tint.
-    /// paint draws nothing outside the area, makes no control and leaves the transform, tint and groups
-    /// as it found them. Outside the repaint pass, inside a group or a still picture's painting, or on a
-    /// GUI that keeps no pictures, paint just runs.
+    /// one picture a GUI may keep and show again wherever the area is drawn, found by what paint draws
+    /// relative to the area's corner. paint draws nothing outside the area, makes no control and leaves the
+    /// transform, tint and groups as it found them. Outside the repaint pass, inside a group or a still
+    /// picture's painting, or on a GUI that keeps no pictures, paint just runs.
     /// </summary>
-    void KeptPicture(long key, Rect area, Action paint);
+    void KeptPicture(Rect area, Action paint);
 
     /// <summary>Maps later drawing through <paramref name="local"/> before the current coordinates: a point
     /// p drawn afterwards lands where p transformed by it would have landed. Shears and scales are allowed.</summary>
@@ -113,6 +111,13 @@ public interface IGui
 
     /// <summary>The control that owns the pointer (pointer capture); 0 when none.</summary>
     int HotControl { get; set; }
+
+    /// <summary>The mouse button whose press took the capture (0 primary, 1 secondary, 2 middle): only its
+    /// drags and its release reach the control that holds the pointer.</summary>
+    int HotButton { get; }
+
+    /// <summary>The pass's pointer event comes from <see cref="HotButton"/> (a finger is always button 0).</summary>
+    bool FromHotButton { get; }
 
     /// <summary>The control with keyboard focus; 0 when none.</summary>
     int KeyboardControl { get; set; }

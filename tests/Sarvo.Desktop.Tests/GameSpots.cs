@@ -46,6 +46,9 @@ public static class GameSpots
     /// <summary>The voyage map footer's Details button, for a stop that can be sailed.</summary>
     public static string MapDetails => At(HarborView, new Vector2(852, 720 + Menu.Extra - 64));
 
+    /// <summary>The harbor's sound button.</summary>
+    public static string HarborSound => At(HarborView, Centre(HomeScreen.SoundRect));
+
     /// <summary>The home screen's Language button.</summary>
     public static string HomeLanguage => At(HarborView, Centre(Menu.Language));
 

@@ -31,13 +31,10 @@ public sealed class WindowBench
     readonly int frames;
     readonly Language? language;
     readonly IReadOnlyList<string> screens;
-    readonly Action beginPaint = () =>
-    {
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Color.Black);
-    };
+    readonly Action beginPaint;
     readonly Action endPaint;
-    // time spent in EndDrawing: the batch's last flush, the rasteriser finishing and the swap
+    readonly Action shootIfAsked;
+    // time spent presenting the frame's calls: raylib's batches, the rasteriser and the swap
     long presentTicks;
     readonly List<GuiEvent> noEvents = new();
     readonly DrawList drawList = new();
@@ -46,11 +43,12 @@ public sealed class WindowBench
     public WindowBench(Func<Platform> makePlatform, DesktopGui gui, DesktopClock clock, DesktopAudio audio, Fonts fonts, Window window, Options options)
     {
         this.makePlatform = makePlatform;
+        beginPaint = gui.BeginFrame;
+        shootIfAsked = ShootIfAsked;
         endPaint = () =>
         {
-            ShootIfAsked();
             long start = Stopwatch.GetTimestamp();
-            Raylib.EndDrawing();
+            gui.Present(always: true, shootIfAsked);
             presentTicks += Stopwatch.GetTimestamp() - start;
         };
         this.gui = gui;
@@ -113,10 +111,8 @@ public sealed class WindowBench
         try
         {
             for (int i = 0; i < WarmUpFrames; i++) Frame();
-            drawList.Clear();
-            gui.Recording = drawList;
-            try { Frame(); }
-            finally { gui.Recording = null; }
+            Frame();
+            drawList.CopyFrom(gui.ShownFrame);
             var row = Measure(name, Frame, referenceFrame, ReplayFrame) with
             {
                 Calls = drawList.Count,

@@ -6,7 +6,9 @@ namespace Sarvo.Desktop;
 
 /// <summary>
 /// Painting in the GUI's coordinates: every call goes through the current 2D transform and tint and the
-/// current clip. Text is drawn with a face baked at the size it covers on screen.
+/// current clip, and is written into <see cref="Target"/> (the frame's list, or a kept picture's while it
+/// is recorded) rather than sent to raylib: the host replays the frame when it differs from the one on
+/// screen. Text is drawn with a face baked at the size it covers on screen.
 /// </summary>
 public sealed class Canvas
 {
@@ -30,7 +32,6 @@ public sealed class Canvas
 
     readonly Fonts fonts;
     public readonly TexturePage Page;
-    Rect? clip;
 
     public Canvas(Fonts fonts, TexturePage page)
     {
@@ -54,30 +55,16 @@ public sealed class Canvas
         (byte)Math.Clamp(c.B * Tint.Z, 0, 255),
         (byte)Math.Clamp(c.A * Tint.W, 0, 255));
 
-    void Push() => RaylibCalls.Push(Transform);
-
-    static void Pop() => Rlgl.PopMatrix();
-
-    /// <summary>Where the calls of this frame are written down as well, for the benchmark's replay; null almost always.</summary>
-    public DrawList? Recording;
+    /// <summary>Where the calls go.</summary>
+    public DrawList Target = new();
 
     public void FillRect(float x, float y, float w, float h, Color color)
     {
         if (w <= 0 || h <= 0) return;
         var dest = new Rectangle(x, y, w, h);
         var c = Tinted(color);
-        Push();
-        if (IsLarge(w, h))
-        {
-            Raylib.DrawRectangleRec(dest, c);
-            Recording?.AddRect(Transform, dest, c);
-        }
-        else
-        {
-            Raylib.DrawTexturePro(Page.Native, Page.WhiteSource, dest, Vector2.Zero, 0f, c);
-            Recording?.AddTexture(Transform, Page.Native, Page.WhiteSource, dest, c);
-        }
-        Pop();
+        if (IsLarge(w, h)) Target.AddRect(Transform, dest, c);
+        else Target.AddTexture(Transform, Page.Native, Page.WhiteSource, dest, c);
     }
 
     /// <summary>A rectangle with each corner rounded by its own radius (top-left, top-right, bottom-right, bottom-left).</summary>
@@ -120,11 +107,7 @@ public sealed class Canvas
             corners.Add(a);
         }
         uint texture = large ? Rlgl.GetTextureIdDefault() : Page.Native.Id;
-        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(corners);
-        Push();
-        RaylibCalls.Quads(texture, u, v, c, span);
-        Pop();
-        Recording?.AddQuads(Transform, texture, u, v, c, span);
+        Target.AddQuads(Transform, texture, u, v, c, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(corners));
     }
 
     readonly List<Vector2> corners = new();
@@ -152,11 +135,7 @@ public sealed class Canvas
     public void DrawTexture(Texture2D texture, Rectangle source, Rectangle dest, Color color)
     {
         if (dest.Width <= 0 || dest.Height <= 0 || texture.Id == 0) return;
-        var c = Tinted(color);
-        Push();
-        Raylib.DrawTexturePro(texture, source, dest, Vector2.Zero, 0f, c);
-        Pop();
-        Recording?.AddTexture(Transform, texture, source, dest, c);
+        Target.AddTexture(Transform, texture, source, dest, Tinted(color));
     }
 
     /// <summary>One line of text with its top-left at (x, y).</summary>
@@ -164,11 +143,7 @@ public sealed class Canvas
     {
         if (text.Length == 0 || size <= 0) return;
         Font font = fonts.Get(face, bold).At(size * Scale, text);
-        var c = Tinted(color);
-        Push();
-        Raylib.DrawTextEx(font, text, new Vector2(x, y), size, 0f, c);
-        Pop();
-        Recording?.AddText(Transform, font, text, new Vector2(x, y), size, c);
+        Target.AddText(Transform, font, text, new Vector2(x, y), size, Tinted(color));
     }
 
     public float MeasureLine(string text, float size, bool bold, string? face)
@@ -180,28 +155,12 @@ public sealed class Canvas
 
     /// <summary>Limits drawing to a screen rectangle, or lifts the limit when null. The scissor only
     /// changes (and the batch only flushes) when the clip does.</summary>
-    public void Clip(Rect? screen)
-    {
-        if (screen == clip) return;
-        clip = screen;
-        if (screen is { } r)
-        {
-            var area = new Rectangle(r.X, r.Y, r.W, r.H);
-            RaylibCalls.Scissor(area);
-            Recording?.AddScissor(area);
-        }
-        else
-        {
-            Raylib.EndScissorMode();
-            Recording?.AddNoScissor();
-        }
-    }
+    public void Clip(Rect? screen) => Target.SetClip(screen);
 
-    /// <summary>Back to the untransformed, unclipped state at the start of a frame.</summary>
+    /// <summary>Back to the untransformed, untinted state at the start of a pass; the clip is set before each call.</summary>
     public void Reset()
     {
         Transform = Matrix3x2.Identity;
         Tint = Vector4.One;
-        Clip(null);
     }
 }

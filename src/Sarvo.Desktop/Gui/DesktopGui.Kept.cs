@@ -6,10 +6,11 @@ namespace Sarvo.Desktop;
 
 /// <summary>
 /// Kept pictures of an area (a wooden deck, say): painted once into a render texture of the area's size
-/// on screen and copied to wherever the area is drawn, one quad per frame. A picture is told apart by the
-/// caller's key, its size in pixels, where it falls within a pixel and the tint, so the same deck at
-/// another whole-pixel place is the same picture. As with still pictures, one is only made once it is
-/// asked for twice; a few are kept, the least recently shown let go first.
+/// on screen and copied to wherever the area is drawn, one quad per frame. The painting is recorded every
+/// frame relative to the area's pixel corner, and the picture is found by that recording, so the same deck
+/// at another whole-pixel place is the same picture and a deck that draws anything differently is another.
+/// As with still pictures, one is only made once it is asked for twice; a few are kept, the least recently
+/// shown let go first.
 /// </summary>
 public sealed partial class DesktopGui
 {
@@ -20,14 +21,17 @@ public sealed partial class DesktopGui
     {
         public RenderTexture2D Target;
         public long LastShown;
+        public readonly DrawList Recording = new();
+        public int Painting;
     }
 
     readonly Dictionary<long, Kept> kept = new();
     // looks asked for once and not kept yet
     readonly HashSet<long> askedOnce = new();
+    readonly DrawList keptRecording = new();
     long keptClock;
 
-    protected override bool ShowKeptPicture(long key, Rect area, Action paint)
+    protected override bool ShowKeptPicture(Rect area, Action paint)
     {
         var m = LocalToScreen;
         // a turned or mirrored area paints directly
@@ -37,12 +41,19 @@ public sealed partial class DesktopGui
         int x = (int)MathF.Floor(sx), y = (int)MathF.Floor(sy);
         int w = (int)MathF.Ceiling(right) - x, h = (int)MathF.Ceiling(bottom) - y;
         if (w <= 0 || h <= 0 || w > 4096 || h > 4096) return false;
-        long look = HashCode.Combine(key, w, h, sx - x, sy - y, m.M11, m.M22, Color);
+
+        var saved = Matrix;
+        // the area's pixel (x, y) is the picture's corner
+        Matrix = saved * Matrix3x2.CreateTranslation(-x, -y);
+        try { Record(keptRecording, paint); }
+        finally { Matrix = saved; }
+        long look = HashCode.Combine(keptRecording.Hash(), w, h);
 
         keptClock++;
-        if (!kept.TryGetValue(look, out var picture))
+        if (!kept.TryGetValue(look, out var picture) || !picture.Recording.SameAs(keptRecording)
+            || picture.Target.Texture.Width != w || picture.Target.Texture.Height != h)
         {
-            if (askedOnce.Add(look))
+            if (picture is not null || askedOnce.Add(look))
             {
                 if (askedOnce.Count > 64) askedOnce.Clear();
                 return false;
@@ -51,21 +62,15 @@ public sealed partial class DesktopGui
             var target = Raylib.LoadRenderTexture(w, h);
             if (!Raylib.IsRenderTextureValid(target)) return false;
             LetGoOfOldest();
-            picture = new Kept { Target = target };
+            picture = new Kept { Target = target, Painting = ++PicturesPainted };
+            picture.Recording.CopyFrom(keptRecording);
             kept.Add(look, picture);
-            Sync();
-            var saved = Matrix;
-            // the area's pixel (x, y) is the picture's corner
-            Matrix = saved * Matrix3x2.CreateTranslation(-x, -y);
-            try { PaintPicture(target, paint); }
-            finally { Matrix = saved; }
+            PaintInto(target, picture.Recording);
         }
         picture.LastShown = keptClock;
 
         Sync();
-        var dest = new Rectangle(x, y, w, h);
-        RaylibCalls.CopyPremultiplied(picture.Target.Texture, dest);
-        canvas.Recording?.AddPictureCopy(picture.Target.Texture, dest);
+        canvas.Target.AddPictureCopy(picture.Target.Texture, new Rectangle(x, y, w, h), picture.Painting);
         return true;
     }
 
@@ -76,9 +81,7 @@ public sealed partial class DesktopGui
             long oldest = 0, when = long.MaxValue;
             foreach (var (look, picture) in kept)
                 if (picture.LastShown < when) (oldest, when) = (look, picture.LastShown);
-            // the batch may still draw from it this frame
-            Rlgl.DrawRenderBatchActive();
-            Raylib.UnloadRenderTexture(kept[oldest].Target);
+            letGo.Add(kept[oldest].Target);
             kept.Remove(oldest);
         }
     }

@@ -1,18 +1,19 @@
-using System.Numerics;
 using Raylib_cs;
 
 namespace Sarvo.Desktop;
 
 /// <summary>
-/// Still pictures: what a screen asks to keep (the harbor under the welcome, say) is painted once into a
-/// window-sized render texture and then copied to the screen in one quad per frame. The texture holds
-/// premultiplied colour with true coverage, so the copy lands over whatever is already on the screen
-/// exactly as the direct painting would, give or take a step of rounding where only translucent
-/// layers cover a pixel. A picture is only kept once it is asked for twice in a row unchanged: the frame
-/// a screen opens, changes or the window is resized paints directly, which costs less than making the
-/// picture (a window dragged to a new size makes no render texture per frame, and the first frame of the
-/// game comes sooner). At most <see cref="KeptStills"/> window-sized pictures are held; making one more
-/// lets go of the one shown least recently, which is painted afresh when its screen comes back.
+/// Still pictures: what a screen asks to keep (the harbor under the welcome, say) is painted into a
+/// window-sized render texture and then copied to the screen in one quad per frame. Every frame the
+/// painting is recorded (its calls, not drawn), and the picture is painted again only when that recording
+/// differs from the one it was painted from, so nothing the picture shows can be left out of its key. The
+/// texture holds premultiplied colour with true coverage, so the copy lands over whatever is already on the
+/// screen exactly as the direct painting would, give or take a step of rounding where only translucent
+/// layers cover a pixel. A picture is only made once the same recording is asked for twice in a row at
+/// the same size: the frame a screen opens, changes or the window is resized draws directly, which costs
+/// less than making the picture (a window dragged to a new size makes no render texture per frame, and
+/// the first frame of the game comes sooner). At most <see cref="KeptStills"/> window-sized pictures are
+/// held; making one more lets go of the one shown least recently, painted afresh when its screen comes back.
 /// </summary>
 public sealed partial class DesktopGui
 {
@@ -24,56 +25,58 @@ public sealed partial class DesktopGui
     sealed class Still
     {
         public RenderTexture2D Target;
-        public long Version;
         public bool Painted;
         public long LastShown;
-        // what was asked for last while the picture was not current: the version and the window's size
-        public (long Version, int Width, int Height)? Asked;
+        public int Painting;
+        // the recording the texture was painted from, the one asked for last while not current, and this frame's
+        public DrawList PaintedFrom = new(), Asked = new(), Recorded = new();
+        public (int Width, int Height)? AskedAt;
     }
 
     readonly Dictionary<int, Still> stills = new();
 
-    protected override bool ShowStillPicture(int slot, long version, Action paint)
+    protected override bool ShowStillPicture(int slot, Action paint)
     {
         int width = Raylib.GetRenderWidth(), height = Raylib.GetRenderHeight();
         if (width <= 0 || height <= 0 || paintingPicture) return false;
-        // the picture is painted under the current transform and tint: either changing paints it afresh
-        version = HashCode.Combine(version, LocalToScreen, Color);
         if (!stills.TryGetValue(slot, out var still))
         {
             still = new Still();
             stills.Add(slot, still);
         }
+        Record(still.Recorded, paint);
         bool sized = still.Painted && still.Target.Texture.Width == width && still.Target.Texture.Height == height;
-        if (!sized || still.Version != version)
+        if (!sized || !still.Recorded.SameAs(still.PaintedFrom))
         {
-            var asked = (version, width, height);
-            if (still.Asked != asked)
+            if (still.AskedAt != (width, height) || !still.Recorded.SameAs(still.Asked))
             {
-                still.Asked = asked;
-                return false;
+                (still.Asked, still.Recorded) = (still.Recorded, still.Asked);
+                still.AskedAt = (width, height);
+                canvas.Target.Append(still.Asked);
+                return true;
             }
-        }
-        still.Asked = null;
-        if (!sized)
-        {
-            if (still.Painted) Raylib.UnloadRenderTexture(still.Target);
-            still.Painted = false;
-            LetGoOfOldestStill();
-            still.Target = Raylib.LoadRenderTexture(width, height);
-            if (!Raylib.IsRenderTextureValid(still.Target)) return false;
-            Repaint(still, version, paint);
-        }
-        else if (still.Version != version)
-        {
-            Repaint(still, version, paint);
+            still.AskedAt = null;
+            if (!sized)
+            {
+                if (still.Painted) letGo.Add(still.Target);
+                still.Painted = false;
+                LetGoOfOldestStill();
+                still.Target = Raylib.LoadRenderTexture(width, height);
+                if (!Raylib.IsRenderTextureValid(still.Target))
+                {
+                    canvas.Target.Append(still.Recorded);
+                    return true;
+                }
+            }
+            PaintInto(still.Target, still.Recorded);
+            (still.PaintedFrom, still.Recorded) = (still.Recorded, still.PaintedFrom);
+            still.Painted = true;
+            still.Painting = ++PicturesPainted;
         }
 
         still.LastShown = ++stillClock;
         Sync();
-        var whole = new Rectangle(0, 0, width, height);
-        RaylibCalls.CopyPremultiplied(still.Target.Texture, whole);
-        canvas.Recording?.AddPictureCopy(still.Target.Texture, whole);
+        canvas.Target.AddPictureCopy(still.Target.Texture, new Rectangle(0, 0, width, height), still.Painting);
         return true;
     }
 
@@ -89,38 +92,40 @@ public sealed partial class DesktopGui
             if (oldest is null || still.LastShown < oldest.LastShown) oldest = still;
         }
         if (held < KeptStills || oldest is null) return;
-        // the batch may still draw from it this frame
-        Rlgl.DrawRenderBatchActive();
-        Raylib.UnloadRenderTexture(oldest.Target);
+        letGo.Add(oldest.Target);
         oldest.Painted = false;
     }
 
-    void Repaint(Still still, long version, Action paint)
-    {
-        Sync();
-        PaintPicture(still.Target, paint);
-        still.Version = version;
-        still.Painted = true;
-    }
+    /// <summary>How many times a kept picture has been painted (a still or an area's): each one made or painted again.</summary>
+    public int PicturesPainted { get; private set; }
 
-    // set while a picture is painted: a picture inside it is painted directly into it
+    // set while a picture is recorded: a picture inside it is drawn directly into it
     bool paintingPicture;
 
-    /// <summary>Runs paint into the render texture, in premultiplied colour, leaving the frame's draw list alone.</summary>
-    void PaintPicture(RenderTexture2D target, Action paint)
+    /// <summary>Runs paint into <paramref name="into"/>, leaving the frame's own list alone.</summary>
+    void Record(DrawList into, Action paint)
     {
-        RaylibCalls.BeginPicture(target);
-        // what goes into the picture is not part of the frame's own draw list
-        var recording = canvas.Recording;
-        canvas.Recording = null;
+        into.Clear();
+        var frame = canvas.Target;
+        canvas.Target = into;
         paintingPicture = true;
         try { paint(); }
         finally
         {
             paintingPicture = false;
-            canvas.Recording = recording;
+            canvas.Target = frame;
         }
-        Sync();
+    }
+
+    /// <summary>Paints the calls into the render texture, in premultiplied colour.</summary>
+    static void PaintInto(RenderTexture2D target, DrawList calls)
+    {
+        RaylibCalls.BeginPicture(target);
+        calls.Replay();
+        if (calls.Clip is not null) Raylib.EndScissorMode();
         RaylibCalls.EndPicture();
     }
+
+    // render textures let go of during a frame: its list may still copy from them, so they go once it is shown
+    readonly List<RenderTexture2D> letGo = new();
 }

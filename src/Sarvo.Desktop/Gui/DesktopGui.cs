@@ -35,13 +35,6 @@ public sealed partial class DesktopGui : GuiBase
         canvas.Clip(CurrentClip);
     }
 
-    /// <summary>Where the canvas also writes down the calls it makes, for the benchmark's replay of a frame; null almost always.</summary>
-    public DrawList? Recording
-    {
-        get => canvas.Recording;
-        set => canvas.Recording = value;
-    }
-
     public override ITexture WhiteTexture => white;
 
     static Color ToColor(Rgba c) => DesktopTexture.ToColor(c);

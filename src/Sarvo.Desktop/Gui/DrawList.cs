@@ -1,13 +1,16 @@
 using System.Numerics;
 using Raylib_cs;
+using Sarvo.Platform;
 
 namespace Sarvo.Desktop;
 
 /// <summary>
-/// One frame's raylib calls as the canvas made them, with every transform, colour and clip already
-/// worked out, so the window benchmark can replay the frame with nothing of the game or the GUI in
-/// between: what a screen's frame costs over its replay is what the game and our drawing layer cost.
-/// Recording is off (a null check) except for the one frame the benchmark asks for.
+/// Raylib calls as the canvas made them, with every transform, colour and clip already worked out. The
+/// canvas writes each frame into one (nothing reaches raylib while the screens draw); the host then
+/// compares it with the frame on screen and replays it only when it differs. A kept picture is a list
+/// too, so it is painted again exactly when what it draws changes. The benchmark replays a frame's list
+/// with nothing of the game or the GUI in between: what a screen's frame costs over its replay is what the
+/// game and our drawing layer cost.
 /// </summary>
 public sealed class DrawList
 {
@@ -24,17 +27,63 @@ public sealed class DrawList
         public Font Font;
         public string? Text;
         public float Size, U, V;
+        // quads: where their corners start in the point list and how many; a picture copy: the painting it shows
         public int First, Count;
+
+        public readonly bool SameAs(in Op o) =>
+            Kind == o.Kind && Transform == o.Transform && Same(Texture, o.Texture) && TextureId == o.TextureId
+            && Same(Source, o.Source) && Same(Dest, o.Dest) && Same(Color, o.Color) && Same(Font, o.Font)
+            && string.Equals(Text, o.Text, StringComparison.Ordinal) && Size == o.Size && U == o.U && V == o.V
+            && First == o.First && Count == o.Count;
+
+        public readonly int Hash() => HashCode.Combine(Kind, Transform, Texture.Id, TextureId, Dest.X, Dest.Y, Dest.Width,
+            HashCode.Combine(Dest.Height, Color.R, Color.G, Color.B, Color.A, Text?.Length ?? -1, Size, Count));
+
+        static bool Same(Texture2D a, Texture2D b) => a.Id == b.Id && a.Width == b.Width && a.Height == b.Height;
+
+        static bool Same(Rectangle a, Rectangle b) => a.X == b.X && a.Y == b.Y && a.Width == b.Width && a.Height == b.Height;
+
+        static bool Same(Color a, Color b) => a.R == b.R && a.G == b.G && a.B == b.B && a.A == b.A;
+
+        static unsafe bool Same(Font a, Font b) => a.BaseSize == b.BaseSize && a.GlyphCount == b.GlyphCount
+            && Same(a.Texture, b.Texture) && a.Glyphs == b.Glyphs && a.Recs == b.Recs;
     }
 
     readonly List<Op> ops = new();
     readonly List<Vector2> points = new();
 
-    /// <summary>How many raylib calls (or fans of quads) the frame made.</summary>
+    /// <summary>How many raylib calls (or fans of quads) the list holds.</summary>
     public int Count => ops.Count;
 
+    /// <summary>The clip the list's drawing stands under at its end; unknown (so the next clip is written) when empty.</summary>
+    public Rect? Clip { get; private set; }
+
+    /// <summary>Whether a clip has been written yet: a list starts by setting its own, so it replays the same anywhere.</summary>
+    public bool ClipKnown { get; private set; }
+
+    /// <summary>Whether this list makes exactly the calls of <paramref name="other"/>.</summary>
+    public bool SameAs(DrawList other)
+    {
+        if (ops.Count != other.ops.Count || points.Count != other.points.Count) return false;
+        var mine = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ops);
+        var theirs = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(other.ops);
+        for (int i = 0; i < mine.Length; i++)
+            if (!mine[i].SameAs(theirs[i])) return false;
+        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(points)
+            .SequenceEqual(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(other.points));
+    }
+
+    /// <summary>A hash of the calls, for finding a kept picture by what it draws.</summary>
+    public long Hash()
+    {
+        var hash = new HashCode();
+        foreach (ref readonly var op in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ops)) hash.Add(op.Hash());
+        foreach (var p in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(points)) hash.Add(p);
+        return ((long)ops.Count << 32) ^ (uint)hash.ToHashCode();
+    }
+
     /// <summary>
-    /// The screen pixels the frame's calls cover, counted once per call that covers them (clips ignored,
+    /// The screen pixels the calls cover, counted once per call that covers them (clips ignored,
     /// text as its measured box): what a rasteriser without a depth test fills. Over the window's pixels,
     /// the frame's overdraw.
     /// </summary>
@@ -76,6 +125,33 @@ public sealed class DrawList
     {
         ops.Clear();
         points.Clear();
+        Clip = null;
+        ClipKnown = false;
+    }
+
+    /// <summary>Makes this list a copy of <paramref name="other"/>.</summary>
+    public void CopyFrom(DrawList other)
+    {
+        Clear();
+        Append(other);
+    }
+
+    /// <summary>Adds the calls of <paramref name="other"/> after this list's own.</summary>
+    public void Append(DrawList other)
+    {
+        int shift = points.Count;
+        foreach (var op in other.ops)
+        {
+            var copy = op;
+            if (copy.Kind == Kind.Quads) copy.First += shift;
+            ops.Add(copy);
+        }
+        points.AddRange(other.points);
+        if (other.ClipKnown)
+        {
+            Clip = other.Clip;
+            ClipKnown = true;
+        }
     }
 
     public void AddRect(in Matrix3x2 transform, Rectangle dest, Color color) =>
@@ -94,15 +170,23 @@ public sealed class DrawList
         foreach (var p in corners) points.Add(p);
     }
 
-    public void AddScissor(Rectangle screen) => ops.Add(new Op { Kind = Kind.Scissor, Dest = screen });
+    /// <summary>Limits later calls to a screen rectangle, or lifts the limit when null.</summary>
+    public void SetClip(Rect? screen)
+    {
+        if (ClipKnown && screen == Clip) return;
+        Clip = screen;
+        ClipKnown = true;
+        ops.Add(screen is { } r
+            ? new Op { Kind = Kind.Scissor, Dest = new Rectangle(r.X, r.Y, r.W, r.H) }
+            : new Op { Kind = Kind.NoScissor });
+    }
 
-    public void AddNoScissor() => ops.Add(new Op { Kind = Kind.NoScissor });
+    /// <summary>A kept picture copied to the screen: a flush, premultiplied blending and one flipped quad.
+    /// <paramref name="painting"/> tells apart the paintings one render texture held.</summary>
+    public void AddPictureCopy(Texture2D picture, Rectangle dest, int painting) =>
+        ops.Add(new Op { Kind = Kind.PictureCopy, Texture = picture, Dest = dest, First = painting });
 
-    /// <summary>A kept picture copied to the screen: a flush, premultiplied blending and one flipped quad.</summary>
-    public void AddPictureCopy(Texture2D picture, Rectangle dest) =>
-        ops.Add(new Op { Kind = Kind.PictureCopy, Texture = picture, Dest = dest });
-
-    /// <summary>Makes the recorded calls again, straight onto raylib.</summary>
+    /// <summary>Makes the calls, straight onto raylib.</summary>
     public void Replay()
     {
         var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ops);

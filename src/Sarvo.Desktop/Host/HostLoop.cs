@@ -45,29 +45,33 @@ public sealed class HostLoop
         component.StartUp();
         var driver = new FrameDriver(component, gui, _ => audio.Update());
         bool focused = true, paused = false, last = false;
-        Action beginPaint = () =>
+        Action beginPaint = gui.BeginFrame;
+        Action shoot = () =>
         {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
+            Rlgl.DrawRenderBatchActive();
+            if (Window.Screenshot(options.Screenshot!, out string why)) log.Info($"screenshot written to {options.Screenshot}");
+            else
+            {
+                log.Warning($"screenshot could not be written to {options.Screenshot} ({why})");
+                exitCode = 1;
+            }
         };
+        var watch = Stopwatch.StartNew();
+        double lastPresent = 0;
+        bool refresh = true;
         Action endPaint = () =>
         {
-            if (last && options.Screenshot != null)
-            {
-                Rlgl.DrawRenderBatchActive();
-                if (Window.Screenshot(options.Screenshot, out string why)) log.Info($"screenshot written to {options.Screenshot}");
-                else
-                {
-                    log.Warning($"screenshot could not be written to {options.Screenshot} ({why})");
-                    exitCode = 1;
-                }
-            }
-            Raylib.EndDrawing(); // swaps and polls
+            // uncapped runs measure drawing, so they draw every frame; otherwise an unchanged frame is not
+            // drawn again, but the window is refreshed now and then (a window uncovered shows it again)
+            double now = watch.Elapsed.TotalSeconds;
+            bool always = options.Fps <= 0 || last || refresh || now - lastPresent >= RefreshSeconds;
+            if (gui.Present(always, last && options.Screenshot != null ? shoot : null)) lastPresent = now;
+            refresh = false;
         };
         long frames = 0;
-        var watch = Stopwatch.StartNew();
         double period = options.Fps > 0 ? 1.0 / options.Fps : 0;
         double nextFrame = 0;
+        long allocatedAtWarm = 0, allocatedBeforeLast = 0;
         pump.Poll();
 
         while (!window.CloseRequested && !appWindow.QuitRequested)
@@ -76,6 +80,9 @@ public sealed class HostLoop
             float seconds = clock.DeltaTime;
             frames++;
             last = options.Frames is int limit && frames >= limit;
+            // counted from the warm frames to the last, whose screenshot allocates
+            if (frames == WarmFrames) allocatedAtWarm = GC.GetAllocatedBytesForCurrentThread();
+            if (frames > WarmFrames) allocatedBeforeLast = GC.GetAllocatedBytesForCurrentThread();
 
             if (pump.KeyWentDown(KeyboardKey.F11)) window.ToggleFullscreen();
 
@@ -83,6 +90,7 @@ public sealed class HostLoop
             if (nowFocused != focused)
             {
                 focused = nowFocused;
+                refresh = true;
                 if (!focused) pump.ReleaseAll();
                 component.FocusChanged(focused);
             }
@@ -90,6 +98,7 @@ public sealed class HostLoop
             if (nowPaused != paused)
             {
                 paused = nowPaused;
+                refresh = true;
                 component.PauseChanged(paused);
             }
 
@@ -109,9 +118,12 @@ public sealed class HostLoop
             nextFrame = Pace(watch, period, nextFrame, paused);
         }
 
+        if (frames > WarmFrames + 1)
+            log.Info(string.Format(CultureInfo.InvariantCulture, "allocated {0:0} bytes per frame after the first {1}",
+                (double)(allocatedBeforeLast - allocatedAtWarm) / (frames - 1 - WarmFrames), WarmFrames));
         double elapsed = watch.Elapsed.TotalSeconds;
-        log.Info(string.Format(CultureInfo.InvariantCulture, "frames {0} in {1:0.00} s ({2:0.0} per second)",
-            frames, elapsed, elapsed > 0 ? frames / elapsed : 0));
+        log.Info(string.Format(CultureInfo.InvariantCulture, "frames {0} in {1:0.00} s ({2:0.0} per second), {3} drawn, {4} pictures painted",
+            frames, elapsed, elapsed > 0 ? frames / elapsed : 0, gui.FramesPresented, gui.PicturesPainted));
         component.Disabled();
         component.TearDown();
         return exitCode;
@@ -127,7 +139,17 @@ public sealed class HostLoop
         Raylib.SetMouseCursor(hand ? MouseCursor.PointingHand : MouseCursor.Default);
     }
 
-    /// <summary>Waits out the frame, polling input about every millisecond so quick taps are all seen.</summary>
+    /// <summary>Frames after which a run's allocations are counted (start-up and the first frames of a screen make their art).</summary>
+    public const int WarmFrames = 60;
+
+    /// <summary>How often an unchanged frame is drawn again all the same.</summary>
+    const double RefreshSeconds = 1.0;
+
+    /// <summary>
+    /// Waits out the frame. With every click seen from the X server this is one sleep and one poll; raylib's
+    /// own buttons keep only the state of the latest poll, so without them input is polled about every
+    /// millisecond, so that quick taps are all seen.
+    /// </summary>
     double Pace(Stopwatch watch, double period, double nextFrame, bool minimized)
     {
         if (minimized) period = Math.Max(period, 1.0 / 20);
@@ -138,6 +160,13 @@ public sealed class HostLoop
             return now;
         }
         nextFrame = Math.Max(nextFrame + period, now);
+        if (pump.SeesEveryClick)
+        {
+            double left = nextFrame - now;
+            if (left > 0) Thread.Sleep(TimeSpan.FromSeconds(left));
+            pump.Poll();
+            return nextFrame;
+        }
         while (true)
         {
             double left = nextFrame - watch.Elapsed.TotalSeconds;

@@ -17,6 +17,7 @@ public sealed class InputPump : IDisposable
     readonly bool[] held = new bool[Buttons.Length];
     Vector2 lastPosition = new(float.NaN, float.NaN);
     readonly XRawButtons? raw;
+    readonly List<(int Button, bool Down)> changes = new();
     readonly KeysAndPads keys = new();
 
     /// <param name="raw">Button edges from the X server itself; without it, raylib's per-poll state is compared.</param>
@@ -55,7 +56,9 @@ public sealed class InputPump : IDisposable
 
         if (raw != null)
         {
-            raw.Drain((xButton, down) =>
+            changes.Clear();
+            raw.Drain(changes);
+            foreach (var (xButton, down) in changes)
             {
                 int b = xButton switch { 1 => 0, 3 => 1, _ => 2 };
                 if (moved) { Edges.Add(new InputEdge(EdgeKind.PointerMove, pos, held[0] ? 0 : -1)); moved = false; }
@@ -69,7 +72,7 @@ public sealed class InputPump : IDisposable
                     Edges.Add(new InputEdge(EdgeKind.PointerUp, pos, b));
                     held[b] = false;
                 }
-            });
+            }
         }
         else
         {

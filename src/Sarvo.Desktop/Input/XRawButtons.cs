@@ -102,9 +102,9 @@ public sealed unsafe class XRawButtons : IDisposable
         }
     }
 
-    /// <summary>Hands every button change since the last call to <paramref name="edge"/>: X button number (1 left,
+    /// <summary>Adds every button change since the last call to <paramref name="into"/>: X button number (1 left,
     /// 2 middle, 3 right) and whether it went down.</summary>
-    public void Drain(Action<int, bool> edge)
+    public void Drain(List<(int Button, bool Down)> into)
     {
         if (display == IntPtr.Zero) return;
         byte* ev = stackalloc byte[192]; // sizeof(XEvent)
@@ -119,7 +119,7 @@ public sealed unsafe class XRawButtons : IDisposable
                 if (cookie->EvType is XIRawButtonPress or XIRawButtonRelease)
                 {
                     int button = ((XIRawEventHead*)cookie->Data)->Detail;
-                    if (button is >= 1 and <= 3) edge(button, cookie->EvType == XIRawButtonPress);
+                    if (button is >= 1 and <= 3) into.Add((button, cookie->EvType == XIRawButtonPress));
                 }
             }
             finally

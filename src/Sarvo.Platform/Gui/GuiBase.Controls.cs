@@ -97,6 +97,10 @@ public abstract partial class GuiBase
 
     public int HotControl { get; set; }
 
+    public int HotButton { get; private set; }
+
+    public bool FromHotButton => current.Button == HotButton;
+
     public int KeyboardControl { get; set; }
 
     public void SetNextControlName(string name) => nextName = name;
@@ -134,10 +138,10 @@ public abstract partial class GuiBase
                 HotControl = id;
                 current.Use();
                 return false;
-            case GuiEventKind.PointerDrag when HotControl == id:
+            case GuiEventKind.PointerDrag when HotControl == id && FromHotButton:
                 current.Use();
                 return false;
-            case GuiEventKind.PointerUp when HotControl == id:
+            case GuiEventKind.PointerUp when HotControl == id && FromHotButton:
                 HotControl = 0;
                 current.Use();
                 return !current.Canceled && PointerInside(rect);

@@ -19,6 +19,8 @@ public abstract partial class GuiBase : IGui
     readonly GuiEvent idle = GuiEvent.Repaint();
     GuiEvent current;
     GuiEventKind passKind;
+    int passButton;
+    int hotBefore;
     bool inPass;
     Matrix3x2 matrix = Matrix3x2.Identity;
     Matrix3x2 inverse = Matrix3x2.Identity;
@@ -43,6 +45,8 @@ public abstract partial class GuiBase : IGui
         inPass = true;
         current = ev;
         passKind = ev.Kind;
+        passButton = ev.Button;
+        hotBefore = HotControl;
         if (ev.Kind is GuiEventKind.PointerDown or GuiEventKind.PointerDrag or GuiEventKind.PointerUp)
             LastPointer = ev.ScreenPosition;
         Matrix = Matrix3x2.Identity;
@@ -64,7 +68,10 @@ public abstract partial class GuiBase : IGui
         EndControls();
         if (passKind == GuiEventKind.Repaint)
             WantsHandCursor = handThisPass;
-        if (passKind == GuiEventKind.PointerUp)
+        // the capture belongs to the button that pressed: only its release ends it
+        if (passKind == GuiEventKind.PointerDown && hotBefore == 0 && HotControl != 0)
+            HotButton = passButton;
+        if (passKind == GuiEventKind.PointerUp && passButton == HotButton)
             HotControl = 0;
         Close(completed: true);
         if (openGroups > 0)
@@ -180,27 +187,27 @@ public abstract partial class GuiBase : IGui
         return rect.Contains(ToLocal(screen));
     }
 
-    public void StillPicture(int slot, long version, Action paint)
+    public void StillPicture(int slot, Action paint)
     {
         ArgumentNullException.ThrowIfNull(paint);
-        if (!Painting || groups.Count > 0 || !ShowStillPicture(slot, version, paint))
+        if (!Painting || groups.Count > 0 || !ShowStillPicture(slot, paint))
             paint();
     }
 
-    public void KeptPicture(long key, Rect area, Action paint)
+    public void KeptPicture(Rect area, Action paint)
     {
         ArgumentNullException.ThrowIfNull(paint);
-        if (!Painting || groups.Count > 0 || !ShowKeptPicture(key, area, paint))
+        if (!Painting || groups.Count > 0 || !ShowKeptPicture(area, paint))
             paint();
     }
 
-    /// <summary>Shows the kept picture of the key at the area, painting it first when it is not kept yet;
+    /// <summary>Shows the kept picture of what paint draws at the area, painting it first when it is not kept yet;
     /// false when this GUI keeps no pictures, or not this one now (the caller then paints directly).</summary>
-    protected virtual bool ShowKeptPicture(long key, Rect area, Action paint) => false;
+    protected virtual bool ShowKeptPicture(Rect area, Action paint) => false;
 
-    /// <summary>Shows the slot's kept picture, painting it afresh first when its version changed;
+    /// <summary>Shows the slot's kept picture, painting it afresh first when what paint draws changed;
     /// false when this GUI keeps no pictures (the caller then paints directly).</summary>
-    protected virtual bool ShowStillPicture(int slot, long version, Action paint) => false;
+    protected virtual bool ShowStillPicture(int slot, Action paint) => false;
 
     public abstract ITexture WhiteTexture { get; }
 

@@ -35,10 +35,9 @@ public sealed partial class DrawingKit
     {
         // a deck looks the same wherever it stands: one kept picture of its size, its shadow included
         deckRect = r;
-        gui.KeptPicture(HashCode.Combine(DeckPicture, r.W, r.H), new Rect(r.X, r.Y, r.W, r.H + 5f), paintDeck ??= PaintDeck);
+        gui.KeptPicture(new Rect(r.X, r.Y, r.W, r.H + 5f), paintDeck ??= PaintDeck);
     }
 
-    const int DeckPicture = 0x4445434B;
     UiRect deckRect;
     Action? paintDeck;
 

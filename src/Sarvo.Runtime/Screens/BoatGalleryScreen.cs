@@ -40,7 +40,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
     {
         // the board, the tiles and their boats change only with an equip or a new unlock: one kept picture,
         // with the Equip and Main Menu buttons drawn live over it
-        gui.StillPicture(StillSlots.BoatGallery, StillVersion(), paintBoard ??= PaintBoard);
+        gui.StillPicture(StillSlots.BoatGallery, paintBoard ??= PaintBoard);
         for (int i = 0; i < BoatCount; i++)
             if (BoatUnlocked(i) && i != arena.equippedBoat && kit.GalleryButton(EquipRect(DrawingKit.GalleryTileOrigin(i)), Ui(7), true))
                 EquipBoat(i);
@@ -60,16 +60,6 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         kit.GalleryFrame(Ui(6), false);
         for (int i = 0; i < BoatCount; i++)
             DrawBoatTile(DrawingKit.GalleryTileOrigin(i), i);
-    }
-
-    /// <summary>Everything the kept board depends on.</summary>
-    long StillVersion()
-    {
-        int unlocked = 0;
-        for (int i = 0; i < BoatCount; i++)
-            if (BoatUnlocked(i))
-                unlocked |= 1 << i;
-        return HashCode.Combine(arena.worlds[0] is not null, arena.BackdropPlate(), text.Version, arena.equippedBoat, unlocked);
     }
 
     static UiRect EquipRect(Vector2 o) => new(o.X + 72, o.Y + 178, 228, 36);

@@ -77,7 +77,7 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
     {
         // the board, the picture and the species change only with the page: one kept picture, with the
         // page tabs and the way back drawn live beside it
-        gui.StillPicture(StillSlots.Codex, StillVersion(), paintBoard ??= PaintBoard);
+        gui.StillPicture(StillSlots.Codex, paintBoard ??= PaintBoard);
         int page = CodexPage;
         for (int tab = 0; tab < 3; tab++)
         {
@@ -114,12 +114,6 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
         nameStyle.FontSize = PageNameSize(page, CodexTileWidth(columns));
         for (int index = from; index < to; index++)
             DrawCodexSpecies(CodexTileOrigin(columns, index - from), CodexTileWidth(columns), index);
-    }
-
-    /// <summary>Everything the kept board depends on.</summary>
-    long StillVersion()
-    {
-        return HashCode.Combine(CodexWater(CodexPage) is not null, arena.BackdropPlate(), text.Version, CodexPage, ctx.Album.Count);
     }
 
     void DrawCodexSpecies(Vector2 o, float d, int index)

@@ -161,7 +161,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
 
         // the board, the wallet and the cards change only with a sale, a page or a hold: one kept picture,
         // with the sell buttons, the arrows and Main Menu drawn live over it
-        gui.StillPicture(StillSlots.Market, StillVersion(), paintBoard ??= PaintBoard);
+        gui.StillPicture(StillSlots.Market, paintBoard ??= PaintBoard);
         // under the sale question the market is only a picture: its buttons take no input, focus or hover
         if (Asking && LotSize(saleAsked) == 0)
             saleAsked = NoQuestion;
@@ -245,19 +245,6 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
             else
                 DrawMarketCard(index, count, x);
         }
-    }
-
-    /// <summary>Everything the kept board depends on.</summary>
-    long StillVersion()
-    {
-        var stock = new HashCode();
-        for (int slot = 0; slot < pageCount; slot++)
-        {
-            stock.Add(pageSpecies[slot]);
-            stock.Add(ctx.FishMarket.Count(SarvoCatalog.Id(pageSpecies[slot])));
-        }
-        return HashCode.Combine(arena.worlds[0] is not null, arena.BackdropPlate(), text.Version, ctx.RodShop.Coins,
-            ctx.FishMarket.SpeciesCount == 0, pageCount, stock.ToHashCode());
     }
 
     /// <summary>The sell buttons of the cards in stock; a sale changes the stock under the cards still to come.</summary>

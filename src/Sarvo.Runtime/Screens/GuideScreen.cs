@@ -21,7 +21,7 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
     public override void Draw()
     {
         // the board, its cards and texts stay still: one kept picture, the two buttons live over it
-        gui.StillPicture(StillSlots.Guide, StillVersion(), paintBoard ??= PaintBoard);
+        gui.StillPicture(StillSlots.Guide, paintBoard ??= PaintBoard);
 
         bool inRound = arena.round is not null;
         if (kit.TextButton(GuideCancel, text.T(inRound ? "cancel" : "menu"), BtnAlt, kit.small, anyTime: true))
@@ -51,9 +51,4 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
         kit.Text(GuideHelp, text.T("help2"), kit.small, Cream);
     }
 
-    /// <summary>Everything the kept board shows depends on.</summary>
-    long StillVersion()
-    {
-        return text.Version;
-    }
 }

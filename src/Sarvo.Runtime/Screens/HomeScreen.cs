@@ -40,7 +40,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         if (quitAsked && !arena.WantsPractice)
         {
             // the harbor, its dim and the question's board stay still while the question shows: one kept picture
-            gui.StillPicture(StillSlots.QuitQuestion, StillVersion(), paintQuitBackdrop ??= PaintQuitBackdrop);
+            gui.StillPicture(StillSlots.QuitQuestion, paintQuitBackdrop ??= PaintQuitBackdrop);
             DrawQuitConfirmation(arena.ExpandedMenu.Extra);
             return;
         }
@@ -121,7 +121,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         if (welcome)
         {
             // the harbor, the dim and the board stay still while the welcome shows: one kept picture
-            gui.StillPicture(StillSlots.Welcome, StillVersion(), paintWelcomeBackdrop ??= PaintWelcomeBackdrop);
+            gui.StillPicture(StillSlots.Welcome, paintWelcomeBackdrop ??= PaintWelcomeBackdrop);
             gui.ModalFocus();
             gui.PushId("welcome");
             DrawWelcomeButtons(layout);
@@ -130,7 +130,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         else if (!covered)
         {
             // the harbor's frames, picture and titles stay still: one kept picture, the buttons live over it
-            gui.StillPicture(StillSlots.Harbor, HarborVersion(), paintHarborFace ??= PaintHarborFace);
+            gui.StillPicture(StillSlots.Harbor, paintHarborFace ??= PaintHarborFace);
             DrawHarborButtons(layout, false);
         }
         else if (gui.CurrentEvent.Kind == GuiEventKind.Repaint)
@@ -147,19 +147,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         DrawHarborFace(arena.ExpandedMenu);
     }
 
-    /// <summary>Everything the kept harbor face shows depends on.</summary>
-    long HarborVersion()
-    {
-        return HashCode.Combine(text.Version, arena.ExpandedMenu.Extra, arena.BackdropPlate());
-    }
-
     Action? paintWelcomeBackdrop;
-
-    /// <summary>Everything the kept picture under the welcome's buttons shows depends on.</summary>
-    long StillVersion()
-    {
-        return HashCode.Combine(text.Version, ctx.Preferences.Muted, arena.ExpandedMenu.Extra, arena.BackdropPlate());
-    }
 
     void PaintWelcomeBackdrop()
     {

@@ -52,7 +52,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     public override void Draw()
     {
         // the board and its texts stay still: one kept picture, the Back button live over it
-        gui.StillPicture(StillSlots.Privacy, StillVersion(), paintPage ??= PaintPage);
+        gui.StillPicture(StillSlots.Privacy, paintPage ??= PaintPage);
 
         // Escape comes here through the arena's Back, which closes the page as this button does; it is
         // the page's one button, so a fresh focus lands on it
@@ -62,12 +62,6 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     }
 
     Action? paintPage;
-
-    /// <summary>Everything the kept page shows depends on.</summary>
-    long StillVersion()
-    {
-        return HashCode.Combine(text.Version, arena.GameVersion);
-    }
 
     void PaintPage()
     {

@@ -24,7 +24,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
     {
         // the board, the tiles and their rods change only with a purchase or an equip: one kept picture,
         // with the buttons drawn live over it
-        gui.StillPicture(StillSlots.RodShop, StillVersion(), paintBoard ??= PaintBoard);
+        gui.StillPicture(StillSlots.RodShop, paintBoard ??= PaintBoard);
         for (int i = 0; i < ShopRods.Count; i++)
             DrawRodTileButtons(DrawingKit.GalleryTileOrigin(i), ShopRods[i]);
 
@@ -52,16 +52,6 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
 
         if (shopNotice is not null)
             kit.GalleryText(ShopNoticeRect, shopNotice, kit.ControlStyle, GalleryGold);
-    }
-
-    /// <summary>Everything the kept board depends on.</summary>
-    long StillVersion()
-    {
-        int owned = 0;
-        for (int i = 0; i < ShopRods.Count; i++)
-            if (rodShop.Owns(ShopRods[i]))
-                owned |= 1 << i;
-        return HashCode.Combine(arena.worlds[1] is not null, arena.BackdropPlate(), text.Version, rodShop.Coins, rodShop.Equipped, owned, shopNotice);
     }
 
     bool CanAct(RodId rod)

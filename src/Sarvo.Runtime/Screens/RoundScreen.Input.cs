@@ -10,7 +10,8 @@ public sealed partial class RoundScreen
     /// The round's share of an input event, taken last in the round's draw so the chips and the pause
     /// menu have had it first: a pointer-down no control claimed starts a fishing gesture and holds the
     /// pointer until its release; sliding onto a control drops the gesture; Escape pauses; the other keys
-    /// play the round (RoundScreen.Keys).
+    /// play the round (RoundScreen.Keys). Only the primary button aims and casts: a press, drag or release of
+    /// another button does nothing in a round, and a gesture under way goes on.
     /// </summary>
     void RoundInput()
     {
@@ -27,14 +28,14 @@ public sealed partial class RoundScreen
                     ev.Use();
                 }
                 break;
-            case GuiEventKind.PointerDrag when HeldBy(ev.PointerId):
+            case GuiEventKind.PointerDrag when ev.Button == 0 && HeldBy(ev.PointerId):
                 if (gui.PointerOnControl)
                     CancelGesture();
                 else
                     SurfacePointerMove(ev.PointerId, gui.PointerPosition);
                 ev.Use();
                 break;
-            case GuiEventKind.PointerUp when HeldBy(ev.PointerId):
+            case GuiEventKind.PointerUp when ev.Button == 0 && HeldBy(ev.PointerId):
                 if (ev.Canceled || gui.PointerOnControl)
                 {
                     CancelGesture();

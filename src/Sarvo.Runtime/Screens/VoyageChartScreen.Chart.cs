@@ -68,31 +68,7 @@ public sealed partial class VoyageChartScreen
 
         gui.BeginGroup(ChartGroup(chart));
         ChartPinTargets(w, inner, count);
-        if (gui.CurrentEvent.Kind == GuiEventKind.Repaint)
-            chartMarks = ChartMarks(inner, count);
         gui.EndGroup();
-    }
-
-    // which pins the painting shows hovered or focused, one bit each, worked out as the painting will
-    int chartMarks;
-
-    int ChartMarks(float h, int count)
-    {
-        int marks = 0, bit = 0;
-        void Mark(Vector2 chartPoint, int pin)
-        {
-            if (PinHovered(Scrolled(chartPoint)))
-                marks |= 1 << bit;
-            if (PinFocused(pin))
-                marks |= 1 << (bit + 16);
-            bit++;
-        }
-        Mark(MainChartPoint(0, h), HarborPin);
-        for (int column = 1; column <= count; column++)
-            Mark(MainChartPoint(column, h), MainPin(column - 1));
-        Mark(AncientChartPoint(DevonianPin, h), DevonianPin);
-        Mark(AncientChartPoint(FossilPin, h), FossilPin);
-        return marks;
     }
 
     /// <summary>The chart's picture, on a repaint: routes, islands, the ship, the name plates and the scrollbar.</summary>
@@ -162,14 +138,14 @@ public sealed partial class VoyageChartScreen
                 chartDragging = false;
                 ev.Use();
                 break;
-            case GuiEventKind.PointerDrag when chartPointer == id && gui.HotControl == id:
+            case GuiEventKind.PointerDrag when chartPointer == id && gui.HotControl == id && gui.FromHotButton:
                 if (Vector2.DistanceSquared(pointer, pointerOrigin) > TapSlopSquared)
                     chartDragging = true;
                 if (chartDragging)
                     voyageScroll = ClampVoyageScroll(scrollStart + pointerStart - pointer.X, chart.W, count);
                 ev.Use();
                 break;
-            case GuiEventKind.PointerUp when chartPointer == id && gui.HotControl == id:
+            case GuiEventKind.PointerUp when chartPointer == id && gui.HotControl == id && gui.FromHotButton:
                 if (!chartDragging && Vector2.DistanceSquared(pointer, pointerOrigin) <= TapSlopSquared && inside)
                     PickChartPin(pointer - new Vector2(chart.X, chart.Y) + new Vector2(voyageScroll, 0f), chart.H, count);
                 gui.HotControl = 0;

@@ -105,16 +105,6 @@ public sealed partial class VoyageChartScreen
             SailButton(new UiRect(529f, top + 405f, 619f, 62f), ChartMode);
     }
 
-    /// <summary>Everything the kept map and card face show.</summary>
-    long DetailsVersion(float h)
-    {
-        var finds = new HashCode();
-        if (mapStop != HarborPin && Rosters.TryGetValue(ChartMode, out var roster))
-            foreach (int index in roster)
-                finds.Add(ctx.Album.Contains(SarvoCatalog.Id(index)));
-        return HashCode.Combine(MapVersion(h), finds.ToHashCode());
-    }
-
     void DrawHarborFace(float top, UiRect hero)
     {
         DrawVoyageHero(hero, null, DrawingKit.IslandArt[0]);

@@ -81,9 +81,8 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         if (arena.voyageDetailsVisible && !pirateRevealRunning)
         {
             // under the details card nothing moves: the map and the card's face are one kept picture,
-            // painted again when the place, the progress, the language or the window changes; the
-            // card's buttons draw live over it
-            gui.StillPicture(StillSlots.VoyageDetails, DetailsVersion(h), paintDetails ??= PaintDetailsBoard);
+            // the card's buttons draw live over it
+            gui.StillPicture(StillSlots.VoyageDetails, paintDetails ??= PaintDetailsBoard);
             DrawVoyageDetailsControls(h);
             return;
         }
@@ -93,9 +92,8 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         }
         else
         {
-            // the map at rest is one kept picture too, painted again when the scroll, the selected place,
-            // a hovered or focused pin, the progress, the language or the window changes
-            gui.StillPicture(StillSlots.VoyageMap, MapVersion(h), paintMap ??= PaintMapBoard);
+            // the map at rest is one kept picture too, with the footer's buttons live over it
+            gui.StillPicture(StillSlots.VoyageMap, paintMap ??= PaintMapBoard);
         }
         DrawVoyageFooterButtons(h);
         // a pin opened in this pass shows its card at once
@@ -105,25 +103,6 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
 
     /// <summary>The sea covers the whole window, under the chart and under the details card's picture.</summary>
     public override bool CoversWindow => true;
-
-    /// <summary>Everything the kept map at rest shows besides the window: the layout's height, the language, the place, the scroll, every stop's state and the pins' marks.</summary>
-    long MapVersion(float h)
-    {
-        var expeditions = ctx.Expeditions;
-        var progress = new HashCode();
-        for (int i = 0; i < ExpeditionProgress.MainStopCount; i++)
-        {
-            var stop = ExpeditionProgress.MainStop(i);
-            progress.Add(expeditions.IsUnlocked(stop));
-            progress.Add(expeditions.IsComplete(stop));
-        }
-        foreach (var site in AncientSites)
-        {
-            progress.Add(expeditions.IsUnlocked(site));
-            progress.Add(expeditions.IsComplete(site));
-        }
-        return HashCode.Combine(h, arena.worlds[0] is not null, ctx.Settings.ReducedMotion, text.Version, mapStop, voyageScroll, progress.ToHashCode(), chartMarks);
-    }
 
     static readonly RoundMode[] AncientSites = [RoundMode.DevonianReef, RoundMode.FossilTrench];
 

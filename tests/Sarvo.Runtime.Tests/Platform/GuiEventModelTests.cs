@@ -63,6 +63,25 @@ public class GuiEventModelTests
         Assert.Equal(0, clicks);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void OnlyTheButtonThatPressedReleasesTheControl(int other)
+    {
+        var at = OnScreen(1, 150, 120);
+        gui.Pass(GuiEvent.PointerDown(at), () => Screen(1));
+        int hot = gui.HotControl;
+        gui.Pass(GuiEvent.PointerDown(at, button: other), () => Screen(1));
+        gui.Pass(GuiEvent.PointerUp(at, button: other), () => Screen(1));
+        gui.Pass(GuiEvent.Repaint(), () => Screen(1));
+        Assert.Equal(0, clicks);
+        Assert.Equal(hot, gui.HotControl);
+
+        gui.Pass(GuiEvent.PointerUp(at), () => Screen(1));
+        Assert.Equal(1, clicks);
+        Assert.Equal(0, gui.HotControl);
+    }
+
     [Fact]
     public void ControlIdsAreTheSameInEveryPassOfAFrame()
     {

@@ -140,6 +140,43 @@ public class GestureTests
         Assert.Equal(paused, rig.Round.Paused);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AnotherMouseButtonNeitherCastsNorEndsTheAim(int other)
+    {
+        var rig = new RoundRig();
+        int wallet = rig.Round.Wallet;
+        var water = rig.ToScreen(new Vector2(300, 400));
+        rig.Press(300, 400);
+
+        rig.Platform.Gui.QueueEvent(GuiEvent.PointerDown(water, other));
+        rig.Platform.Gui.QueueEvent(GuiEvent.PointerUp(water, other));
+        rig.Host.Frame();
+        Assert.Null(rig.Round.Hook);
+        Assert.Equal(wallet, rig.Round.Wallet);
+        Assert.True(rig.Arena.hold.Held);
+
+        rig.Release(300, 400);
+        Assert.NotNull(rig.Round.Hook);
+        Assert.Equal(wallet - 1, rig.Round.Wallet);
+    }
+
+    [Fact]
+    public void ASecondaryClickInTheWaterAlonePlaysNothing()
+    {
+        var rig = new RoundRig();
+        int wallet = rig.Round.Wallet;
+        var water = rig.ToScreen(new Vector2(300, 400));
+        rig.Platform.Gui.QueueEvent(GuiEvent.PointerDown(water, 1));
+        rig.Platform.Gui.QueueEvent(GuiEvent.PointerUp(water, 1));
+        rig.Host.Frame();
+
+        Assert.Null(rig.Round.Hook);
+        Assert.Equal(wallet, rig.Round.Wallet);
+        Assert.False(rig.Arena.hold.Held);
+    }
+
     [Fact]
     public void SecondFingerIsRefusedWhileTheFirstIsHeld()
     {
