@@ -42,12 +42,14 @@ public sealed class Options
     public const string Usage =
         "Usage: Sarvo.Desktop [options]\n" +
         "\n" +
-        "  --window WxH       window size in pixels (default: as the game was last closed, else 1280x720)\n" +
+        "  --window WxH       window size in pixels (default: as the game was last closed, else three\n" +
+        "                     quarters of the monitor, or fullscreen on a screen of 1280x800 or less)\n" +
         "  --fullscreen       start in fullscreen (F11 toggles at any time)\n" +
         "  --data-dir DIR     keep the save file in DIR instead of the default data folder\n" +
         "  --mode NAME        start a round at launch: arcade, reef, wreck, depths, practice, …\n" +
         "  --screen NAME      open a screen at launch: home, settings, rod shop, guide, … (a wrong name lists them all)\n" +
-        "  --language CODE    show en, he, es, de or fr for this run only\n" +
+        "  --language CODE    show en, he, es, de or fr for this run only (a first run otherwise\n" +
+        "                     reads in the system's language when it is one of these)\n" +
         "  --fps N            frame cap; 0 draws as fast as possible (default 60)\n" +
         "  --frames N         quit after N frames\n" +
         "  --screenshot FILE  with --frames, write a PNG of the last frame to FILE\n" +

@@ -92,7 +92,7 @@ public static class Program
         // the fonts are read and checked while the window opens
         var assets = AssetPaths.NextToExecutable();
         var fontFiles = FontFiles.ReadInBackground(Path.Combine(assets.Root, "fonts"));
-        window.Open(options, remember ? RememberedWindow.Read(store, log.Warning) : null);
+        window.Open(options, remember ? RememberedWindow.Read(store, log.Warning) : null, fitFirst: remember && !options.Probe);
         if (!window.IsOpen)
         {
             log.Warning("the game window could not be opened");
@@ -138,6 +138,7 @@ public static class Program
         if (!pump.SeesEveryClick) log.Info("no XInput2 button events; clicks shorter than a poll may be missed");
         var input = new DesktopInput(pump);
         var appWindow = new DesktopAppWindow(window);
+        var languages = new DesktopLanguages(log);
         Platform MakePlatform(IKeyValueStore keys) => new()
         {
             Kind = PlatformKind.Desktop,
@@ -153,6 +154,7 @@ public static class Program
             ScreenReader = new DesktopScreenReader(),
             Log = log,
             Window = appWindow,
+            Languages = languages,
             Version = VersionText(),
         };
         if (options.Bench)

@@ -24,6 +24,9 @@ public sealed class Platform
     public required ILog Log { get; init; }
     public required IAppWindow Window { get; init; }
 
+    /// <summary>The system's languages, read when a save holds no language choice yet.</summary>
+    public ISystemLanguages Languages { get; init; } = new Headless.HeadlessLanguages();
+
     /// <summary>The game's version as the host knows it ("1.4.0"); empty when the host has none.</summary>
     public string Version { get; set; } = "";
 }

@@ -1,3 +1,4 @@
+using Sarvo.Platform;
 using System.Globalization;
 using System.Numerics;
 using Sarvo.Runtime;
@@ -16,7 +17,7 @@ public sealed class GalleryArtTests : IDisposable
     public void Dispose() => game.Dispose();
 
     static readonly AdaptiveViewport View =
-        new AdaptiveViewport(GameSpots.Width, GameSpots.Height, new UiRect(0, 0, GameSpots.Width, GameSpots.Height)).ForContent(usesExpandedLayout: true);
+        new AdaptiveViewport(GameSpots.Width, GameSpots.Height, new Rect(0, 0, GameSpots.Width, GameSpots.Height)).ForContent(usesExpandedLayout: true);
 
     /// <summary>A point of a boat's picture (boat units from its corner, 56 right of the tile and 15 above it) in window pixels.</summary>
     static Vector2 OnBoat(int boat, float x, float y) =>

@@ -41,7 +41,10 @@ public sealed class GameRun : IDisposable
     /// in a window of <paramref name="window"/> ("WxH", the play tests' size by default; "" for the one the game remembers);
     /// or, when <paramref name="quitsItself"/>, one the steps close from inside the game before that.
     /// <paramref name="serverOptions"/> go to the virtual screen's X server.</summary>
-    public void Play(double seconds, string steps, string options = "", string? window = null, bool quitsItself = false, string serverOptions = "")
+    /// <remarks>The game sees a plain C locale, so a first run reads English whatever the machine is set to;
+    /// <paramref name="environment"/> ("LANG=de_DE.UTF-8") sets variables over that.</remarks>
+    public void Play(double seconds, string steps, string options = "", string? window = null, bool quitsItself = false,
+        string serverOptions = "", string environment = "")
     {
         window ??= GameSpots.Window;
         XSession.RequireTools("xdotool");
@@ -51,7 +54,7 @@ public sealed class GameRun : IDisposable
             set -u
             log={{q(LogFile)}}
             data={{q(DataDir)}}
-            dotnet {{q(XSession.GameDll)}} {{(window.Length > 0 ? "--window " + window : "")}} --fps {{Fps}} --frames {{frames}} --data-dir "$data" --screenshot {{q(Screenshot)}} {{options}} > "$log" 2> {{q(ErrorFile)}} &
+            env -u LC_ALL -u LC_MESSAGES -u LANGUAGE LANG=C.UTF-8 {{environment}} dotnet {{q(XSession.GameDll)}} {{(window.Length > 0 ? "--window " + window : "")}} --fps {{Fps}} --frames {{frames}} --data-dir "$data" --screenshot {{q(Screenshot)}} {{options}} > "$log" 2> {{q(ErrorFile)}} &
             game=$!
             fail() { echo "$*"; kill $game 2>/dev/null; wait $game; exit 7; }
             waited() { kill -0 $game 2>/dev/null || fail "the game ended while waiting for $1"; sleep 0.05; t=$((t + 1)); [ $t -lt 600 ] || fail "gave up waiting for $1"; }

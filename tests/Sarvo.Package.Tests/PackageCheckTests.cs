@@ -33,7 +33,7 @@ public sealed class PackageCheckTests : IDisposable
         uint mac = target.Cpu == "arm64" ? Binaries.MacArm64 : Binaries.MacX64;
         var (exe, lib) = target.System switch
         {
-            TargetSystem.Windows => (Binaries.Pe(0x8664, 2, icon: true), Binaries.Pe(0x8664, 2, dll: true)),
+            TargetSystem.Windows => (Binaries.Pe(0x8664, 2, icon: true, manifest: Binaries.DpiManifest), Binaries.Pe(0x8664, 2, dll: true)),
             TargetSystem.MacOs => (Binaries.MachO(mac, 2, signed: true, minimumMacOs: 12), Binaries.MachO(mac, 6, signed: false, minimumMacOs: 15)),
             _ => (Binaries.Elf(0x3E, 3), Binaries.Elf(0x3E, 3)),
         };
@@ -71,6 +71,8 @@ public sealed class PackageCheckTests : IDisposable
         // target, the fault, what the check must say
         { "windows-x64", "console exe", "Sarvo Arcade.exe is PE x86-64 console, not PE x86-64 windowed" },
         { "windows-x64", "exe without icon", "Sarvo Arcade.exe carries no icon" },
+        { "windows-x64", "exe without DPI manifest", "Sarvo Arcade.exe carries no manifest that makes it aware of each monitor's DPI" },
+        { "windows-x64", "exe with a DPI-unaware manifest", "Sarvo Arcade.exe carries no manifest that makes it aware of each monitor's DPI" },
         { "windows-x64", "32-bit raylib", "raylib.dll is PE x86 dll, not PE x86-64 dll" },
         { "windows-x64", "loose assembly", "Sarvo.Desktop.dll: a single-file build carries no loose assemblies" },
         { "macos-arm64", "unsigned exe", "has no code signature" },
@@ -101,7 +103,11 @@ public sealed class PackageCheckTests : IDisposable
         switch (fault)
         {
             case "console exe": files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 3, icon: true)); break;
-            case "exe without icon": files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 2)); break;
+            case "exe without icon": files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 2, manifest: Binaries.DpiManifest)); break;
+            case "exe without DPI manifest": files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 2, icon: true)); break;
+            case "exe with a DPI-unaware manifest":
+                files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 2, icon: true, manifest: "<assembly><application/></assembly>"));
+                break;
             case "32-bit raylib": files[top + "raylib.dll"] = (default, Binaries.Pe(0x14C, 2, dll: true)); break;
             case "loose assembly": files[top + "Sarvo.Desktop.dll"] = (default, Binaries.Pe(0x14C, 3, dll: true)); break;
             case "unsigned exe": files[contents + "MacOS/sarvo-arcade"] = (Layout.Executable, Binaries.MachO(Binaries.MacArm64, 2, signed: false)); break;

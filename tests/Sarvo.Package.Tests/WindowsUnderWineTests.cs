@@ -1,3 +1,4 @@
+using Sarvo.Platform;
 using System.Diagnostics;
 using System.Globalization;
 using System.IO.Compression;
@@ -113,8 +114,8 @@ public sealed class WindowsUnderWineTests : IDisposable
     /// <summary>"Skip to Main Menu" on the first-run welcome as the "x y" window pixel xdotool takes.</summary>
     static string WelcomeSkip()
     {
-        var view = new AdaptiveViewport(Width, Height, new UiRect(0, 0, Width, Height));
-        UiRect r = new AdaptiveMenuLayout(view.ExtraHeight).WelcomeSkip;
+        var view = new AdaptiveViewport(Width, Height, new Rect(0, 0, Width, Height));
+        Rect r = new AdaptiveMenuLayout(view.ExtraHeight).WelcomeSkip;
         Vector2 p = view.ForContent(usesExpandedLayout: true).ToGui(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
         return string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(p.X):0} {MathF.Round(p.Y):0}");
     }

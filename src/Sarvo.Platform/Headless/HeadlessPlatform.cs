@@ -21,6 +21,7 @@ public sealed class HeadlessPlatform
     public readonly HeadlessScreenReader ScreenReader = new();
     public readonly HeadlessLog Log = new();
     public readonly HeadlessAppWindow Window = new();
+    public readonly HeadlessLanguages Languages = new();
     public readonly Platform Platform;
 
     public HeadlessPlatform(int width = 1280, int height = 720, PlatformKind kind = PlatformKind.Headless)
@@ -42,6 +43,7 @@ public sealed class HeadlessPlatform
             ScreenReader = ScreenReader,
             Log = Log,
             Window = Window,
+            Languages = Languages,
         };
     }
 

@@ -10,7 +10,7 @@ public partial class SarvoArena
     public const string ViewLogPrefix = "SARVO_VIEW screen=";
 
     static readonly Rgba RotateShade = new(0f, 0f, 0f, 0.96f);
-    static readonly UiRect RotatePanel = new(340, 260, 600, 200);
+    static readonly Rect RotatePanel = new(340, 260, 600, 200);
     public static readonly Rgba LetterboxBar = new(0.02f, 0.05f, 0.08f);
 
     /// <summary>
@@ -65,9 +65,9 @@ public partial class SarvoArena
         var screen = platform.Screen;
         float top = view.Origin.Y, bottom = view.Origin.Y + view.Height * view.Scale;
         if (top > 0)
-            kit.Box(new UiRect(0, 0, screen.Width, top), LetterboxBar);
+            kit.Box(new Rect(0, 0, screen.Width, top), LetterboxBar);
         if (bottom < screen.Height)
-            kit.Box(new UiRect(0, bottom, screen.Width, screen.Height - bottom), LetterboxBar);
+            kit.Box(new Rect(0, bottom, screen.Width, screen.Height - bottom), LetterboxBar);
     }
 
     string ViewLine(AdaptiveViewport view)
@@ -139,7 +139,7 @@ public partial class SarvoArena
         if (plate is not null)
             return;
         var screen = platform.Screen;
-        kit.Box(new UiRect(0, 0, screen.Width, screen.Height), Ground);
+        kit.Box(new Rect(0, 0, screen.Width, screen.Height), Ground);
     }
 
     /// <summary>A picture over the whole screen in device pixels, scaled to cover it and cropped.</summary>

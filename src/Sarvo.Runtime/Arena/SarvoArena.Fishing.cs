@@ -16,7 +16,6 @@ public partial class SarvoArena
         bool bossBefore = round.BossSpawned;
         Hook? pulled = RoundScreen.PullHeld ? round.Hook : null;
         bool wasFighting = wasHooked && round.Hook!.Fighting;
-        double warningBefore = wasHooked ? round.Hook!.SurgeWarning : 0;
         double progressBefore = pulled?.ReelProgress ?? 0;
         bool wasTravelling = round.Hook is { State: HookState.Travelling };
 
@@ -30,7 +29,6 @@ public partial class SarvoArena
         {
             double progress = pulled!.ReelProgress;
             if (FishingSound.ReelClick(progressBefore, progress)) PlayRodReel(ActiveRod);
-            if (!pulled.Fighting && FishingSound.QuarterPassed(progressBefore, progress)) ReelHaptics.Tick();
         }
 
         if (RoundScreen.pullTarget is not null && !ReferenceEquals(RoundScreen.pullTarget, round.Hook)) RoundScreen.CancelGesture();
@@ -44,12 +42,8 @@ public partial class SarvoArena
             HearBite(hook.Fish);
             RoundScreen.ReelOnBite();
         }
-        if (stillPulled && warningBefore <= 0 && pulled!.SurgeWarning > 0) ReelHaptics.Tick();
         if (round.Hooked && hook!.Fighting && !wasFighting)
-        {
             PlayRodDrag(round.EquippedRod);
-            if (stillPulled) ReelHaptics.Tick();
-        }
 
         ReportRound(missesBefore, bossBefore);
     }

@@ -40,7 +40,13 @@ public partial class SarvoArena
                 && BoatGalleryScreen.BoatUnlocked(boat))
                 equippedBoat = boat;
             practiceSeen = store.GetInt(PracticeSeenKey, 0) == 1;
-            if (Copy.TryParseLanguage(store.GetString(LanguageKey, "0"), out Language stored))
+            // a save without a choice (a first run) reads in the system's language until the player picks one
+            if (!store.HasKey(LanguageKey))
+            {
+                text.Language = SystemLanguage.Pick(platform.Languages.Preferred);
+                log.Info($"language {text.Language.Code()} from the system");
+            }
+            else if (Copy.TryParseLanguage(store.GetString(LanguageKey, "0"), out Language stored))
                 text.Language = stored;
             GameSettingsStore.Read(store, settings);
         }

@@ -7,7 +7,7 @@ public partial class SarvoArena
     /// <summary>How long a notice about the saves stays on screen.</summary>
     public const double StoreNoticeSeconds = 10;
 
-    static readonly UiRect StoreNoticePanel = new(190, 14, 900, 92);
+    static readonly Rect StoreNoticePanel = new(190, 14, 900, 92);
     static readonly Rgba StoreNoticeFill = new(0.10f, 0.16f, 0.22f, 0.94f);
 
     /// <summary>A save has failed and none has succeeded since: the player was told once, and the log has one line.</summary>
@@ -88,6 +88,6 @@ public partial class SarvoArena
         }
         kit.Panel(StoreNoticePanel, 18f, StoreNoticeFill, 3f);
         var r = StoreNoticePanel;
-        kit.Text(new UiRect(r.X + 24, r.Y + 10, r.W - 48, r.H - 20), storeNotice, storeNoticeStyle ??= new GuiStyle(kit.wrap) { FontSize = 24 }, Cream);
+        kit.Text(new Rect(r.X + 24, r.Y + 10, r.W - 48, r.H - 20), storeNotice, storeNoticeStyle ??= new GuiStyle(kit.wrap) { FontSize = 24 }, Cream);
     }
 }

@@ -7,11 +7,11 @@ namespace Sarvo.Runtime;
 /// <summary>The fish codex of discovered species.</summary>
 public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
 {
-    public static readonly UiRect CodexMenuRect = new(913, 609, 263, 51);
-    static readonly UiRect CodexDiscoveredRect = new(918, 69, 172, 34);
-    static readonly UiRect CodexTotalRect = new(1090, 72, 118, 29);
-    static readonly UiRect CodexTabColumn = new(72, 121, 191, 457);
-    static readonly UiRect CodexPicture = new(81, 396, 173, 173);
+    public static readonly Rect CodexMenuRect = new(913, 609, 263, 51);
+    static readonly Rect CodexDiscoveredRect = new(918, 69, 172, 34);
+    static readonly Rect CodexTotalRect = new(1090, 72, 118, 29);
+    static readonly Rect CodexTabColumn = new(72, 121, 191, 457);
+    static readonly Rect CodexPicture = new(81, 396, 173, 173);
     static readonly Rgba CodexPictureTint = new(0.48f, 0.65f, 0.78f, 1f);
 
     public const float CodexTileHeight = 224;
@@ -106,7 +106,7 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
 
         int page = CodexPage;
         kit.GalleryWater(CodexPicture, CodexWater(page), CodexPictureTint);
-        kit.Box(new UiRect(CodexPicture.X, CodexPicture.Y, CodexPicture.W, 1), GalleryTeal);
+        kit.Box(new Rect(CodexPicture.X, CodexPicture.Y, CodexPicture.W, 1), GalleryTeal);
 
         var (from, to) = CodexRange(page);
         int columns = CodexColumns(page);
@@ -120,13 +120,13 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
     {
         bool found = ctx.Album.Contains(SarvoCatalog.Id(index));
         var edge = DrawingKit.GalleryFishEdge(index, found);
-        kit.GalleryTile(new UiRect(o.X, o.Y, d, CodexTileHeight), edge, found && DrawingKit.GalleryBoss(index) ? 3 : 2);
-        kit.GalleryFishIllustration(new UiRect(o.X + 7, o.Y + 7, d - 14, 146), index, found);
-        kit.GalleryText(new UiRect(o.X + 6, o.Y + 154, d - 12, 32), TileName(index, found), nameStyle!, found ? Cream : GalleryMuted);
+        kit.GalleryTile(new Rect(o.X, o.Y, d, CodexTileHeight), edge, found && DrawingKit.GalleryBoss(index) ? 3 : 2);
+        kit.GalleryFishIllustration(new Rect(o.X + 7, o.Y + 7, d - 14, 146), index, found);
+        kit.GalleryText(new Rect(o.X + 6, o.Y + 154, d - 12, 32), TileName(index, found), nameStyle!, found ? Cream : GalleryMuted);
         if (!found)
             kit.GalleryLock(new Vector2(o.X + d / 2f, o.Y + 201), GalleryMuted);
         else if (kit.GalleryFishClass(index) is { } kind)
-            kit.GalleryPill(new UiRect(o.X + 8, o.Y + 189, d - 16, 24), kind, edge);
+            kit.GalleryPill(new Rect(o.X + 8, o.Y + 189, d - 16, 24), kind, edge);
     }
 
     string TileName(int index, bool found) => found ? SarvoCatalog.Name(text, index) : text.T("albumUnknown");
@@ -166,17 +166,17 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
     public void GalleryCodexTab(float y, string title, int first, int end, int index, int page)
     {
         bool selected = index == page;
-        var r = new UiRect(81, y, 173, 73);
+        var r = new Rect(81, y, 173, 73);
         // the open page's tab is where a fresh focus lands
         if (selected)
             gui.PreferFocus();
         bool clicked = kit.MenuButton(r, title);
-        gui.Declare(new Control("", title, DrawingKit.ToRect(r), ControlRole.Tab, arena.CanUseMenu, selected ? "selected" : ""));
+        gui.Declare(new Control("", title, r, ControlRole.Tab, arena.CanUseMenu, selected ? "selected" : ""));
         kit.FocusRing(r, 10);
         kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
         kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, DrawingKit.HoverFace(selected ? GalleryGold : GalleryBlue, kit.HoveredOver(r)));
-        kit.GalleryText(new UiRect(85, y + 7, 165, 30), title, kit.ControlStyle, selected ? GalleryNavy : Cream);
-        kit.GalleryText(new UiRect(85, y + 37, 165, 26), text.Join(text.N(GalleryFound(first, end)), " / ", text.N(end - first)),
+        kit.GalleryText(new Rect(85, y + 7, 165, 30), title, kit.ControlStyle, selected ? GalleryNavy : Cream);
+        kit.GalleryText(new Rect(85, y + 37, 165, 26), text.Join(text.N(GalleryFound(first, end)), " / ", text.N(end - first)),
             kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
         if (clicked && arena.CanUseMenu)
         {

@@ -24,7 +24,4 @@ public abstract class GameScreen(ScreenContext context)
     protected DrawingKit kit => ctx.Kit;
     protected TextTable text => ctx.Text;
     protected IGui gui => ctx.Gui;
-
-    /// <summary>A menu word in the arena's language.</summary>
-    protected string Ui(int index) => ctx.Text.T(SarvoArena.MenuKeys[index]);
 }

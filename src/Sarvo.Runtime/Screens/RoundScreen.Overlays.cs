@@ -4,17 +4,17 @@ namespace Sarvo.Runtime;
 
 public sealed partial class RoundScreen
 {
-    static readonly UiRect ConfirmDeck = new(304, 166, 672, 400);
-    static readonly UiRect ConfirmText = new(350, 226, 580, 110);
-    public static readonly UiRect ConfirmCancel = new(356, 366, 274, 112);
-    public static readonly UiRect ConfirmAccept = new(650, 366, 274, 112);
-    static readonly UiRect PauseDeck = new(324, 110, 632, 556);
-    static readonly UiRect PauseKicker = new(435, 116, 410, 26);
-    public static readonly UiRect PauseResume = new(424, 286, 432, 112);
-    public static readonly UiRect PauseRestart = new(424, 418, 208, 112);
-    public static readonly UiRect PauseMenu = new(648, 418, 208, 112);
-    public static readonly UiRect PauseHowTo = new(424, 548, 208, 94);
-    public static readonly UiRect PauseSettings = new(648, 548, 208, 94);
+    static readonly Rect ConfirmDeck = new(304, 166, 672, 400);
+    static readonly Rect ConfirmText = new(350, 226, 580, 110);
+    public static readonly Rect ConfirmCancel = new(356, 366, 274, 112);
+    public static readonly Rect ConfirmAccept = new(650, 366, 274, 112);
+    static readonly Rect PauseDeck = new(324, 110, 632, 556);
+    static readonly Rect PauseKicker = new(435, 116, 410, 26);
+    public static readonly Rect PauseResume = new(424, 286, 432, 112);
+    public static readonly Rect PauseRestart = new(424, 418, 208, 112);
+    public static readonly Rect PauseMenu = new(648, 418, 208, 112);
+    public static readonly Rect PauseHowTo = new(424, 548, 208, 94);
+    public static readonly Rect PauseSettings = new(648, 548, 208, 94);
 
     /// <summary>The confirmation the pause menu asks for: "restart", "menu", or none.</summary>
     public string? confirmation;

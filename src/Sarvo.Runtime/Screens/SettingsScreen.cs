@@ -19,25 +19,25 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     static readonly string[] RowKeys =
         ["settingsMusic", "settingsEffects", "settingsFullscreen", "settingsToggleReel", "settingsRelaxedFight", "settingsReducedMotion"];
 
-    static readonly UiRect Deck = new(250, 22, 780, 676);
-    static readonly UiRect DeckOverRound = new(250, 22, 780, 586);
-    static readonly UiRect Title = new(270, 36, 740, 56);
-    public static readonly UiRect PracticeButton = new(300, 514, 330, 72);
-    public static readonly UiRect ResetButton = new(650, 514, 330, 72);
-    public static readonly UiRect BackButton = new(465, 606, 350, 72);
+    static readonly Rect Deck = new(250, 22, 780, 676);
+    static readonly Rect DeckOverRound = new(250, 22, 780, 586);
+    static readonly Rect Title = new(270, 36, 740, 56);
+    public static readonly Rect PracticeButton = new(300, 514, 330, 72);
+    public static readonly Rect ResetButton = new(650, 514, 330, 72);
+    public static readonly Rect BackButton = new(465, 606, 350, 72);
     /// <summary>Over a round there is no Practice or reset row; Back takes its place.</summary>
-    public static readonly UiRect BackOverRound = new(465, 514, 350, 72);
+    public static readonly Rect BackOverRound = new(465, 514, 350, 72);
 
-    static readonly UiRect ConfirmDeck = new(250, 130, 780, 460);
-    static readonly UiRect ConfirmText = new(290, 160, 700, 240);
-    public static readonly UiRect ConfirmCancel = new(300, 436, 330, 104);
-    public static readonly UiRect ConfirmReset = new(650, 436, 330, 104);
+    static readonly Rect ConfirmDeck = new(250, 130, 780, 460);
+    static readonly Rect ConfirmText = new(290, 160, 700, 240);
+    public static readonly Rect ConfirmCancel = new(300, 436, 330, 104);
+    public static readonly Rect ConfirmReset = new(650, 436, 330, 104);
 
-    public static UiRect RowLabel(Row row) => new(290, RowY(row), 360, 56);
-    public static UiRect VolumeDown(Row row) => new(660, RowY(row), 80, 56);
-    public static UiRect VolumeUp(Row row) => new(900, RowY(row), 80, 56);
-    public static UiRect Toggle(Row row) => new(660, RowY(row), 320, 56);
-    static UiRect VolumeValue(Row row) => new(740, RowY(row), 160, 56);
+    public static Rect RowLabel(Row row) => new(290, RowY(row), 360, 56);
+    public static Rect VolumeDown(Row row) => new(660, RowY(row), 80, 56);
+    public static Rect VolumeUp(Row row) => new(900, RowY(row), 80, 56);
+    public static Rect Toggle(Row row) => new(660, RowY(row), 320, 56);
+    static Rect VolumeValue(Row row) => new(740, RowY(row), 160, 56);
 
     static float RowY(Row row) => 104 + 66 * (int)row;
 
@@ -121,7 +121,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             if (kit.TextButton(ResetButton, text.T("settingsReset"), Coral, kit.small))
                 confirmingReset = true;
         }
-        if (kit.TextButton(OverRound ? BackOverRound : BackButton, Ui(13), Gold, kit.small, anyTime: OverRound))
+        if (kit.TextButton(OverRound ? BackOverRound : BackButton, text.T("uiBack"), Gold, kit.small, anyTime: OverRound))
         {
             Close();
             return;

@@ -52,7 +52,7 @@ public sealed partial class VoyageChartScreen
     // Drawing and input --------------------------------------------------------------------------
 
     /// <summary>The chart's part of a pass that draws nothing: reveal step, focus, clamp, input and the pins' focus targets.</summary>
-    public void RunVoyageChart(UiRect chart)
+    public void RunVoyageChart(Rect chart)
     {
         float w = chart.W, inner = chart.H - 4f;
         int count = StageCount;
@@ -72,7 +72,7 @@ public sealed partial class VoyageChartScreen
     }
 
     /// <summary>The chart's picture, on a repaint: routes, islands, the ship, the name plates and the scrollbar.</summary>
-    public void PaintVoyageChart(UiRect chart)
+    public void PaintVoyageChart(Rect chart)
     {
         if (gui.CurrentEvent.Kind != GuiEventKind.Repaint)
             return;
@@ -90,11 +90,11 @@ public sealed partial class VoyageChartScreen
         gui.EndGroup();
     }
 
-    static Rect ChartGroup(UiRect chart) => new(chart.X + 2f, chart.Y + 2f, chart.W - 4f, chart.H - 4f);
+    static Rect ChartGroup(Rect chart) => new(chart.X + 2f, chart.Y + 2f, chart.W - 4f, chart.H - 4f);
 
     bool ChartInteractive => arena.CanUseMenu && !arena.voyageDetailsVisible;
 
-    void HandleChartInput(UiRect chart, int count)
+    void HandleChartInput(Rect chart, int count)
     {
         int id = gui.ControlId(ChartPointerHint, FocusKind.Passive);
         bool interactive = ChartInteractive;
@@ -328,7 +328,7 @@ public sealed partial class VoyageChartScreen
     string PinTitle(int id)
     {
         if (id == HarborPin)
-            return Ui(3);
+            return text.T("uiHarbor");
         return IsAncientMapPin(id) ? text.T(DataNames.SiteKey(AncientMapMode(id))) : TripObjective.Name(text, MainPinMode(id));
     }
 
@@ -360,11 +360,11 @@ public sealed partial class VoyageChartScreen
             kit.ChartBanner(c, PinTitle(id), rim);
             return;
         }
-        kit.DrawVoyageArt(DrawingKit.IslandArt[variant], new UiRect(c.X - 104f, c.Y - 110f, 208f, 134f), ScaleMode.Stretch);
+        kit.DrawVoyageArt(DrawingKit.IslandArt[variant], new Rect(c.X - 104f, c.Y - 110f, 208f, 134f), ScaleMode.Stretch);
         PinMarks(c, id);
         kit.DrawMapBadge(selected, c, DrawingKit.HoverFace(complete ? PinCharted : PinOpen, PinHovered(c)), rim);
 
-        var glyph = new UiRect(c.X - 18f, c.Y - 18f, 36f, 36f);
+        var glyph = new Rect(c.X - 18f, c.Y - 18f, 36f, 36f);
         if (harbor)
             kit.DrawVoyageAnchor(c, 12f, HarborAnchor);
         else if (complete)
@@ -384,7 +384,7 @@ public sealed partial class VoyageChartScreen
                 kit.ChartBanner(c, UnchartedName, PinSelectedRim);
             return;
         }
-        kit.DrawVoyageArt("charted-mist", new UiRect(c.X - 96f, c.Y - 100f, 192f, 124f), ScaleMode.Stretch);
+        kit.DrawVoyageArt("charted-mist", new Rect(c.X - 96f, c.Y - 100f, 192f, 124f), ScaleMode.Stretch);
         PinMarks(c, id);
         kit.DrawMapBadge(selected, c, DrawingKit.HoverFace(MistCenter, PinHovered(c)), selected ? PinSelectedRim : MistRim);
         kit.DrawVoyageLock(c, 1f, LockColor);
@@ -435,7 +435,7 @@ public sealed partial class VoyageChartScreen
     }
 
     /// <summary>The ship's picture about its point.</summary>
-    public static UiRect ShipArt(Vector2 c) => new(c.X - 44f, c.Y - 61f, 88f, 83f);
+    public static Rect ShipArt(Vector2 c) => new(c.X - 44f, c.Y - 61f, 88f, 83f);
 
     /// <summary>The ship, with a wake while it sails; two lines stand in for missing art.</summary>
     public void PaintChartShip(Vector2 c)
@@ -460,8 +460,8 @@ public sealed partial class VoyageChartScreen
         float content = VoyageChartWidth(count);
         if (!(w < content))
             return;
-        var track = new UiRect((w - 4f - 180f) / 2f, h - 10f, 180f, 4f);
+        var track = new Rect((w - 4f - 180f) / 2f, h - 10f, 180f, 4f);
         kit.ChartRounded(track, 2f, ScrollTrack);
-        kit.ChartRounded(new UiRect(track.X + 180f * voyageScroll / content, h - 11f, 180f * w / content, 6f), 3f, ScrollThumb);
+        kit.ChartRounded(new Rect(track.X + 180f * voyageScroll / content, h - 11f, 180f * w / content, 6f), 3f, ScrollThumb);
     }
 }

@@ -96,6 +96,6 @@ public sealed partial class VoyageChartScreen
             kit.Line(new Vector2(c.X - 4f * cos, c.Y - 4f * sin), tip, color, 1f);
         }
         kit.ChartDot(c, 3f, CompassBrass);
-        kit.Text(new UiRect(c.X - 12f, c.Y - 55f, 24f, 22f), "N", kit.VoyageTag, Cream);
+        kit.Text(new Rect(c.X - 12f, c.Y - 55f, 24f, 22f), "N", kit.VoyageTag, Cream);
     }
 }

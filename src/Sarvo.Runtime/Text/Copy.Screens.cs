@@ -23,7 +23,7 @@ public static partial class Copy
 
     static readonly (string Key, string[] Texts)[] ScreenRows =
     [
-        // The harbor's menu words, read through Ui(index) in this order.
+        // The harbor's menu words.
         ("uiVoyageMap", ["Voyage Map", "מפת המסע", "Mapa del viaje", "Reisekarte", "Carte du voyage"]),
         ("uiArcade", ["Arcade", "ארקייד", "Arcade", "Arcade", "Arcade"]),
         ("uiFishGallery", ["Fish Gallery", "גלריית דגים", "Galería de peces", "Fischgalerie", "Galerie de poissons"]),

@@ -8,7 +8,7 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 public class AssistDrawTests
 {
-    static readonly UiRect Bar = RoundScreen.SurgeRhythmBar;
+    static readonly Rect Bar = RoundScreen.SurgeRhythmBar;
 
     /// <summary>Paint calls drawn inside the surge rhythm's frame, in canvas units.</summary>
     static List<DrawCall> RhythmCalls(IEnumerable<DrawCall> calls) => calls

@@ -7,7 +7,7 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 public class PirateRevealTests
 {
-    static readonly UiRect Back = new(24, 626, 150, 62);
+    static readonly Rect Back = new(24, 626, 150, 62);
 
     /// <summary>Clears a trip for real (recorded result), leaving the results on screen.</summary>
     static HarborRig Cleared(RoundMode mode, int cleared)
