@@ -13,21 +13,21 @@ public sealed class ControlsScreen(ScreenContext context) : GameScreen(context)
     static readonly string[] ActionKeys =
         ["actionAimLeft", "actionAimRight", "actionAimUp", "actionAimDown", "actionCast", "actionPullCast", "actionPause", "actionMute"];
 
-    public static readonly UiRect Deck = new(190, 14, 900, 692);
-    static readonly UiRect Title = new(230, 26, 820, 50);
-    static readonly UiRect Note = new(230, 76, 820, 40);
-    static readonly UiRect KeyboardHead = new(600, 118, 200, 30);
-    static readonly UiRect PadHead = new(830, 118, 200, 30);
-    public static readonly UiRect ResetButton = new(260, 620, 360, 68);
-    public static readonly UiRect BackButton = new(660, 620, 360, 68);
+    public static readonly Rect Deck = new(190, 14, 900, 692);
+    static readonly Rect Title = new(230, 26, 820, 50);
+    static readonly Rect Note = new(230, 76, 820, 40);
+    static readonly Rect KeyboardHead = new(600, 118, 200, 30);
+    static readonly Rect PadHead = new(830, 118, 200, 30);
+    public static readonly Rect ResetButton = new(260, 620, 360, 68);
+    public static readonly Rect BackButton = new(660, 620, 360, 68);
 
-    static readonly UiRect SwapDeck = new(250, 150, 780, 420);
-    static readonly UiRect SwapText = new(290, 180, 700, 220);
-    public static readonly UiRect SwapCancel = new(300, 440, 330, 96);
-    public static readonly UiRect SwapAccept = new(650, 440, 330, 96);
+    static readonly Rect SwapDeck = new(250, 150, 780, 420);
+    static readonly Rect SwapText = new(290, 180, 700, 220);
+    public static readonly Rect SwapCancel = new(300, 440, 330, 96);
+    public static readonly Rect SwapAccept = new(650, 440, 330, 96);
 
-    public static UiRect ActionLabel(BoundAction action) => new(230, RowY(action), 350, 52);
-    public static UiRect Cell(BoundAction action, InputDevice device) =>
+    public static Rect ActionLabel(BoundAction action) => new(230, RowY(action), 350, 52);
+    public static Rect Cell(BoundAction action, InputDevice device) =>
         new(device == InputDevice.Gamepad ? 830 : 600, RowY(action), 200, 52);
 
     static float RowY(BoundAction action) => 152 + 58 * (int)action;
@@ -97,7 +97,7 @@ public sealed class ControlsScreen(ScreenContext context) : GameScreen(context)
             bindings.Reset();
             arena.SaveSettings();
         }
-        if (kit.TextButton(BackButton, Ui(13), Gold, kit.small, anyTime: true))
+        if (kit.TextButton(BackButton, text.T("uiBack"), Gold, kit.small, anyTime: true))
         {
             Close();
             gui.Inert = false;
@@ -128,12 +128,12 @@ public sealed class ControlsScreen(ScreenContext context) : GameScreen(context)
     /// <summary>One binding cell: the key as a keycap, or the pad button as a round button; true when pressed.</summary>
     bool DrawCell(BoundAction action, InputDevice device)
     {
-        UiRect r = Cell(action, device);
+        Rect r = Cell(action, device);
         bool clicked = kit.MenuButton(r, string.Empty);
         string name = KeyNames.Of(bindings.Code(action, device), device, text);
         bool waiting = listening is { } l && l.Action == action && l.Device == device;
         string label = CellLabel(action, device);
-        gui.Declare(new Control(ActionKeys[(int)action], label, DrawingKit.ToRect(r), ControlRole.Button, true, waiting ? "…" : name));
+        gui.Declare(new Control(ActionKeys[(int)action], label, r, ControlRole.Button, true, waiting ? "…" : name));
         kit.FocusRing(r, 13f);
         kit.ChartButton(r, waiting ? 1 : 0, kit.PointerHeldIn(r), kit.HoveredOver(r));
         if (waiting)
@@ -142,10 +142,10 @@ public sealed class ControlsScreen(ScreenContext context) : GameScreen(context)
             return false;
         }
         float w = Math.Max(44, gui.MeasureText(name, capStyle!).X + 20);
-        var cap = new UiRect(r.X + (r.W - w) / 2, r.Y + 7, w, r.H - 14);
+        var cap = new Rect(r.X + (r.W - w) / 2, r.Y + 7, w, r.H - 14);
         bool round = device == InputDevice.Gamepad && w <= cap.H + 8;
         float corner = round ? cap.H / 2 : 7;
-        kit.RRect(new UiRect(cap.X, cap.Y + 3, cap.W, cap.H), corner, Ink.WithAlpha(0.6f));
+        kit.RRect(new Rect(cap.X, cap.Y + 3, cap.W, cap.H), corner, Ink.WithAlpha(0.6f));
         kit.RRect(cap, corner, device == InputDevice.Gamepad ? Gold : Cream);
         kit.Text(cap, name, capStyle!, Ink);
         return clicked && Usable;

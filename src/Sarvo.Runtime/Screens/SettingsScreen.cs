@@ -46,7 +46,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
 
     /// <summary>The Controls page, opened from the button at the deck's top right.</summary>
     public readonly ControlsScreen Controls = new(context);
-    public static readonly UiRect ControlsButton = new(830, 34, 180, 56);
+    public static readonly Rect ControlsButton = new(830, 34, 180, 56);
 
     /// <summary>What of the settings shows, in the terms focus resets on: 0 the list, 1 the reset question, 2 and up the Controls page.</summary>
     public int Layer => confirmingReset ? 1 : Controls.Showing ? 2 + Controls.Layer : 0;
