@@ -138,6 +138,7 @@ public static class Program
         if (!pump.SeesEveryClick) log.Info("no XInput2 button events; clicks shorter than a poll may be missed");
         var input = new DesktopInput(pump);
         var appWindow = new DesktopAppWindow(window);
+        using var speech = DesktopSpeech.Create(log);
         var languages = new DesktopLanguages(log);
         Platform MakePlatform(IKeyValueStore keys) => new()
         {
@@ -152,6 +153,7 @@ public static class Program
             Resources = new DesktopResources(assets, audio.DeviceReady),
             Fonts = new DesktopSystemFonts(),
             ScreenReader = new DesktopScreenReader(),
+            Speech = options.Bench ? new NoSpeech() : speech,
             Log = log,
             Window = appWindow,
             Languages = languages,

@@ -21,6 +21,8 @@ public sealed class Platform
     public required IResources Resources { get; init; }
     public required ISystemFonts Fonts { get; init; }
     public required IScreenReader ScreenReader { get; init; }
+    /// <summary>The system's speech service; none unless the host has one.</summary>
+    public ISpeech Speech { get; init; } = new NoSpeech();
     public required ILog Log { get; init; }
     public required IAppWindow Window { get; init; }
 

@@ -19,6 +19,7 @@ public sealed class HeadlessPlatform
     public readonly HeadlessResources Resources = new();
     public readonly HeadlessFonts Fonts = new();
     public readonly HeadlessScreenReader ScreenReader = new();
+    public readonly HeadlessSpeech Speech = new();
     public readonly HeadlessLog Log = new();
     public readonly HeadlessAppWindow Window = new();
     public readonly HeadlessLanguages Languages = new();
@@ -41,6 +42,7 @@ public sealed class HeadlessPlatform
             Resources = Resources,
             Fonts = Fonts,
             ScreenReader = ScreenReader,
+            Speech = Speech,
             Log = Log,
             Window = Window,
             Languages = Languages,

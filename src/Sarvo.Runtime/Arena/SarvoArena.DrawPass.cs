@@ -21,6 +21,8 @@ public partial class SarvoArena
     public void DrawPass()
     {
         NoteInput(gui.CurrentEvent);
+        SpeechKey();
+        SpeakWhatChanged();
         kit.InitStyles();
         var view = ContentView;
         if (!viewLogged)

@@ -16,8 +16,11 @@ public partial class SarvoArena
         bool bossBefore = round.BossSpawned;
         Hook? pulled = RoundScreen.PullHeld ? round.Hook : null;
         bool wasFighting = wasHooked && round.Hook!.Fighting;
+        double warningBefore = wasHooked ? round.Hook!.SurgeWarning : 0;
         double progressBefore = pulled?.ReelProgress ?? 0;
         bool wasTravelling = round.Hook is { State: HookState.Travelling };
+        double remainingBefore = round.Remaining;
+        int streakBefore = round.Streak;
 
         round.Step(dt, RoundScreen.PullHeld);
 
@@ -46,6 +49,9 @@ public partial class SarvoArena
             PlayRodDrag(round.EquippedRod);
 
         ReportRound(missesBefore, bossBefore);
+        if (round is not null)
+            SpeakRoundStep(round, hook, wasFighting, warningBefore, remainingBefore, streakBefore);
+        StepSonar(dt);
     }
 
     /// <summary>Steps the drawn rod with the load of the fight or of the pull cast.</summary>

@@ -24,6 +24,7 @@ public partial class SarvoArena
         };
         if (clip is not null)
             Play(clip, FeedbackCue.Pitch(cue.Sound), FeedbackCue.Gain(cue.Sound));
+        SayFeedback(key);
     }
 
     /// <summary>
@@ -46,7 +47,10 @@ public partial class SarvoArena
             foreach (var landed in r.LastLandingBatch)
             {
                 if (landed.Sequence > alreadyReported)
+                {
                     OnLanding(landed.Fish, landed.Style);
+                    NoteLanded(landed);
+                }
             }
             Feedback(newAlbumCatch
                 ? boss ? "albumBossDiscovered" : "albumDiscovered"

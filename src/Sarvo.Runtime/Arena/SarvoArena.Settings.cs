@@ -35,7 +35,7 @@ public partial class SarvoArena
     }
 
     string SettingsLine() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
-        $"music={GameSettingsStore.Percent(settings.MusicVolume)} effects={GameSettingsStore.Percent(settings.EffectsVolume)} fullscreen={(settings.Fullscreen ? 1 : 0)} toggleReel={(settings.ToggleReel ? 1 : 0)} relaxedFight={(settings.RelaxedFight ? 1 : 0)} reducedMotion={(settings.ReducedMotion ? 1 : 0)}");
+        $"music={GameSettingsStore.Percent(settings.MusicVolume)} effects={GameSettingsStore.Percent(settings.EffectsVolume)} fullscreen={(settings.Fullscreen ? 1 : 0)} toggleReel={(settings.ToggleReel ? 1 : 0)} relaxedFight={(settings.RelaxedFight ? 1 : 0)} reducedMotion={(settings.ReducedMotion ? 1 : 0)} speak={(settings.Speak ? 1 : 0)} speechRate={settings.SpeechRate}");
 
     public void ApplyVolumes() => seaAudio?.SetLevels(settings.MusicVolume, settings.EffectsVolume);
 

@@ -176,8 +176,9 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
         kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
         kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, DrawingKit.HoverFace(selected ? GalleryGold : GalleryBlue, kit.HoveredOver(r)));
         kit.GalleryText(new Rect(85, y + 7, 165, 30), title, kit.ControlStyle, selected ? GalleryNavy : Cream);
-        kit.GalleryText(new Rect(85, y + 37, 165, 26), text.Join(text.N(GalleryFound(first, end)), " / ", text.N(end - first)),
-            kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
+        string found = text.Join(text.N(GalleryFound(first, end)), " / ", text.N(end - first));
+        gui.Describe(title, ControlRole.Tab, found);
+        kit.GalleryText(new Rect(85, y + 37, 165, 26), found, kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
         if (clicked && arena.CanUseMenu)
         {
             creatureAlbumPage = index == 1 ? 1 : 0;

@@ -172,22 +172,24 @@ public sealed partial class VoyageChartScreen
             return;
         PinTarget(MainChartPoint(0, h), HarborPin, w);
         for (int column = 1; column <= count; column++)
-            PinTarget(MainChartPoint(column, h), MainPin(column - 1), w);
-        PinTarget(AncientChartPoint(DevonianPin, h), DevonianPin, w);
-        PinTarget(AncientChartPoint(FossilPin, h), FossilPin, w);
+            PinTarget(MainChartPoint(column, h), MainPin(column - 1), w, text.N(column));
+        // the ancient sites are marked with a plus
+        PinTarget(AncientChartPoint(DevonianPin, h), DevonianPin, w, "+");
+        PinTarget(AncientChartPoint(FossilPin, h), FossilPin, w, "+");
     }
 
     /// <summary>
     /// One pin as a focusable spot: focus on it selects the place (and scrolls it into view), Enter
     /// or Space opens its details as a tap does.
     /// </summary>
-    void PinTarget(Vector2 chartPoint, int pin, float w)
+    void PinTarget(Vector2 chartPoint, int pin, float w, string mark = "")
     {
         gui.PushId(pin);
         var c = Scrolled(chartPoint);
         var target = new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf);
         bool open = gui.FocusTarget(target, ChartPinHint);
         gui.Declare(new Control("", PinTitle(pin), target, ControlRole.Pin, arena.CanUseMenu, pin == mapStop ? "selected" : ""));
+        DescribePin(pin, mark);
         int control = gui.LastControlId;
         gui.PopId();
         pinControls.Add((pin, control));
@@ -322,6 +324,14 @@ public sealed partial class VoyageChartScreen
         var fossil = AncientChartPoint(FossilPin, h);
         if (InChartWindow(fossil.X, w))
             PaintChartIsland(Scrolled(fossil), FossilPin, 9, plates);
+    }
+
+    /// <summary>A pin as the voice names it: the place and the mark on its badge, or uncharted and locked.</summary>
+    void DescribePin(int pin, string mark)
+    {
+        var mode = IsAncientMapPin(pin) ? AncientMapMode(pin) : MainPinMode(pin);
+        bool locked = pin != HarborPin && !ctx.Expeditions.IsUnlocked(mode);
+        gui.Describe(locked ? UnchartedName : PinTitle(pin), ControlRole.Pin, locked ? text.T("uiLocked") : mark);
     }
 
     /// <summary>The name a place's plate shows: the harbor's, an ancient site's or a station's.</summary>

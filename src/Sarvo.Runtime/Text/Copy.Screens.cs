@@ -158,5 +158,21 @@ public static partial class Copy
         ("marketSellSpeciesQuestion", ["Sell {0} × {1} for {2} shop coins?", "למכור {0} × {1} תמורת {2} מטבעות חנות",
             "¿Vender {0} × {1} por {2} monedas de tienda?", "{0} × {1} für {2} Ladenmünzen verkaufen?",
             "Vendre {0} × {1} pour {2} pièces de boutique\u202F?"]),
+        // The game's voice: its settings, what it calls controls, and the round's spoken events.
+        ("settingsSpeech", ["Speak menus and events", "הקראת תפריטים ואירועים", "Leer menús y sucesos", "Menüs vorlesen", "Lire à voix haute"]),
+        ("settingsSpeechRate", ["Speech rate", "קצב דיבור", "Velocidad de voz", "Sprechtempo", "Débit de la voix"]),
+        ("settingsRateSlow", ["Slow", "איטי", "Lenta", "Langsam", "Lent"]),
+        ("settingsRateNormal", ["Normal", "רגיל", "Media", "Mittel", "Moyenne"]),
+        ("settingsRateFast", ["Fast", "מהיר", "Rápida", "Schnell", "Rapide"]),
+        ("speechOn", ["Speech on", "ההקראה פועלת", "Voz activada", "Sprachausgabe an", "Voix activée"]),
+        ("speechOff", ["Speech off", "ההקראה כבויה", "Voz desactivada", "Sprachausgabe aus", "Voix désactivée"]),
+        ("speakButton", ["button", "כפתור", "botón", "Schaltfläche", "bouton"]),
+        ("speakSwitch", ["switch", "מתג", "interruptor", "Schalter", "interrupteur"]),
+        ("speakAdjustable", ["adjustable", "ניתן לכוונון", "ajustable", "einstellbar", "réglable"]),
+        ("speakLocked", ["locked", "נעול", "bloqueado", "gesperrt", "verrouillé"]),
+        ("speakLanded", ["{0}, {1} points", "{0}, {1} נקודות", "{0}, {1} puntos", "{0}, {1} Punkte", "{0} : {1} points"]),
+        ("speakMinute", ["One minute left", "נותרה דקה", "Queda un minuto", "Noch eine Minute", "Plus qu’une minute"]),
+        ("speakThirty", ["Thirty seconds left", "נותרו שלושים שניות", "Quedan treinta segundos", "Noch dreißig Sekunden", "Plus que trente secondes"]),
+        ("speakTen", ["Ten seconds left", "נותרו עשר שניות", "Quedan diez segundos", "Noch zehn Sekunden", "Plus que dix secondes"]),
     ];
 }
