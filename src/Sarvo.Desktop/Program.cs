@@ -101,6 +101,7 @@ public static class Program
         }
         try
         {
+            PadMappings.Load(PadMappings.ShippedFile(assets), PadMappings.PlayerFile(dataDir), log);
             return Play(options, window, store, log, assets, fontFiles.Result);
         }
         catch (Exception e)

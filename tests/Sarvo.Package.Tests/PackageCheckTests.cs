@@ -29,6 +29,9 @@ public sealed class PackageCheckTests : IDisposable
         File.WriteAllText(Path.Combine(dir, "assets", "fonts", "DejaVuSans.ttf"), "font");
         foreach (int size in PackageCheck.WindowIconSizes)
             File.Copy(Path.Combine(Repo(), "assets", "icon", $"sarvo-arcade-{size}.png"), Path.Combine(dir, "assets", "icon", $"sarvo-arcade-{size}.png"));
+        Directory.CreateDirectory(Path.Combine(dir, "assets", "pads"));
+        foreach (string file in PackageCheck.ControllerMappingFiles)
+            File.Copy(Path.Combine(Repo(), "assets", file), Path.Combine(dir, "assets", file));
         File.WriteAllText(Path.Combine(dir, "Sarvo.Desktop.pdb"), "symbols");
         uint mac = target.Cpu == "arm64" ? Binaries.MacArm64 : Binaries.MacX64;
         var (exe, lib) = target.System switch
@@ -87,6 +90,8 @@ public sealed class PackageCheckTests : IDisposable
         { "linux-x64", "metainfo of another entry", "launchable is not org.sarvo.Arcade.desktop" },
         { "linux-x64", "no fonts", "assets/fonts/ has no font" },
         { "linux-x64", "no window icon", "assets/icon/sarvo-arcade-32.png is missing" },
+        { "windows-x64", "no controller mappings", "assets/pads/gamecontrollerdb.txt is missing" },
+        { "macos-arm64", "no mappings licence", "MacOS/assets/pads/LICENSE-SDL2.txt is missing" },
         { "linux-x64", "old readme", "README.txt does not name version 1.2.3" },
         { "linux-x64", "file outside the folder", "stray.txt is outside the package's folder" },
     };
@@ -122,6 +127,8 @@ public sealed class PackageCheckTests : IDisposable
             case "metainfo of another entry": Replace(top + "share/metainfo/org.sarvo.Arcade.metainfo.xml", s => s.Replace("org.sarvo.Arcade.desktop", "other.desktop")); break;
             case "no fonts": files.Remove(top + "assets/fonts/DejaVuSans.ttf"); break;
             case "no window icon": files.Remove(top + "assets/icon/sarvo-arcade-32.png"); break;
+            case "no controller mappings": files.Remove(top + "assets/pads/gamecontrollerdb.txt"); break;
+            case "no mappings licence": files.Remove(contents + "MacOS/assets/pads/LICENSE-SDL2.txt"); break;
             case "old readme": Replace(top + "README.txt", s => s.Replace("1.2.3", "1.2.2")); break;
             case "file outside the folder": files["stray.txt"] = (default, []); break;
             default: throw new ArgumentException(fault);

@@ -51,7 +51,15 @@ public sealed class ControlsScreen(ScreenContext context) : GameScreen(context)
     bool Usable => arena.round is not null || arena.CanUseMenu;
 
     /// <summary>0 the list, 1 the swap question: focus starts afresh when it changes.</summary>
-    public int Layer => swap is null ? 0 : 1;
+    public override int FocusLayer => swap is null ? 0 : 1;
+
+    /// <summary>Escape (pad B) steps back: from the swap question to the list, from the list to the settings.</summary>
+    public override bool Back()
+    {
+        if (swap is not null) swap = null;
+        else Close();
+        return true;
+    }
 
     public void Open()
     {
@@ -105,7 +113,6 @@ public sealed class ControlsScreen(ScreenContext context) : GameScreen(context)
         }
         gui.Inert = false;
         if (asking) DrawSwap();
-        else TakeEscape();
     }
 
     string NoteText()
@@ -226,16 +233,5 @@ public sealed class ControlsScreen(ScreenContext context) : GameScreen(context)
             arena.SaveSettings();
             return;
         }
-        TakeEscape();
-    }
-
-    /// <summary>Escape (pad B) steps back: from the swap question to the list, from the list to the settings.</summary>
-    void TakeEscape()
-    {
-        var ev = gui.CurrentEvent;
-        if (ev.Kind != GuiEventKind.KeyDown || ev.Key != GuiKey.Escape) return;
-        if (swap is not null) swap = null;
-        else Close();
-        ev.Use();
     }
 }

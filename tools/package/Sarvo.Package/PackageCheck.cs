@@ -77,7 +77,12 @@ public static class PackageCheck
             problems.Add($"{assets}fonts/ has no font");
         foreach (int size in WindowIconSizes)
             Png(problems, files, $"{assets}icon/{Names.Slug}-{size}.png");
+        // the pads GLFW does not know, and the licence their mappings come under
+        foreach (string file in ControllerMappingFiles)
+            if (!files.ContainsKey(assets + file)) problems.Add($"{assets}{file} is missing");
     }
+
+    public static readonly string[] ControllerMappingFiles = ["pads/gamecontrollerdb.txt", "pads/LICENSE-SDL2.txt"];
 
     static void Png(List<string> problems, IReadOnlyDictionary<string, (UnixFileMode Mode, byte[] Bytes)> files, string path)
     {
