@@ -181,7 +181,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         float e = layout.Extra, h = 720 + e;
         // The harbor picture behind the frames is the backdrop laid over the whole window; a second copy
         // cropped to the canvas would meet it in a seam at the canvas edge.
-        var harbor = arena.worlds[0];
+        var harbor = arena.assets.worlds[0];
         kit.ScreenShade(HomeTint);
         kit.IllustratedFrame(new Rect(66, 150, 548, h - 219), 24, HomeFrameInner);
         if (harbor is not null)
@@ -205,7 +205,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
             bool clicked = control.Key switch
             {
                 "uiVoyageMap" => kit.Button(control, Gold, kit.mid),
-                "mute" or "unmute" => kit.IconButton(control, ctx.Preferences.Muted ? arena.iconMute : arena.iconSound),
+                "mute" or "unmute" => kit.IconButton(control, ctx.Preferences.Muted ? arena.assets.iconMute : arena.assets.iconSound),
                 _ => kit.Button(control, BtnAlt, kit.small),
             };
             // under the welcome only its own two answers act

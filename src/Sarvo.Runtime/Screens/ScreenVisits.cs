@@ -186,7 +186,7 @@ public static class ScreenVisits
         for (int i = 0; i < 200 && arena.round!.Fish.Count < 2; i++)
             arena.round.Step(0.05);
         Land(arena, 2);
-        var objective = arena.objective!;
+        var objective = arena.session.objective!;
         var station = VoyageStation.For(mode);
         for (int i = 0; !objective.Succeeded && i < FishPack.Count; i++)
             objective.Land(SarvoCatalog.Id(i), station?.RequiredStyle ?? ReelStyle.Heavy, true);

@@ -326,7 +326,7 @@ public static class ScreenTour
                             if (hd)
                             {
                                 // the reel held (or, with the toggle, running) on this hook
-                                r.Arena.hold.Held = true;
+                                r.Arena.session.hold.Held = true;
                                 r.Arena.RoundScreen.pullTarget = r.Round.Hook;
                             }
                         });
