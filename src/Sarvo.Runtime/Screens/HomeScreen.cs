@@ -19,6 +19,9 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     /// <summary>The small Quit button beside the Settings button, clear of the frames at every window shape.</summary>
     public static readonly Rect QuitRect = new(392, 16, 168, 112);
 
+    /// <summary>The guide's door, in the top row between Quit and Privacy &amp; Support.</summary>
+    public static readonly Rect HowToPlayRect = new(572, 16, 334, 112);
+
     static readonly Rect QuitDeck = new(304, 166, 672, 400);
     static readonly Rect QuitQuestion = new(350, 226, 580, 110);
     public static readonly Rect QuitCancel = new(356, 366, 274, 112);
@@ -216,7 +219,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     }
 
     readonly List<Control> harborControls = new();
-    Action? openVoyageMap, startArcade, openCodex, openHarbor, openLanguage, toggleMute, openSettings, askQuit;
+    Action? openVoyageMap, startArcade, openCodex, openHarbor, openLanguage, openGuide, toggleMute, openSettings, askQuit;
 
     /// <summary>
     /// The harbor's buttons of this frame in drawing order, each declared once: the harbor draws them from
@@ -234,6 +237,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         Add("settingsTitle", SettingsRect, openSettings ??= () => arena.SettingsScreen.Open());
         if (!arena.WantsPractice)
             Add("quit", QuitRect, askQuit ??= AskQuit);
+        Add("howTo", HowToPlayRect, openGuide ??= arena.guide.Show);
         return harborControls;
     }
 
