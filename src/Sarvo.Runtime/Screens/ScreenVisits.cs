@@ -19,7 +19,7 @@ public static class ScreenVisits
         "arcade results with finds", "expedition results with unlocks", "expedition round", "market with fish",
         "arcade round with the boss", "kelp forest round", "moonlit shoals round", "basalt shelf round",
         "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
-        "sell-all question",
+        "sell-all question", "home with a pad", "settings with a pad",
     ];
 
     /// <summary>The visits whose state is made up rather than reached by play.</summary>
@@ -42,6 +42,8 @@ public static class ScreenVisits
         switch (where)
         {
             case "home": case "welcome": break;
+            case "home with a pad": arena.lastDevice = Sarvo.Platform.InputDevice.Gamepad; break;
+            case "settings with a pad": arena.lastDevice = Sarvo.Platform.InputDevice.Gamepad; arena.SettingsScreen.Open(); break;
             case "quit question": arena.HomeScreen.quitAsked = true; break;
             case "privacy": arena.PrivacySupportScreen.SetPrivacyVisible(true); break;
             case "language": arena.OpenScreen(ArenaScreen.Language); break;

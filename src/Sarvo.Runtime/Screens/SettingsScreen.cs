@@ -93,6 +93,8 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         }
         kit.ChartDeck(OverRound ? DeckOverRound : Deck);
         kit.Text(Title, text.T("settingsTitle"), kit.mid, Cream);
+        // a fresh focus opens on the first row, where the list starts, not on Back below it
+        gui.PreferFocus();
         for (int i = 0; i < RowCount; i++)
         {
             var row = (Row)i;

@@ -243,6 +243,7 @@ public sealed class CopyTests
         "marketSellAll", "marketSellSpecies", "marketSellAllQuestion", "marketSellSpeciesQuestion",
         "settingsSpeech", "settingsSpeechRate", "settingsRateSlow", "settingsRateNormal", "settingsRateFast", "speechOn", "speechOff",
         "speakButton", "speakSwitch", "speakAdjustable", "speakLocked", "speakLanded", "speakMinute", "speakThirty", "speakTen",
+        "padHintSelect", "padHintBack",
     ];
 
     [Fact]
