@@ -164,6 +164,8 @@ public partial class SarvoArena
         return HarborScreen;
     }
 
+    // Every screen value has its own arm and there is no default: a new value without a screen does not build.
+#pragma warning disable CS8524 // only a value outside the enum's names would miss every arm
     /// <summary>The screen object that draws a value of the cascade.</summary>
     public GameScreen ScreenFor(ArenaScreen screen) => screen switch
     {
@@ -179,6 +181,7 @@ public partial class SarvoArena
         ArenaScreen.FishMarket => FishMarketScreen,
         ArenaScreen.Home => HomeScreen,
         ArenaScreen.Settings => SettingsScreen,
-        _ => VoyageChartScreen,
+        ArenaScreen.VoyageMap or ArenaScreen.VoyageDetails => VoyageChartScreen,
     };
+#pragma warning restore CS8524
 }

@@ -85,10 +85,18 @@ public partial class SarvoArena
         int index = SarvoCatalog.Index(fish, roundAppearance);
         string id = SarvoCatalog.Id(index);
 
+        // the codex's count rides on the market's save, which a landing makes at once
+        bool logged = catchLog.Record(id, r.Mode);
+        if (logged)
+            StageLocal(CatchLogKey, catchLog.Serialize());
         if (fishMarket.RecordLanding(r.Mode, id))
         {
             marketFish++;
             SaveRodShop();
+        }
+        else if (logged)
+        {
+            SaveLocal(CatchLogKey, catchLog.Serialize());
         }
 
         if (r.Mode != RoundMode.Practice && album.Discover(id))

@@ -25,6 +25,7 @@ public partial class SarvoArena : IHostCallbacks
     public readonly HoldInput hold = new();
     public readonly Onboarding guide = new();
     public readonly FishAlbum album = new();
+    public readonly CatchLog catchLog = new();
     public readonly ExpeditionProgress expeditions = new();
     public TripObjective? objective;
     public readonly List<int> discoveries = [];

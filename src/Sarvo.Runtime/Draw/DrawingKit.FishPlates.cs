@@ -77,6 +77,27 @@ public sealed partial class DrawingKit
             DrawFishSilhouette(inner);
     }
 
+    /// <summary>
+    /// An undiscovered species' own shape, its art laid in one dark shade on dim water, so its outline shows
+    /// what to look for; without art, the dark fish with a question mark.
+    /// </summary>
+    public void GalleryFishShadow(Rect r, int i)
+    {
+        GalleryWater(r, plateWaters[0], UnfoundWaterTint);
+        var inner = GalleryInset(r, 8);
+        var art = i >= 0 && i < plateFish.Length ? plateFish[i] : null;
+        if (art is null || art.IsReleased)
+        {
+            DrawFishSilhouette(inner);
+            return;
+        }
+        var saved = gui.Color;
+        // the art's colours times a near-black tint leave one dark shape
+        gui.Color = new Rgba(0.12f, 0.2f, 0.22f, 0.92f);
+        gui.DrawTexture(inner, art, ScaleMode.ScaleToFit, alphaBlend: true);
+        gui.Color = saved;
+    }
+
     /// <summary>A dark fish with a question mark, centred in r.</summary>
     public void DrawFishSilhouette(Rect r)
     {

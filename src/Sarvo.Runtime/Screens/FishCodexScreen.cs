@@ -5,7 +5,7 @@ using Sarvo.Platform;
 namespace Sarvo.Runtime;
 
 /// <summary>The fish codex of discovered species.</summary>
-public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
+public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(context)
 {
     public static readonly Rect CodexMenuRect = new(913, 609, 263, 51);
     static readonly Rect CodexDiscoveredRect = new(918, 69, 172, 34);
@@ -77,13 +77,37 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
     {
         // the board, the picture and the species change only with the page: one kept picture, with the
         // page tabs and the way back drawn live beside it
+        if (cardSpecies >= SarvoCatalog.Count)
+            cardSpecies = -1;
         gui.StillPicture(StillSlots.Codex, paintBoard ??= PaintBoard);
+        // under a card the codex is only a picture: its controls take no input, focus or hover
+        if (CardOpen && gui.CurrentEvent.Kind != GuiEventKind.Repaint)
+        {
+            DrawCardButtons();
+            return;
+        }
+        gui.Inert = CardOpen;
+        DrawCodexControls();
+        gui.Inert = false;
+        if (CardOpen)
+        {
+            // the card's board and words over the codex and its controls: a kept picture of its own
+            gui.StillPicture(StillSlots.CodexCard, paintCard ??= () => PaintCard(cardSpecies));
+            DrawCardButtons();
+        }
+    }
+
+    Action? paintCard;
+
+    void DrawCodexControls()
+    {
         int page = CodexPage;
         for (int tab = 0; tab < 3; tab++)
         {
             var (first, end) = CodexRange(tab);
             GalleryCodexTab(CodexTabY(tab), CodexTabTitle(tab), first, end, tab, page);
         }
+        DrawTileDoors(page);
 
         if (kit.GalleryButton(CodexMenuRect, text.T("menu"), false))
             arena.CloseScreen(ArenaScreen.FishCodex);

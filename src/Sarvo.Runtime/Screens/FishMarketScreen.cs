@@ -38,6 +38,11 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     /// <summary>Ends a hold: the next pass lays the page out from the stock.</summary>
     public void LetCardsCloseUp() => heldPage = -1;
 
+    public override int FocusLayer => Asking ? 1 : 0;
+
+    /// <summary>A market opened afresh shows its stock as it is now, not a page held still from the last visit.</summary>
+    public override void Opened() => Reopen();
+
     /// <summary>A market opened afresh: its stock as it is now and no question left from the last visit.</summary>
     public void Reopen()
     {
@@ -91,7 +96,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     public void AskToSell(int lot) => saleAsked = lot;
 
     /// <summary>Back while the question shows: it closes and nothing is sold.</summary>
-    public bool Back()
+    public override bool Back()
     {
         if (!Asking)
             return false;

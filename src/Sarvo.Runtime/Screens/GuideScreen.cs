@@ -35,6 +35,13 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
 
     Action? paintBoard;
 
+    /// <summary>Back closes the guide as Cancel does.</summary>
+    public override bool Back()
+    {
+        arena.guide.Close(false);
+        return true;
+    }
+
     void PaintBoard()
     {
         kit.ScreenShade(Ink.WithAlpha(0.72f));

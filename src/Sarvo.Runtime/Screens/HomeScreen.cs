@@ -25,7 +25,15 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     public static readonly Rect QuitAccept = new(650, 366, 274, 112);
 
     /// <summary>"Quit Sarvo Arcade?" is asked over the harbor.</summary>
-    public bool quitAsked;
+    public bool QuitAsked => overlay == HarborOverlay.QuitQuestion;
+
+    HarborOverlay overlay;
+
+    /// <summary>Asks "Quit Sarvo Arcade?" over the harbor, as its Quit button does.</summary>
+    public void AskQuit() => overlay = HarborOverlay.QuitQuestion;
+
+    /// <summary>The welcome lies over the harbor on a first run, the Quit question when asked.</summary>
+    public override int FocusLayer => arena.WantsPractice ? 1 : QuitAsked ? 2 : 0;
 
     static readonly Rgba HomeTint = new(0.01f, 0.08f, 0.17f, 0.43f);
     static readonly Rgba HomeFrameInner = Hex(0x092737);
@@ -37,7 +45,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
 
     public override void Draw()
     {
-        if (quitAsked && !arena.WantsPractice)
+        if (QuitAsked && !arena.WantsPractice)
         {
             // the harbor, its dim and the question's board stay still while the question shows: one kept picture
             gui.StillPicture(StillSlots.QuitQuestion, paintQuitBackdrop ??= PaintQuitBackdrop);
@@ -63,12 +71,12 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     }
 
     /// <summary>Back on the harbor: the welcome closes as Skip would, the Quit question closes, else it is asked.</summary>
-    public bool Back()
+    public override bool Back()
     {
         if (arena.WantsPractice)
             arena.SkipPractice();
         else
-            quitAsked = !quitAsked;
+            overlay = QuitAsked ? HarborOverlay.None : HarborOverlay.QuitQuestion;
         return true;
     }
 
@@ -96,12 +104,12 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         float dy = extra / 2f;
         if (kit.TextButton(Down(QuitCancel, dy), text.T("cancel"), BtnAlt, kit.Mid32))
         {
-            quitAsked = false;
+            overlay = HarborOverlay.None;
             return;
         }
         if (kit.TextButton(Down(QuitAccept, dy), text.T("quit"), Coral, kit.Mid32))
         {
-            quitAsked = false;
+            overlay = HarborOverlay.None;
             ctx.Platform.Log.Info("SARVO_QUIT harbor");
             ctx.Platform.Window.RequestQuit();
         }
@@ -117,7 +125,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
 
         // Under the welcome panel or the Quit question the harbor is only a picture: its buttons take no
         // input, no focus and no hover.
-        bool covered = welcome || quitAsked;
+        bool covered = welcome || QuitAsked;
         if (welcome)
         {
             // the harbor, the dim and the board stay still while the welcome shows: one kept picture
@@ -225,7 +233,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         Add(ctx.Preferences.Muted ? "unmute" : "mute", SoundRect, toggleMute ??= arena.ToggleMute);
         Add("settingsTitle", SettingsRect, openSettings ??= () => arena.SettingsScreen.Open());
         if (!arena.WantsPractice)
-            Add("quit", QuitRect, askQuit ??= () => quitAsked = true);
+            Add("quit", QuitRect, askQuit ??= AskQuit);
         return harborControls;
     }
 
@@ -272,10 +280,10 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     public void DrawPrivacyEntry()
     {
         // Under the first-run welcome the harbor is only a picture; the entry waits until it closes.
-        if (arena.WantsPractice || (quitAsked && gui.CurrentEvent.Kind != GuiEventKind.Repaint))
+        if (arena.WantsPractice || (QuitAsked && gui.CurrentEvent.Kind != GuiEventKind.Repaint))
             return;
         var privacy = arena.PrivacySupportScreen;
-        gui.Inert = quitAsked;
+        gui.Inert = QuitAsked;
         if (kit.PrivacyButton(PrivacyEntryRect, privacy.PrivacyTitle, privacy.privacyEntryNode))
             privacy.SetPrivacyVisible(true);
         gui.Inert = false;

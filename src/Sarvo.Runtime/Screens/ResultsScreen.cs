@@ -148,6 +148,17 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     }
 
     /// <summary>Leaves the round for the voyage map: the site's pin after an ancient round, else the next stop.</summary>
+    /// <summary>Back on results: an expedition was sailed from the chart, so its results go back to it; other
+    /// results go to the harbor.</summary>
+    public override bool Back()
+    {
+        if (arena.round is { } ended && ExpeditionProgress.IsTrip(ended.Mode))
+            ReturnToVoyage();
+        else
+            arena.LeaveRound();
+        return true;
+    }
+
     public void ReturnToVoyage()
     {
         int stop = arena.round is { } r && AncientWaters.Includes(r.Mode) ? VoyageChartScreen.AncientMapId(r.Mode) : -1;

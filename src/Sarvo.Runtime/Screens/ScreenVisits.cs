@@ -19,11 +19,11 @@ public static class ScreenVisits
         "arcade results with finds", "expedition results with unlocks", "expedition round", "market with fish",
         "arcade round with the boss", "kelp forest round", "moonlit shoals round", "basalt shelf round",
         "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
-        "sell-all question", "home with a pad", "settings with a pad",
+        "sell-all question", "codex card", "codex card undiscovered", "home with a pad", "settings with a pad",
     ];
 
     /// <summary>The visits whose state is made up rather than reached by play.</summary>
-    public static readonly string[] MadeUp = ["arcade results with finds", "expedition results with unlocks", "market with fish", "catch pop-up", "sell-all question"];
+    public static readonly string[] MadeUp = ["arcade results with finds", "expedition results with unlocks", "market with fish", "catch pop-up", "sell-all question", "codex card"];
 
     /// <summary>
     /// Brings a started arena to the named screen. Every screen but the welcome is shown past the
@@ -44,7 +44,7 @@ public static class ScreenVisits
             case "home": case "welcome": break;
             case "home with a pad": arena.lastDevice = Sarvo.Platform.InputDevice.Gamepad; break;
             case "settings with a pad": arena.lastDevice = Sarvo.Platform.InputDevice.Gamepad; arena.SettingsScreen.Open(); break;
-            case "quit question": arena.HomeScreen.quitAsked = true; break;
+            case "quit question": arena.HomeScreen.AskQuit(); break;
             case "privacy": arena.PrivacySupportScreen.SetPrivacyVisible(true); break;
             case "language": arena.OpenScreen(ArenaScreen.Language); break;
             case "codex": arena.OpenScreen(ArenaScreen.FishCodex); break;
@@ -56,12 +56,12 @@ public static class ScreenVisits
             case "market": arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.FishMarket); break;
             case "settings": arena.SettingsScreen.Open(); break;
             case "settings with an assist on": arena.SettingsScreen.Flip(SettingsScreen.Row.ReducedMotion); arena.SettingsScreen.Open(); break;
-            case "reset question": arena.SettingsScreen.Open(); arena.SettingsScreen.confirmingReset = true; break;
+            case "reset question": arena.SettingsScreen.Open(); arena.SettingsScreen.AskReset(); break;
             case "settings over the round": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.SettingsScreen.Open(); break;
             case "round": arena.StartMode(RoundMode.Arcade, "play"); break;
             case "pause menu": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); break;
-            case "restart question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.confirmation = "restart"; break;
-            case "leave question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.confirmation = "menu"; break;
+            case "restart question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.pauseOverlay = PauseOverlay.RestartQuestion; break;
+            case "leave question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.pauseOverlay = PauseOverlay.LeaveQuestion; break;
             case "guide": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.guide.Show(); break;
             case "arcade results": FinishRound(arena, RoundMode.Arcade); break;
             case "practice results": FinishRound(arena, RoundMode.Practice); break;
@@ -72,6 +72,19 @@ public static class ScreenVisits
             case "arcade results with finds": FinishRound(arena, RoundMode.Arcade, finds: 3); break;
             case "expedition results with unlocks": ClearThirdStop(arena); break;
             case "market with fish": StockMarket(arena); arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.FishMarket); break;
+            case "codex card":
+                // a large fish landed three times, the first on the Sunlit Reef
+                arena.album.Discover(SarvoCatalog.Id(FishPack.LargeStart));
+                arena.catchLog.Record(SarvoCatalog.Id(FishPack.LargeStart), RoundMode.Reef);
+                arena.catchLog.Record(SarvoCatalog.Id(FishPack.LargeStart), RoundMode.Arcade);
+                arena.catchLog.Record(SarvoCatalog.Id(FishPack.LargeStart), RoundMode.Arcade);
+                arena.OpenScreen(ArenaScreen.FishCodex);
+                arena.FishCodexScreen.OpenCard(FishPack.LargeStart);
+                break;
+            case "codex card undiscovered":
+                arena.OpenScreen(ArenaScreen.FishCodex);
+                arena.FishCodexScreen.OpenCard(SarvoCatalog.CreatureStart + 5);
+                break;
             case "sell-all question":
                 StockMarket(arena);
                 arena.OpenVoyage(VoyageChartScreen.HarborPin);

@@ -51,7 +51,24 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     static float RowY(Row row) => RowsTop + RowPitch * (int)row;
 
     /// <summary>The progress reset is waiting for its confirmation.</summary>
-    public bool confirmingReset;
+    public bool ResetAsked => overlay == SettingsOverlay.ResetQuestion;
+
+    SettingsOverlay overlay;
+
+    /// <summary>Asks whether to reset the progress, as the Reset button does.</summary>
+    public void AskReset() => overlay = SettingsOverlay.ResetQuestion;
+
+    public override int FocusLayer => ResetAsked ? 1 : 0;
+
+    /// <summary>Back steps out one layer: from the reset question to the settings, from the settings to where they were opened.</summary>
+    public override bool Back()
+    {
+        if (ResetAsked)
+            overlay = SettingsOverlay.None;
+        else
+            Close();
+        return true;
+    }
 
     // Shown percents, made once per value.
     readonly string?[] percentTexts = new string?[GameSettingsStore.VolumeSteps + 1];
@@ -66,18 +83,18 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
 
     public void Open()
     {
-        confirmingReset = false;
+        overlay = SettingsOverlay.None;
         if (arena.round is not null)
-            arena.RoundScreen.settingsOpen = true;
+            arena.RoundScreen.pauseOverlay = PauseOverlay.Settings;
         else
             arena.OpenScreen(ArenaScreen.Settings);
     }
 
     public void Close()
     {
-        confirmingReset = false;
+        overlay = SettingsOverlay.None;
         if (arena.round is not null)
-            arena.RoundScreen.settingsOpen = false;
+            arena.RoundScreen.pauseOverlay = PauseOverlay.Menu;
         else
             arena.CloseScreen(ArenaScreen.Settings);
     }
@@ -86,7 +103,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     {
         if (!OverRound)
             kit.ScreenShade(Ink.WithAlpha(0.68f));
-        if (confirmingReset)
+        if (ResetAsked)
         {
             DrawResetConfirmation();
             return;
@@ -115,14 +132,13 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
                 return;
             }
             if (kit.TextButton(ResetButton, text.T("settingsReset"), Coral, kit.small))
-                confirmingReset = true;
+                AskReset();
         }
         if (kit.TextButton(OverRound ? BackOverRound : BackButton, text.T("uiBack"), Gold, kit.small, anyTime: OverRound))
         {
             Close();
             return;
         }
-        TakeEscape();
     }
 
     void DrawVolume(Row row)
@@ -226,26 +242,14 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         kit.Text(ConfirmText, text.T("settingsResetConfirm"), kit.wrap, Cream);
         if (kit.TextButton(ConfirmCancel, text.T("cancel"), BtnAlt, kit.Mid32))
         {
-            confirmingReset = false;
+            overlay = SettingsOverlay.None;
             return;
         }
         if (kit.TextButton(ConfirmReset, text.T("settingsResetAccept"), Coral, kit.Mid32))
         {
-            confirmingReset = false;
+            overlay = SettingsOverlay.None;
             arena.ResetProgress();
             return;
         }
-        TakeEscape();
-    }
-
-    /// <summary>Escape backs out one step: from the confirmation to the settings, from the settings to where they were opened.</summary>
-    void TakeEscape()
-    {
-        var ev = gui.CurrentEvent;
-        if (ev.Kind != GuiEventKind.KeyDown || ev.Key != GuiKey.Escape || !(OverRound || arena.CanUseMenu))
-            return;
-        if (confirmingReset) confirmingReset = false;
-        else Close();
-        ev.Use();
     }
 }

@@ -112,7 +112,7 @@ public sealed partial class VoyageChartScreen
         var pointer = gui.PointerPosition;
         bool inside = chart.Contains(pointer.X, pointer.Y);
 
-        if (pirateRevealRunning)
+        if (PirateRevealRunning)
         {
             if (ev.Kind == GuiEventKind.PointerDown && inside)
             {
@@ -168,7 +168,7 @@ public sealed partial class VoyageChartScreen
     void ChartPinTargets(float w, float h, int count)
     {
         pinControls.Clear();
-        if (!ChartInteractive || pirateRevealRunning)
+        if (!ChartInteractive || PirateRevealRunning)
             return;
         PinTarget(MainChartPoint(0, h), HarborPin, w);
         for (int column = 1; column <= count; column++)
@@ -268,7 +268,7 @@ public sealed partial class VoyageChartScreen
                 continue;
             var a = MainChartPoint(column - 1, h);
             float fraction;
-            if (pirateRevealRunning && MainPin(column - 1) == revealTo)
+            if (PirateRevealRunning && MainPin(column - 1) == revealTo)
                 fraction = ShipRouteFraction;
             else if (ctx.Expeditions.IsUnlocked(ExpeditionProgress.MainStop(column - 1)))
                 fraction = 1f;
@@ -357,7 +357,7 @@ public sealed partial class VoyageChartScreen
         {
             mode = ancient ? AncientMapMode(id) : MainPinMode(id);
             complete = ctx.Expeditions.IsComplete(mode);
-            if (!ctx.Expeditions.IsUnlocked(mode) || (pirateRevealRunning && id == revealTo))
+            if (!ctx.Expeditions.IsUnlocked(mode) || (PirateRevealRunning && id == revealTo))
             {
                 PaintUncharted(c, id, selected, plate);
                 return;
@@ -404,7 +404,7 @@ public sealed partial class VoyageChartScreen
 
     /// <summary>The resting mouse is over the pin's badge and the chart answers clicks.</summary>
     bool PinHovered(Vector2 c) =>
-        ChartInteractive && !pirateRevealRunning && gui.Hovered(new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf));
+        ChartInteractive && !PirateRevealRunning && gui.Hovered(new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf));
 
     /// <summary>The focus ring under a focused pin's badge.</summary>
     void PinMarks(Vector2 c, int id)
@@ -433,7 +433,7 @@ public sealed partial class VoyageChartScreen
     /// </summary>
     public Vector2 ChartShipPosition(float h)
     {
-        if (!pirateRevealRunning)
+        if (!PirateRevealRunning)
         {
             int column = Math.Min(ctx.Expeditions.CompletedStops, StageCount - 1) + 1;
             return MainChartPoint(column, h) + ShipRest;
@@ -450,7 +450,7 @@ public sealed partial class VoyageChartScreen
     /// <summary>The ship, with a wake while it sails; two lines stand in for missing art.</summary>
     public void PaintChartShip(Vector2 c)
     {
-        if (pirateRevealRunning)
+        if (PirateRevealRunning)
         {
             float now = RevealNow;
             // With reduced motion the wake trails the ship in a still line instead of bobbing.

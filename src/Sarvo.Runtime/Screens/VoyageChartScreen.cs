@@ -78,7 +78,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     {
         float h = 720f + arena.ExpandedMenu.Extra;
         RunVoyageChart(ChartRect(h));
-        if (arena.voyageDetailsVisible && !pirateRevealRunning)
+        if (arena.voyageDetailsVisible && !PirateRevealRunning)
         {
             // under the details card nothing moves: the map and the card's face are one kept picture,
             // the card's buttons draw live over it
@@ -86,7 +86,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             DrawVoyageDetailsControls(h);
             return;
         }
-        if (pirateRevealRunning)
+        if (PirateRevealRunning)
         {
             PaintVoyageMap(h);
         }
@@ -97,7 +97,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         }
         DrawVoyageFooterButtons(h);
         // a pin opened in this pass shows its card at once
-        if (arena.voyageDetailsVisible && !pirateRevealRunning)
+        if (arena.voyageDetailsVisible && !PirateRevealRunning)
             DrawVoyageDetails(h);
     }
 
@@ -177,7 +177,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             kit.VoyageTile(back, PlainButtonBorder);
             kit.Text(back, text.T("uiBack"), kit.small, VoyageCream);
         }
-        if (pirateRevealRunning)
+        if (PirateRevealRunning)
         {
             kit.Text(strip, ChartingText, kit.small, VoyageCream);
             return;
@@ -193,7 +193,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             return;
         if (VoyageButton(FooterBack(h), text.T("uiBack"), false))
         {
-            if (pirateRevealRunning)
+            if (PirateRevealRunning)
             {
                 SkipPirateReveal();
             }
@@ -203,7 +203,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
                 return;
             }
         }
-        if (pirateRevealRunning)
+        if (PirateRevealRunning)
             return;
 
         float y0 = h - 94f;

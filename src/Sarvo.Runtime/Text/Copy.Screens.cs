@@ -149,6 +149,18 @@ public static partial class Copy
         ("supportHelp", ["Try Practice for casting and reeling, or How to Play from Arcade's pause menu. The game has no support site or contact channel."]),
         ("privacyBack", ["Back"]),
 
+        // A species' card in the codex.
+        ("cardWhereItSwims", ["Where it swims", "איפה הוא שוחה", "Dónde nada", "Wo er schwimmt", "Où il nage"]),
+        ("cardWhereToLook", ["Where to look", "איפה לחפש", "Dónde buscar", "Wo du suchen kannst", "Où chercher"]),
+        ("cardSize", ["Size: {0}", "{0} בגודלו", "Tamaño: {0}", "Größe: {0}", "Taille : {0}"]),
+        ("sizeSmall", ["Small", "קטן", "Pequeño", "Klein", "Petit"]),
+        ("sizeMedium", ["Medium", "בינוני", "Mediano", "Mittel", "Moyen"]),
+        ("sizeLarge", ["Large", "גדול", "Grande", "Groß", "Grand"]),
+        ("sizeBoss", ["Boss", "בוס", "Jefe", "Boss", "Boss"]),
+        ("cardLanded", ["Landed: {0}", "{0} נתפסו", "Capturados: {0}", "Gefangen: {0}", "Pêchés : {0}"]),
+        ("cardFirst", ["First landed: {0}", "{0} הוא המקום שבו נתפס לראשונה", "Primera captura: {0}", "Zuerst gefangen: {0}", "Première prise : {0}"]),
+        ("cardFirstUnknown", ["an earlier voyage", "מסע קודם", "en un viaje anterior", "auf einer früheren Reise", "lors d’un voyage précédent"]),
+
         // Selling a whole species, or the whole stock, after a question that shows what it pays.
         ("marketSellAll", ["Sell all", "מכור הכול", "Vender todo", "Alle verkaufen", "Tout vendre"]),
         ("marketSellSpecies", ["Sell ×{0}", "מכור {0} דגים", "Vender ×{0}", "×{0} verkaufen", "Vendre ×{0}"]),

@@ -153,7 +153,8 @@ public class AssistDrawTests
         var rig = new HarborRig();
         rig.Arena.settings.ReducedMotion = reducedMotion;
         VoyageChartScreen chart = rig.Arena.VoyageChartScreen;
-        chart.pirateRevealRunning = true;
+        Assert.True(ScreenVisits.TryReach(rig.Arena, "pirate reveal"));
+        Assert.True(chart.PirateRevealRunning);
         var ship = new Vector2(400, 300);
         List<Rect> Wake(double time)
         {

@@ -17,7 +17,7 @@ public class MenuFocusTests
         { "quit question", ["Cancel", "Quit"] },
         { "privacy", ["Back"] },
         { "language", ["English", "תירבע", "Español", "Deutsch", "Français", "Back"] },
-        { "codex", ["Fish / 0 / 12", "Sea Creatures / 0 / 6", "Ancient Seas / 0 / 14", "Main Menu"] },
+        { "codex", ["Fish / 0 / 12", "Sea Creatures / 0 / 6", "Ancient Seas / 0 / 14", .. Enumerable.Repeat("icon", 12), "Main Menu"] },
         { "voyage map", ["Set Sail", "icon", "1", "icon", "icon", "icon", "icon", "icon", "icon", "+", "+", "Back", "Details"] },
         { "station details", ["Rod Shop", "Boat Shop", "Fish Market", "×", "Back to Chart"] },
         { "rod shop", ["Hear reel", "Hear reel", "Hear reel", "Hear reel", "Hear reel", "Hear reel", "Back"] },

@@ -71,7 +71,7 @@ public class ModeResultsTests
         Assert.True(rig.Arena.tripsVisible);
         Assert.False(rig.Arena.voyageDetailsVisible);
         // The goal opens exactly on the stop the reveal sails to, so the reveal starts from the cleared stop.
-        Assert.True(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.True(rig.Arena.VoyageChartScreen.PirateRevealRunning);
         Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
     }
 

@@ -35,7 +35,7 @@ public static class ScreenTour
         yield return ("home", () => Harbor(), _ => { });
         yield return ("home muted", () => Harbor(), r => r.Arena.ToggleMute());
         yield return ("home with a pad", () => Harbor(), r => r.Arena.lastDevice = Sarvo.Platform.InputDevice.Gamepad);
-        yield return ("home asking to quit", () => Harbor(), r => r.Arena.HomeScreen.quitAsked = true);
+        yield return ("home asking to quit", () => Harbor(), r => r.Arena.HomeScreen.AskQuit());
         yield return ("guide", () => Harbor(), r => r.Arena.guide.Show());
         yield return ("guide in a round", () => Harbor(), r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.guide.Show(); });
         foreach (var screen in new[] { ArenaScreen.Language, ArenaScreen.PrivacySupport, ArenaScreen.BoatGallery, ArenaScreen.RodShop, ArenaScreen.FishMarket, ArenaScreen.FishCodex })
@@ -43,6 +43,27 @@ public static class ScreenTour
             yield return (screen + " empty", () => Harbor(), r => r.Arena.OpenScreen(screen));
             yield return (screen + " full", Everything, r => r.Arena.OpenScreen(screen));
         }
+        // a card of each kind of species, found (with its count) and not
+        foreach (int species in new[] { 0, 3, FishPack.LargeStart, FishPack.BossStart, SarvoCatalog.CreatureStart + 5, SarvoCatalog.AncientStart + 6 })
+        {
+            int shown = species;
+            yield return ("codex card " + shown, Everything, r =>
+            {
+                r.Arena.catchLog.Record(SarvoCatalog.Id(shown), RoundMode.Reef);
+                r.Arena.OpenScreen(ArenaScreen.FishCodex);
+                r.Arena.FishCodexScreen.OpenCard(shown);
+            });
+        }
+        yield return ("codex card of a species found before the log", Everything, r =>
+        {
+            r.Arena.OpenScreen(ArenaScreen.FishCodex);
+            r.Arena.FishCodexScreen.OpenCard(1);
+        });
+        yield return ("codex card undiscovered", () => Harbor(), r =>
+        {
+            r.Arena.OpenScreen(ArenaScreen.FishCodex);
+            r.Arena.FishCodexScreen.OpenCard(SarvoCatalog.AncientStart + 2);
+        });
         yield return ("market asking to sell all", Everything, r =>
         {
             r.Arena.OpenScreen(ArenaScreen.FishMarket);
@@ -101,7 +122,7 @@ public static class ScreenTour
                 {
                     r.Arena.StartMode(m, "expedition");
                     r.Arena.StopAndPause();
-                    r.Arena.RoundScreen.confirmation = ask;
+                    r.Arena.RoundScreen.pauseOverlay = ask == "restart" ? PauseOverlay.RestartQuestion : PauseOverlay.LeaveQuestion;
                 });
             if (m != RoundMode.Arcade)
             {
@@ -248,7 +269,7 @@ public static class ScreenTour
         yield return ("settings asking to reset", Everything, r =>
         {
             r.Arena.SettingsScreen.Open();
-            r.Arena.SettingsScreen.confirmingReset = true;
+            r.Arena.SettingsScreen.AskReset();
         });
         yield return ("results with every assist", () => Harbor(), r =>
         {
