@@ -1,3 +1,4 @@
+using Sarvo.Platform;
 using Sarvo.Core;
 
 namespace Sarvo.Runtime;
@@ -13,6 +14,7 @@ public static class ScreenVisits
         "welcome", "home", "quit question", "privacy", "language", "codex",
         "voyage map", "pirate reveal", "station details", "rod shop", "boat gallery", "market",
         "settings", "settings with an assist on", "reset question", "settings over the round",
+        "controls", "controls waiting for a key", "controls swap question", "controls over the round",
         "round", "pause menu", "restart question", "leave question", "guide",
         "arcade results", "practice results", "expedition results from the map",
         "locked station details", "catch pop-up", "practice hooked",
@@ -22,8 +24,17 @@ public static class ScreenVisits
         "sell-all question", "codex card", "codex card undiscovered", "home with a pad", "settings with a pad",
     ];
 
-    /// <summary>The visits whose state is made up rather than reached by play.</summary>
-    public static readonly string[] MadeUp = ["arcade results with finds", "expedition results with unlocks", "market with fish", "catch pop-up", "sell-all question", "codex card"];
+    /// <summary>
+    /// The visits whose state is made up rather than reached by play: progress to show (finds, clears, fish
+    /// for sale, stops charted, boats), or a setting flipped to show it on.
+    /// </summary>
+    public static readonly string[] MadeUp =
+    [
+        "arcade results with finds", "expedition results with unlocks", "market with fish", "catch pop-up",
+        "settings with an assist on", "kelp forest round", "moonlit shoals round", "basalt shelf round",
+        "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
+        "sell-all question", "codex card",
+    ];
 
     /// <summary>
     /// Brings a started arena to the named screen. Every screen but the welcome is shown past the
@@ -35,8 +46,8 @@ public static class ScreenVisits
             return false;
         if (where != "welcome")
             arena.practiceSeen = true;
-        // A visit that makes up progress to show (finds, clears, fish for sale) saves nothing, so the
-        // player's own save is never changed by it.
+        // A visit that makes up what it shows saves nothing for the rest of the run, so the player's own
+        // save is never changed by it, not even by a later save that writes what memory holds.
         if (Array.IndexOf(MadeUp, where) >= 0)
             arena.evidenceFreeze = true;
         switch (where)
@@ -58,6 +69,14 @@ public static class ScreenVisits
             case "settings with an assist on": arena.SettingsScreen.Flip(SettingsScreen.Row.ReducedMotion); arena.SettingsScreen.Open(); break;
             case "reset question": arena.SettingsScreen.Open(); arena.SettingsScreen.AskReset(); break;
             case "settings over the round": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.SettingsScreen.Open(); break;
+            case "controls": arena.SettingsScreen.Open(); arena.SettingsScreen.Controls.Open(); break;
+            case "controls waiting for a key":
+                arena.SettingsScreen.Open(); arena.SettingsScreen.Controls.Open(); arena.SettingsScreen.Controls.Listen(BoundAction.PullCast, InputDevice.Keyboard); break;
+            case "controls swap question":
+                arena.SettingsScreen.Open(); arena.SettingsScreen.Controls.Open();
+                arena.SettingsScreen.Controls.swap = (BoundAction.Cast, InputDevice.Keyboard, PhysicalKeys.C, BoundAction.PullCast); break;
+            case "controls over the round":
+                arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.SettingsScreen.Open(); arena.SettingsScreen.Controls.Open(); break;
             case "round": arena.StartMode(RoundMode.Arcade, "play"); break;
             case "pause menu": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); break;
             case "restart question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.pauseOverlay = PauseOverlay.RestartQuestion; break;
@@ -169,7 +188,7 @@ public static class ScreenVisits
         for (int i = 0; i < 200 && arena.round!.Fish.Count < 2; i++)
             arena.round.Step(0.05);
         Land(arena, 2);
-        var objective = arena.objective!;
+        var objective = arena.session.objective!;
         var station = VoyageStation.For(mode);
         for (int i = 0; !objective.Succeeded && i < FishPack.Count; i++)
             objective.Land(SarvoCatalog.Id(i), station?.RequiredStyle ?? ReelStyle.Heavy, true);

@@ -13,7 +13,7 @@ public class MenuFocusTests
     public static TheoryData<string, string[]> TabOrders() => new()
     {
         { "welcome", ["Start Practice", "Skip to Main Menu"] },
-        { "home", ["Voyage Map", "Arcade", "Fish Codex", "Harbor", "Language", "icon", "Settings", "Quit", "Privacy & Support"] },
+        { "home", ["Voyage Map", "Arcade", "Fish Codex", "Harbor", "Language", "icon", "Settings", "Quit", "How to Play", "Privacy & Support"] },
         { "quit question", ["Cancel", "Quit"] },
         { "privacy", ["Back"] },
         { "language", ["English", "תירבע", "Español", "Deutsch", "Français", "Back"] },
@@ -27,11 +27,11 @@ public class MenuFocusTests
         { "restart question", ["Cancel", "Restart"] },
         { "leave question", ["Cancel", "Main Menu"] },
         { "guide", ["Resume", "Cancel"] },
-        { "settings", ["−", "+", "−", "+", "Off", "Off", "Off", "Off", "Off", "Normal", "Practice", "Reset progress", "Back"] },
-        // a switch that is on is gold too, but Back stays the main button
-        { "settings with an assist on", ["−", "+", "−", "+", "Off", "Off", "Off", "On", "Off", "Normal", "Practice", "Reset progress", "Back"] },
+        { "settings", ["−", "+", "−", "+", "Off", "Off", "Off", "Off", "Off", "Normal", "Practice", "Reset progress", "Back", "Controls"] },
+        // a switch that is on is gold too, but the first row keeps the fresh focus
+        { "settings with an assist on", ["−", "+", "−", "+", "Off", "Off", "Off", "On", "Off", "Normal", "Practice", "Reset progress", "Back", "Controls"] },
         { "reset question", ["Cancel", "Reset"] },
-        { "settings over the round", ["−", "+", "−", "+", "Off", "Off", "Off", "Off", "Off", "Normal", "Back"] },
+        { "settings over the round", ["−", "+", "−", "+", "Off", "Off", "Off", "Off", "Off", "Normal", "Back", "Controls"] },
         { "arcade results", ["Play Again", "Voyage Map"] },
         { "practice results", ["Play Arcade", "Practice Again", "Main Menu"] },
         { "expedition results from the map", ["Try Again", "Voyage Map"] },
@@ -146,10 +146,10 @@ public class MenuFocusTests
         ("restart question", "Enter", "pause menu"),
         ("leave question", "Right Enter", "home"),
         ("guide", "Tab Enter", "pause menu"),
-        ("settings", "ShiftTab Enter", "home"),
-        ("settings", "ShiftTab ShiftTab Enter", "reset question"),
+        ("settings", "ShiftTab ShiftTab Enter", "home"),
+        ("settings", "ShiftTab ShiftTab ShiftTab Enter", "reset question"),
         ("reset question", "Enter", "settings"),
-        ("settings over the round", "ShiftTab Enter", "pause menu"),
+        ("settings over the round", "ShiftTab ShiftTab Enter", "pause menu"),
         ("arcade results", "Enter", "round"),
         ("arcade results", "Tab Enter", "voyage map"),
         ("practice results", "Enter", "round"),
@@ -206,7 +206,7 @@ public class MenuFocusTests
     public static TheoryData<string, string, string, string> ScreenChanges() => new()
     {
         { "Tab Enter Escape", "pause menu", "Resume", "round" },
-        { "Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter Escape", "pause menu", "Resume", "round" },
+        { "Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter Escape", "pause menu", "Resume", "round" },
         { "Tab Enter Escape ShiftTab Enter", "settings over the round", "−", "settings over the round" },
         { "Tab Tab Tab click Escape", "pause menu", "Resume", "round" },
         { "Tab Tab Tab Tab Enter", "Language", "English", "home" },

@@ -146,6 +146,7 @@ public static class ScreenTour
             ("save failing", t => string.Format(t.Culture, t.T("storeCannotSave"), "No space left on device")),
             ("save unreadable", t => string.Format(t.Culture, t.T("storeCannotSave"), string.Format(t.Culture, t.T("storeUnreadable"), "Permission denied"))),
             ("save restored", t => t.T("storeRestored")),
+            ("save cut short restored", t => t.T("storeMissingRestored")),
             ("save salvaged", t => string.Format(t.Culture, t.T("storeSalvaged"), 7, 9)),
         })
         {
@@ -266,6 +267,28 @@ public static class ScreenTour
                 r.Arena.SettingsScreen.Open();
             });
         }
+        foreach (var visit in new[] { "controls", "controls waiting for a key", "controls swap question", "controls over the round" })
+            yield return (visit, () => Harbor(), r => ScreenVisits.TryReach(r.Arena, visit));
+        yield return ("controls waiting for a pad button", () => Harbor(), r =>
+        {
+            ScreenVisits.TryReach(r.Arena, "controls");
+            r.Arena.SettingsScreen.Controls.Listen(BoundAction.Mute, InputDevice.Gamepad);
+        });
+        yield return ("controls refusing a key", () => Harbor(), r =>
+        {
+            ScreenVisits.TryReach(r.Arena, "controls waiting for a key");
+            r.Frame();
+            r.Gui.QueueEvent(GuiEvent.CodeDown(PhysicalKeys.F1 + 4));
+        });
+        yield return ("controls with long key names", () => Harbor(), r =>
+        {
+            var b = r.Arena.settings.Controls;
+            b.Bind(BoundAction.Cast, InputDevice.Keyboard, PhysicalKeys.KeypadEnter);
+            b.Bind(BoundAction.PullCast, InputDevice.Keyboard, PhysicalKeys.RightShift);
+            b.Bind(BoundAction.AimUp, InputDevice.Keyboard, PhysicalKeys.PageDown);
+            b.Bind(BoundAction.Pause, InputDevice.Gamepad, PhysicalKeys.PadRightTrigger);
+            ScreenVisits.TryReach(r.Arena, "controls");
+        });
         yield return ("settings asking to reset", Everything, r =>
         {
             r.Arena.SettingsScreen.Open();
@@ -304,7 +327,7 @@ public static class ScreenTour
                             if (hd)
                             {
                                 // the reel held (or, with the toggle, running) on this hook
-                                r.Arena.hold.Held = true;
+                                r.Arena.session.hold.Held = true;
                                 r.Arena.RoundScreen.pullTarget = r.Round.Hook;
                             }
                         });
