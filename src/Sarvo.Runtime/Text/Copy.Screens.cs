@@ -197,5 +197,9 @@ public static partial class Copy
         ("speakMinute", ["One minute left", "נותרה דקה", "Queda un minuto", "Noch eine Minute", "Plus qu’une minute"]),
         ("speakThirty", ["Thirty seconds left", "נותרו שלושים שניות", "Quedan treinta segundos", "Noch dreißig Sekunden", "Plus que trente secondes"]),
         ("speakTen", ["Ten seconds left", "נותרו עשר שניות", "Quedan diez segundos", "Noch zehn Sekunden", "Plus que dix secondes"]),
+
+        // The menus' hint while a pad is in use: the A and B glyphs and what they do.
+        ("padHintSelect", ["Select", "בחירה", "Elegir", "Auswählen", "Choisir"]),
+        ("padHintBack", ["Back", "חזרה", "Volver", "Zurück", "Retour"]),
     ];
 }

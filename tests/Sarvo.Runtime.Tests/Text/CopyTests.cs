@@ -246,6 +246,7 @@ public sealed class CopyTests
         "surgeTipKicker", "surgeTipTitle", "surgeTipCalm", "surgeTipWarning", "surgeTipSurge", "surgeTipOk",
         "settingsSpeech", "settingsSpeechRate", "settingsRateSlow", "settingsRateNormal", "settingsRateFast", "speechOn", "speechOff",
         "speakButton", "speakSwitch", "speakAdjustable", "speakLocked", "speakLanded", "speakMinute", "speakThirty", "speakTen",
+        "padHintSelect", "padHintBack",
     ];
 
     [Fact]
