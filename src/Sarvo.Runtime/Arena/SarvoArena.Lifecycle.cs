@@ -55,26 +55,35 @@ public partial class SarvoArena
             rodRecordings[name] = platform.Resources.LoadAudioClip(RodVoiceRoot + name);
     }
 
+    // every picture loaded, so tear-down lets go of them all
+    readonly List<ITexture> loadedArt = new();
+
+    ITexture? Loaded(ITexture? texture)
+    {
+        if (texture is not null) loadedArt.Add(texture);
+        return texture;
+    }
+
     void LoadArt()
     {
         var resources = platform.Resources;
-        bg = resources.LoadTexture(ArtRoot + "sarvo-background");
+        bg = Loaded(resources.LoadTexture(ArtRoot + "sarvo-background"));
         for (int i = 0; i < worlds.Length; i++)
-            worlds[i] = resources.LoadTexture(WorldPresentation.ResourcePath(i));
+            worlds[i] = Loaded(resources.LoadTexture(WorldPresentation.ResourcePath(i)));
         for (int i = 0; i < stationPlates.Length; i++)
-            stationPlates[i] = resources.LoadTexture(WorldPresentation.StationPath(VoyageStation.All[i]));
+            stationPlates[i] = Loaded(resources.LoadTexture(WorldPresentation.StationPath(VoyageStation.All[i])));
         foreach (var name in IconNames)
-            skins[name] = resources.LoadTexture(WorldArtRoot + name);
-        fishSmall = resources.LoadTexture(ArtRoot + "fish-small");
-        fishLarge = resources.LoadTexture(ArtRoot + "fish-large");
+            skins[name] = Loaded(resources.LoadTexture(WorldArtRoot + name));
+        fishSmall = Loaded(resources.LoadTexture(ArtRoot + "fish-small"));
+        fishLarge = Loaded(resources.LoadTexture(ArtRoot + "fish-large"));
         for (int i = 0; i < reefFish.Length; i++)
-            reefFish[i] = resources.LoadTexture(ArtRoot + "fish-reef-" + i.ToString(CultureInfo.InvariantCulture));
-        bossTex = resources.LoadTexture(ArtRoot + "boss");
+            reefFish[i] = Loaded(resources.LoadTexture(ArtRoot + "fish-reef-" + i.ToString(CultureInfo.InvariantCulture)));
+        bossTex = Loaded(resources.LoadTexture(ArtRoot + "boss"));
         for (int i = 0; i < packFish.Length; i++)
-            packFish[i] = resources.LoadTexture(SarvoCatalog.ResourcePath(i));
-        iconPause = resources.LoadTexture(ArtRoot + "icon-pause");
-        iconMute = resources.LoadTexture(ArtRoot + "icon-mute");
-        iconSound = resources.LoadTexture(ArtRoot + "icon-sound");
+            packFish[i] = Loaded(resources.LoadTexture(SarvoCatalog.ResourcePath(i)));
+        iconPause = Loaded(resources.LoadTexture(ArtRoot + "icon-pause"));
+        iconMute = Loaded(resources.LoadTexture(ArtRoot + "icon-mute"));
+        iconSound = Loaded(resources.LoadTexture(ArtRoot + "icon-sound"));
         // The world set's icon skins take the place of the plain icons when they ship.
         iconPause = skins["icon-pause"] ?? iconPause;
         iconMute = skins["icon-mute"] ?? iconMute;
@@ -88,7 +97,7 @@ public partial class SarvoArena
     public ITexture? AncientPlate(RoundMode mode)
     {
         int slot = AncientWaters.Start(mode) / 7;
-        return ancientPlates[slot] ??= platform.Resources.LoadTexture(AncientWaters.Backdrop(mode));
+        return ancientPlates[slot] ??= Loaded(platform.Resources.LoadTexture(AncientWaters.Backdrop(mode)));
     }
 
     /// <summary>The backdrop of a voyage station's own waters, or none for other modes and for a station without one.</summary>
@@ -148,6 +157,8 @@ public partial class SarvoArena
         Release(kit.cTR);
         Release(kit.cBL);
         Release(kit.cBR);
+        foreach (var texture in loadedArt) Release(texture);
+        loadedArt.Clear();
     }
 
     /// <summary>Destroys a run-time asset; nothing for none.</summary>
