@@ -16,6 +16,9 @@ public sealed partial class DesktopGui
     /// <summary>How many times over the opening calls must cover the window to be kept as one picture.</summary>
     public const double UnderCover = 1.5;
 
+    /// <summary>How much of the window calls settled after the picture must cover for it to be painted again with them.</summary>
+    const double UnderGrowth = 0.25;
+
     DrawList frame = new(), shown = new();
     (int Width, int Height) shownSize;
 
@@ -76,16 +79,31 @@ public sealed partial class DesktopGui
         return present;
     }
 
+    /// <summary>Lets the frame go unseen (the benchmark playing a round ahead).</summary>
+    public void DropFrame()
+    {
+        canvas.Target = frame;
+        foreach (var target in letGo) Raylib.UnloadRenderTexture(target);
+        letGo.Clear();
+    }
+
     /// <summary>How many of the frame's opening calls the picture of the window stands for (painting it
     /// first when the frame opens as the one on screen did), or 0 when the frame is drawn call by call.</summary>
     int PictureUnder((int Width, int Height) size, bool sameWindow)
     {
         bool sized = underPainted && under.Texture.Width == size.Width && under.Texture.Height == size.Height;
-        if (sized && underCalls.Count > 0 && frame.StartsWith(underCalls)) return underCalls.Count;
-        if (!sameWindow) return 0;
-        int common = frame.CommonStart(shown);
+        double window = (double)size.Width * size.Height;
+        int common = sameWindow ? frame.CommonStart(shown) : 0;
+        if (sized && underCalls.Count > 0 && frame.StartsWith(underCalls))
+        {
+            // the picture goes on while what follows it changes, and takes in what has settled since
+            // (a board kept from its second frame on) when that covers much of the window
+            int kept = underCalls.Count;
+            if (common <= kept || frame.CoveredPixels(kept, common - kept) < UnderGrowth * window) return kept;
+        }
+        else if (!sameWindow) return 0;
         // a few calls are not worth a picture, nor is a picture the size of what it covers
-        if (common < 4 || frame.CoveredPixels(0, common) < UnderCover * size.Width * size.Height) return 0;
+        if (common < 4 || frame.CoveredPixels(0, common) < UnderCover * window) return 0;
         if (!sized)
         {
             if (underPainted) letGo.Add(under);
