@@ -33,6 +33,9 @@ public sealed class Options
     /// <summary>A screen to show at launch, by its name in <see cref="Sarvo.Runtime.ScreenVisits.Names"/>.</summary>
     public string? Screen;
 
+    /// <summary>The game speaks its menus and events for this run, whatever the stored switch says.</summary>
+    public bool Speak;
+
     /// <summary>A language to show for this run only; the stored choice stays.</summary>
     public Sarvo.Runtime.Language? Language;
 
@@ -42,12 +45,15 @@ public sealed class Options
     public const string Usage =
         "Usage: Sarvo.Desktop [options]\n" +
         "\n" +
-        "  --window WxH       window size in pixels (default: as the game was last closed, else 1280x720)\n" +
+        "  --window WxH       window size in pixels (default: as the game was last closed, else three\n" +
+        "                     quarters of the monitor, or fullscreen on a screen of 1280x800 or less)\n" +
         "  --fullscreen       start in fullscreen (F11 toggles at any time)\n" +
         "  --data-dir DIR     keep the save file in DIR instead of the default data folder\n" +
         "  --mode NAME        start a round at launch: arcade, reef, wreck, depths, practice, …\n" +
         "  --screen NAME      open a screen at launch: home, settings, rod shop, guide, … (a wrong name lists them all)\n" +
-        "  --language CODE    show en, he, es, de or fr for this run only\n" +
+        "  --language CODE    show en, he, es, de or fr for this run only (a first run otherwise\n" +
+        "                     reads in the system's language when it is one of these)\n" +
+        "  --speak            speak menus and round events through the system's speech service (F2 toggles)\n" +
         "  --fps N            frame cap; 0 draws as fast as possible (default 60)\n" +
         "  --frames N         quit after N frames\n" +
         "  --screenshot FILE  with --frames, write a PNG of the last frame to FILE\n" +
@@ -93,6 +99,9 @@ public sealed class Options
                     break;
                 case "--fullscreen":
                     o.Fullscreen = true;
+                    break;
+                case "--speak":
+                    o.Speak = true;
                     break;
                 case "--probe":
                     o.Probe = true;
@@ -177,7 +186,7 @@ public sealed class Options
                     return (null, $"unknown option '{args[i]}' (see --help)");
             }
 
-            if (inline != null && a is "--help" or "--version" or "--fullscreen" or "--probe" or "--bench")
+            if (inline != null && a is "--help" or "--version" or "--fullscreen" or "--probe" or "--bench" or "--speak")
                 return (null, $"{a} takes no value");
         }
         if (o.Bench && (o.Probe || o.Mode != null))

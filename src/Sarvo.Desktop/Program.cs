@@ -62,46 +62,40 @@ public static class Program
     static int Run(Options options)
     {
         var console = new ConsoleLog();
-        string dataDir = options.DataDir ?? FileStore.DefaultDirectory();
         var window = new Window();
-        using var storeLock = StoreLock.TryTake(dataDir, out string lockError, out bool heldByAnother);
-        if (storeLock == null)
-        {
-            // another copy keeps these saves (or the folder is no folder): say so and touch nothing in it
-            console.Warning(lockError);
-            Console.Error.WriteLine($"Sarvo.Desktop: {lockError}");
-            try
-            {
-                MessageWindow.Show(window, options, [Copy.Text[heldByAnother ? "folderInUse" : "folderUnusable"], lockError]);
-            }
-            finally
-            {
-                window.Close();
-            }
-            return SaveFolderUnavailable;
-        }
-
-        using var fileLog = FileLog.TryOpen(dataDir, out string fileLogError);
-        var log = new BothLogs(console, fileLog);
-        if (fileLog == null) log.Warning(fileLogError);
-        log.Info($"Sarvo Arcade {VersionText()}");
-        // the store opens first: it holds where the window was last closed
-        var store = new FileStore(dataDir, log.Warning);
-        // the benchmark opens the window at the size asked for and leaves the save alone
-        bool remember = !options.WindowGiven && !options.Bench;
-        // the fonts are read and checked while the window opens
-        var assets = AssetPaths.NextToExecutable();
-        var fontFiles = FontFiles.ReadInBackground(Path.Combine(assets.Root, "fonts"));
-        window.Open(options, remember ? RememberedWindow.Read(store, log.Warning) : null);
-        if (!window.IsOpen)
-        {
-            log.Warning("the game window could not be opened");
-            Console.Error.WriteLine("error: the game window could not be opened; see the lines above for why");
-            return NoDisplay;
-        }
+        StoreLock? storeLock = null;
+        FileLog? fileLog = null;
+        FileStore? store = null;
+        using var signals = QuitSignals.Listen(console);
+        // everything from here to the last frame runs inside the crash handler: a save that breaks the store
+        // or a window that will not open is a report and a message, never a bare runtime abort
         try
         {
-            return Play(options, window, store, log, assets, fontFiles.Result);
+            string noFolder = "";
+            string? dataDir = options.DataDir ?? FileStore.DefaultDirectory(out noFolder);
+            string folderProblem = "", logProblem = "";
+            if (dataDir != null)
+            {
+                storeLock = StoreLock.TryTake(dataDir, out string lockError, out bool heldByAnother);
+                if (storeLock == null && heldByAnother)
+                {
+                    // another copy keeps these saves: say so and touch nothing in the folder
+                    console.Warning(lockError);
+                    Console.Error.WriteLine($"Sarvo.Desktop: {lockError}");
+                    MessageWindow.Show(window, options, [Copy.Text["folderInUse"], lockError], signals);
+                    return SaveFolderUnavailable;
+                }
+                // a folder that cannot be used is played from, and saved to never
+                folderProblem = lockError;
+                if (storeLock != null && (fileLog = FileLog.TryOpen(dataDir, out string fileLogError)) == null) logProblem = fileLogError;
+            }
+            var log = new BothLogs(console, fileLog);
+            if (logProblem.Length > 0) log.Warning(logProblem);
+            log.Info($"Sarvo Arcade {VersionText()}");
+            // the store opens first: it holds where the window was last closed
+            store = dataDir != null ? new FileStore(dataDir, log.Warning) : FileStore.Nowhere(noFolder, log.Warning);
+            if (folderProblem.Length > 0) store.Refuse(folderProblem);
+            return OpenAndPlay(options, window, store, log, signals, dataDir);
         }
         catch (Exception e)
         {
@@ -109,7 +103,7 @@ public static class Program
             Console.Error.WriteLine(string.Join("\n", lines));
             try
             {
-                MessageWindow.Show(window, options, lines);
+                MessageWindow.Show(window, options, lines, signals);
             }
             catch (Exception shown)
             {
@@ -119,13 +113,35 @@ public static class Program
         }
         finally
         {
-            // a save that was never read is not written over, not even for the window's place
-            if (window.IsOpen && store.CanSave && !options.Bench) RememberedWindow.Write(store, window.Placement, window.IsFullscreen, log.Warning);
+            // a save that was never read is not written over, not even for the window's place; a run that
+            // visits a screen or measures the screens leaves the place as it was
+            if (window.IsOpen && store is { CanSave: true } && !options.Bench && options.Screen == null)
+                RememberedWindow.Write(store, window.Placement, window.IsFullscreen, console.Warning);
             window.Close();
+            fileLog?.Dispose();
+            storeLock?.Dispose();
         }
     }
 
-    static int Play(Options options, Window window, FileStore store, ILog log, AssetPaths assets, FontFiles fontFiles)
+    static int OpenAndPlay(Options options, Window window, FileStore store, ILog log, QuitSignals signals, string? dataDir)
+    {
+        // the benchmark opens the window at the size asked for and leaves the save alone
+        bool remember = !options.WindowGiven && !options.Bench;
+        // the fonts are read and checked while the window opens
+        var assets = AssetPaths.NextToExecutable();
+        var fontFiles = FontFiles.ReadInBackground(Path.Combine(assets.Root, "fonts"));
+        window.Open(options, remember ? RememberedWindow.Read(store, log.Warning) : null, fitFirst: remember && !options.Probe);
+        if (!window.IsOpen)
+        {
+            log.Warning("the game window could not be opened");
+            Console.Error.WriteLine("error: the game window could not be opened; see the lines above for why");
+            return NoDisplay;
+        }
+        PadMappings.Load(PadMappings.ShippedFile(assets), dataDir == null ? null : PadMappings.PlayerFile(dataDir), log);
+        return Play(options, window, store, log, assets, fontFiles.Result, signals);
+    }
+
+    static int Play(Options options, Window window, FileStore store, ILog log, AssetPaths assets, FontFiles fontFiles, QuitSignals signals)
     {
         WindowIcon.Set(assets, log);
         using var fonts = new Fonts(fontFiles, log.Warning);
@@ -134,10 +150,16 @@ public static class Program
         var gui = new DesktopGui(canvas);
         var clock = new DesktopClock();
         using var audio = new DesktopAudio(clock, log);
-        using var pump = new InputPump(XRawButtons.TryOpen());
-        if (!pump.SeesEveryClick) log.Info("no XInput2 button events; clicks shorter than a poll may be missed");
+        IButtonEvents? buttons = OperatingSystem.IsWindows() ? WindowsButtons.TryOpenGameWindow() : XRawButtons.TryOpen();
+        using var pump = new InputPump(new RaylibDeviceState(), buttons);
+        if (!pump.SeesEveryClick)
+            log.Info(OperatingSystem.IsWindows() ? "no window button messages; clicks shorter than a poll may be missed"
+                : "no XInput2 button events; clicks shorter than a poll may be missed");
         var input = new DesktopInput(pump);
         var appWindow = new DesktopAppWindow(window);
+        signals.OnQuit(appWindow.RequestQuit);
+        using var speech = DesktopSpeech.Create(log);
+        var languages = new DesktopLanguages(log);
         Platform MakePlatform(IKeyValueStore keys) => new()
         {
             Kind = PlatformKind.Desktop,
@@ -151,8 +173,10 @@ public static class Program
             Resources = new DesktopResources(assets, audio.DeviceReady),
             Fonts = new DesktopSystemFonts(),
             ScreenReader = new DesktopScreenReader(),
+            Speech = options.Bench ? new NoSpeech() : speech,
             Log = log,
             Window = appWindow,
+            Languages = languages,
             Version = VersionText(),
         };
         if (options.Bench)

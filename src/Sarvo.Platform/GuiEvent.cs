@@ -33,6 +33,8 @@ public enum GuiKey
     Pause,
     /// <summary>M on the keyboard, Back (Select) on a pad.</summary>
     Mute,
+    /// <summary>F2: the game's voice on or off.</summary>
+    Speech,
 }
 
 /// <summary>Which kind of device made an event, so prompts can name the keys or buttons in use.</summary>

@@ -22,6 +22,9 @@ public interface IAudioSource
     /// <summary>Playback speed; 1 is the clip's own pitch.</summary>
     float Pitch { get; set; }
 
+    /// <summary>-1 full left … 0 centre … 1 full right, for what the source plays next.</summary>
+    float Pan { get; set; }
+
     bool Loop { get; set; }
 
     /// <summary>0 (most important) to 256; a platform with few voices drops high numbers first.</summary>

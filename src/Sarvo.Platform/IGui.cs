@@ -145,6 +145,7 @@ public interface IGui
     /// <summary>Marks the next focusable control as the main one: a fresh focus lands on it.</summary>
     void PreferFocus();
 
+
     /// <summary>The controls made so far in this pass lie under an overlay and take no focus.</summary>
     void ModalFocus();
 
@@ -167,6 +168,9 @@ public interface IGui
     /// <summary>Records the control made last (<see cref="LastControlId"/>) for this pass: its rectangle is
     /// taken in the current drawing coordinates. Controls made while <see cref="Inert"/> are not recorded.</summary>
     void Declare(in Control control);
+
+    /// <summary>Gives the control declared last a fuller label, role and state (the label still holds the text it shows).</summary>
+    void Describe(string label, ControlRole role, string state = "");
 
     /// <summary>The controls of the last finished repaint pass, in drawing order, with screen rectangles.</summary>
     IReadOnlyList<Control> Controls { get; }

@@ -15,8 +15,8 @@ public enum TouchPhase
 /// the bottom edge.</summary>
 public readonly record struct Touch(int FingerId, Vector2 Position, TouchPhase Phase);
 
-/// <summary>Polled input of the current frame. Positions count y upward from the bottom of the
-/// screen (as the safe area does).</summary>
+/// <summary>Polled input of the current frame. Touch positions count y upward from the bottom of the
+/// screen (as the safe area does); pointer positions reach the game only in its GUI events.</summary>
 public interface IInput
 {
     /// <summary>Fingers on the screen this frame, in the platform's order.</summary>
@@ -30,8 +30,6 @@ public interface IInput
 
     /// <summary>The primary mouse button went up this frame.</summary>
     bool MouseUp { get; }
-
-    Vector2 MousePosition { get; }
 
     /// <summary>The Escape key (or the system back action) went down this frame.</summary>
     bool EscapePressed { get; }

@@ -13,7 +13,7 @@ public static class PhysicalKeys
     public const int LeftBracket = 91, Backslash = 92, RightBracket = 93, Grave = 96;
     public const int Escape = 256, Enter = 257, Tab = 258, Backspace = 259, Insert = 260, Delete = 261;
     public const int Right = 262, Left = 263, Down = 264, Up = 265, PageUp = 266, PageDown = 267, Home = 268, End = 269;
-    public const int F1 = 290, F12 = 301, Keypad0 = 320, KeypadEnter = 335, KeypadEqual = 336;
+    public const int F1 = 290, F2 = 291, F12 = 301, Keypad0 = 320, KeypadEnter = 335, KeypadEqual = 336;
     public const int LeftShift = 340, LeftControl = 341, LeftAlt = 342, LeftSuper = 343;
     public const int RightShift = 344, RightControl = 345, RightAlt = 346, RightSuper = 347;
     public const int P = 'P', M = 'M', C = 'C';
@@ -51,6 +51,7 @@ public static class PhysicalKeys
             GuiKey.Down => Down,
             GuiKey.Pause => P,
             GuiKey.Mute => M,
+            GuiKey.Speech => F2,
             _ => 0,
         };
 
@@ -81,6 +82,7 @@ public static class PhysicalKeys
             Down => GuiKey.Down,
             P => GuiKey.Pause,
             M => GuiKey.Mute,
+            F2 => GuiKey.Speech,
             _ => GuiKey.None,
         };
 

@@ -21,8 +21,13 @@ public sealed class Platform
     public required IResources Resources { get; init; }
     public required ISystemFonts Fonts { get; init; }
     public required IScreenReader ScreenReader { get; init; }
+    /// <summary>The system's speech service; none unless the host has one.</summary>
+    public ISpeech Speech { get; init; } = new NoSpeech();
     public required ILog Log { get; init; }
     public required IAppWindow Window { get; init; }
+
+    /// <summary>The system's languages, read when a save holds no language choice yet.</summary>
+    public ISystemLanguages Languages { get; init; } = new Headless.HeadlessLanguages();
 
     /// <summary>The game's version as the host knows it ("1.4.0"); empty when the host has none.</summary>
     public string Version { get; set; } = "";

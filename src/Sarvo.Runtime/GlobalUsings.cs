@@ -1,1 +1,2 @@
 global using static Sarvo.Runtime.Palette;
+global using Sarvo.Platform;

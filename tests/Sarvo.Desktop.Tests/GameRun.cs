@@ -40,8 +40,11 @@ public sealed class GameRun : IDisposable
     /// <summary>Plays <paramref name="steps"/> against a game that quits after <paramref name="seconds"/> of frames,
     /// in a window of <paramref name="window"/> ("WxH", the play tests' size by default; "" for the one the game remembers);
     /// or, when <paramref name="quitsItself"/>, one the steps close from inside the game before that.
-    /// <paramref name="serverOptions"/> go to the virtual screen's X server.</summary>
-    public void Play(double seconds, string steps, string options = "", string? window = null, bool quitsItself = false, string serverOptions = "")
+    /// </summary>
+    /// <remarks>The game sees a plain C locale, so a first run reads English whatever the machine is set to;
+    /// <paramref name="environment"/> ("LANG=de_DE.UTF-8", "NAME=value …") sets variables over that, for the game alone.</remarks>
+    public void Play(double seconds, string steps, string options = "", string? window = null, bool quitsItself = false,
+        string environment = "")
     {
         window ??= GameSpots.Window;
         XSession.RequireTools("xdotool");
@@ -51,7 +54,7 @@ public sealed class GameRun : IDisposable
             set -u
             log={{q(LogFile)}}
             data={{q(DataDir)}}
-            dotnet {{q(XSession.GameDll)}} {{(window.Length > 0 ? "--window " + window : "")}} --fps {{Fps}} --frames {{frames}} --data-dir "$data" --screenshot {{q(Screenshot)}} {{options}} > "$log" 2> {{q(ErrorFile)}} &
+            env -u LC_ALL -u LC_MESSAGES -u LANGUAGE LANG=C.UTF-8 {{environment}} dotnet {{q(XSession.GameDll)}} {{(window.Length > 0 ? "--window " + window : "")}} --fps {{Fps}} --frames {{frames}} --data-dir "$data" --screenshot {{q(Screenshot)}} {{options}} > "$log" 2> {{q(ErrorFile)}} &
             game=$!
             fail() { echo "$*"; kill $game 2>/dev/null; wait $game; exit 7; }
             waited() { kill -0 $game 2>/dev/null || fail "the game ended while waiting for $1"; sleep 0.05; t=$((t + 1)); [ $t -lt 600 ] || fail "gave up waiting for $1"; }
@@ -67,7 +70,7 @@ public sealed class GameRun : IDisposable
             wait $game
             """;
 
-        var run = XSession.Run(script, TimeSpan.FromSeconds(seconds + 90), window == GameSpots.Window ? "1280x720" : "2000x1400", serverOptions);
+        var run = XSession.Run(script, TimeSpan.FromSeconds(seconds + 90), window == GameSpots.Window ? "1280x720" : "2000x1400");
         Log = File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
         string errors = Errors = File.Exists(ErrorFile) ? File.ReadAllText(ErrorFile) : "";
         Assert.True(run.ExitCode == 0, $"the play script ended with {run.ExitCode}: {run.Output}{run.Errors}\n--- game log:\n{Log}\n--- game errors:\n{errors}");

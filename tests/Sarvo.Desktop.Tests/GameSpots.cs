@@ -1,3 +1,4 @@
+using Sarvo.Platform;
 using System.Globalization;
 using System.Numerics;
 using Sarvo.Core;
@@ -17,7 +18,7 @@ public static class GameSpots
     public const int Height = Options.DefaultHeight;
     public static readonly string Window = string.Create(CultureInfo.InvariantCulture, $"{Width}x{Height}");
 
-    static readonly AdaptiveViewport View = new(Width, Height, new UiRect(0, 0, Width, Height));
+    static readonly AdaptiveViewport View = new(Width, Height, new Rect(0, 0, Width, Height));
     static readonly AdaptiveMenuLayout Menu = new(View.ExtraHeight);
     static readonly AdaptiveArenaLayout Arena = new(View.ExtraHeight);
 
@@ -165,7 +166,7 @@ public static class GameSpots
     public static string MarketSaleAccept => At(HarborView, Centre(FishMarketScreen.SaleAccept));
     public static string MarketSaleCancel => At(HarborView, Centre(FishMarketScreen.SaleCancel));
 
-    static Vector2 Centre(UiRect r) => new(r.X + r.W / 2, r.Y + r.H / 2);
+    static Vector2 Centre(Rect r) => new(r.X + r.W / 2, r.Y + r.H / 2);
 
     /// <summary>A canvas point as the "x y" window pixel that xdotool takes.</summary>
     static string At(AdaptiveViewport view, Vector2 canvas)

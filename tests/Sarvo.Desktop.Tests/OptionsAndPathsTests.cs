@@ -30,6 +30,7 @@ public sealed class OptionsAndPathsTests
     [InlineData("--frames 3 --screenshot shot.bmp", "must end in .png")]
     [InlineData("--data-dir", "--data-dir needs a folder")]
     [InlineData("--fullscreen=yes", "--fullscreen takes no value")]
+    [InlineData("--speak=1", "--speak takes no value")]
     [InlineData("--screenshot s.png", "--screenshot needs --frames")]
     [InlineData("--probe-hebrew sideways", "--probe-hebrew needs")]
     [InlineData("--data-dir --fullscreen", "--data-dir needs a value but got the option '--fullscreen'")]

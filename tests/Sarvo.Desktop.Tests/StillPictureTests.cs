@@ -35,7 +35,8 @@ public sealed class StillPictureTests : IDisposable
 
         // a welcome opened in that shape from the start, painted once
         string shot = Path.Combine(dir, "fresh.png");
-        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window 960x1080 --screen '{screen}' --frames 5 " +
+        // the pointer rests in a corner, as the runs it is compared with leave it, so nothing under it lights
+        var run = XSession.Run($"xdotool mousemove 5 5; exec dotnet {XSession.Quote(XSession.GameDll)} --window 960x1080 --screen '{screen}' --frames 5 " +
                                $"--screenshot {XSession.Quote(shot)} " +
                                $"--data-dir {XSession.Quote(Path.Combine(dir, "data"))}", TimeSpan.FromSeconds(120), "2000x1400");
         Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
@@ -62,7 +63,8 @@ public sealed class StillPictureTests : IDisposable
     Png Shot(string screen, int frames)
     {
         string shot = Path.Combine(dir, $"frame{frames}.png");
-        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen {XSession.Quote(screen)} --frames {frames} " +
+        // the pointer rests in a corner, as the runs it is compared with leave it, so nothing under it lights
+        var run = XSession.Run($"xdotool mousemove 5 5; exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen {XSession.Quote(screen)} --frames {frames} " +
                                $"--screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(Path.Combine(dir, $"data{frames}"))}", TimeSpan.FromSeconds(120));
         Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
         return Png.Read(shot);
@@ -139,7 +141,8 @@ public sealed class StillPictureTests : IDisposable
         var turned = Png.Read(game.Screenshot);
 
         string shot = Path.Combine(dir, "first-page.png");
-        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen codex --frames 5 " +
+        // the pointer rests in a corner, as the runs it is compared with leave it, so nothing under it lights
+        var run = XSession.Run($"xdotool mousemove 5 5; exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen codex --frames 5 " +
                                $"--screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(Path.Combine(dir, "data"))}", TimeSpan.FromSeconds(120));
         Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
         var first = Png.Read(shot);
@@ -291,7 +294,8 @@ public sealed class StillPictureTests : IDisposable
     Png FreshShot(string dir, string screen)
     {
         string shot = Path.Combine(dir, "fresh.png");
-        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen {XSession.Quote(screen)} --frames 5 " +
+        // the pointer rests in a corner, as the runs it is compared with leave it, so nothing under it lights
+        var run = XSession.Run($"xdotool mousemove 5 5; exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen {XSession.Quote(screen)} --frames 5 " +
                                $"--screenshot {XSession.Quote(shot)} --data-dir {XSession.Quote(game.DataDir)}", TimeSpan.FromSeconds(120));
         Assert.True(run.ExitCode == 0, $"the game exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
         return Png.Read(shot);

@@ -1,3 +1,4 @@
+using Sarvo.Platform;
 using System.Globalization;
 using System.Numerics;
 using Sarvo.Runtime;
@@ -17,7 +18,7 @@ public sealed class TallWindowTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    static readonly AdaptiveViewport View = new(Width, Height, new UiRect(0, 0, Width, Height));
+    static readonly AdaptiveViewport View = new(Width, Height, new Rect(0, 0, Width, Height));
     static readonly AdaptiveMenuLayout Menu = new(View.ExtraHeight);
 
     /// <summary>A canvas point as the "x y" window pixel that xdotool takes.</summary>
@@ -27,7 +28,7 @@ public sealed class TallWindowTests : IDisposable
         return string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(p.X):0} {MathF.Round(p.Y):0}");
     }
 
-    static string At(UiRect r) => At(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
+    static string At(Rect r) => At(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
 
     [Fact]
     public void ARoundStartedInATallWindowRunsBetweenBarsAndIsLeftFromThePauseMenu()

@@ -18,13 +18,11 @@ public sealed class VirtualScreen : IDisposable
     }
 
     /// <param name="size">"1280x720"</param>
-    /// <param name="options">more options for the server, split at spaces</param>
-    public static VirtualScreen Start(string size, string options = "")
+    public static VirtualScreen Start(string size)
     {
         var psi = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
         // -noreset: the server stays up between the clients a script starts one after another
         foreach (string a in new[] { "-displayfd", "1", "-screen", "0", size + "x24", "-nolisten", "tcp", "-noreset" }) psi.ArgumentList.Add(a);
-        foreach (string a in options.Split(' ', StringSplitOptions.RemoveEmptyEntries)) psi.ArgumentList.Add(a);
         Process server;
         try
         {

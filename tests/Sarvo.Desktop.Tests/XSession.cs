@@ -32,10 +32,9 @@ public static class XSession
 
     public sealed record Result(int ExitCode, string Output, string Errors);
 
-    /// <summary>Runs a bash script on a virtual screen of <paramref name="screen"/> pixels started for it alone, with
-    /// <paramref name="serverOptions"/> given to the X server (e.g. "-extension XInputExtension"); gives up after
-    /// <paramref name="timeout"/>.</summary>
-    public static Result Run(string script, TimeSpan timeout, string screen = "1280x720", string serverOptions = "")
+    /// <summary>Runs a bash script on a virtual screen of <paramref name="screen"/> pixels started for it alone; gives up
+    /// after <paramref name="timeout"/>.</summary>
+    public static Result Run(string script, TimeSpan timeout, string screen = "1280x720")
     {
         var psi = new ProcessStartInfo("bash")
         {
@@ -49,7 +48,7 @@ public static class XSession
         psi.Environment["XDG_DATA_HOME"] = Path.Combine(Path.GetTempPath(), "sarvo-no-saves");
         if (TestersDisplay) return Run(psi, timeout);
 
-        using var server = VirtualScreen.Start(screen, serverOptions);
+        using var server = VirtualScreen.Start(screen);
         psi.Environment["DISPLAY"] = server.Display;
         psi.Environment.Remove("WAYLAND_DISPLAY");
         psi.Environment.Remove("XAUTHORITY");

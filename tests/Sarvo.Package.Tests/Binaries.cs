@@ -5,10 +5,15 @@ namespace Sarvo.Package.Tests;
 /// <summary>The smallest headers each format's loader would look at, to stand in for real executables.</summary>
 public static class Binaries
 {
+    /// <summary>The part of an application manifest that makes a program aware of each monitor's DPI.</summary>
+    public const string DpiManifest =
+        "<assembly><application><windowsSettings><dpiAwareness>PerMonitorV2</dpiAwareness></windowsSettings></application></assembly>";
+
     /// <param name="icon">adds a .rsrc section whose resource directory holds an icon group</param>
-    public static byte[] Pe(ushort machine, ushort subsystem, bool dll = false, bool icon = false)
+    /// <param name="manifest">adds (to that section) an application manifest resource with this text</param>
+    public static byte[] Pe(ushort machine, ushort subsystem, bool dll = false, bool icon = false, string? manifest = null)
     {
-        var b = new byte[0x400];
+        var b = new byte[0x800];
         b[0] = (byte)'M'; b[1] = (byte)'Z';
         const int pe = 0x80;
         BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(0x3C), pe);
@@ -17,7 +22,7 @@ public static class Binaries
         BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 22), (ushort)(0x0022 | (dll ? 0x2000 : 0)));
         BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 24), 0x20B);
         BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 24 + 68), subsystem);
-        if (icon)
+        if (icon || manifest != null)
         {
             const int optionalSize = 240, rva = 0x1000, raw = 0x200;
             BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 6), 1);
@@ -26,11 +31,30 @@ public static class Binaries
             int section = pe + 24 + optionalSize;
             ".rsrc"u8.CopyTo(b.AsSpan(section));
             BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(section + 12), rva);
-            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(section + 16), 0x100);
+            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(section + 16), 0x600);
             BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(section + 20), raw);
-            BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(raw + 14), 2); // two id entries: RT_ICON, RT_GROUP_ICON
-            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 16), 3);
-            BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 24), 14);
+            var types = new List<uint>();
+            if (icon) types.AddRange([3, 14]); // RT_ICON, RT_GROUP_ICON
+            if (manifest != null) types.Add(24); // RT_MANIFEST
+            BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(raw + 14), (ushort)types.Count);
+            for (int i = 0; i < types.Count; i++)
+            {
+                BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 16 + 8 * i), types[i]);
+                if (types[i] == 24) BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 20 + 8 * i), 0x80000040);
+            }
+            if (manifest != null)
+            {
+                // the manifest's name (1) and language (0x409) directories, then its data entry and text
+                BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(raw + 0x40 + 14), 1);
+                BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 0x40 + 16), 1);
+                BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 0x40 + 20), 0x80000060);
+                BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(raw + 0x60 + 14), 1);
+                BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 0x60 + 16), 0x409);
+                BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 0x60 + 20), 0x80);
+                int length = System.Text.Encoding.UTF8.GetBytes(manifest, b.AsSpan(raw + 0xA0));
+                BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 0x80), rva + 0xA0);
+                BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(raw + 0x84), length);
+            }
         }
         return b;
     }

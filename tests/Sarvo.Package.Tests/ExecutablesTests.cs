@@ -34,6 +34,16 @@ public class ExecutablesTests
         Assert.Equal(signed, info?.Signed);
     }
 
+    [Fact]
+    public void APeTellsItsManifestBesideItsIcon()
+    {
+        var both = Executables.Read(Binaries.Pe(0x8664, 2, icon: true, manifest: Binaries.DpiManifest));
+        Assert.Equal((true, Binaries.DpiManifest), (both?.HasIcon, both?.Manifest));
+        var manifestOnly = Executables.Read(Binaries.Pe(0x8664, 2, manifest: "<assembly/>"));
+        Assert.Equal((false, "<assembly/>"), (manifestOnly?.HasIcon, manifestOnly?.Manifest));
+        Assert.Null(Executables.Read(Binaries.Pe(0x8664, 2, icon: true))?.Manifest);
+    }
+
     public static TheoryData<byte[]> NotExecutables() => new()
     {
         "#!/bin/sh\necho hello\n"u8.ToArray(),

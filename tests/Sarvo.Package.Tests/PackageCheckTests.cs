@@ -29,11 +29,14 @@ public sealed class PackageCheckTests : IDisposable
         File.WriteAllText(Path.Combine(dir, "assets", "fonts", "DejaVuSans.ttf"), "font");
         foreach (int size in PackageCheck.WindowIconSizes)
             File.Copy(Path.Combine(Repo(), "assets", "icon", $"sarvo-arcade-{size}.png"), Path.Combine(dir, "assets", "icon", $"sarvo-arcade-{size}.png"));
+        Directory.CreateDirectory(Path.Combine(dir, "assets", "pads"));
+        foreach (string file in PackageCheck.ControllerMappingFiles)
+            File.Copy(Path.Combine(Repo(), "assets", file), Path.Combine(dir, "assets", file));
         File.WriteAllText(Path.Combine(dir, "Sarvo.Desktop.pdb"), "symbols");
         uint mac = target.Cpu == "arm64" ? Binaries.MacArm64 : Binaries.MacX64;
         var (exe, lib) = target.System switch
         {
-            TargetSystem.Windows => (Binaries.Pe(0x8664, 2, icon: true), Binaries.Pe(0x8664, 2, dll: true)),
+            TargetSystem.Windows => (Binaries.Pe(0x8664, 2, icon: true, manifest: Binaries.DpiManifest), Binaries.Pe(0x8664, 2, dll: true)),
             TargetSystem.MacOs => (Binaries.MachO(mac, 2, signed: true, minimumMacOs: 12), Binaries.MachO(mac, 6, signed: false, minimumMacOs: 15)),
             _ => (Binaries.Elf(0x3E, 3), Binaries.Elf(0x3E, 3)),
         };
@@ -71,6 +74,8 @@ public sealed class PackageCheckTests : IDisposable
         // target, the fault, what the check must say
         { "windows-x64", "console exe", "Sarvo Arcade.exe is PE x86-64 console, not PE x86-64 windowed" },
         { "windows-x64", "exe without icon", "Sarvo Arcade.exe carries no icon" },
+        { "windows-x64", "exe without DPI manifest", "Sarvo Arcade.exe carries no manifest that makes it aware of each monitor's DPI" },
+        { "windows-x64", "exe with a DPI-unaware manifest", "Sarvo Arcade.exe carries no manifest that makes it aware of each monitor's DPI" },
         { "windows-x64", "32-bit raylib", "raylib.dll is PE x86 dll, not PE x86-64 dll" },
         { "windows-x64", "loose assembly", "Sarvo.Desktop.dll: a single-file build carries no loose assemblies" },
         { "macos-arm64", "unsigned exe", "has no code signature" },
@@ -85,6 +90,8 @@ public sealed class PackageCheckTests : IDisposable
         { "linux-x64", "metainfo of another entry", "launchable is not org.sarvo.Arcade.desktop" },
         { "linux-x64", "no fonts", "assets/fonts/ has no font" },
         { "linux-x64", "no window icon", "assets/icon/sarvo-arcade-32.png is missing" },
+        { "windows-x64", "no controller mappings", "assets/pads/gamecontrollerdb.txt is missing" },
+        { "macos-arm64", "no mappings licence", "MacOS/assets/pads/LICENSE-SDL2.txt is missing" },
         { "linux-x64", "old readme", "README.txt does not name version 1.2.3" },
         { "linux-x64", "file outside the folder", "stray.txt is outside the package's folder" },
     };
@@ -101,7 +108,11 @@ public sealed class PackageCheckTests : IDisposable
         switch (fault)
         {
             case "console exe": files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 3, icon: true)); break;
-            case "exe without icon": files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 2)); break;
+            case "exe without icon": files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 2, manifest: Binaries.DpiManifest)); break;
+            case "exe without DPI manifest": files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 2, icon: true)); break;
+            case "exe with a DPI-unaware manifest":
+                files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 2, icon: true, manifest: "<assembly><application/></assembly>"));
+                break;
             case "32-bit raylib": files[top + "raylib.dll"] = (default, Binaries.Pe(0x14C, 2, dll: true)); break;
             case "loose assembly": files[top + "Sarvo.Desktop.dll"] = (default, Binaries.Pe(0x14C, 3, dll: true)); break;
             case "unsigned exe": files[contents + "MacOS/sarvo-arcade"] = (Layout.Executable, Binaries.MachO(Binaries.MacArm64, 2, signed: false)); break;
@@ -116,6 +127,8 @@ public sealed class PackageCheckTests : IDisposable
             case "metainfo of another entry": Replace(top + "share/metainfo/org.sarvo.Arcade.metainfo.xml", s => s.Replace("org.sarvo.Arcade.desktop", "other.desktop")); break;
             case "no fonts": files.Remove(top + "assets/fonts/DejaVuSans.ttf"); break;
             case "no window icon": files.Remove(top + "assets/icon/sarvo-arcade-32.png"); break;
+            case "no controller mappings": files.Remove(top + "assets/pads/gamecontrollerdb.txt"); break;
+            case "no mappings licence": files.Remove(contents + "MacOS/assets/pads/LICENSE-SDL2.txt"); break;
             case "old readme": Replace(top + "README.txt", s => s.Replace("1.2.3", "1.2.2")); break;
             case "file outside the folder": files["stray.txt"] = (default, []); break;
             default: throw new ArgumentException(fault);

@@ -1,3 +1,4 @@
+using Sarvo.Platform;
 using System.Diagnostics;
 using System.Globalization;
 using System.IO.Compression;
@@ -9,8 +10,9 @@ namespace Sarvo.Package.Tests;
 
 /// <summary>
 /// The Windows package played the way a Windows player gets it, under Wine on a virtual screen of its own: made and
-/// unpacked from its zip, its first frames must be the ones the source build draws, the welcome is passed by held
-/// clicks, the save lands in the Wine user's AppData and the harbor's Quit closes the game. Needs wine, Xvfb and
+/// unpacked from its zip, its first frames must be the ones the source build draws, the welcome is passed by a held
+/// click and a language chosen by clicks with no hold, the save lands in the Wine user's AppData and the harbor's
+/// Quit closes the game. Needs wine, Xvfb and
 /// xdotool: in CI (CI=true) a missing one fails the test with what to install; elsewhere the test reports itself
 /// skipped.
 /// </summary>
@@ -71,15 +73,21 @@ public sealed class WindowsUnderWineTests : IDisposable
             fail() { echo "$*"; kill $game 2>/dev/null; wait $game; exit 7; }
             waited() { kill -0 $game 2>/dev/null || fail "the game ended while waiting for $1"; sleep 0.05; t=$((t + 1)); [ $t -lt 1200 ] || fail "gave up waiting for $1"; }
             await() { t=0; until grep -q -- "$1" {{Q(log)}}; do waited "'$1' in the log"; done; }
-            saved() { find {{Q(Path.Combine(Prefix, "drive_c", "users"))}} -path '*/AppData/Roaming/Sarvo Arcade/store.txt' -exec grep -lF "$1" {} + 2>/dev/null | grep -q .; }
+            # an entry of the save in the Wine user's AppData: its kind, key and value, tab-separated
+            saved() { find {{Q(Path.Combine(Prefix, "drive_c", "users"))}} -path '*/AppData/Roaming/Sarvo Arcade/store.txt' -exec grep -lE "^.	$1	$2	" {} + 2>/dev/null | grep -q .; }
             wid=$(timeout 90 xdotool search --sync --name '^Sarvo Arcade$' | head -n 1)
             [ -n "$wid" ] || fail "no game window"
             await SARVO_VIEW
             sleep 0.5
-            xdotool mousemove --window "$wid" {{WelcomeSkip()}}; sleep 0.1
+            xdotool mousemove --window "$wid" {{Spot(HarborCentre(view => new AdaptiveMenuLayout(view.ExtraHeight).WelcomeSkip))}}; sleep 0.1
             xdotool mousedown 1; sleep 0.25; xdotool mouseup 1
             await practice_skipped
-            t=0; until saved {{Q(SarvoArena.PracticeSeenKey)}}; do waited "the welcome's answer in AppData"; done
+            t=0; until saved {{Q(SarvoArena.PracticeSeenKey)}} 1; do waited "the welcome's answer in AppData"; done
+            sleep 0.3
+            # clicks with no hold at all reach the game too: Language, then German
+            xdotool mousemove --window "$wid" {{Spot(HarborCentre(view => new AdaptiveMenuLayout(view.ExtraHeight).Language))}}; sleep 0.1; xdotool click 1; sleep 0.6
+            xdotool mousemove --window "$wid" {{Spot(HarborCentre(_ => LanguageScreen.LanguageButton((int)Language.German)))}}; sleep 0.1; xdotool click 1
+            t=0; until saved {{Q(SarvoArena.LanguageKey)}} 3; do waited "German in AppData"; done
             sleep 0.3
             # Escape on the harbor asks to quit; Cancel is focused, Right reaches Quit
             xdotool key Escape; sleep 0.4; xdotool key Right; sleep 0.3; xdotool key Return
@@ -88,6 +96,7 @@ public sealed class WindowsUnderWineTests : IDisposable
             """, TimeSpan.FromMinutes(3), screen.Display);
         string played = File.Exists(log) ? File.ReadAllText(log) : "";
         Assert.True(play.Code == 0, $"the play under Wine ended with {play.Code}: {play.Output}\n--- game log:\n{played}");
+        Assert.False(played.Contains("clicks shorter than a poll may be missed", StringComparison.Ordinal), $"the Windows build reads no button messages:\n{played}");
         foreach (string line in new[] { "practice_skipped", "SARVO_QUIT harbor" })
             Assert.True(played.Contains(line, StringComparison.Ordinal), $"no '{line}' in the game's log:\n{played}");
         Assert.False(played.Contains("info: frames 900 ", StringComparison.Ordinal), $"the game ran to its last frame in place of quitting:\n{played}");
@@ -110,14 +119,16 @@ public sealed class WindowsUnderWineTests : IDisposable
             $"{differing} of {Width * Height} pixels of the package's frame under Wine differ from the source build's (kept in out/windows-under-wine.png)");
     }
 
-    /// <summary>"Skip to Main Menu" on the first-run welcome as the "x y" window pixel xdotool takes.</summary>
-    static string WelcomeSkip()
+    /// <summary>The centre of a harbor control, from the layout of a 1280 x 720 window, in window pixels.</summary>
+    static Vector2 HarborCentre(Func<AdaptiveViewport, Rect> control)
     {
-        var view = new AdaptiveViewport(Width, Height, new UiRect(0, 0, Width, Height));
-        UiRect r = new AdaptiveMenuLayout(view.ExtraHeight).WelcomeSkip;
-        Vector2 p = view.ForContent(usesExpandedLayout: true).ToGui(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
-        return string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(p.X):0} {MathF.Round(p.Y):0}");
+        var view = new AdaptiveViewport(Width, Height, new Rect(0, 0, Width, Height));
+        Rect r = control(view);
+        return view.ForContent(usesExpandedLayout: true).ToGui(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
     }
+
+    /// <summary>A window pixel as the "x y" xdotool takes.</summary>
+    static string Spot(Vector2 p) => string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(p.X):0} {MathF.Round(p.Y):0}");
 
     sealed record Result(int Code, string Output);
 

@@ -60,6 +60,9 @@ public static class AncientWaters
 
     public static string Name(int i) => Of(i).Name;
 
+    /// <summary>The species fights as a Heavy fish.</summary>
+    public static bool IsHeavy(int i) => Of(i).Heavy;
+
     public static string ResourcePath(int i) => Art + Of(i).Slug;
 
     /// <summary>Puts back each of the site's swimming species that has no fish in the water.</summary>

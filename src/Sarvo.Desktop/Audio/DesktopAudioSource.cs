@@ -63,6 +63,21 @@ public sealed class DesktopAudioSource : IAudioSource
         }
     }
 
+    float pan;
+
+    public float Pan
+    {
+        get => pan;
+        set
+        {
+            pan = Math.Clamp(float.IsFinite(value) ? value : 0f, -1f, 1f);
+            if (LiveVoice() is Sound v) Raylib.SetSoundPan(v, RaylibPan(pan));
+        }
+    }
+
+    /// <summary>This raylib's pan runs from 1 (left) through 0.5 (centre) to 0 (right).</summary>
+    public static float RaylibPan(float pan) => 0.5f - pan / 2f;
+
     /// <summary>The source's own voice, unless its clip was released under it.</summary>
     Sound? LiveVoice()
     {
@@ -114,6 +129,7 @@ public sealed class DesktopAudioSource : IAudioSource
         {
             Raylib.SetSoundVolume(v, volume);
             Raylib.SetSoundPitch(v, pitch);
+            Raylib.SetSoundPan(v, RaylibPan(pan));
             Raylib.PlaySound(v);
         }
     }
@@ -126,6 +142,7 @@ public sealed class DesktopAudioSource : IAudioSource
         {
             Raylib.SetSoundVolume(v, Math.Clamp(volume * volumeScale, 0f, 1f));
             Raylib.SetSoundPitch(v, pitch);
+            Raylib.SetSoundPan(v, RaylibPan(pan));
             Raylib.PlaySound(v);
             if (paused) Raylib.PauseSound(v);
         }

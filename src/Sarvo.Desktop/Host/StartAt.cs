@@ -11,10 +11,12 @@ namespace Sarvo.Desktop;
 /// </summary>
 public sealed class StartAt(SarvoArena arena, Options options, ILog log) : IHostCallbacks
 {
-    public static bool Needed(Options options) => options.Mode != null || options.Screen != null || options.Language != null;
+    public static bool Needed(Options options) => options.Mode != null || options.Screen != null || options.Language != null || options.Speak;
 
     public void StartUp()
     {
+        if (options.Speak)
+            arena.voice.AskFromCommandLine();
         arena.StartUp();
         if (options.Language is { } language)
             arena.text.Language = language;

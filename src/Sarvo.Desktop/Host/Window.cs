@@ -13,12 +13,21 @@ public sealed class Window
     int windowedX;
     int windowedY;
 
-    /// <summary>Opens the window at the options' size, or where it was last closed when <paramref name="remembered"/> is given.</summary>
-    public void Open(Options options, WindowPlacement? remembered = null)
+    /// <summary>
+    /// Opens the window at the options' size, or where it was last closed when <paramref name="remembered"/> is
+    /// given, or, with <paramref name="fitFirst"/> and nothing remembered, as <see cref="FirstWindow"/> plans it.
+    /// </summary>
+    public void Open(Options options, WindowPlacement? remembered = null, bool fitFirst = false)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error); // our own checks report what matters
         // config flags only count before the window exists; later changes go through SetWindowState
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // The game lays itself out in the window's own pixels. Windows (per-monitor aware through the
+        // executable's manifest) and X11 give a window in pixels as it is; there raylib's high-DPI mode
+        // would draw at a smaller size and scale the picture up, softening every text. A Mac gives points
+        // and draws the window at half resolution on a Retina screen unless the mode asks for its pixels.
+        var flags = ConfigFlags.ResizableWindow;
+        if (OperatingSystem.IsMacOS()) flags |= ConfigFlags.HighDpiWindow;
+        Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.Width, options.Height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetWindowMinSize(320, 180);
@@ -36,7 +45,22 @@ public sealed class Window
         var at = Raylib.GetWindowPosition();
         windowedX = (int)at.X;
         windowedY = (int)at.Y;
-        if (options.Fullscreen) ToggleFullscreen();
+        bool fullscreen = options.Fullscreen;
+        if (remembered == null && fitFirst)
+        {
+            int monitor = Raylib.GetCurrentMonitor();
+            var at0 = Raylib.GetMonitorPosition(monitor);
+            var plan = FirstWindow.For((int)at0.X, (int)at0.Y, Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor),
+                FirstWindow.Handheld(Environment.GetEnvironmentVariable));
+            if (plan.Window is WindowPlacement p)
+            {
+                Raylib.SetWindowSize(p.Width, p.Height);
+                Raylib.SetWindowPosition(p.X, p.Y);
+                (windowedX, windowedY, windowedWidth, windowedHeight) = (p.X, p.Y, p.Width, p.Height);
+            }
+            fullscreen |= plan.Fullscreen;
+        }
+        if (fullscreen) ToggleFullscreen();
     }
 
     /// <summary>Where the window stands when not fullscreen: its size and place now, or as it was before fullscreen.</summary>

@@ -22,9 +22,6 @@ public sealed class DesktopInput : IInput
     public bool MouseHeld => pump.PrimaryHeld;
     public bool EscapePressed { get; private set; }
 
-    /// <summary>y counted upward from the bottom of the window.</summary>
-    public Vector2 MousePosition => new(pump.Position.X, Raylib.GetScreenHeight() - pump.Position.Y);
-
     /// <summary>Reads this frame's edges; call once a frame before the frame step.</summary>
     public void BeginFrame()
     {

@@ -6,8 +6,9 @@ namespace Sarvo.Desktop;
 /// <summary>
 /// Collects every input edge between frames into one ordered list that the next frame consumes. The host
 /// polls many times between frames; after every poll (including the one inside EndDrawing) the pump reads
-/// motion, wheel and keys from raylib and button edges from the X server, since raylib keeps only the
-/// latest button state per poll and would lose a press and release that land in one poll.
+/// motion, wheel and keys from the window's devices, and button edges from the window system's own events
+/// (<see cref="IButtonEvents"/>) where there are some: raylib keeps only the latest button state per poll and
+/// would lose a press and release that land in one poll.
 /// </summary>
 public sealed class InputPump : IDisposable
 {
@@ -16,18 +17,24 @@ public sealed class InputPump : IDisposable
     public readonly List<InputEdge> Edges = new();
     readonly bool[] held = new bool[Buttons.Length];
     Vector2 lastPosition = new(float.NaN, float.NaN);
-    readonly XRawButtons? raw;
-    readonly List<(int Button, bool Down)> changes = new();
-    readonly KeysAndPads keys = new();
+    readonly IDeviceState devices;
+    readonly IButtonEvents? buttons;
+    readonly KeysAndPads keys;
+    readonly Action<int, bool> buttonEdge;
+    bool movedBeforeButton;
+    Vector2 pollPosition;
 
-    /// <param name="raw">Button edges from the X server itself; without it, raylib's per-poll state is compared.</param>
-    public InputPump(XRawButtons? raw)
+    /// <param name="buttons">Button edges from the window system itself; without them, the devices' per-poll state is compared.</param>
+    public InputPump(IDeviceState devices, IButtonEvents? buttons)
     {
-        this.raw = raw;
+        this.devices = devices;
+        this.buttons = buttons;
+        keys = new KeysAndPads(devices);
+        buttonEdge = ButtonEdge;
     }
 
     /// <summary>True when every click is seen, even one shorter than a poll.</summary>
-    public bool SeesEveryClick => raw != null;
+    public bool SeesEveryClick => buttons != null;
 
     /// <summary>Any key-down seen since the last frame, with key code.</summary>
     public bool KeyWentDown(KeyboardKey key)
@@ -43,44 +50,31 @@ public sealed class InputPump : IDisposable
     /// <summary>Polls the window system once and collects what changed.</summary>
     public void Poll()
     {
-        Raylib.PollInputEvents();
+        devices.Poll();
         Collect();
     }
 
     /// <summary>Reads the edges of the poll that just ran.</summary>
     public void Collect()
     {
-        Vector2 pos = Raylib.GetMousePosition();
+        Vector2 pos = devices.MousePosition;
         bool moved = pos != lastPosition;
         lastPosition = pos;
 
-        if (raw != null)
+        if (buttons != null)
         {
-            changes.Clear();
-            raw.Drain(changes);
-            foreach (var (xButton, down) in changes)
-            {
-                int b = xButton switch { 1 => 0, 3 => 1, _ => 2 };
-                if (moved) { Edges.Add(new InputEdge(EdgeKind.PointerMove, pos, held[0] ? 0 : -1)); moved = false; }
-                if (down && !held[b] && Raylib.IsCursorOnScreen())
-                {
-                    Edges.Add(new InputEdge(EdgeKind.PointerDown, pos, b));
-                    held[b] = true;
-                }
-                else if (!down && held[b])
-                {
-                    Edges.Add(new InputEdge(EdgeKind.PointerUp, pos, b));
-                    held[b] = false;
-                }
-            }
+            movedBeforeButton = moved;
+            pollPosition = pos;
+            buttons.Drain(buttonEdge);
+            moved = movedBeforeButton;
         }
         else
         {
-            // Edges come from comparing raylib's current button state with the state last seen, so a poll the
+            // Edges come from comparing the current button state with the state last seen, so a poll the
             // pump did not watch loses nothing. Releases go first: a new press follows the end of the old one.
             for (int b = 0; b < Buttons.Length; b++)
             {
-                if (held[b] && !Raylib.IsMouseButtonDown(Buttons[b]))
+                if (held[b] && !devices.IsMouseButtonDown(Buttons[b]))
                 {
                     if (moved) { Edges.Add(new InputEdge(EdgeKind.PointerMove, pos, b)); moved = false; }
                     Edges.Add(new InputEdge(EdgeKind.PointerUp, pos, b));
@@ -89,7 +83,7 @@ public sealed class InputPump : IDisposable
             }
             for (int b = 0; b < Buttons.Length; b++)
             {
-                if (!held[b] && Raylib.IsMouseButtonDown(Buttons[b]))
+                if (!held[b] && devices.IsMouseButtonDown(Buttons[b]))
                 {
                     if (moved) { Edges.Add(new InputEdge(EdgeKind.PointerMove, pos, -1)); moved = false; }
                     Edges.Add(new InputEdge(EdgeKind.PointerDown, pos, b));
@@ -99,10 +93,27 @@ public sealed class InputPump : IDisposable
         }
         if (moved) Edges.Add(new InputEdge(EdgeKind.PointerMove, pos, held[0] ? 0 : -1));
 
-        Vector2 wheel = Raylib.GetMouseWheelMoveV();
+        Vector2 wheel = devices.WheelMove;
         if (wheel != Vector2.Zero) Edges.Add(new InputEdge(EdgeKind.Wheel, pos, delta: wheel));
 
         keys.Collect(Edges, pos);
+    }
+
+    void ButtonEdge(int b, bool down)
+    {
+        if (b is < 0 or > 2) return;
+        Vector2 pos = pollPosition;
+        if (movedBeforeButton) { Edges.Add(new InputEdge(EdgeKind.PointerMove, pos, held[0] ? 0 : -1)); movedBeforeButton = false; }
+        if (down && !held[b] && devices.CursorOnScreen)
+        {
+            Edges.Add(new InputEdge(EdgeKind.PointerDown, pos, b));
+            held[b] = true;
+        }
+        else if (!down && held[b])
+        {
+            Edges.Add(new InputEdge(EdgeKind.PointerUp, pos, b));
+            held[b] = false;
+        }
     }
 
     /// <summary>Called when focus is lost: a button let go outside the window must not stay held.</summary>
@@ -119,5 +130,5 @@ public sealed class InputPump : IDisposable
 
     public void Clear() => Edges.Clear();
 
-    public void Dispose() => raw?.Dispose();
+    public void Dispose() => buttons?.Dispose();
 }

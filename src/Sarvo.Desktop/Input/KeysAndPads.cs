@@ -15,20 +15,26 @@ sealed class KeysAndPads
     readonly List<int> released = new();
     readonly PadKeys[] pads = [new(), new(), new(), new()];
     readonly bool[] down = new bool[PadButtons.Map.Length];
+    readonly IDeviceState devices;
+
+    public KeysAndPads(IDeviceState devices)
+    {
+        this.devices = devices;
+    }
 
     public void Collect(List<InputEdge> edges, Vector2 pos)
     {
         released.Clear();
         foreach (int key in keysHeld)
-            if (!Raylib.IsKeyDown((KeyboardKey)key)) released.Add(key);
+            if (!devices.IsKeyDown((KeyboardKey)key)) released.Add(key);
         foreach (int key in released)
         {
             keysHeld.Remove(key);
             edges.Add(new InputEdge(EdgeKind.KeyUp, pos, key: key));
         }
 
-        bool shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
-        for (int key = Raylib.GetKeyPressed(); key != 0; key = Raylib.GetKeyPressed())
+        bool shift = devices.IsKeyDown(KeyboardKey.LeftShift) || devices.IsKeyDown(KeyboardKey.RightShift);
+        for (int key = devices.NextKeyPressed(); key != 0; key = devices.NextKeyPressed())
         {
             edges.Add(new InputEdge(EdgeKind.KeyDown, pos, key: key, shift: shift));
             keysHeld.Add(key);
@@ -36,11 +42,11 @@ sealed class KeysAndPads
 
         for (int pad = 0; pad < Pads; pad++)
         {
-            bool present = Raylib.IsGamepadAvailable(pad);
+            bool present = devices.IsPadAvailable(pad);
             for (int i = 0; i < down.Length; i++)
-                down[i] = present && Raylib.IsGamepadButtonDown(pad, PadButtons.Map[i]);
-            float x = present ? Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftX) : 0;
-            float y = present ? Raylib.GetGamepadAxisMovement(pad, GamepadAxis.LeftY) : 0;
+                down[i] = present && devices.IsPadButtonDown(pad, PadButtons.Map[i]);
+            float x = present ? devices.PadAxis(pad, GamepadAxis.LeftX) : 0;
+            float y = present ? devices.PadAxis(pad, GamepadAxis.LeftY) : 0;
             pads[pad].Read(present, down, x, y, edges, pos);
         }
     }

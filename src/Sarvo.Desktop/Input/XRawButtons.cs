@@ -9,7 +9,7 @@ namespace Sarvo.Desktop;
 /// Null when there is no X server or no XInput2 (Wayland without XWayland): the pump falls back to
 /// raylib's state.
 /// </summary>
-public sealed unsafe class XRawButtons : IDisposable
+public sealed unsafe class XRawButtons : IButtonEvents
 {
     const string X11 = "libX11.so.6";
     const string Xi = "libXi.so.6";
@@ -74,10 +74,14 @@ public sealed unsafe class XRawButtons : IDisposable
         this.opcode = opcode;
     }
 
-    /// <summary>Starts listening, or null when the X server or XInput2 is not there.</summary>
+    /// <summary>Set to 1, the game reads buttons as it does where XInput2 is missing (the window tests play that way too).</summary>
+    public const string TurnedOff = "SARVO_NO_XINPUT2";
+
+    /// <summary>Starts listening, or null when the X server or XInput2 is not there, or it is turned off.</summary>
     public static XRawButtons? TryOpen()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))) return null;
+        if (Environment.GetEnvironmentVariable(TurnedOff) == "1") return null;
         try
         {
             IntPtr d = XOpenDisplay(IntPtr.Zero);
@@ -102,9 +106,7 @@ public sealed unsafe class XRawButtons : IDisposable
         }
     }
 
-    /// <summary>Adds every button change since the last call to <paramref name="into"/>: X button number (1 left,
-    /// 2 middle, 3 right) and whether it went down.</summary>
-    public void Drain(List<(int Button, bool Down)> into)
+    public void Drain(Action<int, bool> edge)
     {
         if (display == IntPtr.Zero) return;
         byte* ev = stackalloc byte[192]; // sizeof(XEvent)
@@ -119,7 +121,8 @@ public sealed unsafe class XRawButtons : IDisposable
                 if (cookie->EvType is XIRawButtonPress or XIRawButtonRelease)
                 {
                     int button = ((XIRawEventHead*)cookie->Data)->Detail;
-                    if (button is >= 1 and <= 3) into.Add((button, cookie->EvType == XIRawButtonPress));
+                    // X numbers the buttons 1 left, 2 middle, 3 right
+                    if (button is >= 1 and <= 3) edge(button switch { 1 => 0, 3 => 1, _ => 2 }, cookie->EvType == XIRawButtonPress);
                 }
             }
             finally

@@ -13,6 +13,21 @@ public abstract partial class GuiBase
         declaring.Add(control with { Id = LastControlId, Rect = control.Rect.Transform(LocalToScreen) });
     }
 
+    /// <summary>Says more of the control declared last: a stepper's row name beside the sign it shows, a
+    /// switch's row name beside its On or Off. Key, place, enabled and action stay as declared.</summary>
+    public void Describe(string label, ControlRole role, string state = "")
+    {
+        if (Inert || LastControlId == 0)
+            return;
+        for (int i = declaring.Count - 1; i >= 0; i--)
+        {
+            if (declaring[i].Id != LastControlId)
+                continue;
+            declaring[i] = declaring[i] with { Label = label, Role = role, State = state };
+            return;
+        }
+    }
+
     public IReadOnlyList<Control> Controls => declared;
 
     public Control? FocusedControl

@@ -34,7 +34,7 @@ public enum SourceState
 }
 
 /// <summary>One sound a source started, kept for tests.</summary>
-public readonly record struct PlayedSound(IAudioClip Clip, float Volume, float Pitch, bool OneShot);
+public readonly record struct PlayedSound(IAudioClip Clip, float Volume, float Pitch, bool OneShot, float Pan = 0f);
 
 /// <summary>A silent source that keeps time: sounds end when their length (over the pitch) has
 /// passed in <see cref="HeadlessAudio.Advance"/>.</summary>
@@ -67,6 +67,7 @@ public sealed class HeadlessAudioSource : IAudioSource
 
     public float Volume { get; set; } = 1f;
     public float Pitch { get; set; } = 1f;
+    public float Pan { get; set; }
     public bool Loop { get; set; }
     public int Priority { get; set; } = 128;
 
@@ -87,7 +88,7 @@ public sealed class HeadlessAudioSource : IAudioSource
         clipPlaying = true;
         paused = false;
         Position = 0f;
-        History.Add(new PlayedSound(clip, Volume, Pitch, false));
+        History.Add(new PlayedSound(clip, Volume, Pitch, false, Pan));
     }
 
     public void PlayOneShot(IAudioClip shot, float volumeScale = 1f)
@@ -96,7 +97,7 @@ public sealed class HeadlessAudioSource : IAudioSource
         if (shot.IsReleased)
             return;
         oneShots.Add((shot, shot.Length));
-        History.Add(new PlayedSound(shot, Volume * volumeScale, Pitch, true));
+        History.Add(new PlayedSound(shot, Volume * volumeScale, Pitch, true, Pan));
     }
 
     public void Pause()

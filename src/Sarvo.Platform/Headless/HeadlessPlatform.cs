@@ -19,8 +19,10 @@ public sealed class HeadlessPlatform
     public readonly HeadlessResources Resources = new();
     public readonly HeadlessFonts Fonts = new();
     public readonly HeadlessScreenReader ScreenReader = new();
+    public readonly HeadlessSpeech Speech = new();
     public readonly HeadlessLog Log = new();
     public readonly HeadlessAppWindow Window = new();
+    public readonly HeadlessLanguages Languages = new();
     public readonly Platform Platform;
 
     public HeadlessPlatform(int width = 1280, int height = 720, PlatformKind kind = PlatformKind.Headless)
@@ -40,8 +42,10 @@ public sealed class HeadlessPlatform
             Resources = Resources,
             Fonts = Fonts,
             ScreenReader = ScreenReader,
+            Speech = Speech,
             Log = Log,
             Window = Window,
+            Languages = Languages,
         };
     }
 

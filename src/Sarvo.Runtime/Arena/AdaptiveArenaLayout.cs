@@ -24,21 +24,21 @@ public readonly struct AdaptiveArenaLayout
 
     public Vector2 ReelCenter => new(Layout.ReelX, Layout.ReelY + BottomInset);
 
-    public UiRect ReelPrompt => AtBottom(Layout.ReelPrompt);
+    public Rect ReelPrompt => AtBottom(Layout.ReelPrompt);
 
-    public UiRect ReelTimer => AtBottom(Layout.ReelTimer);
+    public Rect ReelTimer => AtBottom(Layout.ReelTimer);
 
-    public UiRect Pause => Layout.Pause;
+    public Rect Pause => Layout.Pause;
 
-    public UiRect Mute => Layout.Mute;
+    public Rect Mute => Layout.Mute;
 
-    public UiRect Skip => Layout.HudCells[3];
+    public Rect Skip => Layout.HudCells[3];
 
-    public UiRect AtBottom(UiRect r) => new(r.X, r.Y + BottomInset, r.W, r.H);
+    public Rect AtBottom(Rect r) => new(r.X, r.Y + BottomInset, r.W, r.H);
 
     public bool CanBeginReel(Vector2 p) => Layout.WithinReel(p.X, p.Y, (double)Layout.ReelY + BottomInset);
 
-    public static bool Hits(UiRect r, Vector2 p) => r.Contains(p.X, p.Y);
+    public static bool Hits(Rect r, Vector2 p) => r.Contains(p.X, p.Y);
 
     /// <summary>True when a press lands on the pause or sound chip, or in Practice on the skip chip.</summary>
     public bool BlocksGesture(Vector2 p, bool practice) => Layout.BlocksGesture(p.X, p.Y, practice);

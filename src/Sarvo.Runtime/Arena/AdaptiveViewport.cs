@@ -25,7 +25,7 @@ public readonly struct AdaptiveViewport
     private readonly float screenHeight;
 
     /// <param name="safeArea">The screen's safe area in device pixels, y counted upward from the bottom edge.</param>
-    public AdaptiveViewport(float screenWidth, float screenHeight, UiRect safeArea)
+    public AdaptiveViewport(float screenWidth, float screenHeight, Rect safeArea)
     {
         // A screen size the platform cannot give sensibly (NaN, infinite, negative) is treated as nothing,
         // which still yields a usable viewport at the smallest scale.
@@ -80,7 +80,7 @@ public readonly struct AdaptiveViewport
 
     public Vector2 ToGui(Vector2 point) => Origin + point * Scale;
 
-    public UiRect ToGui(UiRect rect) =>
+    public Rect ToGui(Rect rect) =>
         new(Origin.X + rect.X * Scale, Origin.Y + rect.Y * Scale, rect.W * Scale, rect.H * Scale);
 
     /// <summary>

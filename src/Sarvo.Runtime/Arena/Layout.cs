@@ -7,13 +7,13 @@ public static class Layout
     public const float HudHeight = 112;
 
     /// <summary>Hit area of the pause chip; taller than its painted chip so a press just below still hits it.</summary>
-    public static readonly UiRect Pause = new(16, 16, 112, 112);
+    public static readonly Rect Pause = new(16, 16, 112, 112);
 
     /// <summary>Hit area of the sound chip.</summary>
-    public static readonly UiRect Mute = new(140, 16, 112, 112);
+    public static readonly Rect Mute = new(140, 16, 112, 112);
 
     /// <summary>The four HUD cells; the fourth is also the hit area of the Practice skip chip.</summary>
-    public static readonly IReadOnlyList<UiRect> HudCells = Array.AsReadOnly(new UiRect[]
+    public static readonly IReadOnlyList<Rect> HudCells = Array.AsReadOnly(new Rect[]
     {
         new(272, 16, 240, 112),
         new(528, 16, 248, 112),
@@ -24,9 +24,9 @@ public static class Layout
     public const float ReelX = 1080;
     public const float ReelY = 552;
     public const float ReelHitRadius = 84;
-    public static readonly UiRect ReelFace = new(1002, 474, 156, 162);
-    public static readonly UiRect ReelPrompt = new(996, 436, 168, 35);
-    public static readonly UiRect ReelTimer = new(1052, 637, 56, 5);
+    public static readonly Rect ReelFace = new(1002, 474, 156, 162);
+    public static readonly Rect ReelPrompt = new(996, 436, 168, 35);
+    public static readonly Rect ReelTimer = new(1052, 637, 56, 5);
 
     public const float ControlsTop = 574;
     public const float ControlsBottom = 704;

@@ -5,7 +5,7 @@ namespace Sarvo.Runtime;
 /// <summary>The slingshot cast from the rod grip: pull the finger back, the hook flies the opposite way.</summary>
 public static class PullCast
 {
-    public static readonly UiRect Grip = new(532, 620, 198, 83);
+    public static readonly Rect Grip = new(532, 620, 198, 83);
     public static readonly Vector2 Launch = new(640, 620);
     public const float Gain = 6.5f;
     public const float MaxPull = 100;

@@ -10,7 +10,7 @@ public partial class SarvoArena
     public const string ViewLogPrefix = "SARVO_VIEW screen=";
 
     static readonly Rgba RotateShade = new(0f, 0f, 0f, 0.96f);
-    static readonly UiRect RotatePanel = new(340, 260, 600, 200);
+    static readonly Rect RotatePanel = new(340, 260, 600, 200);
     public static readonly Rgba LetterboxBar = new(0.02f, 0.05f, 0.08f);
 
     /// <summary>
@@ -21,6 +21,8 @@ public partial class SarvoArena
     public void DrawPass()
     {
         NoteInput(gui.CurrentEvent);
+        SpeechKey();
+        SpeakWhatChanged();
         kit.InitStyles();
         var view = ContentView;
         if (!viewLogged)
@@ -65,9 +67,9 @@ public partial class SarvoArena
         var screen = platform.Screen;
         float top = view.Origin.Y, bottom = view.Origin.Y + view.Height * view.Scale;
         if (top > 0)
-            kit.Box(new UiRect(0, 0, screen.Width, top), LetterboxBar);
+            kit.Box(new Rect(0, 0, screen.Width, top), LetterboxBar);
         if (bottom < screen.Height)
-            kit.Box(new UiRect(0, bottom, screen.Width, screen.Height - bottom), LetterboxBar);
+            kit.Box(new Rect(0, bottom, screen.Width, screen.Height - bottom), LetterboxBar);
     }
 
     string ViewLine(AdaptiveViewport view)
@@ -139,7 +141,7 @@ public partial class SarvoArena
         if (plate is not null)
             return;
         var screen = platform.Screen;
-        kit.Box(new UiRect(0, 0, screen.Width, screen.Height), Ground);
+        kit.Box(new Rect(0, 0, screen.Width, screen.Height), Ground);
     }
 
     /// <summary>A picture over the whole screen in device pixels, scaled to cover it and cropped.</summary>
@@ -161,6 +163,8 @@ public partial class SarvoArena
         return HarborScreen;
     }
 
+    // Every screen value has its own arm and there is no default: a new value without a screen does not build.
+#pragma warning disable CS8524 // only a value outside the enum's names would miss every arm
     /// <summary>The screen object that draws a value of the cascade.</summary>
     public GameScreen ScreenFor(ArenaScreen screen) => screen switch
     {
@@ -176,6 +180,7 @@ public partial class SarvoArena
         ArenaScreen.FishMarket => FishMarketScreen,
         ArenaScreen.Home => HomeScreen,
         ArenaScreen.Settings => SettingsScreen,
-        _ => VoyageChartScreen,
+        ArenaScreen.VoyageMap or ArenaScreen.VoyageDetails => VoyageChartScreen,
     };
+#pragma warning restore CS8524
 }

@@ -19,6 +19,8 @@ public partial class SarvoArena
         double warningBefore = wasHooked ? round.Hook!.SurgeWarning : 0;
         double progressBefore = pulled?.ReelProgress ?? 0;
         bool wasTravelling = round.Hook is { State: HookState.Travelling };
+        double remainingBefore = round.Remaining;
+        int streakBefore = round.Streak;
 
         round.Step(dt, RoundScreen.PullHeld);
 
@@ -30,7 +32,6 @@ public partial class SarvoArena
         {
             double progress = pulled!.ReelProgress;
             if (FishingSound.ReelClick(progressBefore, progress)) PlayRodReel(ActiveRod);
-            if (!pulled.Fighting && FishingSound.QuarterPassed(progressBefore, progress)) ReelHaptics.Tick();
         }
 
         if (RoundScreen.pullTarget is not null && !ReferenceEquals(RoundScreen.pullTarget, round.Hook)) RoundScreen.CancelGesture();
@@ -44,14 +45,13 @@ public partial class SarvoArena
             HearBite(hook.Fish);
             RoundScreen.ReelOnBite();
         }
-        if (stillPulled && warningBefore <= 0 && pulled!.SurgeWarning > 0) ReelHaptics.Tick();
         if (round.Hooked && hook!.Fighting && !wasFighting)
-        {
             PlayRodDrag(round.EquippedRod);
-            if (stillPulled) ReelHaptics.Tick();
-        }
 
         ReportRound(missesBefore, bossBefore);
+        if (round is not null)
+            SpeakRoundStep(round, hook, wasFighting, warningBefore, remainingBefore, streakBefore);
+        StepSonar(dt);
     }
 
     /// <summary>Steps the drawn rod with the load of the fight or of the pull cast.</summary>

@@ -24,6 +24,7 @@ public partial class SarvoArena
         };
         if (clip is not null)
             Play(clip, FeedbackCue.Pitch(cue.Sound), FeedbackCue.Gain(cue.Sound));
+        SayFeedback(key);
     }
 
     /// <summary>
@@ -46,7 +47,10 @@ public partial class SarvoArena
             foreach (var landed in r.LastLandingBatch)
             {
                 if (landed.Sequence > alreadyReported)
+                {
                     OnLanding(landed.Fish, landed.Style);
+                    NoteLanded(landed);
+                }
             }
             Feedback(newAlbumCatch
                 ? boss ? "albumBossDiscovered" : "albumDiscovered"
@@ -81,10 +85,18 @@ public partial class SarvoArena
         int index = SarvoCatalog.Index(fish, roundAppearance);
         string id = SarvoCatalog.Id(index);
 
+        // the codex's count rides on the market's save, which a landing makes at once
+        bool logged = catchLog.Record(id, r.Mode);
+        if (logged)
+            StageLocal(CatchLogKey, catchLog.Serialize());
         if (fishMarket.RecordLanding(r.Mode, id))
         {
             marketFish++;
             SaveRodShop();
+        }
+        else if (logged)
+        {
+            SaveLocal(CatchLogKey, catchLog.Serialize());
         }
 
         if (r.Mode != RoundMode.Practice && album.Discover(id))

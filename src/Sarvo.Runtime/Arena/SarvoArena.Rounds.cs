@@ -33,7 +33,7 @@ public partial class SarvoArena
 
         earnedRod = clearedStop = false;
         marketFish = 0;
-        screens.Reset();
+        OpenScreen(ArenaScreen.Home);
         discoveries.Clear();
         startingShopCoins = rodShop.Coins;
         resultGoal = default;
@@ -44,7 +44,7 @@ public partial class SarvoArena
         RoundScreen.ResetAim();
         ClearSeaEncounter();
         resultRecorded = newBest = newAlbumCatch = false;
-        RoundScreen.confirmation = null;
+        RoundScreen.pauseOverlay = PauseOverlay.Menu;
         feedback = null;
         reportedLands = reportedBossLands = reportedEscapes = reportedLineBreaks = 0;
 
@@ -63,7 +63,7 @@ public partial class SarvoArena
         if (round is { Ended: false })
             playtest.Leave(reason, ActiveSecondsOf(round));
         round = null;
-        RoundScreen.confirmation = null;
+        RoundScreen.pauseOverlay = PauseOverlay.Menu;
         RoundScreen.CancelGesture();
         RoundScreen.ResetRod();
         ClearSeaEncounter();

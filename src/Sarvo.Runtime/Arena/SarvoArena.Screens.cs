@@ -2,17 +2,39 @@ namespace Sarvo.Runtime;
 
 public partial class SarvoArena
 {
-    /// <summary>Opens a harbor screen over the one showing.</summary>
+    /// <summary>Opens a harbor screen over the one showing; a screen that comes onto the stack hears it.</summary>
     public void OpenScreen(ArenaScreen screen)
     {
-        // A market opened afresh shows its stock as it is now, not a page held still from the last visit.
-        if (screen == ArenaScreen.FishMarket)
-            FishMarketScreen.Reopen();
+        if (screen == ArenaScreen.Home)
+        {
+            while (screens.Depth > 1)
+                PopScreen();
+            return;
+        }
+        if (screens.Top == screen)
+            return;
         screens.Push(screen);
+        ScreenFor(screen).Opened();
     }
 
-    /// <summary>Closes a harbor screen and whatever was opened over it; true when it was open.</summary>
-    public bool CloseScreen(ArenaScreen screen) => screens.Close(screen);
+    /// <summary>Closes a harbor screen and whatever was opened over it, each hearing it; true when it was open.</summary>
+    public bool CloseScreen(ArenaScreen screen)
+    {
+        if (screen == ArenaScreen.Home || !screens.Contains(screen))
+            return false;
+        while (PopScreen() != screen)
+        {
+        }
+        return true;
+    }
+
+    ArenaScreen PopScreen()
+    {
+        var top = screens.Top;
+        screens.Pop();
+        ScreenFor(top).Closed();
+        return top;
+    }
 
     /// <summary>
     /// Opens the voyage map. −1 selects the next stop to sail, 3 the harbor with its details open;
@@ -21,7 +43,7 @@ public partial class SarvoArena
     /// </summary>
     public void OpenVoyage(int stop)
     {
-        screens.Reset();
+        OpenScreen(ArenaScreen.Home);
         OpenScreen(ArenaScreen.VoyageMap);
         if (stop == VoyageChartScreen.HarborPin)
             OpenScreen(ArenaScreen.VoyageDetails);

@@ -7,7 +7,7 @@ public partial class SarvoArena
     /// <summary>The stored keys a progress reset forgets: everything earned. The language, the mute
     /// switch and the settings stay.</summary>
     public static readonly IReadOnlyList<string> ProgressKeys =
-        [BestKey, GuideKey, AlbumKey, ExpeditionsKey, RodShopKey, BoatKey, PracticeSeenKey];
+        [BestKey, GuideKey, AlbumKey, CatchLogKey, ExpeditionsKey, RodShopKey, BoatKey, PracticeSeenKey];
 
     /// <summary>Applies the stored fullscreen choice; the settings were read with the rest of the save.</summary>
     void ReadSettings()
@@ -35,7 +35,7 @@ public partial class SarvoArena
     }
 
     string SettingsLine() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
-        $"music={GameSettingsStore.Percent(settings.MusicVolume)} effects={GameSettingsStore.Percent(settings.EffectsVolume)} fullscreen={(settings.Fullscreen ? 1 : 0)} toggleReel={(settings.ToggleReel ? 1 : 0)} relaxedFight={(settings.RelaxedFight ? 1 : 0)} reducedMotion={(settings.ReducedMotion ? 1 : 0)}");
+        $"music={GameSettingsStore.Percent(settings.MusicVolume)} effects={GameSettingsStore.Percent(settings.EffectsVolume)} fullscreen={(settings.Fullscreen ? 1 : 0)} toggleReel={(settings.ToggleReel ? 1 : 0)} relaxedFight={(settings.RelaxedFight ? 1 : 0)} reducedMotion={(settings.ReducedMotion ? 1 : 0)} speak={(settings.Speak ? 1 : 0)} speechRate={settings.SpeechRate}");
 
     public void ApplyVolumes() => seaAudio?.SetLevels(settings.MusicVolume, settings.EffectsVolume);
 
@@ -78,7 +78,7 @@ public partial class SarvoArena
         practiceSeen = false;
         equippedBoat = 0;
         ReadStoredSettings();
-        screens.Reset();
+        OpenScreen(ArenaScreen.Home);
         log.Info(SettingsLogPrefix + "progress_reset");
     }
 

@@ -10,6 +10,7 @@ public partial class SarvoArena
     public const string MutedKey = "sarvo.v1.muted";
     public const string GuideKey = "sarvo.v1.guide";
     public const string AlbumKey = FishAlbum.SaveKey;
+    public const string CatchLogKey = CatchLog.SaveKey;
     public const string ExpeditionsKey = ExpeditionProgress.SaveKey;
     public const string RodShopKey = RodShop.SaveKey;
     public const string BoatKey = "sarvo.v1.boat";
@@ -34,13 +35,20 @@ public partial class SarvoArena
             preferences.Muted = store.GetInt(MutedKey, 0) != 0;
             guideSeen = store.GetInt(GuideKey, 0) != 0;
             album.Load(store.GetString(AlbumKey, ""));
+            catchLog.Load(store.GetString(CatchLogKey, ""));
             expeditions.Load(store.GetString(ExpeditionsKey, ""));
             fishMarket.Load(store.GetString(RodShopKey, ""), rodShop, expeditions.RodUnlocked, expeditions.Tideglass);
             if (int.TryParse(store.GetString(BoatKey, "0"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int boat)
                 && BoatGalleryScreen.BoatUnlocked(boat))
                 equippedBoat = boat;
             practiceSeen = store.GetInt(PracticeSeenKey, 0) == 1;
-            if (Copy.TryParseLanguage(store.GetString(LanguageKey, "0"), out Language stored))
+            // a save without a choice (a first run) reads in the system's language until the player picks one
+            if (!store.HasKey(LanguageKey))
+            {
+                text.Language = SystemLanguage.Pick(platform.Languages.Preferred);
+                log.Info($"language {text.Language.Code()} from the system");
+            }
+            else if (Copy.TryParseLanguage(store.GetString(LanguageKey, "0"), out Language stored))
                 text.Language = stored;
             GameSettingsStore.Read(store, settings);
         }
@@ -79,6 +87,21 @@ public partial class SarvoArena
         {
             Store.SetString(key, value);
             SaveStore();
+        }
+        catch (Exception e)
+        {
+            SaveFailed(e);
+        }
+    }
+
+    /// <summary>Puts one text value in the store for the save that follows it (a landing's saves the market at once).</summary>
+    void StageLocal(string key, string value)
+    {
+        if (evidenceFreeze)
+            return;
+        try
+        {
+            Store.SetString(key, value);
         }
         catch (Exception e)
         {

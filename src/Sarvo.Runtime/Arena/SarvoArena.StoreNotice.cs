@@ -7,7 +7,7 @@ public partial class SarvoArena
     /// <summary>How long a notice about the saves stays on screen.</summary>
     public const double StoreNoticeSeconds = 10;
 
-    static readonly UiRect StoreNoticePanel = new(190, 14, 900, 92);
+    static readonly Rect StoreNoticePanel = new(190, 14, 900, 92);
     static readonly Rgba StoreNoticeFill = new(0.10f, 0.16f, 0.22f, 0.94f);
 
     /// <summary>A save has failed and none has succeeded since: the player was told once, and the log has one line.</summary>
@@ -58,6 +58,9 @@ public partial class SarvoArena
             case StoreOpening.Restored:
                 ShowStoreNotice(text.T("storeRestored"));
                 break;
+            case StoreOpening.PreviousRestored:
+                ShowStoreNotice(text.T("storeMissingRestored"));
+                break;
             case StoreOpening.Salvaged:
                 ShowStoreNotice(string.Format(text.Culture, text.T("storeSalvaged"), report.Kept, report.Held));
                 break;
@@ -65,6 +68,10 @@ public partial class SarvoArena
                 saveFailing = true;
                 ShowStoreNotice(string.Format(text.Culture, text.T("storeCannotSave"),
                     string.Format(text.Culture, text.T("storeUnreadable"), report.Detail)));
+                break;
+            case StoreOpening.Unwritable:
+                saveFailing = true;
+                ShowStoreNotice(string.Format(text.Culture, text.T("storeCannotSave"), report.Detail));
                 break;
         }
     }
@@ -88,6 +95,6 @@ public partial class SarvoArena
         }
         kit.Panel(StoreNoticePanel, 18f, StoreNoticeFill, 3f);
         var r = StoreNoticePanel;
-        kit.Text(new UiRect(r.X + 24, r.Y + 10, r.W - 48, r.H - 20), storeNotice, storeNoticeStyle ??= new GuiStyle(kit.wrap) { FontSize = 24 }, Cream);
+        kit.Text(new Rect(r.X + 24, r.Y + 10, r.W - 48, r.H - 20), storeNotice, storeNoticeStyle ??= new GuiStyle(kit.wrap) { FontSize = 24 }, Cream);
     }
 }

@@ -11,7 +11,7 @@ public partial class SarvoArena
         {
             var screen = platform.Screen;
             var safe = screen.SafeArea;
-            return new AdaptiveViewport(screen.Width, screen.Height, new UiRect(safe.X, safe.Y, safe.W, safe.H));
+            return new AdaptiveViewport(screen.Width, screen.Height, new Rect(safe.X, safe.Y, safe.W, safe.H));
         }
     }
 

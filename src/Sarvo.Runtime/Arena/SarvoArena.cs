@@ -25,6 +25,7 @@ public partial class SarvoArena : IHostCallbacks
     public readonly HoldInput hold = new();
     public readonly Onboarding guide = new();
     public readonly FishAlbum album = new();
+    public readonly CatchLog catchLog = new();
     public readonly ExpeditionProgress expeditions = new();
     public TripObjective? objective;
     public readonly List<int> discoveries = [];
@@ -33,6 +34,8 @@ public partial class SarvoArena : IHostCallbacks
     public readonly PlaytestMetrics playtest;
     /// <summary>Every text the arena draws, in the arena's language.</summary>
     public readonly TextTable text;
+    /// <summary>The game's own voice for its menus and the round's events.</summary>
+    public readonly GameVoice voice;
     /// <summary>The names of the player's keys for the prompts.</summary>
     public readonly BindingNames bindingNames;
     public readonly DrawingKit kit;
@@ -103,6 +106,7 @@ public partial class SarvoArena : IHostCallbacks
         gui = platform.Gui;
         log = platform.Log;
         text = new TextTable();
+        voice = new GameVoice(platform.Speech, text, settings);
         bindingNames = new BindingNames(text, settings.Controls);
         kit = new DrawingKit(platform, text)
         {

@@ -20,6 +20,9 @@ public sealed class PcmClip
         Samples = samples;
     }
 
+    /// <summary>The same sound under another name.</summary>
+    public PcmClip Named(string name) => new(name, SampleRate, Samples);
+
     /// <summary>Length in seconds.</summary>
     public double Seconds => (double)Samples.Length / SampleRate;
 }

@@ -18,36 +18,36 @@ public sealed partial class DrawingKit
     GuiStyle? skipStyle;
 
     /// <summary>The platform's rounded-rectangle fill.</summary>
-    public void ChartRounded(UiRect r, float radius, Rgba color) => gui.FillRoundedRect(ToRect(r), color, radius);
+    public void ChartRounded(Rect r, float radius, Rgba color) => gui.FillRoundedRect(r, color, radius);
 
     /// <summary>A filled disc.</summary>
-    public void ChartDot(Vector2 c, float r, Rgba color) => ChartRounded(new UiRect(c.X - r, c.Y - r, 2f * r, 2f * r), r, color);
+    public void ChartDot(Vector2 c, float r, Rgba color) => ChartRounded(new Rect(c.X - r, c.Y - r, 2f * r, 2f * r), r, color);
 
     /// <summary>A rounded plate framed in brass.</summary>
-    public void IllustratedFrame(UiRect rect, float radius, Rgba inner)
+    public void IllustratedFrame(Rect rect, float radius, Rgba inner)
     {
         ChartRounded(rect, radius, Brass);
-        ChartRounded(new UiRect(rect.X + 2, rect.Y + 2, rect.W - 4, rect.H - 4), radius - 2, inner);
+        ChartRounded(new Rect(rect.X + 2, rect.Y + 2, rect.W - 4, rect.H - 4), radius - 2, inner);
     }
 
     /// <summary>The wooden board of the harbor screens: shadow, dark rim, brass edge, timber and four bolts.</summary>
-    public void ChartDeck(UiRect r)
+    public void ChartDeck(Rect r)
     {
         // a deck looks the same wherever it stands: one kept picture of its size, its shadow included
         deckRect = r;
         gui.KeptPicture(new Rect(r.X, r.Y, r.W, r.H + 5f), paintDeck ??= PaintDeck);
     }
 
-    UiRect deckRect;
+    Rect deckRect;
     Action? paintDeck;
 
     void PaintDeck()
     {
         var r = deckRect;
         float x = r.X, y = r.Y, w = r.W, h = r.H;
-        ChartRounded(new UiRect(x, y + 5f, w, h), 19f, DeckShadow);
+        ChartRounded(new Rect(x, y + 5f, w, h), 19f, DeckShadow);
         ChartRounded(r, 19f, DeckRim);
-        ChartRounded(new UiRect(x + 5f, y + 5f, w - 10f, h - 10f), 14f, ChartEdge);
+        ChartRounded(new Rect(x + 5f, y + 5f, w - 10f, h - 10f), 14f, ChartEdge);
         var wood = Timber();
         if (wood is not null)
         {
@@ -69,26 +69,26 @@ public sealed partial class DrawingKit
     }
 
     /// <summary>A framed card; the selected one has a light rim and a raised fill.</summary>
-    public void ChartCard(UiRect r, bool selected)
+    public void ChartCard(Rect r, bool selected)
     {
-        RRect(new UiRect(r.X, r.Y + 4f, r.W, r.H), 16f, CardShadow);
+        RRect(new Rect(r.X, r.Y + 4f, r.W, r.H), 16f, CardShadow);
         RRect(r, 16f, selected ? ChartFoam : ChartEdge);
-        RRect(new UiRect(r.X + 1f, r.Y + 1f, r.W - 2f, r.H - 2f), 15f, selected ? ChartRaised : ChartDeep);
+        RRect(new Rect(r.X + 1f, r.Y + 1f, r.W - 2f, r.H - 2f), 15f, selected ? ChartRaised : ChartDeep);
     }
 
     /// <summary>A chart button face: role 1 is the sand (main) button, 2 the alert button, others plain;
     /// lighter while hovered, darker while pressed.</summary>
-    public void ChartButton(UiRect r, int role, bool pressed, bool hovered = false)
+    public void ChartButton(Rect r, int role, bool pressed, bool hovered = false)
     {
         var fill = role switch { 1 => ChartSand, 2 => ChartAlert, _ => ChartRaised };
         var rim = role switch { 1 => ChartSand, 2 => Coral, _ => ChartEdge };
-        ChartRounded(new UiRect(r.X, r.Y + 4f, r.W, r.H), 13f, ButtonShadow);
+        ChartRounded(new Rect(r.X, r.Y + 4f, r.W, r.H), 13f, ButtonShadow);
         ChartRounded(r, 13f, rim);
         if (pressed)
             fill = Toward(fill, Ink, 0.25f);
         else
             fill = HoverFace(fill, hovered);
-        ChartRounded(new UiRect(r.X + 1f, r.Y + 1f, r.W - 2f, r.H - 2f), 12f, fill);
+        ChartRounded(new Rect(r.X + 1f, r.Y + 1f, r.W - 2f, r.H - 2f), 12f, fill);
     }
 
     /// <summary>The colour the fraction t of the way from one colour to another, alpha included.</summary>
@@ -97,7 +97,7 @@ public sealed partial class DrawingKit
         from.B + (to.B - from.B) * t, from.A + (to.A - from.A) * t);
 
     /// <summary>A small foam-coloured heading, left-aligned or centred.</summary>
-    public void ChartKicker(UiRect r, string value, bool left)
+    public void ChartKicker(Rect r, string value, bool left)
     {
         chartTag ??= new GuiStyle(label) { FontSize = 18 };
         chartTag.Alignment = left ? TextAnchor.MiddleLeft : TextAnchor.Center;
@@ -108,7 +108,7 @@ public sealed partial class DrawingKit
     public static int ButtonRole(Rgba fill) => SameColor(fill, Gold) ? 1 : SameColor(fill, Coral) ? 2 : 0;
 
     /// <summary>The button made last holds the pointer and the pointer is over r: it is drawn pressed.</summary>
-    public bool PointerHeldIn(UiRect r) => gui.Pressed(gui.LastControlId, ToRect(r));
+    public bool PointerHeldIn(Rect r) => gui.Pressed(gui.LastControlId, r);
 
     /// <summary>
     /// A labelled chart button; true on the frame it is clicked (or pressed with Enter, Space or pad A
@@ -116,14 +116,14 @@ public sealed partial class DrawingKit
     /// unless it is gold only to show a switch is on (<paramref name="onSwitch"/>).
     /// Buttons that must answer even then (leaving a paused round, closing the guide) pass anyTime.
     /// </summary>
-    public bool TextButton(UiRect r, string s, Rgba fill, GuiStyle st, bool anyTime = false, bool onSwitch = false) =>
-        Button(new Control("", s, ToRect(r), onSwitch ? ControlRole.Switch : ControlRole.Button), fill, st, anyTime, onSwitch);
+    public bool TextButton(Rect r, string s, Rgba fill, GuiStyle st, bool anyTime = false, bool onSwitch = false) =>
+        Button(new Control("", s, r, onSwitch ? ControlRole.Switch : ControlRole.Button), fill, st, anyTime, onSwitch);
 
     /// <summary>A labelled chart button drawn from its record: the rectangle and label drawn are the ones the
     /// record declares to focus, hover and the screen reader. True as <see cref="TextButton"/>.</summary>
     public bool Button(in Control control, Rgba fill, GuiStyle st, bool anyTime = false, bool onSwitch = false)
     {
-        var r = new UiRect(control.Rect.X, control.Rect.Y, control.Rect.W, control.Rect.H);
+        var r = new Rect(control.Rect.X, control.Rect.Y, control.Rect.W, control.Rect.H);
         int role = ButtonRole(fill);
         if (role == 1 && !onSwitch)
             gui.PreferFocus();
@@ -140,7 +140,7 @@ public sealed partial class DrawingKit
     /// <summary>A square chip with an icon, drawn from its record (the label is what the reader says).</summary>
     public bool IconButton(in Control control, ITexture? icon)
     {
-        var r = new UiRect(control.Rect.X, control.Rect.Y, control.Rect.W, control.Rect.H);
+        var r = new Rect(control.Rect.X, control.Rect.Y, control.Rect.W, control.Rect.H);
         bool clicked = gui.Button(control.Rect, control.Label) && !FishingHeld();
         gui.Declare(control with { Role = ControlRole.Chip });
         FocusRing(r, 13f);
@@ -150,47 +150,47 @@ public sealed partial class DrawingKit
     }
 
     /// <summary>A square chip with an icon; a press does nothing while a fishing press is held.</summary>
-    public bool IconButton(UiRect r, ITexture? icon, string a11y)
+    public bool IconButton(Rect r, ITexture? icon, string a11y)
     {
-        bool clicked = gui.Button(ToRect(r), a11y) && !FishingHeld();
-        gui.Declare(new Control("", a11y, ToRect(r), ControlRole.Chip));
+        bool clicked = gui.Button(r, a11y) && !FishingHeld();
+        gui.Declare(new Control("", a11y, r, ControlRole.Chip));
         FocusRing(r, 13f);
-        ChartButton(r, 0, false, gui.Hovered(ToRect(r)));
+        ChartButton(r, 0, false, gui.Hovered(r));
         DrawIcon(r, icon, 0.52f);
         return clicked;
     }
 
     /// <summary>A chip painted in one rect whose hit area is another (usually taller) rect.</summary>
-    public bool IconChip(UiRect paint, UiRect hit, ITexture? icon, string a11y)
+    public bool IconChip(Rect paint, Rect hit, ITexture? icon, string a11y)
     {
-        bool clicked = gui.Button(ToRect(hit), a11y) && !FishingHeld();
-        gui.Declare(new Control("", a11y, ToRect(hit), ControlRole.Chip));
+        bool clicked = gui.Button(hit, a11y) && !FishingHeld();
+        gui.Declare(new Control("", a11y, hit, ControlRole.Chip));
         FocusRing(paint, 13f);
-        ChartButton(paint, 0, false, gui.Hovered(ToRect(hit)));
+        ChartButton(paint, 0, false, gui.Hovered(hit));
         DrawIcon(paint, icon, 0.62f);
         return clicked;
     }
 
     /// <summary>The Practice skip chip of the round.</summary>
-    public bool SkipChip(UiRect hit)
+    public bool SkipChip(Rect hit)
     {
-        bool clicked = gui.Button(ToRect(hit), text.T("skip")) && !FishingHeld();
-        gui.Declare(new Control("skip", text.T("skip"), ToRect(hit), ControlRole.Chip));
+        bool clicked = gui.Button(hit, text.T("skip")) && !FishingHeld();
+        gui.Declare(new Control("skip", text.T("skip"), hit, ControlRole.Chip));
         FocusRing(CompactLayout.SkipPaint, 13f);
-        ChartButton(CompactLayout.SkipPaint, 0, false, gui.Hovered(ToRect(hit)));
+        ChartButton(CompactLayout.SkipPaint, 0, false, gui.Hovered(hit));
         skipStyle ??= new GuiStyle(label) { FontSize = 24 };
         Text(CompactLayout.SkipPaint, text.T("skip"), skipStyle, Cream);
         return clicked;
     }
 
-    void DrawIcon(UiRect r, ITexture? icon, float share)
+    void DrawIcon(Rect r, ITexture? icon, float share)
     {
         if (icon is null || icon.IsReleased)
             return;
         float side = MathF.Min(r.W, r.H) * share;
         var saved = gui.Color;
         gui.Color = Rgba.White;
-        Piece(new UiRect(r.X + (r.W - side) / 2f, r.Y + (r.H - side) / 2f, side, side), icon);
+        Piece(new Rect(r.X + (r.W - side) / 2f, r.Y + (r.H - side) / 2f, side, side), icon);
         gui.Color = saved;
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class DrawingKit
     }
 
     /// <summary>The framed picture of a species; an undiscovered one is a dark silhouette on dim water.</summary>
-    public void GalleryFishIllustration(UiRect r, int i, bool found)
+    public void GalleryFishIllustration(Rect r, int i, bool found)
     {
         if (found)
             GalleryWater(r, GalleryFishWater(i), FoundWaterTint);
@@ -72,18 +72,39 @@ public sealed partial class DrawingKit
         var inner = GalleryInset(r, 8);
         var art = found && i >= 0 && i < plateFish.Length ? plateFish[i] : null;
         if (art is not null && !art.IsReleased)
-            gui.DrawTexture(ToRect(inner), art, ScaleMode.ScaleToFit, alphaBlend: true);
+            gui.DrawTexture(inner, art, ScaleMode.ScaleToFit, alphaBlend: true);
         else
             DrawFishSilhouette(inner);
     }
 
+    /// <summary>
+    /// An undiscovered species' own shape, its art laid in one dark shade on dim water, so its outline shows
+    /// what to look for; without art, the dark fish with a question mark.
+    /// </summary>
+    public void GalleryFishShadow(Rect r, int i)
+    {
+        GalleryWater(r, plateWaters[0], UnfoundWaterTint);
+        var inner = GalleryInset(r, 8);
+        var art = i >= 0 && i < plateFish.Length ? plateFish[i] : null;
+        if (art is null || art.IsReleased)
+        {
+            DrawFishSilhouette(inner);
+            return;
+        }
+        var saved = gui.Color;
+        // the art's colours times a near-black tint leave one dark shape
+        gui.Color = new Rgba(0.12f, 0.2f, 0.22f, 0.92f);
+        gui.DrawTexture(inner, art, ScaleMode.ScaleToFit, alphaBlend: true);
+        gui.Color = saved;
+    }
+
     /// <summary>A dark fish with a question mark, centred in r.</summary>
-    public void DrawFishSilhouette(UiRect r)
+    public void DrawFishSilhouette(Rect r)
     {
         var c = new Vector2(r.X + r.W / 2f, r.Y + r.H / 2f);
-        ChartRounded(new UiRect(c.X - 29, c.Y - 17, 55, 34), 16, SilhouetteShade);
+        ChartRounded(new Rect(c.X - 29, c.Y - 17, 55, 34), 16, SilhouetteShade);
         Line(new Vector2(c.X - 23, c.Y), new Vector2(c.X - 41, c.Y - 13), SilhouetteShade, 8);
         Line(new Vector2(c.X - 23, c.Y), new Vector2(c.X - 41, c.Y + 13), SilhouetteShade, 8);
-        Text(new UiRect(c.X - 15, c.Y - 20, 35, 40), "?", tiny, ChartSand);
+        Text(new Rect(c.X - 15, c.Y - 20, 35, 40), "?", tiny, ChartSand);
     }
 }

@@ -22,7 +22,7 @@ public sealed partial class DrawingKit
     /// The focus ring around r when the control made last has keyboard or pad focus and the player
     /// is steering with keys; drawn before the face, so the face covers its middle.
     /// </summary>
-    public void FocusRing(UiRect r, float radius)
+    public void FocusRing(Rect r, float radius)
     {
         if (!gui.ShowsFocus(gui.LastControlId))
             return;
@@ -33,7 +33,7 @@ public sealed partial class DrawingKit
     }
 
     /// <summary>The resting mouse is over r and the button would answer a click.</summary>
-    public bool HoveredOver(UiRect r) => gui.Hovered(ToRect(r)) && MenusUsable();
+    public bool HoveredOver(Rect r) => gui.Hovered(r) && MenusUsable();
 
     /// <summary>A face colour lifted toward white while hovered.</summary>
     public static Rgba HoverFace(Rgba fill, bool hovered) => hovered ? Toward(fill, Rgba.White, HoverLift) : fill;

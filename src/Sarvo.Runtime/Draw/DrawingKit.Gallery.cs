@@ -8,7 +8,7 @@ namespace Sarvo.Runtime;
 public sealed partial class DrawingKit
 {
     /// <summary>Where the Back button of the shops stands.</summary>
-    public static readonly UiRect GalleryBack = new(458, 609, 364, 51);
+    public static readonly Rect GalleryBack = new(458, 609, 364, 51);
 
     /// <summary>The size of a tile of the rod shop and of the boat gallery.</summary>
     public const float RodTileWidth = 372;
@@ -33,20 +33,20 @@ public sealed partial class DrawingKit
     public const float GalleryButtonMargin = 8f;
     static readonly Rgba GalleryCoinMark = Rgba.FromBytes(129, 83, 30);
 
-    static readonly UiRect GalleryBoard = new(47, 66, 1186, 614);
-    static readonly UiRect GalleryPlaque = new(74, 36, 476, 64);
-    static readonly UiRect GalleryTitleRect = new(149, 39, 371, 58);
-    static readonly UiRect GalleryWalletRect = new(1017, 72, 190, 29);
-    static readonly UiRect GalleryWalletCoins = new(1055, 72, 148, 29);
+    static readonly Rect GalleryBoard = new(47, 66, 1186, 614);
+    static readonly Rect GalleryPlaque = new(74, 36, 476, 64);
+    static readonly Rect GalleryTitleRect = new(149, 39, 371, 58);
+    static readonly Rect GalleryWalletRect = new(1017, 72, 190, 29);
+    static readonly Rect GalleryWalletCoins = new(1055, 72, 148, 29);
     /// <summary>The line beside the wallet that says where its shop coins come from, between the title plaque and the wallet.</summary>
-    public static readonly UiRect GalleryWalletSource = new(566, 72, 443, 29);
+    public static readonly Rect GalleryWalletSource = new(566, 72, 443, 29);
 
     // Made on first use (the first gallery frame makes all four) and kept.
     public GuiStyle? galleryTitle, galleryName, galleryMeta, galleryControl, galleryWalletSource;
 
-    public static UiRect GalleryInset(UiRect r, float n) => new(r.X + n, r.Y + n, r.W - 2f * n, r.H - 2f * n);
+    public static Rect GalleryInset(Rect r, float n) => new(r.X + n, r.Y + n, r.W - 2f * n, r.H - 2f * n);
 
-    static UiRect Offset(UiRect r, float x, float y) => new(r.X + x, r.Y + y, r.W, r.H);
+    static Rect Offset(Rect r, float x, float y) => new(r.X + x, r.Y + y, r.W, r.H);
 
     public GuiStyle TitleStyle => galleryTitle ??= new GuiStyle(big) { FontSize = 39, WordWrap = false };
     public GuiStyle NameStyle => galleryName ??= new GuiStyle(label) { FontSize = 23, WordWrap = false };
@@ -69,8 +69,8 @@ public sealed partial class DrawingKit
         ChartRounded(GalleryInset(GalleryBoard, 5), 18, GalleryBlue);
         ChartRounded(GalleryInset(GalleryBoard, 8), 15, GalleryNavy);
 
-        Box(new UiRect(72, 106, 1136, 1), GalleryDim);
-        Box(new UiRect(72, 594, 1136, 1), GalleryDim);
+        Box(new Rect(72, 106, 1136, 1), GalleryDim);
+        Box(new Rect(72, 594, 1136, 1), GalleryDim);
 
         ChartRounded(Offset(GalleryPlaque, 0, 4), 14, GalleryPlaqueShadow);
         ChartRounded(GalleryPlaque, 14, GalleryBrass);
@@ -80,7 +80,7 @@ public sealed partial class DrawingKit
         ChartDot(new Vector2(115, 68), 25, GalleryEmblemDisc);
         if (fishIcon)
         {
-            ChartRounded(new UiRect(104, 60, 26, 16), 8, GalleryGold);
+            ChartRounded(new Rect(104, 60, 26, 16), 8, GalleryGold);
             Line(new Vector2(108, 68), new Vector2(98, 61), GalleryGold, 4);
             Line(new Vector2(108, 68), new Vector2(98, 75), GalleryGold, 4);
             ChartDot(new Vector2(123, 66), 1.7f, GalleryNavy);
@@ -106,7 +106,7 @@ public sealed partial class DrawingKit
     }
 
     /// <summary>A framed tile; a heavier weight shows more of the edge colour.</summary>
-    public void GalleryTile(UiRect r, Rgba edge, float weight)
+    public void GalleryTile(Rect r, Rgba edge, float weight)
     {
         ChartRounded(Offset(r, 0, 3), 13, GalleryTileShadow);
         ChartRounded(r, 13, edge);
@@ -115,19 +115,19 @@ public sealed partial class DrawingKit
     }
 
     /// <summary>A blue backing with the picture over it, cropped to cover and tinted, when there is one.</summary>
-    public void GalleryWater(UiRect art, ITexture? plate, Rgba tint)
+    public void GalleryWater(Rect art, ITexture? plate, Rgba tint)
     {
         Box(art, GalleryBlue);
         if (plate is null || plate.IsReleased)
             return;
         var saved = gui.Color;
         gui.Color = tint;
-        gui.DrawTexture(ToRect(art), plate, ScaleMode.ScaleAndCrop, alphaBlend: true);
+        gui.DrawTexture(art, plate, ScaleMode.ScaleAndCrop, alphaBlend: true);
         gui.Color = saved;
     }
 
     /// <summary>A one-line label that shrinks to fit r (never below size 12), in display order.</summary>
-    public void GalleryText(UiRect r, string text, GuiStyle style, Rgba tint)
+    public void GalleryText(Rect r, string text, GuiStyle style, Rgba tint)
     {
         var (shown, shownStyle) = PresentText(text, style);
         int size = shownStyle.FontSize;
@@ -140,7 +140,7 @@ public sealed partial class DrawingKit
                 shownStyle.FontSize = Math.Max(GalleryShrinkFloor, (int)MathF.Floor(room * size / width));
         }
         shownStyle.TextColor = tint;
-        gui.Label(ToRect(r), shown, shownStyle);
+        gui.Label(r, shown, shownStyle);
         shownStyle.TextColor = color;
         shownStyle.FontSize = size;
     }
@@ -149,12 +149,12 @@ public sealed partial class DrawingKit
     /// A brass-edged button, gold when primary; with an amount, the title shares the face with a coin
     /// and the amount. True when clicked while menus are usable.
     /// </summary>
-    public bool GalleryButton(UiRect r, string title, bool primary, string? amount = null)
+    public bool GalleryButton(Rect r, string title, bool primary, string? amount = null)
     {
         if (primary)
             gui.PreferFocus();
         bool clicked = MenuButton(r, title);
-        gui.Declare(new Control("", title, ToRect(r), Enabled: MenusUsable(), State: amount ?? ""));
+        gui.Declare(new Control("", title, r, Enabled: MenusUsable(), State: amount ?? ""));
         bool pressed = PointerHeldIn(r);
 
         FocusRing(r, 12);
@@ -171,21 +171,21 @@ public sealed partial class DrawingKit
         if (amount is null)
         {
             // kept clear of the rounded edge, as the title beside an amount is
-            GalleryText(new UiRect(r.X + GalleryButtonMargin, r.Y, r.W - 2 * GalleryButtonMargin, r.H), title, ControlStyle, ink);
+            GalleryText(new Rect(r.X + GalleryButtonMargin, r.Y, r.W - 2 * GalleryButtonMargin, r.H), title, ControlStyle, ink);
         }
         else
         {
             float split = r.X + 0.58f * r.W;
-            GalleryText(new UiRect(r.X + 8, r.Y, 0.58f * r.W - 14, r.H), title, ControlStyle, ink);
-            Box(new UiRect(split, r.Y + 12, 1, r.H - 24), GalleryBrass);
+            GalleryText(new Rect(r.X + 8, r.Y, 0.58f * r.W - 14, r.H), title, ControlStyle, ink);
+            Box(new Rect(split, r.Y + 12, 1, r.H - 24), GalleryBrass);
             GalleryCoin(new Vector2(split + 17, r.Y + r.H / 2f));
-            GalleryText(new UiRect(split + 29, r.Y, 0.42f * r.W - 34, r.H), amount, ControlStyle, ink);
+            GalleryText(new Rect(split + 29, r.Y, 0.42f * r.W - 34, r.H), amount, ControlStyle, ink);
         }
         return clicked && MenusUsable();
     }
 
     /// <summary>A navy label chip.</summary>
-    public void GalleryPill(UiRect r, string title, Rgba tint)
+    public void GalleryPill(Rect r, string title, Rgba tint)
     {
         ChartRounded(r, MathF.Min(11, r.H / 2f), GalleryNavy);
         GalleryText(r, title, MetaStyle, tint);
@@ -204,7 +204,7 @@ public sealed partial class DrawingKit
     public void GalleryLock(Vector2 c, Rgba tint)
     {
         Ring(new Vector2(c.X, c.Y - 2), 4, 180, 180, tint, 1.5f);
-        ChartRounded(new UiRect(c.X - 6, c.Y - 2, 12, 8), 2, tint);
+        ChartRounded(new Rect(c.X - 6, c.Y - 2, 12, 8), 2, tint);
         ChartDot(new Vector2(c.X, c.Y + 2), 1.4f, GalleryNavy);
     }
 }

@@ -10,17 +10,17 @@ public sealed partial class DrawingKit
     /// and lights it up.
     /// True when clicked while menus are usable.
     /// </summary>
-    public bool PrivacyButton(UiRect rect, string text, AccessibilityNode? node)
+    public bool PrivacyButton(Rect rect, string text, AccessibilityNode? node)
     {
         gui.SetNextControlName(text);
         bool clicked = MenuButton(rect, text);
-        gui.Declare(new Control("", text, ToRect(rect), Enabled: MenusUsable()));
+        gui.Declare(new Control("", text, rect, Enabled: MenusUsable()));
         bool focused = gui.ShowsFocus(gui.LastControlId) || (node is not null && platform.ScreenReader.IsFocused(node));
         // the dark rim every focused button shows, under this button's own cream frame
         FocusRing(rect, 14f);
         if (focused)
         {
-            Panel(new UiRect(rect.X - 4, rect.Y - 4, rect.W + 8, rect.H + 8), 18, Cream, 0);
+            Panel(new Rect(rect.X - 4, rect.Y - 4, rect.W + 8, rect.H + 8), 18, Cream, 0);
             ChartButton(rect, 1, false);
         }
         else

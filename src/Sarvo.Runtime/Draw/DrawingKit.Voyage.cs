@@ -27,7 +27,7 @@ public sealed partial class DrawingKit
     /// Draws a voyage picture into the rect. A picture is looked up once per arena, so a missing one
     /// costs nothing after the first miss. True when something was drawn.
     /// </summary>
-    public bool DrawVoyageArt(string art, UiRect rect, ScaleMode mode)
+    public bool DrawVoyageArt(string art, Rect rect, ScaleMode mode)
     {
         if (!voyageArt.TryGetValue(art, out var texture))
         {
@@ -36,25 +36,25 @@ public sealed partial class DrawingKit
         }
         if (texture is null || texture.IsReleased)
             return false;
-        gui.DrawTexture(ToRect(rect), texture, mode);
+        gui.DrawTexture(rect, texture, mode);
         return true;
     }
 
-    public static UiRect InsetVoyage(UiRect r, float n) => new(r.X + n, r.Y + n, r.W - 2f * n, r.H - 2f * n);
+    public static Rect InsetVoyage(Rect r, float n) => new(r.X + n, r.Y + n, r.W - 2f * n, r.H - 2f * n);
 
     /// <summary>A deep-sea tile with a coloured border, a drop shadow and a gloss on its upper part.</summary>
-    public void VoyageTile(UiRect r, Rgba border, bool hovered = false)
+    public void VoyageTile(Rect r, Rgba border, bool hovered = false)
     {
-        ChartRounded(new UiRect(r.X, r.Y + 4f, r.W, r.H), 14f, TileShadow);
+        ChartRounded(new Rect(r.X, r.Y + 4f, r.W, r.H), 14f, TileShadow);
         ChartRounded(r, 14f, border);
         ChartRounded(InsetVoyage(r, 2f), 12f, HoverFace(VoyageDeep, hovered));
-        ChartRounded(new UiRect(r.X + 4f, r.Y + 4f, r.W - 8f, 0.41f * r.H), 10f, TileGloss);
+        ChartRounded(new Rect(r.X + 4f, r.Y + 4f, r.W - 8f, 0.41f * r.H), 10f, TileGloss);
     }
 
     /// <summary>The name plate under a chart pin.</summary>
     public void ChartBanner(Vector2 c, string title, Rgba rim)
     {
-        var r = new UiRect(c.X - 91f, c.Y + 22f, 182f, 28f);
+        var r = new Rect(c.X - 91f, c.Y + 22f, 182f, 28f);
         VoyageTile(r, rim);
         Text(r, title, VoyageTag, VoyageCream);
     }
@@ -90,9 +90,9 @@ public sealed partial class DrawingKit
     /// <summary>A padlock: shackle with its hollow, body and keyhole.</summary>
     public void DrawVoyageLock(Vector2 c, float s, Rgba color)
     {
-        ChartRounded(new UiRect(c.X - 7f * s, c.Y - 11f * s, 14f * s, 17f * s), 6f * s, color);
-        ChartRounded(new UiRect(c.X - 4f * s, c.Y - 8f * s, 8f * s, 13f * s), 4f * s, LockHollow);
-        ChartRounded(new UiRect(c.X - 10f * s, c.Y - 2f * s, 20f * s, 14f * s), 3f * s, color);
+        ChartRounded(new Rect(c.X - 7f * s, c.Y - 11f * s, 14f * s, 17f * s), 6f * s, color);
+        ChartRounded(new Rect(c.X - 4f * s, c.Y - 8f * s, 8f * s, 13f * s), 4f * s, LockHollow);
+        ChartRounded(new Rect(c.X - 10f * s, c.Y - 2f * s, 20f * s, 14f * s), 3f * s, color);
         ChartDot(new Vector2(c.X, c.Y + 4f * s), 2f * s, LockHollow);
     }
 }

@@ -66,22 +66,20 @@ public sealed partial class DrawingKit
         return texture;
     }
 
-    public static Rect ToRect(UiRect r) => new(r.X, r.Y, r.W, r.H);
-
     /// <summary>The plain white texture over r in colour c.</summary>
-    public void Box(UiRect r, Rgba c)
+    public void Box(Rect r, Rgba c)
     {
         var saved = gui.Color;
         gui.Color = c;
-        gui.DrawTexture(ToRect(r), gui.WhiteTexture);
+        gui.DrawTexture(r, gui.WhiteTexture);
         gui.Color = saved;
     }
 
     /// <summary>t stretched over r, tinted by the current GUI colour.</summary>
-    public void Piece(UiRect r, ITexture t) => gui.DrawTexture(ToRect(r), t, ScaleMode.Stretch, alphaBlend: true);
+    public void Piece(Rect r, ITexture t) => gui.DrawTexture(r, t, ScaleMode.Stretch, alphaBlend: true);
 
     /// <summary>A rounded rectangle from the four corner textures and five plain strips.</summary>
-    public void RRect(UiRect r, float rad, Rgba c)
+    public void RRect(Rect r, float rad, Rgba c)
     {
         rad = MathF.Min(rad, MathF.Min(r.W, r.H) / 2f);
         if (!(rad >= 1f) || cTL is null || cTR is null || cBL is null || cBR is null)
@@ -93,26 +91,26 @@ public sealed partial class DrawingKit
         var saved = gui.Color;
         gui.Color = c;
         float x = r.X, y = r.Y, w = r.W, h = r.H;
-        Piece(new UiRect(x, y, rad, rad), cTL);
-        Piece(new UiRect(x + w - rad, y, rad, rad), cTR);
-        Piece(new UiRect(x, y + h - rad, rad, rad), cBL);
-        Piece(new UiRect(x + w - rad, y + h - rad, rad, rad), cBR);
+        Piece(new Rect(x, y, rad, rad), cTL);
+        Piece(new Rect(x + w - rad, y, rad, rad), cTR);
+        Piece(new Rect(x, y + h - rad, rad, rad), cBL);
+        Piece(new Rect(x + w - rad, y + h - rad, rad, rad), cBR);
         var white = gui.WhiteTexture;
-        Piece(new UiRect(x + rad, y, w - 2f * rad, rad), white);
-        Piece(new UiRect(x + rad, y + h - rad, w - 2f * rad, rad), white);
-        Piece(new UiRect(x, y + rad, rad, h - 2f * rad), white);
-        Piece(new UiRect(x + w - rad, y + rad, rad, h - 2f * rad), white);
-        Piece(new UiRect(x + rad, y + rad, w - 2f * rad, h - 2f * rad), white);
+        Piece(new Rect(x + rad, y, w - 2f * rad, rad), white);
+        Piece(new Rect(x + rad, y + h - rad, w - 2f * rad, rad), white);
+        Piece(new Rect(x, y + rad, rad, h - 2f * rad), white);
+        Piece(new Rect(x + w - rad, y + rad, rad, h - 2f * rad), white);
+        Piece(new Rect(x + rad, y + rad, w - 2f * rad, h - 2f * rad), white);
         gui.Color = saved;
     }
 
     /// <summary>A rounded panel; with a border the rim is <see cref="Ink"/> and the fill sits inside it.</summary>
-    public void Panel(UiRect r, float rad, Rgba fill, float bw)
+    public void Panel(Rect r, float rad, Rgba fill, float bw)
     {
         if (bw > 0f)
         {
             RRect(r, rad, Ink);
-            RRect(new UiRect(r.X + bw, r.Y + bw, r.W - 2f * bw, r.H - 2f * bw), MathF.Max(rad - bw, 2f), fill);
+            RRect(new Rect(r.X + bw, r.Y + bw, r.W - 2f * bw, r.H - 2f * bw), MathF.Max(rad - bw, 2f), fill);
         }
         else
         {
@@ -125,7 +123,7 @@ public sealed partial class DrawingKit
     {
         var saved = gui.Matrix;
         gui.Matrix = Matrix3x2.Identity;
-        Box(new UiRect(0, 0, platform.Screen.Width, platform.Screen.Height), c);
+        Box(new Rect(0, 0, platform.Screen.Width, platform.Screen.Height), c);
         gui.Matrix = saved;
     }
 
@@ -138,7 +136,7 @@ public sealed partial class DrawingKit
             return;
         var saved = gui.Matrix;
         gui.RotateAboutPivot(MathF.Atan2(d.Y, d.X) * (180f / MathF.PI), a);
-        Box(new UiRect(a.X, a.Y - w / 2f, length, w), c);
+        Box(new Rect(a.X, a.Y - w / 2f, length, w), c);
         gui.Matrix = saved;
     }
 
@@ -165,24 +163,24 @@ public sealed partial class DrawingKit
     }
 
     /// <summary>A label in r, in display order, with the style's colour set to c for this call.</summary>
-    public void Text(UiRect r, string s, GuiStyle st, Rgba c)
+    public void Text(Rect r, string s, GuiStyle st, Rgba c)
     {
         var (shown, style) = PresentText(s, st, r.W);
         var saved = style.TextColor;
         style.TextColor = c;
-        gui.Label(ToRect(r), shown, style);
+        gui.Label(r, shown, style);
         style.TextColor = saved;
     }
 
     /// <summary>One line centred on cx whose baseline sits at <paramref name="baseline"/>.</summary>
     public void Center(float cx, float baseline, float size, string s, GuiStyle st, Rgba c) =>
-        Text(new UiRect(cx - 905f, baseline - size, 1810f, size * 1.35f), s, st, c);
+        Text(new Rect(cx - 905f, baseline - size, 1810f, size * 1.35f), s, st, c);
 
     public const int CaptionSize = 24;
     public const int CaptionSmallest = 16;
 
     /// <summary>A one-line name that shrinks (at most eight steps, down to size 16) to fit r.</summary>
-    public void Caption(UiRect r, string s)
+    public void Caption(Rect r, string s)
     {
         captionFit ??= new GuiStyle(tiny) { WordWrap = false };
         captionFit.FontSize = CaptionSize;
@@ -201,7 +199,7 @@ public sealed partial class DrawingKit
     /// A texture fitted inside r with its aspect kept, turned about a logical pivot, tinted and
     /// optionally mirrored; a rounded block in the tint stands in for a missing texture.
     /// </summary>
-    public void Sprite(ITexture? t, UiRect r, float angleDeg, Vector2 pivot, Rgba tint, bool mirrorX)
+    public void Sprite(ITexture? t, Rect r, float angleDeg, Vector2 pivot, Rgba tint, bool mirrorX)
     {
         if (t is null || t.IsReleased || t.Width <= 0 || t.Height <= 0)
         {
@@ -236,5 +234,5 @@ public sealed partial class DrawingKit
     static readonly Rect MirroredCoords = new(1f, 0f, -1f, 1f);
 
     /// <summary>An invisible button over r; true on the frame it is clicked.</summary>
-    public bool MenuButton(UiRect r, string? content = null) => gui.Button(ToRect(r), content);
+    public bool MenuButton(Rect r, string? content = null) => gui.Button(r, content);
 }

@@ -14,4 +14,5 @@ public static class StillSlots
     public const int Guide = 9;
     public const int Privacy = 10;
     public const int VoyageMap = 11;
+    public const int CodexCard = 12;
 }

@@ -11,7 +11,7 @@ public static class SurfaceView
     public const float HullBottom = 216;
 
     /// <summary>The rod grip on the canvas: the pull-cast grip mirrored into canvas y.</summary>
-    public static readonly UiRect Grip = new(532, 77, 198, 83);
+    public static readonly Rect Grip = new(532, 77, 198, 83);
 
     /// <summary>Canvas point to sea point and back (the mapping is its own inverse).</summary>
     public static Vector2 Water(Vector2 p) => new(p.X, 780 - p.Y);
@@ -24,6 +24,6 @@ public static class SurfaceView
     public static bool OnGrip(Vector2 p) => HalfOpenContains(Grip, p);
 
     /// <summary>The low edges of each axis count as inside, the high edges do not.</summary>
-    public static bool HalfOpenContains(UiRect r, Vector2 p) =>
+    public static bool HalfOpenContains(Rect r, Vector2 p) =>
         p.X >= r.X && p.X < r.X + r.W && p.Y >= r.Y && p.Y < r.Y + r.H;
 }

@@ -11,41 +11,41 @@ public static class OverlayAudit
     public const int ArenaH = 720;
 
     /// <summary>The rod grip area at the bottom.</summary>
-    public static readonly UiRect RodDeck = new(535, 637, 190, 48);
+    public static readonly Rect RodDeck = new(535, 637, 190, 48);
 
     /// <summary>The old reel wheel.</summary>
-    public static readonly UiRect ReelWheelBox = new(970, 360, 160, 160);
+    public static readonly Rect ReelWheelBox = new(970, 360, 160, 160);
 
     /// <summary>The old reel prompt panel.</summary>
-    public static readonly UiRect ReelCuePanel = new(836, 274, 428, 74);
+    public static readonly Rect ReelCuePanel = new(836, 274, 428, 74);
 
     /// <summary>The old tension panel.</summary>
-    public static readonly UiRect TensionPanel = new(864, 524, 372, 50);
+    public static readonly Rect TensionPanel = new(864, 524, 372, 50);
 
-    public static UiRect[] BaselineChrome(bool practice, bool trip)
+    public static Rect[] BaselineChrome(bool practice, bool trip)
     {
-        var rects = new List<UiRect> { Layout.Pause, Layout.Mute };
+        var rects = new List<Rect> { Layout.Pause, Layout.Mute };
         if (practice)
         {
             rects.Add(Layout.HudCells[1]);
             rects.Add(Layout.HudCells[3]);
-            rects.Add(new UiRect(760, 578, 504, 112));
+            rects.Add(new Rect(760, 578, 504, 112));
         }
         else
         {
             rects.AddRange(Layout.HudCells);
-            rects.Add(new UiRect(16, 574, 448, 128));
-            rects.Add(new UiRect(750, 580, 514, 124));
+            rects.Add(new Rect(16, 574, 448, 128));
+            rects.Add(new Rect(750, 580, 514, 124));
             if (trip)
-                rects.Add(new UiRect(30, 188, 502, 54));
+                rects.Add(new Rect(30, 188, 502, 54));
         }
 
         return Balanced(rects);
     }
 
-    public static UiRect[] CandidateChrome(bool practice, bool trip, bool hooked)
+    public static Rect[] CandidateChrome(bool practice, bool trip, bool hooked)
     {
-        var rects = new List<UiRect>
+        var rects = new List<Rect>
         {
             CompactLayout.PausePaint,
             CompactLayout.MutePaint,
@@ -64,44 +64,44 @@ public static class OverlayAudit
         return Balanced(rects);
     }
 
-    public static UiRect[] Baseline(bool practice, bool trip) =>
+    public static Rect[] Baseline(bool practice, bool trip) =>
         Balanced(Join(BaselineChrome(practice, trip), RodDeck));
 
-    public static UiRect[] Candidate(bool practice, bool trip, bool hooked) =>
+    public static Rect[] Candidate(bool practice, bool trip, bool hooked) =>
         Balanced(Join(CandidateChrome(practice, trip, hooked), RodDeck));
 
-    public static UiRect[] HookedFixtures(bool practice) =>
+    public static Rect[] HookedFixtures(bool practice) =>
         Balanced(practice
             ? Join(ReelWheelBox, ReelCuePanel)
             : Join(ReelWheelBox, ReelCuePanel, TensionPanel));
 
-    public static UiRect[] BaselineHooked(bool practice, bool trip) =>
+    public static Rect[] BaselineHooked(bool practice, bool trip) =>
         Balanced(Join(BaselineChrome(practice, trip), HookedFixtures(practice), RodDeck));
 
-    public static UiRect[] CandidateHooked(bool practice, bool trip)
+    public static Rect[] CandidateHooked(bool practice, bool trip)
     {
-        UiRect[] common = Join(CandidateChrome(practice, trip, true), RodDeck, Layout.ReelFace, Layout.ReelPrompt);
+        Rect[] common = Join(CandidateChrome(practice, trip, true), RodDeck, Layout.ReelFace, Layout.ReelPrompt);
         return Balanced(practice ? common : Join(common, Layout.ReelTimer));
     }
 
     /// <summary>One array of the given single rects and rect lists, in the order given.</summary>
-    public static UiRect[] Join(params object[] parts)
+    public static Rect[] Join(params object[] parts)
     {
         ArgumentNullException.ThrowIfNull(parts);
-        var rects = new List<UiRect>();
+        var rects = new List<Rect>();
         foreach (object part in parts)
         {
             switch (part)
             {
-                case UiRect rect:
+                case Rect rect:
                     rects.Add(rect);
                     break;
-                case IEnumerable<UiRect> list:
+                case IEnumerable<Rect> list:
                     rects.AddRange(list);
                     break;
                 default:
                     throw new ArgumentException(
-                        "Each part must be a UiRect or a list of UiRect, not " + (part?.GetType().Name ?? "null") + ".",
+                        "Each part must be a Rect or a list of Rect, not " + (part?.GetType().Name ?? "null") + ".",
                         nameof(parts));
             }
         }
@@ -110,17 +110,17 @@ public static class OverlayAudit
     }
 
     /// <summary>A copy sorted ascending by Y, then X, then W (equal keys keep their order).</summary>
-    public static UiRect[] Balanced(IEnumerable<UiRect> rects)
+    public static Rect[] Balanced(IEnumerable<Rect> rects)
     {
         ArgumentNullException.ThrowIfNull(rects);
         return rects.OrderBy(r => r.Y).ThenBy(r => r.X).ThenBy(r => r.W).ToArray();
     }
 
     /// <summary>The area covered by the union of the rects, overlaps counted once.</summary>
-    public static double UnionArea(IEnumerable<UiRect> rects)
+    public static double UnionArea(IEnumerable<Rect> rects)
     {
         ArgumentNullException.ThrowIfNull(rects);
-        UiRect[] all = rects as UiRect[] ?? rects.ToArray();
+        Rect[] all = rects as Rect[] ?? rects.ToArray();
         if (all.Length == 0)
             return 0;
 
@@ -152,7 +152,7 @@ public static class OverlayAudit
                 if (!(height > 0))
                     continue;
                 double cy = (ys[yi] + ys[yi + 1]) / 2;
-                foreach (UiRect r in all)
+                foreach (Rect r in all)
                 {
                     if (Contains(r, cx, cy))
                     {
@@ -166,18 +166,18 @@ public static class OverlayAudit
         return area;
     }
 
-    // The same edges-included test as UiRect.Contains, kept in double so a cell centre is never
+    // The same edges-included test as Rect.Contains, kept in double so a cell centre is never
     // rounded onto a neighbouring edge.
-    private static bool Contains(UiRect r, double x, double y) => r.X <= x && x <= Right(r) && r.Y <= y && y <= Bottom(r);
+    private static bool Contains(Rect r, double x, double y) => r.X <= x && x <= Right(r) && r.Y <= y && y <= Bottom(r);
 
-    private static double Right(UiRect r) => r.X + r.W;
+    private static double Right(Rect r) => r.X + r.W;
 
-    private static double Bottom(UiRect r) => r.Y + r.H;
+    private static double Bottom(Rect r) => r.Y + r.H;
 
     /// <summary>The share of the 1280 × 720 arena the rects cover.</summary>
-    public static double Share(IEnumerable<UiRect> rects) => UnionArea(rects) / ((double)ArenaW * ArenaH);
+    public static double Share(IEnumerable<Rect> rects) => UnionArea(rects) / ((double)ArenaW * ArenaH);
 
     /// <summary>How much less of the arena the candidate covers than the baseline: 0 for the same area, 0.5 for half.</summary>
-    public static double Reduction(IEnumerable<UiRect> baseline, IEnumerable<UiRect> candidate) =>
+    public static double Reduction(IEnumerable<Rect> baseline, IEnumerable<Rect> candidate) =>
         1 - UnionArea(candidate) / UnionArea(baseline);
 }

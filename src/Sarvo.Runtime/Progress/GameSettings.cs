@@ -18,6 +18,9 @@ public sealed class GameSettings
     /// <summary>Less swaying, bobbing and shaking.</summary>
     public bool ReducedMotion;
 
+    /// <summary>The game speaks its menus and the round's events through the system's voice.</summary>
+    public bool Speak;
+    public Sarvo.Platform.SpeechRate SpeechRate = Sarvo.Platform.SpeechRate.Normal;
     /// <summary>The round's keys and pad buttons.</summary>
     public readonly ControlBindings Controls = new();
 
@@ -36,6 +39,8 @@ public sealed class GameSettings
         ToggleReel = fresh.ToggleReel;
         RelaxedFight = fresh.RelaxedFight;
         ReducedMotion = fresh.ReducedMotion;
+        Speak = fresh.Speak;
+        SpeechRate = fresh.SpeechRate;
         Window = fresh.Window;
         Controls.Reset();
     }

@@ -17,9 +17,11 @@ public static class GameSettingsStore
     public const string RelaxedFightKey = "sarvo.settings.relaxedFight";
     public const string ReducedMotionKey = "sarvo.settings.reducedMotion";
     public const string WindowKey = "sarvo.settings.window";
+    public const string SpeakKey = "sarvo.settings.speak";
+    public const string SpeechRateKey = "sarvo.settings.speechRate";
 
     public static readonly IReadOnlyList<string> Keys =
-        [MusicVolumeKey, EffectsVolumeKey, FullscreenKey, ToggleReelKey, RelaxedFightKey, ReducedMotionKey, WindowKey];
+        [MusicVolumeKey, EffectsVolumeKey, FullscreenKey, ToggleReelKey, RelaxedFightKey, ReducedMotionKey, SpeakKey, SpeechRateKey, WindowKey];
 
     /// <summary>The smallest window the game opens; the desktop refuses smaller ones too.</summary>
     public const int MinWindowWidth = 320, MinWindowHeight = 180;
@@ -39,6 +41,9 @@ public static class GameSettingsStore
         settings.ToggleReel = Flag(store, ToggleReelKey, defaults.ToggleReel);
         settings.RelaxedFight = Flag(store, RelaxedFightKey, defaults.RelaxedFight);
         settings.ReducedMotion = Flag(store, ReducedMotionKey, defaults.ReducedMotion);
+        settings.Speak = Flag(store, SpeakKey, defaults.Speak);
+        settings.SpeechRate = store.HasKey(SpeechRateKey) && store.GetInt(SpeechRateKey, -1) is int rate and >= 0 and <= (int)Sarvo.Platform.SpeechRate.Fast
+            ? (Sarvo.Platform.SpeechRate)rate : defaults.SpeechRate;
         settings.Window = store.HasKey(WindowKey) && TryParseWindow(store.GetString(WindowKey), out var placement) ? placement : defaults.Window;
     }
 
@@ -51,6 +56,8 @@ public static class GameSettingsStore
         store.SetInt(ToggleReelKey, settings.ToggleReel ? 1 : 0);
         store.SetInt(RelaxedFightKey, settings.RelaxedFight ? 1 : 0);
         store.SetInt(ReducedMotionKey, settings.ReducedMotion ? 1 : 0);
+        store.SetInt(SpeakKey, settings.Speak ? 1 : 0);
+        store.SetInt(SpeechRateKey, (int)settings.SpeechRate);
     }
 
     public static void WriteWindow(IKeyValueStore store, WindowPlacement placement, bool fullscreen)

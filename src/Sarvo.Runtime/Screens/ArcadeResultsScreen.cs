@@ -5,14 +5,14 @@ namespace Sarvo.Runtime;
 /// <summary>The results of an ended Arcade round.</summary>
 public sealed class ArcadeResultsScreen(ScreenContext context) : ResultsScreen(context)
 {
-    static readonly UiRect ResultsPanel = new(Layout.ResultsPanelX, Layout.ResultsPanelY, Layout.ResultsPanelW, Layout.ResultsPanelH);
-    static readonly UiRect ResultsKicker = new(420, 48, 440, 25);
+    static readonly Rect ResultsPanel = new(Layout.ResultsPanelX, Layout.ResultsPanelY, Layout.ResultsPanelW, Layout.ResultsPanelH);
+    static readonly Rect ResultsKicker = new(420, 48, 440, 25);
 
     // Without new species the band under the rewards line would stand empty: the log's top comes down instead.
     const float NoFindsDrop = 56;
 
     /// <summary>The log as last drawn.</summary>
-    public UiRect Deck { get; private set; } = ResultsPanel;
+    public Rect Deck { get; private set; } = ResultsPanel;
 
     /// <summary>The captain's log of a finished Arcade round.</summary>
     public override void Draw()
@@ -22,17 +22,17 @@ public sealed class ArcadeResultsScreen(ScreenContext context) : ResultsScreen(c
             return;
         bool finds = arena.discoveries.Count > 0;
         float dy = finds ? 0 : NoFindsDrop;
-        Deck = new UiRect(ResultsPanel.X, ResultsPanel.Y + dy, ResultsPanel.W, ResultsPanel.H - dy);
+        Deck = new Rect(ResultsPanel.X, ResultsPanel.Y + dy, ResultsPanel.W, ResultsPanel.H - dy);
         kit.ScreenShade(Ink.WithAlpha(0.45f));
         kit.ChartDeck(Deck);
-        kit.ChartKicker(new UiRect(ResultsKicker.X, ResultsKicker.Y + dy, ResultsKicker.W, ResultsKicker.H), text.T("resultsArcadeKicker"), false);
+        kit.ChartKicker(new Rect(ResultsKicker.X, ResultsKicker.Y + dy, ResultsKicker.W, ResultsKicker.H), text.T("resultsArcadeKicker"), false);
         kit.Center(640, 111 + dy, 40, text.T("results"), kit.mid, Cream);
         kit.Center(640, 147 + dy, 26, text.T("score"), kit.small, Cream);
         kit.Center(640, 217 + dy, 64, HudFormat.Signed(r.Score), kit.big, r.Score < 0 ? Coral : Gold);
         kit.Center(640, 251 + dy, 25, arena.newBest ? text.Join(text.T("newBest"), " ", text.Signed(r.Score)) : arena.Best(), kit.tiny, Cream);
         kit.Center(640, 295 + dy, 24,
             text.Join(text.Join(text.T("rewards"), " ", text.N(r.Rewards)), "  ·  ", text.Join(text.T("costs"), " ", text.N(r.Costs))), kit.tiny, Cream);
-        DrawMarketLine(new UiRect(296, 300 + dy, 688, 26));
+        DrawMarketLine(new Rect(296, 300 + dy, 688, 26));
         if (finds)
             DrawDiscoverySummary(326, true);
         if (r.BestStreak < 2)

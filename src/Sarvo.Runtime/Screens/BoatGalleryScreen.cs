@@ -42,9 +42,9 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         // with the Equip and Main Menu buttons drawn live over it
         gui.StillPicture(StillSlots.BoatGallery, paintBoard ??= PaintBoard);
         for (int i = 0; i < BoatCount; i++)
-            if (BoatUnlocked(i) && i != arena.equippedBoat && kit.GalleryButton(EquipRect(DrawingKit.GalleryTileOrigin(i)), Ui(7), true))
+            if (BoatUnlocked(i) && i != arena.equippedBoat && kit.GalleryButton(EquipRect(DrawingKit.GalleryTileOrigin(i)), text.T("uiEquip"), true))
                 EquipBoat(i);
-        if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
+        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false))
             arena.CloseScreen(ArenaScreen.BoatGallery);
     }
 
@@ -57,32 +57,32 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
     {
         // the kept picture stands for the whole window: the backdrop the draw pass would lay, then the board
         arena.DrawWindowBackdrop();
-        kit.GalleryFrame(Ui(6), false);
+        kit.GalleryFrame(text.T("uiBoatShop"), false);
         for (int i = 0; i < BoatCount; i++)
             DrawBoatTile(DrawingKit.GalleryTileOrigin(i), i);
     }
 
-    static UiRect EquipRect(Vector2 o) => new(o.X + 72, o.Y + 178, 228, 36);
+    static Rect EquipRect(Vector2 o) => new(o.X + 72, o.Y + 178, 228, 36);
 
     void DrawBoatTile(Vector2 o, int i)
     {
         bool unlocked = BoatUnlocked(i);
         bool equipped = i == arena.equippedBoat;
         var edge = equipped ? GalleryGold : unlocked ? GalleryTeal : GalleryDim;
-        kit.GalleryTile(new UiRect(o.X, o.Y, DrawingKit.RodTileWidth, DrawingKit.RodTileHeight), edge, equipped ? 3 : 2);
+        kit.GalleryTile(new Rect(o.X, o.Y, DrawingKit.RodTileWidth, DrawingKit.RodTileHeight), edge, equipped ? 3 : 2);
         // a boat still to be earned stands dark on dim water, as an undiscovered fish does in the codex
-        kit.GalleryWater(new UiRect(o.X + 8, o.Y + 8, 356, 133), arena.worlds[0], unlocked ? BoatWaterTint : DrawingKit.UnfoundWaterTint);
+        kit.GalleryWater(new Rect(o.X + 8, o.Y + 8, 356, 133), arena.worlds[0], unlocked ? BoatWaterTint : DrawingKit.UnfoundWaterTint);
         DrawGalleryVessel(o.X + 56, o.Y - 15, i, silhouette: !unlocked);
-        kit.GalleryText(new UiRect(o.X + 8, o.Y + 142, 356, 31), BoatName(i), kit.NameStyle, unlocked ? Cream : GalleryMuted);
+        kit.GalleryText(new Rect(o.X + 8, o.Y + 142, 356, 31), BoatName(i), kit.NameStyle, unlocked ? Cream : GalleryMuted);
 
         if (!unlocked)
         {
             kit.GalleryLock(new Vector2(o.X + 23, o.Y + 196), GalleryMuted);
-            kit.GalleryPill(new UiRect(o.X + 36, o.Y + 178, 300, 36), TripObjective.Name(text, BoatMilestones[i]), GalleryMuted);
+            kit.GalleryPill(new Rect(o.X + 36, o.Y + 178, 300, 36), TripObjective.Name(text, BoatMilestones[i]), GalleryMuted);
         }
         else if (equipped)
         {
-            kit.GalleryPill(EquipRect(o), Ui(9), GalleryGold);
+            kit.GalleryPill(EquipRect(o), text.T("uiEquipped"), GalleryGold);
         }
     }
 
@@ -146,11 +146,11 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
 
         if (i != 0)
         {
-            kit.ChartRounded(new UiRect(x + 105, y + 66, 75, 31), 4, Tone(p));
+            kit.ChartRounded(new Rect(x + 105, y + 66, 75, 31), 4, Tone(p));
             if (!silhouette)
             {
-                kit.Box(new UiRect(x + 117, y + 73, 19, 13), ChartFoam);
-                kit.Box(new UiRect(x + 147, y + 73, 19, 13), ChartFoam);
+                kit.Box(new Rect(x + 117, y + 73, 19, 13), ChartFoam);
+                kit.Box(new Rect(x + 147, y + 73, 19, 13), ChartFoam);
             }
         }
 

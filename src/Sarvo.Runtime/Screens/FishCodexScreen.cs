@@ -5,13 +5,13 @@ using Sarvo.Platform;
 namespace Sarvo.Runtime;
 
 /// <summary>The fish codex of discovered species.</summary>
-public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
+public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(context)
 {
-    public static readonly UiRect CodexMenuRect = new(913, 609, 263, 51);
-    static readonly UiRect CodexDiscoveredRect = new(918, 69, 172, 34);
-    static readonly UiRect CodexTotalRect = new(1090, 72, 118, 29);
-    static readonly UiRect CodexTabColumn = new(72, 121, 191, 457);
-    static readonly UiRect CodexPicture = new(81, 396, 173, 173);
+    public static readonly Rect CodexMenuRect = new(913, 609, 263, 51);
+    static readonly Rect CodexDiscoveredRect = new(918, 69, 172, 34);
+    static readonly Rect CodexTotalRect = new(1090, 72, 118, 29);
+    static readonly Rect CodexTabColumn = new(72, 121, 191, 457);
+    static readonly Rect CodexPicture = new(81, 396, 173, 173);
     static readonly Rgba CodexPictureTint = new(0.48f, 0.65f, 0.78f, 1f);
 
     public const float CodexTileHeight = 224;
@@ -77,13 +77,37 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
     {
         // the board, the picture and the species change only with the page: one kept picture, with the
         // page tabs and the way back drawn live beside it
+        if (cardSpecies >= SarvoCatalog.Count)
+            cardSpecies = -1;
         gui.StillPicture(StillSlots.Codex, paintBoard ??= PaintBoard);
+        // under a card the codex is only a picture: its controls take no input, focus or hover
+        if (CardOpen && gui.CurrentEvent.Kind != GuiEventKind.Repaint)
+        {
+            DrawCardButtons();
+            return;
+        }
+        gui.Inert = CardOpen;
+        DrawCodexControls();
+        gui.Inert = false;
+        if (CardOpen)
+        {
+            // the card's board and words over the codex and its controls: a kept picture of its own
+            gui.StillPicture(StillSlots.CodexCard, paintCard ??= () => PaintCard(cardSpecies));
+            DrawCardButtons();
+        }
+    }
+
+    Action? paintCard;
+
+    void DrawCodexControls()
+    {
         int page = CodexPage;
         for (int tab = 0; tab < 3; tab++)
         {
             var (first, end) = CodexRange(tab);
             GalleryCodexTab(CodexTabY(tab), CodexTabTitle(tab), first, end, tab, page);
         }
+        DrawTileDoors(page);
 
         if (kit.GalleryButton(CodexMenuRect, text.T("menu"), false))
             arena.CloseScreen(ArenaScreen.FishCodex);
@@ -106,7 +130,7 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
 
         int page = CodexPage;
         kit.GalleryWater(CodexPicture, CodexWater(page), CodexPictureTint);
-        kit.Box(new UiRect(CodexPicture.X, CodexPicture.Y, CodexPicture.W, 1), GalleryTeal);
+        kit.Box(new Rect(CodexPicture.X, CodexPicture.Y, CodexPicture.W, 1), GalleryTeal);
 
         var (from, to) = CodexRange(page);
         int columns = CodexColumns(page);
@@ -120,13 +144,13 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
     {
         bool found = ctx.Album.Contains(SarvoCatalog.Id(index));
         var edge = DrawingKit.GalleryFishEdge(index, found);
-        kit.GalleryTile(new UiRect(o.X, o.Y, d, CodexTileHeight), edge, found && DrawingKit.GalleryBoss(index) ? 3 : 2);
-        kit.GalleryFishIllustration(new UiRect(o.X + 7, o.Y + 7, d - 14, 146), index, found);
-        kit.GalleryText(new UiRect(o.X + 6, o.Y + 154, d - 12, 32), TileName(index, found), nameStyle!, found ? Cream : GalleryMuted);
+        kit.GalleryTile(new Rect(o.X, o.Y, d, CodexTileHeight), edge, found && DrawingKit.GalleryBoss(index) ? 3 : 2);
+        kit.GalleryFishIllustration(new Rect(o.X + 7, o.Y + 7, d - 14, 146), index, found);
+        kit.GalleryText(new Rect(o.X + 6, o.Y + 154, d - 12, 32), TileName(index, found), nameStyle!, found ? Cream : GalleryMuted);
         if (!found)
             kit.GalleryLock(new Vector2(o.X + d / 2f, o.Y + 201), GalleryMuted);
         else if (kit.GalleryFishClass(index) is { } kind)
-            kit.GalleryPill(new UiRect(o.X + 8, o.Y + 189, d - 16, 24), kind, edge);
+            kit.GalleryPill(new Rect(o.X + 8, o.Y + 189, d - 16, 24), kind, edge);
     }
 
     string TileName(int index, bool found) => found ? SarvoCatalog.Name(text, index) : text.T("albumUnknown");
@@ -166,18 +190,19 @@ public sealed class FishCodexScreen(ScreenContext context) : GameScreen(context)
     public void GalleryCodexTab(float y, string title, int first, int end, int index, int page)
     {
         bool selected = index == page;
-        var r = new UiRect(81, y, 173, 73);
+        var r = new Rect(81, y, 173, 73);
         // the open page's tab is where a fresh focus lands
         if (selected)
             gui.PreferFocus();
         bool clicked = kit.MenuButton(r, title);
-        gui.Declare(new Control("", title, DrawingKit.ToRect(r), ControlRole.Tab, arena.CanUseMenu, selected ? "selected" : ""));
+        gui.Declare(new Control("", title, r, ControlRole.Tab, arena.CanUseMenu, selected ? "selected" : ""));
         kit.FocusRing(r, 10);
         kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
         kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, DrawingKit.HoverFace(selected ? GalleryGold : GalleryBlue, kit.HoveredOver(r)));
-        kit.GalleryText(new UiRect(85, y + 7, 165, 30), title, kit.ControlStyle, selected ? GalleryNavy : Cream);
-        kit.GalleryText(new UiRect(85, y + 37, 165, 26), text.Join(text.N(GalleryFound(first, end)), " / ", text.N(end - first)),
-            kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
+        kit.GalleryText(new Rect(85, y + 7, 165, 30), title, kit.ControlStyle, selected ? GalleryNavy : Cream);
+        string found = text.Join(text.N(GalleryFound(first, end)), " / ", text.N(end - first));
+        gui.Describe(title, ControlRole.Tab, found);
+        kit.GalleryText(new Rect(85, y + 37, 165, 26), found, kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
         if (clicked && arena.CanUseMenu)
         {
             creatureAlbumPage = index == 1 ? 1 : 0;

@@ -9,9 +9,9 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     public const int MarketPageSize = 4;
     public const float MarketCardStep = 286;
 
-    public static readonly UiRect MarketPreviousRect = new(72, 609, 120, 51);
-    public static readonly UiRect MarketNextRect = new(1088, 609, 120, 51);
-    static readonly UiRect MarketPageRect = new(838, 620, 132, 29);
+    public static readonly Rect MarketPreviousRect = new(72, 609, 120, 51);
+    public static readonly Rect MarketNextRect = new(1088, 609, 120, 51);
+    static readonly Rect MarketPageRect = new(838, 620, 132, 29);
     static readonly Rgba MarketEmptyTint = new(0.34f, 0.53f, 0.66f, 1f);
 
     public int marketPage;
@@ -20,7 +20,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     const float CardPictureHeight = 236, CardNameY = 370;
 
     /// <summary>The cards' area: while a sold-out card holds the page still, the pointer leaving it lets the cards close up.</summary>
-    public static readonly UiRect MarketCardsArea = new(72, 120, 1136, 455);
+    public static readonly Rect MarketCardsArea = new(72, 120, 1136, 455);
 
     // The species of the page as last drawn. When a sale empties one of them, the page keeps these cards
     // in their places (the emptied one shown sold out) until the pointer leaves the cards or the page
@@ -33,10 +33,15 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     public int HeldPage => heldPage;
 
     /// <summary>The sell button of the card in <paramref name="slot"/> (0 to 3).</summary>
-    public static UiRect SellRect(int slot) => new(72 + MarketCardStep * slot + 15, 492, 248, 61);
+    public static Rect SellRect(int slot) => new(72 + MarketCardStep * slot + 15, 492, 248, 61);
 
     /// <summary>Ends a hold: the next pass lays the page out from the stock.</summary>
     public void LetCardsCloseUp() => heldPage = -1;
+
+    public override int FocusLayer => Asking ? 1 : 0;
+
+    /// <summary>A market opened afresh shows its stock as it is now, not a page held still from the last visit.</summary>
+    public override void Opened() => Reopen();
 
     /// <summary>A market opened afresh: its stock as it is now and no question left from the last visit.</summary>
     public void Reopen()
@@ -48,7 +53,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     public string MarketTitle => text.T("marketTitle");
 
     /// <summary>The harbor's door to the market: it opens on the first page.</summary>
-    public void DrawFishMarketButton(UiRect rect)
+    public void DrawFishMarketButton(Rect rect)
     {
         if (arena.VoyageChartScreen.VoyageButton(rect, MarketTitle, false) && arena.round is null && arena.tripsVisible && arena.VoyageChartScreen.mapStop == 3)
         {
@@ -91,7 +96,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     public void AskToSell(int lot) => saleAsked = lot;
 
     /// <summary>Back while the question shows: it closes and nothing is sold.</summary>
-    public bool Back()
+    public override bool Back()
     {
         if (!Asking)
             return false;
@@ -99,14 +104,14 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         return true;
     }
 
-    public static readonly UiRect SellAllRect = new(204, 609, 242, 51);
-    static readonly UiRect SaleDeck = new(304, 176, 672, 380);
-    static readonly UiRect SaleQuestionRect = new(350, 226, 580, 120);
-    public static readonly UiRect SaleCancel = new(356, 386, 274, 112);
-    public static readonly UiRect SaleAccept = new(650, 386, 274, 112);
+    public static readonly Rect SellAllRect = new(204, 609, 242, 51);
+    static readonly Rect SaleDeck = new(304, 176, 672, 380);
+    static readonly Rect SaleQuestionRect = new(350, 226, 580, 120);
+    public static readonly Rect SaleCancel = new(356, 386, 274, 112);
+    public static readonly Rect SaleAccept = new(650, 386, 274, 112);
 
     /// <summary>The sell-all button of the card in <paramref name="slot"/>; it shows while the species has more than one fish.</summary>
-    public static UiRect SellLotRect(int slot) => new(72 + MarketCardStep * slot + 15, 426, 248, 56);
+    public static Rect SellLotRect(int slot) => new(72 + MarketCardStep * slot + 15, 426, 248, 56);
 
     /// <summary>How many fish and coins the asked lot comes to now.</summary>
     int LotSize(int lot) => lot == WholeStock ? ctx.FishMarket.SellableTotal(ctx.RodShop)
@@ -197,7 +202,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
             return;
         }
 
-        if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
+        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false))
         {
             arena.CloseScreen(ArenaScreen.FishMarket);
             arena.OpenVoyage(3);
@@ -272,10 +277,10 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
 
     void DrawSoldOut(int index, float x)
     {
-        kit.GalleryTile(new UiRect(x, 120, 278, 455), GalleryDim, 2);
-        kit.GalleryFishIllustration(new UiRect(x + 8, 128, 262, CardPictureHeight), index, false);
-        kit.GalleryText(new UiRect(x + 8, CardNameY, 262, 52), SarvoCatalog.Name(text, index), kit.NameStyle, GalleryMuted);
-        kit.GalleryPill(new UiRect(x + 15, 492, 248, 61), text.T("marketSoldOut"), GalleryMuted);
+        kit.GalleryTile(new Rect(x, 120, 278, 455), GalleryDim, 2);
+        kit.GalleryFishIllustration(new Rect(x + 8, 128, 262, CardPictureHeight), index, false);
+        kit.GalleryText(new Rect(x + 8, CardNameY, 262, 52), SarvoCatalog.Name(text, index), kit.NameStyle, GalleryMuted);
+        kit.GalleryPill(new Rect(x + 15, 492, 248, 61), text.T("marketSoldOut"), GalleryMuted);
     }
 
     bool PointerOverCards()
@@ -289,13 +294,13 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
 
     void DrawEmptyMarket()
     {
-        kit.GalleryTile(new UiRect(72, 120, 1136, 455), GalleryTeal, 2);
-        kit.GalleryWater(new UiRect(80, 128, 1120, 439), arena.worlds[0], MarketEmptyTint);
-        kit.ChartRounded(new UiRect(256, 267, 768, 128), 16, GalleryNavy);
-        kit.GalleryText(new UiRect(279, 278, 722, 57),
+        kit.GalleryTile(new Rect(72, 120, 1136, 455), GalleryTeal, 2);
+        kit.GalleryWater(new Rect(80, 128, 1120, 439), arena.worlds[0], MarketEmptyTint);
+        kit.ChartRounded(new Rect(256, 267, 768, 128), 16, GalleryNavy);
+        kit.GalleryText(new Rect(279, 278, 722, 57),
             text.T("marketEmpty"),
             kit.TitleStyle, Cream);
-        kit.GalleryText(new UiRect(279, 338, 722, 41),
+        kit.GalleryText(new Rect(279, 338, 722, 41),
             text.T("marketEmptyHint"),
             kit.ControlStyle, GalleryMuted);
     }
@@ -304,13 +309,13 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     void DrawMarketCard(int index, int count, float x)
     {
         var edge = DrawingKit.GalleryFishEdge(index, true);
-        kit.GalleryTile(new UiRect(x, 120, 278, 455), edge, DrawingKit.GalleryBoss(index) ? 3 : 2);
-        kit.GalleryFishIllustration(new UiRect(x + 8, 128, 262, CardPictureHeight), index, true);
-        kit.GalleryPill(new UiRect(x + 152, 138, 106, 32), text.Join("× ", text.N(count)), Cream);
+        kit.GalleryTile(new Rect(x, 120, 278, 455), edge, DrawingKit.GalleryBoss(index) ? 3 : 2);
+        kit.GalleryFishIllustration(new Rect(x + 8, 128, 262, CardPictureHeight), index, true);
+        kit.GalleryPill(new Rect(x + 152, 138, 106, 32), text.Join("× ", text.N(count)), Cream);
         if (kit.GalleryFishClass(index) is { } kind)
-            kit.GalleryPill(new UiRect(x + 15, 128 + CardPictureHeight - 35, 116, 27), kind, edge);
-        kit.GalleryText(new UiRect(x + 8, CardNameY, 262, 52), SarvoCatalog.Name(text, index), kit.NameStyle, Cream);
+            kit.GalleryPill(new Rect(x + 15, 128 + CardPictureHeight - 35, 116, 27), kind, edge);
+        kit.GalleryText(new Rect(x + 8, CardNameY, 262, 52), SarvoCatalog.Name(text, index), kit.NameStyle, Cream);
         if (ctx.RodShop.Coins == int.MaxValue)
-            kit.GalleryPill(new UiRect(x + 15, 492, 248, 61), text.T("marketWalletFull"), GalleryMuted);
+            kit.GalleryPill(new Rect(x + 15, 492, 248, 61), text.T("marketWalletFull"), GalleryMuted);
     }
 }

@@ -13,6 +13,27 @@ public abstract class GameScreen(ScreenContext context)
     /// <summary>Draws the screen on the logical canvas and acts on the current event.</summary>
     public abstract void Draw();
 
+    /// <summary>The screen came onto the screen stack (opened afresh, not uncovered).</summary>
+    public virtual void Opened()
+    {
+    }
+
+    /// <summary>The screen left the screen stack.</summary>
+    public virtual void Closed()
+    {
+    }
+
+    /// <summary>
+    /// Back on this screen (Escape, pad B): the screen steps back through its own layers (a question, an
+    /// overlay, a running animation) and says whether it did; false lets the shell close the screen for the
+    /// one it was opened from.
+    /// </summary>
+    public virtual bool Back() => false;
+
+    /// <summary>Which layer of the screen has the focus now (0 the screen itself; each overlay its own
+    /// number): the focus starts afresh whenever it changes.</summary>
+    public virtual int FocusLayer => 0;
+
     /// <summary>
     /// The screen lays an opaque backdrop over the whole window itself (the harbor's inside the picture it
     /// keeps, the voyage map its sea), so the draw pass lays none under it that would only be covered.
@@ -24,7 +45,4 @@ public abstract class GameScreen(ScreenContext context)
     protected DrawingKit kit => ctx.Kit;
     protected TextTable text => ctx.Text;
     protected IGui gui => ctx.Gui;
-
-    /// <summary>A menu word in the arena's language.</summary>
-    protected string Ui(int index) => ctx.Text.T(SarvoArena.MenuKeys[index]);
 }

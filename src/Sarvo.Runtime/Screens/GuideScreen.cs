@@ -4,10 +4,10 @@ namespace Sarvo.Runtime;
 
 public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
 {
-    static readonly UiRect GuideDeck = new(52, 48, 1176, 624);
-    static readonly UiRect GuideHelp = new(110, 488, 1060, 40);
-    public static readonly UiRect GuideCancel = new(308, 542, 290, 96);
-    public static readonly UiRect GuideResume = new(622, 542, 350, 96);
+    static readonly Rect GuideDeck = new(52, 48, 1176, 624);
+    static readonly Rect GuideHelp = new(110, 488, 1060, 40);
+    public static readonly Rect GuideCancel = new(308, 542, 290, 96);
+    public static readonly Rect GuideResume = new(622, 542, 350, 96);
 
     static readonly string[] GuideTitles = ["guideCast", "guideReel", "guideSurge"];
     static readonly string[] GuideBodies = ["guideCastBody", "guideReelBody", "guideSurgeBody"];
@@ -15,7 +15,7 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
     GuiStyle? guideBody;
 
     /// <summary>Where the body text of card <paramref name="card"/> (0 cast, 1 reel, 2 watch the line) is written.</summary>
-    public static UiRect BodyRect(int card) => new(120 + 368 * card, 240, 304, 232);
+    public static Rect BodyRect(int card) => new(120 + 368 * card, 240, 304, 232);
 
     /// <summary>The how-to-play guide: cast, reel and surge, then back to the round or into one.</summary>
     public override void Draw()
@@ -35,6 +35,13 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
 
     Action? paintBoard;
 
+    /// <summary>Back closes the guide as Cancel does.</summary>
+    public override bool Back()
+    {
+        arena.guide.Close(false);
+        return true;
+    }
+
     void PaintBoard()
     {
         kit.ScreenShade(Ink.WithAlpha(0.72f));
@@ -44,8 +51,8 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
         for (int i = 0; i < 3; i++)
         {
             float x = 100 + 368 * i;
-            kit.ChartCard(new UiRect(x, 172, 344, 308), false);
-            kit.Text(new UiRect(x + 14, 180, 316, 52), text.T(GuideTitles[i]), kit.small, Gold);
+            kit.ChartCard(new Rect(x, 172, 344, 308), false);
+            kit.Text(new Rect(x + 14, 180, 316, 52), text.T(GuideTitles[i]), kit.small, Gold);
             kit.Text(BodyRect(i), text.T(GuideBodies[i]), guideBody, Cream);
         }
         kit.Text(GuideHelp, text.T("help2"), kit.small, Cream);

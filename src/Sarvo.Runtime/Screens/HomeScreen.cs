@@ -6,26 +6,34 @@ namespace Sarvo.Runtime;
 /// <summary>The harbor home: the illustrated wheelhouse menu, the first-run welcome and the privacy entry.</summary>
 public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
 {
-    public static readonly UiRect SoundRect = new(16, 16, 112, 112);
-    public static readonly UiRect VoyageMapRect = new(698, 223, 476, 96);
-    public static readonly UiRect ArcadeRect = new(698, 335, 476, 76);
-    public static readonly UiRect FishCodexRect = new(698, 429, 228, 74);
-    public static readonly UiRect HarborRect = new(946, 429, 228, 74);
-    public static readonly UiRect LanguageRect = new(698, 521, 476, 68);
+    public static readonly Rect SoundRect = new(16, 16, 112, 112);
+    public static readonly Rect VoyageMapRect = new(698, 223, 476, 96);
+    public static readonly Rect ArcadeRect = new(698, 335, 476, 76);
+    public static readonly Rect FishCodexRect = new(698, 429, 228, 74);
+    public static readonly Rect HarborRect = new(946, 429, 228, 74);
+    public static readonly Rect LanguageRect = new(698, 521, 476, 68);
 
-    public static readonly UiRect PrivacyEntryRect = new(918, 16, 346, 112);
-    public static readonly UiRect SettingsRect = new(140, 16, 240, 112);
+    public static readonly Rect PrivacyEntryRect = new(918, 16, 346, 112);
+    public static readonly Rect SettingsRect = new(140, 16, 240, 112);
 
     /// <summary>The small Quit button beside the Settings button, clear of the frames at every window shape.</summary>
-    public static readonly UiRect QuitRect = new(392, 16, 168, 112);
+    public static readonly Rect QuitRect = new(392, 16, 168, 112);
 
-    static readonly UiRect QuitDeck = new(304, 166, 672, 400);
-    static readonly UiRect QuitQuestion = new(350, 226, 580, 110);
-    public static readonly UiRect QuitCancel = new(356, 366, 274, 112);
-    public static readonly UiRect QuitAccept = new(650, 366, 274, 112);
+    static readonly Rect QuitDeck = new(304, 166, 672, 400);
+    static readonly Rect QuitQuestion = new(350, 226, 580, 110);
+    public static readonly Rect QuitCancel = new(356, 366, 274, 112);
+    public static readonly Rect QuitAccept = new(650, 366, 274, 112);
 
     /// <summary>"Quit Sarvo Arcade?" is asked over the harbor.</summary>
-    public bool quitAsked;
+    public bool QuitAsked => overlay == HarborOverlay.QuitQuestion;
+
+    HarborOverlay overlay;
+
+    /// <summary>Asks "Quit Sarvo Arcade?" over the harbor, as its Quit button does.</summary>
+    public void AskQuit() => overlay = HarborOverlay.QuitQuestion;
+
+    /// <summary>The welcome lies over the harbor on a first run, the Quit question when asked.</summary>
+    public override int FocusLayer => arena.WantsPractice ? 1 : QuitAsked ? 2 : 0;
 
     static readonly Rgba HomeTint = new(0.01f, 0.08f, 0.17f, 0.43f);
     static readonly Rgba HomeFrameInner = Hex(0x092737);
@@ -37,7 +45,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
 
     public override void Draw()
     {
-        if (quitAsked && !arena.WantsPractice)
+        if (QuitAsked && !arena.WantsPractice)
         {
             // the harbor, its dim and the question's board stay still while the question shows: one kept picture
             gui.StillPicture(StillSlots.QuitQuestion, paintQuitBackdrop ??= PaintQuitBackdrop);
@@ -63,12 +71,12 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     }
 
     /// <summary>Back on the harbor: the welcome closes as Skip would, the Quit question closes, else it is asked.</summary>
-    public bool Back()
+    public override bool Back()
     {
         if (arena.WantsPractice)
             arena.SkipPractice();
         else
-            quitAsked = !quitAsked;
+            overlay = QuitAsked ? HarborOverlay.None : HarborOverlay.QuitQuestion;
         return true;
     }
 
@@ -96,18 +104,18 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         float dy = extra / 2f;
         if (kit.TextButton(Down(QuitCancel, dy), text.T("cancel"), BtnAlt, kit.Mid32))
         {
-            quitAsked = false;
+            overlay = HarborOverlay.None;
             return;
         }
         if (kit.TextButton(Down(QuitAccept, dy), text.T("quit"), Coral, kit.Mid32))
         {
-            quitAsked = false;
+            overlay = HarborOverlay.None;
             ctx.Platform.Log.Info("SARVO_QUIT harbor");
             ctx.Platform.Window.RequestQuit();
         }
     }
 
-    static UiRect Down(UiRect r, float dy) => new(r.X, r.Y + dy, r.W, r.H);
+    static Rect Down(Rect r, float dy) => new(r.X, r.Y + dy, r.W, r.H);
 
     /// <summary>The harbor: the title over the harbor picture and the column of departures.</summary>
     public void DrawIllustratedHome()
@@ -117,7 +125,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
 
         // Under the welcome panel or the Quit question the harbor is only a picture: its buttons take no
         // input, no focus and no hover.
-        bool covered = welcome || quitAsked;
+        bool covered = welcome || QuitAsked;
         if (welcome)
         {
             // the harbor, the dim and the board stay still while the welcome shows: one kept picture
@@ -175,14 +183,14 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         // cropped to the canvas would meet it in a seam at the canvas edge.
         var harbor = arena.worlds[0];
         kit.ScreenShade(HomeTint);
-        kit.IllustratedFrame(new UiRect(66, 150, 548, h - 219), 24, HomeFrameInner);
+        kit.IllustratedFrame(new Rect(66, 150, 548, h - 219), 24, HomeFrameInner);
         if (harbor is not null)
             gui.DrawTexture(new Rect(82, 262, 516, h - 363), harbor, ScaleMode.ScaleAndCrop);
-        kit.Box(new UiRect(82, h - 154, 516, 49), HomeCaption);
-        kit.Text(new UiRect(84, h - 154, 512, 49), text.T("tagline"), kit.small, HomeHeadline);
-        kit.Text(new UiRect(84, 156, 512, 97), text.T("title"), titleStyle ??= new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
-        kit.IllustratedFrame(new UiRect(674, 151, 525, h - 219), 24, HomeFrameInner);
-        kit.Text(new UiRect(688, 163, 480, 42), text.T("homeRoute"), kit.hudTag, HomeHeadline);
+        kit.Box(new Rect(82, h - 154, 516, 49), HomeCaption);
+        kit.Text(new Rect(84, h - 154, 512, 49), text.T("tagline"), kit.small, HomeHeadline);
+        kit.Text(new Rect(84, 156, 512, 97), text.T("title"), titleStyle ??= new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
+        kit.IllustratedFrame(new Rect(674, 151, 525, h - 219), 24, HomeFrameInner);
+        kit.Text(new Rect(688, 163, 480, 42), text.T("homeRoute"), kit.hudTag, HomeHeadline);
     }
 
     /// <summary>The harbor's buttons; under the welcome or the Quit question only a picture (inert).</summary>
@@ -225,12 +233,12 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         Add(ctx.Preferences.Muted ? "unmute" : "mute", SoundRect, toggleMute ??= arena.ToggleMute);
         Add("settingsTitle", SettingsRect, openSettings ??= () => arena.SettingsScreen.Open());
         if (!arena.WantsPractice)
-            Add("quit", QuitRect, askQuit ??= () => quitAsked = true);
+            Add("quit", QuitRect, askQuit ??= AskQuit);
         return harborControls;
     }
 
-    void Add(string key, UiRect rect, Action act) =>
-        harborControls.Add(new Control(key, text.T(key), DrawingKit.ToRect(rect), Act: act));
+    void Add(string key, Rect rect, Action act) =>
+        harborControls.Add(new Control(key, text.T(key), rect, Act: act));
 
     /// <summary>The first-run offer's board: one Practice fish, or straight on to the harbor.</summary>
     void DrawWelcomeBoard(AdaptiveMenuLayout layout)
@@ -238,21 +246,21 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         float e = layout.Extra;
         kit.ScreenShade(Ink.WithAlpha(0.52f));
         kit.ChartDeck(layout.WelcomeDeck);
-        kit.ChartKicker(new UiRect(440, 149 + 0.09f * e, 400, 27), text.T("welcomeKicker"), false);
+        kit.ChartKicker(new Rect(440, 149 + 0.09f * e, 400, 27), text.T("welcomeKicker"), false);
         welcomeHeading ??= new GuiStyle(kit.big) { FontSize = 48 };
         string heading = text.T("welcomeHeading");
         string line = text.T("welcomeLine");
         if (e > 0)
         {
             kit.Text(layout.WelcomeHeading, heading, welcomeHeading, Cream);
-            kit.Text(new UiRect(334, 232 + 0.22f * e, 612, 46), line, kit.mid, Gold);
+            kit.Text(new Rect(334, 232 + 0.22f * e, 612, 46), line, kit.mid, Gold);
         }
         else
         {
             kit.Center(640, 221, 48, heading, welcomeHeading, Cream);
             kit.Center(640, 259, 34, line, kit.mid, Gold);
         }
-        kit.Text(new UiRect(334, 284 + 0.34f * e, 612, 78),
+        kit.Text(new Rect(334, 284 + 0.34f * e, 612, 78),
             text.T("welcomeBody"), kit.wrap, Cream);
     }
 
@@ -272,10 +280,10 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     public void DrawPrivacyEntry()
     {
         // Under the first-run welcome the harbor is only a picture; the entry waits until it closes.
-        if (arena.WantsPractice || (quitAsked && gui.CurrentEvent.Kind != GuiEventKind.Repaint))
+        if (arena.WantsPractice || (QuitAsked && gui.CurrentEvent.Kind != GuiEventKind.Repaint))
             return;
         var privacy = arena.PrivacySupportScreen;
-        gui.Inert = quitAsked;
+        gui.Inert = QuitAsked;
         if (kit.PrivacyButton(PrivacyEntryRect, privacy.PrivacyTitle, privacy.privacyEntryNode))
             privacy.SetPrivacyVisible(true);
         gui.Inert = false;

@@ -7,19 +7,19 @@ public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Each language's name in that language, in the text table's order.</summary>
     public static readonly IReadOnlyList<string> LanguageNames = ["English", "עברית", "Español", "Deutsch", "Français"];
 
-    static readonly UiRect LanguageDeck = new(350, 35, 580, 650);
-    static readonly UiRect LanguageTitle = new(364, 61, 552, 55);
-    static readonly UiRect LanguageBack = new(460, 566, 360, 67);
+    static readonly Rect LanguageDeck = new(350, 35, 580, 650);
+    static readonly Rect LanguageTitle = new(364, 61, 552, 55);
+    static readonly Rect LanguageBack = new(460, 566, 360, 67);
 
     /// <summary>Where language button i stands.</summary>
-    public static UiRect LanguageButton(int i) => new(400, 137 + 81 * i, 480, 64);
+    public static Rect LanguageButton(int i) => new(400, 137 + 81 * i, 480, 64);
 
     /// <summary>The language screen: one button per language and a way back.</summary>
     public override void Draw()
     {
         kit.ScreenShade(Ink.WithAlpha(0.68f));
         kit.ChartDeck(LanguageDeck);
-        kit.Text(LanguageTitle, Ui(4), kit.mid, Cream);
+        kit.Text(LanguageTitle, text.T("uiLanguage"), kit.mid, Cream);
         for (int i = 0; i < LanguageNames.Count; i++)
         {
             var language = Languages.All[i];
@@ -29,7 +29,7 @@ public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
                 return;
             }
         }
-        if (kit.TextButton(LanguageBack, Ui(13), BtnAlt, kit.small))
+        if (kit.TextButton(LanguageBack, text.T("uiBack"), BtnAlt, kit.small))
             arena.CloseScreen(ArenaScreen.Language);
     }
 

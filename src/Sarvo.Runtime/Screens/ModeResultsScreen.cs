@@ -6,14 +6,14 @@ namespace Sarvo.Runtime;
 /// <summary>The results of an ended expedition or Practice round.</summary>
 public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(context)
 {
-    public static readonly UiRect ModeResultsDeck = new(186, 48, 908, 624);
-    static readonly UiRect ModeResultsKicker = new(440, 67, 400, 29);
+    public static readonly Rect ModeResultsDeck = new(186, 48, 908, 624);
+    static readonly Rect ModeResultsKicker = new(440, 67, 400, 29);
     /// <summary>Practice has no band of finds to fill: its log starts lower, so its note sits just above its buttons.</summary>
     public const float PracticeDrop = 90;
-    public static readonly UiRect PracticeDeck = new(186, 48 + PracticeDrop, 908, 624 - PracticeDrop);
-    public static readonly UiRect PracticeArcadeButton = new(246, 480, 385, 100);
-    public static readonly UiRect PracticeAgainButton = new(649, 480, 385, 100);
-    public static readonly UiRect PracticeMenuButton = new(440, 593, 400, 66);
+    public static readonly Rect PracticeDeck = new(186, 48 + PracticeDrop, 908, 624 - PracticeDrop);
+    public static readonly Rect PracticeArcadeButton = new(246, 480, 385, 100);
+    public static readonly Rect PracticeAgainButton = new(649, 480, 385, 100);
+    public static readonly Rect PracticeMenuButton = new(440, 593, 400, 66);
 
     // The band between an expedition's objective line and its buttons: the album line, the row of
     // what the round unlocked and the market line. The deck's top comes down by what the band leaves
@@ -21,7 +21,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
     const float TripBandTop = 276, TripBandBottom = 469, TripBandGap = 4, TripLineHeight = 28;
 
     /// <summary>The deck as last drawn, shortened from the top to what it holds.</summary>
-    public UiRect Deck { get; private set; } = ModeResultsDeck;
+    public Rect Deck { get; private set; } = ModeResultsDeck;
 
     /// <summary>The results of a finished round of any mode but Arcade.</summary>
     public override void Draw()
@@ -38,11 +38,11 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
             unlocks.Build(arena);
             dy = Math.Max(0, TripBandBottom - TripBandTop - TripBandUsed());
         }
-        Deck = new UiRect(ModeResultsDeck.X, ModeResultsDeck.Y + dy, ModeResultsDeck.W, ModeResultsDeck.H - dy);
+        Deck = new Rect(ModeResultsDeck.X, ModeResultsDeck.Y + dy, ModeResultsDeck.W, ModeResultsDeck.H - dy);
 
         kit.ScreenShade(Ink.WithAlpha(0.56f));
         kit.ChartDeck(Deck);
-        kit.ChartKicker(new UiRect(ModeResultsKicker.X, ModeResultsKicker.Y + dy, ModeResultsKicker.W, ModeResultsKicker.H),
+        kit.ChartKicker(new Rect(ModeResultsKicker.X, ModeResultsKicker.Y + dy, ModeResultsKicker.W, ModeResultsKicker.H),
             text.T(practice ? "resultsPracticeKicker" : "resultsTripKicker"), false);
         string heading = text.T(practice ? "resultPracticeDone" : success ? "resultTripDone" : "resultTripUndone");
         kit.Center(640, 135 + dy, 44, heading, kit.mid, success ? Gold : Cream);
@@ -77,7 +77,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
         {
             string album = text.Format(text.T(found > ResultUnlocks.RowCapacity ? "discoveryRound" : "discoveryTrip"),
                 ctx.Album.Count, SarvoCatalog.Count, found);
-            kit.Text(new UiRect(216, y, 848, TripLineHeight), album, kit.tiny, Mint);
+            kit.Text(new Rect(216, y, 848, TripLineHeight), album, kit.tiny, Mint);
             y += TripLineHeight + TripBandGap;
         }
         if (unlocks.Count > 0)
@@ -85,7 +85,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
             DrawUnlockRow(y);
             y += UnlockTileHeight + TripBandGap;
         }
-        DrawMarketLine(new UiRect(216, y, 848, TripLineHeight));
+        DrawMarketLine(new Rect(216, y, 848, TripLineHeight));
     }
 
     string ObjectiveLine(RoundMode mode)

@@ -14,17 +14,17 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     public string SupportHelp => text.T("supportHelp");
     public string PrivacyBack => text.T("privacyBack");
 
-    public static readonly UiRect PrivacyTitleRect = new(90, 48, 1100, 70);
-    public static readonly UiRect PrivacyHeadingRect = new(124, 133, 1032, 42);
-    public static readonly UiRect PrivacySavesRect = new(124, 179, 1032, 121);
-    public static readonly UiRect PrivacyPolicyRect = new(124, 306, 1032, 78);
-    public static readonly UiRect SupportHeadingRect = new(124, 404, 1032, 42);
-    public static readonly UiRect SupportHelpRect = new(124, 451, 1032, 111);
-    public static readonly UiRect PrivacyBackRect = new(470, 574, 340, 112);
+    public static readonly Rect PrivacyTitleRect = new(90, 48, 1100, 70);
+    public static readonly Rect PrivacyHeadingRect = new(124, 133, 1032, 42);
+    public static readonly Rect PrivacySavesRect = new(124, 179, 1032, 121);
+    public static readonly Rect PrivacyPolicyRect = new(124, 306, 1032, 78);
+    public static readonly Rect SupportHeadingRect = new(124, 404, 1032, 42);
+    public static readonly Rect SupportHelpRect = new(124, 451, 1032, 111);
+    public static readonly Rect PrivacyBackRect = new(470, 574, 340, 112);
 
-    public static readonly UiRect VersionRect = new(830, 630, 350, 44);
+    public static readonly Rect VersionRect = new(830, 630, 350, 44);
 
-    static readonly UiRect PrivacyDeck = new(64, 22, 1152, 676);
+    static readonly Rect PrivacyDeck = new(64, 22, 1152, 676);
 
     public GuiStyle? privacyBodyStyle, privacyHeadingStyle, versionStyle;
 
@@ -91,7 +91,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
         Notice,
     }
 
-    static readonly UiRect MenuTitleNodeRect = new(290, 130, 700, 75);
+    static readonly Rect MenuTitleNodeRect = new(290, 130, 700, 75);
 
     public PrivacySurface accessibilitySurface;
     public AccessibilityTree? privacyHierarchy;
@@ -100,7 +100,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     int treeTextVersion = -1;
 
     /// <summary>The screen rect the current tree's frames were computed for.</summary>
-    public UiRect accessibilityCanvas;
+    public Rect accessibilityCanvas;
 
     /// <summary>
     /// Keeps the screen-reader tree in step with the home screen and the privacy page: built while
@@ -120,7 +120,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
 
         var surface = arena.privacyVisible ? PrivacySurface.Notice : PrivacySurface.Menu;
         var view = arena.ContentView;
-        var canvas = view.ToGui(new UiRect(0, 0, AdaptiveViewport.CanvasWidth, view.Height));
+        var canvas = view.ToGui(new Rect(0, 0, AdaptiveViewport.CanvasWidth, view.Height));
 
         // a tree made in another language is made again
         if (privacyHierarchy is not null && surface == accessibilitySurface && treeTextVersion == text.Version)
@@ -189,7 +189,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     /// the reader asks: the expanded frame while the view has extra height (when there is one),
     /// else <paramref name="rect"/>. An action runs only while menus are usable.
     /// </summary>
-    public AccessibilityNode PrivacyNode(string text, UiRect rect, AccessibilityRole role, Func<bool>? action, Func<UiRect>? expandedRect)
+    public AccessibilityNode PrivacyNode(string text, Rect rect, AccessibilityRole role, Func<bool>? action, Func<Rect>? expandedRect)
     {
         var tree = privacyHierarchy ?? throw new InvalidOperationException("There is no screen-reader tree to add to.");
         var node = tree.AddNode(text, role);
@@ -207,7 +207,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     }
 
     /// <summary>A home button's node: it acts only while the home screen shows with the page closed.</summary>
-    AccessibilityNode HomeNode(string text, Action action, Func<UiRect> rect)
+    AccessibilityNode HomeNode(string text, Action action, Func<Rect> rect)
     {
         var node = PrivacyNode(text, rect(), AccessibilityRole.Button, () =>
         {
@@ -227,12 +227,12 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     }
 
     /// <summary>Where the harbor now draws the button of that key (the sound chip answers to either label).</summary>
-    UiRect HarborRect(string key)
+    Rect HarborRect(string key)
     {
         foreach (var control in arena.HomeScreen.HarborControls(arena.ExpandedMenu))
         {
             if (control.Key == key || (key is "mute" or "unmute" && control.Key is "mute" or "unmute"))
-                return new UiRect(control.Rect.X, control.Rect.Y, control.Rect.W, control.Rect.H);
+                return new Rect(control.Rect.X, control.Rect.Y, control.Rect.W, control.Rect.H);
         }
         return default;
     }

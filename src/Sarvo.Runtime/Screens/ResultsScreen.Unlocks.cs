@@ -23,10 +23,10 @@ public abstract partial class ResultsScreen
     int marketLineFor = -1, marketLineText = -1;
 
     /// <summary>Where announcement tile <paramref name="i"/> of <paramref name="count"/> sits in a row whose top is <paramref name="y"/>, centred on the card.</summary>
-    public static UiRect UnlockTileRect(int i, int count, float y)
+    public static Rect UnlockTileRect(int i, int count, float y)
     {
         float row = count * UnlockTileWidth + (count - 1) * UnlockTileGap;
-        return new UiRect(640 - row / 2 + i * (UnlockTileWidth + UnlockTileGap), y, UnlockTileWidth, UnlockTileHeight);
+        return new Rect(640 - row / 2 + i * (UnlockTileWidth + UnlockTileGap), y, UnlockTileWidth, UnlockTileHeight);
     }
 
     /// <summary>The row of what the round unlocked, each with its picture and its line.</summary>
@@ -38,13 +38,13 @@ public abstract partial class ResultsScreen
             var tile = unlocks[i];
             var r = UnlockTileRect(i, unlocks.Count, y);
             kit.Panel(r, 12, UnlockTileFill, 0);
-            var picture = new UiRect(r.X + 8, r.Y + 6, r.W - 16, UnlockPictureHeight);
+            var picture = new Rect(r.X + 8, r.Y + 6, r.W - 16, UnlockPictureHeight);
             DrawUnlockPicture(tile, picture);
             kit.Text(UnlockCaptionRect(r), tile.Line, caption, tile.Kind is UnlockKind.Species or UnlockKind.SpeciesGroup ? Cream : Gold);
         }
     }
 
-    public static UiRect UnlockCaptionRect(UiRect tile) =>
+    public static Rect UnlockCaptionRect(Rect tile) =>
         new(tile.X + 6, tile.Y + UnlockPictureHeight + 4, tile.W - 12, tile.H - UnlockPictureHeight - 6);
 
     /// <summary>The caption style of the row, sized again only when the tiles change.</summary>
@@ -62,7 +62,7 @@ public abstract partial class ResultsScreen
         return unlockCaption;
     }
 
-    bool CaptionsFit(int size, UiRect room)
+    bool CaptionsFit(int size, Rect room)
     {
         unlockCaption!.FontSize = size;
         for (int i = 0; i < unlocks.Count; i++)
@@ -81,7 +81,7 @@ public abstract partial class ResultsScreen
         return true;
     }
 
-    void DrawUnlockPicture(UnlockTile tile, UiRect p)
+    void DrawUnlockPicture(UnlockTile tile, Rect p)
     {
         switch (tile.Kind)
         {
@@ -110,12 +110,12 @@ public abstract partial class ResultsScreen
                 int shown = Math.Min(arena.discoveries.Count, 3);
                 float w = p.W / shown;
                 for (int i = 0; i < shown; i++)
-                    DrawFishArt(arena.discoveries[i], new UiRect(p.X + i * w, p.Y + 10, w - 4, p.H - 20));
+                    DrawFishArt(arena.discoveries[i], new Rect(p.X + i * w, p.Y + 10, w - 4, p.H - 20));
                 break;
         }
     }
 
-    void DrawFishArt(int index, UiRect p)
+    void DrawFishArt(int index, Rect p)
     {
         var art = arena.packFish[index];
         if (art is not null)
@@ -125,7 +125,7 @@ public abstract partial class ResultsScreen
     }
 
     /// <summary>Makes a picture drawn at the origin for a w × h box land in <paramref name="p"/>, scaled down and centred; returns the matrix to restore.</summary>
-    Matrix3x2 BeginScaled(UiRect p, float w, float h)
+    Matrix3x2 BeginScaled(Rect p, float w, float h)
     {
         float k = Math.Min(p.W / w, p.H / h);
         var saved = gui.Matrix;
@@ -137,7 +137,7 @@ public abstract partial class ResultsScreen
     GuiStyle? marketStyle;
 
     /// <summary>The market line in one row of <paramref name="r"/>, at size 20 or smaller so it fits in every language.</summary>
-    public void DrawMarketLine(UiRect r)
+    public void DrawMarketLine(Rect r)
     {
         string line = MarketLine();
         marketStyle ??= new GuiStyle(kit.tiny) { WordWrap = false };

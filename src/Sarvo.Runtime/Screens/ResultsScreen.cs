@@ -9,12 +9,12 @@ namespace Sarvo.Runtime;
 /// </summary>
 public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(context)
 {
-    public static readonly UiRect ResultsPlay = new(Layout.ResultsPlayX, Layout.ResultsPlayY, Layout.ResultsPlayW, Layout.ResultsPlayH);
-    public static readonly UiRect ResultsMenu = new(Layout.ResultsMenuX, Layout.ResultsMenuY, Layout.ResultsMenuW, Layout.ResultsMenuH);
-    public static readonly UiRect GoalReason = new(Layout.ResultGoalX, Layout.ResultGoalReasonY, Layout.ResultsPlayW, Layout.ResultGoalReasonH);
-    public static readonly UiRect GoalButton = new(Layout.ResultGoalX, Layout.ResultGoalY, Layout.ResultGoalW, Layout.ResultGoalH);
-    public static readonly UiRect GoalMapButton = new(Layout.ResultGoalMenuX, Layout.ResultGoalY, Layout.ResultGoalMenuW, Layout.ResultGoalH);
-    public static readonly UiRect TripMapButton = new(440, 593, 400, 66);
+    public static readonly Rect ResultsPlay = new(Layout.ResultsPlayX, Layout.ResultsPlayY, Layout.ResultsPlayW, Layout.ResultsPlayH);
+    public static readonly Rect ResultsMenu = new(Layout.ResultsMenuX, Layout.ResultsMenuY, Layout.ResultsMenuW, Layout.ResultsMenuH);
+    public static readonly Rect GoalReason = new(Layout.ResultGoalX, Layout.ResultGoalReasonY, Layout.ResultsPlayW, Layout.ResultGoalReasonH);
+    public static readonly Rect GoalButton = new(Layout.ResultGoalX, Layout.ResultGoalY, Layout.ResultGoalW, Layout.ResultGoalH);
+    public static readonly Rect GoalMapButton = new(Layout.ResultGoalMenuX, Layout.ResultGoalY, Layout.ResultGoalMenuW, Layout.ResultGoalH);
+    public static readonly Rect TripMapButton = new(440, 593, 400, 66);
 
     public string VoyageMapLabel => text.T("resultVoyageMap");
 
@@ -54,7 +54,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     }
 
     /// <summary>The band above a log whose top edge is at <paramref name="deckTop"/> in which the assist caption sits, centred.</summary>
-    public static UiRect AssistCaptionBand(float deckTop) => new(186, deckTop - 34, 908, 28);
+    public static Rect AssistCaptionBand(float deckTop) => new(186, deckTop - 34, 908, 28);
 
     /// <summary>The assist line in a small caption just above the log's top edge at <paramref name="deckTop"/>.</summary>
     public void DrawAssistLine(float deckTop)
@@ -63,9 +63,9 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
             return;
         assistStyle ??= new GuiStyle(kit.label) { FontSize = 18, WordWrap = false };
         var (shown, style) = kit.PresentText(line, assistStyle);
-        UiRect band = AssistCaptionBand(deckTop);
+        Rect band = AssistCaptionBand(deckTop);
         float width = Math.Min(band.W, gui.MeasureText(shown, style).X + 32);
-        var pill = new UiRect(band.X + (band.W - width) / 2, band.Y, width, band.H);
+        var pill = new Rect(band.X + (band.W - width) / 2, band.Y, width, band.H);
         kit.Panel(pill, 10, Ink.WithAlpha(0.85f), 0);
         kit.Text(pill, line, assistStyle, Mint);
     }
@@ -78,7 +78,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     {
         var g = arena.resultGoal.Kind;
         string main = !trip ? text.T("replay") : success ? text.T("resultReplayTrip") : text.T("resultRetryTrip");
-        var mainRect = new UiRect(Layout.ResultsPlayX, trip ? Layout.TripReplayY : Layout.ResultsPlayY, Layout.ResultsPlayW,
+        var mainRect = new Rect(Layout.ResultsPlayX, trip ? Layout.TripReplayY : Layout.ResultsPlayY, Layout.ResultsPlayW,
             trip && g != ResultGoalKind.None ? Layout.TripReplayH : Layout.ResultsPlayH);
         if (kit.TextButton(mainRect, main, Gold, kit.Mid32))
         {
@@ -148,6 +148,17 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     }
 
     /// <summary>Leaves the round for the voyage map: the site's pin after an ancient round, else the next stop.</summary>
+    /// <summary>Back on results: an expedition was sailed from the chart, so its results go back to it; other
+    /// results go to the harbor.</summary>
+    public override bool Back()
+    {
+        if (arena.round is { } ended && ExpeditionProgress.IsTrip(ended.Mode))
+            ReturnToVoyage();
+        else
+            arena.LeaveRound();
+        return true;
+    }
+
     public void ReturnToVoyage()
     {
         int stop = arena.round is { } r && AncientWaters.Includes(r.Mode) ? VoyageChartScreen.AncientMapId(r.Mode) : -1;
@@ -162,20 +173,20 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         string line = text.Format(text.T(compact ? "discoveryRound" : "discoveryTrip"), ctx.Album.Count, SarvoCatalog.Count, n);
         if (compact)
         {
-            kit.Text(new UiRect(306, y, 668, 32), line, kit.tiny, Mint);
+            kit.Text(new Rect(306, y, 668, 32), line, kit.tiny, Mint);
             if (n > 0)
                 DrawDiscoveryIcons(y + 30, 43);
             return;
         }
 
-        kit.Text(new UiRect(216, y, 848, 44), line, kit.small, Mint);
+        kit.Text(new Rect(216, y, 848, 44), line, kit.small, Mint);
         float x = 640 - 100 * n;
         foreach (int index in arena.discoveries)
         {
             var art = arena.packFish[index];
             if (art is not null)
                 gui.DrawTexture(new Rect(x + 52, y + 45, 96, 60), art, ScaleMode.ScaleToFit);
-            kit.Caption(new UiRect(x, y + 104, 200, 32), SarvoCatalog.Name(text, index));
+            kit.Caption(new Rect(x, y + 104, 200, 32), SarvoCatalog.Name(text, index));
             x += 200;
         }
     }
@@ -186,7 +197,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         float x = 640 - arena.discoveries.Count * size / 2;
         foreach (int index in arena.discoveries)
         {
-            var slot = new UiRect(x, y, size - 4, 0.68f * size);
+            var slot = new Rect(x, y, size - 4, 0.68f * size);
             var art = arena.packFish[index];
             if (art is not null)
                 gui.DrawTexture(new Rect(slot.X, slot.Y, slot.W, slot.H), art, ScaleMode.ScaleToFit);

@@ -10,7 +10,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
     public static readonly IReadOnlyList<RodId> ShopRods =
         [RodId.Classic, RodId.Range, RodId.Flexible, RodId.DoubleCatch, RodId.Net, RodId.Tideglass];
 
-    static readonly UiRect ShopNoticeRect = new(76, 610, 364, 49);
+    static readonly Rect ShopNoticeRect = new(76, 610, 364, 49);
     static readonly Rgba RodShopWaterTint = new(0.39f, 0.55f, 0.71f, 1f);
     static readonly Rgba Cork = Rgba.FromBytes(186, 138, 85);
 
@@ -28,7 +28,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         for (int i = 0; i < ShopRods.Count; i++)
             DrawRodTileButtons(DrawingKit.GalleryTileOrigin(i), ShopRods[i]);
 
-        if (kit.GalleryButton(DrawingKit.GalleryBack, Ui(13), false))
+        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false))
         {
             arena.CloseScreen(ArenaScreen.RodShop);
             // The message belongs to this visit; the next opening starts without one.
@@ -45,7 +45,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
     {
         // the kept picture stands for the whole window: the backdrop the draw pass would lay, then the board
         arena.DrawWindowBackdrop();
-        kit.GalleryFrame(Ui(5), false);
+        kit.GalleryFrame(text.T("uiRodShop"), false);
         kit.GalleryWallet(rodShop.Coins, text.T("shopCoinsSource"));
         for (int i = 0; i < ShopRods.Count; i++)
             DrawRodTile(DrawingKit.GalleryTileOrigin(i), ShopRods[i]);
@@ -69,24 +69,24 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         bool canAct = CanAct(rod);
 
         var edge = equipped ? GalleryGold : owned ? GalleryTeal : GalleryDim;
-        kit.GalleryTile(new UiRect(o.X, o.Y, DrawingKit.RodTileWidth, DrawingKit.RodTileHeight), edge, equipped ? 3 : 2);
-        kit.GalleryWater(new UiRect(o.X + 8, o.Y + 8, 356, 120), arena.worlds[1], RodShopWaterTint);
+        kit.GalleryTile(new Rect(o.X, o.Y, DrawingKit.RodTileWidth, DrawingKit.RodTileHeight), edge, equipped ? 3 : 2);
+        kit.GalleryWater(new Rect(o.X + 8, o.Y + 8, 356, 120), arena.worlds[1], RodShopWaterTint);
         DrawShopRod(o.X + 65, o.Y + 14, rod);
 
         if (owned || price == 0)
         {
-            kit.GalleryPill(new UiRect(o.X + 17, o.Y + 15, 112, 25), equipped ? Ui(9) : owned ? Ui(10) : Ui(11),
+            kit.GalleryPill(new Rect(o.X + 17, o.Y + 15, 112, 25), equipped ? text.T("uiEquipped") : owned ? text.T("uiOwned") : text.T("uiLocked"),
                 equipped ? GalleryGold : GalleryMuted);
         }
         else
         {
-            kit.ChartRounded(new UiRect(o.X + 17, o.Y + 15, 98, 25), 10, GalleryNavy);
+            kit.ChartRounded(new Rect(o.X + 17, o.Y + 15, 98, 25), 10, GalleryNavy);
             kit.GalleryCoin(new Vector2(o.X + 32, o.Y + 27.5f));
-            kit.GalleryText(new UiRect(o.X + 45, o.Y + 15, 65, 25), text.N(price), kit.MetaStyle, GalleryGold);
+            kit.GalleryText(new Rect(o.X + 45, o.Y + 15, 65, 25), text.N(price), kit.MetaStyle, GalleryGold);
         }
 
-        kit.GalleryText(new UiRect(o.X + 8, o.Y + 130, 356, 28), RodNames.Name(text, rod), kit.NameStyle, DrawingKit.RodColor(rod));
-        kit.GalleryText(new UiRect(o.X + 8, o.Y + 157, 356, 20), RodNames.Details(text, rod), kit.MetaStyle, GalleryMuted);
+        kit.GalleryText(new Rect(o.X + 8, o.Y + 130, 356, 28), RodNames.Name(text, rod), kit.NameStyle, DrawingKit.RodColor(rod));
+        kit.GalleryText(new Rect(o.X + 8, o.Y + 157, 356, 20), RodNames.Details(text, rod), kit.MetaStyle, GalleryMuted);
 
         if (!canAct && !equipped)
         {
@@ -97,14 +97,14 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         }
     }
 
-    static UiRect ActRect(Vector2 o) => new(o.X + 200, o.Y + 181, 158, 34);
+    static Rect ActRect(Vector2 o) => new(o.X + 200, o.Y + 181, 158, 34);
 
     /// <summary>A tile's buttons over the kept board: hear the reel, and buy or equip when it can.</summary>
     void DrawRodTileButtons(Vector2 o, RodId rod)
     {
-        if (kit.GalleryButton(new UiRect(o.X + 14, o.Y + 181, 177, 34), Ui(12), false))
+        if (kit.GalleryButton(new Rect(o.X + 14, o.Y + 181, 177, 34), text.T("uiHearReel"), false))
             PreviewRod(rod);
-        if (CanAct(rod) && kit.GalleryButton(ActRect(o), rodShop.Owns(rod) ? Ui(7) : Ui(8), true))
+        if (CanAct(rod) && kit.GalleryButton(ActRect(o), rodShop.Owns(rod) ? text.T("uiEquip") : text.T("uiBuy"), true))
             SelectShopRod(rod);
     }
 

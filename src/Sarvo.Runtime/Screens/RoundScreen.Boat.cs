@@ -4,7 +4,6 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-using BoatPose = SarvoArena.BoatPose;
 
 public sealed partial class RoundScreen
 {

@@ -116,14 +116,14 @@ public sealed partial class RoundScreen
         float rock = sway * FishVisual.Rock(clock, fish.Appearance);
         float h = width / aspect * pulse * 0.5f;
 
-        var body = new UiRect(c.X - width * pulse / 2, c.Y - h, width * pulse, width / aspect * pulse);
+        var body = new Rect(c.X - width * pulse / 2, c.Y - h, width * pulse, width / aspect * pulse);
         kit.Sprite(art, body, rock, c, Rgba.White.WithAlpha(presence), FishPack.Mirror(fish.Speed));
 
         if (fish.Boss)
         {
             // over the body, which is drawn far larger than the ring, so the ring still shows
             kit.Ring(c, (float)(0.96 * fish.Radius), 0, 360, Gold.WithAlpha(0.8f * presence), 2.5f);
-            var plate = new UiRect(c.X - 52, c.Y + h + 8, 104, 32);
+            var plate = new Rect(c.X - 52, c.Y + h + 8, 104, 32);
             kit.Panel(plate, 10, Ink.WithAlpha(presence), 0);
             kit.Text(plate, text.T("bossLabel"), kit.label, Gold.WithAlpha(presence));
         }
@@ -132,8 +132,8 @@ public sealed partial class RoundScreen
         {
             float w = Math.Max(40, 0.9f * width * pulse);
             float y = c.Y - h - 12;
-            kit.Box(new UiRect(c.X - w / 2, y - 6, w, 12), Ink.WithAlpha(presence));
-            kit.Box(new UiRect(c.X - w / 2 + 3, y - 3, (w - 6) * fish.Hp / (float)fish.MaxHp, 6), Mint.WithAlpha(presence));
+            kit.Box(new Rect(c.X - w / 2, y - 6, w, 12), Ink.WithAlpha(presence));
+            kit.Box(new Rect(c.X - w / 2 + 3, y - 3, (w - 6) * fish.Hp / (float)fish.MaxHp, 6), Mint.WithAlpha(presence));
         }
     }
 }

@@ -4,7 +4,6 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-using BoatPose = SarvoArena.BoatPose;
 
 public sealed partial class RoundScreen
 {
@@ -53,7 +52,7 @@ public sealed partial class RoundScreen
                 if (hook.Gear == RodId.Net) DrawNetGlyph(p);
                 if (hook.CatchCount > 1)
                 {
-                    var badge = new UiRect(p.X + 14, p.Y - 18, 53, 32);
+                    var badge = new Rect(p.X + 14, p.Y - 18, 53, 32);
                     kit.Panel(badge, 8, Ink, 0);
                     kit.Text(badge, "×" + hook.CatchCount, kit.tiny, Gold);
                 }
@@ -87,7 +86,7 @@ public sealed partial class RoundScreen
     }
 
     /// <summary>The plate that names the grip's gesture: left of the boat, on the grip's row, pointing at it.</summary>
-    public static readonly UiRect GripPlate = new(84, 104, 378, 38);
+    public static readonly Rect GripPlate = new(84, 104, 378, 38);
 
     public const float GripChevronWidth = 3.5f;
 
@@ -162,8 +161,8 @@ public sealed partial class RoundScreen
             kit.Ring(t, 18, 0, 360, Mint, 3);
             kit.Ring(t, 8, 0, 360, Cream, 2);
         }
-        kit.RRect(new UiRect(754, 155, 156, 5), 2, Ink);
-        kit.Box(new UiRect(754, 155, 156 * castLoad, 5), Mint);
+        kit.RRect(new Rect(754, 155, 156, 5), 2, Ink);
+        kit.Box(new Rect(754, 155, 156 * castLoad, 5), Mint);
     }
 
     /// <summary>The fighting line: colour, thickness, sag and surge shimmer follow the hook's tension.</summary>

@@ -8,7 +8,7 @@ public sealed partial class RoundScreen
     private const float LowTimeSeconds = 10;
 
     /// <summary>The surge rhythm of the relaxed fight, just above the reel prompt (it sinks with the reel on tall screens).</summary>
-    public static readonly UiRect SurgeRhythmBar = new(1004, 414, 152, 12);
+    public static readonly Rect SurgeRhythmBar = new(1004, 414, 152, 12);
 
     /// <summary>Pause and sound chips, then the coins, score and time cells or the Practice strip.</summary>
     public void DrawHud()
@@ -26,9 +26,9 @@ public sealed partial class RoundScreen
         if (round.Mode == RoundMode.Practice)
         {
             kit.ChartCard(CompactLayout.PracticeStrip, false);
-            UiRect strip = CompactLayout.HudStrip;
+            Rect strip = CompactLayout.HudStrip;
             // a longer word for Practice shrinks to the strip rather than running into the coins
-            kit.GalleryText(new UiRect(strip.X + 20, strip.Y, 140, 56), text.T("modePractice"), kit.stepLine, Cream);
+            kit.GalleryText(new Rect(strip.X + 20, strip.Y, 140, 56), text.T("modePractice"), kit.stepLine, Cream);
             // The step stays on the strip through the fight, so a hooked fish reads "Hold the reel".
             if (!round.Paused)
                 kit.Text(CompactLayout.PracticeHint, PracticeCue.Text(text, round.Hook is not null, round.Hooked, round.Misses > 0, arena.lastDevice, arena.bindingNames), kit.stepLine, Gold);
@@ -66,12 +66,12 @@ public sealed partial class RoundScreen
         }
     }
 
-    public void Cell(UiRect r, string labelKey, string value)
+    public void Cell(Rect r, string labelKey, string value)
     {
-        if (labelKey != "coins") kit.Box(new UiRect(r.X, r.Y + 8, 1, 40), Cream.WithAlpha(0.16f));
-        kit.Text(new UiRect(r.X + 8, r.Y + 4, r.W - 16, 17), text.T(labelKey), kit.hudTag, Cream);
+        if (labelKey != "coins") kit.Box(new Rect(r.X, r.Y + 8, 1, 40), Cream.WithAlpha(0.16f));
+        kit.Text(new Rect(r.X + 8, r.Y + 4, r.W - 16, 17), text.T(labelKey), kit.hudTag, Cream);
         bool low = labelKey == "time" && round is not null && round.Remaining <= LowTimeSeconds;
-        kit.Text(new UiRect(r.X + 8, r.Y + 19, r.W - 16, 32), value, kit.hudNumber, low ? Coral : Cream);
+        kit.Text(new Rect(r.X + 8, r.Y + 19, r.W - 16, 32), value, kit.hudNumber, low ? Coral : Cream);
     }
 
     /// <summary>
@@ -81,31 +81,31 @@ public sealed partial class RoundScreen
     public void DrawSurgeRhythm()
     {
         if (!ctx.Settings.RelaxedFight || round?.Hook is not { State: HookState.Hooked, HoldToReel: true, Bursts: true } h) return;
-        UiRect bar = arena.ArenaLayout.AtBottom(SurgeRhythmBar);
+        Rect bar = arena.ArenaLayout.AtBottom(SurgeRhythmBar);
         float cycle = (float)(h.Calm + h.Burst);
         float calm = bar.W * (float)h.Calm / cycle;
         float at = Math.Clamp(bar.W * (float)h.Phase / cycle, 0, bar.W);
         bool surging = h.Fighting;
 
-        kit.RRect(new UiRect(bar.X - 4, bar.Y - 4, bar.W + 8, bar.H + 8), 6, Ink.WithAlpha(0.9f));
-        kit.Box(new UiRect(bar.X, bar.Y, calm, bar.H), Mint.WithAlpha(0.22f));
-        kit.Box(new UiRect(bar.X + calm, bar.Y, bar.W - calm, bar.H), Coral.WithAlpha(surging ? 1f : 0.4f));
+        kit.RRect(new Rect(bar.X - 4, bar.Y - 4, bar.W + 8, bar.H + 8), 6, Ink.WithAlpha(0.9f));
+        kit.Box(new Rect(bar.X, bar.Y, calm, bar.H), Mint.WithAlpha(0.22f));
+        kit.Box(new Rect(bar.X + calm, bar.Y, bar.W - calm, bar.H), Coral.WithAlpha(surging ? 1f : 0.4f));
         if (!surging && at >= 0.5f)
-            kit.Box(new UiRect(bar.X, bar.Y, at, bar.H), DrawingKit.Toward(Mint, Gold, Math.Clamp((float)h.SurgeWarning, 0, 1)));
-        kit.Box(new UiRect(bar.X + at - 2, bar.Y - 3, 4, bar.H + 6), Cream);
+            kit.Box(new Rect(bar.X, bar.Y, at, bar.H), DrawingKit.Toward(Mint, Gold, Math.Clamp((float)h.SurgeWarning, 0, 1)));
+        kit.Box(new Rect(bar.X + at - 2, bar.Y - 3, 4, bar.H + 6), Cream);
     }
 
     /// <summary>The streak banner: in the sky right of the boat, clear of the grip's plate left of it.</summary>
-    public static readonly UiRect StreakBanner = new(760, 89, 240, 42);
+    public static readonly Rect StreakBanner = new(760, 89, 240, 42);
 
     /// <summary>The streak banner and its emptying 9-second bar.</summary>
     public void DrawCatchStreak()
     {
         if (round is null || round.Paused || round.StreakRemaining <= 0) return;
-        UiRect b = StreakBanner;
+        Rect b = StreakBanner;
         kit.Panel(b, 10, Ink, 0);
-        kit.Text(new UiRect(b.X + 8, b.Y, b.W - 16, 35), text.Format(text.T("streakLive"), round.Streak), kit.hintLine, Gold);
-        kit.Box(new UiRect(b.X + 10, b.Y + 38, (float)(round.StreakRemaining / Round.StreakWindow * (b.W - 20)), 3), Gold);
+        kit.Text(new Rect(b.X + 8, b.Y, b.W - 16, 35), text.Format(text.T("streakLive"), round.Streak), kit.hintLine, Gold);
+        kit.Box(new Rect(b.X + 10, b.Y + 38, (float)(round.StreakRemaining / Round.StreakWindow * (b.W - 20)), 3), Gold);
     }
 
     /// <summary>The footer: the opening hint or the latest fresh feedback.</summary>
@@ -132,23 +132,23 @@ public sealed partial class RoundScreen
         }
         if (!ExpeditionProgress.IsTrip(round.Mode)) return;
 
-        UiRect pill = CompactLayout.ObjectivePill;
+        Rect pill = CompactLayout.ObjectivePill;
         kit.Panel(pill, 14, Ink.WithAlpha(0.88f), 0);
         bool waiting = (round.Mode == RoundMode.Depths || AncientWaters.Includes(round.Mode)) && !round.BossSpawned;
         string? stationBrief = DataNames.BriefKey(round.Mode) is { } briefKey ? text.T(briefKey) : null;
         string brief = string.IsNullOrEmpty(stationBrief) ? ArenaCue.Objective(text, round.Mode, round.BossSpawned) : stationBrief;
         if (waiting)
         {
-            kit.Text(new UiRect(pill.X + 12, pill.Y + 16, pill.W - 24, 24), brief, kit.objBrief, Gold);
+            kit.Text(new Rect(pill.X + 12, pill.Y + 16, pill.W - 24, 24), brief, kit.objBrief, Gold);
             return;
         }
-        kit.Text(new UiRect(pill.X + 12, pill.Y + 5, pill.W - 24, 18), brief, kit.objBrief, Cream);
+        kit.Text(new Rect(pill.X + 12, pill.Y + 5, pill.W - 24, 18), brief, kit.objBrief, Cream);
         if (arena.objective is null) return;
         int target = arena.objective.Target, count = arena.objective.Count;
         for (int i = 0; i < target; i++)
-            kit.Box(new UiRect(pill.X + 12 + 28 * i, pill.Y + 34, 24, 14), i < count ? Mint : Cream.WithAlpha(0.25f));
+            kit.Box(new Rect(pill.X + 12 + 28 * i, pill.Y + 34, 24, 14), i < count ? Mint : Cream.WithAlpha(0.25f));
         float left = pill.X + 12 + 28 * target + 8;
-        kit.Text(new UiRect(left, pill.Y + 25, pill.W - 24 - 28 * target - 8, 30), text.Format("{0} / {1}", count, target), kit.objMeta, Cream);
+        kit.Text(new Rect(left, pill.Y + 25, pill.W - 24 - 28 * target - 8, 30), text.Format("{0} / {1}", count, target), kit.objMeta, Cream);
     }
 
     /// <summary>Crosshair ring at a sea point.</summary>
@@ -185,7 +185,7 @@ public sealed partial class RoundScreen
         float strength = a < CatchHold ? 1 : (1 - a) / (1 - CatchHold);
         bool streak = round is { LastStreakBonus: > 0 };
         float half = gui.MeasureText(reward, kit.mid).X / 2 + 14;
-        kit.ChartRounded(new UiRect(c.X - half, y0 - 38, 2 * half, streak ? 72 : 48), 12, Ink.WithAlpha(0.72f * strength));
+        kit.ChartRounded(new Rect(c.X - half, y0 - 38, 2 * half, streak ? 72 : 48), 12, Ink.WithAlpha(0.72f * strength));
         kit.Center(c.X + 1, y0 + 2, 34, reward, kit.mid, Ink.WithAlpha(strength));
         kit.Center(c.X, y0, 34, reward, kit.mid, Gold.WithAlpha(strength));
         if (streak)

@@ -42,7 +42,7 @@ public sealed partial class RoundScreen
 
     /// <summary>The keys of the round act while it is played: unpaused, in front and with nothing over it.</summary>
     bool Playing => round is { Paused: false, Ended: false } && arena.appFocused && !arena.appBackgrounded
-        && !arena.guide.Visible && confirmation is null;
+        && !arena.guide.Visible && pauseOverlay is PauseOverlay.Menu or PauseOverlay.Settings;
 
     ControlBindings bindings => ctx.Settings.Controls;
 

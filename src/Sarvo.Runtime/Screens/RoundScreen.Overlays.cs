@@ -4,23 +4,24 @@ namespace Sarvo.Runtime;
 
 public sealed partial class RoundScreen
 {
-    static readonly UiRect ConfirmDeck = new(304, 166, 672, 400);
-    static readonly UiRect ConfirmText = new(350, 226, 580, 110);
-    public static readonly UiRect ConfirmCancel = new(356, 366, 274, 112);
-    public static readonly UiRect ConfirmAccept = new(650, 366, 274, 112);
-    static readonly UiRect PauseDeck = new(324, 110, 632, 556);
-    static readonly UiRect PauseKicker = new(435, 116, 410, 26);
-    public static readonly UiRect PauseResume = new(424, 286, 432, 112);
-    public static readonly UiRect PauseRestart = new(424, 418, 208, 112);
-    public static readonly UiRect PauseMenu = new(648, 418, 208, 112);
-    public static readonly UiRect PauseHowTo = new(424, 548, 208, 94);
-    public static readonly UiRect PauseSettings = new(648, 548, 208, 94);
+    static readonly Rect ConfirmDeck = new(304, 166, 672, 400);
+    static readonly Rect ConfirmText = new(350, 226, 580, 110);
+    public static readonly Rect ConfirmCancel = new(356, 366, 274, 112);
+    public static readonly Rect ConfirmAccept = new(650, 366, 274, 112);
+    static readonly Rect PauseDeck = new(324, 110, 632, 556);
+    static readonly Rect PauseKicker = new(435, 116, 410, 26);
+    public static readonly Rect PauseResume = new(424, 286, 432, 112);
+    public static readonly Rect PauseRestart = new(424, 418, 208, 112);
+    public static readonly Rect PauseMenu = new(648, 418, 208, 112);
+    public static readonly Rect PauseHowTo = new(424, 548, 208, 94);
+    public static readonly Rect PauseSettings = new(648, 548, 208, 94);
 
-    /// <summary>The confirmation the pause menu asks for: "restart", "menu", or none.</summary>
-    public string? confirmation;
+    /// <summary>What lies over a paused round: the pause menu, one of its two questions, or the settings.</summary>
+    public PauseOverlay pauseOverlay;
 
-    /// <summary>The settings lie over the paused round.</summary>
-    public bool settingsOpen;
+    public override int FocusLayer => round is not { Paused: true } ? 0
+        : pauseOverlay == PauseOverlay.Settings ? 4 + arena.SettingsScreen.FocusLayer
+        : 1 + (int)pauseOverlay;
 
     /// <summary>The pause menu over a paused round, or its restart and leave confirmations.</summary>
     public void DrawOverlay()
@@ -36,9 +37,9 @@ public sealed partial class RoundScreen
             return;
         }
         kit.ScreenShade(Ink.WithAlpha(0.82f));
-        if (settingsOpen)
+        if (pauseOverlay == PauseOverlay.Settings)
             arena.SettingsScreen.Draw();
-        else if (confirmation is not null)
+        else if (pauseOverlay != PauseOverlay.Menu)
             DrawConfirmation(r);
         else
             DrawPauseMenu(r);
@@ -46,7 +47,7 @@ public sealed partial class RoundScreen
 
     void DrawConfirmation(Round r)
     {
-        bool restart = confirmation == "restart";
+        bool restart = pauseOverlay == PauseOverlay.RestartQuestion;
         kit.ChartDeck(ConfirmDeck);
         string question = ExpeditionProgress.IsTrip(r.Mode)
             ? text.T(restart ? "tripRestartConfirm" : "tripExitConfirm")
@@ -54,7 +55,7 @@ public sealed partial class RoundScreen
         kit.Text(ConfirmText, question, kit.wrap, Cream);
 
         if (kit.TextButton(ConfirmCancel, text.T("cancel"), BtnAlt, kit.Mid32, anyTime: true))
-            confirmation = null;
+            pauseOverlay = PauseOverlay.Menu;
         if (kit.TextButton(ConfirmAccept, text.T(restart ? "restart" : "menu"), Coral, kit.Mid32))
         {
             if (restart)
@@ -80,9 +81,9 @@ public sealed partial class RoundScreen
         if (kit.TextButton(PauseResume, text.T("resume"), Gold, kit.Mid32))
             ResumeRound();
         if (kit.TextButton(PauseRestart, text.T("restart"), BtnAlt, kit.Mid32, anyTime: true))
-            confirmation = "restart";
+            pauseOverlay = PauseOverlay.RestartQuestion;
         if (kit.TextButton(PauseMenu, text.T("menu"), BtnAlt, kit.Mid32, anyTime: true))
-            confirmation = "menu";
+            pauseOverlay = PauseOverlay.LeaveQuestion;
         if (r.Mode != RoundMode.Practice && kit.TextButton(PauseHowTo, text.T("howTo"), BtnAlt, kit.small))
             arena.guide.Show();
         if (kit.TextButton(PauseSettings, text.T("settingsTitle"), BtnAlt, kit.small, anyTime: true))
@@ -91,16 +92,16 @@ public sealed partial class RoundScreen
 
     /// <summary>Back out of a paused round by one step: the settings or a confirmation close, the pause
     /// menu resumes, a running round pauses. False when there is no unfinished round.</summary>
-    public bool Back()
+    public override bool Back()
     {
         if (round is not { Ended: false } r)
             return false;
         if (!r.Paused)
             arena.StopAndPause();
-        else if (settingsOpen)
-            arena.SettingsScreen.Close();
-        else if (confirmation is not null)
-            confirmation = null;
+        else if (pauseOverlay == PauseOverlay.Settings)
+            arena.SettingsScreen.Back();
+        else if (pauseOverlay != PauseOverlay.Menu)
+            pauseOverlay = PauseOverlay.Menu;
         else
             ResumeRound();
         return true;

@@ -47,7 +47,7 @@ public sealed partial class RoundScreen
         kit.Ring(c, 66, 0, 360, Ink, 7);
         if (progress > 0) kit.Ring(c, 66, -90, progress * 360, signal, 7);
 
-        UiRect prompt = layout.ReelPrompt;
+        Rect prompt = layout.ReelPrompt;
         kit.IllustratedFrame(prompt, 10, fighting ? FightPlate : CalmPlate);
         string words = DevicePrompts.Text(text, DevicePrompts.ReelKey(fighting, warning > 0, ctx.Settings.ToggleReel, PullHeld), arena.lastDevice, arena.bindingNames);
         kit.Text(prompt, words, PromptStyle(prompt, words), warning > 0 ? Gold : signal);
@@ -55,10 +55,10 @@ public sealed partial class RoundScreen
         if (warning > 0) kit.Ring(c, 73, -90, (float)warning * 360, Gold, 4);
 
         if (round is { Mode: RoundMode.Practice }) return;
-        UiRect timer = layout.ReelTimer;
+        Rect timer = layout.ReelTimer;
         float fraction = ArenaCue.EscapeFraction(h.Escape, h.EscapeMax);
         kit.RRect(timer, 2, Ink);
-        if (fraction > 0) kit.Box(new UiRect(timer.X, timer.Y, fraction * timer.W, timer.H), fraction < 0.3f ? Coral : Gold);
+        if (fraction > 0) kit.Box(new Rect(timer.X, timer.Y, fraction * timer.W, timer.H), fraction < 0.3f ? Coral : Gold);
     }
 
     /// <summary>The reel body; the spool, grip and handle sink 2 units while the reel is held.</summary>
@@ -76,8 +76,8 @@ public sealed partial class RoundScreen
         Disc(h, 54, SpoolFace);
         kit.Ring(h, 51, 205, 122, SpoolLight, 4);
         kit.Ring(h, 51, 25, 120, SpoolDark, 4);
-        kit.RRect(new UiRect(h.X - 31, h.Y - 24, 62, 48), 12, Ink);
-        kit.RRect(new UiRect(h.X - 25, h.Y - 18, 50, 36), 7, held ? GripHeld : GripIdle);
+        kit.RRect(new Rect(h.X - 31, h.Y - 24, 62, 48), 12, Ink);
+        kit.RRect(new Rect(h.X - 25, h.Y - 18, 50, 36), 7, held ? GripHeld : GripIdle);
         for (int i = 0; i <= 8; i++)
         {
             float x = h.X - 20 + 5 * i;
@@ -86,7 +86,7 @@ public sealed partial class RoundScreen
         for (int side = -1; side <= 1; side += 2)
         {
             float x = h.X + 26 * side;
-            kit.RRect(new UiRect(x - 4, h.Y - 22, 8, 44), 3, ReelRimLight);
+            kit.RRect(new Rect(x - 4, h.Y - 22, 8, 44), 3, ReelRimLight);
             kit.Line(new Vector2(x - 1, h.Y - 17), new Vector2(x - 1, h.Y + 16), RibShine, 2);
         }
         kit.Ring(h, 42, 196, 148, Ink, 7);
@@ -121,7 +121,7 @@ public sealed partial class RoundScreen
     /// The label style on one line, a size smaller at a time (down to <see cref="ReelPromptMinSize"/>) until the prompt fits its
     /// plate: some prompts are wider than the plate in the bundled font and would wrap out of it.
     /// </summary>
-    private GuiStyle PromptStyle(UiRect plate, string text)
+    private GuiStyle PromptStyle(Rect plate, string text)
     {
         reelPrompt ??= new GuiStyle(kit.label) { WordWrap = false };
         reelPrompt.FontSize = kit.label.FontSize;
@@ -136,5 +136,5 @@ public sealed partial class RoundScreen
     }
 
     private void Disc(Vector2 centre, float radius, Rgba c) =>
-        kit.RRect(new UiRect(centre.X - radius, centre.Y - radius, 2 * radius, 2 * radius), radius, c);
+        kit.RRect(new Rect(centre.X - radius, centre.Y - radius, 2 * radius, 2 * radius), radius, c);
 }

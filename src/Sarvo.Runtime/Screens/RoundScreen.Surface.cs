@@ -51,11 +51,11 @@ public sealed partial class RoundScreen
         float w = ctx.Platform.Screen.Width, h = ctx.Platform.Screen.Height;
         SkyTones sky = Sky;
         // the sky bands and the opaque plate below them cover the screen; the plain sea only without a plate
-        if (plate is null) kit.Box(new UiRect(0, 0, w, h), sky.Sea);
+        if (plate is null) kit.Box(new Rect(0, 0, w, h), sky.Sea);
         for (int i = 0; i < SkyBands; i++)
         {
             float f = i / (float)SkyBands;
-            kit.Box(new UiRect(0, s * i / SkyBands, w, s / SkyBands + 1), DrawingKit.Toward(sky.Top, sky.Horizon, f));
+            kit.Box(new Rect(0, s * i / SkyBands, w, s / SkyBands + 1), DrawingKit.Toward(sky.Top, sky.Horizon, f));
         }
         if (sky == NightSky)
             DrawNightLights(view, s, w);
@@ -78,15 +78,15 @@ public sealed partial class RoundScreen
         float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
         float step = fade / SideBandEdge.Length;
         if (leftBand)
-            kit.Box(new UiRect(0, s, left, h - s), SideBandShade);
+            kit.Box(new Rect(0, s, left, h - s), SideBandShade);
         if (rightBand)
-            kit.Box(new UiRect(right, s, w - right, h - s), SideBandShade);
+            kit.Box(new Rect(right, s, w - right, h - s), SideBandShade);
         for (int i = 0; i < SideBandEdge.Length; i++)
         {
             if (leftBand)
-                kit.Box(new UiRect(left + i * step, s, step, h - s), SideBandEdge[i]);
+                kit.Box(new Rect(left + i * step, s, step, h - s), SideBandEdge[i]);
             if (rightBand)
-                kit.Box(new UiRect(right - (i + 1) * step, s, step, h - s), SideBandEdge[i]);
+                kit.Box(new Rect(right - (i + 1) * step, s, step, h - s), SideBandEdge[i]);
         }
     }
 
@@ -110,8 +110,8 @@ public sealed partial class RoundScreen
         float k = view.Scale;
         Matrix3x2 saved = gui.Matrix;
         gui.Matrix = Matrix3x2.Identity;
-        kit.Box(new UiRect(0, s - 2 * k, ctx.Platform.Screen.Width, 4 * k), SurfaceLine);
-        kit.Box(new UiRect(0, s + 2 * k, ctx.Platform.Screen.Width, 11 * k), SurfaceGlow);
+        kit.Box(new Rect(0, s - 2 * k, ctx.Platform.Screen.Width, 4 * k), SurfaceLine);
+        kit.Box(new Rect(0, s + 2 * k, ctx.Platform.Screen.Width, 11 * k), SurfaceGlow);
         gui.Matrix = saved;
 
         float sway = Sway;

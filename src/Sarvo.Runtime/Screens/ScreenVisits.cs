@@ -19,11 +19,20 @@ public static class ScreenVisits
         "arcade results with finds", "expedition results with unlocks", "expedition round", "market with fish",
         "arcade round with the boss", "kelp forest round", "moonlit shoals round", "basalt shelf round",
         "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
-        "sell-all question",
+        "sell-all question", "codex card", "codex card undiscovered",
     ];
 
-    /// <summary>The visits whose state is made up rather than reached by play.</summary>
-    public static readonly string[] MadeUp = ["arcade results with finds", "expedition results with unlocks", "market with fish", "catch pop-up", "sell-all question"];
+    /// <summary>
+    /// The visits whose state is made up rather than reached by play: progress to show (finds, clears, fish
+    /// for sale, stops charted, boats), or a setting flipped to show it on.
+    /// </summary>
+    public static readonly string[] MadeUp =
+    [
+        "arcade results with finds", "expedition results with unlocks", "market with fish", "catch pop-up",
+        "settings with an assist on", "kelp forest round", "moonlit shoals round", "basalt shelf round",
+        "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
+        "sell-all question", "codex card",
+    ];
 
     /// <summary>
     /// Brings a started arena to the named screen. Every screen but the welcome is shown past the
@@ -35,14 +44,14 @@ public static class ScreenVisits
             return false;
         if (where != "welcome")
             arena.practiceSeen = true;
-        // A visit that makes up progress to show (finds, clears, fish for sale) saves nothing, so the
-        // player's own save is never changed by it.
+        // A visit that makes up what it shows saves nothing for the rest of the run, so the player's own
+        // save is never changed by it, not even by a later save that writes what memory holds.
         if (Array.IndexOf(MadeUp, where) >= 0)
             arena.evidenceFreeze = true;
         switch (where)
         {
             case "home": case "welcome": break;
-            case "quit question": arena.HomeScreen.quitAsked = true; break;
+            case "quit question": arena.HomeScreen.AskQuit(); break;
             case "privacy": arena.PrivacySupportScreen.SetPrivacyVisible(true); break;
             case "language": arena.OpenScreen(ArenaScreen.Language); break;
             case "codex": arena.OpenScreen(ArenaScreen.FishCodex); break;
@@ -54,12 +63,12 @@ public static class ScreenVisits
             case "market": arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.FishMarket); break;
             case "settings": arena.SettingsScreen.Open(); break;
             case "settings with an assist on": arena.SettingsScreen.Flip(SettingsScreen.Row.ReducedMotion); arena.SettingsScreen.Open(); break;
-            case "reset question": arena.SettingsScreen.Open(); arena.SettingsScreen.confirmingReset = true; break;
+            case "reset question": arena.SettingsScreen.Open(); arena.SettingsScreen.AskReset(); break;
             case "settings over the round": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.SettingsScreen.Open(); break;
             case "round": arena.StartMode(RoundMode.Arcade, "play"); break;
             case "pause menu": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); break;
-            case "restart question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.confirmation = "restart"; break;
-            case "leave question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.confirmation = "menu"; break;
+            case "restart question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.pauseOverlay = PauseOverlay.RestartQuestion; break;
+            case "leave question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.pauseOverlay = PauseOverlay.LeaveQuestion; break;
             case "guide": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.guide.Show(); break;
             case "arcade results": FinishRound(arena, RoundMode.Arcade); break;
             case "practice results": FinishRound(arena, RoundMode.Practice); break;
@@ -70,6 +79,19 @@ public static class ScreenVisits
             case "arcade results with finds": FinishRound(arena, RoundMode.Arcade, finds: 3); break;
             case "expedition results with unlocks": ClearThirdStop(arena); break;
             case "market with fish": StockMarket(arena); arena.OpenVoyage(VoyageChartScreen.HarborPin); arena.OpenScreen(ArenaScreen.FishMarket); break;
+            case "codex card":
+                // a large fish landed three times, the first on the Sunlit Reef
+                arena.album.Discover(SarvoCatalog.Id(FishPack.LargeStart));
+                arena.catchLog.Record(SarvoCatalog.Id(FishPack.LargeStart), RoundMode.Reef);
+                arena.catchLog.Record(SarvoCatalog.Id(FishPack.LargeStart), RoundMode.Arcade);
+                arena.catchLog.Record(SarvoCatalog.Id(FishPack.LargeStart), RoundMode.Arcade);
+                arena.OpenScreen(ArenaScreen.FishCodex);
+                arena.FishCodexScreen.OpenCard(FishPack.LargeStart);
+                break;
+            case "codex card undiscovered":
+                arena.OpenScreen(ArenaScreen.FishCodex);
+                arena.FishCodexScreen.OpenCard(SarvoCatalog.CreatureStart + 5);
+                break;
             case "sell-all question":
                 StockMarket(arena);
                 arena.OpenVoyage(VoyageChartScreen.HarborPin);

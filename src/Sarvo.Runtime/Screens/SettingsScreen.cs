@@ -3,7 +3,8 @@ using Sarvo.Platform;
 namespace Sarvo.Runtime;
 
 /// <summary>
-/// The settings: music and effects volume, fullscreen and the three assists; from the harbor also
+/// The settings: music and effects volume, fullscreen, the three assists and the game's voice and its
+/// rate; from the harbor also
 /// Practice again and a progress reset behind a confirmation that names what is lost. Opened from the
 /// harbor it is a screen of its own; opened from the pause menu it lies over the paused round.
 /// </summary>
@@ -12,41 +13,68 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Each step of a volume button, in percent.</summary>
     public const int VolumeStep = 10;
 
-    public enum Row { Music, Effects, Fullscreen, ToggleReel, RelaxedFight, ReducedMotion }
+    public enum Row { Music, Effects, Fullscreen, ToggleReel, RelaxedFight, ReducedMotion, Speech, SpeechRate }
 
-    public const int RowCount = 6;
+    public const int RowCount = 8;
 
     static readonly string[] RowKeys =
-        ["settingsMusic", "settingsEffects", "settingsFullscreen", "settingsToggleReel", "settingsRelaxedFight", "settingsReducedMotion"];
+        ["settingsMusic", "settingsEffects", "settingsFullscreen", "settingsToggleReel", "settingsRelaxedFight", "settingsReducedMotion",
+         "settingsSpeech", "settingsSpeechRate"];
 
-    static readonly UiRect Deck = new(250, 22, 780, 676);
-    static readonly UiRect DeckOverRound = new(250, 22, 780, 586);
-    static readonly UiRect Title = new(270, 36, 740, 56);
-    public static readonly UiRect PracticeButton = new(300, 514, 330, 72);
-    public static readonly UiRect ResetButton = new(650, 514, 330, 72);
-    public static readonly UiRect BackButton = new(465, 606, 350, 72);
+    static readonly string[] RateKeys = ["settingsRateSlow", "settingsRateNormal", "settingsRateFast"];
+
+    /// <summary>The rows share the space above the Practice and reset row.</summary>
+    const float RowsTop = 104, RowsBottom = 500;
+    const float RowPitch = (RowsBottom - RowsTop) / RowCount;
+    const float RowHeight = RowPitch - 8;
+
+    static readonly Rect Deck = new(250, 22, 780, 676);
+    static readonly Rect DeckOverRound = new(250, 22, 780, 586);
+    static readonly Rect Title = new(270, 36, 740, 56);
+    public static readonly Rect PracticeButton = new(300, 514, 330, 72);
+    public static readonly Rect ResetButton = new(650, 514, 330, 72);
+    public static readonly Rect BackButton = new(465, 606, 350, 72);
     /// <summary>Over a round there is no Practice or reset row; Back takes its place.</summary>
-    public static readonly UiRect BackOverRound = new(465, 514, 350, 72);
+    public static readonly Rect BackOverRound = new(465, 514, 350, 72);
 
-    static readonly UiRect ConfirmDeck = new(250, 130, 780, 460);
-    static readonly UiRect ConfirmText = new(290, 160, 700, 240);
-    public static readonly UiRect ConfirmCancel = new(300, 436, 330, 104);
-    public static readonly UiRect ConfirmReset = new(650, 436, 330, 104);
+    static readonly Rect ConfirmDeck = new(250, 130, 780, 460);
+    static readonly Rect ConfirmText = new(290, 160, 700, 240);
+    public static readonly Rect ConfirmCancel = new(300, 436, 330, 104);
+    public static readonly Rect ConfirmReset = new(650, 436, 330, 104);
 
-    public static UiRect RowLabel(Row row) => new(290, RowY(row), 360, 56);
-    public static UiRect VolumeDown(Row row) => new(660, RowY(row), 80, 56);
-    public static UiRect VolumeUp(Row row) => new(900, RowY(row), 80, 56);
-    public static UiRect Toggle(Row row) => new(660, RowY(row), 320, 56);
-    static UiRect VolumeValue(Row row) => new(740, RowY(row), 160, 56);
+    public static Rect RowLabel(Row row) => new(290, RowY(row), 360, RowHeight);
+    public static Rect VolumeDown(Row row) => new(660, RowY(row), 80, RowHeight);
+    public static Rect VolumeUp(Row row) => new(900, RowY(row), 80, RowHeight);
+    public static Rect Toggle(Row row) => new(660, RowY(row), 320, RowHeight);
+    static Rect VolumeValue(Row row) => new(740, RowY(row), 160, RowHeight);
 
-    static float RowY(Row row) => 104 + 66 * (int)row;
+    static float RowY(Row row) => RowsTop + RowPitch * (int)row;
 
     /// <summary>The progress reset is waiting for its confirmation.</summary>
-    public bool confirmingReset;
+    public bool ResetAsked => overlay == SettingsOverlay.ResetQuestion;
+
+    SettingsOverlay overlay;
+
+    /// <summary>Asks whether to reset the progress, as the Reset button does.</summary>
+    public void AskReset() => overlay = SettingsOverlay.ResetQuestion;
+
+    public override int FocusLayer => ResetAsked ? 1 : 0;
+
+    /// <summary>Back steps out one layer: from the reset question to the settings, from the settings to where they were opened.</summary>
+    public override bool Back()
+    {
+        if (ResetAsked)
+            overlay = SettingsOverlay.None;
+        else
+            Close();
+        return true;
+    }
 
     // Shown percents, made once per value.
     readonly string?[] percentTexts = new string?[GameSettingsStore.VolumeSteps + 1];
-    int percentTextsVersion = -1;
+    // What the volume steppers are called ("Music −"); both caches are made afresh for another text version.
+    readonly string?[] stepperNames = new string?[4];
+    int cachedVersion = -1;
 
     GameSettings settings => ctx.Settings;
 
@@ -55,18 +83,18 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
 
     public void Open()
     {
-        confirmingReset = false;
+        overlay = SettingsOverlay.None;
         if (arena.round is not null)
-            arena.RoundScreen.settingsOpen = true;
+            arena.RoundScreen.pauseOverlay = PauseOverlay.Settings;
         else
             arena.OpenScreen(ArenaScreen.Settings);
     }
 
     public void Close()
     {
-        confirmingReset = false;
+        overlay = SettingsOverlay.None;
         if (arena.round is not null)
-            arena.RoundScreen.settingsOpen = false;
+            arena.RoundScreen.pauseOverlay = PauseOverlay.Menu;
         else
             arena.CloseScreen(ArenaScreen.Settings);
     }
@@ -75,7 +103,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     {
         if (!OverRound)
             kit.ScreenShade(Ink.WithAlpha(0.68f));
-        if (confirmingReset)
+        if (ResetAsked)
         {
             DrawResetConfirmation();
             return;
@@ -88,6 +116,8 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             kit.Text(RowLabel(row), text.T(RowKeys[i]), kit.small, Cream);
             if (row is Row.Music or Row.Effects)
                 DrawVolume(row);
+            else if (row == Row.SpeechRate)
+                DrawRate();
             else
                 DrawToggle(row);
         }
@@ -100,29 +130,57 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
                 return;
             }
             if (kit.TextButton(ResetButton, text.T("settingsReset"), Coral, kit.small))
-                confirmingReset = true;
+                AskReset();
         }
-        if (kit.TextButton(OverRound ? BackOverRound : BackButton, Ui(13), Gold, kit.small, anyTime: OverRound))
+        if (kit.TextButton(OverRound ? BackOverRound : BackButton, text.T("uiBack"), Gold, kit.small, anyTime: OverRound))
         {
             Close();
             return;
         }
-        TakeEscape();
     }
 
     void DrawVolume(Row row)
     {
         int percent = GameSettingsStore.Percent(row == Row.Music ? settings.MusicVolume : settings.EffectsVolume);
-        if (kit.TextButton(VolumeDown(row), "\u2212", BtnAlt, kit.mid, anyTime: OverRound))
-            SetVolume(row, percent - VolumeStep);
-        if (percentTextsVersion != text.Version)
+        if (cachedVersion != text.Version)
         {
             Array.Clear(percentTexts);
-            percentTextsVersion = text.Version;
+            Array.Clear(stepperNames);
+            cachedVersion = text.Version;
         }
-        kit.Text(VolumeValue(row), percentTexts[percent] ??= string.Format(text.Culture, text.T("settingsPercent"), percent), kit.small, Gold);
-        if (kit.TextButton(VolumeUp(row), "+", BtnAlt, kit.mid, anyTime: OverRound))
+        string shown = percentTexts[percent] ??= string.Format(text.Culture, text.T("settingsPercent"), percent);
+        bool down = kit.TextButton(VolumeDown(row), "\u2212", BtnAlt, kit.mid, anyTime: OverRound);
+        gui.Describe(StepperName(row, false), ControlRole.Stepper, shown);
+        if (down)
+            SetVolume(row, percent - VolumeStep);
+        kit.Text(VolumeValue(row), shown, kit.small, Gold);
+        bool up = kit.TextButton(VolumeUp(row), "+", BtnAlt, kit.mid, anyTime: OverRound);
+        gui.Describe(StepperName(row, true), ControlRole.Stepper, shown);
+        if (up)
             SetVolume(row, percent + VolumeStep);
+    }
+
+    /// <summary>"Music −", "Music +": the row's name with the sign the button shows.</summary>
+    string StepperName(Row row, bool up)
+    {
+        int at = (row == Row.Music ? 0 : 2) + (up ? 1 : 0);
+        return stepperNames[at] ??= text.T(RowKeys[(int)row]) + (up ? " +" : " \u2212");
+    }
+
+    /// <summary>The speech rate: each press steps slow, normal, fast and round again.</summary>
+    void DrawRate()
+    {
+        string shown = text.T(RateKeys[(int)settings.SpeechRate]);
+        bool pressed = kit.TextButton(Toggle(Row.SpeechRate), shown, BtnAlt, kit.small, anyTime: OverRound);
+        gui.Describe(text.T("settingsSpeechRate"), ControlRole.Stepper, shown);
+        if (pressed)
+            StepRate();
+    }
+
+    public void StepRate()
+    {
+        settings.SpeechRate = (Sarvo.Platform.SpeechRate)(((int)settings.SpeechRate + 1) % RateKeys.Length);
+        arena.SaveSettings();
     }
 
     public void SetVolume(Row row, int percent)
@@ -136,7 +194,10 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     void DrawToggle(Row row)
     {
         bool on = IsOn(row);
-        if (kit.TextButton(Toggle(row), text.T(on ? "settingsOn" : "settingsOff"), on ? Gold : BtnAlt, kit.small, anyTime: OverRound, onSwitch: true))
+        string shown = text.T(on ? "settingsOn" : "settingsOff");
+        bool pressed = kit.TextButton(Toggle(row), shown, on ? Gold : BtnAlt, kit.small, anyTime: OverRound, onSwitch: true);
+        gui.Describe(text.T(RowKeys[(int)row]), ControlRole.Switch, shown);
+        if (pressed)
             Flip(row);
     }
 
@@ -146,6 +207,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         Row.ToggleReel => settings.ToggleReel,
         Row.RelaxedFight => settings.RelaxedFight,
         Row.ReducedMotion => settings.ReducedMotion,
+        Row.Speech => arena.voice.On,
         _ => false,
     };
 
@@ -165,6 +227,9 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             case Row.ReducedMotion:
                 settings.ReducedMotion = !settings.ReducedMotion;
                 break;
+            case Row.Speech:
+                arena.voice.Set(!arena.voice.On);
+                break;
         }
         arena.SaveSettings();
     }
@@ -175,26 +240,14 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         kit.Text(ConfirmText, text.T("settingsResetConfirm"), kit.wrap, Cream);
         if (kit.TextButton(ConfirmCancel, text.T("cancel"), BtnAlt, kit.Mid32))
         {
-            confirmingReset = false;
+            overlay = SettingsOverlay.None;
             return;
         }
         if (kit.TextButton(ConfirmReset, text.T("settingsResetAccept"), Coral, kit.Mid32))
         {
-            confirmingReset = false;
+            overlay = SettingsOverlay.None;
             arena.ResetProgress();
             return;
         }
-        TakeEscape();
-    }
-
-    /// <summary>Escape backs out one step: from the confirmation to the settings, from the settings to where they were opened.</summary>
-    void TakeEscape()
-    {
-        var ev = gui.CurrentEvent;
-        if (ev.Kind != GuiEventKind.KeyDown || ev.Key != GuiKey.Escape || !(OverRound || arena.CanUseMenu))
-            return;
-        if (confirmingReset) confirmingReset = false;
-        else Close();
-        ev.Use();
     }
 }

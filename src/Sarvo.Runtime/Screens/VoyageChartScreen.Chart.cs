@@ -52,7 +52,7 @@ public sealed partial class VoyageChartScreen
     // Drawing and input --------------------------------------------------------------------------
 
     /// <summary>The chart's part of a pass that draws nothing: reveal step, focus, clamp, input and the pins' focus targets.</summary>
-    public void RunVoyageChart(UiRect chart)
+    public void RunVoyageChart(Rect chart)
     {
         float w = chart.W, inner = chart.H - 4f;
         int count = StageCount;
@@ -72,7 +72,7 @@ public sealed partial class VoyageChartScreen
     }
 
     /// <summary>The chart's picture, on a repaint: routes, islands, the ship, the name plates and the scrollbar.</summary>
-    public void PaintVoyageChart(UiRect chart)
+    public void PaintVoyageChart(Rect chart)
     {
         if (gui.CurrentEvent.Kind != GuiEventKind.Repaint)
             return;
@@ -90,11 +90,11 @@ public sealed partial class VoyageChartScreen
         gui.EndGroup();
     }
 
-    static Rect ChartGroup(UiRect chart) => new(chart.X + 2f, chart.Y + 2f, chart.W - 4f, chart.H - 4f);
+    static Rect ChartGroup(Rect chart) => new(chart.X + 2f, chart.Y + 2f, chart.W - 4f, chart.H - 4f);
 
     bool ChartInteractive => arena.CanUseMenu && !arena.voyageDetailsVisible;
 
-    void HandleChartInput(UiRect chart, int count)
+    void HandleChartInput(Rect chart, int count)
     {
         int id = gui.ControlId(ChartPointerHint, FocusKind.Passive);
         bool interactive = ChartInteractive;
@@ -112,7 +112,7 @@ public sealed partial class VoyageChartScreen
         var pointer = gui.PointerPosition;
         bool inside = chart.Contains(pointer.X, pointer.Y);
 
-        if (pirateRevealRunning)
+        if (PirateRevealRunning)
         {
             if (ev.Kind == GuiEventKind.PointerDown && inside)
             {
@@ -168,26 +168,28 @@ public sealed partial class VoyageChartScreen
     void ChartPinTargets(float w, float h, int count)
     {
         pinControls.Clear();
-        if (!ChartInteractive || pirateRevealRunning)
+        if (!ChartInteractive || PirateRevealRunning)
             return;
         PinTarget(MainChartPoint(0, h), HarborPin, w);
         for (int column = 1; column <= count; column++)
-            PinTarget(MainChartPoint(column, h), MainPin(column - 1), w);
-        PinTarget(AncientChartPoint(DevonianPin, h), DevonianPin, w);
-        PinTarget(AncientChartPoint(FossilPin, h), FossilPin, w);
+            PinTarget(MainChartPoint(column, h), MainPin(column - 1), w, text.N(column));
+        // the ancient sites are marked with a plus
+        PinTarget(AncientChartPoint(DevonianPin, h), DevonianPin, w, "+");
+        PinTarget(AncientChartPoint(FossilPin, h), FossilPin, w, "+");
     }
 
     /// <summary>
     /// One pin as a focusable spot: focus on it selects the place (and scrolls it into view), Enter
     /// or Space opens its details as a tap does.
     /// </summary>
-    void PinTarget(Vector2 chartPoint, int pin, float w)
+    void PinTarget(Vector2 chartPoint, int pin, float w, string mark = "")
     {
         gui.PushId(pin);
         var c = Scrolled(chartPoint);
         var target = new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf);
         bool open = gui.FocusTarget(target, ChartPinHint);
         gui.Declare(new Control("", PinTitle(pin), target, ControlRole.Pin, arena.CanUseMenu, pin == mapStop ? "selected" : ""));
+        DescribePin(pin, mark);
         int control = gui.LastControlId;
         gui.PopId();
         pinControls.Add((pin, control));
@@ -266,7 +268,7 @@ public sealed partial class VoyageChartScreen
                 continue;
             var a = MainChartPoint(column - 1, h);
             float fraction;
-            if (pirateRevealRunning && MainPin(column - 1) == revealTo)
+            if (PirateRevealRunning && MainPin(column - 1) == revealTo)
                 fraction = ShipRouteFraction;
             else if (ctx.Expeditions.IsUnlocked(ExpeditionProgress.MainStop(column - 1)))
                 fraction = 1f;
@@ -324,11 +326,19 @@ public sealed partial class VoyageChartScreen
             PaintChartIsland(Scrolled(fossil), FossilPin, 9, plates);
     }
 
+    /// <summary>A pin as the voice names it: the place and the mark on its badge, or uncharted and locked.</summary>
+    void DescribePin(int pin, string mark)
+    {
+        var mode = IsAncientMapPin(pin) ? AncientMapMode(pin) : MainPinMode(pin);
+        bool locked = pin != HarborPin && !ctx.Expeditions.IsUnlocked(mode);
+        gui.Describe(locked ? UnchartedName : PinTitle(pin), ControlRole.Pin, locked ? text.T("uiLocked") : mark);
+    }
+
     /// <summary>The name a place's plate shows: the harbor's, an ancient site's or a station's.</summary>
     string PinTitle(int id)
     {
         if (id == HarborPin)
-            return Ui(3);
+            return text.T("uiHarbor");
         return IsAncientMapPin(id) ? text.T(DataNames.SiteKey(AncientMapMode(id))) : TripObjective.Name(text, MainPinMode(id));
     }
 
@@ -347,7 +357,7 @@ public sealed partial class VoyageChartScreen
         {
             mode = ancient ? AncientMapMode(id) : MainPinMode(id);
             complete = ctx.Expeditions.IsComplete(mode);
-            if (!ctx.Expeditions.IsUnlocked(mode) || (pirateRevealRunning && id == revealTo))
+            if (!ctx.Expeditions.IsUnlocked(mode) || (PirateRevealRunning && id == revealTo))
             {
                 PaintUncharted(c, id, selected, plate);
                 return;
@@ -360,11 +370,11 @@ public sealed partial class VoyageChartScreen
             kit.ChartBanner(c, PinTitle(id), rim);
             return;
         }
-        kit.DrawVoyageArt(DrawingKit.IslandArt[variant], new UiRect(c.X - 104f, c.Y - 110f, 208f, 134f), ScaleMode.Stretch);
+        kit.DrawVoyageArt(DrawingKit.IslandArt[variant], new Rect(c.X - 104f, c.Y - 110f, 208f, 134f), ScaleMode.Stretch);
         PinMarks(c, id);
         kit.DrawMapBadge(selected, c, DrawingKit.HoverFace(complete ? PinCharted : PinOpen, PinHovered(c)), rim);
 
-        var glyph = new UiRect(c.X - 18f, c.Y - 18f, 36f, 36f);
+        var glyph = new Rect(c.X - 18f, c.Y - 18f, 36f, 36f);
         if (harbor)
             kit.DrawVoyageAnchor(c, 12f, HarborAnchor);
         else if (complete)
@@ -384,7 +394,7 @@ public sealed partial class VoyageChartScreen
                 kit.ChartBanner(c, UnchartedName, PinSelectedRim);
             return;
         }
-        kit.DrawVoyageArt("charted-mist", new UiRect(c.X - 96f, c.Y - 100f, 192f, 124f), ScaleMode.Stretch);
+        kit.DrawVoyageArt("charted-mist", new Rect(c.X - 96f, c.Y - 100f, 192f, 124f), ScaleMode.Stretch);
         PinMarks(c, id);
         kit.DrawMapBadge(selected, c, DrawingKit.HoverFace(MistCenter, PinHovered(c)), selected ? PinSelectedRim : MistRim);
         kit.DrawVoyageLock(c, 1f, LockColor);
@@ -394,7 +404,7 @@ public sealed partial class VoyageChartScreen
 
     /// <summary>The resting mouse is over the pin's badge and the chart answers clicks.</summary>
     bool PinHovered(Vector2 c) =>
-        ChartInteractive && !pirateRevealRunning && gui.Hovered(new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf));
+        ChartInteractive && !PirateRevealRunning && gui.Hovered(new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf));
 
     /// <summary>The focus ring under a focused pin's badge.</summary>
     void PinMarks(Vector2 c, int id)
@@ -423,7 +433,7 @@ public sealed partial class VoyageChartScreen
     /// </summary>
     public Vector2 ChartShipPosition(float h)
     {
-        if (!pirateRevealRunning)
+        if (!PirateRevealRunning)
         {
             int column = Math.Min(ctx.Expeditions.CompletedStops, StageCount - 1) + 1;
             return MainChartPoint(column, h) + ShipRest;
@@ -435,12 +445,12 @@ public sealed partial class VoyageChartScreen
     }
 
     /// <summary>The ship's picture about its point.</summary>
-    public static UiRect ShipArt(Vector2 c) => new(c.X - 44f, c.Y - 61f, 88f, 83f);
+    public static Rect ShipArt(Vector2 c) => new(c.X - 44f, c.Y - 61f, 88f, 83f);
 
     /// <summary>The ship, with a wake while it sails; two lines stand in for missing art.</summary>
     public void PaintChartShip(Vector2 c)
     {
-        if (pirateRevealRunning)
+        if (PirateRevealRunning)
         {
             float now = RevealNow;
             // With reduced motion the wake trails the ship in a still line instead of bobbing.
@@ -460,8 +470,8 @@ public sealed partial class VoyageChartScreen
         float content = VoyageChartWidth(count);
         if (!(w < content))
             return;
-        var track = new UiRect((w - 4f - 180f) / 2f, h - 10f, 180f, 4f);
+        var track = new Rect((w - 4f - 180f) / 2f, h - 10f, 180f, 4f);
         kit.ChartRounded(track, 2f, ScrollTrack);
-        kit.ChartRounded(new UiRect(track.X + 180f * voyageScroll / content, h - 11f, 180f * w / content, 6f), 3f, ScrollThumb);
+        kit.ChartRounded(new Rect(track.X + 180f * voyageScroll / content, h - 11f, 180f * w / content, 6f), 3f, ScrollThumb);
     }
 }

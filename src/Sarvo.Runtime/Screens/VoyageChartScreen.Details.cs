@@ -66,18 +66,18 @@ public sealed partial class VoyageChartScreen
 
     static float DetailsTop(float h) => (h - 486f) / 2f + 4f;
 
-    static UiRect DetailsHero(float top) => new(131f, top + 64f, 385f, 325f);
+    static Rect DetailsHero(float top) => new(131f, top + 64f, 385f, 325f);
 
     /// <summary>The card with nothing to press: the shade over the map, the parchment, the plaque and the place.</summary>
     public void DrawVoyageDetailsFace(float h)
     {
         float top = DetailsTop(h);
         kit.ScreenShade(DetailsShade);
-        kit.ChartRounded(new UiRect(100f, top + 8f, 1080f, 490f), 28f, ParchmentShadow);
-        var card = new UiRect(100f, top, 1080f, 490f);
+        kit.ChartRounded(new Rect(100f, top + 8f, 1080f, 490f), 28f, ParchmentShadow);
+        var card = new Rect(100f, top, 1080f, 490f);
         if (!kit.DrawVoyageArt("parchment", card, ScaleMode.Stretch))
             kit.ChartRounded(card, 24f, ParchmentFlat);
-        VoyagePlaque(new UiRect(403f, top - 29f, 474f, 70f), ChartStopName, VoyageTitle, true);
+        VoyagePlaque(new Rect(403f, top - 29f, 474f, 70f), ChartStopName, VoyageTitle, true);
 
         var hero = DetailsHero(top);
         if (mapStop == HarborPin)
@@ -93,8 +93,8 @@ public sealed partial class VoyageChartScreen
     {
         float top = DetailsTop(h);
         gui.ModalFocus();
-        if (VoyageButton(new UiRect(1106f, top + 15f, 48f, 46f), "×", false)
-            || VoyageButton(new UiRect(131f, top + 405f, 385f, 62f), text.T("detailsBack"), false))
+        if (VoyageButton(new Rect(1106f, top + 15f, 48f, 46f), "×", false)
+            || VoyageButton(new Rect(131f, top + 405f, 385f, 62f), text.T("detailsBack"), false))
         {
             arena.CloseScreen(ArenaScreen.VoyageDetails);
             return;
@@ -102,49 +102,49 @@ public sealed partial class VoyageChartScreen
         if (mapStop == HarborPin)
             DrawHarborButtons(top);
         else if (!ChartLocked)
-            SailButton(new UiRect(529f, top + 405f, 619f, 62f), ChartMode);
+            SailButton(new Rect(529f, top + 405f, 619f, 62f), ChartMode);
     }
 
-    void DrawHarborFace(float top, UiRect hero)
+    void DrawHarborFace(float top, Rect hero)
     {
         DrawVoyageHero(hero, null, DrawingKit.IslandArt[0]);
-        kit.Text(new UiRect(544f, top + 65f, 585f, 34f), text.T("detailsSupplyPort"), kit.VoyageTag, VoyageBrown);
-        kit.Text(new UiRect(544f, top + 105f, 585f, 63f), text.T("detailsOutfit"), VoyageDetailLeft, VoyageBrown);
+        kit.Text(new Rect(544f, top + 65f, 585f, 34f), text.T("detailsSupplyPort"), kit.VoyageTag, VoyageBrown);
+        kit.Text(new Rect(544f, top + 105f, 585f, 63f), text.T("detailsOutfit"), VoyageDetailLeft, VoyageBrown);
     }
 
     void DrawHarborButtons(float top)
     {
-        if (VoyageButton(new UiRect(550f, top + 185f, 570f, 58f), Ui(5), true) && arena.round is null)
+        if (VoyageButton(new Rect(550f, top + 185f, 570f, 58f), text.T("uiRodShop"), true) && arena.round is null)
         {
             arena.OpenRodShopFromTrips();
             return;
         }
-        if (VoyageButton(new UiRect(550f, top + 260f, 570f, 58f), Ui(6), false))
+        if (VoyageButton(new Rect(550f, top + 260f, 570f, 58f), text.T("uiBoatShop"), false))
         {
             arena.OpenScreen(ArenaScreen.BoatGallery);
             return;
         }
-        arena.FishMarketScreen.DrawFishMarketButton(new UiRect(550f, top + 335f, 570f, 58f));
+        arena.FishMarketScreen.DrawFishMarketButton(new Rect(550f, top + 335f, 570f, 58f));
     }
 
-    void DrawLockedDetails(float top, UiRect hero)
+    void DrawLockedDetails(float top, Rect hero)
     {
         DrawVoyageHero(hero, null, "charted-mist");
-        kit.Text(new UiRect(544f, top + 107f, 585f, 50f), text.T("detailsRouteLocked"), VoyageTitle, VoyageBrown);
-        kit.Text(new UiRect(570f, top + 177f, 544f, 103f), text.T("detailsLockedHint"), VoyageDetailLeft, VoyageBrown);
+        kit.Text(new Rect(544f, top + 107f, 585f, 50f), text.T("detailsRouteLocked"), VoyageTitle, VoyageBrown);
+        kit.Text(new Rect(570f, top + 177f, 544f, 103f), text.T("detailsLockedHint"), VoyageDetailLeft, VoyageBrown);
         // Where the sail button stands on a charted stop, a locked one has only a note on the parchment:
         // a padlock and the word between two rules, nothing a player would take for a button.
-        var sail = new UiRect(529f, top + 405f, 619f, 62f);
+        var sail = new Rect(529f, top + 405f, 619f, 62f);
         string word = text.T("detailsUncharted");
         float half = gui.MeasureText(word, kit.small).X / 2f;
         float cx = sail.X + sail.W / 2f, cy = sail.Y + sail.H / 2f;
         kit.DrawVoyageLock(new Vector2(cx - half - 24f, cy - 1f), 1.1f, LockedSailBorder);
-        kit.Box(new UiRect(sail.X + 24f, cy, MathF.Max(0f, sail.W / 2f - half - 76f), 1f), DetailsDivider);
-        kit.Box(new UiRect(cx + half + 20f, cy, MathF.Max(0f, sail.W / 2f - half - 44f), 1f), DetailsDivider);
+        kit.Box(new Rect(sail.X + 24f, cy, MathF.Max(0f, sail.W / 2f - half - 76f), 1f), DetailsDivider);
+        kit.Box(new Rect(cx + half + 20f, cy, MathF.Max(0f, sail.W / 2f - half - 44f), 1f), DetailsDivider);
         kit.Text(sail, word, kit.small, VoyageBrown);
     }
 
-    void DrawStopFace(float top, UiRect hero)
+    void DrawStopFace(float top, Rect hero)
     {
         var mode = ChartMode;
         bool ancient = IsAncientMapPin(mapStop);
@@ -154,8 +154,8 @@ public sealed partial class VoyageChartScreen
         int variant = mapStop == DevonianPin ? 8 : mapStop == FossilPin ? 9 : ExpeditionProgress.RouteIndex(mode) + 1;
         DrawVoyageHero(hero, plate, DrawingKit.IslandArt[variant]);
 
-        kit.Text(new UiRect(548f, top + 57f, 188f, 38f), text.T("detailsArea"), VoyageDetailLeft, VoyageBrown);
-        var chip = new UiRect(901f, top + 64f, 242f, 31f);
+        kit.Text(new Rect(548f, top + 57f, 188f, 38f), text.T("detailsArea"), VoyageDetailLeft, VoyageBrown);
+        var chip = new Rect(901f, top + 64f, 242f, 31f);
         kit.ChartRounded(chip, 10f, complete ? ChartedChip : ReadyChip);
         kit.Text(chip, text.T(complete ? "detailsCharted" : ancient ? "detailsOptional" : "detailsReady"), kit.VoyageTag, VoyageCream);
 
@@ -163,16 +163,16 @@ public sealed partial class VoyageChartScreen
             ? text.Format(text.T("detailsLandSpecies"),
                 SarvoCatalog.Name(text, SarvoCatalog.AncientStart + AncientWaters.Start(mode) + AncientWaters.PerSite - 1))
             : TripObjective.Brief(text, mode);
-        kit.Text(new UiRect(548f, top + 100f, 595f, 51f), brief, VoyageDetailLeft, VoyageBrown);
-        kit.Box(new UiRect(548f, top + 151f, 595f, 1f), DetailsDivider);
+        kit.Text(new Rect(548f, top + 100f, 595f, 51f), brief, VoyageDetailLeft, VoyageBrown);
+        kit.Box(new Rect(548f, top + 151f, 595f, 1f), DetailsDivider);
 
         var roster = Rosters.TryGetValue(mode, out var known) ? known : [];
         int found = DrawRoster(roster, top);
-        kit.Text(new UiRect(548f, top + 161f, 260f, 31f), text.T("detailsTargets"), VoyageDetailLeft, VoyageBrown);
-        kit.Text(new UiRect(894f, top + 161f, 254f, 31f),
+        kit.Text(new Rect(548f, top + 161f, 260f, 31f), text.T("detailsTargets"), VoyageDetailLeft, VoyageBrown);
+        kit.Text(new Rect(894f, top + 161f, 254f, 31f),
             text.Format(text.T("detailsDiscovered"), found, roster.Length),
             kit.VoyageTag, VoyageBrown);
-        kit.Text(new UiRect(548f, top + 322f, 595f, 46f), text.T("detailsRevealHint"), VoyageDetailLeft, VoyageBrown);
+        kit.Text(new Rect(548f, top + 322f, 595f, 46f), text.T("detailsRevealHint"), VoyageDetailLeft, VoyageBrown);
     }
 
     /// <summary>The backdrop world of a route stop: the station's own, else the wreck, the abyss or the reef.</summary>
@@ -191,7 +191,7 @@ public sealed partial class VoyageChartScreen
             int index = roster[i];
             float x = 549f + i * (tw + 7f);
             bool known = ctx.Album.Contains(SarvoCatalog.Id(index));
-            kit.VoyageTile(new UiRect(x, top + 200f, tw, 108f), known ? KnownSpeciesBorder : UnknownSpeciesBorder);
+            kit.VoyageTile(new Rect(x, top + 200f, tw, 108f), known ? KnownSpeciesBorder : UnknownSpeciesBorder);
             if (known)
             {
                 found++;
@@ -199,13 +199,13 @@ public sealed partial class VoyageChartScreen
                 if (art is not null && !art.IsReleased)
                     gui.DrawTexture(new Rect(x + 4f, top + 204f, tw - 8f, 72f), art, ScaleMode.ScaleToFit);
                 else
-                    kit.Text(new UiRect(x, top + 207f, tw, 60f), "✓", kit.mid, VoyageCream);
-                FitWords(new UiRect(x, top + 272f, tw, 31f), SarvoCatalog.Name(text, index), VoyageSpecies, VoyageCream);
+                    kit.Text(new Rect(x, top + 207f, tw, 60f), "✓", kit.mid, VoyageCream);
+                FitWords(new Rect(x, top + 272f, tw, 31f), SarvoCatalog.Name(text, index), VoyageSpecies, VoyageCream);
             }
             else
             {
-                kit.Text(new UiRect(x, top + 207f, tw, 60f), "?", kit.mid, VoyageBrass);
-                FitWords(new UiRect(x + 3f, top + 276f, tw - 6f, 25f), text.T("detailsUnknown"), kit.VoyageTag, VoyageCream);
+                kit.Text(new Rect(x, top + 207f, tw, 60f), "?", kit.mid, VoyageBrass);
+                FitWords(new Rect(x + 3f, top + 276f, tw - 6f, 25f), text.T("detailsUnknown"), kit.VoyageTag, VoyageCream);
             }
         }
         return found;
@@ -217,7 +217,7 @@ public sealed partial class VoyageChartScreen
     /// A label that may wrap between words, with the font made smaller (down to size 9) when its longest
     /// word would not fit the width: seven tiles to a row leave little room for a long species name.
     /// </summary>
-    void FitWords(UiRect r, string text, GuiStyle style, Rgba tint)
+    void FitWords(Rect r, string text, GuiStyle style, Rgba tint)
     {
         // words measure the same in either order, so the fitting looks at the logical text
         var (_, measured) = kit.PresentText(text, style);
@@ -231,7 +231,7 @@ public sealed partial class VoyageChartScreen
         var (shown, shownStyle) = kit.PresentText(text, style, r.W);
         var color = shownStyle.TextColor;
         shownStyle.TextColor = tint;
-        gui.Label(DrawingKit.ToRect(r), shown, shownStyle);
+        gui.Label(r, shown, shownStyle);
         shownStyle.TextColor = color;
         style.FontSize = size;
     }
@@ -254,22 +254,22 @@ public sealed partial class VoyageChartScreen
     }
 
     /// <summary>The place's picture in a framed tile: its plate covering the frame, else the sea with the fallback art fitted on it.</summary>
-    public void DrawVoyageHero(UiRect r, ITexture? plate, string fallback)
+    public void DrawVoyageHero(Rect r, ITexture? plate, string fallback)
     {
         kit.VoyageTile(r, HeroBorder);
         var i = DrawingKit.InsetVoyage(r, 9f);
         if (plate is not null && !plate.IsReleased)
         {
-            gui.DrawTexture(DrawingKit.ToRect(i), plate, ScaleMode.ScaleAndCrop);
+            gui.DrawTexture(i, plate, ScaleMode.ScaleAndCrop);
         }
         else
         {
             kit.DrawVoyageArt("sea", i, ScaleMode.ScaleAndCrop);
-            kit.DrawVoyageArt(fallback, new UiRect(i.X, i.Y + 22f, i.W, i.H - 40f), ScaleMode.ScaleToFit);
+            kit.DrawVoyageArt(fallback, new Rect(i.X, i.Y + 22f, i.W, i.H - 40f), ScaleMode.ScaleToFit);
         }
-        kit.Box(new UiRect(i.X - 2f, i.Y - 2f, i.W + 4f, 2f), HeroOutline);
-        kit.Box(new UiRect(i.X - 2f, i.Y + i.H, i.W + 4f, 2f), HeroOutline);
-        kit.Box(new UiRect(i.X - 2f, i.Y, 2f, i.H), HeroOutline);
-        kit.Box(new UiRect(i.X + i.W, i.Y, 2f, i.H), HeroOutline);
+        kit.Box(new Rect(i.X - 2f, i.Y - 2f, i.W + 4f, 2f), HeroOutline);
+        kit.Box(new Rect(i.X - 2f, i.Y + i.H, i.W + 4f, 2f), HeroOutline);
+        kit.Box(new Rect(i.X - 2f, i.Y, 2f, i.H), HeroOutline);
+        kit.Box(new Rect(i.X + i.W, i.Y, 2f, i.H), HeroOutline);
     }
 }

@@ -12,7 +12,10 @@ public sealed partial class VoyageChartScreen
 
     public int revealFrom = -1;
     public int revealTo = -1;
-    public bool pirateRevealRunning;
+    ChartOverlay overlay;
+
+    /// <summary>The ship sails the new leg over the chart, which takes no input meanwhile.</summary>
+    public bool PirateRevealRunning => overlay == ChartOverlay.PirateReveal;
     public float pirateRevealTime;
 
     static readonly Rgba CompassShadow = new(0f, 0.11f, 0.19f, 0.52f);
@@ -41,7 +44,7 @@ public sealed partial class VoyageChartScreen
         if (revealTo < 0 || (stop >= 0 && stop != revealTo))
             return;
         pirateRevealTime = RevealNow;
-        pirateRevealRunning = true;
+        overlay = ChartOverlay.PirateReveal;
         mapStop = revealFrom;
     }
 
@@ -61,11 +64,11 @@ public sealed partial class VoyageChartScreen
     /// </summary>
     public void AdvancePirateReveal(float width, float h, int count)
     {
-        if (!pirateRevealRunning)
+        if (!PirateRevealRunning)
             return;
         if (RevealNow - pirateRevealTime >= PirateDuration)
         {
-            pirateRevealRunning = false;
+            overlay = ChartOverlay.None;
             mapStop = revealTo;
             revealFrom = -1;
             revealTo = -1;
@@ -76,6 +79,17 @@ public sealed partial class VoyageChartScreen
 
     /// <summary>Jumps a running reveal to its end; the next chart pass finishes it.</summary>
     public void SkipPirateReveal() => pirateRevealTime = RevealNow - PirateDuration;
+
+    /// <summary>Back while the ship sails skips to where it arrives.</summary>
+    public override bool Back()
+    {
+        if (!PirateRevealRunning)
+            return false;
+        SkipPirateReveal();
+        return true;
+    }
+
+    public override int FocusLayer => PirateRevealRunning ? 1 : 0;
 
     /// <summary>The brass compass rose in the corner of the voyage map.</summary>
     public void DrawPirateCompass(Vector2 c)
@@ -96,6 +110,6 @@ public sealed partial class VoyageChartScreen
             kit.Line(new Vector2(c.X - 4f * cos, c.Y - 4f * sin), tip, color, 1f);
         }
         kit.ChartDot(c, 3f, CompassBrass);
-        kit.Text(new UiRect(c.X - 12f, c.Y - 55f, 24f, 22f), "N", kit.VoyageTag, Cream);
+        kit.Text(new Rect(c.X - 12f, c.Y - 55f, 24f, 22f), "N", kit.VoyageTag, Cream);
     }
 }

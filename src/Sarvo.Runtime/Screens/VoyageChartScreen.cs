@@ -68,7 +68,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     public bool ChartLocked => mapStop != HarborPin && !ctx.Expeditions.IsUnlocked(ChartMode);
 
     public string ChartStopName =>
-        mapStop == HarborPin ? Ui(3) : ChartLocked ? UnchartedName : TripObjective.Name(text, ChartMode);
+        mapStop == HarborPin ? text.T("uiHarbor") : ChartLocked ? UnchartedName : TripObjective.Name(text, ChartMode);
 
     public string RouteProgress(int cleared) =>
         string.Format(CultureInfo.InvariantCulture, text.T("chartRouteProgress"), cleared, ExpeditionProgress.MainStopCount);
@@ -78,7 +78,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     {
         float h = 720f + arena.ExpandedMenu.Extra;
         RunVoyageChart(ChartRect(h));
-        if (arena.voyageDetailsVisible && !pirateRevealRunning)
+        if (arena.voyageDetailsVisible && !PirateRevealRunning)
         {
             // under the details card nothing moves: the map and the card's face are one kept picture,
             // the card's buttons draw live over it
@@ -86,7 +86,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             DrawVoyageDetailsControls(h);
             return;
         }
-        if (pirateRevealRunning)
+        if (PirateRevealRunning)
         {
             PaintVoyageMap(h);
         }
@@ -97,7 +97,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         }
         DrawVoyageFooterButtons(h);
         // a pin opened in this pass shows its card at once
-        if (arena.voyageDetailsVisible && !pirateRevealRunning)
+        if (arena.voyageDetailsVisible && !PirateRevealRunning)
             DrawVoyageDetails(h);
     }
 
@@ -106,7 +106,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
 
     static readonly RoundMode[] AncientSites = [RoundMode.DevonianReef, RoundMode.FossilTrench];
 
-    static UiRect ChartRect(float h) => new(0f, 88f, 1280f, h - 202f);
+    static Rect ChartRect(float h) => new(0f, 88f, 1280f, h - 202f);
 
     Action? paintDetails, paintMap;
 
@@ -132,7 +132,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     {
         var view = arena.ContentView;
         var screen = ctx.Platform.Screen;
-        var sea = new UiRect(-view.Origin.X / view.Scale, -view.Origin.Y / view.Scale, screen.Width / view.Scale, screen.Height / view.Scale);
+        var sea = new Rect(-view.Origin.X / view.Scale, -view.Origin.Y / view.Scale, screen.Width / view.Scale, screen.Height / view.Scale);
         if (!kit.DrawVoyageArt("sea", sea, ScaleMode.Stretch))
             kit.Box(sea, VoyageSeaFlat);
     }
@@ -140,7 +140,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     /// <summary>The plaque, the route gauge, the compass and the footer's face around the chart.</summary>
     void DrawMapFrame(float h)
     {
-        VoyagePlaque(new UiRect(24f, 20f, 310f, 61f), Ui(0), VoyageTitle, true);
+        VoyagePlaque(new Rect(24f, 20f, 310f, 61f), text.T("uiVoyageMap"), VoyageTitle, true);
         DrawRouteGauge();
         DrawPirateCompass(CompassCenter);
         DrawVoyageFooterFace(h);
@@ -155,16 +155,16 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             routeProgressTextVersion = text.Version;
             routeProgressText = RouteProgress(completed);
         }
-        kit.VoyageTile(new UiRect(916f, 24f, 340f, 53f), GaugeBorder);
-        kit.Text(new UiRect(916f, 25f, 340f, 29f), routeProgressText!, kit.VoyageTag, VoyageCream);
-        kit.ChartRounded(new UiRect(946f, 60f, 280f, 5f), 3f, GaugeTrack);
+        kit.VoyageTile(new Rect(916f, 24f, 340f, 53f), GaugeBorder);
+        kit.Text(new Rect(916f, 25f, 340f, 29f), routeProgressText!, kit.VoyageTag, VoyageCream);
+        kit.ChartRounded(new Rect(946f, 60f, 280f, 5f), 3f, GaugeTrack);
         if (completed > 0)
-            kit.ChartRounded(new UiRect(946f, 59f, completed * 280f / ExpeditionProgress.MainStopCount, 7f), 3f, VoyageBrass);
+            kit.ChartRounded(new Rect(946f, 59f, completed * 280f / ExpeditionProgress.MainStopCount, 7f), 3f, VoyageBrass);
     }
 
-    static UiRect FooterStrip(float h) => new(198f, h - 103f, 1058f, 80f);
+    static Rect FooterStrip(float h) => new(198f, h - 103f, 1058f, 80f);
 
-    static UiRect FooterBack(float h) => new(24f, h - 94f, 150f, 62f);
+    static Rect FooterBack(float h) => new(24f, h - 94f, 150f, 62f);
 
     /// <summary>The footer with nothing to press: its strip, the place's name and hint (or the charting note), and Back while a card covers it.</summary>
     void DrawVoyageFooterFace(float h)
@@ -175,15 +175,15 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         {
             var back = FooterBack(h);
             kit.VoyageTile(back, PlainButtonBorder);
-            kit.Text(back, Ui(13), kit.small, VoyageCream);
+            kit.Text(back, text.T("uiBack"), kit.small, VoyageCream);
         }
-        if (pirateRevealRunning)
+        if (PirateRevealRunning)
         {
             kit.Text(strip, ChartingText, kit.small, VoyageCream);
             return;
         }
-        kit.Text(new UiRect(224f, h - 101f, 590f, 43f), ChartStopName, VoyageTitle, VoyageCream);
-        kit.Text(new UiRect(224f, h - 61f, 590f, 28f), ChartHint, kit.VoyageTag, FooterHint);
+        kit.Text(new Rect(224f, h - 101f, 590f, 43f), ChartStopName, VoyageTitle, VoyageCream);
+        kit.Text(new Rect(224f, h - 61f, 590f, 28f), ChartHint, kit.VoyageTag, FooterHint);
     }
 
     /// <summary>The footer's buttons: Back (which skips a running reveal), and the selected place's actions.</summary>
@@ -191,9 +191,9 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     {
         if (arena.voyageDetailsVisible)
             return;
-        if (VoyageButton(FooterBack(h), Ui(13), false))
+        if (VoyageButton(FooterBack(h), text.T("uiBack"), false))
         {
-            if (pirateRevealRunning)
+            if (PirateRevealRunning)
             {
                 SkipPirateReveal();
             }
@@ -203,14 +203,14 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
                 return;
             }
         }
-        if (pirateRevealRunning)
+        if (PirateRevealRunning)
             return;
 
         float y0 = h - 94f;
-        var action = new UiRect(950f, y0, 285f, 61f);
+        var action = new Rect(950f, y0, 285f, 61f);
         if (mapStop != HarborPin && !ChartLocked)
         {
-            if (VoyageButton(new UiRect(771f, y0, 163f, 61f), text.T("chartDetails"), false))
+            if (VoyageButton(new Rect(771f, y0, 163f, 61f), text.T("chartDetails"), false))
             {
                 arena.OpenScreen(ArenaScreen.VoyageDetails);
                 return;
@@ -226,7 +226,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     }
 
     /// <summary>"Set Sail" for a stop not yet cleared, "Sail Again" for one that is; a press starts the expedition.</summary>
-    bool SailButton(UiRect r, RoundMode mode)
+    bool SailButton(Rect r, RoundMode mode)
     {
         bool again = ctx.Expeditions.IsComplete(mode);
         var key = again ? "chartSailAgain" : "chartSetSail";
@@ -245,7 +245,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     public bool MainActionSettled => mainActionSettled;
     bool mainActionSettled = true;
 
-    bool MainActionButton(UiRect r, string action, string title)
+    bool MainActionButton(Rect r, string action, string title)
     {
         mainActionSettled = mainAction.Show(action, ctx.Platform.Clock.Time);
         bool clicked = VoyageButton(r, title, true, out bool held);
@@ -253,24 +253,24 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     }
 
     /// <summary>A gold or plain voyage button, drawn pressed while the pointer is held on it; true on a click while menus are usable.</summary>
-    public bool VoyageButton(UiRect r, string title, bool gold) => VoyageButton(r, title, gold, out _);
+    public bool VoyageButton(Rect r, string title, bool gold) => VoyageButton(r, title, gold, out _);
 
     /// <summary>A voyage button that also says whether the pointer is held down on it in this pass.</summary>
-    public bool VoyageButton(UiRect r, string title, bool gold, out bool pressed)
+    public bool VoyageButton(Rect r, string title, bool gold, out bool pressed)
     {
         if (gold)
             gui.PreferFocus();
         bool clicked = kit.MenuButton(r);
-        gui.Declare(new Control("", title, DrawingKit.ToRect(r), Enabled: arena.CanUseMenu));
+        gui.Declare(new Control("", title, r, Enabled: arena.CanUseMenu));
         pressed = kit.PointerHeldIn(r);
         bool hovered = !pressed && kit.HoveredOver(r);
         kit.FocusRing(r, 14f);
         if (gold)
         {
-            kit.ChartRounded(new UiRect(r.X, r.Y + 4f, r.W, r.H), 14f, GoldButtonShadow);
+            kit.ChartRounded(new Rect(r.X, r.Y + 4f, r.W, r.H), 14f, GoldButtonShadow);
             kit.ChartRounded(r, 14f, GoldButtonRim);
             kit.ChartRounded(DrawingKit.InsetVoyage(r, 2f), 12f, pressed ? GoldButtonPressed : DrawingKit.HoverFace(GoldButtonFace, hovered));
-            kit.ChartRounded(new UiRect(r.X + 4f, r.Y + 4f, r.W - 8f, 0.43f * r.H), 10f, GoldButtonGloss);
+            kit.ChartRounded(new Rect(r.X + 4f, r.Y + 4f, r.W - 8f, 0.43f * r.H), 10f, GoldButtonGloss);
             kit.Text(r, title, kit.small, VoyageBrown);
         }
         else
@@ -282,9 +282,9 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     }
 
     /// <summary>A wooden name plate with a shadowed title, optionally led by an anchor.</summary>
-    public void VoyagePlaque(UiRect r, string title, GuiStyle style, bool anchor)
+    public void VoyagePlaque(Rect r, string title, GuiStyle style, bool anchor)
     {
-        kit.ChartRounded(new UiRect(r.X + 2f, r.Y + 6f, r.W - 4f, r.H - 6f), 12f, PlaqueShadow);
+        kit.ChartRounded(new Rect(r.X + 2f, r.Y + 6f, r.W - 4f, r.H - 6f), 12f, PlaqueShadow);
         if (!kit.DrawVoyageArt("wood", r, ScaleMode.Stretch))
             kit.ChartRounded(r, 12f, VoyageBrown);
         float a = 12f;
@@ -294,7 +294,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             a = 65f;
         }
         // a long name shrinks to one line rather than wrapping out of the plate
-        kit.GalleryText(new UiRect(r.X + a, r.Y + 2f, r.W - a - 15f, r.H - 2f), title, style, VoyageBrown);
-        kit.GalleryText(new UiRect(r.X + a, r.Y, r.W - a - 15f, r.H - 2f), title, style, VoyageCream);
+        kit.GalleryText(new Rect(r.X + a, r.Y + 2f, r.W - a - 15f, r.H - 2f), title, style, VoyageBrown);
+        kit.GalleryText(new Rect(r.X + a, r.Y, r.W - a - 15f, r.H - 2f), title, style, VoyageCream);
     }
 }

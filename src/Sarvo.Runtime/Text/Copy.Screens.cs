@@ -23,7 +23,7 @@ public static partial class Copy
 
     static readonly (string Key, string[] Texts)[] ScreenRows =
     [
-        // The harbor's menu words, read through Ui(index) in this order.
+        // The harbor's menu words.
         ("uiVoyageMap", ["Voyage Map", "מפת המסע", "Mapa del viaje", "Reisekarte", "Carte du voyage"]),
         ("uiArcade", ["Arcade", "ארקייד", "Arcade", "Arcade", "Arcade"]),
         ("uiFishGallery", ["Fish Gallery", "גלריית דגים", "Galería de peces", "Fischgalerie", "Galerie de poissons"]),
@@ -149,6 +149,18 @@ public static partial class Copy
         ("supportHelp", ["Try Practice for casting and reeling, or How to Play from Arcade's pause menu. The game has no support site or contact channel."]),
         ("privacyBack", ["Back"]),
 
+        // A species' card in the codex.
+        ("cardWhereItSwims", ["Where it swims", "איפה הוא שוחה", "Dónde nada", "Wo er schwimmt", "Où il nage"]),
+        ("cardWhereToLook", ["Where to look", "איפה לחפש", "Dónde buscar", "Wo du suchen kannst", "Où chercher"]),
+        ("cardSize", ["Size: {0}", "{0} בגודלו", "Tamaño: {0}", "Größe: {0}", "Taille : {0}"]),
+        ("sizeSmall", ["Small", "קטן", "Pequeño", "Klein", "Petit"]),
+        ("sizeMedium", ["Medium", "בינוני", "Mediano", "Mittel", "Moyen"]),
+        ("sizeLarge", ["Large", "גדול", "Grande", "Groß", "Grand"]),
+        ("sizeBoss", ["Boss", "בוס", "Jefe", "Boss", "Boss"]),
+        ("cardLanded", ["Landed: {0}", "{0} נתפסו", "Capturados: {0}", "Gefangen: {0}", "Pêchés : {0}"]),
+        ("cardFirst", ["First landed: {0}", "{0} הוא המקום שבו נתפס לראשונה", "Primera captura: {0}", "Zuerst gefangen: {0}", "Première prise : {0}"]),
+        ("cardFirstUnknown", ["an earlier voyage", "מסע קודם", "en un viaje anterior", "auf einer früheren Reise", "lors d’un voyage précédent"]),
+
         // Selling a whole species, or the whole stock, after a question that shows what it pays.
         ("marketSellAll", ["Sell all", "מכור הכול", "Vender todo", "Alle verkaufen", "Tout vendre"]),
         ("marketSellSpecies", ["Sell ×{0}", "מכור {0} דגים", "Vender ×{0}", "×{0} verkaufen", "Vendre ×{0}"]),
@@ -158,5 +170,21 @@ public static partial class Copy
         ("marketSellSpeciesQuestion", ["Sell {0} × {1} for {2} shop coins?", "למכור {0} × {1} תמורת {2} מטבעות חנות",
             "¿Vender {0} × {1} por {2} monedas de tienda?", "{0} × {1} für {2} Ladenmünzen verkaufen?",
             "Vendre {0} × {1} pour {2} pièces de boutique\u202F?"]),
+        // The game's voice: its settings, what it calls controls, and the round's spoken events.
+        ("settingsSpeech", ["Speak menus and events", "הקראת תפריטים ואירועים", "Leer menús y sucesos", "Menüs vorlesen", "Lire à voix haute"]),
+        ("settingsSpeechRate", ["Speech rate", "קצב דיבור", "Velocidad de voz", "Sprechtempo", "Débit de la voix"]),
+        ("settingsRateSlow", ["Slow", "איטי", "Lenta", "Langsam", "Lent"]),
+        ("settingsRateNormal", ["Normal", "רגיל", "Media", "Mittel", "Moyenne"]),
+        ("settingsRateFast", ["Fast", "מהיר", "Rápida", "Schnell", "Rapide"]),
+        ("speechOn", ["Speech on", "ההקראה פועלת", "Voz activada", "Sprachausgabe an", "Voix activée"]),
+        ("speechOff", ["Speech off", "ההקראה כבויה", "Voz desactivada", "Sprachausgabe aus", "Voix désactivée"]),
+        ("speakButton", ["button", "כפתור", "botón", "Schaltfläche", "bouton"]),
+        ("speakSwitch", ["switch", "מתג", "interruptor", "Schalter", "interrupteur"]),
+        ("speakAdjustable", ["adjustable", "ניתן לכוונון", "ajustable", "einstellbar", "réglable"]),
+        ("speakLocked", ["locked", "נעול", "bloqueado", "gesperrt", "verrouillé"]),
+        ("speakLanded", ["{0}, {1} points", "{0}, {1} נקודות", "{0}, {1} puntos", "{0}, {1} Punkte", "{0} : {1} points"]),
+        ("speakMinute", ["One minute left", "נותרה דקה", "Queda un minuto", "Noch eine Minute", "Plus qu’une minute"]),
+        ("speakThirty", ["Thirty seconds left", "נותרו שלושים שניות", "Quedan treinta segundos", "Noch dreißig Sekunden", "Plus que trente secondes"]),
+        ("speakTen", ["Ten seconds left", "נותרו עשר שניות", "Quedan diez segundos", "Noch zehn Sekunden", "Plus que dix secondes"]),
     ];
 }

@@ -1,30 +1,31 @@
+using Sarvo.Platform;
 namespace Sarvo.Runtime.Tests.Arena;
 
 public class AdaptiveMenuLayoutTests
 {
-    public static TheoryData<float, string, UiRect> Rects => new()
+    public static TheoryData<float, string, Rect> Rects => new()
     {
-        { 0, "VoyageMap", new UiRect(698, 223, 476, 96) },
-        { 100, "VoyageMap", new UiRect(698, 233, 476, 111) },
-        { 100, "Language", new UiRect(698, 584, 476, 78) },
-        { 100, "HomeDeck", new UiRect(64, 150, 572, 596) },
-        { 0, "VoyageAction", new UiRect(833, 445, 332, 68) },
-        { 100, "VoyageAction", new UiRect(833, 533, 332, 68) },
-        { 100, "VoyageLog", new UiRect(84, 563, 700, 64) },
-        { 0, "AncientSite1", new UiRect(651, 151, 546, 423) },
-        { 0, "AncientSlot1,2", new UiRect(813, 376, 72, 92) },
-        { 100, "AncientSlot0,6", new UiRect(541, 447, 72, 109) },
-        { 0, "AncientSail0", new UiRect(182, 493, 348, 60) },
-        { 100, "AncientSail1", new UiRect(750, 589, 348, 60) },
+        { 0, "VoyageMap", new Rect(698, 223, 476, 96) },
+        { 100, "VoyageMap", new Rect(698, 233, 476, 111) },
+        { 100, "Language", new Rect(698, 584, 476, 78) },
+        { 100, "HomeDeck", new Rect(64, 150, 572, 596) },
+        { 0, "VoyageAction", new Rect(833, 445, 332, 68) },
+        { 100, "VoyageAction", new Rect(833, 533, 332, 68) },
+        { 100, "VoyageLog", new Rect(84, 563, 700, 64) },
+        { 0, "AncientSite1", new Rect(651, 151, 546, 423) },
+        { 0, "AncientSlot1,2", new Rect(813, 376, 72, 92) },
+        { 100, "AncientSlot0,6", new Rect(541, 447, 72, 109) },
+        { 0, "AncientSail0", new Rect(182, 493, 348, 60) },
+        { 100, "AncientSail1", new Rect(750, 589, 348, 60) },
     };
 
     [Theory]
     [MemberData(nameof(Rects))]
-    public void RectsSpreadWithExtraHeight(float extra, string name, UiRect expected)
+    public void RectsSpreadWithExtraHeight(float extra, string name, Rect expected)
     {
         var menu = new AdaptiveMenuLayout(extra);
 
-        UiRect actual = name switch
+        Rect actual = name switch
         {
             "VoyageMap" => menu.VoyageMap,
             "Language" => menu.Language,

@@ -1,10 +1,11 @@
+using Sarvo.Platform;
 using System.Numerics;
 
 namespace Sarvo.Runtime.Tests.Arena;
 
 public class AdaptiveViewportTests
 {
-    private static AdaptiveViewport FullScreen(float w, float h) => new(w, h, new UiRect(0, 0, w, h));
+    private static AdaptiveViewport FullScreen(float w, float h) => new(w, h, new Rect(0, 0, w, h));
 
     [Theory]
     [InlineData(1280, 720, 0.97222, 0, 17.778, 10)]
@@ -29,7 +30,7 @@ public class AdaptiveViewportTests
     public void LogicalAreaIsCentredInTheSafeArea()
     {
         // A tablet with a 60 px inset at the left and a 40 px bar at the bottom.
-        var safe = new UiRect(60, 40, 1988, 1496);
+        var safe = new Rect(60, 40, 1988, 1496);
         var view = new AdaptiveViewport(2048, 1536, safe);
 
         float right = view.Origin.X + 1280 * view.Scale;
@@ -44,7 +45,7 @@ public class AdaptiveViewportTests
     [InlineData(50, 670, 10)] // bar at the bottom: the top of the screen is usable
     public void SafeAreaYCountsUpFromTheBottom(float safeY, float safeH, float originY)
     {
-        var view = new AdaptiveViewport(1280, 720, new UiRect(0, safeY, 1280, safeH));
+        var view = new AdaptiveViewport(1280, 720, new Rect(0, safeY, 1280, safeH));
 
         Assert.Equal(650f / 720f, view.Scale, 0.0001);
         Assert.Equal(originY, view.Origin.Y, 0.01);
@@ -59,7 +60,7 @@ public class AdaptiveViewportTests
     [InlineData(0, 0, float.NaN, 1536)]
     public void UnusableSafeAreaFallsBackToTheWholeScreen(float x, float y, float w, float h)
     {
-        var view = new AdaptiveViewport(2048, 1536, new UiRect(x, y, w, h));
+        var view = new AdaptiveViewport(2048, 1536, new Rect(x, y, w, h));
         AdaptiveViewport whole = FullScreen(2048, 1536);
 
         Assert.Equal(whole.Scale, view.Scale);
@@ -70,28 +71,28 @@ public class AdaptiveViewportTests
     [Fact]
     public void SafeAreaReachingPastTheScreenIsClampedToIt()
     {
-        var view = new AdaptiveViewport(1280, 720, new UiRect(-50, -50, 5000, 5000));
+        var view = new AdaptiveViewport(1280, 720, new Rect(-50, -50, 5000, 5000));
 
         Assert.Equal(FullScreen(1280, 720).Origin, view.Origin);
     }
 
-    public static TheoryData<float, float, UiRect> OddScreens => new()
+    public static TheoryData<float, float, Rect> OddScreens => new()
     {
-        { 0, 0, new UiRect(0, 0, 0, 0) },
-        { 1, 1, new UiRect(0, 0, 1, 1) },
-        { 1, 1, new UiRect(0, 0, 0, 0) },
-        { 720, 1280, new UiRect(0, 0, 720, 1280) },
-        { 1, 100000, new UiRect(0, 0, 1, 100000) },
-        { -800, -600, new UiRect(0, 0, 800, 600) },
-        { float.NaN, float.NaN, new UiRect(float.NaN, float.NaN, float.NaN, float.NaN) },
-        { float.PositiveInfinity, 720, new UiRect(0, 0, float.PositiveInfinity, 720) },
-        { float.MaxValue, float.MaxValue, new UiRect(0, 0, float.MaxValue, float.MaxValue) },
-        { 1280, 720, new UiRect(float.NegativeInfinity, 0, float.PositiveInfinity, float.PositiveInfinity) },
+        { 0, 0, new Rect(0, 0, 0, 0) },
+        { 1, 1, new Rect(0, 0, 1, 1) },
+        { 1, 1, new Rect(0, 0, 0, 0) },
+        { 720, 1280, new Rect(0, 0, 720, 1280) },
+        { 1, 100000, new Rect(0, 0, 1, 100000) },
+        { -800, -600, new Rect(0, 0, 800, 600) },
+        { float.NaN, float.NaN, new Rect(float.NaN, float.NaN, float.NaN, float.NaN) },
+        { float.PositiveInfinity, 720, new Rect(0, 0, float.PositiveInfinity, 720) },
+        { float.MaxValue, float.MaxValue, new Rect(0, 0, float.MaxValue, float.MaxValue) },
+        { 1280, 720, new Rect(float.NegativeInfinity, 0, float.PositiveInfinity, float.PositiveInfinity) },
     };
 
     [Theory]
     [MemberData(nameof(OddScreens))]
-    public void AnyScreenGivesAUsableViewport(float w, float h, UiRect safe)
+    public void AnyScreenGivesAUsableViewport(float w, float h, Rect safe)
     {
         var view = new AdaptiveViewport(w, h, safe);
 
@@ -150,7 +151,7 @@ public class AdaptiveViewportTests
     {
         AdaptiveViewport view = FullScreen(2048, 1536);
 
-        UiRect gui = view.ToGui(new UiRect(100, 200, 40, 20));
+        Rect gui = view.ToGui(new Rect(100, 200, 40, 20));
 
         Assert.Equal(view.ToGui(new Vector2(100, 200)), new Vector2(gui.X, gui.Y));
         Assert.Equal(10 + 100 * view.Scale, gui.X, 0.001);

@@ -36,6 +36,7 @@ public sealed class ArenaRig
         ScreenReader = h.ScreenReader,
         Log = h.Log,
         Window = h.Window,
+        Languages = h.Languages,
     };
 
     public MemoryStore Store => Headless.Store;

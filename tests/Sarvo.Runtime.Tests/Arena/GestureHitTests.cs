@@ -1,3 +1,4 @@
+using Sarvo.Platform;
 using System.Numerics;
 
 namespace Sarvo.Runtime.Tests.Arena;
@@ -39,19 +40,20 @@ public class GestureHitTests
 
     [Theory]
     [InlineData(100, 127, false, true)] // below the painted chip but inside its hit area
-    [InlineData(100, 128, false, true)]
+    [InlineData(100, 127.9, false, true)]
+    [InlineData(100, 128, false, false)] // the bottom edge belongs to the water below, as for every control
     [InlineData(100, 128.5, false, false)]
     [InlineData(16, 16, false, true)]
     [InlineData(15.9, 50, false, false)]
     [InlineData(134, 50, false, false)] // the gap between the chips
     [InlineData(140, 50, false, true)]
-    [InlineData(252, 128, false, true)]
-    [InlineData(252.1, 50, false, false)]
+    [InlineData(251.9, 127.9, false, true)]
+    [InlineData(252, 50, false, false)]
     [InlineData(1100, 50, false, false)] // the skip chip exists only in Practice
     [InlineData(1100, 50, true, true)]
     [InlineData(1032, 16, true, true)]
-    [InlineData(1264, 128, true, true)]
-    [InlineData(1264.1, 128, true, false)]
+    [InlineData(1263.9, 127.9, true, true)]
+    [InlineData(1264, 100, true, false)]
     [InlineData(1031.9, 50, true, false)]
     [InlineData(640, 50, true, false)] // the HUD cells other than the fourth do not block
     public void ChipsBlockGestures(float x, float y, bool practice, bool expected)
@@ -85,20 +87,21 @@ public class GestureHitTests
 
         Assert.Equal(118, layout.BottomInset);
         Assert.Equal(new Vector2(1080, 670), layout.ReelCenter);
-        Assert.Equal(new UiRect(996, 554, 168, 35), layout.ReelPrompt);
-        Assert.Equal(new UiRect(1052, 755, 56, 5), layout.ReelTimer);
+        Assert.Equal(new Rect(996, 554, 168, 35), layout.ReelPrompt);
+        Assert.Equal(new Rect(1052, 755, 56, 5), layout.ReelTimer);
         Assert.Equal(Layout.Pause, layout.Pause);
-        Assert.Equal(new UiRect(1032, 16, 232, 112), layout.Skip);
+        Assert.Equal(new Rect(1032, 16, 232, 112), layout.Skip);
     }
 
     [Theory]
-    [InlineData(10, 20, true)]
-    [InlineData(50, 40, true)] // far corner, edges included
-    [InlineData(50.01, 40, false)]
+    [InlineData(10, 20, true)] // the near corner is inside
+    [InlineData(49.99, 39.99, true)]
+    [InlineData(50, 30, false)] // the right and bottom edges are outside, as in every hit test of the GUI
+    [InlineData(30, 40, false)]
     [InlineData(10, 19.99, false)]
-    public void RectContainsIncludesEdges(float x, float y, bool expected)
+    public void RectContainsItsNearEdgesOnly(float x, float y, bool expected)
     {
-        var r = new UiRect(10, 20, 40, 20);
+        var r = new Rect(10, 20, 40, 20);
 
         Assert.Equal(expected, r.Contains(x, y));
         Assert.Equal(expected, AdaptiveArenaLayout.Hits(r, new Vector2(x, y)));

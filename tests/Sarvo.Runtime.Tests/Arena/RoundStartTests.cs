@@ -73,7 +73,7 @@ public sealed class RoundStartTests
         foreach (var screen in new[] { ArenaScreen.VoyageMap, ArenaScreen.RodShop, ArenaScreen.BoatGallery, ArenaScreen.FishMarket })
             a.OpenScreen(screen);
         a.feedback = "caught";
-        a.RoundScreen.confirmation = "menu";
+        a.RoundScreen.pauseOverlay = PauseOverlay.LeaveQuestion;
         a.reportedLands = a.reportedEscapes = 2;
         a.resultRecorded = a.newBest = a.earnedRod = true;
         a.discoveries.Add(3);
@@ -83,7 +83,7 @@ public sealed class RoundStartTests
 
         Assert.False(a.tripsVisible || a.shopVisible || a.boatShopVisible || a.marketVisible);
         Assert.Null(a.feedback);
-        Assert.Null(a.RoundScreen.confirmation);
+        Assert.Equal(PauseOverlay.Menu, a.RoundScreen.pauseOverlay);
         Assert.Equal(0, a.reportedLands + a.reportedEscapes);
         Assert.False(a.resultRecorded || a.newBest || a.earnedRod);
         Assert.Empty(a.discoveries);
@@ -98,12 +98,12 @@ public sealed class RoundStartTests
     {
         var rig = new ArenaRig().Started();
         rig.Arena.StartRound();
-        rig.Arena.RoundScreen.confirmation = "menu";
+        rig.Arena.RoundScreen.pauseOverlay = PauseOverlay.LeaveQuestion;
 
         rig.Arena.LeaveRound();
 
         Assert.Null(rig.Arena.round);
-        Assert.Null(rig.Arena.RoundScreen.confirmation);
+        Assert.Equal(PauseOverlay.Menu, rig.Arena.RoundScreen.pauseOverlay);
         Assert.Contains("SARVO_PLAYTEST round_abandoned reason=menu active_seconds=0", Playtest(rig));
         Assert.Equal(ArenaScreen.Home, rig.Arena.ChooseScreen());
     }

@@ -66,7 +66,7 @@ public sealed class StartUpTests
 
         Assert.Equal(
             [
-                SarvoArena.BestKey, SarvoArena.MutedKey, SarvoArena.GuideKey, SarvoArena.AlbumKey,
+                SarvoArena.BestKey, SarvoArena.MutedKey, SarvoArena.GuideKey, SarvoArena.AlbumKey, SarvoArena.CatchLogKey,
                 SarvoArena.ExpeditionsKey, SarvoArena.RodShopKey, SarvoArena.BoatKey, SarvoArena.PracticeSeenKey,
                 SarvoArena.LanguageKey,
                 .. GameSettingsStore.Keys,

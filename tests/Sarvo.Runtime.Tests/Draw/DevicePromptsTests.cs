@@ -73,7 +73,7 @@ public class DevicePromptsTests
         rig.Arena.lastDevice = device;
         var calls = rig.Paint(rig.Arena.RoundScreen.DrawHook);
         // the cap's top-left corner piece: as wide as its corner is round
-        UiRect cap = RoundScreen.GripKeyCap;
+        Rect cap = RoundScreen.GripKeyCap;
         var corners = calls.Where(c => c.Kind == DrawKind.Texture && c.Rect.X == cap.X && c.Rect.Y == cap.Y && c.Rect.W == c.Rect.H)
             .Select(c => c.Rect.W).ToList();
         if (device == InputDevice.Pointer)

@@ -44,7 +44,7 @@ public sealed class DrawingKitTests
     [InlineData(30, 20, -3, 0)]
     public void RoundedRectsLimitTheirRadiusAndFallBackToABox(float w, float h, float rad, float corner)
     {
-        var r = new UiRect(50, 60, w, h);
+        var r = new Rect(50, 60, w, h);
         var calls = rig.Paint(() => kit.RRect(r, rad, Palette.Mint));
 
         if (corner == 0)
@@ -71,7 +71,7 @@ public sealed class DrawingKitTests
     {
         var fresh = new ArenaRig().Arena;
         var gui = (HeadlessGui)fresh.Services.Gui;
-        gui.Pass(GuiEvent.Repaint(), () => fresh.kit.RRect(new UiRect(0, 0, 100, 100), 20, Palette.Gold));
+        gui.Pass(GuiEvent.Repaint(), () => fresh.kit.RRect(new Rect(0, 0, 100, 100), 20, Palette.Gold));
 
         Assert.Single(gui.Calls);
     }
@@ -82,7 +82,7 @@ public sealed class DrawingKitTests
     [InlineData(6, 5, 2)]
     public void BorderedPanelsInsetTheFillWithAtLeastRadiusTwo(float rad, float border, float inner)
     {
-        var calls = rig.Paint(() => kit.Panel(new UiRect(10, 10, 100, 60), rad, Palette.Gold, border));
+        var calls = rig.Paint(() => kit.Panel(new Rect(10, 10, 100, 60), rad, Palette.Gold, border));
 
         Assert.Equal(18, calls.Count);
         Assert.All(calls.Take(9), c => Assert.Equal(Palette.Ink, c.Color));
@@ -93,7 +93,7 @@ public sealed class DrawingKitTests
     [Fact]
     public void APanelWithoutBorderIsOneRoundedRectInItsFill()
     {
-        var calls = rig.Paint(() => kit.Panel(new UiRect(10, 10, 100, 60), 12, Palette.Coral, 0));
+        var calls = rig.Paint(() => kit.Panel(new Rect(10, 10, 100, 60), 12, Palette.Coral, 0));
 
         Assert.Equal(9, calls.Count);
         Assert.All(calls, c => Assert.Equal(Palette.Coral, c.Color));
@@ -162,7 +162,7 @@ public sealed class DrawingKitTests
     [MemberData(nameof(Roles))]
     public void TextButtonsTakeTheirRoleFromTheFill(string name, Rgba fill, Rgba rim, Rgba face, Rgba text)
     {
-        var calls = rig.Paint(() => kit.TextButton(new UiRect(100, 100, 200, 80), name, fill, kit.small));
+        var calls = rig.Paint(() => kit.TextButton(new Rect(100, 100, 200, 80), name, fill, kit.small));
 
         Assert.Equal(
             [DrawKind.RoundedRect, DrawKind.RoundedRect, DrawKind.RoundedRect, DrawKind.Label],
@@ -185,7 +185,7 @@ public sealed class DrawingKitTests
     [InlineData(99, 140, false)]
     public void ATextButtonLooksPressedWhileTheMouseIsHeldInsideIt(float x, float y, bool pressed)
     {
-        void Draw() => kit.TextButton(new UiRect(100, 100, 200, 80), "Go", Palette.BtnAlt, kit.small);
+        void Draw() => kit.TextButton(new Rect(100, 100, 200, 80), "Go", Palette.BtnAlt, kit.small);
         // pressed on the button, then held at (x, y)
         rig.Handle(GuiEvent.PointerDown(new Vector2(200, 140)), Draw);
         rig.Handle(GuiEvent.PointerDrag(new Vector2(x, y)), Draw);
@@ -200,7 +200,7 @@ public sealed class DrawingKitTests
     [Fact]
     public void ATextButtonReportsItsClick()
     {
-        var r = new UiRect(100, 100, 200, 80);
+        var r = new Rect(100, 100, 200, 80);
         var centre = new Vector2(200, 140);
         bool clicked = false;
         rig.Handle(GuiEvent.PointerDown(centre), () => clicked |= kit.TextButton(r, "Go", Palette.Gold, kit.small));
@@ -214,7 +214,7 @@ public sealed class DrawingKitTests
     [InlineData(true, false)]
     public void IconButtonsDoNothingWhileAFishingPressIsHeld(bool holding, bool clicks)
     {
-        var r = new UiRect(16, 16, 112, 112);
+        var r = new Rect(16, 16, 112, 112);
         var centre = new Vector2(72, 72);
         if (holding)
             rig.Arena.hold.Begin(3);
@@ -232,7 +232,7 @@ public sealed class DrawingKitTests
         var calls = rig.Paint(() =>
         {
             rig.Gui.Color = new Rgba(1, 0, 0, 0.5f);
-            kit.IconButton(new UiRect(0, 0, 200, 100), icon, "Sound");
+            kit.IconButton(new Rect(0, 0, 200, 100), icon, "Sound");
         });
 
         var drawn = calls[^1];
@@ -245,8 +245,8 @@ public sealed class DrawingKitTests
     [Fact]
     public void AnIconChipIsHitBelowItsPaintedFace()
     {
-        var paint = new UiRect(16, 16, 112, 56);
-        var hit = new UiRect(16, 16, 112, 112);
+        var paint = new Rect(16, 16, 112, 56);
+        var hit = new Rect(16, 16, 112, 112);
         var below = new Vector2(72, 110);
         bool clicked = false;
         rig.Handle(GuiEvent.PointerDown(below), () => clicked |= kit.IconChip(paint, hit, null, "Pause"));
@@ -278,7 +278,7 @@ public sealed class DrawingKitTests
     [InlineData("A very long species name indeed", 50, 16)]
     public void CaptionsShrinkToFitButNotBelowSixteen(string name, float width, int size)
     {
-        var calls = rig.Paint(() => kit.Caption(new UiRect(0, 0, width, 30), name));
+        var calls = rig.Paint(() => kit.Caption(new Rect(0, 0, width, 30), name));
 
         var label = Assert.Single(calls);
         Assert.Equal(size, label.FontSize);
@@ -296,7 +296,7 @@ public sealed class DrawingKitTests
     public void HebrewIsDrawnInDisplayOrderInTheRightToLeftFont(string text, string shown, bool hebrewFont)
     {
         rig.Headless.Fonts.Installed.Add("Arial Hebrew");
-        var calls = rig.Paint(() => kit.Text(new UiRect(0, 0, 400, 40), text, kit.label, Palette.Gold));
+        var calls = rig.Paint(() => kit.Text(new Rect(0, 0, 400, 40), text, kit.label, Palette.Gold));
 
         var label = Assert.Single(calls);
         Assert.Equal(shown, label.Text);
@@ -316,7 +316,7 @@ public sealed class DrawingKitTests
     {
         rig.Arena.text.Language = language;
 
-        var label = Assert.Single(rig.Paint(() => kit.Text(new UiRect(0, 0, 900, 40), text, kit.label, Palette.Cream)));
+        var label = Assert.Single(rig.Paint(() => kit.Text(new Rect(0, 0, 900, 40), text, kit.label, Palette.Cream)));
 
         Assert.Equal(shown, label.Text);
     }
@@ -330,7 +330,7 @@ public sealed class DrawingKitTests
         rig.Headless.Fonts.Installed.Add("Arial Hebrew");
         rig.Arena.text.Language = Copy.Hebrew;
 
-        var label = Assert.Single(rig.Paint(() => kit.Text(new UiRect(0, 0, width, 200), text, kit.wrap, Palette.Cream)));
+        var label = Assert.Single(rig.Paint(() => kit.Text(new Rect(0, 0, width, 200), text, kit.wrap, Palette.Cream)));
 
         Assert.Equal(lines.Split('|'), label.Text!.Split('\n'));
         // the lines are final: the platform must not wrap them again, and the block is as tall as the logical text wrapped
@@ -345,7 +345,7 @@ public sealed class DrawingKitTests
     public void HebrewFallsBackToArialAndStillReversesWithoutAnyFont()
     {
         rig.Headless.Fonts.Installed.Add("Arial");
-        var withArial = rig.Paint(() => kit.Text(new UiRect(0, 0, 400, 40), "נמל", kit.label, Palette.Cream));
+        var withArial = rig.Paint(() => kit.Text(new Rect(0, 0, 400, 40), "נמל", kit.label, Palette.Cream));
         Assert.Equal("Arial", Assert.Single(withArial).Font?.Name);
         Assert.Equal(28, kit.hebrewFont!.Size);
 
@@ -375,7 +375,7 @@ public sealed class DrawingKitTests
     [Fact]
     public void AMissingSpriteIsARoundedBlockInItsTint()
     {
-        var calls = rig.Paint(() => kit.Sprite(null, new UiRect(10, 10, 80, 40), 30, new Vector2(50, 30), Palette.Coral, false));
+        var calls = rig.Paint(() => kit.Sprite(null, new Rect(10, 10, 80, 40), 30, new Vector2(50, 30), Palette.Coral, false));
 
         Assert.Equal(9, calls.Count);
         Assert.Equal(new Rect(10, 10, 6, 6), calls[0].Rect);
@@ -390,7 +390,7 @@ public sealed class DrawingKitTests
         var fish = rig.Headless.Resources.AddTexture("fish", 64, 32);
         var calls = rig.Paint(() =>
         {
-            kit.Sprite(fish, new UiRect(0, 0, 100, 100), 90, new Vector2(50, 50), Palette.Mint, mirror);
+            kit.Sprite(fish, new Rect(0, 0, 100, 100), 90, new Vector2(50, 50), Palette.Mint, mirror);
             Assert.Equal(Matrix3x2.Identity, rig.Gui.Matrix);
             Assert.Equal(Rgba.White, rig.Gui.Color);
         });
@@ -441,7 +441,7 @@ public sealed class DrawingKitTests
     public void TheChartDeckRepeatsTheTimberOneTilePerFourHundredTenByThreeHundredThirty()
     {
         kit.timber = rig.Headless.Resources.AddTexture("wood", 384, 384);
-        var calls = rig.Paint(() => kit.ChartDeck(new UiRect(100, 100, 428, 348)));
+        var calls = rig.Paint(() => kit.ChartDeck(new Rect(100, 100, 428, 348)));
 
         var wood = calls.Single(c => c.Texture == kit.timber);
         Assert.Equal(new Rect(109, 109, 410, 330), wood.Rect);
@@ -455,7 +455,7 @@ public sealed class DrawingKitTests
     [InlineData(false, TextAnchor.Center)]
     public void ChartKickersAlignByTheirFlag(bool left, TextAnchor alignment)
     {
-        var label = Assert.Single(rig.Paint(() => kit.ChartKicker(new UiRect(0, 0, 200, 27), "FIRST VOYAGE", left)));
+        var label = Assert.Single(rig.Paint(() => kit.ChartKicker(new Rect(0, 0, 200, 27), "FIRST VOYAGE", left)));
 
         Assert.Equal(alignment, label.Alignment);
         Assert.Equal(18, label.FontSize);

@@ -37,7 +37,7 @@ public class GalleryKitTests
         var style = Arena.kit.galleryName!;
         var before = style.TextColor;
 
-        var calls = Paint(() => Arena.kit.GalleryText(new UiRect(10, 10, width, 30), new string('W', length), style, Palette.GalleryGold));
+        var calls = Paint(() => Arena.kit.GalleryText(new Rect(10, 10, width, 30), new string('W', length), style, Palette.GalleryGold));
 
         var label = Assert.Single(calls, c => c.Kind == DrawKind.Label);
         Assert.Equal(expected, label.FontSize);
@@ -53,7 +53,7 @@ public class GalleryKitTests
     [InlineData(false, false, false)]
     public void AHeldButtonDarkensOnlyWhileThePointerIsOverIt(bool primary, bool over, bool darkened)
     {
-        var r = new UiRect(400, 300, 200, 60);
+        var r = new Rect(400, 300, 200, 60);
         var point = over ? new Vector2(450, 320) : new Vector2(650, 320);
         void Draw() => Arena.kit.GalleryButton(r, "Go", primary);
         // pressed on the button, then held at the point
@@ -76,7 +76,7 @@ public class GalleryKitTests
     [Fact]
     public void AButtonWithAnAmountSplitsItsFaceAroundACoin()
     {
-        var r = new UiRect(100, 100, 200, 60);
+        var r = new Rect(100, 100, 200, 60);
 
         var calls = Paint(() => Arena.kit.GalleryButton(r, "Sell", true, "1"));
 
@@ -154,7 +154,7 @@ public class GalleryKitTests
         Arena.worlds[0] = reef;
         var art = new HeadlessTexture(80, 40, "snapper");
         Arena.packFish[0] = hasArt ? art : null;
-        var r = new UiRect(100, 100, 200, 150);
+        var r = new Rect(100, 100, 200, 150);
 
         var calls = Paint(() => Arena.kit.GalleryFishIllustration(r, 0, found));
 

@@ -1,24 +1,25 @@
+using Sarvo.Platform;
 namespace Sarvo.Runtime.Tests.Metrics;
 
 public class OverlayAuditTests
 {
-    public static TheoryData<string, UiRect[], double> Unions => new()
+    public static TheoryData<string, Rect[], double> Unions => new()
     {
-        { "empty", Array.Empty<UiRect>(), 0 },
-        { "single", [new UiRect(10, 10, 30, 20)], 600 },
-        { "identical rects count once", [new UiRect(10, 10, 30, 20), new UiRect(10, 10, 30, 20)], 600 },
-        { "a rect inside another adds nothing", [new UiRect(0, 0, 100, 100), new UiRect(20, 30, 10, 10)], 10000 },
-        { "edge-sharing rects add both", [new UiRect(0, 0, 10, 10), new UiRect(10, 0, 10, 10)], 200 },
-        { "corner-touching rects add both", [new UiRect(0, 0, 10, 10), new UiRect(10, 10, 5, 5)], 125 },
-        { "partial overlap", [new UiRect(0, 0, 10, 10), new UiRect(5, 5, 10, 10)], 175 },
-        { "cross", [new UiRect(0, 10, 30, 10), new UiRect(10, 0, 10, 30)], 500 },
-        { "zero-width rect adds nothing", [new UiRect(0, 0, 0, 50), new UiRect(5, 5, 2, 2)], 4 },
-        { "fractional edges", [new UiRect(0.5f, 0.25f, 1.5f, 1.5f), new UiRect(1.25f, 1, 1, 1)], 2.25 + 1 - 0.75 * 0.75 },
+        { "empty", Array.Empty<Rect>(), 0 },
+        { "single", [new Rect(10, 10, 30, 20)], 600 },
+        { "identical rects count once", [new Rect(10, 10, 30, 20), new Rect(10, 10, 30, 20)], 600 },
+        { "a rect inside another adds nothing", [new Rect(0, 0, 100, 100), new Rect(20, 30, 10, 10)], 10000 },
+        { "edge-sharing rects add both", [new Rect(0, 0, 10, 10), new Rect(10, 0, 10, 10)], 200 },
+        { "corner-touching rects add both", [new Rect(0, 0, 10, 10), new Rect(10, 10, 5, 5)], 125 },
+        { "partial overlap", [new Rect(0, 0, 10, 10), new Rect(5, 5, 10, 10)], 175 },
+        { "cross", [new Rect(0, 10, 30, 10), new Rect(10, 0, 10, 30)], 500 },
+        { "zero-width rect adds nothing", [new Rect(0, 0, 0, 50), new Rect(5, 5, 2, 2)], 4 },
+        { "fractional edges", [new Rect(0.5f, 0.25f, 1.5f, 1.5f), new Rect(1.25f, 1, 1, 1)], 2.25 + 1 - 0.75 * 0.75 },
     };
 
     [Theory]
     [MemberData(nameof(Unions))]
-    public void UnionAreaCountsOverlapsOnce(string situation, UiRect[] rects, double expected)
+    public void UnionAreaCountsOverlapsOnce(string situation, Rect[] rects, double expected)
     {
         Assert.True(Math.Abs(expected - OverlayAudit.UnionArea(rects)) < 1e-9, situation);
     }
@@ -26,7 +27,7 @@ public class OverlayAuditTests
     [Fact]
     public void UnionAreaIgnoresOrder()
     {
-        UiRect[] rects = OverlayAudit.BaselineHooked(false, true);
+        Rect[] rects = OverlayAudit.BaselineHooked(false, true);
 
         Assert.Equal(OverlayAudit.UnionArea(rects), OverlayAudit.UnionArea(rects.Reverse()));
     }
@@ -46,7 +47,7 @@ public class OverlayAuditTests
     [InlineData("candidateHooked", false, false, false, 51904 + 25272 + 5880 + 280)]
     public void ChromeCoversTheExpectedArea(string layout, bool practice, bool trip, bool hooked, double expected)
     {
-        UiRect[] rects = layout switch
+        Rect[] rects = layout switch
         {
             "baseline" => OverlayAudit.Baseline(practice, trip),
             "candidate" => OverlayAudit.Candidate(practice, trip, hooked),
@@ -61,7 +62,7 @@ public class OverlayAuditTests
     [Fact]
     public void BaselineChromeOutsidePracticeListsEveryCellAndPanel()
     {
-        UiRect[] expected =
+        Rect[] expected =
         [
             new(16, 16, 112, 112), new(140, 16, 112, 112),
             new(272, 16, 240, 112), new(528, 16, 248, 112), new(792, 16, 224, 112), new(1032, 16, 232, 112),
@@ -75,7 +76,7 @@ public class OverlayAuditTests
     [Fact]
     public void PracticeChromeKeepsTheSecondAndFourthCells()
     {
-        UiRect[] expected =
+        Rect[] expected =
         [
             new(16, 16, 112, 112), new(140, 16, 112, 112), new(528, 16, 248, 112), new(1032, 16, 232, 112),
             new(760, 578, 504, 112),
@@ -91,7 +92,7 @@ public class OverlayAuditTests
     [InlineData(true, false, true, new[] { "PausePaint", "MutePaint", "PracticeStrip", "PracticeHint", "SkipPaint" })]
     public void CandidateChromeListsTheCompactPieces(bool practice, bool trip, bool hooked, string[] names)
     {
-        UiRect[] expected = names.Select(Compact).ToArray();
+        Rect[] expected = names.Select(Compact).ToArray();
 
         Assert.Equal(OverlayAudit.Balanced(expected), OverlayAudit.CandidateChrome(practice, trip, hooked));
     }
@@ -101,7 +102,7 @@ public class OverlayAuditTests
     [InlineData(true, 2)]
     public void HookedFixturesDropTheTensionPanelInPractice(bool practice, int count)
     {
-        UiRect[] fixtures = OverlayAudit.HookedFixtures(practice);
+        Rect[] fixtures = OverlayAudit.HookedFixtures(practice);
 
         Assert.Equal(count, fixtures.Length);
         Assert.Equal(!practice, fixtures.Contains(OverlayAudit.TensionPanel));
@@ -114,7 +115,7 @@ public class OverlayAuditTests
     [InlineData(true, false)]
     public void CandidateHookedAddsTheReelAndTheRodDeck(bool practice, bool hasTimer)
     {
-        UiRect[] rects = OverlayAudit.CandidateHooked(practice, false);
+        Rect[] rects = OverlayAudit.CandidateHooked(practice, false);
 
         Assert.Contains(OverlayAudit.RodDeck, rects);
         Assert.Contains(Layout.ReelFace, rects);
@@ -127,22 +128,22 @@ public class OverlayAuditTests
     [Fact]
     public void BalancedSortsByYThenXThenW()
     {
-        UiRect[] rects = [new(50, 10, 5, 1), new(0, 20, 1, 1), new(50, 10, 3, 9), new(10, 10, 8, 1)];
+        Rect[] rects = [new(50, 10, 5, 1), new(0, 20, 1, 1), new(50, 10, 3, 9), new(10, 10, 8, 1)];
 
-        UiRect[] sorted = OverlayAudit.Balanced(rects);
+        Rect[] sorted = OverlayAudit.Balanced(rects);
 
         Assert.Equal([new(10, 10, 8, 1), new(50, 10, 3, 9), new(50, 10, 5, 1), new(0, 20, 1, 1)], sorted);
-        Assert.Equal(new UiRect(50, 10, 5, 1), rects[0]); // the input is left as it was
+        Assert.Equal(new Rect(50, 10, 5, 1), rects[0]); // the input is left as it was
     }
 
     [Fact]
     public void JoinFlattensRectsAndListsInOrder()
     {
-        var a = new UiRect(1, 1, 1, 1);
-        var b = new UiRect(2, 2, 2, 2);
-        var c = new UiRect(0, 0, 3, 3);
+        var a = new Rect(1, 1, 1, 1);
+        var b = new Rect(2, 2, 2, 2);
+        var c = new Rect(0, 0, 3, 3);
 
-        UiRect[] joined = OverlayAudit.Join(a, new[] { b, c }, new List<UiRect> { a }, Array.Empty<UiRect>());
+        Rect[] joined = OverlayAudit.Join(a, new[] { b, c }, new List<Rect> { a }, Array.Empty<Rect>());
 
         Assert.Equal([a, b, c, a], joined);
     }
@@ -153,28 +154,28 @@ public class OverlayAuditTests
     [InlineData(null)]
     public void JoinRejectsAnythingButRects(object? part)
     {
-        var e = Assert.Throws<ArgumentException>(() => OverlayAudit.Join(new UiRect(0, 0, 1, 1), part!));
+        var e = Assert.Throws<ArgumentException>(() => OverlayAudit.Join(new Rect(0, 0, 1, 1), part!));
         Assert.Equal("parts", e.ParamName);
     }
 
     [Fact]
     public void ShareOfTheWholeArenaIsOne()
     {
-        Assert.Equal(1.0, OverlayAudit.Share([new UiRect(0, 0, 1280, 720)]));
-        Assert.Equal(0.25, OverlayAudit.Share([new UiRect(0, 0, 640, 360), new UiRect(100, 100, 10, 10)]));
+        Assert.Equal(1.0, OverlayAudit.Share([new Rect(0, 0, 1280, 720)]));
+        Assert.Equal(0.25, OverlayAudit.Share([new Rect(0, 0, 640, 360), new Rect(100, 100, 10, 10)]));
     }
 
     [Fact]
     public void ReductionComparesCoveredAreas()
     {
-        UiRect[] baseline = OverlayAudit.Baseline(false, false);
+        Rect[] baseline = OverlayAudit.Baseline(false, false);
 
         Assert.Equal(0, OverlayAudit.Reduction(baseline, baseline));
-        Assert.Equal(0.5, OverlayAudit.Reduction([new UiRect(0, 0, 100, 40)], [new UiRect(0, 0, 50, 40)]));
+        Assert.Equal(0.5, OverlayAudit.Reduction([new Rect(0, 0, 100, 40)], [new Rect(0, 0, 50, 40)]));
         Assert.Equal(1 - 51904.0 / 261016.0, OverlayAudit.Reduction(baseline, OverlayAudit.Candidate(false, false, false)), 12);
     }
 
-    private static UiRect Compact(string name) => name switch
+    private static Rect Compact(string name) => name switch
     {
         "PausePaint" => CompactLayout.PausePaint,
         "MutePaint" => CompactLayout.MutePaint,

@@ -8,7 +8,7 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 public class AssistDrawTests
 {
-    static readonly UiRect Bar = RoundScreen.SurgeRhythmBar;
+    static readonly Rect Bar = RoundScreen.SurgeRhythmBar;
 
     /// <summary>Paint calls drawn inside the surge rhythm's frame, in canvas units.</summary>
     static List<DrawCall> RhythmCalls(IEnumerable<DrawCall> calls) => calls
@@ -153,7 +153,8 @@ public class AssistDrawTests
         var rig = new HarborRig();
         rig.Arena.settings.ReducedMotion = reducedMotion;
         VoyageChartScreen chart = rig.Arena.VoyageChartScreen;
-        chart.pirateRevealRunning = true;
+        Assert.True(ScreenVisits.TryReach(rig.Arena, "pirate reveal"));
+        Assert.True(chart.PirateRevealRunning);
         var ship = new Vector2(400, 300);
         List<Rect> Wake(double time)
         {

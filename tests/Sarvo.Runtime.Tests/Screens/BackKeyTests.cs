@@ -26,6 +26,7 @@ public class BackKeyTests
         ("rod shop", "RodShop", "station details"),
         ("boat gallery", "BoatGallery", "station details"),
         ("market", "FishMarket", "station details"),
+        ("sell-all question", "sell question", "FishMarket"),
         ("round", "round", "pause menu"),
         ("pause menu", "pause menu", "round"),
         ("restart question", "confirmation restart", "pause menu"),
@@ -144,7 +145,7 @@ public class BackKeyTests
         rig.Frame();
         Assert.Equal("confirmation restart", Showing(rig.Arena));
 
-        rig.Arena.RoundScreen.confirmation = null;
+        rig.Arena.RoundScreen.pauseOverlay = PauseOverlay.Menu;
         rig.Frame();
         rig.Platform.Gui.QueueEvent(GuiEvent.KeyDown(GuiKey.Pause, InputDevice.Gamepad));
         rig.Frame();
@@ -201,7 +202,7 @@ public class BackKeyTests
     {
         var rig = Seen();
         rig.Frame();
-        rig.Arena.HomeScreen.quitAsked = true;
+        rig.Arena.HomeScreen.AskQuit();
         rig.Frame();
 
         // Arcade's button lies outside the question's deck

@@ -24,9 +24,9 @@ public class BoatGalleryTests
         return rig;
     }
 
-    static UiRect TileOf(int boat) => Tile(DrawingKit.GalleryTileOrigin(boat), 372, 224);
+    static Rect TileOf(int boat) => Tile(DrawingKit.GalleryTileOrigin(boat), 372, 224);
 
-    static UiRect EquipOf(int boat) => At(DrawingKit.GalleryTileOrigin(boat), 72, 178, 228, 36);
+    static Rect EquipOf(int boat) => At(DrawingKit.GalleryTileOrigin(boat), 72, 178, 228, 36);
 
     [Fact]
     public void AFreshInstallSailsTheSkiffWithEveryOtherBoatLocked()

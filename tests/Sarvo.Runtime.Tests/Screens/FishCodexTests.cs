@@ -21,7 +21,7 @@ public class FishCodexTests
         return rig;
     }
 
-    static UiRect TileOf(int index)
+    static Rect TileOf(int index)
     {
         int page = index >= SarvoCatalog.AncientStart ? 2 : index >= SarvoCatalog.CreatureStart ? 1 : 0;
         int columns = FishCodexScreen.CodexColumns(page);
@@ -29,7 +29,7 @@ public class FishCodexTests
         return Tile(origin, FishCodexScreen.CodexTileWidth(columns), FishCodexScreen.CodexTileHeight);
     }
 
-    static UiRect TabOf(int page) => new(81, FishCodexScreen.CodexTabY(page), 173, 73);
+    static Rect TabOf(int page) => new(81, FishCodexScreen.CodexTabY(page), 173, 73);
 
     [Theory]
     [InlineData(0, 0, 12)]
@@ -40,7 +40,7 @@ public class FishCodexTests
         var rig = Codex(page);
 
         Assert.Equal(ArenaScreen.FishCodex, rig.Arena.ChooseScreen());
-        Assert.Contains("0 / 32", LabelsIn(rig.Gui.Calls, new UiRect(1090, 72, 118, 29)));
+        Assert.Contains("0 / 32", LabelsIn(rig.Gui.Calls, new Rect(1090, 72, 118, 29)));
         Assert.Contains("0 / 12", LabelsIn(rig.Gui.Calls, TabOf(0)));
         Assert.Contains("0 / 6", LabelsIn(rig.Gui.Calls, TabOf(1)));
         Assert.Contains("0 / 14", LabelsIn(rig.Gui.Calls, TabOf(2)));

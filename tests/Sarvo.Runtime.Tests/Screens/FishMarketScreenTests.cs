@@ -8,9 +8,9 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 public class FishMarketScreenTests
 {
-    static readonly UiRect Previous = new(72, 609, 120, 51);
-    static readonly UiRect Next = new(1088, 609, 120, 51);
-    static readonly UiRect PagePill = new(838, 620, 132, 29);
+    static readonly Rect Previous = new(72, 609, 120, 51);
+    static readonly Rect Next = new(1088, 609, 120, 51);
+    static readonly Rect PagePill = new(838, 620, 132, 29);
 
     /// <summary>An arena whose stored market holds count fish of each listed catalogue species, opened on the market.</summary>
     static HarborRig Market(int coins, int[] species, int count = 1, Language language = 0)
@@ -27,9 +27,9 @@ public class FishMarketScreenTests
         return rig;
     }
 
-    static UiRect Card(int slot) => new(72 + 286 * slot, 120, 278, 455);
+    static Rect Card(int slot) => new(72 + 286 * slot, 120, 278, 455);
 
-    static UiRect SellOf(int slot) => new(72 + 286 * slot + 15, 492, 248, 61);
+    static Rect SellOf(int slot) => new(72 + 286 * slot + 15, 492, 248, 61);
 
     static int Cards(HarborRig rig) => Enumerable.Range(0, 4).Count(slot =>
         rig.Gui.Calls.Any(c => c.Kind == DrawKind.RoundedRect && c.Rect == R(Card(slot)) && c.Radii.TopLeft == 13));
@@ -92,7 +92,7 @@ public class FishMarketScreenTests
         Assert.Equal($"1|6|0|0\n1|{id}:1", rig.Store.SavedValue(SarvoArena.RodShopKey));
         rig.Frame();
         Assert.Contains("× 1", LabelsIn(rig.Gui.Calls, Card(0)));
-        Assert.Contains("6", LabelsIn(rig.Gui.Calls, new UiRect(1055, 72, 148, 29)));
+        Assert.Contains("6", LabelsIn(rig.Gui.Calls, new Rect(1055, 72, 148, 29)));
     }
 
     [Fact]
@@ -215,7 +215,7 @@ public class FishMarketScreenTests
             rig.Host.SetFocus(false);
         if (state == "round")
             arena.round = new Round(RoundMode.Arcade, RodId.Classic, holdToReel: true);
-        var button = new UiRect(550, 400, 570, 58);
+        var button = new Rect(550, 400, 570, 58);
         var point = arena.ContentView.ToGui(new Vector2(700, 420));
 
         rig.Gui.Pass(GuiEvent.PointerDown(point), () => arena.FishMarketScreen.DrawFishMarketButton(button));

@@ -36,7 +36,7 @@ public sealed class HarborRig
         Frame();
     }
 
-    public void Click(UiRect r) => Click(r.X + r.W / 2f, r.Y + r.H / 2f);
+    public void Click(Rect r) => Click(r.X + r.W / 2f, r.Y + r.H / 2f);
 
     /// <summary>Hooks and lands the fish at once (plus whatever else the rod takes along).</summary>
     public void Land(Fish fish)

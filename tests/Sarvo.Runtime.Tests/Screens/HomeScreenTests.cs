@@ -43,7 +43,7 @@ public class HomeScreenTests
         { 1000, "map" }, { 1000, "arcade" }, { 1000, "codex" }, { 1000, "harbor" }, { 1000, "language" },
     };
 
-    static UiRect Button(AdaptiveMenuLayout layout, string which) => which switch
+    static Rect Button(AdaptiveMenuLayout layout, string which) => which switch
     {
         "map" => layout.VoyageMap,
         "arcade" => layout.Arcade,
@@ -224,11 +224,11 @@ public class HomeScreenTests
         var window = new Rect(0, 0, width, height);
         Assert.Single(copies, c => c.ScreenRect == window);
         // Besides the backdrop, the picture shows only in the title frame's window, never across the canvas.
-        var frame = rig.Arena.ContentView.ToGui(new UiRect(66, 150, 548, 720 + rig.Arena.ExpandedMenu.Extra - 219));
+        var frame = rig.Arena.ContentView.ToGui(new Rect(66, 150, 548, 720 + rig.Arena.ExpandedMenu.Extra - 219));
         foreach (var copy in copies.Where(c => c.ScreenRect != window))
             Assert.True(Inside(copy.ScreenRect, frame), $"{copy.ScreenRect} outside the frame {frame}");
     }
 
-    static bool Inside(Rect r, UiRect outer) =>
+    static bool Inside(Rect r, Rect outer) =>
         r.X >= outer.X - 0.01f && r.Y >= outer.Y - 0.01f && r.XMax <= outer.X + outer.W + 0.01f && r.YMax <= outer.Y + outer.H + 0.01f;
 }

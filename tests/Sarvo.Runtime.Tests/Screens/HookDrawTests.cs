@@ -126,7 +126,7 @@ public class HookDrawTests
         Hook hook = rig.Hooked(Swimmer());
         hook.Escape = escape;
         hook.EscapeMax = max;
-        UiRect timer = rig.Arena.ArenaLayout.ReelTimer;
+        Rect timer = rig.Arena.ArenaLayout.ReelTimer;
         var bars = rig.Paint(rig.Arena.RoundScreen.DrawHook)
             .Where(c => c.Kind == DrawKind.Texture && c.Rect.X == timer.X && c.Rect.Y == timer.Y && c.Rect.H == timer.H
                 && (RoundRig.Near(c.Color, Palette.Gold) || RoundRig.Near(c.Color, Palette.Coral)))
@@ -146,7 +146,7 @@ public class HookDrawTests
     {
         var rig = new RoundRig(RoundMode.Practice);
         rig.Hooked(rig.Round.Fish[0]);
-        UiRect timer = rig.Arena.ArenaLayout.ReelTimer;
+        Rect timer = rig.Arena.ArenaLayout.ReelTimer;
         var calls = rig.Paint(rig.Arena.RoundScreen.DrawHook);
         Assert.DoesNotContain(calls, c => c.Rect.Y >= timer.Y && c.Rect.Y + c.Rect.H <= timer.Y + timer.H + 0.01f && c.Rect.H <= timer.H);
         Assert.Contains(EnglishText.T("holdReel"), RoundRig.Labels(calls));

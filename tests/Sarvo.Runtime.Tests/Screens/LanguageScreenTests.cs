@@ -67,7 +67,7 @@ public class LanguageScreenTests
         Open();
         int saves = rig.Store.SaveCount;
 
-        rig.Click(new UiRect(460, 566, 360, 67));
+        rig.Click(new Rect(460, 566, 360, 67));
 
         Assert.False(rig.Arena.languageVisible);
         Assert.Equal((Language)0, rig.Arena.text.Language);
@@ -101,10 +101,11 @@ public class LanguageScreenTests
     }
 
     [Fact]
-    public void EveryLanguageHasFourteenMenuWords()
+    public void EveryMenuWordIsGivenInEveryLanguage()
     {
-        Assert.Equal(SarvoArena.MenuWordCount, SarvoArena.MenuKeys.Distinct().Count());
-        Assert.All(SarvoArena.MenuKeys, key =>
+        string[] menuWords = ["uiVoyageMap", "uiArcade", "uiFishGallery", "uiHarbor", "uiLanguage", "uiRodShop", "uiBoatShop",
+            "uiEquip", "uiBuy", "uiEquipped", "uiOwned", "uiLocked", "uiHearReel", "uiBack"];
+        Assert.All(menuWords, key =>
         {
             var row = Copy.Screens[key];
             Assert.Equal(Copy.LanguageCount, row.Length);

@@ -1,3 +1,4 @@
+using Sarvo.Platform;
 using Sarvo.Core;
 
 namespace Sarvo.Runtime.Tests.Screens;
@@ -8,7 +9,7 @@ namespace Sarvo.Runtime.Tests.Screens;
 /// </summary>
 public sealed class MapMainButtonTests
 {
-    static readonly UiRect FooterAction = new(950, 626, 285, 61);
+    static readonly Rect FooterAction = new(950, 626, 285, 61);
 
     /// <summary>The map at rest on the harbor (its card, which opening on the harbor shows, closed).</summary>
     static HarborRig AtTheHarbor()

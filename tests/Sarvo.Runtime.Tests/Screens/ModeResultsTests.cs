@@ -6,11 +6,11 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 public class ModeResultsTests
 {
-    static readonly UiRect TripMain = new(330, 475, 620, 104);
-    static readonly UiRect TripMainShort = new(330, 475, 620, 60);
-    static readonly UiRect GoalButton = ResultsScreen.GoalButton;
-    static readonly UiRect MapBesideGoal = new(707, 585, 243, 65);
-    static readonly UiRect TripMap = new(440, 593, 400, 66);
+    static readonly Rect TripMain = new(330, 475, 620, 104);
+    static readonly Rect TripMainShort = new(330, 475, 620, 60);
+    static readonly Rect GoalButton = ResultsScreen.GoalButton;
+    static readonly Rect MapBesideGoal = new(707, 585, 243, 65);
+    static readonly Rect TripMap = new(440, 593, 400, 66);
 
     static HarborRig Ended(RoundMode mode, bool success, int cleared = 0)
     {
@@ -71,7 +71,7 @@ public class ModeResultsTests
         Assert.True(rig.Arena.tripsVisible);
         Assert.False(rig.Arena.voyageDetailsVisible);
         // The goal opens exactly on the stop the reveal sails to, so the reveal starts from the cleared stop.
-        Assert.True(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.True(rig.Arena.VoyageChartScreen.PirateRevealRunning);
         Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
     }
 
@@ -252,7 +252,7 @@ public class ModeResultsTests
     public void PracticeLeadsToArcadeOrAnotherPractice(float x, RoundMode mode, string line)
     {
         var rig = EndedPractice();
-        rig.Click(new UiRect(x, 480, 385, 100));
+        rig.Click(new Rect(x, 480, 385, 100));
         Assert.Equal(mode, rig.Round.Mode);
         Assert.False(rig.Round.Ended);
         Assert.Contains("SARVO_PLAYTEST " + line, rig.Platform.Log.Infos);
@@ -262,7 +262,7 @@ public class ModeResultsTests
     public void PracticeMainMenuGoesHome()
     {
         var rig = EndedPractice();
-        rig.Click(new UiRect(440, 593, 400, 66));
+        rig.Click(new Rect(440, 593, 400, 66));
         Assert.Null(rig.Arena.round);
         Assert.Equal(ArenaScreen.Home, rig.Arena.ChooseScreen());
     }

@@ -7,7 +7,7 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 public class PirateRevealTests
 {
-    static readonly UiRect Back = new(24, 626, 150, 62);
+    static readonly Rect Back = new(24, 626, 150, 62);
 
     /// <summary>Clears a trip for real (recorded result), leaving the results on screen.</summary>
     static HarborRig Cleared(RoundMode mode, int cleared)
@@ -31,7 +31,7 @@ public class PirateRevealTests
         var rig = Cleared(mode, cleared);
         Assert.Equal(from, rig.Arena.VoyageChartScreen.revealFrom);
         Assert.Equal(to, rig.Arena.VoyageChartScreen.revealTo);
-        Assert.False(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.False(rig.Arena.VoyageChartScreen.PirateRevealRunning);
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public class PirateRevealTests
     {
         var rig = Queued();
         rig.Arena.OpenVoyage(stop);
-        Assert.Equal(starts, rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.Equal(starts, rig.Arena.VoyageChartScreen.PirateRevealRunning);
         Assert.Equal(1, rig.Arena.VoyageChartScreen.revealTo);
         if (starts)
             Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
@@ -78,7 +78,7 @@ public class PirateRevealTests
         rig.Open(VoyageChartScreen.HarborPin);
         rig.Arena.CloseScreen(ArenaScreen.VoyageMap);
         rig.Open(-1);
-        Assert.True(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.True(rig.Arena.VoyageChartScreen.PirateRevealRunning);
     }
 
     [Theory]
@@ -101,13 +101,13 @@ public class PirateRevealTests
         var rig = Queued();
         rig.Open(-1);
         rig.Host.RunFor(1.7f);
-        Assert.True(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.True(rig.Arena.VoyageChartScreen.PirateRevealRunning);
         Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
         Assert.True(rig.HasLabel(EnglishText.T("chartCharting")));
 
         rig.Host.RunFor(0.2f);
 
-        Assert.False(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.False(rig.Arena.VoyageChartScreen.PirateRevealRunning);
         Assert.Equal(1, rig.Arena.VoyageChartScreen.mapStop);
         Assert.False(rig.Arena.voyageDetailsVisible);
         Assert.Equal((-1, -1), (rig.Arena.VoyageChartScreen.revealFrom, rig.Arena.VoyageChartScreen.revealTo));
@@ -115,7 +115,7 @@ public class PirateRevealTests
         Assert.True(rig.HasLabel("Forgotten Wreck"));
         // Opening the map again plays nothing more.
         rig.Arena.OpenVoyage(-1);
-        Assert.False(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.False(rig.Arena.VoyageChartScreen.PirateRevealRunning);
     }
 
     [Fact]
@@ -178,7 +178,7 @@ public class PirateRevealTests
         rig.Release(new Vector2(640, 300));
         rig.Frame();
 
-        Assert.False(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.False(rig.Arena.VoyageChartScreen.PirateRevealRunning);
         Assert.Equal(1, rig.Arena.VoyageChartScreen.mapStop);
         Assert.False(rig.Arena.voyageDetailsVisible);
         Assert.Equal(0, rig.Arena.VoyageChartScreen.chartPointer);
@@ -192,7 +192,7 @@ public class PirateRevealTests
         rig.Click(Back);
         Assert.True(rig.Arena.tripsVisible);
         rig.Frame();
-        Assert.False(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.False(rig.Arena.VoyageChartScreen.PirateRevealRunning);
         Assert.Equal(1, rig.Arena.VoyageChartScreen.mapStop);
 
         rig.Click(Back);
@@ -263,9 +263,9 @@ public class PirateRevealTests
         rig.Finish(true);
         rig.Arena.LeaveRound();
         rig.Open(-1);
-        Assert.True(rig.Arena.VoyageChartScreen.pirateRevealRunning);
+        Assert.True(rig.Arena.VoyageChartScreen.PirateRevealRunning);
         int passed = 0;
-        for (int step = 0; step < 20 && rig.Arena.VoyageChartScreen.pirateRevealRunning; step++)
+        for (int step = 0; step < 20 && rig.Arena.VoyageChartScreen.PirateRevealRunning; step++)
         {
             var (ship, plates) = ShipAndPlates(rig);
             var calls = rig.Gui.Calls.ToList();

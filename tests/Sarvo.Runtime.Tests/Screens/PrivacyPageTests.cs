@@ -12,7 +12,7 @@ public class PrivacyPageTests
         return rig;
     }
 
-    static Rect R(UiRect r) => new(r.X, r.Y, r.W, r.H);
+    static Rect R(Rect r) => new(r.X, r.Y, r.W, r.H);
 
     static DrawCall LabelOf(HarborRig rig, string text) => rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == text);
 
@@ -95,7 +95,7 @@ public class PrivacyPageTests
 
         // The page replaces the home: no departures under it, only Back to press.
         Assert.Equal([EnglishText.T("privacyBack")], rig.Gui.HitAreas.Select(a => a.Tooltip));
-        Assert.DoesNotContain(rig.Arena.Ui(0), rig.Gui.LabelTexts());
+        Assert.DoesNotContain(rig.Arena.text.T("uiVoyageMap"), rig.Gui.LabelTexts());
     }
 
     [Theory]

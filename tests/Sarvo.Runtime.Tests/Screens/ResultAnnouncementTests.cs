@@ -7,7 +7,7 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 public class ResultAnnouncementTests
 {
-    static readonly UiRect TripMain = new(330, 475, 620, 104);
+    static readonly Rect TripMain = new(330, 475, 620, 104);
 
     static HarborRig Ended(RoundMode mode, int cleared, bool success = true, int finds = 0)
     {
@@ -28,7 +28,7 @@ public class ResultAnnouncementTests
 
     static List<DrawCall> Captions(HarborRig rig, int count) => Enumerable.Range(0, count)
         .Select(i => rig.Gui.Calls.Last(c => c.Kind == DrawKind.Label && c.Text != null
-            && Inside(c.Rect, new UiRect(ResultsScreen.UnlockTileRect(i, count, 0).X, 0, ResultsScreen.UnlockTileWidth, 720))
+            && Inside(c.Rect, new Rect(ResultsScreen.UnlockTileRect(i, count, 0).X, 0, ResultsScreen.UnlockTileWidth, 720))
             && c.Rect.W == ResultsScreen.UnlockTileWidth - 12))
         .ToList();
 

@@ -29,11 +29,11 @@ public class RodShopScreenTests
 
     static System.Numerics.Vector2 Origin(RodId rod) => DrawingKit.GalleryTileOrigin(RodShopScreen.ShopRods.ToList().IndexOf(rod));
 
-    static UiRect TileOf(RodId rod) => Tile(Origin(rod), DrawingKit.RodTileWidth, DrawingKit.RodTileHeight);
+    static Rect TileOf(RodId rod) => Tile(Origin(rod), DrawingKit.RodTileWidth, DrawingKit.RodTileHeight);
 
-    static UiRect ActOf(RodId rod) => At(Origin(rod), 200, 181, 158, 34);
+    static Rect ActOf(RodId rod) => At(Origin(rod), 200, 181, 158, 34);
 
-    static UiRect ListenOf(RodId rod) => At(Origin(rod), 14, 181, 177, 34);
+    static Rect ListenOf(RodId rod) => At(Origin(rod), 14, 181, 177, 34);
 
     [Fact]
     public void TheShopShowsSixRodsInItsOrderWithTheirNamesAndDetails()
@@ -86,7 +86,7 @@ public class RodShopScreenTests
         Assert.Equal(Palette.GalleryTeal, EdgeOf(rig.Gui.Calls, TileOf(RodId.Range)));
         Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.Label && c.Text == "Range purchased"
             && c.Rect == new Rect(76, 610, 364, 49) && c.Color == Palette.GalleryGold);
-        Assert.Contains("0", LabelsIn(rig.Gui.Calls, new UiRect(1055, 72, 148, 29)));
+        Assert.Contains("0", LabelsIn(rig.Gui.Calls, new Rect(1055, 72, 148, 29)));
     }
 
     [Fact]

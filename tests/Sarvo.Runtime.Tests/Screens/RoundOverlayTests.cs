@@ -33,18 +33,18 @@ public class RoundOverlayTests
         var round = Paused();
 
         rig.Click(RoundScreen.PauseRestart);
-        Assert.Equal("restart", Arena.RoundScreen.confirmation);
+        Assert.Equal(PauseOverlay.RestartQuestion, Arena.RoundScreen.pauseOverlay);
         Assert.Contains(EnglishText.T("restartConfirm"), rig.Labels);
 
         rig.Click(RoundScreen.ConfirmCancel);
-        Assert.Null(Arena.RoundScreen.confirmation);
+        Assert.Equal(PauseOverlay.Menu, Arena.RoundScreen.pauseOverlay);
         Assert.Same(round, Arena.round);
 
         rig.Click(RoundScreen.PauseRestart);
         rig.Click(RoundScreen.ConfirmAccept);
         Assert.NotSame(round, Arena.round);
         Assert.False(rig.Round.Paused);
-        Assert.Null(Arena.RoundScreen.confirmation);
+        Assert.Equal(PauseOverlay.Menu, Arena.RoundScreen.pauseOverlay);
         Assert.Contains("SARVO_PLAYTEST round_abandoned reason=restart active_seconds=0", rig.Platform.Log.Infos);
     }
 
@@ -53,12 +53,12 @@ public class RoundOverlayTests
     {
         Paused();
         rig.Click(RoundScreen.PauseMenu);
-        Assert.Equal("menu", Arena.RoundScreen.confirmation);
+        Assert.Equal(PauseOverlay.LeaveQuestion, Arena.RoundScreen.pauseOverlay);
 
         rig.Click(RoundScreen.ConfirmAccept);
 
         Assert.Null(Arena.round);
-        Assert.Null(Arena.RoundScreen.confirmation);
+        Assert.Equal(PauseOverlay.Menu, Arena.RoundScreen.pauseOverlay);
     }
 
     [Fact]
@@ -80,14 +80,14 @@ public class RoundOverlayTests
         Assert.True(round.Paused);
 
         rig.Click(RoundScreen.PauseMenu);
-        Assert.Equal("menu", Arena.RoundScreen.confirmation);
+        Assert.Equal(PauseOverlay.LeaveQuestion, Arena.RoundScreen.pauseOverlay);
         rig.Click(RoundScreen.ConfirmAccept);
         Assert.Same(round, Arena.round);
         rig.Click(RoundScreen.ConfirmCancel);
-        Assert.Null(Arena.RoundScreen.confirmation);
+        Assert.Equal(PauseOverlay.Menu, Arena.RoundScreen.pauseOverlay);
 
         rig.Click(RoundScreen.PauseRestart);
-        Assert.Equal("restart", Arena.RoundScreen.confirmation);
+        Assert.Equal(PauseOverlay.RestartQuestion, Arena.RoundScreen.pauseOverlay);
         rig.Click(RoundScreen.ConfirmAccept);
         Assert.Same(round, Arena.round);
     }

@@ -23,7 +23,7 @@ public class ScreenReaderTreeTests
     static AccessibilityNode Node(HarborRig rig, string label) =>
         Reader(rig).Find(label) ?? throw new InvalidOperationException($"No node \"{label}\" in the tree.");
 
-    static void AssertFrame(HarborRig rig, UiRect logical, AccessibilityNode node)
+    static void AssertFrame(HarborRig rig, Rect logical, AccessibilityNode node)
     {
         var expected = rig.Arena.ContentView.ToGui(logical);
         var frame = node.Frame;
@@ -70,7 +70,7 @@ public class ScreenReaderTreeTests
     public static TheoryData<int, int, string, AccessibilityRole, float, float, float, float> MenuNodes()
     {
         var data = new TheoryData<int, int, string, AccessibilityRole, float, float, float, float>();
-        void Both(int i, string label, AccessibilityRole role, UiRect compact, UiRect expanded)
+        void Both(int i, string label, AccessibilityRole role, Rect compact, Rect expanded)
         {
             data.Add(720, i, label, role, compact.X, compact.Y, compact.W, compact.H);
             data.Add(1000, i, label, role, expanded.X, expanded.Y, expanded.W, expanded.H);
@@ -100,7 +100,7 @@ public class ScreenReaderTreeTests
         Assert.Equal(10, nodes.Count);
         Assert.Equal(label, nodes[index].Label);
         Assert.Equal(role, nodes[index].Role);
-        AssertFrame(rig, new UiRect(x, y, w, h), nodes[index]);
+        AssertFrame(rig, new Rect(x, y, w, h), nodes[index]);
         Assert.Equal(role == AccessibilityRole.Button, nodes[index].Activate is not null);
     }
 
@@ -225,7 +225,7 @@ public class ScreenReaderTreeTests
         Assert.Equal(3, reader.ScreenChanges.Count);
     }
 
-    public static TheoryData<int, string, AccessibilityRole, UiRect> NoticeNodes() => new()
+    public static TheoryData<int, string, AccessibilityRole, Rect> NoticeNodes() => new()
     {
         { 0, "Privacy & Support", AccessibilityRole.Header, new(90, 48, 1100, 70) },
         { 1, "Privacy notice", AccessibilityRole.Header, new(124, 133, 1032, 42) },
@@ -238,7 +238,7 @@ public class ScreenReaderTreeTests
 
     [Theory]
     [MemberData(nameof(NoticeNodes))]
-    public void ThePageTreeReadsThePageInOrderOnThePlainCanvas(int index, string label, AccessibilityRole role, UiRect rect)
+    public void ThePageTreeReadsThePageInOrderOnThePlainCanvas(int index, string label, AccessibilityRole role, Rect rect)
     {
         // A tall screen: the page stays on the plain canvas, centred in the extra height.
         var rig = Phone(1000);
@@ -333,7 +333,7 @@ public class ScreenReaderTreeTests
         // The frame follows the layout of the screen as it is now, with or without extra height.
         float e = rig.Arena.View.ExtraHeight;
         Assert.Equal(change == "shorter", e == 0f);
-        AssertFrame(rig, new UiRect(698, 223 + 0.1f * e, 476, 96 + 0.15f * e), map);
+        AssertFrame(rig, new Rect(698, 223 + 0.1f * e, 476, 96 + 0.15f * e), map);
 
         rig.Frame();
         Assert.Equal(1, tree.FrameRefreshes);

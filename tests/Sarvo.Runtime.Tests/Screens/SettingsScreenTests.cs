@@ -26,7 +26,7 @@ public sealed class SettingsScreenTests
         Arena.StopAndPause();
         rig.Frame();
         rig.Click(RoundScreen.PauseSettings);
-        Assert.True(Arena.RoundScreen.settingsOpen);
+        Assert.Equal(PauseOverlay.Settings, Arena.RoundScreen.pauseOverlay);
         return rig.Round;
     }
 
@@ -145,7 +145,7 @@ public sealed class SettingsScreenTests
         Assert.True(round.Paused);
 
         rig.Click(SettingsScreen.BackOverRound);
-        Assert.False(Arena.RoundScreen.settingsOpen);
+        Assert.NotEqual(PauseOverlay.Settings, Arena.RoundScreen.pauseOverlay);
         Assert.Same(round, Arena.round);
         Assert.True(round.Paused);
         Assert.Contains(EnglishText.T("resume"), rig.Labels);
@@ -157,7 +157,7 @@ public sealed class SettingsScreenTests
         var round = FromPauseMenu();
         rig.Platform.PressKey(GuiKey.Escape);
         rig.Frame();
-        Assert.False(Arena.RoundScreen.settingsOpen);
+        Assert.NotEqual(PauseOverlay.Settings, Arena.RoundScreen.pauseOverlay);
         Assert.True(round.Paused);
     }
 
@@ -185,13 +185,13 @@ public sealed class SettingsScreenTests
         veteran.Frame();
         veteran.Click(HomeScreen.SettingsRect);
         veteran.Click(SettingsScreen.ResetButton);
-        Assert.True(veteran.Arena.SettingsScreen.confirmingReset);
+        Assert.True(veteran.Arena.SettingsScreen.ResetAsked);
         string question = EnglishText.T("settingsResetConfirm");
         Assert.Contains(question, veteran.Labels);
         Assert.All(["best score", "fish album", "voyage stops", "rods", "coins", "fish for sale", "boat"], lost => Assert.Contains(lost, question));
 
         veteran.Click(SettingsScreen.ConfirmCancel);
-        Assert.False(veteran.Arena.SettingsScreen.confirmingReset);
+        Assert.False(veteran.Arena.SettingsScreen.ResetAsked);
         Assert.Equal(1, veteran.Arena.album.Count);
         Assert.Equal("420", veteran.Store.Peek(SarvoArena.BestKey));
     }

@@ -8,13 +8,13 @@ namespace Sarvo.Runtime.Tests.Screens;
 public class VoyageMapTests
 {
     // Footer and details rects on a 720-high canvas (details card top T = 121).
-    static readonly UiRect Back = new(24, 626, 150, 62);
-    static readonly UiRect Details = new(771, 626, 163, 61);
-    static readonly UiRect FooterAction = new(950, 626, 285, 61);
+    static readonly Rect Back = new(24, 626, 150, 62);
+    static readonly Rect Details = new(771, 626, 163, 61);
+    static readonly Rect FooterAction = new(950, 626, 285, 61);
     const float T = 121f;
-    static readonly UiRect Sail = new(529, T + 405, 619, 62);
-    static readonly UiRect Close = new(1106, T + 15, 48, 46);
-    static readonly UiRect BackToChart = new(131, T + 405, 385, 62);
+    static readonly Rect Sail = new(529, T + 405, 619, 62);
+    static readonly Rect Close = new(1106, T + 15, 48, 46);
+    static readonly Rect BackToChart = new(131, T + 405, 385, 62);
 
     [Theory]
     [InlineData(-1, 0, 0, false)]
@@ -179,7 +179,7 @@ public class VoyageMapTests
         rig.Arena.FishMarketScreen.marketPage = 2;
         float y = which switch { "rod" => T + 185, "boat" => T + 260, _ => T + 335 };
 
-        rig.Click(new UiRect(550, y, 570, 58));
+        rig.Click(new Rect(550, y, 570, 58));
 
         Assert.Equal(screen, rig.Arena.ChooseScreen());
         Assert.Equal(which == "rod", rig.Arena.shopFromTrips);
@@ -286,7 +286,7 @@ public class VoyageMapTests
         foreach (var tile in tiles)
         {
             // the tile's face lies inside its 2-unit border
-            var face = new UiRect(tile.Rect.X + 2, tile.Rect.Y + 2, tile.Rect.W - 4, tile.Rect.H - 4);
+            var face = new Rect(tile.Rect.X + 2, tile.Rect.Y + 2, tile.Rect.W - 4, tile.Rect.H - 4);
             var names = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && c.Rect.H <= 31 && c.Rect.Y >= T + 270 && c.Rect.Y <= T + 280 && c.Rect.X >= tile.Rect.X - 0.01f
                 && c.Rect.X + c.Rect.W <= tile.Rect.X + tile.Rect.W + 0.01f).ToList();
             var name = Assert.Single(names);
@@ -372,7 +372,7 @@ public class VoyageMapTests
         float extra = rig.Arena.ExpandedMenu.Extra;
         Assert.True(extra > 200);
         float h = 720 + extra;
-        Assert.True(rig.HasButton(new UiRect(24, h - 94, 150, 62)));
+        Assert.True(rig.HasButton(new Rect(24, h - 94, 150, 62)));
         // The reef pin rides at 0.36 of the taller chart.
         var pin = rig.OnChart(VoyageChartScreen.MainChartPoint(1, h - 206));
         Assert.Contains(rig.Gui.Calls, c => c.Text == "Sunlit Reef" && c.ScreenRect.Y > 0 && MathF.Abs(c.Rect.Y - (0.36f * (h - 206) + 22)) < 0.01f);

@@ -9,7 +9,7 @@ namespace Sarvo.Runtime.Tests.Screens;
 static class VoyageSteps
 {
     /// <summary>Chart rect on a 720-high canvas and the inner height the pins are laid out on.</summary>
-    public static readonly UiRect Chart = new(0, 88, 1280, 518);
+    public static readonly Rect Chart = new(0, 88, 1280, 518);
     public const float Inner = 514f;
 
     /// <summary>A harbor rig past the first-run panel with the first <paramref name="cleared"/> route stops cleared.</summary>
@@ -69,7 +69,7 @@ static class VoyageSteps
     public static DrawCall Label(this HarborRig rig, string text) =>
         rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == text);
 
-    public static bool HasButton(this HarborRig rig, UiRect r) => rig.Gui.HitAreas.Any(a => a.Rect == new Rect(r.X, r.Y, r.W, r.H));
+    public static bool HasButton(this HarborRig rig, Rect r) => rig.Gui.HitAreas.Any(a => a.Rect == new Rect(r.X, r.Y, r.W, r.H));
 
     public static IEnumerable<DrawCall> Rounded(this HarborRig rig, Rgba color) =>
         rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect && Palette.SameColor(c.Color, color));

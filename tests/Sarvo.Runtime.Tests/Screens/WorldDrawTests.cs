@@ -130,7 +130,7 @@ public class WorldDrawTests
     {
         var rig = new RoundRig();
         rig.Arena.equippedBoat = boat;
-        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(new SarvoArena.BoatPose(0, 0)));
+        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(new BoatPose(0, 0)));
         Assert.Equal(strokes, calls.Count);
         Assert.Equal(painted, calls.Count(c => RoundRig.Near(c.Color, DrawingKit.BoatPaint[boat])));
     }
@@ -140,7 +140,7 @@ public class WorldDrawTests
     {
         var rig = new RoundRig(RoundMode.Practice);
         rig.Arena.equippedBoat = 5;
-        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(new SarvoArena.BoatPose(0, 0)));
+        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(new BoatPose(0, 0)));
         Assert.Equal(21, calls.Count);
         Assert.Contains(calls, c => RoundRig.Near(c.Color, DrawingKit.BoatPaint[0]));
     }

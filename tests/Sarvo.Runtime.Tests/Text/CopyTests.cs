@@ -241,6 +241,10 @@ public sealed class CopyTests
         "codexCreatures", "codexAncient", "codexDiscovered", "galleryBoss", "galleryLargeFish", "marketTitle",
         "marketEmpty", "marketEmptyHint", "marketWalletFull", "marketSell", "shopNeedCoins",
         "marketSellAll", "marketSellSpecies", "marketSellAllQuestion", "marketSellSpeciesQuestion",
+        "cardWhereItSwims", "cardWhereToLook", "cardSize", "sizeSmall", "sizeMedium", "sizeLarge", "sizeBoss",
+        "cardLanded", "cardFirst", "cardFirstUnknown",
+        "settingsSpeech", "settingsSpeechRate", "settingsRateSlow", "settingsRateNormal", "settingsRateFast", "speechOn", "speechOff",
+        "speakButton", "speakSwitch", "speakAdjustable", "speakLocked", "speakLanded", "speakMinute", "speakThirty", "speakTen",
     ];
 
     [Fact]

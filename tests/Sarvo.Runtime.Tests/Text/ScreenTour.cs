@@ -34,7 +34,7 @@ public static class ScreenTour
         yield return ("welcome", Fresh, _ => { });
         yield return ("home", () => Harbor(), _ => { });
         yield return ("home muted", () => Harbor(), r => r.Arena.ToggleMute());
-        yield return ("home asking to quit", () => Harbor(), r => r.Arena.HomeScreen.quitAsked = true);
+        yield return ("home asking to quit", () => Harbor(), r => r.Arena.HomeScreen.AskQuit());
         yield return ("guide", () => Harbor(), r => r.Arena.guide.Show());
         yield return ("guide in a round", () => Harbor(), r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.guide.Show(); });
         foreach (var screen in new[] { ArenaScreen.Language, ArenaScreen.PrivacySupport, ArenaScreen.BoatGallery, ArenaScreen.RodShop, ArenaScreen.FishMarket, ArenaScreen.FishCodex })
@@ -42,6 +42,27 @@ public static class ScreenTour
             yield return (screen + " empty", () => Harbor(), r => r.Arena.OpenScreen(screen));
             yield return (screen + " full", Everything, r => r.Arena.OpenScreen(screen));
         }
+        // a card of each kind of species, found (with its count) and not
+        foreach (int species in new[] { 0, 3, FishPack.LargeStart, FishPack.BossStart, SarvoCatalog.CreatureStart + 5, SarvoCatalog.AncientStart + 6 })
+        {
+            int shown = species;
+            yield return ("codex card " + shown, Everything, r =>
+            {
+                r.Arena.catchLog.Record(SarvoCatalog.Id(shown), RoundMode.Reef);
+                r.Arena.OpenScreen(ArenaScreen.FishCodex);
+                r.Arena.FishCodexScreen.OpenCard(shown);
+            });
+        }
+        yield return ("codex card of a species found before the log", Everything, r =>
+        {
+            r.Arena.OpenScreen(ArenaScreen.FishCodex);
+            r.Arena.FishCodexScreen.OpenCard(1);
+        });
+        yield return ("codex card undiscovered", () => Harbor(), r =>
+        {
+            r.Arena.OpenScreen(ArenaScreen.FishCodex);
+            r.Arena.FishCodexScreen.OpenCard(SarvoCatalog.AncientStart + 2);
+        });
         yield return ("market asking to sell all", Everything, r =>
         {
             r.Arena.OpenScreen(ArenaScreen.FishMarket);
@@ -100,7 +121,7 @@ public static class ScreenTour
                 {
                     r.Arena.StartMode(m, "expedition");
                     r.Arena.StopAndPause();
-                    r.Arena.RoundScreen.confirmation = ask;
+                    r.Arena.RoundScreen.pauseOverlay = ask == "restart" ? PauseOverlay.RestartQuestion : PauseOverlay.LeaveQuestion;
                 });
             if (m != RoundMode.Arcade)
             {
@@ -124,6 +145,7 @@ public static class ScreenTour
             ("save failing", t => string.Format(t.Culture, t.T("storeCannotSave"), "No space left on device")),
             ("save unreadable", t => string.Format(t.Culture, t.T("storeCannotSave"), string.Format(t.Culture, t.T("storeUnreadable"), "Permission denied"))),
             ("save restored", t => t.T("storeRestored")),
+            ("save cut short restored", t => t.T("storeMissingRestored")),
             ("save salvaged", t => string.Format(t.Culture, t.T("storeSalvaged"), 7, 9)),
         })
         {
@@ -247,7 +269,7 @@ public static class ScreenTour
         yield return ("settings asking to reset", Everything, r =>
         {
             r.Arena.SettingsScreen.Open();
-            r.Arena.SettingsScreen.confirmingReset = true;
+            r.Arena.SettingsScreen.AskReset();
         });
         yield return ("results with every assist", () => Harbor(), r =>
         {

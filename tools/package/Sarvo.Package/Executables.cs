@@ -6,7 +6,9 @@ namespace Sarvo.Package;
 /// <param name="Signed">Mach-O: carries a code signature</param>
 /// <param name="HasIcon">PE: carries an icon group resource, which Explorer and the taskbar show</param>
 /// <param name="MinimumSystem">Mach-O: the oldest macOS that loads it, from its build-version command; null when it has none</param>
-public readonly record struct ExecutableInfo(string Format, string Cpu, string Kind, bool Signed = false, bool HasIcon = false, Version? MinimumSystem = null);
+/// <param name="Manifest">PE: the text of its application manifest (how Windows treats it, DPI awareness included); null when it has none</param>
+public readonly record struct ExecutableInfo(string Format, string Cpu, string Kind, bool Signed = false, bool HasIcon = false, Version? MinimumSystem = null,
+    string? Manifest = null);
 
 /// <summary>Reads the headers of ELF, PE and Mach-O files, enough to tell a package holds the right binaries.</summary>
 public static class Executables
@@ -49,18 +51,53 @@ public static class Executables
         string kind = (characteristics & 0x2000) != 0 ? "dll"
             : subsystem switch { WindowsGui => "windowed", WindowsConsole => "console", _ => $"subsystem {subsystem}" };
         return new("PE", machine switch { 0x8664 => "x86-64", 0xAA64 => "arm64", 0x14C => "x86", _ => $"machine 0x{machine:X}" }, kind,
-            HasIcon: HasIconGroup(b, pe, optional));
+            HasIcon: ResourceRoot(b, pe, optional) is { } r && FindEntry(b, r.Root, r.Root, IconGroupResource) != null,
+            Manifest: ResourceRoot(b, pe, optional) is { } m ? ManifestText(b, m.Root, m.SectionRva, m.Raw) : null);
     }
 
-    const uint IconGroupResource = 14;
+    const uint IconGroupResource = 14, ManifestResource = 24;
 
-    /// <summary>True when the resource directory's top level has an RT_GROUP_ICON entry.</summary>
-    static bool HasIconGroup(ReadOnlySpan<byte> b, int pe, int optional)
+    /// <summary>The first resource of the manifest type (its first name, its first language), as text.</summary>
+    static string? ManifestText(ReadOnlySpan<byte> b, int root, uint sectionRva, uint raw)
+    {
+        int? at = root;
+        for (int level = 0; level < 3 && at is int dir; level++)
+        {
+            uint? entry = level == 0 ? FindEntry(b, root, dir, ManifestResource) : FirstEntry(b, dir);
+            if (entry is not uint offset) return null;
+            bool subdirectory = (offset & 0x80000000) != 0;
+            if (level < 2 != subdirectory) return null;
+            at = root + (int)(offset & 0x7FFFFFFF);
+        }
+        if (at is not int data) return null;
+        uint rva = BinaryPrimitives.ReadUInt32LittleEndian(b[data..]);
+        int size = BinaryPrimitives.ReadInt32LittleEndian(b[(data + 4)..]);
+        int start = (int)(raw + (rva - sectionRva));
+        return System.Text.Encoding.UTF8.GetString(b.Slice(start, size)).TrimStart('\uFEFF');
+    }
+
+    /// <summary>The offset word of the entry with the given id in a resource directory; null when it has none.</summary>
+    static uint? FindEntry(ReadOnlySpan<byte> b, int root, int dir, uint id)
+    {
+        int entries = BinaryPrimitives.ReadUInt16LittleEndian(b[(dir + 12)..]) + BinaryPrimitives.ReadUInt16LittleEndian(b[(dir + 14)..]);
+        for (int e = 0; e < entries; e++)
+            if (BinaryPrimitives.ReadUInt32LittleEndian(b[(dir + 16 + 8 * e)..]) == id)
+                return BinaryPrimitives.ReadUInt32LittleEndian(b[(dir + 20 + 8 * e)..]);
+        return null;
+    }
+
+    static uint? FirstEntry(ReadOnlySpan<byte> b, int dir) =>
+        BinaryPrimitives.ReadUInt16LittleEndian(b[(dir + 12)..]) + BinaryPrimitives.ReadUInt16LittleEndian(b[(dir + 14)..]) > 0
+            ? BinaryPrimitives.ReadUInt32LittleEndian(b[(dir + 20)..])
+            : null;
+
+    /// <summary>Where the resource directory starts in the file, with its section's address and file offset.</summary>
+    static (int Root, uint SectionRva, uint Raw)? ResourceRoot(ReadOnlySpan<byte> b, int pe, int optional)
     {
         bool wide = BinaryPrimitives.ReadUInt16LittleEndian(b[optional..]) == 0x20B;
         int directories = optional + (wide ? 112 : 96);
         uint resourceRva = BinaryPrimitives.ReadUInt32LittleEndian(b[(directories + 2 * 8)..]);
-        if (resourceRva == 0) return false;
+        if (resourceRva == 0) return null;
         ushort sections = BinaryPrimitives.ReadUInt16LittleEndian(b[(pe + 6)..]);
         ushort optionalSize = BinaryPrimitives.ReadUInt16LittleEndian(b[(pe + 20)..]);
         for (int i = 0; i < sections; i++)
@@ -70,13 +107,9 @@ public static class Executables
             uint size = BinaryPrimitives.ReadUInt32LittleEndian(b[(section + 16)..]);
             uint raw = BinaryPrimitives.ReadUInt32LittleEndian(b[(section + 20)..]);
             if (resourceRva < rva || resourceRva >= rva + size) continue;
-            int root = (int)(raw + (resourceRva - rva));
-            int entries = BinaryPrimitives.ReadUInt16LittleEndian(b[(root + 12)..]) + BinaryPrimitives.ReadUInt16LittleEndian(b[(root + 14)..]);
-            for (int e = 0; e < entries; e++)
-                if (BinaryPrimitives.ReadUInt32LittleEndian(b[(root + 16 + 8 * e)..]) == IconGroupResource) return true;
-            return false;
+            return ((int)(raw + (resourceRva - rva)), rva, raw);
         }
-        return false;
+        return null;
     }
 
     static ExecutableInfo MachO(ReadOnlySpan<byte> b)

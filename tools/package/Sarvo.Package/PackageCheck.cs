@@ -30,8 +30,12 @@ public static class PackageCheck
                 LinuxIdentityFiles(problems, files, top, version);
                 break;
             case TargetSystem.Windows:
-                if (Binary(problems, files, top + Names.WindowsExe, new("PE", target.Cpu, "windowed"), mustRun: false) is { HasIcon: false })
+                var exe = Binary(problems, files, top + Names.WindowsExe, new("PE", target.Cpu, "windowed"), mustRun: false);
+                if (exe is { HasIcon: false })
                     problems.Add($"{top}{Names.WindowsExe} carries no icon");
+                // without it Windows scales the window as a picture on any monitor above 100 %
+                if (exe is { } found && found.Manifest?.Contains("PerMonitorV2", StringComparison.Ordinal) != true)
+                    problems.Add($"{top}{Names.WindowsExe} carries no manifest that makes it aware of each monitor's DPI");
                 Binary(problems, files, top + target.NativeLibrary, new("PE", target.Cpu, "dll"), mustRun: false);
                 foreach (string extra in files.Keys.Where(k => k.EndsWith(".dll", StringComparison.OrdinalIgnoreCase) && k != top + target.NativeLibrary))
                     problems.Add($"{extra}: a single-file build carries no loose assemblies");
@@ -73,7 +77,12 @@ public static class PackageCheck
             problems.Add($"{assets}fonts/ has no font");
         foreach (int size in WindowIconSizes)
             Png(problems, files, $"{assets}icon/{Names.Slug}-{size}.png");
+        // the pads GLFW does not know, and the licence their mappings come under
+        foreach (string file in ControllerMappingFiles)
+            if (!files.ContainsKey(assets + file)) problems.Add($"{assets}{file} is missing");
     }
+
+    public static readonly string[] ControllerMappingFiles = ["pads/gamecontrollerdb.txt", "pads/LICENSE-SDL2.txt"];
 
     static void Png(List<string> problems, IReadOnlyDictionary<string, (UnixFileMode Mode, byte[] Bytes)> files, string path)
     {

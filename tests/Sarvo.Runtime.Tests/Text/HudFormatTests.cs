@@ -1,7 +1,7 @@
 using System.Globalization;
 using Sarvo.Runtime;
 
-namespace Sarvo.Runtime.Tests.Draw;
+namespace Sarvo.Runtime.Tests.Text;
 
 public class HudFormatTests
 {

@@ -1,0 +1,10 @@
+namespace Sarvo.Runtime;
+
+/// <summary>What lies over a paused round.</summary>
+public enum PauseOverlay
+{
+    Menu,
+    RestartQuestion,
+    LeaveQuestion,
+    Settings,
+}

@@ -1,0 +1,76 @@
+using Sarvo.Platform;
+
+namespace Sarvo.Runtime;
+
+public partial class SarvoArena
+{
+    FocusSurface? spokenSurface;
+    int spokenControl;
+    Control? spokenFocus;
+    bool openingSaid;
+
+    /// <summary>F2 (anywhere): speech on or off, stored, and said.</summary>
+    void SpeechKey()
+    {
+        var ev = gui.CurrentEvent;
+        if (ev.Kind != GuiEventKind.KeyDown || ev.Key != GuiKey.Speech)
+            return;
+        ev.Use();
+        voice.Set(!voice.On);
+        SaveSettings();
+    }
+
+    /// <summary>
+    /// As a repaint pass starts: a screen or overlay that opened since says its title and main fact,
+    /// cutting off what was being said; the focused control follows it, or on its own cuts off stale
+    /// speech when focus moved or its value changed. The controls are the ones the last repaint pass
+    /// declared. While the round owns the keys its controls stay quiet.
+    /// </summary>
+    void SpeakWhatChanged()
+    {
+        if (gui.CurrentEvent.Kind != GuiEventKind.Repaint)
+            return;
+        var surface = CurrentSurface();
+        if (surface != spokenSurface)
+        {
+            spokenSurface = surface;
+            voice.Say(SpokenScreens.Opening(this, surface), surface.Shown is ArenaScreen.Results or ArenaScreen.ModeResults
+                ? SpeechPriority.Queued : SpeechPriority.Interrupt);
+            openingSaid = true;
+            spokenControl = -1;
+            return; // the focus of what opened is known once a repaint pass of it has declared its controls
+        }
+        if (RoundOwnsKeys)
+            return;
+        int control = gui.KeyboardControl;
+        var focus = gui.FocusedControl;
+        if (control == spokenControl && SameSaying(focus, spokenFocus))
+            return;
+        if (control != 0 && focus is null)
+            return; // focused but not declared yet
+        spokenControl = control;
+        spokenFocus = focus;
+        if (focus is { } c)
+            voice.Say(Spoken(c), openingSaid ? SpeechPriority.Queued : SpeechPriority.Interrupt);
+        openingSaid = false;
+    }
+
+    static bool SameSaying(Control? a, Control? b) =>
+        a is null ? b is null : b is { } y && a.Value.Label == y.Label && a.Value.State == y.State && a.Value.Role == y.Role;
+
+    /// <summary>"Music −, 70%, adjustable"; "Relaxed fight, Off, switch"; "Uncharted Waters, locked": the shown text first.</summary>
+    public string Spoken(Control c)
+    {
+        if (c.Role == ControlRole.Pin && c.State == text.T("uiLocked"))
+            return text.Join(c.Label, ", ", text.T("speakLocked"));
+        string role = text.T(c.Role switch
+        {
+            ControlRole.Switch => "speakSwitch",
+            ControlRole.Stepper => "speakAdjustable",
+            _ => "speakButton",
+        });
+        return c.State is { Length: > 0 } state && state != "selected"
+            ? text.Join(c.Label, ", ", state, ", " + role)
+            : text.Join(c.Label, ", ", role);
+    }
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+using Sarvo.Core;
+
+namespace Sarvo.Runtime;
+
+/// <summary>
+/// What the voice says as something opens: its title and the one fact that matters there (the
+/// results' score and what was unlocked, a station's goal, a shop's wallet), or the question an
+/// overlay asks.
+/// </summary>
+public static class SpokenScreens
+{
+    public static string Opening(SarvoArena arena, FocusSurface surface)
+    {
+        var text = arena.text;
+        string Line(string a, string b) => a + ". " + b;
+        string Wallet(string title) => Line(title, text.T("coins") + ": " + arena.rodShop.Coins.ToString(CultureInfo.InvariantCulture));
+        return surface.Shown switch
+        {
+            ArenaScreen.Home => surface.Layer switch
+            {
+                1 => text.T("welcomeHeading"),
+                2 => text.T("quitConfirm"),
+                _ => Line(text.T("title"), arena.Best()),
+            },
+            ArenaScreen.Settings => surface.Layer == 1 ? text.T("settingsResetConfirm") : text.T("settingsTitle"),
+            ArenaScreen.Round => surface.Layer switch
+            {
+                0 => RoundOpening(arena),
+                1 => text.T("paused"),
+                2 => text.T("restartConfirm"),
+                3 => text.T("exitConfirm"),
+                4 => text.T("settingsTitle"),
+                _ => text.T("settingsResetConfirm"),
+            },
+            ArenaScreen.Results => Results(arena, Line(text.T("results"), text.T("score") + ": " + Score(arena))),
+            ArenaScreen.ModeResults => Results(arena, arena.round is { } r ? TripObjective.Name(text, r.Mode) : text.T("results")),
+            ArenaScreen.RodShop => Wallet(arena.text.T("uiRodShop")),
+            ArenaScreen.BoatGallery => Wallet(arena.text.T("uiBoatShop")),
+            ArenaScreen.FishMarket => Wallet(text.T("marketTitle")),
+            ArenaScreen.FishCodex => Line(text.T("codexTitle"), text.T("codexDiscovered") + ": "
+                + arena.album.Count.ToString(CultureInfo.InvariantCulture) + " / " + SarvoCatalog.Count.ToString(CultureInfo.InvariantCulture)),
+            ArenaScreen.Language => arena.text.T("uiLanguage"),
+            ArenaScreen.PrivacySupport => text.T("privacyTitle"),
+            ArenaScreen.Guide => Line(text.T("guideTitle"), text.T("help2")),
+            _ when surface.Top == ArenaScreen.VoyageDetails => Station(arena),
+            _ => surface.Layer == 1 ? arena.text.T("uiVoyageMap") : Line(arena.text.T("uiVoyageMap"), Station(arena)),
+        };
+    }
+
+    static string Score(SarvoArena arena) => arena.round is { } r ? arena.text.Signed(r.Score) : "0";
+
+    static string RoundOpening(SarvoArena arena)
+    {
+        var text = arena.text;
+        if (arena.round is not { } r) return "";
+        string name = r.Mode == RoundMode.Arcade ? arena.text.T("uiArcade") : TripObjective.Name(text, r.Mode);
+        string goal = r.Mode is RoundMode.Arcade or RoundMode.Practice ? text.T("keysArenaCast") : ArenaCue.Objective(text, r.Mode, true);
+        return name + ". " + goal;
+    }
+
+    static string Results(SarvoArena arena, string opening)
+    {
+        var parts = new List<string> { opening };
+        if (arena.newBest) parts.Add(arena.text.T("newBest"));
+        var unlocks = new ResultUnlocks();
+        unlocks.Build(arena);
+        for (int i = 0; i < unlocks.Count; i++)
+            parts.Add(unlocks[i].Line);
+        return string.Join(". ", parts);
+    }
+
+    static string Station(SarvoArena arena)
+    {
+        var chart = arena.VoyageChartScreen;
+        string name = chart.ChartStopName;
+        if (chart.ChartLocked) return name + ", " + arena.text.T("uiLocked");
+        if (chart.mapStop == VoyageChartScreen.HarborPin) return name;
+        return chart.ChartMode switch
+        {
+            _ when ExpeditionProgress.IsTrip(chart.ChartMode) && !Sarvo.Core.AncientWaters.Includes(chart.ChartMode) => name + ". " + ArenaCue.Objective(arena.text, chart.ChartMode, true),
+            _ => name,
+        };
+    }
+}

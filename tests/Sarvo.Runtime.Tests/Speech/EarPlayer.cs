@@ -1,0 +1,167 @@
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+
+namespace Sarvo.Runtime.Tests.Speech;
+
+/// <summary>
+/// Plays a round by ear alone, with the keys: it hears what the game says (the recorder's lines) and
+/// the sounds it plays (each sound's kind by its clip, with its pan and pitch), and never reads a
+/// position, the screen or the round. The sonar's pings steer the aim (pan left and right, pitch up and
+/// down); the lock tone casts; the bite, the surge's warning, the surge and its end run the reel.
+/// </summary>
+sealed class EarPlayer(HeadlessPlatform platform, InputDevice device = InputDevice.Keyboard)
+{
+    enum Phase { Aiming, Cast, Fighting }
+
+    /// <summary>Within this many sea units of the fish, steer with single steps instead of holding.</summary>
+    const float Near = 48f;
+    /// <summary>How fast a held Down sinks a pull cast's target, sea units a second: the game's controls, as a player learns them.</summary>
+    const float SinkSpeed = RoundScreen.AimSpeed;
+
+    readonly HashSet<GuiKey> held = [];
+    readonly Dictionary<HeadlessAudioSource, int> heardSounds = new();
+    int heardLines;
+    Phase phase;
+    float releaseDownIn = -1;
+
+    public int Casts { get; private set; }
+    public int Pings { get; private set; }
+    public int Locks { get; private set; }
+
+    void Hold(GuiKey key)
+    {
+        if (held.Add(key)) platform.Gui.QueueEvent(GuiEvent.KeyDown(key, device));
+    }
+
+    void Let(GuiKey key)
+    {
+        if (held.Remove(key)) platform.Gui.QueueEvent(GuiEvent.KeyUp(key, device));
+    }
+
+    void Tap(GuiKey key)
+    {
+        Let(key);
+        platform.Gui.QueueEvent(GuiEvent.KeyDown(key, device));
+        platform.Gui.QueueEvent(GuiEvent.KeyUp(key, device));
+    }
+
+    void Steer(GuiKey toward, GuiKey away, float offset)
+    {
+        Let(away);
+        if (offset > Near) Hold(toward);
+        else
+        {
+            Let(toward);
+            if (offset > Sonar.LockRadius / 2) Tap(toward);
+        }
+    }
+
+    /// <summary>What was heard since the last frame: the lines said and the sounds played.</summary>
+    (List<string> Lines, List<PlayedSound> Sounds) Listen()
+    {
+        var lines = platform.Speech.Lines.Skip(heardLines).Select(l => l.Text).ToList();
+        heardLines = platform.Speech.Lines.Count;
+        var sounds = new List<PlayedSound>();
+        foreach (var source in platform.Audio.Sources)
+        {
+            heardSounds.TryGetValue(source, out int seen);
+            sounds.AddRange(source.History.Skip(seen));
+            heardSounds[source] = source.History.Count;
+        }
+        return (lines, sounds);
+    }
+
+    /// <summary>Decides the keys for the next frame from what was heard in the last one.</summary>
+    public void Decide(float dt)
+    {
+        var (lines, sounds) = Listen();
+        bool Said(string text) => lines.Contains(text);
+        bool Played(string clip) => sounds.Exists(s => s.Clip.Name == clip);
+
+        if (lines.Exists(l => l.StartsWith("Hooked!") || l.StartsWith("Strong bite!")))
+        {
+            phase = Phase.Fighting;
+            LetAllBut(GuiKey.Space);
+            Hold(GuiKey.Space);
+        }
+        if (phase == Phase.Fighting)
+        {
+            if (Played(SarvoArena.SurgeWarningName) || Said("PULL INCOMING") || Said("LET GO")) Let(GuiKey.Space);
+            else if (Said("Reel")) Hold(GuiKey.Space);
+            if (lines.Exists(l => l.StartsWith("Caught!") || l.StartsWith("Boss Caught!") || l.StartsWith("New fish!") || l.StartsWith("Boss caught!")
+                    || l == "It got away!" || l == "Line snapped!"))
+            {
+                LetAllBut(null);
+                phase = Phase.Aiming;
+            }
+            return;
+        }
+
+        var pings = sounds.Where(s => s.Clip.Name is SarvoArena.SonarPingName or SarvoArena.SonarLockName).ToList();
+        if (phase == Phase.Cast)
+        {
+            // the sonar sounds again once the hook is out of the water
+            if (pings.Count == 0) return;
+            phase = Phase.Aiming;
+        }
+
+        if (held.Contains(GuiKey.Down) && releaseDownIn >= 0)
+        {
+            releaseDownIn -= dt;
+            if (releaseDownIn <= 0) CastNow();
+        }
+        if (pings.Count == 0) return;
+        var ping = pings[^1];
+        Pings++;
+        if (ping.Clip.Name == SarvoArena.SonarLockName)
+        {
+            Locks++;
+            CastNow();
+            return;
+        }
+        float dx = ping.Pan * Sonar.PanSpan;
+        float dy = MathF.Log2(ping.Pitch) * Sonar.OctaveSpan;
+        if (dx >= 0) Steer(GuiKey.Right, GuiKey.Left, dx);
+        else Steer(GuiKey.Left, GuiKey.Right, -dx);
+        if (held.Contains(GuiKey.Down))
+        {
+            // sinking a pull cast: let go when the target should have reached the fish's depth
+            releaseDownIn = dy < 0 ? -dy / SinkSpeed : 0;
+            return;
+        }
+        if (dy > Near) Hold(GuiKey.Up);
+        else
+        {
+            Let(GuiKey.Up);
+            if (dy > Sonar.LockRadius / 2) Tap(GuiKey.Up);
+            else if (dy < -Sonar.LockRadius / 2)
+            {
+                Hold(GuiKey.Down);
+                releaseDownIn = -dy / SinkSpeed + 0.1f;
+            }
+        }
+    }
+
+    void CastNow()
+    {
+        Casts++;
+        phase = Phase.Cast;
+        releaseDownIn = -1;
+        if (held.Contains(GuiKey.Down))
+        {
+            LetAllBut(GuiKey.Down);
+            Let(GuiKey.Down);
+        }
+        else
+        {
+            LetAllBut(null);
+            Tap(GuiKey.Space);
+        }
+    }
+
+    void LetAllBut(GuiKey? kept)
+    {
+        foreach (var key in held.ToList())
+            if (key != kept) Let(key);
+    }
+}

@@ -1,0 +1,105 @@
+using Sarvo.Core;
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+using Sarvo.Runtime.Tests.Arena;
+using Sarvo.Runtime.Tests.Screens;
+using Xunit.Abstractions;
+
+namespace Sarvo.Runtime.Tests.Speech;
+
+/// <summary>A round played by ear: the player hears the game's voice and sounds and nothing else.</summary>
+public sealed class EarRoundTests(ITestOutputHelper output)
+{
+    static ArenaRig Speaking()
+    {
+        var rig = new ArenaRig(before: p =>
+        {
+            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Store.Seed(GameSettingsStore.SpeakKey, 1);
+        }).Started();
+        return rig;
+    }
+
+    [Fact]
+    public void AnArcadeRoundIsPlayedByEarAndLandsFish()
+    {
+        var rig = Speaking();
+        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        var round = rig.Arena.round!;
+        var ear = new EarPlayer(rig.Headless);
+        for (float t = 0; t < Balance.Duration + 5 && !round.Ended; t += HeadlessHost.DefaultFrameTime)
+        {
+            ear.Decide(HeadlessHost.DefaultFrameTime);
+            rig.Host.Frame();
+        }
+
+        var sighted = new ArenaRig(before: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1)).Started();
+        sighted.Arena.StartMode(RoundMode.Arcade, "play");
+        var eyes = new KeyPlayer(sighted.Headless, sighted.Arena);
+        var sightedRound = sighted.Arena.round!;
+        for (float t = 0; t < Balance.Duration + 5 && !sightedRound.Ended; t += HeadlessHost.DefaultFrameTime)
+        {
+            eyes.Decide();
+            sighted.Host.Frame();
+        }
+        output.WriteLine($"by ear: {round.Lands} fish landed in {ear.Casts} casts ({ear.Pings} sonar cues, {ear.Locks} locks), score {round.Score}; "
+            + $"by sight: {sightedRound.Lands} fish in {eyes.Casts} casts, score {sightedRound.Score}");
+
+        Assert.True(round.Ended, "the round never reached its end");
+        Assert.True(round.Lands >= 3, $"only {round.Lands} fish landed by ear in {ear.Casts} casts");
+        Assert.True(ear.Locks >= round.Lands / 2, "the casts were not guided by the lock tone");
+        Assert.Contains(rig.Headless.Speech.Texts, t => t == "One minute left");
+        Assert.Contains(rig.Headless.Speech.Texts, t => t == "Ten seconds left");
+        Assert.Contains(rig.Headless.Speech.Texts, t => t.StartsWith("Caught!") && t.EndsWith(" points") || t.StartsWith("New fish!") && t.EndsWith(" points"));
+    }
+
+    [Theory]
+    [InlineData("hooked", "Hooked! Reel")]
+    [InlineData("hookedSurging", "Strong bite! Reel")]
+    [InlineData("escaped", "It got away!")]
+    [InlineData("lineSnapped", "Line snapped!")]
+    [InlineData("boss", "Boss Incoming!")]
+    [InlineData("refill", "Free Refill")]
+    [InlineData("end", "Time's Up!")]
+    public void EveryRoundMessageIsSaidWhenSpeechIsOn(string key, string said)
+    {
+        var rig = Speaking();
+        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        rig.Host.Frame();
+        rig.Arena.Feedback(key);
+        Assert.Equal(said, rig.Headless.Speech.Lines[^1].Text);
+        Assert.Equal(SpeechPriority.Interrupt, rig.Headless.Speech.Lines[^1].Priority);
+
+        var quiet = new ArenaRig(before: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1)).Started();
+        quiet.Arena.StartMode(RoundMode.Arcade, "play");
+        quiet.Host.Frame();
+        quiet.Arena.Feedback(key);
+        Assert.Empty(quiet.Headless.Speech.Lines);
+    }
+
+    /// <summary>A sighted round with the voice on: bites, surges, landings with the fish and its points, the streak and the clock are said.</summary>
+    [Fact]
+    public void ARoundsEventsAreSaidAsTheyHappen()
+    {
+        var rig = Speaking();
+        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        var round = rig.Arena.round!;
+        var eyes = new KeyPlayer(rig.Headless, rig.Arena);
+        for (float t = 0; t < Balance.Duration + 5 && !round.Ended; t += HeadlessHost.DefaultFrameTime)
+        {
+            eyes.Decide();
+            rig.Host.Frame();
+        }
+        var said = rig.Headless.Speech.Texts.ToList();
+        Assert.Contains(said, t => t.EndsWith("! Reel"));
+        Assert.Contains("LET GO", said);
+        Assert.Contains("PULL INCOMING", said);
+        Assert.Contains("Reel", said);
+        Assert.Contains(said, t => t.StartsWith("CATCH STREAK ×"));
+        Assert.Equal(["One minute left", "Thirty seconds left", "Ten seconds left"], said.Where(t => t.EndsWith(" left")));
+        var landed = said.Where(t => t.EndsWith(" points")).ToList();
+        Assert.Equal(round.Lands, landed.Count);
+        Assert.All(landed, t => Assert.Matches(@"^(Caught!|New fish! Added to your album\.|Boss Caught!|Boss caught! Added to your album\.) .+, \d+ points$", t));
+        Assert.Contains(rig.Headless.Audio.Sources.SelectMany(s => s.History), s => s.Clip.Name == SarvoArena.SurgeWarningName);
+    }
+}

@@ -1,0 +1,150 @@
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+using Sarvo.Runtime.Tests.Screens;
+using Screens = Sarvo.Runtime.Tests.Screens;
+
+namespace Sarvo.Runtime.Tests.Speech;
+
+/// <summary>What the game's voice says on the screens and menus: when it speaks at all, what a screen says
+/// as it opens, and what each control says as it takes focus.</summary>
+public sealed class SpokenMenuTests
+{
+    static HarborRig Speaking(string where = "home", Action<HeadlessPlatform>? also = null)
+    {
+        var rig = new HarborRig(stock: p =>
+        {
+            if (where != "welcome") p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Store.Seed(GameSettingsStore.SpeakKey, 1);
+            also?.Invoke(p);
+        });
+        rig.Frame();
+        return rig;
+    }
+
+    static HeadlessSpeech Said(HarborRig rig) => rig.Platform.Speech;
+
+    [Fact]
+    public void ANewPlayerHearsNothingUntilSpeechIsTurnedOn()
+    {
+        var rig = Screens.ScreenTour.Seen();
+        rig.Frame();
+        Screens.ScreenTour.Keys(rig, "Tab Tab Enter");
+        rig.Frame();
+        Assert.Empty(Said(rig).Lines);
+
+        Screens.ScreenTour.Key(rig, GuiKey.Speech);
+        Assert.Equal("Speech on", Said(rig).Lines[0].Text);
+        Assert.Equal("1", rig.Store.GetInt(GameSettingsStore.SpeakKey, 0).ToString());
+        Screens.ScreenTour.Key(rig, GuiKey.Tab);
+        Assert.Contains(", button", Said(rig).Lines[^1].Text);
+
+        Screens.ScreenTour.Key(rig, GuiKey.Speech);
+        Assert.Equal("Speech off", Said(rig).Lines[^1].Text);
+        int count = Said(rig).Lines.Count;
+        Screens.ScreenTour.Keys(rig, "Tab Tab");
+        Assert.Equal(count, Said(rig).Lines.Count);
+        Assert.Equal(0, rig.Store.GetInt(GameSettingsStore.SpeakKey, 1));
+    }
+
+    [Fact]
+    public void ARunningScreenReaderTurnsSpeechOnUntilThePlayerTurnsItOff()
+    {
+        var rig = new HarborRig(stock: p =>
+        {
+            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Speech.ScreenReaderRunning = true;
+        });
+        rig.Frame();
+        Assert.StartsWith("Sarvo Arcade", Said(rig).Lines[0].Text);
+        Assert.Equal(SpeechPriority.Interrupt, Said(rig).Lines[0].Priority);
+
+        Screens.ScreenTour.Key(rig, GuiKey.Speech);
+        Assert.Equal("Speech off", Said(rig).Lines[^1].Text);
+        int count = Said(rig).Lines.Count;
+        Screens.ScreenTour.Keys(rig, "Tab Enter");
+        rig.Frame();
+        Assert.Equal(count, Said(rig).Lines.Count);
+    }
+
+    public static TheoryData<string, string[]> TabOrders() => MenuFocusTests.TabOrders();
+
+    /// <summary>Every control the Tab key reaches says the text it shows, then its role.</summary>
+    [Theory]
+    [MemberData(nameof(TabOrders))]
+    public void EachFocusedControlSaysTheTextItShows(string where, string[] order)
+    {
+        var rig = Speaking(where);
+        Screens.ScreenTour.Reach(rig, where);
+        rig.Gui.FocusVisible = true;
+        rig.Frame();
+        for (int i = 0; i < order.Length; i++)
+        {
+            if (i > 0) Screens.ScreenTour.Key(rig, GuiKey.Tab);
+            var line = Said(rig).Lines[^1];
+            Assert.Matches(", (button|switch|adjustable|locked)$", line.Text);
+            // the table lists what the ring shows, Hebrew in display order and an icon as "icon"; the speech switch is on here
+            string shown = where.StartsWith("settings") && i == 9 ? "On" : order[i];
+            if (shown == "icon") continue;
+            foreach (var part in shown.Split(" / "))
+                Assert.True(line.Text.Contains(part) || line.Text.Contains(new string(part.Reverse().ToArray())), $"{where}: \"{line.Text}\" lacks \"{part}\"");
+        }
+    }
+
+    [Theory]
+    [InlineData("Tab", "Music −, 100%, adjustable")]
+    [InlineData("Tab Tab Enter", "Music +, 100%, adjustable")]
+    [InlineData("Tab Enter", "Music −, 90%, adjustable")]
+    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab", "Speak menus and events, On, switch")]
+    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter", "Speech off")]
+    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter", "Speech rate, Fast, adjustable")]
+    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter Enter", "Speech rate, Slow, adjustable")]
+    public void SettingsRowsSayTheirNameStateAndRole(string keys, string last)
+    {
+        var rig = Speaking();
+        Screens.ScreenTour.Reach(rig, "settings");
+        Screens.ScreenTour.Keys(rig, keys);
+        rig.Frame();
+        Assert.Equal(last, Said(rig).Lines[^1].Text);
+    }
+
+    [Theory]
+    [InlineData(0, "en", "Settings")]
+    [InlineData(1, "he", "הגדרות")]
+    [InlineData(2, "es", "Ajustes")]
+    [InlineData(3, "de", "Einstellungen")]
+    [InlineData(4, "fr", "Réglages")]
+    public void TheVoiceSpeaksThePlayersLanguage(int language, string code, string title)
+    {
+        var rig = Speaking();
+        rig.Arena.text.Language = (Language)language;
+        Screens.ScreenTour.Reach(rig, "settings");
+        var opening = Said(rig).Lines.Last(l => l.Text == title);
+        Assert.Equal(code, opening.Language);
+        Assert.True(SpeechPriority.Interrupt == opening.Priority, string.Join(" | ", Said(rig).Lines));
+    }
+
+    /// <summary>A recorder tour: every screen and overlay says something as it opens, and its first line cuts off what was said
+    /// before; what each said is written to spoken-tour.txt beside the tests.</summary>
+    [Fact]
+    public void EveryScreenSaysWhatOpened()
+    {
+        var heard = new List<string>();
+        foreach (var where in ScreenVisits.Names)
+        {
+            var rig = Speaking(where, p => p.Store.Seed(SarvoArena.ExpeditionsKey, "reef"));
+            Screens.ScreenTour.Reach(rig, where);
+            rig.Frame();
+            string expected = SpokenScreens.Opening(rig.Arena, rig.Arena.CurrentSurface());
+            Assert.False(string.IsNullOrWhiteSpace(expected), where);
+            var opening = Said(rig).Lines.LastOrDefault(l => l.Text == expected);
+            Assert.True(opening.Text == expected, $"{where}: \"{expected}\" was not said");
+            // the results wait for the round's last words ("Time's up!")
+            Assert.True((where.Contains("results") ? SpeechPriority.Queued : SpeechPriority.Interrupt) == opening.Priority, where);
+            heard.Add($"{where}: {string.Join(" | ", Said(rig).Texts.SkipWhile(t => t != expected))}");
+        }
+        Assert.Contains(heard, l => l.StartsWith("quit question: Quit Sarvo Arcade?"));
+        Assert.Contains(heard, l => l.StartsWith("rod shop: Rod Shop. Coins: "));
+        Assert.Contains(heard, l => l.StartsWith("arcade results: Round Results. Round Score: "));
+        File.WriteAllLines(Path.Combine(AppContext.BaseDirectory, "spoken-tour.txt"), heard);
+    }
+}
