@@ -52,7 +52,7 @@ public partial class SarvoArena
         SynthesizeClips();
 
         foreach (var name in RodRecordingNames)
-            rodRecordings[name] = platform.Resources.LoadAudioClip(RodVoiceRoot + name);
+            assets.rodRecordings[name] = platform.Resources.LoadAudioClip(RodVoiceRoot + name);
     }
 
     // every picture loaded, so tear-down lets go of them all
@@ -67,27 +67,27 @@ public partial class SarvoArena
     void LoadArt()
     {
         var resources = platform.Resources;
-        bg = Loaded(resources.LoadTexture(ArtRoot + "sarvo-background"));
-        for (int i = 0; i < worlds.Length; i++)
-            worlds[i] = Loaded(resources.LoadTexture(WorldPresentation.ResourcePath(i)));
-        for (int i = 0; i < stationPlates.Length; i++)
-            stationPlates[i] = Loaded(resources.LoadTexture(WorldPresentation.StationPath(VoyageStation.All[i])));
+        assets.bg = Loaded(resources.LoadTexture(ArtRoot + "sarvo-background"));
+        for (int i = 0; i < assets.worlds.Length; i++)
+            assets.worlds[i] = Loaded(resources.LoadTexture(WorldPresentation.ResourcePath(i)));
+        for (int i = 0; i < assets.stationPlates.Length; i++)
+            assets.stationPlates[i] = Loaded(resources.LoadTexture(WorldPresentation.StationPath(VoyageStation.All[i])));
         foreach (var name in IconNames)
-            skins[name] = Loaded(resources.LoadTexture(WorldArtRoot + name));
-        fishSmall = Loaded(resources.LoadTexture(ArtRoot + "fish-small"));
-        fishLarge = Loaded(resources.LoadTexture(ArtRoot + "fish-large"));
-        for (int i = 0; i < reefFish.Length; i++)
-            reefFish[i] = Loaded(resources.LoadTexture(ArtRoot + "fish-reef-" + i.ToString(CultureInfo.InvariantCulture)));
-        bossTex = Loaded(resources.LoadTexture(ArtRoot + "boss"));
-        for (int i = 0; i < packFish.Length; i++)
-            packFish[i] = Loaded(resources.LoadTexture(SarvoCatalog.ResourcePath(i)));
-        iconPause = Loaded(resources.LoadTexture(ArtRoot + "icon-pause"));
-        iconMute = Loaded(resources.LoadTexture(ArtRoot + "icon-mute"));
-        iconSound = Loaded(resources.LoadTexture(ArtRoot + "icon-sound"));
-        // The world set's icon skins take the place of the plain icons when they ship.
-        iconPause = skins["icon-pause"] ?? iconPause;
-        iconMute = skins["icon-mute"] ?? iconMute;
-        iconSound = skins["icon-sound"] ?? iconSound;
+            assets.skins[name] = Loaded(resources.LoadTexture(WorldArtRoot + name));
+        assets.fishSmall = Loaded(resources.LoadTexture(ArtRoot + "fish-small"));
+        assets.fishLarge = Loaded(resources.LoadTexture(ArtRoot + "fish-large"));
+        for (int i = 0; i < assets.reefFish.Length; i++)
+            assets.reefFish[i] = Loaded(resources.LoadTexture(ArtRoot + "fish-reef-" + i.ToString(CultureInfo.InvariantCulture)));
+        assets.bossTex = Loaded(resources.LoadTexture(ArtRoot + "boss"));
+        for (int i = 0; i < assets.packFish.Length; i++)
+            assets.packFish[i] = Loaded(resources.LoadTexture(SarvoCatalog.ResourcePath(i)));
+        assets.iconPause = Loaded(resources.LoadTexture(ArtRoot + "icon-pause"));
+        assets.iconMute = Loaded(resources.LoadTexture(ArtRoot + "icon-mute"));
+        assets.iconSound = Loaded(resources.LoadTexture(ArtRoot + "icon-sound"));
+        // The world set's icon assets.skins take the place of the plain icons when they ship.
+        assets.iconPause = assets.skins["icon-pause"] ?? assets.iconPause;
+        assets.iconMute = assets.skins["icon-mute"] ?? assets.iconMute;
+        assets.iconSound = assets.skins["icon-sound"] ?? assets.iconSound;
     }
 
     /// <summary>
@@ -97,7 +97,7 @@ public partial class SarvoArena
     public ITexture? AncientPlate(RoundMode mode)
     {
         int slot = AncientWaters.Start(mode) / 7;
-        return ancientPlates[slot] ??= Loaded(platform.Resources.LoadTexture(AncientWaters.Backdrop(mode)));
+        return assets.ancientPlates[slot] ??= Loaded(platform.Resources.LoadTexture(AncientWaters.Backdrop(mode)));
     }
 
     /// <summary>The backdrop of a voyage station's own waters, or none for other modes and for a station without one.</summary>
@@ -107,22 +107,22 @@ public partial class SarvoArena
         for (int i = 0; i < stations.Count; i++)
         {
             if (stations[i].Mode == mode)
-                return stationPlates[i] is { IsReleased: false } plate ? plate : null;
+                return assets.stationPlates[i] is { IsReleased: false } plate ? plate : null;
         }
         return null;
     }
 
     void SynthesizeClips()
     {
-        shotSound = MakeClip(RodFoley.Make(RodFoley.Cue.Cast));
-        plopSound = MakeClip(RodFoley.Make(RodFoley.Cue.Plop));
-        hookSound = MakeClip(RodFoley.Make(RodFoley.Cue.Bite));
-        reelSound = MakeClip(RodFoley.Make(RodFoley.Cue.Reel));
-        catchSound = MakeClip(RodFoley.Make(RodFoley.Cue.Land));
-        burstSound = MakeClip(RodFoley.Make(RodFoley.Cue.Drag));
-        escapeSound = MakeClip(RodFoley.Make(RodFoley.Cue.Escape));
-        snapSound = MakeClip(RodFoley.Make(RodFoley.Cue.Snap));
-        bossSound = MakeClip(Tone(180f, 90f, 0.6f, 0.2f));
+        assets.shotSound = MakeClip(RodFoley.Make(RodFoley.Cue.Cast));
+        assets.plopSound = MakeClip(RodFoley.Make(RodFoley.Cue.Plop));
+        assets.hookSound = MakeClip(RodFoley.Make(RodFoley.Cue.Bite));
+        assets.reelSound = MakeClip(RodFoley.Make(RodFoley.Cue.Reel));
+        assets.catchSound = MakeClip(RodFoley.Make(RodFoley.Cue.Land));
+        assets.burstSound = MakeClip(RodFoley.Make(RodFoley.Cue.Drag));
+        assets.escapeSound = MakeClip(RodFoley.Make(RodFoley.Cue.Escape));
+        assets.snapSound = MakeClip(RodFoley.Make(RodFoley.Cue.Snap));
+        assets.bossSound = MakeClip(Tone(180f, 90f, 0.6f, 0.2f));
     }
 
     IAudioClip MakeClip(PcmClip pcm) => platform.Audio.CreateClip(pcm.Name, pcm.Samples, pcm.SampleRate);
@@ -144,15 +144,15 @@ public partial class SarvoArena
         Release(kit.timber);
         Release(kit.sailCloth);
         Release(kit.sailShade);
-        Release(shotSound);
-        Release(plopSound);
-        Release(reelSound);
-        Release(snapSound);
-        Release(burstSound);
-        Release(hookSound);
-        Release(catchSound);
-        Release(escapeSound);
-        Release(bossSound);
+        Release(assets.shotSound);
+        Release(assets.plopSound);
+        Release(assets.reelSound);
+        Release(assets.snapSound);
+        Release(assets.burstSound);
+        Release(assets.hookSound);
+        Release(assets.catchSound);
+        Release(assets.escapeSound);
+        Release(assets.bossSound);
         Release(kit.cTL);
         Release(kit.cTR);
         Release(kit.cBL);

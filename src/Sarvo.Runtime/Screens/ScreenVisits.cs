@@ -1,3 +1,4 @@
+using Sarvo.Platform;
 using Sarvo.Core;
 
 namespace Sarvo.Runtime;
@@ -13,6 +14,7 @@ public static class ScreenVisits
         "welcome", "home", "quit question", "privacy", "language", "codex",
         "voyage map", "pirate reveal", "station details", "rod shop", "boat gallery", "market",
         "settings", "settings with an assist on", "reset question", "settings over the round",
+        "controls", "controls waiting for a key", "controls swap question", "controls over the round",
         "round", "pause menu", "restart question", "leave question", "guide",
         "arcade results", "practice results", "expedition results from the map",
         "locked station details", "catch pop-up", "practice hooked",
@@ -65,6 +67,14 @@ public static class ScreenVisits
             case "settings with an assist on": arena.SettingsScreen.Flip(SettingsScreen.Row.ReducedMotion); arena.SettingsScreen.Open(); break;
             case "reset question": arena.SettingsScreen.Open(); arena.SettingsScreen.AskReset(); break;
             case "settings over the round": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.SettingsScreen.Open(); break;
+            case "controls": arena.SettingsScreen.Open(); arena.SettingsScreen.Controls.Open(); break;
+            case "controls waiting for a key":
+                arena.SettingsScreen.Open(); arena.SettingsScreen.Controls.Open(); arena.SettingsScreen.Controls.Listen(BoundAction.PullCast, InputDevice.Keyboard); break;
+            case "controls swap question":
+                arena.SettingsScreen.Open(); arena.SettingsScreen.Controls.Open();
+                arena.SettingsScreen.Controls.swap = (BoundAction.Cast, InputDevice.Keyboard, PhysicalKeys.C, BoundAction.PullCast); break;
+            case "controls over the round":
+                arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.SettingsScreen.Open(); arena.SettingsScreen.Controls.Open(); break;
             case "round": arena.StartMode(RoundMode.Arcade, "play"); break;
             case "pause menu": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); break;
             case "restart question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.pauseOverlay = PauseOverlay.RestartQuestion; break;
@@ -176,7 +186,7 @@ public static class ScreenVisits
         for (int i = 0; i < 200 && arena.round!.Fish.Count < 2; i++)
             arena.round.Step(0.05);
         Land(arena, 2);
-        var objective = arena.objective!;
+        var objective = arena.session.objective!;
         var station = VoyageStation.For(mode);
         for (int i = 0; !objective.Succeeded && i < FishPack.Count; i++)
             objective.Land(SarvoCatalog.Id(i), station?.RequiredStyle ?? ReelStyle.Heavy, true);

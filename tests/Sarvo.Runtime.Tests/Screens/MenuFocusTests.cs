@@ -13,7 +13,7 @@ public class MenuFocusTests
     public static TheoryData<string, string[]> TabOrders() => new()
     {
         { "welcome", ["Start Practice", "Skip to Main Menu"] },
-        { "home", ["Voyage Map", "Arcade", "Fish Codex", "Harbor", "Language", "icon", "Settings", "Quit", "Privacy & Support"] },
+        { "home", ["Voyage Map", "Arcade", "Fish Codex", "Harbor", "Language", "icon", "Settings", "Quit", "How to Play", "Privacy & Support"] },
         { "quit question", ["Cancel", "Quit"] },
         { "privacy", ["Back"] },
         { "language", ["English", "תירבע", "Español", "Deutsch", "Français", "Back"] },
@@ -27,11 +27,11 @@ public class MenuFocusTests
         { "restart question", ["Cancel", "Restart"] },
         { "leave question", ["Cancel", "Main Menu"] },
         { "guide", ["Resume", "Cancel"] },
-        { "settings", ["Back", "−", "+", "−", "+", "Off", "Off", "Off", "Off", "Off", "Normal", "Practice", "Reset progress"] },
+        { "settings", ["Back", "Controls", "−", "+", "−", "+", "Off", "Off", "Off", "Off", "Off", "Normal", "Practice", "Reset progress"] },
         // a switch that is on is gold too, but Back stays the main button
-        { "settings with an assist on", ["Back", "−", "+", "−", "+", "Off", "Off", "Off", "On", "Off", "Normal", "Practice", "Reset progress"] },
+        { "settings with an assist on", ["Back", "Controls", "−", "+", "−", "+", "Off", "Off", "Off", "On", "Off", "Normal", "Practice", "Reset progress"] },
         { "reset question", ["Cancel", "Reset"] },
-        { "settings over the round", ["Back", "−", "+", "−", "+", "Off", "Off", "Off", "Off", "Off", "Normal"] },
+        { "settings over the round", ["Back", "Controls", "−", "+", "−", "+", "Off", "Off", "Off", "Off", "Off", "Normal"] },
         { "arcade results", ["Play Again", "Voyage Map"] },
         { "practice results", ["Play Arcade", "Practice Again", "Main Menu"] },
         { "expedition results from the map", ["Try Again", "Voyage Map"] },
@@ -201,7 +201,7 @@ public class MenuFocusTests
     public static TheoryData<string, string, string, string> ScreenChanges() => new()
     {
         { "Tab Enter Escape", "pause menu", "Resume", "round" },
-        { "Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter Escape", "pause menu", "Resume", "round" },
+        { "Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter Escape", "pause menu", "Resume", "round" },
         { "Tab Enter Escape ShiftTab Enter", "settings over the round", "Back", "pause menu" },
         { "Tab Tab Tab click Escape", "pause menu", "Resume", "round" },
         { "Tab Tab Tab Tab Enter", "Language", "English", "home" },

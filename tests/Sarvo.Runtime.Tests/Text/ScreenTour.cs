@@ -266,6 +266,28 @@ public static class ScreenTour
                 r.Arena.SettingsScreen.Open();
             });
         }
+        foreach (var visit in new[] { "controls", "controls waiting for a key", "controls swap question", "controls over the round" })
+            yield return (visit, () => Harbor(), r => ScreenVisits.TryReach(r.Arena, visit));
+        yield return ("controls waiting for a pad button", () => Harbor(), r =>
+        {
+            ScreenVisits.TryReach(r.Arena, "controls");
+            r.Arena.SettingsScreen.Controls.Listen(BoundAction.Mute, InputDevice.Gamepad);
+        });
+        yield return ("controls refusing a key", () => Harbor(), r =>
+        {
+            ScreenVisits.TryReach(r.Arena, "controls waiting for a key");
+            r.Frame();
+            r.Gui.QueueEvent(GuiEvent.CodeDown(PhysicalKeys.F1 + 4));
+        });
+        yield return ("controls with long key names", () => Harbor(), r =>
+        {
+            var b = r.Arena.settings.Controls;
+            b.Bind(BoundAction.Cast, InputDevice.Keyboard, PhysicalKeys.KeypadEnter);
+            b.Bind(BoundAction.PullCast, InputDevice.Keyboard, PhysicalKeys.RightShift);
+            b.Bind(BoundAction.AimUp, InputDevice.Keyboard, PhysicalKeys.PageDown);
+            b.Bind(BoundAction.Pause, InputDevice.Gamepad, PhysicalKeys.PadRightTrigger);
+            ScreenVisits.TryReach(r.Arena, "controls");
+        });
         yield return ("settings asking to reset", Everything, r =>
         {
             r.Arena.SettingsScreen.Open();
@@ -304,7 +326,7 @@ public static class ScreenTour
                             if (hd)
                             {
                                 // the reel held (or, with the toggle, running) on this hook
-                                r.Arena.hold.Held = true;
+                                r.Arena.session.hold.Held = true;
                                 r.Arena.RoundScreen.pullTarget = r.Round.Hook;
                             }
                         });
