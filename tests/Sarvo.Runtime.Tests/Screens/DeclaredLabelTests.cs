@@ -33,10 +33,12 @@ public class DeclaredLabelTests
             // a stepper's face is its sign, read with the row it steps ("Music −")
             if (control.Role == ControlRole.Stepper && onFace.Any(t => control.Label.EndsWith(" " + t, StringComparison.Ordinal)))
                 continue;
-            // a switch's or a stepper's face may show its value; its name then stands beside it
-            Assert.True(control.Role is ControlRole.Switch or ControlRole.Stepper && control.State.Length > 0 && onFace.Contains(control.State),
+            // a switch, a stepper or a table's cell may show its value on its face; its name is then made of
+            // the words that stand beside it (its row and column: "Aim left, Keyboard")
+            Assert.True(control.State.Length > 0 && onFace.Contains(control.State),
                 $"{visit}: the {control.Role} read as \"{control.Label}\" at {control.Rect} draws no such text");
-            Assert.Contains(labels, l => l.Text == control.Label || l.Text == shown);
+            foreach (var part in control.Label.Split(", "))
+                Assert.Contains(labels, l => l.Text == part || l.Text == kit.PresentText(part, kit.small).Text);
         }
     }
 

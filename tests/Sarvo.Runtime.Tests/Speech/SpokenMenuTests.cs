@@ -147,4 +147,26 @@ public sealed class SpokenMenuTests
         Assert.Contains(heard, l => l.StartsWith("arcade results: Round Results. Round Score: "));
         File.WriteAllLines(Path.Combine(AppContext.BaseDirectory, "spoken-tour.txt"), heard);
     }
+
+    /// <summary>A notice about the saves is said after what opened, not cut off by it; a failing save is said as it happens.</summary>
+    [Fact]
+    public void SaveNoticesAreSaid()
+    {
+        var rig = new HarborRig(stock: p =>
+        {
+            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Store.Seed(GameSettingsStore.SpeakKey, 1);
+            p.Store.Report = new StoreReport(StoreOpening.Restored, 9, 9, "store.txt.damaged-1");
+        });
+        rig.Frame();
+        rig.Frame();
+        var said = Said(rig).Lines;
+        Assert.StartsWith("Sarvo Arcade", said[0].Text);
+        Assert.Equal(("Your save file was damaged. The previous save was restored.", SpeechPriority.Queued), (said[1].Text, said[1].Priority));
+
+        rig.Store.ThrowOnWrite = true;
+        rig.Arena.ToggleMute();
+        rig.Frame();
+        Assert.StartsWith("Progress cannot be saved: ", Said(rig).Lines[^1].Text);
+    }
 }
