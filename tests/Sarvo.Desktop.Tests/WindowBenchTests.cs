@@ -32,7 +32,8 @@ public sealed class WindowBenchTests
             string[] idle = row.Split('|')[11..15].Select(c => c.Trim()).ToArray();
             double Idle(int i) => double.Parse(idle[i], CultureInfo.InvariantCulture);
             Assert.True(Idle(0) > 0 && Idle(1) > 0, $"no idle load measured: {row}");
-            Assert.InRange(Math.Abs(Idle(0) / Idle(1) - Idle(2)), 0, 0.02);
+            // each printed to two places
+            Assert.InRange(Math.Abs(Idle(0) / Idle(1) - Idle(2)), 0, 0.006 + 0.006 * (1 + Idle(2)) / Idle(1));
             Assert.True(Idle(3) > 10, $"no memory measured: {row}");
             Assert.Contains("window 640x360, 20 frames per screen", run.Output);
             Assert.False(File.Exists(Path.Combine(data, FileStore.FileName)), "the benchmark wrote a save");
