@@ -130,6 +130,8 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             Controls.Open();
             return;
         }
+        // a fresh focus opens on the first row, where the list starts, not on Back below it
+        gui.PreferFocus();
         for (int i = 0; i < RowCount; i++)
         {
             var row = (Row)i;
