@@ -24,8 +24,9 @@ public sealed class StillPictureTests : IDisposable
     [InlineData("guide")]
     public void WhatLiesUnderAnOverlayFollowsAWindowResizedUnderIt(string screen)
     {
-        // opened wide, shown a while, then turned into a tall tile
+        // opened wide, shown a while, then turned into a tall tile; the pointer rests in a corner, clear of the buttons
         game.Play(4, """
+            point 5 5
             sleep 1
             xdotool windowsize "$wid" 960 1080
             sleep 1.5

@@ -162,14 +162,13 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
 
     void DrawSwimmers(float h)
     {
+        // every fish lies wholly inside the water at every window shape, so none needs clipping
         var water = new Rect(82, 262, 516, h - 363 - 49);
-        gui.BeginGroup(water);
         foreach (var (species, width, across, depth) in Swimmers)
         {
-            float x = across * water.W, y = depth * water.H;
+            float x = water.X + across * water.W, y = water.Y + depth * water.H;
             kit.GalleryFishArt(new Rect(x - width / 2, y - width * 0.3f, width, width * 0.6f), species);
         }
-        gui.EndGroup();
     }
 
     void PaintHarborFace()
