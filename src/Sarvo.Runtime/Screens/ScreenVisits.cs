@@ -21,7 +21,7 @@ public static class ScreenVisits
         "arcade results with finds", "expedition results with unlocks", "expedition round", "market with fish",
         "arcade round with the boss", "kelp forest round", "moonlit shoals round", "basalt shelf round",
         "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
-        "sell-all question", "codex card", "codex card undiscovered",
+        "sell-all question", "codex card", "codex card undiscovered", "surge tip", "home with a pad", "settings with a pad",
     ];
 
     /// <summary>
@@ -53,6 +53,8 @@ public static class ScreenVisits
         switch (where)
         {
             case "home": case "welcome": break;
+            case "home with a pad": arena.lastDevice = Sarvo.Platform.InputDevice.Gamepad; break;
+            case "settings with a pad": arena.lastDevice = Sarvo.Platform.InputDevice.Gamepad; arena.SettingsScreen.Open(); break;
             case "quit question": arena.HomeScreen.AskQuit(); break;
             case "privacy": arena.PrivacySupportScreen.SetPrivacyVisible(true); break;
             case "language": arena.OpenScreen(ArenaScreen.Language); break;
@@ -98,6 +100,7 @@ public static class ScreenVisits
                 arena.OpenScreen(ArenaScreen.FishCodex);
                 arena.FishCodexScreen.OpenCard(FishPack.LargeStart);
                 break;
+            case "surge tip": arena.StartMode(RoundMode.Arcade, "play"); HookFirstFish(arena); ShowSurgeTip(arena); break;
             case "codex card undiscovered":
                 arena.OpenScreen(ArenaScreen.FishCodex);
                 arena.FishCodexScreen.OpenCard(SarvoCatalog.CreatureStart + 5);
@@ -196,6 +199,13 @@ public static class ScreenVisits
     }
 
     /// <summary>Five species for sale, two of each, so the market shows a full page and a second one.</summary>
+    /// <summary>The word on the fight cycle over a hooked fish, as the first strong fish's bite shows it.</summary>
+    static void ShowSurgeTip(SarvoArena arena)
+    {
+        arena.StopAndPause();
+        arena.RoundScreen.pauseOverlay = PauseOverlay.SurgeTip;
+    }
+
     static void StockMarket(SarvoArena arena)
     {
         foreach (int index in new[] { 0, 3, FishPack.BossStart, SarvoCatalog.CreatureStart, SarvoCatalog.AncientStart })

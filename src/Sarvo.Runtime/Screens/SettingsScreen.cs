@@ -134,6 +134,8 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         }
         if (kit.TextButton(TextSizeButton, text.Format(text.T("settingsTextSize"), settings.TextSize), BtnAlt, kit.tiny, anyTime: OverRound))
             StepTextSize();
+        // a fresh focus opens on the first row, where the list starts, not on Back below it
+        gui.PreferFocus();
         for (int i = 0; i < RowCount; i++)
         {
             var row = (Row)i;

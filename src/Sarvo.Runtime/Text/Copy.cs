@@ -163,9 +163,9 @@ public static partial class Copy
         ("albumFish10", "Tideglass Leviathan"),
         ("albumFish11", "Crown Rift"),
         ("guideCast", "1  CAST"),
-        ("guideCastBody", "Drag the rod grip upward and release to cast down. You can still tap a fish for a quick cast."),
+        ("guideCastBody", "Press in the water, drag to aim and let go to cast. Or pull back the rod grip on the boat and let go."),
         ("guideReel", "2  REEL"),
-        ("guideReelBody", "When a fish bites, press and hold the reel on the right. Fill the ring to land it."),
+        ("guideReelBody", "When a fish bites, press the reel at the bottom right and keep the mouse down. Fill the ring to land it."),
         ("guideSurge", "3  WATCH THE LINE"),
         ("guideSurgeBody", "Strong fish surge. Hold through PULL INCOMING, let go at LET GO, and hold again when it calms, or the line snaps."),
         ("worldReef", "Sunlit Reef"),
@@ -204,6 +204,8 @@ public static partial class Copy
 
         // The round from the keyboard and a pad, and the hold-to-toggle reel.
         ("keysHoldReel", "HOLD {0}"),
+        ("keysGuideCastBody", "{1} aim, {0} casts. Or hold {2} to load a cast from the rod grip, and let go."),
+        ("keysGuideReelBody", "When a fish bites, hold {0} to reel. Fill the ring to land it."),
         ("padHoldReel", "HOLD {0}"),
         ("toggleReel", "TAP TO REEL"),
         ("keysToggleReel", "PRESS {0}"),

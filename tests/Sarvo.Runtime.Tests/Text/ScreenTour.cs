@@ -36,9 +36,15 @@ public static class ScreenTour
         yield return ("welcome", Fresh, _ => { });
         yield return ("home", () => Harbor(), _ => { });
         yield return ("home muted", () => Harbor(), r => r.Arena.ToggleMute());
+        yield return ("home with a pad", () => Harbor(), r => r.Arena.lastDevice = Sarvo.Platform.InputDevice.Gamepad);
         yield return ("home asking to quit", () => Harbor(), r => r.Arena.HomeScreen.AskQuit());
         yield return ("guide", () => Harbor(), r => r.Arena.guide.Show());
         yield return ("guide in a round", () => Harbor(), r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.guide.Show(); });
+        foreach (var device in new[] { InputDevice.Keyboard, InputDevice.Gamepad })
+        {
+            var d = device;
+            yield return ("guide on the " + d, () => Harbor(), r => { r.Arena.lastDevice = d; r.Arena.guide.Show(); });
+        }
         foreach (var screen in new[] { ArenaScreen.Language, ArenaScreen.PrivacySupport, ArenaScreen.BoatGallery, ArenaScreen.RodShop, ArenaScreen.FishMarket, ArenaScreen.FishCodex })
         {
             yield return (screen + " empty", () => Harbor(), r => r.Arena.OpenScreen(screen));
@@ -174,6 +180,13 @@ public static class ScreenTour
                 Fight(r, ph == "surge", ph == "warning");
             });
         }
+        yield return ("round surge tip", Everything, r =>
+        {
+            r.Arena.StartMode(RoundMode.Arcade, "play");
+            Fight(r, false);
+            r.Arena.StopAndPause();
+            r.Arena.RoundScreen.pauseOverlay = PauseOverlay.SurgeTip;
+        });
         yield return ("market with a full wallet", () => Harbor(), r =>
         {
             r.Arena.fishMarket.Load("1|" + int.MaxValue + "|1|0\n1|" + SarvoCatalog.Id(0) + ":2", r.Arena.rodShop, false, false);
