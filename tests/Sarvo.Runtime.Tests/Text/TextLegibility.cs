@@ -54,7 +54,7 @@ public static class TextLegibility
         {
             var c = calls[j];
             if (c.Kind == DrawKind.Label || !Inside(c.ScreenRect, p)) continue;
-            float alpha = c.Texture is HeadlessTexture t ? Average(t).A * c.Color.A : c.Color.A;
+            float alpha = c.Texture is HeadlessTexture t ? Sample(t, c, p).A * c.Color.A : c.Color.A;
             if (alpha >= 0.3f) return true;
         }
         return false;
@@ -67,13 +67,26 @@ public static class TextLegibility
         {
             var c = calls[j];
             if (c.Kind == DrawKind.Label || !Inside(c.ScreenRect, p) || (c.Clip is { } clip && !Inside(clip, p))) continue;
-            var fill = c.Texture is HeadlessTexture t ? Average(t) * c.Color : c.Color;
+            var fill = c.Texture is HeadlessTexture t ? Sample(t, c, p) * c.Color : c.Color;
             colour = Over(colour, fill);
         }
         return colour;
     }
 
     static bool Inside(Rect r, Vector2 p) => p.X >= r.X && p.X < r.X + r.W && p.Y >= r.Y && p.Y < r.Y + r.H;
+
+    /// <summary>The picture's pixel under the point (through its texture coordinates, repeating); its average when it is turned.</summary>
+    static Rgba Sample(HeadlessTexture t, DrawCall c, Vector2 p)
+    {
+        if (MathF.Abs(c.Transform.M12) > 1e-3f || MathF.Abs(c.Transform.M21) > 1e-3f || c.ScreenRect.W <= 0 || c.ScreenRect.H <= 0)
+            return Average(t);
+        float u = (p.X - c.ScreenRect.X) / c.ScreenRect.W, v = (p.Y - c.ScreenRect.Y) / c.ScreenRect.H;
+        var tc = c.Kind == DrawKind.TextureCoords ? c.TexCoords : new Rect(0, 0, 1, 1);
+        float tx = tc.X + u * tc.W, ty = tc.Y + v * tc.H;
+        tx -= MathF.Floor(tx);
+        ty -= MathF.Floor(ty);
+        return t.GetPixel(Math.Clamp((int)(tx * t.Width), 0, t.Width - 1), Math.Clamp((int)(ty * t.Height), 0, t.Height - 1));
+    }
 
     static readonly Dictionary<HeadlessTexture, Rgba> Averages = new(ReferenceEqualityComparer.Instance);
 

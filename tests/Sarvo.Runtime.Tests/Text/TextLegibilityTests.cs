@@ -54,7 +54,7 @@ public class TextLegibilityTests(ITestOutputHelper output)
         {
             double needed = r.Large ? LargeContrast : NormalContrast;
             if (r.Contrast < needed - 0.005)
-                faults.Add($"{r.Stop}: \"{r.Text}\" has contrast {r.Contrast:0.00} (needs {needed})");
+                faults.Add($"{r.Stop}: \"{r.Text}\" has contrast {r.Contrast:0.00} (needs {needed}): {r.Ink} on {r.Behind}");
             if (r.CapPixels < SmallestCapitals)
                 faults.Add($"{r.Stop}: \"{r.Text}\" has capitals {r.CapPixels:0.0} px high");
         }
