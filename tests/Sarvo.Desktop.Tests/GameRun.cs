@@ -95,10 +95,14 @@ public sealed class GameRun : IDisposable
         return new FileStore(folder, warning => Assert.Fail($"the save in {folder} did not read back: {warning}"));
     }
 
-    /// <summary>The numbers logged after <paramref name="prefix"/>, one per matching line, in order.</summary>
-    public List<int> Numbers(string prefix) =>
-        Log.Split('\n')
-            .Where(line => line.StartsWith("info: " + prefix, StringComparison.Ordinal))
-            .Select(line => int.Parse(new string(line[("info: " + prefix).Length..].TakeWhile(char.IsAsciiDigit).ToArray()), CultureInfo.InvariantCulture))
+    /// <summary>The numbers logged after <paramref name="prefix"/> (on "info: " lines, or "internal: " ones for the game's
+    /// own tags), one per matching line, in order.</summary>
+    public List<int> Numbers(string prefix)
+    {
+        string line0 = (prefix.StartsWith(ConsoleLog.InternalTag, StringComparison.Ordinal) ? "internal: " : "info: ") + prefix;
+        return Log.Split('\n')
+            .Where(line => line.StartsWith(line0, StringComparison.Ordinal))
+            .Select(line => int.Parse(new string(line[line0.Length..].TakeWhile(char.IsAsciiDigit).ToArray()), CultureInfo.InvariantCulture))
             .ToList();
+    }
 }

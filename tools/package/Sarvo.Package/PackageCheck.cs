@@ -36,6 +36,16 @@ public static class PackageCheck
                 // without it Windows scales the window as a picture on any monitor above 100 %
                 if (exe is { } found && found.Manifest?.Contains("PerMonitorV2", StringComparison.Ordinal) != true)
                     problems.Add($"{top}{Names.WindowsExe} carries no manifest that makes it aware of each monitor's DPI");
+                // what Task Manager and the file's Properties call the program
+                if (files.TryGetValue(top + Names.WindowsExe, out var exeFile))
+                {
+                    foreach (string key in new[] { "ProductName", "FileDescription", "CompanyName" })
+                    {
+                        string? said = Executables.VersionString(exeFile.Bytes, key);
+                        if (said != Names.Display)
+                            problems.Add($"{top}{Names.WindowsExe} gives its {key} as {(said == null ? "nothing" : $"'{said}'")}, not '{Names.Display}'");
+                    }
+                }
                 Binary(problems, files, top + target.NativeLibrary, new("PE", target.Cpu, "dll"), mustRun: false);
                 foreach (string extra in files.Keys.Where(k => k.EndsWith(".dll", StringComparison.OrdinalIgnoreCase) && k != top + target.NativeLibrary))
                     problems.Add($"{extra}: a single-file build carries no loose assemblies");
