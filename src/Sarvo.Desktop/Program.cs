@@ -62,31 +62,69 @@ public static class Program
     static int Run(Options options)
     {
         var console = new ConsoleLog();
-        string dataDir = options.DataDir ?? FileStore.DefaultDirectory();
         var window = new Window();
-        using var storeLock = StoreLock.TryTake(dataDir, out string lockError, out bool heldByAnother);
-        if (storeLock == null)
+        StoreLock? storeLock = null;
+        FileLog? fileLog = null;
+        FileStore? store = null;
+        using var signals = QuitSignals.Listen(console);
+        // everything from here to the last frame runs inside the crash handler: a save that breaks the store
+        // or a window that will not open is a report and a message, never a bare runtime abort
+        try
         {
-            // another copy keeps these saves (or the folder is no folder): say so and touch nothing in it
-            console.Warning(lockError);
-            Console.Error.WriteLine($"{CommandName.Current}: {lockError}");
+            string noFolder = "";
+            string? dataDir = options.DataDir ?? FileStore.DefaultDirectory(out noFolder);
+            string folderProblem = "", logProblem = "";
+            if (dataDir != null)
+            {
+                storeLock = StoreLock.TryTake(dataDir, out string lockError, out bool heldByAnother);
+                if (storeLock == null && heldByAnother)
+                {
+                    // another copy keeps these saves: say so and touch nothing in the folder
+                    console.Warning(lockError);
+                    Console.Error.WriteLine($"{CommandName.Current}: {lockError}");
+                    MessageWindow.Show(window, options, [Copy.Text["folderInUse"], lockError], signals);
+                    return SaveFolderUnavailable;
+                }
+                // a folder that cannot be used is played from, and saved to never
+                folderProblem = lockError;
+                if (storeLock != null && (fileLog = FileLog.TryOpen(dataDir, out string fileLogError)) == null) logProblem = fileLogError;
+            }
+            var log = new BothLogs(console, fileLog);
+            if (logProblem.Length > 0) log.Warning(logProblem);
+            log.Info($"Sarvo Arcade {VersionText()}");
+            // the store opens first: it holds where the window was last closed
+            store = dataDir != null ? new FileStore(dataDir, log.Warning) : FileStore.Nowhere(noFolder, log.Warning);
+            if (folderProblem.Length > 0) store.Refuse(folderProblem);
+            return OpenAndPlay(options, window, store, log, signals, dataDir);
+        }
+        catch (Exception e)
+        {
+            var lines = CrashReport.Handle(e, VersionText(), console, fileLog, store);
+            Console.Error.WriteLine(string.Join("\n", lines));
             try
             {
-                MessageWindow.Show(window, options, [Copy.Text[heldByAnother ? "folderInUse" : "folderUnusable"], lockError]);
+                MessageWindow.Show(window, options, lines, signals);
             }
-            finally
+            catch (Exception shown)
             {
-                window.Close();
+                Console.Error.WriteLine($"the error could not be shown in the window: {shown.Message}");
             }
-            return SaveFolderUnavailable;
+            return Crashed;
         }
+        finally
+        {
+            // a save that was never read is not written over, not even for the window's place; a run that
+            // visits a screen or measures the screens leaves the place as it was
+            if (window.IsOpen && store is { CanSave: true } && !options.Bench && options.Screen == null)
+                RememberedWindow.Write(store, window.Placement, window.IsFullscreen, console.Warning);
+            window.Close();
+            fileLog?.Dispose();
+            storeLock?.Dispose();
+        }
+    }
 
-        using var fileLog = FileLog.TryOpen(dataDir, out string fileLogError);
-        var log = new BothLogs(console, fileLog);
-        if (fileLog == null) log.Warning(fileLogError);
-        log.Info($"Sarvo Arcade {VersionText()}");
-        // the store opens first: it holds where the window was last closed
-        var store = new FileStore(dataDir, log.Warning);
+    static int OpenAndPlay(Options options, Window window, FileStore store, ILog log, QuitSignals signals, string? dataDir)
+    {
         // the benchmark opens the window at the size asked for and leaves the save alone
         bool remember = !options.WindowGiven && !options.Bench;
         // the fonts are read and checked while the window opens
@@ -99,34 +137,11 @@ public static class Program
             Console.Error.WriteLine("error: the game window could not be opened; see the lines above for why");
             return NoDisplay;
         }
-        try
-        {
-            PadMappings.Load(PadMappings.ShippedFile(assets), PadMappings.PlayerFile(dataDir), log);
-            return Play(options, window, store, log, assets, fontFiles.Result);
-        }
-        catch (Exception e)
-        {
-            var lines = CrashReport.Handle(e, VersionText(), console, fileLog, store);
-            Console.Error.WriteLine(string.Join("\n", lines));
-            try
-            {
-                MessageWindow.Show(window, options, lines);
-            }
-            catch (Exception shown)
-            {
-                Console.Error.WriteLine($"the error could not be shown in the window: {shown.Message}");
-            }
-            return Crashed;
-        }
-        finally
-        {
-            // a save that was never read is not written over, not even for the window's place
-            if (window.IsOpen && store.CanSave && !options.Bench) RememberedWindow.Write(store, window.Placement, window.IsFullscreen, log.Warning);
-            window.Close();
-        }
+        PadMappings.Load(PadMappings.ShippedFile(assets), dataDir == null ? null : PadMappings.PlayerFile(dataDir), log);
+        return Play(options, window, store, log, assets, fontFiles.Result, signals);
     }
 
-    static int Play(Options options, Window window, FileStore store, ILog log, AssetPaths assets, FontFiles fontFiles)
+    static int Play(Options options, Window window, FileStore store, ILog log, AssetPaths assets, FontFiles fontFiles, QuitSignals signals)
     {
         WindowIcon.Set(assets, log);
         using var fonts = new Fonts(fontFiles, log.Warning);
@@ -142,6 +157,7 @@ public static class Program
                 : "no XInput2 button events; clicks shorter than a poll may be missed");
         var input = new DesktopInput(pump);
         var appWindow = new DesktopAppWindow(window);
+        signals.OnQuit(appWindow.RequestQuit);
         using var speech = DesktopSpeech.Create(log);
         var languages = new DesktopLanguages(log);
         Platform MakePlatform(IKeyValueStore keys) => new()

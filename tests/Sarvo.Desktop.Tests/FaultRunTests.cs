@@ -198,7 +198,7 @@ public sealed class FaultRunTests : IDisposable
 
     [Theory]
     [InlineData(SaveFault.DamagedWithAPrevious, "is damaged (checksum mismatch); kept it as")]
-    [InlineData(SaveFault.FolderInItsPlace, "cannot be read (it is a folder); it is left as it is")]
+    [InlineData(SaveFault.FolderInItsPlace, "is in its place; move it elsewhere); it is left as it is")]
     public void ASaveInTroubleIsOneNoticeInTheWindowAndOneLogLine(SaveFault fault, string logged)
     {
         XSession.RequireTools();

@@ -33,11 +33,16 @@ public sealed class GalleryArtTests : IDisposable
     public void SailsAndSilhouettesAreDrawnAndAnEquipClickedThereIsSaved()
     {
         var equip = DrawingKit.GalleryTileOrigin(1) + new Vector2(72 + 114, 178 + 18);
+        // the player's own save with the two stops cleared that bring the second boat (a visit's made-up
+        // clears are never saved, and neither is an equip they alone allow)
+        var store = new FileStore(game.DataDir, warning => Assert.Fail(warning));
+        store.SetString(SarvoArena.ExpeditionsKey, "reef|wreck");
+        store.Save();
         game.Play(6, $$"""
             click {{At(View.ToGui(equip))}}
             t=0; until grep -qF {{XSession.Quote(SarvoArena.BoatKey)}} "$data/store.txt" 2>/dev/null; do waited "the boat in the save"; done
             sleep 0.3
-            """, options: "--screen 'boat gallery with two boats'");
+            """, options: "--screen 'boat gallery'");
 
         Assert.Equal("1", game.Store().GetString(SarvoArena.BoatKey));
         var shot = Png.Read(game.Screenshot);

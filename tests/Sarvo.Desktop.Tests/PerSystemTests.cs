@@ -20,6 +20,20 @@ public sealed class PerSystemTests
         Assert.Equal(expected, DataFolder.For(system, Env, Home, appData));
     }
 
+    [Theory]
+    [InlineData(DesktopSystem.Linux, null, "", "", null)]
+    [InlineData(DesktopSystem.Linux, "relative/xdg", "", "", null)]
+    [InlineData(DesktopSystem.Linux, null, "ada", "", null)]
+    [InlineData(DesktopSystem.Linux, "/data/xdg", "", "", "/data/xdg/sarvo-arcade")]
+    [InlineData(DesktopSystem.MacOs, null, "", "", null)]
+    [InlineData(DesktopSystem.Windows, null, "", "", null)]
+    [InlineData(DesktopSystem.Windows, null, "", "AppData", null)]
+    public void WithNoHomeFolderThereIsNoDataFolderRatherThanARelativeOne(DesktopSystem system, string? xdg, string home, string appData, string? expected)
+    {
+        string? Env(string name) => name == "XDG_DATA_HOME" ? xdg : null;
+        Assert.Equal(expected, DataFolder.For(system, Env, home, appData));
+    }
+
     [Fact]
     public void WindowsFallsBackToTheAppDataVariableThenTheProfile()
     {

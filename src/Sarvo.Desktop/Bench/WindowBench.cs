@@ -84,7 +84,8 @@ public sealed class WindowBench
             }
         }
         Console.Write(BenchTable.Format(rows, window.Width, window.Height, frames));
-        return 0;
+        // a screenshot that could not be written costs the run its status, not its figures
+        return shotFailed ? 1 : 0;
     }
 
     BenchRow MeasureScreen(string name, Action referenceFrame)
@@ -139,9 +140,15 @@ public sealed class WindowBench
             shotTaken = false;
             draw();
             shootTo = null;
-            if (!shotTaken) throw new IOException($"the screenshot could not be written to {file}");
+            if (!shotTaken && !shotFailed)
+            {
+                shotFailed = true;
+                Console.Out.WriteLine($"warning: screenshot could not be written to {file}");
+            }
         }
     }
+
+    bool shotFailed;
 
     string? shootTo;
     bool shotTaken;

@@ -6,9 +6,12 @@ namespace Sarvo.Desktop;
 /// <summary>The raylib window as the game asks for it; the host loop ends when a quit was requested.</summary>
 public sealed class DesktopAppWindow(Window window) : IAppWindow
 {
-    public void RequestQuit() => QuitRequested = true;
+    // a quit signal asks from another thread
+    volatile bool quitRequested;
 
-    public bool QuitRequested { get; private set; }
+    public void RequestQuit() => quitRequested = true;
+
+    public bool QuitRequested => quitRequested;
 
     public bool Fullscreen
     {

@@ -13,22 +13,32 @@ public static class MessageWindow
     const int FontSize = 20;
     const int Margin = 40;
 
-    public static void Show(Window window, Options options, IReadOnlyList<string> lines)
+    /// <summary>Shows the lines; a quit signal closes it as a key would.</summary>
+    public static void Show(Window window, Options options, IReadOnlyList<string> lines, QuitSignals? signals = null)
     {
         if (!Raylib.IsWindowReady()) window.Open(options);
         if (!Raylib.IsWindowReady()) return; // the terminal has had the lines already
         Raylib.SetTargetFPS(30);
         int frames = 0;
         bool answered = false;
-        while (!Raylib.WindowShouldClose() && !answered)
+        int wrappedFor = -1;
+        var wrapped = new List<List<string>>();
+        while (!Raylib.WindowShouldClose() && !answered && signals is not { Received: true })
         {
             frames++;
+            // wrapped again only when the window's width changes
+            int width = Raylib.GetScreenWidth() - 2 * Margin;
+            if (width != wrappedFor)
+            {
+                wrappedFor = width;
+                wrapped = lines.Select(line => Wrap(line, width)).ToList();
+            }
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Color(14, 32, 48, 255));
             int y = Margin;
-            foreach (string line in lines)
+            foreach (var line in wrapped)
             {
-                foreach (string part in Wrap(line, Raylib.GetScreenWidth() - 2 * Margin))
+                foreach (string part in line)
                 {
                     Raylib.DrawText(part, Margin, y, FontSize, new Color(245, 235, 210, 255));
                     y += FontSize + 8;
@@ -47,20 +57,15 @@ public static class MessageWindow
         }
     }
 
-    /// <summary>Breaks a line at spaces (or anywhere, for a long path) to fit the width.</summary>
-    static IEnumerable<string> Wrap(string line, int width)
+    /// <summary>Breaks a line at spaces (or anywhere, for a long path) to fit the width of raylib's own face.</summary>
+    static List<string> Wrap(string line, int width)
     {
-        string rest = line;
-        while (rest.Length > 0)
+        // raylib's face is drawn with a gap of a tenth of the size between characters
+        var widths = new Dictionary<char, int>();
+        return LineWrap.Wrap(line, width, c =>
         {
-            int take = rest.Length;
-            while (take > 1 && Raylib.MeasureText(rest[..take], FontSize) > width)
-            {
-                int space = rest.LastIndexOf(' ', take - 1);
-                take = space > 0 ? space : take - 1;
-            }
-            yield return rest[..take];
-            rest = rest[take..].TrimStart();
-        }
+            if (!widths.TryGetValue(c, out int w)) widths[c] = w = Raylib.MeasureText(c.ToString(), FontSize);
+            return w;
+        }, FontSize / 10);
     }
 }

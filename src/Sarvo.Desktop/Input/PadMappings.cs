@@ -21,11 +21,12 @@ public static class PadMappings
     public static string PlayerFile(string dataDir) => Path.Combine(dataDir, FileName);
 
     /// <summary>Hands raylib the mappings of both files (after the window opened); returns how many lines went.</summary>
-    public static int Load(string shippedFile, string playerFile, ILog log)
+    /// <param name="playerFile">null when there is no save folder to hold one</param>
+    public static int Load(string shippedFile, string? playerFile, ILog log)
     {
         var lines = new List<string>();
         var shipped = Read(shippedFile, log, shipped: true);
-        var own = Read(playerFile, log, shipped: false);
+        var own = playerFile == null ? null : Read(playerFile, log, shipped: false);
         lines.AddRange(shipped ?? []);
         lines.AddRange(own ?? []);
         if (lines.Count == 0) return 0;

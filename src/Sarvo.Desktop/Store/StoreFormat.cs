@@ -9,7 +9,7 @@ namespace Sarvo.Desktop;
 /// tab-separated, with backslash escapes for backslash, tab, newline and carriage return, then the CRC-32 of
 /// the line so far; the last line is "end", the entry count and the CRC-32 of everything before it, so a
 /// cut-off or altered file is noticed, and each line can still be trusted on its own when the file is not.
-/// Files of the first version (no CRC on each line) still read.
+/// Files of the first version (no CRC on each line) still read, and so do files whose line ends were turned into CRLF.
 /// </summary>
 public static class StoreFormat
 {
@@ -43,7 +43,7 @@ public static class StoreFormat
         string text;
         try
         {
-            text = new UTF8Encoding(false, true).GetString(bytes);
+            text = UnixLineEnds(new UTF8Encoding(false, true).GetString(bytes));
         }
         catch (DecoderFallbackException)
         {
@@ -84,7 +84,7 @@ public static class StoreFormat
     {
         var entries = new Dictionary<string, object>(StringComparer.Ordinal);
         // a broken byte turns into U+FFFD, which no checked line survives
-        string[] lines = Encoding.UTF8.GetString(bytes).Split('\n');
+        string[] lines = UnixLineEnds(Encoding.UTF8.GetString(bytes)).Split('\n');
         // a first-version file has nothing to check a line against; a damaged header is read as this version
         bool lineChecks = lines[0] != FirstHeader;
         int seen = 0;
@@ -106,6 +106,13 @@ public static class StoreFormat
         if (expected < entries.Count) expected = Math.Max(seen, entries.Count);
         return entries;
     }
+
+    /// <summary>
+    /// A save passed through an editor or a sync tool may come back with CRLF (or CR) line ends. The game
+    /// writes a carriage return inside a value only as a backslash and an r, so a raw one is always a line end.
+    /// </summary>
+    static string UnixLineEnds(string text) =>
+        text.Contains('\r') ? text.Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n') : text;
 
     /// <summary>
     /// Plain ASCII digits and nothing else: the runtime's parser also takes a trailing NUL, "+", spaces

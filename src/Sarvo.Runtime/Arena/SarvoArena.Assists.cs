@@ -5,7 +5,6 @@ namespace Sarvo.Runtime;
 public partial class SarvoArena
 {
     /// <summary>Every assist that was on at some moment of play in the current round.</summary>
-    public RoundAssists roundAssists;
 
     /// <summary>The assists switched on in the settings right now.</summary>
     public RoundAssists AssistsOn =>
@@ -26,6 +25,6 @@ public partial class SarvoArena
         if (round is null)
             return;
         round.Fight = FightTuning;
-        roundAssists |= AssistsOn;
+        session.roundAssists |= AssistsOn;
     }
 }

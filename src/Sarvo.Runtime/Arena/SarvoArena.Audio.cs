@@ -27,7 +27,7 @@ public partial class SarvoArena
 
     /// <summary>The recording of that name when one shipped, else the synthesised clip.</summary>
     public IAudioClip? Recording(string key, IAudioClip? fallback) =>
-        rodRecordings.TryGetValue(key, out var clip) && clip is not null ? clip : fallback;
+        assets.rodRecordings.TryGetValue(key, out var clip) && clip is not null ? clip : fallback;
 
     /// <summary>
     /// A one-shot rod sound on the pool of rod sources: the next free source after the last one
@@ -61,11 +61,11 @@ public partial class SarvoArena
         source.Play();
     }
 
-    public void PlayRodCast(RodId id) => Play(Recording(RodVoice.Cast(id), shotSound), RodVoice.Pitch(id), 0.85f);
+    public void PlayRodCast(RodId id) => Play(Recording(RodVoice.Cast(id), assets.shotSound), RodVoice.Pitch(id), 0.85f);
 
-    public void PlayRodReel(RodId id) => Play(Recording(RodVoice.Reel(id), reelSound), RodVoice.Pitch(id), RodVoice.ReelGain(id));
+    public void PlayRodReel(RodId id) => Play(Recording(RodVoice.Reel(id), assets.reelSound), RodVoice.Pitch(id), RodVoice.ReelGain(id));
 
-    public void PlayRodDrag(RodId id) => Play(Recording(RodVoice.Drag(id), burstSound), RodVoice.Pitch(id) * 0.94f, RodVoice.ReelGain(id));
+    public void PlayRodDrag(RodId id) => Play(Recording(RodVoice.Drag(id), assets.burstSound), RodVoice.Pitch(id) * 0.94f, RodVoice.ReelGain(id));
 
     /// <summary>The sea hears a bite; some fish answer with a call of their own.</summary>
     public void HearBite(Fish? fish) => seaAudio?.Bite(fish);

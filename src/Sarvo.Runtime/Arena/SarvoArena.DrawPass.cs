@@ -101,7 +101,7 @@ public partial class SarvoArena
     /// <summary>The picture behind the current screen, or none: a station's own waters come before its world's picture.</summary>
     public ITexture? BackdropPlate()
     {
-        var plate = worlds[BackdropWorld()] ?? bg;
+        var plate = assets.worlds[BackdropWorld()] ?? assets.bg;
         if (round is not null)
             plate = StationPlate(round.Mode) ?? plate;
         if (round is not null && AncientWaters.Includes(round.Mode))

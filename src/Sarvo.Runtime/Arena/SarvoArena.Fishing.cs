@@ -4,7 +4,6 @@ namespace Sarvo.Runtime;
 
 public partial class SarvoArena
 {
-    public readonly CatchVisual catchVisual = new();
 
     /// <summary>The fishing part of the frame step of a running, unpaused round.</summary>
     public void StepFishing(float dt)
@@ -25,7 +24,7 @@ public partial class SarvoArena
         round.Step(dt, RoundScreen.PullHeld);
 
         Hook? hook = round.Hook;
-        if (FishingSound.Plop(wasTravelling, hook)) Play(Recording("Plop", plopSound), 1, 0.85f);
+        if (FishingSound.Plop(wasTravelling, hook)) Play(Recording("Plop", assets.plopSound), 1, 0.85f);
 
         bool stillPulled = pulled is not null && ReferenceEquals(pulled, hook);
         if (stillPulled)
@@ -35,7 +34,7 @@ public partial class SarvoArena
         }
 
         if (RoundScreen.pullTarget is not null && !ReferenceEquals(RoundScreen.pullTarget, round.Hook)) RoundScreen.CancelGesture();
-        catchVisual.Observe(round, dt);
+        session.catchVisual.Observe(round, dt);
         StepRod(dt);
 
         hook = round.Hook;
@@ -63,6 +62,6 @@ public partial class SarvoArena
             load = (float)(0.42 * hook.FishLoad + 0.18 + 0.22 * hook.Tension + 0.1 * hook.ReelProgress + (hook.Fighting ? 0.08 : 0));
         else if (RoundScreen.loadingCast)
             load = RoundScreen.castLoad;
-        RoundScreen.rod.Step(dt, visualTime, load);
+        RoundScreen.rod.Step(dt, session.visualTime, load);
     }
 }

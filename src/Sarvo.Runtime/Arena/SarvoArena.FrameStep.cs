@@ -26,9 +26,9 @@ public partial class SarvoArena
                 StopAndPause();
             if (!round.Paused)
             {
-                if (hold.Held && !HeldPointerIsDown(platform.Input))
+                if (session.hold.Held && !HeldPointerIsDown(platform.Input))
                     RoundScreen.CancelGesture();
-                visualTime += dt;
+                session.visualTime += dt;
                 FollowAssists();
                 StepFishing(dt);
                 return;
@@ -48,14 +48,14 @@ public partial class SarvoArena
     bool HeldPointerIsDown(IInput input)
     {
         // Keys end their press with their release; the desktop lets every key go when the window loses focus.
-        if (RoundScreen.IsKeyPointer(hold.Pointer))
+        if (RoundScreen.IsKeyPointer(session.hold.Pointer))
             return true;
         var touches = input.Touches;
-        if (hold.Pointer == RoundScreen.MousePointer)
+        if (session.hold.Pointer == RoundScreen.MousePointer)
             return touches.Count == 0 && input.MouseHeld;
         for (int i = 0; i < touches.Count; i++)
         {
-            if (touches[i].FingerId == hold.Pointer)
+            if (touches[i].FingerId == session.hold.Pointer)
                 return touches[i].Phase is not (TouchPhase.Ended or TouchPhase.Canceled);
         }
         return false;

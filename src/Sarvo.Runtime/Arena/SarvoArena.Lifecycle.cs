@@ -52,33 +52,33 @@ public partial class SarvoArena
         SynthesizeClips();
 
         foreach (var name in RodRecordingNames)
-            rodRecordings[name] = platform.Resources.LoadAudioClip(RodVoiceRoot + name);
+            assets.rodRecordings[name] = platform.Resources.LoadAudioClip(RodVoiceRoot + name);
     }
 
     void LoadArt()
     {
         var resources = platform.Resources;
-        bg = resources.LoadTexture(ArtRoot + "sarvo-background");
-        for (int i = 0; i < worlds.Length; i++)
-            worlds[i] = resources.LoadTexture(WorldPresentation.ResourcePath(i));
-        for (int i = 0; i < stationPlates.Length; i++)
-            stationPlates[i] = resources.LoadTexture(WorldPresentation.StationPath(VoyageStation.All[i]));
+        assets.bg = resources.LoadTexture(ArtRoot + "sarvo-background");
+        for (int i = 0; i < assets.worlds.Length; i++)
+            assets.worlds[i] = resources.LoadTexture(WorldPresentation.ResourcePath(i));
+        for (int i = 0; i < assets.stationPlates.Length; i++)
+            assets.stationPlates[i] = resources.LoadTexture(WorldPresentation.StationPath(VoyageStation.All[i]));
         foreach (var name in IconNames)
-            skins[name] = resources.LoadTexture(WorldArtRoot + name);
-        fishSmall = resources.LoadTexture(ArtRoot + "fish-small");
-        fishLarge = resources.LoadTexture(ArtRoot + "fish-large");
-        for (int i = 0; i < reefFish.Length; i++)
-            reefFish[i] = resources.LoadTexture(ArtRoot + "fish-reef-" + i.ToString(CultureInfo.InvariantCulture));
-        bossTex = resources.LoadTexture(ArtRoot + "boss");
-        for (int i = 0; i < packFish.Length; i++)
-            packFish[i] = resources.LoadTexture(SarvoCatalog.ResourcePath(i));
-        iconPause = resources.LoadTexture(ArtRoot + "icon-pause");
-        iconMute = resources.LoadTexture(ArtRoot + "icon-mute");
-        iconSound = resources.LoadTexture(ArtRoot + "icon-sound");
-        // The world set's icon skins take the place of the plain icons when they ship.
-        iconPause = skins["icon-pause"] ?? iconPause;
-        iconMute = skins["icon-mute"] ?? iconMute;
-        iconSound = skins["icon-sound"] ?? iconSound;
+            assets.skins[name] = resources.LoadTexture(WorldArtRoot + name);
+        assets.fishSmall = resources.LoadTexture(ArtRoot + "fish-small");
+        assets.fishLarge = resources.LoadTexture(ArtRoot + "fish-large");
+        for (int i = 0; i < assets.reefFish.Length; i++)
+            assets.reefFish[i] = resources.LoadTexture(ArtRoot + "fish-reef-" + i.ToString(CultureInfo.InvariantCulture));
+        assets.bossTex = resources.LoadTexture(ArtRoot + "boss");
+        for (int i = 0; i < assets.packFish.Length; i++)
+            assets.packFish[i] = resources.LoadTexture(SarvoCatalog.ResourcePath(i));
+        assets.iconPause = resources.LoadTexture(ArtRoot + "icon-pause");
+        assets.iconMute = resources.LoadTexture(ArtRoot + "icon-mute");
+        assets.iconSound = resources.LoadTexture(ArtRoot + "icon-sound");
+        // The world set's icon assets.skins take the place of the plain icons when they ship.
+        assets.iconPause = assets.skins["icon-pause"] ?? assets.iconPause;
+        assets.iconMute = assets.skins["icon-mute"] ?? assets.iconMute;
+        assets.iconSound = assets.skins["icon-sound"] ?? assets.iconSound;
     }
 
     /// <summary>
@@ -88,7 +88,7 @@ public partial class SarvoArena
     public ITexture? AncientPlate(RoundMode mode)
     {
         int slot = AncientWaters.Start(mode) / 7;
-        return ancientPlates[slot] ??= platform.Resources.LoadTexture(AncientWaters.Backdrop(mode));
+        return assets.ancientPlates[slot] ??= platform.Resources.LoadTexture(AncientWaters.Backdrop(mode));
     }
 
     /// <summary>The backdrop of a voyage station's own waters, or none for other modes and for a station without one.</summary>
@@ -98,22 +98,22 @@ public partial class SarvoArena
         for (int i = 0; i < stations.Count; i++)
         {
             if (stations[i].Mode == mode)
-                return stationPlates[i] is { IsReleased: false } plate ? plate : null;
+                return assets.stationPlates[i] is { IsReleased: false } plate ? plate : null;
         }
         return null;
     }
 
     void SynthesizeClips()
     {
-        shotSound = MakeClip(RodFoley.Make(RodFoley.Cue.Cast));
-        plopSound = MakeClip(RodFoley.Make(RodFoley.Cue.Plop));
-        hookSound = MakeClip(RodFoley.Make(RodFoley.Cue.Bite));
-        reelSound = MakeClip(RodFoley.Make(RodFoley.Cue.Reel));
-        catchSound = MakeClip(RodFoley.Make(RodFoley.Cue.Land));
-        burstSound = MakeClip(RodFoley.Make(RodFoley.Cue.Drag));
-        escapeSound = MakeClip(RodFoley.Make(RodFoley.Cue.Escape));
-        snapSound = MakeClip(RodFoley.Make(RodFoley.Cue.Snap));
-        bossSound = MakeClip(Tone(180f, 90f, 0.6f, 0.2f));
+        assets.shotSound = MakeClip(RodFoley.Make(RodFoley.Cue.Cast));
+        assets.plopSound = MakeClip(RodFoley.Make(RodFoley.Cue.Plop));
+        assets.hookSound = MakeClip(RodFoley.Make(RodFoley.Cue.Bite));
+        assets.reelSound = MakeClip(RodFoley.Make(RodFoley.Cue.Reel));
+        assets.catchSound = MakeClip(RodFoley.Make(RodFoley.Cue.Land));
+        assets.burstSound = MakeClip(RodFoley.Make(RodFoley.Cue.Drag));
+        assets.escapeSound = MakeClip(RodFoley.Make(RodFoley.Cue.Escape));
+        assets.snapSound = MakeClip(RodFoley.Make(RodFoley.Cue.Snap));
+        assets.bossSound = MakeClip(Tone(180f, 90f, 0.6f, 0.2f));
     }
 
     IAudioClip MakeClip(PcmClip pcm) => platform.Audio.CreateClip(pcm.Name, pcm.Samples, pcm.SampleRate);
@@ -135,15 +135,15 @@ public partial class SarvoArena
         Release(kit.timber);
         Release(kit.sailCloth);
         Release(kit.sailShade);
-        Release(shotSound);
-        Release(plopSound);
-        Release(reelSound);
-        Release(snapSound);
-        Release(burstSound);
-        Release(hookSound);
-        Release(catchSound);
-        Release(escapeSound);
-        Release(bossSound);
+        Release(assets.shotSound);
+        Release(assets.plopSound);
+        Release(assets.reelSound);
+        Release(assets.snapSound);
+        Release(assets.burstSound);
+        Release(assets.hookSound);
+        Release(assets.catchSound);
+        Release(assets.escapeSound);
+        Release(assets.bossSound);
         Release(kit.cTL);
         Release(kit.cTR);
         Release(kit.cBL);

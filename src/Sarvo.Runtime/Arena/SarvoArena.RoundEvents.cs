@@ -5,21 +5,21 @@ namespace Sarvo.Runtime;
 public partial class SarvoArena
 {
     /// <summary>The landed-catch pop-up starts hidden for a new round.</summary>
-    void ResetCatchVisual() => catchVisual.Reset();
+    void ResetCatchVisual() => session.catchVisual.Reset();
 
     /// <summary>Shows a round message for its time and plays its sound.</summary>
     public void Feedback(string key)
     {
         var cue = FeedbackCue.For(key);
-        feedback = key;
-        feedbackUntil = visualTime + cue.Seconds;
+        session.feedback = key;
+        session.feedbackUntil = session.visualTime + cue.Seconds;
         var clip = cue.Sound switch
         {
-            FeedbackSound.Hook => hookSound,
-            FeedbackSound.Land => Recording("Land", catchSound),
-            FeedbackSound.Escape => Recording("Escape", escapeSound),
-            FeedbackSound.Snap => Recording("Snap", snapSound),
-            FeedbackSound.Boss => bossSound,
+            FeedbackSound.Hook => assets.hookSound,
+            FeedbackSound.Land => Recording("Land", assets.catchSound),
+            FeedbackSound.Escape => Recording("Escape", assets.escapeSound),
+            FeedbackSound.Snap => Recording("Snap", assets.snapSound),
+            FeedbackSound.Boss => assets.bossSound,
             _ => null,
         };
         if (clip is not null)
@@ -38,12 +38,12 @@ public partial class SarvoArena
         if (r is null)
             return;
 
-        if (r.Lands > reportedLands)
+        if (r.Lands > session.reportedLands)
         {
-            bool boss = r.BossLands > reportedBossLands;
-            int alreadyReported = reportedLands;
-            reportedLands = r.Lands;
-            reportedBossLands = r.BossLands;
+            bool boss = r.BossLands > session.reportedBossLands;
+            int alreadyReported = session.reportedLands;
+            session.reportedLands = r.Lands;
+            session.reportedBossLands = r.BossLands;
             foreach (var landed in r.LastLandingBatch)
             {
                 if (landed.Sequence > alreadyReported)
@@ -52,17 +52,17 @@ public partial class SarvoArena
                     NoteLanded(landed);
                 }
             }
-            Feedback(newAlbumCatch
+            Feedback(session.newAlbumCatch
                 ? boss ? "albumBossDiscovered" : "albumDiscovered"
                 : boss ? "bossCaught" : "caught");
         }
-        newAlbumCatch = false;
+        session.newAlbumCatch = false;
 
-        var loss = ReelCue.EscapeFeedback(reportedLineBreaks, r.LineBreaks, reportedEscapes, r.Escapes);
+        var loss = ReelCue.EscapeFeedback(session.reportedLineBreaks, r.LineBreaks, session.reportedEscapes, r.Escapes);
         if (loss is not null)
             Feedback(loss);
-        reportedEscapes = r.Escapes;
-        reportedLineBreaks = r.LineBreaks;
+        session.reportedEscapes = r.Escapes;
+        session.reportedLineBreaks = r.LineBreaks;
 
         if (r.Misses > missesBefore)
             Feedback("castMiss");
@@ -75,14 +75,14 @@ public partial class SarvoArena
             ObservePlaytest();
     }
 
-    /// <summary>One landed fish: market stock, album (never from Practice) and the trip objective.</summary>
+    /// <summary>One landed fish: market stock, album (never from Practice) and the trip session.objective.</summary>
     public void OnLanding(Fish fish, ReelStyle style)
     {
         ArgumentNullException.ThrowIfNull(fish);
         var r = round;
         if (r is null)
             return;
-        int index = SarvoCatalog.Index(fish, roundAppearance);
+        int index = SarvoCatalog.Index(fish, session.roundAppearance);
         string id = SarvoCatalog.Id(index);
 
         // the codex's count rides on the market's save, which a landing makes at once
@@ -91,7 +91,7 @@ public partial class SarvoArena
             StageLocal(CatchLogKey, catchLog.Serialize());
         if (fishMarket.RecordLanding(r.Mode, id))
         {
-            marketFish++;
+            session.marketFish++;
             SaveRodShop();
         }
         else if (logged)
@@ -101,15 +101,15 @@ public partial class SarvoArena
 
         if (r.Mode != RoundMode.Practice && album.Discover(id))
         {
-            discoveries.Add(index);
-            newAlbumCatch = true;
+            session.discoveries.Add(index);
+            session.newAlbumCatch = true;
             SaveLocal(AlbumKey, album.Serialize());
         }
 
-        if (objective is not null)
+        if (session.objective is not null)
         {
-            objective.Land(id, style, fish.Boss);
-            if (objective.Succeeded && r.Mode != RoundMode.Arcade)
+            session.objective.Land(id, style, fish.Boss);
+            if (session.objective.Succeeded && r.Mode != RoundMode.Arcade)
                 r.EndObjective();
         }
     }
@@ -121,42 +121,42 @@ public partial class SarvoArena
     public void RecordResult()
     {
         var r = round;
-        if (r is not { Ended: true } || resultRecorded)
+        if (r is not { Ended: true } || session.resultRecorded)
             return;
         RoundScreen.CancelGesture();
-        resultRecorded = true;
+        session.resultRecorded = true;
         ObservePlaytest();
 
         bool firstClear = false;
         switch (r.Mode)
         {
             case RoundMode.Practice:
-                if (objective is { Succeeded: true })
+                if (session.objective is { Succeeded: true })
                     DismissPractice();
                 break;
             case RoundMode.Arcade:
-                newBest = preferences.Record(r.Score);
+                session.newBest = preferences.Record(r.Score);
                 SavePreferences(true);
                 Feedback("end");
                 break;
             default:
                 bool rodBefore = expeditions.RodUnlocked;
-                firstClear = expeditions.Record(objective);
-                clearedStop = firstClear;
+                firstClear = expeditions.Record(session.objective);
+                session.clearedStop = firstClear;
                 if (firstClear)
                 {
                     SaveLocal(ExpeditionsKey, expeditions.Serialize());
                     VoyageChartScreen.QueuePirateReveal(r.Mode);
                 }
-                earnedRod = !rodBefore && expeditions.RodUnlocked;
-                if (earnedRod)
+                session.earnedRod = !rodBefore && expeditions.RodUnlocked;
+                if (session.earnedRod)
                     rodShop.UnlockTideglass();
                 break;
         }
 
-        int latest = discoveries.Count > 0 ? discoveries[^1] : -1;
-        resultGoal = ResultGoal.Choose(r.Mode, firstClear, expeditions, latest, album.Count == SarvoCatalog.Count,
-            rodShop, startingShopCoins);
+        int latest = session.discoveries.Count > 0 ? session.discoveries[^1] : -1;
+        session.resultGoal = ResultGoal.Choose(r.Mode, firstClear, expeditions, latest, album.Count == SarvoCatalog.Count,
+            rodShop, session.startingShopCoins);
     }
 
     /// <summary>The best-score line of the Arcade results.</summary>
@@ -169,6 +169,6 @@ public partial class SarvoArena
     public void ObservePlaytest()
     {
         if (round is { } r)
-            playtest.Observe(r.Lands, ActiveSecondsOf(r), r.Ended, objective is { Succeeded: true }, roundAssists);
+            playtest.Observe(r.Lands, ActiveSecondsOf(r), r.Ended, session.objective is { Succeeded: true }, session.roundAssists);
     }
 }

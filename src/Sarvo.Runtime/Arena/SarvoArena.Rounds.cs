@@ -20,33 +20,33 @@ public partial class SarvoArena
 
         int appearance;
         if (mode == RoundMode.Arcade)
-            appearance = ++arcadeAppearance;
+            appearance = ++session.arcadeAppearance;
         else
             appearance = VoyageStation.For(mode)?.AppearanceCycle ?? (mode == RoundMode.Depths ? 1 : 0);
-        roundAppearance = appearance;
+        session.roundAppearance = appearance;
 
         round = new Round(mode, rodShop.Equipped, holdToReel: true, FightTuning);
-        roundAssists = RoundAssists.None;
+        session.roundAssists = RoundAssists.None;
         FollowAssists();
         round.SetFocus(appFocused && !appBackgrounded);
-        objective = new TripObjective(mode);
+        session.objective = new TripObjective(mode);
 
-        earnedRod = clearedStop = false;
-        marketFish = 0;
+        session.earnedRod = session.clearedStop = false;
+        session.marketFish = 0;
         OpenScreen(ArenaScreen.Home);
-        discoveries.Clear();
-        startingShopCoins = rodShop.Coins;
-        resultGoal = default;
+        session.discoveries.Clear();
+        session.startingShopCoins = rodShop.Coins;
+        session.resultGoal = default;
         ResetCatchVisual();
-        visualTime = 0f;
+        session.visualTime = 0f;
         RoundScreen.CancelGesture();
         RoundScreen.ResetRod();
         RoundScreen.ResetAim();
         ClearSeaEncounter();
-        resultRecorded = newBest = newAlbumCatch = false;
+        session.resultRecorded = session.newBest = session.newAlbumCatch = false;
         RoundScreen.pauseOverlay = PauseOverlay.Menu;
-        feedback = null;
-        reportedLands = reportedBossLands = reportedEscapes = reportedLineBreaks = 0;
+        session.feedback = null;
+        session.reportedLands = session.reportedBossLands = session.reportedEscapes = session.reportedLineBreaks = 0;
 
         playtest.Begin(source, mode);
     }

@@ -58,6 +58,9 @@ public partial class SarvoArena
             case StoreOpening.Restored:
                 ShowStoreNotice(text.T("storeRestored"));
                 break;
+            case StoreOpening.PreviousRestored:
+                ShowStoreNotice(text.T("storeMissingRestored"));
+                break;
             case StoreOpening.Salvaged:
                 ShowStoreNotice(string.Format(text.Culture, text.T("storeSalvaged"), report.Kept, report.Held));
                 break;
@@ -65,6 +68,10 @@ public partial class SarvoArena
                 saveFailing = true;
                 ShowStoreNotice(string.Format(text.Culture, text.T("storeCannotSave"),
                     string.Format(text.Culture, text.T("storeUnreadable"), report.Detail)));
+                break;
+            case StoreOpening.Unwritable:
+                saveFailing = true;
+                ShowStoreNotice(string.Format(text.Culture, text.T("storeCannotSave"), report.Detail));
                 break;
         }
     }

@@ -22,13 +22,10 @@ public partial class SarvoArena : IHostCallbacks
     public readonly GameSettings settings = new();
     /// <summary>The device the player used last; prompts name its keys or buttons.</summary>
     public InputDevice lastDevice = InputDevice.Pointer;
-    public readonly HoldInput hold = new();
     public readonly Onboarding guide = new();
     public readonly FishAlbum album = new();
     public readonly CatchLog catchLog = new();
     public readonly ExpeditionProgress expeditions = new();
-    public TripObjective? objective;
-    public readonly List<int> discoveries = [];
     public readonly RodShop rodShop = new();
     public readonly FishMarket fishMarket = new(SarvoCatalog.Contains);
     public readonly PlaytestMetrics playtest;
@@ -65,37 +62,15 @@ public partial class SarvoArena : IHostCallbacks
     public bool evidenceFreeze;
     public bool viewLogged;
 
-    // Round bookkeeping, reset by StartMode.
-    public float visualTime;
-    public string? feedback;
-    public float feedbackUntil;
-    public int reportedLands, reportedBossLands, reportedEscapes, reportedLineBreaks;
-    public bool resultRecorded, newBest, newAlbumCatch, earnedRod, clearedStop;
-    /// <summary>The fish this round put up for sale at the Fish Market.</summary>
-    public int marketFish;
-    public int startingShopCoins;
-    public ResultGoal resultGoal;
-    public int arcadeAppearance = -1;
-    public int roundAppearance = -1;
+    /// <summary>What the current round keeps beside its rules; starting a round resets it.</summary>
+    public readonly RoundSession session = new();
 
     // Audio.
     public readonly IAudioSource?[] rodSources = new IAudioSource?[RodSourceCount];
     public int nextRodSource;
-    public IAudioClip? shotSound, plopSound, hookSound, reelSound, catchSound, burstSound, escapeSound, snapSound, bossSound;
-    public readonly Dictionary<string, IAudioClip?> rodRecordings = new(StringComparer.Ordinal);
 
-    // Art; any slot may stay empty.
-    public ITexture? bg;
-    public readonly ITexture?[] worlds = new ITexture?[4];
-    public readonly Dictionary<string, ITexture?> skins = new(StringComparer.Ordinal);
-    public ITexture? fishSmall, fishLarge, bossTex;
-    public readonly ITexture?[] reefFish = new ITexture?[6];
-    public readonly ITexture?[] packFish = new ITexture?[SarvoCatalog.Count];
-    public readonly ITexture?[] ancientPlates = new ITexture?[2];
-
-    /// <summary>Each voyage station's own backdrop by its place in the station table, loaded at start-up; empty when it does not ship.</summary>
-    public readonly ITexture?[] stationPlates = new ITexture?[VoyageStation.All.Count];
-    public ITexture? iconPause, iconMute, iconSound;
+    /// <summary>The art and sound slots, filled at start-up.</summary>
+    public readonly GameAssets assets = new();
 
     public const int RodSourceCount = 6;
 
@@ -110,10 +85,10 @@ public partial class SarvoArena : IHostCallbacks
         bindingNames = new BindingNames(text, settings.Controls);
         kit = new DrawingKit(platform, text)
         {
-            FishingHeld = () => hold.Held,
+            FishingHeld = () => session.hold.Held,
             MenusUsable = () => CanUseMenu,
-            plateWaters = worlds,
-            plateFish = packFish,
+            plateWaters = assets.worlds,
+            plateFish = assets.packFish,
             AncientBackdrop = AncientPlate,
         };
         playtest = new PlaytestMetrics(line => log.Info("SARVO_PLAYTEST " + line));

@@ -71,7 +71,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         var edge = equipped ? GalleryGold : unlocked ? GalleryTeal : GalleryDim;
         kit.GalleryTile(new Rect(o.X, o.Y, DrawingKit.RodTileWidth, DrawingKit.RodTileHeight), edge, equipped ? 3 : 2);
         // a boat still to be earned stands dark on dim water, as an undiscovered fish does in the codex
-        kit.GalleryWater(new Rect(o.X + 8, o.Y + 8, 356, 133), arena.worlds[0], unlocked ? BoatWaterTint : DrawingKit.UnfoundWaterTint);
+        kit.GalleryWater(new Rect(o.X + 8, o.Y + 8, 356, 133), arena.assets.worlds[0], unlocked ? BoatWaterTint : DrawingKit.UnfoundWaterTint);
         DrawGalleryVessel(o.X + 56, o.Y - 15, i, silhouette: !unlocked);
         kit.GalleryText(new Rect(o.X + 8, o.Y + 142, 356, 31), BoatName(i), kit.NameStyle, unlocked ? Cream : GalleryMuted);
 

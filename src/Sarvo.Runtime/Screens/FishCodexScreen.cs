@@ -55,9 +55,9 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
 
     ITexture? CodexWater(int page) => page switch
     {
-        1 => arena.worlds[1],
+        1 => arena.assets.worlds[1],
         2 => arena.AncientPlate(RoundMode.DevonianReef),
-        _ => arena.worlds[0],
+        _ => arena.assets.worlds[0],
     };
 
     /// <summary>How many species of the catalogue range [first, end) the album holds.</summary>

@@ -295,7 +295,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     void DrawEmptyMarket()
     {
         kit.GalleryTile(new Rect(72, 120, 1136, 455), GalleryTeal, 2);
-        kit.GalleryWater(new Rect(80, 128, 1120, 439), arena.worlds[0], MarketEmptyTint);
+        kit.GalleryWater(new Rect(80, 128, 1120, 439), arena.assets.worlds[0], MarketEmptyTint);
         kit.ChartRounded(new Rect(256, 267, 768, 128), 16, GalleryNavy);
         kit.GalleryText(new Rect(279, 278, 722, 57),
             text.T("marketEmpty"),

@@ -19,6 +19,9 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     /// <summary>The small Quit button beside the Settings button, clear of the frames at every window shape.</summary>
     public static readonly Rect QuitRect = new(392, 16, 168, 112);
 
+    /// <summary>The guide's door, in the top row between Quit and Privacy &amp; Support.</summary>
+    public static readonly Rect HowToPlayRect = new(572, 16, 334, 112);
+
     static readonly Rect QuitDeck = new(304, 166, 672, 400);
     static readonly Rect QuitQuestion = new(350, 226, 580, 110);
     public static readonly Rect QuitCancel = new(356, 366, 274, 112);
@@ -181,7 +184,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         float e = layout.Extra, h = 720 + e;
         // The harbor picture behind the frames is the backdrop laid over the whole window; a second copy
         // cropped to the canvas would meet it in a seam at the canvas edge.
-        var harbor = arena.worlds[0];
+        var harbor = arena.assets.worlds[0];
         kit.ScreenShade(HomeTint);
         kit.IllustratedFrame(new Rect(66, 150, 548, h - 219), 24, HomeFrameInner);
         if (harbor is not null)
@@ -205,7 +208,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
             bool clicked = control.Key switch
             {
                 "uiVoyageMap" => kit.Button(control, Gold, kit.mid),
-                "mute" or "unmute" => kit.IconButton(control, ctx.Preferences.Muted ? arena.iconMute : arena.iconSound),
+                "mute" or "unmute" => kit.IconButton(control, ctx.Preferences.Muted ? arena.assets.iconMute : arena.assets.iconSound),
                 _ => kit.Button(control, BtnAlt, kit.small),
             };
             // under the welcome only its own two answers act
@@ -216,7 +219,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     }
 
     readonly List<Control> harborControls = new();
-    Action? openVoyageMap, startArcade, openCodex, openHarbor, openLanguage, toggleMute, openSettings, askQuit;
+    Action? openVoyageMap, startArcade, openCodex, openHarbor, openLanguage, openGuide, toggleMute, openSettings, askQuit;
 
     /// <summary>
     /// The harbor's buttons of this frame in drawing order, each declared once: the harbor draws them from
@@ -234,6 +237,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         Add("settingsTitle", SettingsRect, openSettings ??= () => arena.SettingsScreen.Open());
         if (!arena.WantsPractice)
             Add("quit", QuitRect, askQuit ??= AskQuit);
+        Add("howTo", HowToPlayRect, openGuide ??= arena.guide.Show);
         return harborControls;
     }
 

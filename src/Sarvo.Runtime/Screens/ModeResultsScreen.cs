@@ -30,7 +30,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
         if (r is null)
             return;
         bool practice = r.Mode == RoundMode.Practice;
-        bool success = arena.objective is { Succeeded: true };
+        bool success = arena.session.objective is { Succeeded: true };
 
         float dy = PracticeDrop;
         if (!practice)
@@ -62,7 +62,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
     float TripBandUsed()
     {
         float used = TripLineHeight;
-        if (arena.discoveries.Count > 0)
+        if (arena.session.discoveries.Count > 0)
             used += TripLineHeight + TripBandGap;
         if (unlocks.Count > 0)
             used += UnlockTileHeight + TripBandGap;
@@ -72,7 +72,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
     /// <summary>The album line, the unlocks and the market line, top-down from <paramref name="y"/>.</summary>
     void DrawTripBand(float y)
     {
-        int found = arena.discoveries.Count;
+        int found = arena.session.discoveries.Count;
         if (found > 0)
         {
             string album = text.Format(text.T(found > ResultUnlocks.RowCapacity ? "discoveryRound" : "discoveryTrip"),
@@ -90,8 +90,8 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
 
     string ObjectiveLine(RoundMode mode)
     {
-        int count = arena.objective?.Count ?? 0;
-        int target = arena.objective?.Target ?? new TripObjective(mode).Target;
+        int count = arena.session.objective?.Count ?? 0;
+        int target = arena.session.objective?.Target ?? new TripObjective(mode).Target;
         return text.Join(TripObjective.Brief(text, mode), "  ·  ", text.Format("{0}/{1}", count, target));
     }
 

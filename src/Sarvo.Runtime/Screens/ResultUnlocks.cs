@@ -34,30 +34,30 @@ public sealed class ResultUnlocks
         ArgumentNullException.ThrowIfNull(arena);
         var r = arena.round;
         var text = arena.text;
-        if (r is null || (ReferenceEquals(r, builtFor) && builtText == text.Version && builtDiscoveries == arena.discoveries.Count))
+        if (r is null || (ReferenceEquals(r, builtFor) && builtText == text.Version && builtDiscoveries == arena.session.discoveries.Count))
             return;
         builtFor = r;
         builtText = text.Version;
-        builtDiscoveries = arena.discoveries.Count;
+        builtDiscoveries = arena.session.discoveries.Count;
         Version++;
         Count = 0;
 
-        if (arena.clearedStop)
+        if (arena.session.clearedStop)
         {
             Add(UnlockKind.Stop, 0, string.Format(text.Culture, text.T("resultUnlockStop"), TripObjective.Name(text, r.Mode)));
             int boat = IndexOf(BoatGalleryScreen.BoatMilestones, r.Mode);
             if (boat > 0)
                 Add(UnlockKind.Boat, boat, string.Format(text.Culture, text.T("resultUnlockBoat"), arena.BoatGalleryScreen.BoatName(boat)));
         }
-        if (arena.earnedRod)
+        if (arena.session.earnedRod)
             Add(UnlockKind.Rod, 0, text.T("resultTideglass"));
 
-        int found = arena.discoveries.Count;
+        int found = arena.session.discoveries.Count;
         if (found == 0)
             return;
         if (Count + found <= RowCapacity)
         {
-            foreach (int index in arena.discoveries)
+            foreach (int index in arena.session.discoveries)
                 Add(UnlockKind.Species, index, SarvoCatalog.Name(text, index));
         }
         else

@@ -34,7 +34,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     /// <summary>"Assists on: …" naming every assist that was on during the round, or none when no assist was.</summary>
     public string? AssistLine()
     {
-        RoundAssists used = arena.roundAssists;
+        RoundAssists used = arena.session.roundAssists;
         if (used == RoundAssists.None)
             return null;
         // Built again only when the assists or the texts change, not on every pass.
@@ -76,7 +76,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     /// </summary>
     public void DrawResultActions(bool trip, bool success)
     {
-        var g = arena.resultGoal.Kind;
+        var g = arena.session.resultGoal.Kind;
         string main = !trip ? text.T("replay") : success ? text.T("resultReplayTrip") : text.T("resultRetryTrip");
         var mainRect = new Rect(Layout.ResultsPlayX, trip ? Layout.TripReplayY : Layout.ResultsPlayY, Layout.ResultsPlayW,
             trip && g != ResultGoalKind.None ? Layout.TripReplayH : Layout.ResultsPlayH);
@@ -101,29 +101,29 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
             ReturnToVoyage();
     }
 
-    string GoalButtonText() => arena.resultGoal.Kind switch
+    string GoalButtonText() => arena.session.resultGoal.Kind switch
     {
-        ResultGoalKind.NextExpedition => text.Format(text.T("resultGoalTrip"), TripObjective.Name(text, arena.resultGoal.Trip)),
+        ResultGoalKind.NextExpedition => text.Format(text.T("resultGoalTrip"), TripObjective.Name(text, arena.session.resultGoal.Trip)),
         ResultGoalKind.Album => text.T("resultGoalAlbum"),
         _ => text.T("resultGoalShop"),
     };
 
-    string GoalReasonText() => arena.resultGoal.Kind switch
+    string GoalReasonText() => arena.session.resultGoal.Kind switch
     {
         ResultGoalKind.NextExpedition => text.T("resultGoalTripReason"),
         ResultGoalKind.Album => text.T("resultGoalAlbumReason"),
         ResultGoalKind.AffordableRod => text.Format(text.T("resultGoalAffordable"),
-            RodNames.Name(text, arena.resultGoal.Rod), text.N(RodShop.Price(arena.resultGoal.Rod))),
-        _ => text.Format(text.T(arena.resultGoal.CoinsNeeded == 1 ? "resultGoalNearOne" : "resultGoalNear"),
-            RodNames.Name(text, arena.resultGoal.Rod), text.N(arena.resultGoal.CoinsNeeded)),
+            RodNames.Name(text, arena.session.resultGoal.Rod), text.N(RodShop.Price(arena.session.resultGoal.Rod))),
+        _ => text.Format(text.T(arena.session.resultGoal.CoinsNeeded == 1 ? "resultGoalNearOne" : "resultGoalNear"),
+            RodNames.Name(text, arena.session.resultGoal.Rod), text.N(arena.session.resultGoal.CoinsNeeded)),
     };
 
     /// <summary>Carries out the suggested goal of a finished, recorded round.</summary>
     public void FollowResultGoal()
     {
-        if (arena.round is not { Ended: true } || !arena.resultRecorded)
+        if (arena.round is not { Ended: true } || !arena.session.resultRecorded)
             return;
-        var goal = arena.resultGoal;
+        var goal = arena.session.resultGoal;
         switch (goal.Kind)
         {
             case ResultGoalKind.AffordableRod:
@@ -169,7 +169,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     /// <summary>The album line and the species first found in this round.</summary>
     public void DrawDiscoverySummary(float y, bool compact)
     {
-        int n = arena.discoveries.Count;
+        int n = arena.session.discoveries.Count;
         string line = text.Format(text.T(compact ? "discoveryRound" : "discoveryTrip"), ctx.Album.Count, SarvoCatalog.Count, n);
         if (compact)
         {
@@ -181,9 +181,9 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
 
         kit.Text(new Rect(216, y, 848, 44), line, kit.small, Mint);
         float x = 640 - 100 * n;
-        foreach (int index in arena.discoveries)
+        foreach (int index in arena.session.discoveries)
         {
-            var art = arena.packFish[index];
+            var art = arena.assets.packFish[index];
             if (art is not null)
                 gui.DrawTexture(new Rect(x + 52, y + 45, 96, 60), art, ScaleMode.ScaleToFit);
             kit.Caption(new Rect(x, y + 104, 200, 32), SarvoCatalog.Name(text, index));
@@ -194,11 +194,11 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     /// <summary>A compact row of the new species' art, "+" where the art is missing.</summary>
     public void DrawDiscoveryIcons(float y, float size)
     {
-        float x = 640 - arena.discoveries.Count * size / 2;
-        foreach (int index in arena.discoveries)
+        float x = 640 - arena.session.discoveries.Count * size / 2;
+        foreach (int index in arena.session.discoveries)
         {
             var slot = new Rect(x, y, size - 4, 0.68f * size);
-            var art = arena.packFish[index];
+            var art = arena.assets.packFish[index];
             if (art is not null)
                 gui.DrawTexture(new Rect(slot.X, slot.Y, slot.W, slot.H), art, ScaleMode.ScaleToFit);
             else

@@ -70,7 +70,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
 
         var edge = equipped ? GalleryGold : owned ? GalleryTeal : GalleryDim;
         kit.GalleryTile(new Rect(o.X, o.Y, DrawingKit.RodTileWidth, DrawingKit.RodTileHeight), edge, equipped ? 3 : 2);
-        kit.GalleryWater(new Rect(o.X + 8, o.Y + 8, 356, 120), arena.worlds[1], RodShopWaterTint);
+        kit.GalleryWater(new Rect(o.X + 8, o.Y + 8, 356, 120), arena.assets.worlds[1], RodShopWaterTint);
         DrawShopRod(o.X + 65, o.Y + 14, rod);
 
         if (owned || price == 0)

@@ -96,11 +96,11 @@ public sealed partial class RoundScreen
         if (presence <= 0) return;
         float arrival = Arrival(fish);
         Vector2 c = SurfaceView.Water(fish.X, fish.Y);
-        int index = SarvoCatalog.Index(fish, arena.roundAppearance);
-        ITexture? own = index >= 0 && index < arena.packFish.Length ? arena.packFish[index] : null;
+        int index = SarvoCatalog.Index(fish, arena.session.roundAppearance);
+        ITexture? own = index >= 0 && index < arena.assets.packFish.Length ? arena.assets.packFish[index] : null;
         ITexture? art = own
-            ?? (fish.Boss ? arena.bossTex : arena.reefFish[fish.Appearance])
-            ?? (fish.MaxHp < 4 ? arena.fishSmall : arena.fishLarge);
+            ?? (fish.Boss ? arena.assets.bossTex : arena.assets.reefFish[fish.Appearance])
+            ?? (fish.MaxHp < 4 ? arena.assets.fishSmall : arena.assets.fishLarge);
         float aspect = art is null ? NoArtAspect : art.Width / (float)art.Height;
 
         float width = fish.Creature is not null && art is not null && ReferenceEquals(art, own)
@@ -109,7 +109,7 @@ public sealed partial class RoundScreen
         // a boss reads as the largest thing in the water: longer than the giant crab, whatever its art
         if (fish.Boss) width = Math.Max(width, FishVisual.BossWidthPerRadius * (float)fish.Radius);
 
-        double clock = fish.Swim != SwimPattern.Linear ? fish.SwimSeconds : arena.visualTime;
+        double clock = fish.Swim != SwimPattern.Linear ? fish.SwimSeconds : arena.session.visualTime;
         float sway = Sway;
         // an arriving fish swells from a little smaller as it fades in
         float pulse = (1 + sway * (FishVisual.Pulse(clock, fish.Appearance) - 1)) * (0.8f + 0.2f * arrival);

@@ -21,7 +21,7 @@ public sealed partial class RoundScreen
     public readonly RodMotion rod = new();
 
     /// <summary>The held press is reeling the fish on the current hook.</summary>
-    public bool PullHeld => arena.hold.Held && pullTarget is not null && round is not null && ReferenceEquals(pullTarget, round.Hook);
+    public bool PullHeld => arena.session.hold.Held && pullTarget is not null && round is not null && ReferenceEquals(pullTarget, round.Hook);
 
     /// <summary>Start of a reel press (canvas point) or of a pull cast (sea point).</summary>
     public void PointerBegin(int id, Vector2 p)
@@ -32,14 +32,14 @@ public sealed partial class RoundScreen
             if (!arena.ArenaLayout.CanBeginReel(p)) return;
             if (ctx.Settings.ToggleReel)
                 ToggleReel(SurfaceView.Water(p));
-            else if (arena.hold.Begin(id))
+            else if (arena.session.hold.Begin(id))
             {
                 rod.Track(SurfaceView.Water(p));
                 pullTarget = round.Hook;
             }
             return;
         }
-        if (round.Hook is null && PullCast.OnGrip(p) && arena.hold.Begin(id))
+        if (round.Hook is null && PullCast.OnGrip(p) && arena.session.hold.Begin(id))
         {
             castStart = p;
             loadingCast = true;
@@ -81,7 +81,7 @@ public sealed partial class RoundScreen
 
     public void CancelGesture()
     {
-        arena.hold.Cancel();
+        arena.session.hold.Cancel();
         castArmed = false;
         dragging = false;
         loadingCast = false;
@@ -104,7 +104,7 @@ public sealed partial class RoundScreen
             bool canAim = arena.appFocused && !arena.appBackgrounded && !arena.guide.Visible
                 && round is { Paused: false, Ended: false, Hook: null }
                 && p.X >= 0 && p.X <= 1280 && p.Y >= 220 && p.Y <= 690;
-            if (canAim && arena.hold.Begin(id))
+            if (canAim && arena.session.hold.Begin(id))
             {
                 dragging = true;
                 MoveFishingGesture(SurfaceView.Water(p));
@@ -134,9 +134,9 @@ public sealed partial class RoundScreen
         arena.PlayRodCast(arena.ActiveRod);
         // one line a cast, so a run's log shows what each cast cost
         ctx.Platform.Log.Info(CastLogPrefix + round.Wallet.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (arena.feedback is "castMiss" or "escaped" or "lineSnapped") arena.feedback = null;
+        if (arena.session.feedback is "castMiss" or "escaped" or "lineSnapped") arena.session.feedback = null;
         if (round.Refills != refills) arena.Feedback("refill");
     }
 
-    private bool HeldBy(int id) => arena.hold.Held && arena.hold.Pointer == id;
+    private bool HeldBy(int id) => arena.session.hold.Held && arena.session.hold.Pointer == id;
 }

@@ -107,7 +107,7 @@ public sealed partial class RoundScreen
             kit.ChartDot(dot, 2.5f, Cream);
         }
         // the chevrons lift a little, in time, toward the drag they ask for
-        float lift = Sway * 3 * (0.5f + 0.5f * MathF.Sin(4 * arena.visualTime));
+        float lift = Sway * 3 * (0.5f + 0.5f * MathF.Sin(4 * arena.session.visualTime));
         var tip = new Vector2(reel.X, reel.Y - 50 - lift);
         for (int k = 0; k < 2; k++)
         {
@@ -186,7 +186,7 @@ public sealed partial class RoundScreen
             float v = i / 12f;
             float arch = MathF.Sin(MathF.PI * v);
             Vector2 next = origin + span * v - new Vector2(0, arch * sagDepth);
-            if (fighting) next += normal * (shake * reach * arch * (5 * tension + 2) * MathF.Sin(17 * v - 27 * arena.visualTime));
+            if (fighting) next += normal * (shake * reach * arch * (5 * tension + 2) * MathF.Sin(17 * v - 27 * arena.session.visualTime));
             kit.Line(prev, next, Ink, 4 * tension + 5);
             kit.Line(prev, next, line, 3.5f * tension + 2.5f);
             prev = next;

@@ -16,9 +16,9 @@ public sealed partial class RoundScreen
         if (round is null) return;
         // under the pause menu's shade the chips are only a picture: no hover, hand or click
         gui.Inert = round.Paused;
-        if (kit.IconChip(CompactLayout.PausePaint, arena.ArenaLayout.Pause, arena.iconPause, text.T("pause"))) arena.StopAndPause();
+        if (kit.IconChip(CompactLayout.PausePaint, arena.ArenaLayout.Pause, arena.assets.iconPause, text.T("pause"))) arena.StopAndPause();
         bool muted = ctx.Preferences.Muted;
-        if (kit.IconChip(CompactLayout.MutePaint, arena.ArenaLayout.Mute, muted ? arena.iconMute : arena.iconSound, text.T(muted ? "unmute" : "mute")))
+        if (kit.IconChip(CompactLayout.MutePaint, arena.ArenaLayout.Mute, muted ? arena.assets.iconMute : arena.assets.iconSound, text.T(muted ? "unmute" : "mute")))
             arena.ToggleMute();
         gui.Inert = false;
         if (round is null) return;
@@ -112,10 +112,10 @@ public sealed partial class RoundScreen
     public void DrawRoundHint()
     {
         if (round is null || loadingCast) return;
-        bool fresh = arena.feedback is not null && arena.visualTime < arena.feedbackUntil
-            && !(arena.feedback == "boss" && ExpeditionProgress.IsTrip(round.Mode));
-        float elapsed = round.Costs != 0 ? ArenaCue.OpeningSeconds : arena.visualTime;
-        string? hint = ArenaCue.Footer(text, round.Mode == RoundMode.Practice, round.Paused, round.Hook is not null, elapsed, arena.feedback, fresh, arena.lastDevice, arena.bindingNames);
+        bool fresh = arena.session.feedback is not null && arena.session.visualTime < arena.session.feedbackUntil
+            && !(arena.session.feedback == "boss" && ExpeditionProgress.IsTrip(round.Mode));
+        float elapsed = round.Costs != 0 ? ArenaCue.OpeningSeconds : arena.session.visualTime;
+        string? hint = ArenaCue.Footer(text, round.Mode == RoundMode.Practice, round.Paused, round.Hook is not null, elapsed, arena.session.feedback, fresh, arena.lastDevice, arena.bindingNames);
         if (hint is null) return;
         kit.Panel(CompactLayout.IdleHint, 12, Ink.WithAlpha(0.9f), 0);
         kit.Text(CompactLayout.IdleHint, hint, kit.hintLine, fresh ? Gold : Cream);
@@ -143,8 +143,8 @@ public sealed partial class RoundScreen
             return;
         }
         kit.Text(new Rect(pill.X + 12, pill.Y + 5, pill.W - 24, 18), brief, kit.objBrief, Cream);
-        if (arena.objective is null) return;
-        int target = arena.objective.Target, count = arena.objective.Count;
+        if (arena.session.objective is null) return;
+        int target = arena.session.objective.Target, count = arena.session.objective.Count;
         for (int i = 0; i < target; i++)
             kit.Box(new Rect(pill.X + 12 + 28 * i, pill.Y + 34, 24, 14), i < count ? Mint : Cream.WithAlpha(0.25f));
         float left = pill.X + 12 + 28 * target + 8;
@@ -165,10 +165,10 @@ public sealed partial class RoundScreen
     /// <summary>The rings, rays and reward that rise where a fish was landed.</summary>
     public void DrawCatch()
     {
-        if (round is null || !arena.catchVisual.Visible) return;
-        float a = (float)(arena.catchVisual.Age / CatchVisual.Lifetime);
+        if (round is null || !arena.session.catchVisual.Visible) return;
+        float a = (float)(arena.session.catchVisual.Age / CatchVisual.Lifetime);
         float fade = 1 - a;
-        Vector2 c = SurfaceView.Water(arena.catchVisual.X, arena.catchVisual.Y);
+        Vector2 c = SurfaceView.Water(arena.session.catchVisual.X, arena.session.catchVisual.Y);
         kit.Ring(c, 18 + 64 * a, 0, 360, Mint.WithAlpha(fade), 4);
         kit.Ring(c, 9 + 46 * a, 0, 360, Cream.WithAlpha(0.8f * fade), 2);
         for (int i = 0; i < 9; i++)
@@ -180,7 +180,7 @@ public sealed partial class RoundScreen
         }
         // The reward rises toward the boat but stops short of the hull, on a dark plate so it reads over
         // water and planks alike, and stays at full strength for the first half of its life.
-        string reward = HudFormat.Signed(arena.catchVisual.Reward);
+        string reward = HudFormat.Signed(arena.session.catchVisual.Reward);
         float y0 = MathF.Max(c.Y - 29, CatchRewardLowest + CatchRise) - CatchRise * a;
         float strength = a < CatchHold ? 1 : (1 - a) / (1 - CatchHold);
         bool streak = round is { LastStreakBonus: > 0 };

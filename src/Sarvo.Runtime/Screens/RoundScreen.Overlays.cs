@@ -84,7 +84,7 @@ public sealed partial class RoundScreen
             pauseOverlay = PauseOverlay.RestartQuestion;
         if (kit.TextButton(PauseMenu, text.T("menu"), BtnAlt, kit.Mid32, anyTime: true))
             pauseOverlay = PauseOverlay.LeaveQuestion;
-        if (r.Mode != RoundMode.Practice && kit.TextButton(PauseHowTo, text.T("howTo"), BtnAlt, kit.small))
+        if (kit.TextButton(PauseHowTo, text.T("howTo"), BtnAlt, kit.small))
             arena.guide.Show();
         if (kit.TextButton(PauseSettings, text.T("settingsTitle"), BtnAlt, kit.small, anyTime: true))
             arena.SettingsScreen.Open();

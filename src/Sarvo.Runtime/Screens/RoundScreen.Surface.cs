@@ -117,8 +117,8 @@ public sealed partial class RoundScreen
         float sway = Sway;
         for (int i = 0; i < 14; i++)
         {
-            float x = 98 * i - 18 + sway * 8 * MathF.Sin(1.1f * arena.visualTime + i);
-            float y = SurfaceView.Waterline + sway * 3 * MathF.Sin(0.72f * i + 1.9f * arena.visualTime);
+            float x = 98 * i - 18 + sway * 8 * MathF.Sin(1.1f * arena.session.visualTime + i);
+            float y = SurfaceView.Waterline + sway * 3 * MathF.Sin(0.72f * i + 1.9f * arena.session.visualTime);
             kit.Line(new Vector2(x, y), new Vector2(x + 55, y), Ripple, 2);
         }
     }

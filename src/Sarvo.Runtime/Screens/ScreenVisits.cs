@@ -22,8 +22,17 @@ public static class ScreenVisits
         "sell-all question", "codex card", "codex card undiscovered",
     ];
 
-    /// <summary>The visits whose state is made up rather than reached by play.</summary>
-    public static readonly string[] MadeUp = ["arcade results with finds", "expedition results with unlocks", "market with fish", "catch pop-up", "sell-all question", "codex card"];
+    /// <summary>
+    /// The visits whose state is made up rather than reached by play: progress to show (finds, clears, fish
+    /// for sale, stops charted, boats), or a setting flipped to show it on.
+    /// </summary>
+    public static readonly string[] MadeUp =
+    [
+        "arcade results with finds", "expedition results with unlocks", "market with fish", "catch pop-up",
+        "settings with an assist on", "kelp forest round", "moonlit shoals round", "basalt shelf round",
+        "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
+        "sell-all question", "codex card",
+    ];
 
     /// <summary>
     /// Brings a started arena to the named screen. Every screen but the welcome is shown past the
@@ -35,8 +44,8 @@ public static class ScreenVisits
             return false;
         if (where != "welcome")
             arena.practiceSeen = true;
-        // A visit that makes up progress to show (finds, clears, fish for sale) saves nothing, so the
-        // player's own save is never changed by it.
+        // A visit that makes up what it shows saves nothing for the rest of the run, so the player's own
+        // save is never changed by it, not even by a later save that writes what memory holds.
         if (Array.IndexOf(MadeUp, where) >= 0)
             arena.evidenceFreeze = true;
         switch (where)
@@ -167,7 +176,7 @@ public static class ScreenVisits
         for (int i = 0; i < 200 && arena.round!.Fish.Count < 2; i++)
             arena.round.Step(0.05);
         Land(arena, 2);
-        var objective = arena.objective!;
+        var objective = arena.session.objective!;
         var station = VoyageStation.For(mode);
         for (int i = 0; !objective.Succeeded && i < FishPack.Count; i++)
             objective.Land(SarvoCatalog.Id(i), station?.RequiredStyle ?? ReelStyle.Heavy, true);

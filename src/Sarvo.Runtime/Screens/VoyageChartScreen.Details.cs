@@ -150,7 +150,7 @@ public sealed partial class VoyageChartScreen
         bool ancient = IsAncientMapPin(mapStop);
         bool complete = ctx.Expeditions.IsComplete(mode);
 
-        var plate = ancient ? arena.AncientPlate(mode) : arena.StationPlate(mode) ?? arena.worlds[StopWorld(mode)];
+        var plate = ancient ? arena.AncientPlate(mode) : arena.StationPlate(mode) ?? arena.assets.worlds[StopWorld(mode)];
         int variant = mapStop == DevonianPin ? 8 : mapStop == FossilPin ? 9 : ExpeditionProgress.RouteIndex(mode) + 1;
         DrawVoyageHero(hero, plate, DrawingKit.IslandArt[variant]);
 
@@ -195,7 +195,7 @@ public sealed partial class VoyageChartScreen
             if (known)
             {
                 found++;
-                var art = arena.packFish[index];
+                var art = arena.assets.packFish[index];
                 if (art is not null && !art.IsReleased)
                     gui.DrawTexture(new Rect(x + 4f, top + 204f, tw - 8f, 72f), art, ScaleMode.ScaleToFit);
                 else

@@ -29,7 +29,7 @@ public partial class SarvoArena
     {
         if (!voice.On)
             return;
-        landedWords = text.Format(text.T("speakLanded"), SarvoCatalog.Name(text, SarvoCatalog.Index(landed.Fish, roundAppearance)), text.N(landed.Reward));
+        landedWords = text.Format(text.T("speakLanded"), SarvoCatalog.Name(text, SarvoCatalog.Index(landed.Fish, session.roundAppearance)), text.N(landed.Reward));
     }
 
     /// <summary>What a fishing step changed that is said: the surge's warning, the surge and its end, the streak, the time left.</summary>

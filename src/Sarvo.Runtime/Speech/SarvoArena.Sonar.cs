@@ -47,7 +47,7 @@ public partial class SarvoArena
         if (cue.Kind == SonarKind.Lock)
         {
             if (!ReferenceEquals(fish, lockedFish))
-                voice.Say(SarvoCatalog.Name(text, SarvoCatalog.Index(fish, roundAppearance)));
+                voice.Say(SarvoCatalog.Name(text, SarvoCatalog.Index(fish, session.roundAppearance)));
             lockedFish = fish;
         }
         else

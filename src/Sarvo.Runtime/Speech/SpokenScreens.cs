@@ -62,7 +62,7 @@ public static class SpokenScreens
     static string Results(SarvoArena arena, string opening)
     {
         var parts = new List<string> { opening };
-        if (arena.newBest) parts.Add(arena.text.T("newBest"));
+        if (arena.session.newBest) parts.Add(arena.text.T("newBest"));
         var unlocks = new ResultUnlocks();
         unlocks.Build(arena);
         for (int i = 0; i < unlocks.Count; i++)

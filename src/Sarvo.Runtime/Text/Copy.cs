@@ -262,7 +262,7 @@ public static partial class Copy
         ("storeRestored", "Your save file was damaged. The previous save was restored."),
         ("storeSalvaged", "Your save file was damaged. {0} of {1} saved entries were recovered."),
         ("folderInUse", "Sarvo Arcade is already running."),
-        ("folderUnusable", "The save folder cannot be used."),
+        ("storeMissingRestored", "Your last save was cut short. The save before it was restored."),
         ("messageClose", "Press any key or close the window."),
         ("crashStopped", "Sarvo Arcade stopped on an unexpected error."),
         ("crashSaved", "Your progress was saved."),

@@ -57,6 +57,28 @@ public sealed class FileLogTests : IDisposable
         }
     }
 
+    public enum InTheWay { LinkToAFile, LinkToNowhere, Folder }
+
+    [Theory]
+    [InlineData(InTheWay.LinkToAFile)]
+    [InlineData(InTheWay.LinkToNowhere)]
+    [InlineData(InTheWay.Folder)]
+    public void ALogThatIsALinkOrAFolderIsNeverWrittenThroughAndSaysWhy(InTheWay what)
+    {
+        Directory.CreateDirectory(dir);
+        string path = Path.Combine(dir, FileLog.FileName);
+        string elsewhere = Path.Combine(dir, "elsewhere.txt");
+        if (what == InTheWay.LinkToAFile) File.WriteAllText(elsewhere, "someone else's file\n");
+        if (what == InTheWay.Folder) Directory.CreateDirectory(path);
+        else File.CreateSymbolicLink(path, elsewhere);
+
+        Assert.Null(FileLog.TryOpen(dir, out string error));
+
+        Assert.Equal($"the log file {path} cannot be written ({(what == InTheWay.Folder ? "a folder is in its place" : "it is a link")}); logging to the console only", error);
+        if (what == InTheWay.LinkToAFile) Assert.Equal("someone else's file\n", File.ReadAllText(elsewhere));
+        if (what == InTheWay.LinkToNowhere) Assert.False(File.Exists(elsewhere));
+    }
+
     public enum Saving { Works, Refused, NoStore }
 
     [Theory]

@@ -129,12 +129,13 @@ public sealed class FileStoreRecoveryTests : IDisposable
     [InlineData(Damage.CutAfterMuted, StoreOpening.Restored, "nnonn")]
     [InlineData(Damage.BothBadOnDifferentKeys, StoreOpening.Salvaged, "onnnn")]
     [InlineData(Damage.BothBadOnBest, StoreOpening.Salvaged, "-nnnn")]
-    [InlineData(Damage.MainGonePreviousWhole, StoreOpening.Clean, "ooooo")]
+    [InlineData(Damage.MainGonePreviousWhole, StoreOpening.PreviousRestored, "ooooo")]
     public void DamageCostsAtMostTheDamagedKeys(Damage damage, StoreOpening opening, string from)
     {
         TwoGenerations();
         Apply(damage);
         byte[] damaged = File.Exists(Main) ? File.ReadAllBytes(Main) : [];
+        byte[] previousBefore = File.ReadAllBytes(Previous);
 
         var s = new FileStore(dir, warnings.Add);
 
@@ -146,7 +147,7 @@ public sealed class FileStoreRecoveryTests : IDisposable
         }
         Assert.Equal(opening, s.Report.Opening);
         Assert.True(s.CanSave);
-        if (opening != StoreOpening.Clean)
+        if (opening is StoreOpening.Restored or StoreOpening.Salvaged)
         {
             // the damaged save is kept aside byte for byte, and named in the one warning
             Assert.Contains(Directory.GetFiles(dir, FileStore.FileName + ".damaged-*"), f => File.ReadAllBytes(f).SequenceEqual(damaged));
@@ -154,6 +155,19 @@ public sealed class FileStoreRecoveryTests : IDisposable
         }
         if (opening == StoreOpening.Salvaged)
             Assert.Equal((keys.Length - from.Count(c => c == '-'), keys.Length), (s.Report.Kept, s.Report.Held));
+        if (opening == StoreOpening.Salvaged)
+        {
+            // the older damaged generation is kept aside too, before any save can rotate it away
+            Assert.Contains(Directory.GetFiles(dir, FileStore.FileName + ".damaged-*"), f => File.ReadAllBytes(f).SequenceEqual(previousBefore));
+        }
+        Assert.Single(warnings);
+
+        // what came back is already the current save: a start right after this one (a kill, a crash) gets it all
+        var next = new FileStore(dir, warnings.Add);
+        Assert.Equal(StoreOpening.Clean, next.Report.Opening);
+        foreach (string key in keys)
+            Assert.True(Equals(Get(s, key, Newer[key]), Get(next, key, Newer[key])), $"{damage}: {key} was not written out with the recovery");
+        if (opening != StoreOpening.Salvaged) Assert.Equal(previousBefore, File.ReadAllBytes(Previous));
         Assert.Single(warnings);
 
         // playing on saves a whole file again, and that save reads back cleanly
@@ -215,20 +229,142 @@ public sealed class FileStoreRecoveryTests : IDisposable
         Assert.Equal(Older, previous);
     }
 
+    /// <summary>Every file and folder in the save folder, with the bytes of each file.</summary>
+    string Snapshot() => string.Join("\n", Directory.GetFileSystemEntries(dir).Order().Select(p =>
+        Directory.Exists(p) ? p + "/" : p + " " + Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(p)))));
+
+    public enum Current { Whole, Missing, Damaged }
+
+    [Theory]
+    [InlineData(Current.Whole, Unreadable.ReaderRefuses)]
+    [InlineData(Current.Missing, Unreadable.ReaderRefuses)]
+    [InlineData(Current.Damaged, Unreadable.ReaderRefuses)]
+    [InlineData(Current.Whole, Unreadable.FolderInItsPlace)]
+    [InlineData(Current.Missing, Unreadable.FolderInItsPlace)]
+    public void AnUnreadablePreviousSaveIsNeverSavedOverEither(Current current, Unreadable how)
+    {
+        TwoGenerations();
+        if (current == Current.Missing) File.Move(Main, Previous, overwrite: true);
+        if (current == Current.Damaged) Spoil(Main, t => FlipInLine(t, "sarvo.v1.best"));
+        if (how == Unreadable.FolderInItsPlace)
+        {
+            File.Delete(Previous);
+            Directory.CreateDirectory(Previous);
+        }
+        string before = Snapshot();
+
+        var s = new FileStore(dir, warnings.Add, path => how == Unreadable.ReaderRefuses && path == Previous
+            ? throw new UnauthorizedAccessException($"Access to the path '{path}' is denied.")
+            : File.ReadAllBytes(path));
+
+        Assert.Equal(StoreOpening.Unreadable, s.Report.Opening);
+        Assert.False(s.CanSave);
+        Assert.Contains(how == Unreadable.ReaderRefuses ? "is denied" : $"a folder named {Previous} is in its place; move it elsewhere", s.Report.Detail);
+        Assert.Contains(Previous, Assert.Single(warnings));
+        // what reads is played with: the current save, or the lines of a damaged one that check out
+        Assert.Equal(current == Current.Missing ? null : Newer["sarvo.v1.rodShop"], Get(s, "sarvo.v1.rodShop", ""));
+        s.SetInt("sarvo.v1.best", 1);
+        Assert.Throws<IOException>(s.Save);
+        Assert.Equal(before, Snapshot());
+    }
+
+    public enum Shape { Fresh, Whole, Damaged, PreviousOnly }
+
+    [Theory]
+    [InlineData(Shape.Fresh)]
+    [InlineData(Shape.Whole)]
+    [InlineData(Shape.Damaged)]
+    [InlineData(Shape.PreviousOnly)]
+    public void AFolderThatTakesNoFilesIsToldAtOnceAndNothingInItChanges(Shape shape)
+    {
+        if (shape != Shape.Fresh) TwoGenerations();
+        if (shape == Shape.Damaged) Spoil(Main, t => FlipInLine(t, "sarvo.v1.best"));
+        if (shape == Shape.PreviousOnly) File.Delete(Main);
+        string before = Snapshot();
+
+        var s = new FileStore(dir, warnings.Add, File.ReadAllBytes, _ => throw new UnauthorizedAccessException("Read-only file system"));
+
+        Assert.Equal(StoreOpening.Unwritable, s.Report.Opening);
+        Assert.Equal($"the save folder {dir} cannot be written (Read-only file system)", s.Report.Detail);
+        Assert.False(s.CanSave);
+        // the game plays on with what the folder holds
+        Assert.Equal(shape switch { Shape.Fresh => null, Shape.Whole => 1234, _ => (object)900 }, Get(s, "sarvo.v1.best", 0));
+        Assert.Throws<IOException>(s.Save);
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveLargerThanASaveMayBeIsKeptAsideUnreadAndThePreviousRestored(bool sparse)
+    {
+        TwoGenerations();
+        long length;
+        if (sparse)
+        {
+            // past a gigabyte, as a disk fault or a stray tool can leave one; sparse, so it costs no disk
+            using (var fs = new FileStream(Main, FileMode.Open)) fs.SetLength(1100L * 1024 * 1024);
+            length = 1100L * 1024 * 1024;
+        }
+        else
+        {
+            // a file that is whole in form but holds more than any save the game writes
+            File.WriteAllText(Main, StoreFormat.Write(new Dictionary<string, object> { ["sarvo.v1.best"] = 7, ["junk"] = new string('x', FileStore.MaxBytes) }));
+            length = new FileInfo(Main).Length;
+        }
+
+        var s = new FileStore(dir, warnings.Add);
+
+        Assert.Equal(StoreOpening.Restored, s.Report.Opening);
+        Assert.Equal(900, s.GetInt("sarvo.v1.best"));
+        Assert.False(s.HasKey("junk"));
+        Assert.Equal(length, new FileInfo(s.Report.Detail).Length);
+        Assert.Contains($"larger than the {FileStore.MaxSizeText} a save may be", Assert.Single(warnings));
+        Assert.Equal(900, new FileStore(dir, warnings.Add).GetInt("sarvo.v1.best"));
+    }
+
     [Fact]
-    public void AFolderInTheWayOfTheTemporaryFileIsNamedAndTheSaveIsKept()
+    public void ASaveIsNeverWrittenLargerThanTheGameWouldRead()
+    {
+        TwoGenerations();
+        string before = Snapshot();
+        var s = new FileStore(dir, warnings.Add);
+        s.SetString("junk", new string('x', FileStore.MaxBytes));
+        Assert.Contains(FileStore.MaxSizeText, Assert.Throws<IOException>(s.Save).Message);
+        Assert.Equal(before, Snapshot());
+    }
+
+    [Theory]
+    [InlineData("\r\n")]
+    [InlineData("\r")]
+    public void ASaveWhoseLineEndsWereConvertedReadsWhole(string lineEnd)
+    {
+        TwoGenerations();
+        Spoil(Main, t => t.Replace("\n", lineEnd, StringComparison.Ordinal));
+        var s = new FileStore(dir, warnings.Add);
+        Assert.Equal(StoreOpening.Clean, s.Report.Opening);
+        foreach (var (key, value) in Newer) Assert.Equal(value, Get(s, key, value));
+        Assert.Empty(warnings);
+    }
+
+    [Theory]
+    [InlineData(".tmp")]
+    [InlineData(".prev")]
+    public void AFolderInTheWayOfSavingIsNamedAndTheSaveIsKept(string suffix)
     {
         TwoGenerations();
         byte[] before = File.ReadAllBytes(Main);
         var s = new FileStore(dir, warnings.Add);
-        Directory.CreateDirectory(s.TempPath);
+        string folder = Main + suffix;
+        if (File.Exists(folder)) File.Delete(folder);
+        Directory.CreateDirectory(folder);
 
         s.SetInt("sarvo.v1.best", 1);
         var e = Assert.Throws<IOException>(s.Save);
 
-        Assert.Contains($"a folder named {s.TempPath} is in the way", e.Message);
+        Assert.Contains($"a folder named {folder} is in the way of saving; move it elsewhere", e.Message);
         Assert.Equal(before, File.ReadAllBytes(Main));
-        Directory.Delete(s.TempPath);
+        Directory.Delete(folder);
         s.Save();
         Assert.Equal(1, new FileStore(dir, warnings.Add).GetInt("sarvo.v1.best"));
     }

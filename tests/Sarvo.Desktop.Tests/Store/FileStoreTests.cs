@@ -166,7 +166,9 @@ public sealed class FileStoreTests : IDisposable
             Assert.NotEqual(StoreOpening.Clean, s.Report.Opening);
             string aside = Assert.Single(Directory.GetFiles(dir, FileStore.FileName + ".damaged-*"));
             Assert.Equal(whole[..len], File.ReadAllBytes(aside));
-            Assert.False(File.Exists(path));
+            // what came back is the current save at once, whole
+            Assert.True(StoreFormat.TryRead(File.ReadAllBytes(path), out var written, out _));
+            Assert.Equal((s.HasKey("sarvo.v1.best"), s.HasKey("sarvo.v1.rodShop")), (written.ContainsKey("sarvo.v1.best"), written.ContainsKey("sarvo.v1.rodShop")));
             Assert.Contains(warnings, w => w.Contains("damaged") && w.Contains(aside));
         }
     }
@@ -260,7 +262,7 @@ public sealed class FileStoreTests : IDisposable
         {
             Environment.SetEnvironmentVariable("XDG_DATA_HOME", xdg);
             string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-            Assert.Equal(expected ?? Path.Combine(home, ".local", "share", "sarvo-arcade"), FileStore.DefaultDirectory());
+            Assert.Equal(expected ?? Path.Combine(home, ".local", "share", "sarvo-arcade"), FileStore.DefaultDirectory(out _));
         }
         finally
         {

@@ -15,7 +15,7 @@ public class AssistsTests
         Assert.False(rig.Arena.settings.AnyAssist);
         Assert.Equal(FightTuning.Standard, rig.Round.Fight);
         Assert.Equal(1f, rig.Arena.RoundScreen.rod.Sway);
-        Assert.Equal(RoundAssists.None, rig.Arena.roundAssists);
+        Assert.Equal(RoundAssists.None, rig.Arena.session.roundAssists);
     }
 
     [Theory]
@@ -87,7 +87,7 @@ public class AssistsTests
         // Switched off again before the round ends: it was still on during the round.
         rig.Arena.settings.ToggleReel = rig.Arena.settings.RelaxedFight = rig.Arena.settings.ReducedMotion = false;
         rig.Host.RunFor(0.5f);
-        Assert.Equal(expected, rig.Arena.roundAssists);
+        Assert.Equal(expected, rig.Arena.session.roundAssists);
     }
 
     [Fact]
@@ -100,14 +100,14 @@ public class AssistsTests
         rig.Arena.settings.RelaxedFight = false;
         rig.Round.Resume();
         rig.Host.RunFor(0.5f);
-        Assert.Equal(RoundAssists.None, rig.Arena.roundAssists);
+        Assert.Equal(RoundAssists.None, rig.Arena.session.roundAssists);
 
         rig.Arena.settings.ReducedMotion = true;
         rig.Host.Frame();
-        Assert.Equal(RoundAssists.ReducedMotion, rig.Arena.roundAssists);
+        Assert.Equal(RoundAssists.ReducedMotion, rig.Arena.session.roundAssists);
         rig.Arena.settings.ReducedMotion = false;
         rig.Arena.StartMode(RoundMode.Arcade, "replay");
-        Assert.Equal(RoundAssists.None, rig.Arena.roundAssists);
+        Assert.Equal(RoundAssists.None, rig.Arena.session.roundAssists);
     }
 
     /// <summary>

@@ -102,7 +102,7 @@ public sealed class DrawPassTests
         var fullScreen = rig.Gui.Calls.Where(c => c.ScreenRect == new Rect(0, 0, 1000, 700)).Select(c => c.Color).ToList();
         // without art the ground and the plain sea stand in for the picture
         Assert.Equal(withPlate ? 0 : 2, fullScreen.Count(c => c == Palette.Ground || RoundRig.Near(Rgba.FromBytes(50, 101, 121), c)));
-        Assert.Equal(withPlate, rig.Gui.Calls.Any(c => c.Texture == rig.Arena.worlds[0] && c.Texture != null));
+        Assert.Equal(withPlate, rig.Gui.Calls.Any(c => c.Texture == rig.Arena.assets.worlds[0] && c.Texture != null));
     }
 
     [Theory]
@@ -135,11 +135,11 @@ public sealed class DrawPassTests
     {
         var rig = new ArenaRig(before: h => h.Resources.AddTexture("SarvoArt/WorldUIV1/sunlit-reef")).Started();
         rig.Arena.StartMode(RoundMode.FossilTrench, "expedition");
-        Assert.Same(rig.Arena.worlds[0], rig.Arena.BackdropPlate());
+        Assert.Same(rig.Arena.assets.worlds[0], rig.Arena.BackdropPlate());
 
         var site = rig.Headless.Resources.AddTexture(AncientWaters.Backdrop(RoundMode.FossilTrench));
         Assert.Same(site, rig.Arena.BackdropPlate());
-        Assert.Same(site, rig.Arena.ancientPlates[1]);
+        Assert.Same(site, rig.Arena.assets.ancientPlates[1]);
     }
 
     [Theory]
@@ -160,7 +160,7 @@ public sealed class DrawPassTests
 
         rig.Arena.StartMode(mode, "expedition");
 
-        Assert.Same(own ? plate : rig.Arena.worlds[station.World], rig.Arena.BackdropPlate());
+        Assert.Same(own ? plate : rig.Arena.assets.worlds[station.World], rig.Arena.BackdropPlate());
         Assert.Same(plate, rig.Arena.StationPlate(mode));
     }
 

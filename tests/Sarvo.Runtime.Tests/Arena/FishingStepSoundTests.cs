@@ -27,12 +27,12 @@ public class FishingStepSoundTests
         Vector2 fish = SurfaceView.Water(rig.Round.Fish[0].X, rig.Round.Fish[0].Y);
         rig.Press(fish.X, fish.Y);
         rig.Release(fish.X, fish.Y);
-        Assert.Empty(Played(rig, rig.Arena.plopSound));
+        Assert.Empty(Played(rig, rig.Arena.assets.plopSound));
 
         rig.RunUntil(() => rig.Round.Hooked);
         rig.Host.RunFrames(30);
 
-        PlayedSound plop = Assert.Single(Played(rig, rig.Arena.plopSound));
+        PlayedSound plop = Assert.Single(Played(rig, rig.Arena.assets.plopSound));
         Assert.Equal(1f, plop.Pitch);
         Assert.Equal(0.85f, plop.Volume);
     }
@@ -53,7 +53,7 @@ public class FishingStepSoundTests
         rig.Host.RunFrames(frames - 1);
 
         Assert.True(rig.Arena.RoundScreen.PullHeld);
-        var played = Played(rig, rig.Arena.reelSound);
+        var played = Played(rig, rig.Arena.assets.reelSound);
         Assert.Equal(clicks, played.Count);
         Assert.All(played, p => Assert.Equal((RodVoice.Pitch(RodId.Classic), RodVoice.ReelGain(RodId.Classic)), (p.Pitch, p.Volume)));
     }
@@ -65,11 +65,11 @@ public class FishingStepSoundTests
         Hook hook = LongFight(rig, ReelStyle.Heavy);
 
         rig.RunUntil(() => hook.Fighting);
-        Assert.Single(Played(rig, rig.Arena.burstSound));
+        Assert.Single(Played(rig, rig.Arena.assets.burstSound));
         rig.RunUntil(() => !hook.Fighting);
-        Assert.Single(Played(rig, rig.Arena.burstSound));
+        Assert.Single(Played(rig, rig.Arena.assets.burstSound));
 
         rig.RunUntil(() => hook.Fighting);
-        Assert.Equal(2, Played(rig, rig.Arena.burstSound).Count);
+        Assert.Equal(2, Played(rig, rig.Arena.assets.burstSound).Count);
     }
 }

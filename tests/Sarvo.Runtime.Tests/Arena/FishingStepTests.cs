@@ -16,16 +16,16 @@ public class FishingStepTests
         rig.Press(fish.X, fish.Y);
         rig.Release(fish.X, fish.Y);
         rig.RunUntil(() => rig.Round.Hooked);
-        Assert.Equal("hooked", rig.Arena.feedback);
+        Assert.Equal("hooked", rig.Arena.session.feedback);
 
         Vector2 reel = rig.Arena.ArenaLayout.ReelCenter;
         rig.Press(reel.X, reel.Y);
         Assert.True(rig.Arena.RoundScreen.PullHeld);
         rig.RunUntil(() => rig.Round.Lands == 1, 2);
 
-        Assert.False(rig.Arena.hold.Held, "the press ends with the fish it was reeling");
+        Assert.False(rig.Arena.session.hold.Held, "the press ends with the fish it was reeling");
         Assert.Null(rig.Arena.RoundScreen.pullTarget);
-        Assert.True(rig.Arena.catchVisual.Visible);
+        Assert.True(rig.Arena.session.catchVisual.Visible);
         rig.Release(reel.X, reel.Y);
         Assert.Null(rig.Round.Hook);
     }
@@ -72,7 +72,7 @@ public class FishingStepTests
         var rig = new RoundRig(RoundMode.Practice);
         rig.Hooked(rig.Round.Fish[0]);
         rig.Press(640, 400);
-        Assert.False(rig.Arena.hold.Held);
+        Assert.False(rig.Arena.session.hold.Held);
         Assert.False(rig.Arena.RoundScreen.dragging);
     }
 
@@ -86,7 +86,7 @@ public class FishingStepTests
         Assert.True(rig.Arena.RoundScreen.PullHeld);
         rig.Round.ClearHook();
         rig.Host.Frame();
-        Assert.False(rig.Arena.hold.Held);
+        Assert.False(rig.Arena.session.hold.Held);
         Assert.Null(rig.Arena.RoundScreen.pullTarget);
     }
 
@@ -100,7 +100,7 @@ public class FishingStepTests
         // A heavy fish loads the rod to 0.42 + 0.18 at least.
         Assert.InRange(rig.Arena.RoundScreen.rod.Bend, 0.59f, 1f);
         hook.Tension = 1;
-        float calm = 2.2f * MathF.Sin(2.2f * rig.Arena.visualTime);
+        float calm = 2.2f * MathF.Sin(2.2f * rig.Arena.session.visualTime);
         var pose = rig.Arena.RoundScreen.FishingBoatPose();
         Assert.Equal(MathF.Sin((calm + 2.8f) * MathF.PI / 180), pose.Sin, 4);
     }
@@ -111,7 +111,7 @@ public class FishingStepTests
         var rig = new RoundRig();
         rig.Press(600, 150);
         rig.Drag(600, 50);
-        float calm = 2.2f * MathF.Sin(2.2f * rig.Arena.visualTime);
+        float calm = 2.2f * MathF.Sin(2.2f * rig.Arena.session.visualTime);
         Assert.Equal(MathF.Sin((calm - 4) * MathF.PI / 180), rig.Arena.RoundScreen.FishingBoatPose().Sin, 4);
     }
 
@@ -128,16 +128,16 @@ public class FishingStepTests
         rig.Press(300, 400);
         rig.Release(300, 400);
         Assert.Equal(1, rig.Round.Refills);
-        Assert.Equal("refill", rig.Arena.feedback);
+        Assert.Equal("refill", rig.Arena.session.feedback);
     }
 
     [Fact]
     public void ANewCastClearsAStaleLossMessage()
     {
         var rig = new RoundRig();
-        rig.Arena.feedback = "escaped";
+        rig.Arena.session.feedback = "escaped";
         rig.Press(300, 400);
         rig.Release(300, 400);
-        Assert.Null(rig.Arena.feedback);
+        Assert.Null(rig.Arena.session.feedback);
     }
 }

@@ -29,7 +29,7 @@ public sealed class FrameStepTests
         var round = rig.Arena.round!;
         Assert.Equal(stepped, round.ActiveSeconds, 1e-5);
         Assert.Equal(180.0 - stepped, round.Remaining, 1e-5);
-        Assert.Equal(stepped, rig.Arena.visualTime, 1e-5);
+        Assert.Equal(stepped, rig.Arena.session.visualTime, 1e-5);
     }
 
     [Fact]
@@ -62,15 +62,15 @@ public sealed class FrameStepTests
         var rig = RunningArcade();
         rig.Input.PressMouse(new Vector2(600, 300));
         rig.Input.EndFrame();
-        rig.Arena.hold.Begin(RoundScreen.MousePointer);
+        rig.Arena.session.hold.Begin(RoundScreen.MousePointer);
         rig.Headless.PressKey(GuiKey.Escape);
 
         rig.Host.Frame(0.02f);
 
         Assert.True(rig.Arena.round!.Paused);
-        Assert.False(rig.Arena.hold.Held);
+        Assert.False(rig.Arena.session.hold.Held);
         Assert.Equal(0, rig.Arena.round.ActiveSeconds);
-        Assert.Equal(0f, rig.Arena.visualTime);
+        Assert.Equal(0f, rig.Arena.session.visualTime);
     }
 
     public enum Press { Mouse, Finger5 }
@@ -112,11 +112,11 @@ public sealed class FrameStepTests
             if (mouse == "released")
                 input.ReleaseMouse(new Vector2(600, 300));
         }
-        rig.Arena.hold.Begin(press == Press.Mouse ? RoundScreen.MousePointer : 5);
+        rig.Arena.session.hold.Begin(press == Press.Mouse ? RoundScreen.MousePointer : 5);
 
         rig.Host.Frame();
 
-        Assert.Equal(stillHeld, rig.Arena.hold.Held);
+        Assert.Equal(stillHeld, rig.Arena.session.hold.Held);
     }
 
     public enum Interruption { FocusLost, Backgrounded }
@@ -128,7 +128,7 @@ public sealed class FrameStepTests
     {
         var rig = RunningArcade();
         rig.Host.Frame();
-        rig.Arena.hold.Begin(RoundScreen.MousePointer);
+        rig.Arena.session.hold.Begin(RoundScreen.MousePointer);
 
         if (how == Interruption.FocusLost)
             rig.Host.SetFocus(false);
@@ -136,7 +136,7 @@ public sealed class FrameStepTests
             rig.Host.SetBackgrounded(true);
         var round = rig.Arena.round!;
         Assert.True(round.Paused);
-        Assert.False(rig.Arena.hold.Held);
+        Assert.False(rig.Arena.session.hold.Held);
         Assert.False(rig.Arena.CanUseMenu);
         double stepped = round.ActiveSeconds;
         rig.Host.Frame();
@@ -168,16 +168,16 @@ public sealed class FrameStepTests
     public void WithNoRoundOrAnEndedRoundAnyPressIsDropped()
     {
         var rig = new ArenaRig().Started();
-        rig.Arena.hold.Begin(2);
+        rig.Arena.session.hold.Begin(2);
         rig.Host.Frame();
-        Assert.False(rig.Arena.hold.Held);
+        Assert.False(rig.Arena.session.hold.Held);
 
         rig.Arena.StartMode(RoundMode.Reef, "expedition");
         rig.Arena.round!.EndObjective();
-        rig.Arena.hold.Begin(2);
+        rig.Arena.session.hold.Begin(2);
         rig.Host.Frame();
-        Assert.False(rig.Arena.hold.Held);
-        Assert.Equal(0f, rig.Arena.visualTime);
+        Assert.False(rig.Arena.session.hold.Held);
+        Assert.Equal(0f, rig.Arena.session.visualTime);
     }
 
     [Fact]
@@ -185,13 +185,13 @@ public sealed class FrameStepTests
     {
         var rig = RunningArcade();
         rig.Arena.evidenceFreeze = true;
-        rig.Arena.hold.Begin(9);
+        rig.Arena.session.hold.Begin(9);
 
         rig.Host.Frame(0.02f);
 
         Assert.Equal(0, rig.Arena.round!.ActiveSeconds);
-        Assert.Equal(0f, rig.Arena.visualTime);
-        Assert.True(rig.Arena.hold.Held);
+        Assert.Equal(0f, rig.Arena.session.visualTime);
+        Assert.True(rig.Arena.session.hold.Held);
         Assert.NotEmpty(rig.Gui.Calls);
     }
 
@@ -201,14 +201,14 @@ public sealed class FrameStepTests
         var rig = RunningArcade();
         rig.Host.Frame();
         var source = rig.Arena.rodSources[2]!;
-        source.Clip = rig.Arena.reelSound;
+        source.Clip = rig.Arena.assets.reelSound;
         source.Play();
-        rig.Arena.hold.Begin(RoundScreen.MousePointer);
+        rig.Arena.session.hold.Begin(RoundScreen.MousePointer);
 
         rig.Host.Disable();
 
         Assert.False(source.IsPlaying);
-        Assert.False(rig.Arena.hold.Held);
+        Assert.False(rig.Arena.session.hold.Held);
     }
 
     [Fact]
@@ -217,7 +217,7 @@ public sealed class FrameStepTests
         var rig = RunningArcade();
         rig.Host.Frame();
         var source = rig.Arena.rodSources[0]!;
-        source.Clip = rig.Arena.shotSound;
+        source.Clip = rig.Arena.assets.shotSound;
         source.Play();
 
         rig.Arena.StopAndPause();

@@ -16,7 +16,7 @@ public class RoundEventsTests
         Arena.StartMode(RoundMode.Arcade, "play");
         var round = new Round(mode, rod, holdToReel: true);
         Arena.round = round;
-        Arena.objective = new TripObjective(mode);
+        Arena.session.objective = new TripObjective(mode);
         if (emptySea)
             round.Fish.Clear();
         return round;
@@ -64,7 +64,7 @@ public class RoundEventsTests
 
         Arena.ReportRound(missesBefore, bossBefore);
 
-        Assert.Equal(expected, Arena.feedback);
+        Assert.Equal(expected, Arena.session.feedback);
     }
 
     [Fact]
@@ -78,11 +78,11 @@ public class RoundEventsTests
         Assert.Equal(2, rig.Round.LastLandingBatch.Count);
         rig.Report();
 
-        Assert.Equal([0, 1], Arena.discoveries);
+        Assert.Equal([0, 1], Arena.session.discoveries);
         Assert.Equal(1, Arena.fishMarket.Count(SarvoCatalog.Id(0)));
         Assert.Equal(1, Arena.fishMarket.Count(SarvoCatalog.Id(1)));
-        Assert.Equal("albumDiscovered", Arena.feedback);
-        Assert.Single(RodSounds(), s => ReferenceEquals(s.Clip, Arena.catchSound));
+        Assert.Equal("albumDiscovered", Arena.session.feedback);
+        Assert.Single(RodSounds(), s => ReferenceEquals(s.Clip, Arena.assets.catchSound));
     }
 
     [Fact]
@@ -92,14 +92,14 @@ public class RoundEventsTests
 
         rig.Land(Add(HarborRig.SmallFish(500, 400)));
         rig.Report();
-        Assert.Equal("albumDiscovered", Arena.feedback);
+        Assert.Equal("albumDiscovered", Arena.session.feedback);
         Assert.Equal(SarvoCatalog.Id(0), rig.Store.SavedValue(SarvoArena.AlbumKey));
-        Assert.False(Arena.newAlbumCatch);
+        Assert.False(Arena.session.newAlbumCatch);
 
         rig.Land(Add(HarborRig.SmallFish(500, 400)));
         rig.Report();
-        Assert.Equal("caught", Arena.feedback);
-        Assert.Equal([0], Arena.discoveries);
+        Assert.Equal("caught", Arena.session.feedback);
+        Assert.Equal([0], Arena.session.discoveries);
         Assert.Equal(2, Arena.fishMarket.Count(SarvoCatalog.Id(0)));
     }
 
@@ -109,14 +109,14 @@ public class RoundEventsTests
     public void ABossLandingSaysSo(bool newSpecies, string expected)
     {
         Begin(RoundMode.Arcade);
-        int bossIndex = FishPack.Index(new Fish(0, 0, 65, 95, 180, 0, 0, null, SwimPattern.Linear) { Boss = true }, Arena.roundAppearance);
+        int bossIndex = FishPack.Index(new Fish(0, 0, 65, 95, 180, 0, 0, null, SwimPattern.Linear) { Boss = true }, Arena.session.roundAppearance);
         if (!newSpecies)
             Arena.album.Discover(SarvoCatalog.Id(bossIndex));
 
         rig.Land(Add(new Fish(500, 300, 65, 95, 180, 0, 0, null, SwimPattern.Linear) { Boss = true }));
         rig.Report();
 
-        Assert.Equal(expected, Arena.feedback);
+        Assert.Equal(expected, Arena.session.feedback);
     }
 
     [Fact]
@@ -128,14 +128,14 @@ public class RoundEventsTests
         rig.Land(fish);
         rig.Report();
 
-        Assert.Equal("caught", Arena.feedback);
+        Assert.Equal("caught", Arena.session.feedback);
         Assert.Equal(0, Arena.album.Count);
-        Assert.Empty(Arena.discoveries);
+        Assert.Empty(Arena.session.discoveries);
         Assert.Null(rig.Store.SavedValue(SarvoArena.AlbumKey));
         Assert.Equal(0, Arena.fishMarket.SpeciesCount);
         // One fish is the whole of Practice: the round ends in the same pass and Practice counts as seen.
         Assert.True(rig.Round.Ended);
-        Assert.True(Arena.resultRecorded);
+        Assert.True(Arena.session.resultRecorded);
         Assert.True(Arena.practiceSeen);
         Assert.Equal("1", rig.Store.SavedValue(SarvoArena.PracticeSeenKey));
     }
@@ -149,16 +149,16 @@ public class RoundEventsTests
         rig.Lose(Add(HarborRig.SmallFish(500, 400)), lineBreak);
         rig.Report();
 
-        Assert.Equal(expected, Arena.feedback);
+        Assert.Equal(expected, Arena.session.feedback);
         var sound = Assert.Single(RodSounds());
         if (lineBreak)
         {
-            Assert.Same(Arena.snapSound, sound.Clip);
+            Assert.Same(Arena.assets.snapSound, sound.Clip);
             Assert.Equal(1f, sound.Pitch);
         }
         else
         {
-            Assert.Same(Arena.escapeSound, sound.Clip);
+            Assert.Same(Arena.assets.escapeSound, sound.Clip);
             Assert.Equal(0.92f, sound.Pitch);
             Assert.Equal(0.67f, sound.Volume);
         }
@@ -170,11 +170,11 @@ public class RoundEventsTests
         Begin(RoundMode.Arcade);
         rig.Lose(Add(HarborRig.SmallFish(500, 400)), lineBreak: true);
         rig.Report();
-        Arena.feedback = null;
+        Arena.session.feedback = null;
 
         rig.Report();
 
-        Assert.Null(Arena.feedback);
+        Assert.Null(Arena.session.feedback);
         Assert.Single(RodSounds());
     }
 
@@ -182,11 +182,11 @@ public class RoundEventsTests
     public void FeedbackLastsItsTimeOnTheRoundClock()
     {
         Begin(RoundMode.Arcade);
-        Arena.visualTime = 10f;
+        Arena.session.visualTime = 10f;
 
         Arena.Feedback("castMiss");
 
-        Assert.Equal(13f, Arena.feedbackUntil);
+        Assert.Equal(13f, Arena.session.feedbackUntil);
         Assert.Empty(RodSounds());
     }
 
@@ -200,7 +200,7 @@ public class RoundEventsTests
         rig.Land(Add(HarborRig.SmallFish(500, 400)));
         rig.Report();
 
-        Assert.Equal("albumDiscovered", Arena.feedback);
+        Assert.Equal("albumDiscovered", Arena.session.feedback);
         Assert.True(Arena.album.Contains(SarvoCatalog.Id(0)));
         Assert.Contains("disk full", rig.Warnings);
         Assert.NotNull(Arena.round);
@@ -230,10 +230,10 @@ public class RoundEventsTests
 
         rig.Report();
 
-        Assert.Equal(expected, Arena.newBest);
+        Assert.Equal(expected, Arena.session.newBest);
         Assert.Equal(expected ? 0 : stored, Arena.preferences.HighScore);
         Assert.Equal((expected ? 0 : stored)?.ToString(), rig.Store.SavedValue(SarvoArena.BestKey));
-        Assert.Equal("end", Arena.feedback);
+        Assert.Equal("end", Arena.session.feedback);
     }
 
     [Fact]
@@ -242,15 +242,15 @@ public class RoundEventsTests
         EndedArcade();
         rig.Report();
         int saves = rig.Store.SaveCount;
-        Arena.feedback = null;
+        Arena.session.feedback = null;
         Arena.preferences.HighScore = -50;
 
         rig.Report();
         Arena.RecordResult();
 
-        Assert.Null(Arena.feedback);
+        Assert.Null(Arena.session.feedback);
         Assert.Equal(saves, rig.Store.SaveCount);
-        Assert.True(Arena.newBest);
+        Assert.True(Arena.session.newBest);
     }
 
     [Fact]
@@ -261,8 +261,8 @@ public class RoundEventsTests
 
         rig.Report();
 
-        Assert.True(Arena.resultRecorded);
-        Assert.True(Arena.newBest);
+        Assert.True(Arena.session.resultRecorded);
+        Assert.True(Arena.session.newBest);
         Assert.Equal(0, Arena.preferences.HighScore);
         Assert.Single(rig.Warnings);
         Assert.NotNull(Arena.round);
@@ -273,7 +273,7 @@ public class RoundEventsTests
     {
         Begin(RoundMode.Arcade);
         Arena.RecordResult();
-        Assert.False(Arena.resultRecorded);
+        Assert.False(Arena.session.resultRecorded);
     }
 
     [Fact]
@@ -287,11 +287,11 @@ public class RoundEventsTests
         }
 
         Assert.True(round.Ended);
-        Assert.True(Arena.resultRecorded);
+        Assert.True(Arena.session.resultRecorded);
         Assert.Equal("reef", rig.Store.SavedValue(SarvoArena.ExpeditionsKey));
-        Assert.Equal(ResultGoalKind.NextExpedition, Arena.resultGoal.Kind);
-        Assert.Equal(RoundMode.Wreck, Arena.resultGoal.Trip);
-        Assert.False(Arena.earnedRod);
+        Assert.Equal(ResultGoalKind.NextExpedition, Arena.session.resultGoal.Kind);
+        Assert.Equal(RoundMode.Wreck, Arena.session.resultGoal.Trip);
+        Assert.False(Arena.session.earnedRod);
         Assert.Contains(rig.Platform.Log.Infos, l => l.StartsWith("SARVO_PLAYTEST round_completed lands=3", StringComparison.Ordinal));
     }
 
@@ -306,8 +306,8 @@ public class RoundEventsTests
         rig.Land(Add(new Fish(500, 300, 65, 95, 180, 0, 0, null, SwimPattern.Linear) { Boss = true }));
         rig.Report();
 
-        Assert.True(Arena.resultRecorded);
-        Assert.Equal(earned, Arena.earnedRod);
+        Assert.True(Arena.session.resultRecorded);
+        Assert.Equal(earned, Arena.session.earnedRod);
         Assert.Equal(earned, Arena.rodShop.TideglassUnlocked);
     }
 }

@@ -57,7 +57,7 @@ public sealed class RoundStartTests
         foreach (var mode in new[] { RoundMode.Arcade, RoundMode.Arcade, RoundMode.Depths, RoundMode.BasaltShelf, RoundMode.Reef, RoundMode.Arcade })
         {
             rig.Arena.StartMode(mode, "play");
-            seen.Add(rig.Arena.roundAppearance);
+            seen.Add(rig.Arena.session.roundAppearance);
         }
 
         Assert.Equal([0, 1, 1, 2, 0, 2], seen);
@@ -72,24 +72,24 @@ public sealed class RoundStartTests
         rig.Host.RunFrames(3);
         foreach (var screen in new[] { ArenaScreen.VoyageMap, ArenaScreen.RodShop, ArenaScreen.BoatGallery, ArenaScreen.FishMarket })
             a.OpenScreen(screen);
-        a.feedback = "caught";
+        a.session.feedback = "caught";
         a.RoundScreen.pauseOverlay = PauseOverlay.LeaveQuestion;
-        a.reportedLands = a.reportedEscapes = 2;
-        a.resultRecorded = a.newBest = a.earnedRod = true;
-        a.discoveries.Add(3);
-        a.hold.Begin(1);
+        a.session.reportedLands = a.session.reportedEscapes = 2;
+        a.session.resultRecorded = a.session.newBest = a.session.earnedRod = true;
+        a.session.discoveries.Add(3);
+        a.session.hold.Begin(1);
 
         a.StartMode(RoundMode.Practice, "first_run");
 
         Assert.False(a.tripsVisible || a.shopVisible || a.boatShopVisible || a.marketVisible);
-        Assert.Null(a.feedback);
+        Assert.Null(a.session.feedback);
         Assert.Equal(PauseOverlay.Menu, a.RoundScreen.pauseOverlay);
-        Assert.Equal(0, a.reportedLands + a.reportedEscapes);
-        Assert.False(a.resultRecorded || a.newBest || a.earnedRod);
-        Assert.Empty(a.discoveries);
-        Assert.False(a.hold.Held);
-        Assert.Equal(0f, a.visualTime);
-        Assert.Equal(RoundMode.Practice, a.objective!.Mode);
+        Assert.Equal(0, a.session.reportedLands + a.session.reportedEscapes);
+        Assert.False(a.session.resultRecorded || a.session.newBest || a.session.earnedRod);
+        Assert.Empty(a.session.discoveries);
+        Assert.False(a.session.hold.Held);
+        Assert.Equal(0f, a.session.visualTime);
+        Assert.Equal(RoundMode.Practice, a.session.objective!.Mode);
         Assert.True(a.Practice);
     }
 

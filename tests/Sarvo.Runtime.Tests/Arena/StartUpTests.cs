@@ -123,7 +123,7 @@ public sealed class StartUpTests
         Assert.Equal((Language)0, rig.Arena.text.Language);
         Assert.Equal(["store unavailable"], rig.Log.Warnings);
         Assert.NotNull(rig.Arena.kit.cBR);
-        Assert.NotNull(rig.Arena.bossSound);
+        Assert.NotNull(rig.Arena.assets.bossSound);
         Assert.All(rig.Arena.rodSources, Assert.NotNull);
     }
 
@@ -208,9 +208,9 @@ public sealed class StartUpTests
                 ["Rod Foley / Escape"] = 7200, ["Rod Foley / Snap"] = 4320, ["Procedural tone"] = 13230,
             },
             clips);
-        Assert.Same(rig.Arena.bossSound, rig.Headless.Audio.Clips.Single(c => c.Name == "Procedural tone"));
-        Assert.Equal(24000, rig.Arena.hookSound!.SampleRate);
-        Assert.Equal(22050, rig.Arena.bossSound!.SampleRate);
+        Assert.Same(rig.Arena.assets.bossSound, rig.Headless.Audio.Clips.Single(c => c.Name == "Procedural tone"));
+        Assert.Equal(24000, rig.Arena.assets.hookSound!.SampleRate);
+        Assert.Equal(22050, rig.Arena.assets.bossSound!.SampleRate);
     }
 
     [Fact]
@@ -245,18 +245,18 @@ public sealed class StartUpTests
         var a = rig.Arena;
         var res = rig.Headless.Resources;
 
-        Assert.Same(res.Textures["SarvoArt/sarvo-background"], a.bg);
-        Assert.Equal([false, true, false, false], a.worlds.Select(w => w is not null));
-        Assert.Same(res.Textures["SarvoArt/WorldUIV1/icon-pause"], a.iconPause);
-        Assert.Same(res.Textures["SarvoArt/icon-mute"], a.iconMute);
-        Assert.Null(a.iconSound);
-        Assert.True(a.skins.ContainsKey("icon-sound"));
-        Assert.Null(a.skins["icon-sound"]);
-        Assert.Equal([3], Enumerable.Range(0, 6).Where(i => a.reefFish[i] is not null));
-        Assert.Equal([5], Enumerable.Range(0, SarvoCatalog.Count).Where(i => a.packFish[i] is not null));
-        Assert.Equal(11, a.rodRecordings.Count);
-        Assert.Same(res.Clips["RodVoices/Plop"], a.Recording("Plop", a.plopSound));
-        Assert.Same(a.snapSound, a.Recording("Snap", a.snapSound));
+        Assert.Same(res.Textures["SarvoArt/sarvo-background"], a.assets.bg);
+        Assert.Equal([false, true, false, false], a.assets.worlds.Select(w => w is not null));
+        Assert.Same(res.Textures["SarvoArt/WorldUIV1/icon-pause"], a.assets.iconPause);
+        Assert.Same(res.Textures["SarvoArt/icon-mute"], a.assets.iconMute);
+        Assert.Null(a.assets.iconSound);
+        Assert.True(a.assets.skins.ContainsKey("icon-sound"));
+        Assert.Null(a.assets.skins["icon-sound"]);
+        Assert.Equal([3], Enumerable.Range(0, 6).Where(i => a.assets.reefFish[i] is not null));
+        Assert.Equal([5], Enumerable.Range(0, SarvoCatalog.Count).Where(i => a.assets.packFish[i] is not null));
+        Assert.Equal(11, a.assets.rodRecordings.Count);
+        Assert.Same(res.Clips["RodVoices/Plop"], a.Recording("Plop", a.assets.plopSound));
+        Assert.Same(a.assets.snapSound, a.Recording("Snap", a.assets.snapSound));
         Assert.Empty(rig.Log.Warnings);
     }
 

@@ -52,9 +52,12 @@ public sealed class StoreNoticeTests
     [Theory]
     [InlineData(StoreOpening.Clean, 0, 0, "", null)]
     [InlineData(StoreOpening.Restored, 9, 9, "store.txt.damaged-1", "Your save file was damaged. The previous save was restored.")]
+    [InlineData(StoreOpening.PreviousRestored, 9, 9, "", "Your last save was cut short. The save before it was restored.")]
     [InlineData(StoreOpening.Salvaged, 7, 9, "store.txt.damaged-1", "Your save file was damaged. 7 of 9 saved entries were recovered.")]
     [InlineData(StoreOpening.Unreadable, 0, 0, "Permission denied",
         "Progress cannot be saved: the save file cannot be read (Permission denied); it is left as it is.")]
+    [InlineData(StoreOpening.Unwritable, 0, 0, "the save folder /saves cannot be written (Read-only file system)",
+        "Progress cannot be saved: the save folder /saves cannot be written (Read-only file system)")]
     public void WhatTheStoreFoundOnOpeningIsShownOnce(StoreOpening opening, int kept, int held, string detail, string? notice)
     {
         var rig = new ArenaRig();
@@ -69,11 +72,13 @@ public sealed class StoreNoticeTests
         Assert.Equal(notice == null ? [] : [notice], NoticesOnScreen(rig));
     }
 
-    [Fact]
-    public void AnUnreadableSaveCountsAsTheFaultAlreadyShown()
+    [Theory]
+    [InlineData(StoreOpening.Unreadable)]
+    [InlineData(StoreOpening.Unwritable)]
+    public void ASaveThatCannotHappenCountsAsTheFaultAlreadyShown(StoreOpening opening)
     {
         var rig = new ArenaRig();
-        rig.Store.Report = new StoreReport(StoreOpening.Unreadable, Detail: "Permission denied");
+        rig.Store.Report = new StoreReport(opening, Detail: "Permission denied");
         rig.Host.Start();
         rig.Store.ThrowOnWrite = true;
         rig.Arena.ToggleMute();

@@ -165,7 +165,7 @@ public class RodSoundTests
         Assert.Equal(1f, first.Pitch);
         Assert.Equal(0.85f, first.Volume);
         var second = ((HeadlessAudioSource)rangeCast.Arena.rodSources[1]!).History.Single();
-        Assert.Same(rangeCast.Arena.shotSound, second.Clip);
+        Assert.Same(rangeCast.Arena.assets.shotSound, second.Clip);
         Assert.Equal(0.79f, second.Pitch);
     }
 
@@ -177,7 +177,7 @@ public class RodSoundTests
         Arena.PlayRodDrag(rod);
 
         var played = Source(0).History.Single();
-        Assert.Same(Arena.burstSound, played.Clip);
+        Assert.Same(Arena.assets.burstSound, played.Clip);
         Assert.Equal(pitch, played.Pitch, 4);
         Assert.Equal(gain, played.Volume, 4);
     }
@@ -189,7 +189,7 @@ public class RodSoundTests
         rig.Frame();
         var crab = SeaCreature.All.Single(c => c.Id == "basalt-giant-crab").Enter(true);
         var effects = (HeadlessAudioSource)Arena.seaAudio!.effects;
-        float hook = Arena.hookSound!.Length;
+        float hook = Arena.assets.hookSound!.Length;
 
         Arena.Feedback("hooked");
         Arena.HearBite(crab);

@@ -57,7 +57,7 @@ public class DevicePromptsTests
         hook.Style = ReelStyle.Heavy;
         if (reeling)
         {
-            rig.Arena.hold.Begin(RoundScreen.LatchPointer);
+            rig.Arena.session.hold.Begin(RoundScreen.LatchPointer);
             rig.Arena.RoundScreen.pullTarget = hook;
         }
         Assert.Contains(english, RoundRig.Labels(rig.Paint(rig.Arena.RoundScreen.DrawHook)));

@@ -217,7 +217,7 @@ public sealed class DrawingKitTests
         var r = new Rect(16, 16, 112, 112);
         var centre = new Vector2(72, 72);
         if (holding)
-            rig.Arena.hold.Begin(3);
+            rig.Arena.session.hold.Begin(3);
         bool clicked = false;
         rig.Handle(GuiEvent.PointerDown(centre), () => clicked |= kit.IconButton(r, null, "Pause"));
         rig.Handle(GuiEvent.PointerUp(centre), () => clicked |= kit.IconButton(r, null, "Pause"));

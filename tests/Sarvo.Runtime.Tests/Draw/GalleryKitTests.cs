@@ -151,9 +151,9 @@ public class GalleryKitTests
     public void OnlyAFoundSpeciesWithArtShowsTheArt(bool found, bool hasArt)
     {
         var reef = new HeadlessTexture(64, 32, "reef");
-        Arena.worlds[0] = reef;
+        Arena.assets.worlds[0] = reef;
         var art = new HeadlessTexture(80, 40, "snapper");
-        Arena.packFish[0] = hasArt ? art : null;
+        Arena.assets.packFish[0] = hasArt ? art : null;
         var r = new Rect(100, 100, 200, 150);
 
         var calls = Paint(() => Arena.kit.GalleryFishIllustration(r, 0, found));
@@ -173,9 +173,9 @@ public class GalleryKitTests
         var reef = new HeadlessTexture(8, 8, "reef");
         var wreck = new HeadlessTexture(8, 8, "wreck");
         var cavern = new HeadlessTexture(8, 8, "cavern");
-        Arena.worlds[0] = reef;
-        Arena.worlds[1] = wreck;
-        Arena.worlds[2] = cavern;
+        Arena.assets.worlds[0] = reef;
+        Arena.assets.worlds[1] = wreck;
+        Arena.assets.worlds[2] = cavern;
         var trench = rig.Platform.Resources.AddTexture(AncientWaters.Backdrop(RoundMode.FossilTrench));
 
         Assert.Same(reef, Arena.kit.GalleryFishWater(0));

@@ -21,7 +21,7 @@ public class ArcadeResultsTests
         round.Fish.Clear();
         round.Step(Balance.Duration + 1);
         rig.Report();
-        Assert.True(Arena.resultRecorded);
+        Assert.True(Arena.session.resultRecorded);
         rig.Frame();
     }
 
@@ -67,7 +67,7 @@ public class ArcadeResultsTests
     {
         Arena.preferences.HighScore = 40;
         Finish(_ => { });
-        Assert.False(Arena.newBest);
+        Assert.False(Arena.session.newBest);
         Assert.Contains(EnglishText.T("best") + ": +40", rig.Labels);
     }
 
@@ -126,7 +126,7 @@ public class ArcadeResultsTests
     {
         rig.Frame();
         for (int i = 0; i < n; i++)
-            Arena.discoveries.Add(i);
+            Arena.session.discoveries.Add(i);
     }
 
     IReadOnlyList<DrawCall> Paint(Action draw)
@@ -170,7 +170,7 @@ public class ArcadeResultsTests
     {
         var pictured = new HarborRig(stock: p => p.Resources.AddTexture(SarvoCatalog.ResourcePath(0), 120, 60));
         pictured.Frame();
-        pictured.Arena.discoveries.Add(0);
+        pictured.Arena.session.discoveries.Add(0);
 
         pictured.Gui.Pass(GuiEvent.Repaint(), () => pictured.Arena.ArcadeResultsScreen.DrawDiscoveryIcons(343, 53));
 

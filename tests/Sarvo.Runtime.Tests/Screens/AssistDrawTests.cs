@@ -82,7 +82,7 @@ public class AssistDrawTests
     static float LargestDrift(bool reducedMotion)
     {
         var rig = new RoundRig(RoundMode.Practice);
-        rig.Arena.packFish[0] = rig.Platform.Textures.Create(140, 90, "fish");
+        rig.Arena.assets.packFish[0] = rig.Platform.Textures.Create(140, 90, "fish");
         rig.Arena.settings.ReducedMotion = reducedMotion;
         RoundScreen screen = rig.Arena.RoundScreen;
         void Sea()
@@ -130,9 +130,9 @@ public class AssistDrawTests
             var origin = new Vector2(600, 120);
             var tip = new Vector2(640, 380);
             List<DrawCall> Line() => rig.Paint(() => rig.Arena.RoundScreen.DrawTensionLine(origin, tip, hook)).ToList();
-            rig.Arena.visualTime = 0.1f;
+            rig.Arena.session.visualTime = 0.1f;
             List<DrawCall> a = Line();
-            rig.Arena.visualTime = 0.17f;
+            rig.Arena.session.visualTime = 0.17f;
             List<DrawCall> b = Line();
             float most = 0;
             for (int k = 0; k < a.Count; k++)
@@ -208,7 +208,7 @@ public class AssistDrawTests
         rig.Round.Step(Balance.Duration + 1);
         rig.Report();
         rig.Frame();
-        Assert.True(rig.Arena.resultRecorded);
+        Assert.True(rig.Arena.session.resultRecorded);
         Assert.Contains(EnglishText.T("results"), rig.Labels);
         AssertAssistLine(rig.Labels, line);
         string completed = Assert.Single(rig.Platform.Log.Infos, l => l.StartsWith("SARVO_PLAYTEST round_completed", StringComparison.Ordinal));

@@ -15,9 +15,9 @@ public class CatchPopUpTests
         fish.X = hook.X = Hook.LandingX;
         fish.Y = hook.Y = Hook.LandingY;
         Assert.True(rig.Round.Land(hook));
-        rig.Arena.catchVisual.Observe(rig.Round, 0);
-        rig.Arena.catchVisual.Observe(rig.Round, age);
-        Assert.True(rig.Arena.catchVisual.Visible);
+        rig.Arena.session.catchVisual.Observe(rig.Round, 0);
+        rig.Arena.session.catchVisual.Observe(rig.Round, age);
+        Assert.True(rig.Arena.session.catchVisual.Visible);
         return rig;
     }
 
@@ -29,7 +29,7 @@ public class CatchPopUpTests
     {
         // painted outside the draw pass, the calls are in canvas units
         var rig = new RoundRig();
-        rig.Arena.visualTime = (float)time;
+        rig.Arena.session.visualTime = (float)time;
         var boat = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(rig.Arena.RoundScreen.FishingBoatPose()));
         Assert.All(boat, c => Assert.True(c.ScreenRect.YMax <= SurfaceView.HullBottom, $"{c} reaches {c.ScreenRect.YMax}"));
     }
@@ -43,7 +43,7 @@ public class CatchPopUpTests
     {
         var rig = LandedAndAged(age);
         var calls = rig.Paint(rig.Arena.RoundScreen.DrawCatch);
-        string reward = HudFormat.Signed(rig.Arena.catchVisual.Reward);
+        string reward = HudFormat.Signed(rig.Arena.session.catchVisual.Reward);
 
         var gold = Assert.Single(calls, c => c.Kind == DrawKind.Label && c.Text == reward && c.Color.G > 0.5f);
         var plate = Assert.Single(calls, c => c.Kind == DrawKind.RoundedRect && c.ScreenRect.Contains(gold.ScreenRect.Center));

@@ -167,8 +167,8 @@ public class FishCodexTests
     {
         var reef = new HeadlessTexture(32, 32, "reef");
         var rig = Codex(0, 2);
-        rig.Arena.worlds[0] = reef;
-        rig.Arena.packFish[2] = null;
+        rig.Arena.assets.worlds[0] = reef;
+        rig.Arena.assets.packFish[2] = null;
         rig.Frame();
         var tile = TileOf(2);
 

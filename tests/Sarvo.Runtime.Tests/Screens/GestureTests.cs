@@ -28,7 +28,7 @@ public class GestureTests
         Assert.Equal(casts, rig.Round.Hook is not null);
         Assert.Equal(casts ? 1 : 0, rig.Round.Costs);
         Assert.False(rig.Arena.RoundScreen.loadingCast);
-        Assert.False(rig.Arena.hold.Held);
+        Assert.False(rig.Arena.session.hold.Held);
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public class GestureTests
         var rig = new RoundRig();
         rig.Arena.RoundScreen.SurfacePointerBegin(RoundScreen.MousePointer, new Vector2(400, y));
         Assert.Equal(starts, rig.Arena.RoundScreen.dragging);
-        Assert.Equal(starts, rig.Arena.hold.Held);
+        Assert.Equal(starts, rig.Arena.session.hold.Held);
     }
 
     [Theory]
@@ -122,7 +122,7 @@ public class GestureTests
     {
         var rig = new RoundRig();
         rig.Arena.RoundScreen.SurfacePointerBegin(3, new Vector2(100, 127));
-        Assert.False(rig.Arena.hold.Held);
+        Assert.False(rig.Arena.session.hold.Held);
     }
 
     [Theory]
@@ -155,7 +155,7 @@ public class GestureTests
         rig.Host.Frame();
         Assert.Null(rig.Round.Hook);
         Assert.Equal(wallet, rig.Round.Wallet);
-        Assert.True(rig.Arena.hold.Held);
+        Assert.True(rig.Arena.session.hold.Held);
 
         rig.Release(300, 400);
         Assert.NotNull(rig.Round.Hook);
@@ -174,7 +174,7 @@ public class GestureTests
 
         Assert.Null(rig.Round.Hook);
         Assert.Equal(wallet, rig.Round.Wallet);
-        Assert.False(rig.Arena.hold.Held);
+        Assert.False(rig.Arena.session.hold.Held);
     }
 
     [Fact]
@@ -186,7 +186,7 @@ public class GestureTests
         rig.Platform.Input.BeginTouch(5, rig.Platform.ToInput(rig.ToScreen(new Vector2(900, 500))));
         rig.Host.Frame();
 
-        Assert.Equal(3, rig.Arena.hold.Pointer);
+        Assert.Equal(3, rig.Arena.session.hold.Pointer);
         Assert.Equal(new Vector2(300, 380), rig.Arena.RoundScreen.aim);
 
         rig.Platform.Input.EndTouch(5);
@@ -204,7 +204,7 @@ public class GestureTests
         rig.Arena.RoundScreen.SurfacePointerBegin(4, new Vector2(300, 400));
         Assert.True(rig.Arena.RoundScreen.dragging);
         rig.Host.Frame();   // no touches at all: the finger is gone
-        Assert.False(rig.Arena.hold.Held);
+        Assert.False(rig.Arena.session.hold.Held);
         Assert.False(rig.Arena.RoundScreen.dragging);
         Assert.Null(rig.Round.Hook);
     }
@@ -217,7 +217,7 @@ public class GestureTests
         rig.Host.Frame();
         rig.Platform.Input.CancelTouch(2);
         rig.Host.Frame();
-        Assert.False(rig.Arena.hold.Held);
+        Assert.False(rig.Arena.session.hold.Held);
         Assert.Null(rig.Round.Hook);
     }
 

@@ -10,6 +10,24 @@ public class HomeScreenTests
     static HarborRig Seen(int height = 720) =>
         new(1280, height, p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
 
+    [Fact]
+    public void HowToPlayOpensTheGuideFromTheHarborAndItsMenuButtonComesBack()
+    {
+        var rig = Seen();
+        rig.Frame();
+        rig.Click(HomeScreen.HowToPlayRect);
+        rig.Frame();
+
+        Assert.True(rig.Arena.guide.Visible);
+        Assert.Equal(ArenaScreen.Guide, rig.Arena.ChooseScreen());
+        Assert.Contains(EnglishText.T("guideTitle"), rig.Labels);
+
+        rig.Click(GuideScreen.GuideCancel);
+        Assert.False(rig.Arena.guide.Visible);
+        Assert.Null(rig.Arena.round);
+        Assert.Equal(ArenaScreen.Home, rig.Arena.ChooseScreen());
+    }
+
     [Theory]
     [InlineData(720, 0f)]
     [InlineData(1000, 260f)]

@@ -164,7 +164,7 @@ public class HookDrawTests
         hook.Tension = tension;
         if (pulling)
         {
-            rig.Arena.hold.Begin(RoundScreen.MousePointer);
+            rig.Arena.session.hold.Begin(RoundScreen.MousePointer);
             rig.Arena.RoundScreen.pullTarget = hook;
             Assert.True(rig.Arena.RoundScreen.PullHeld);
         }

@@ -73,7 +73,7 @@ public class HudDrawTests
         rig.Press(300, 400);
         rig.Release(300, 400);
         rig.RunUntil(() => rig.Round.Hook is null);
-        Assert.True(rig.Arena.visualTime < 4);
+        Assert.True(rig.Arena.session.visualTime < 4);
         Assert.DoesNotContain(EnglishText.T("arenaCast"), RoundRig.Labels(rig.PaintFrame()));
     }
 

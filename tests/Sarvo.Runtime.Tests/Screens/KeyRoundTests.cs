@@ -33,9 +33,9 @@ public class KeyRoundTests
 
         Assert.True(round.Ended, "the Arcade clock never ran out");
         Assert.Equal(ArenaScreen.Results, rig.Arena.ChooseScreen());
-        Assert.True(rig.Arena.resultRecorded);
+        Assert.True(rig.Arena.session.resultRecorded);
         Assert.True(player.Casts >= 3 && player.PullCasts >= 1, $"{player.Casts} casts, {player.PullCasts} of them pulled with the pull key");
-        Assert.True(rig.Arena.reportedLands >= 3, $"only {rig.Arena.reportedLands} fish landed in {player.Casts} casts");
+        Assert.True(rig.Arena.session.reportedLands >= 3, $"only {rig.Arena.session.reportedLands} fish landed in {player.Casts} casts");
         Assert.Equal(round.Score, rig.Store.GetInt(SarvoArena.BestKey, int.MinValue));
         Assert.Equal(device, rig.Arena.lastDevice);
         Assert.True(round.Costs >= player.Casts, "every key cast is charged like a pointer cast");
@@ -54,8 +54,8 @@ public class KeyRoundTests
 
         Play(rig.Host, player, () => round.Ended, 240);
 
-        Assert.True(round.Ended, $"the reef objective was not met: {rig.Arena.objective!.Count} of {rig.Arena.objective.Target}");
-        Assert.True(rig.Arena.objective!.Succeeded);
+        Assert.True(round.Ended, $"the reef objective was not met: {rig.Arena.session.objective!.Count} of {rig.Arena.session.objective.Target}");
+        Assert.True(rig.Arena.session.objective!.Succeeded);
         Assert.Equal(ArenaScreen.ModeResults, rig.Arena.ChooseScreen());
         Assert.Contains(ExpeditionProgress.Id(RoundMode.Reef), rig.Store.GetString(SarvoArena.ExpeditionsKey, ""));
     }

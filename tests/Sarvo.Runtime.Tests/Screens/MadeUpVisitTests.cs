@@ -39,4 +39,53 @@ public class MadeUpVisitTests
         Assert.Equal(shop, rig.Store.Peek(SarvoArena.RodShopKey));
         Assert.Equal(SarvoCatalog.Id(2), rig.Store.Peek(SarvoArena.AlbumKey));
     }
+
+    public static TheoryData<string> EveryVisit()
+    {
+        var data = new TheoryData<string>();
+        foreach (var name in ScreenVisits.Names)
+            data.Add(name);
+        return data;
+    }
+
+    /// <summary>
+    /// Whatever a visit sets in memory never reaches the save, not even through a later save in the same run
+    /// (the window's place, a setting changed, a fish sold): each later save writes what a run without the
+    /// visit would write, or nothing.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(EveryVisit))]
+    public void NothingAVisitSetsReachesTheSaveLater(string where)
+    {
+        string cleared = ExpeditionProgress.Id(ExpeditionProgress.MainStop(0));
+        HarborRig Rig() => new(stock: p =>
+        {
+            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Store.Seed(SarvoArena.BestKey, 40);
+            p.Store.Seed(SarvoArena.ExpeditionsKey, cleared);
+            p.Store.Seed(SarvoArena.RodShopKey, "1|5|0|0\n1|" + SarvoCatalog.Id(2) + ":1");
+            p.Store.Seed(SarvoArena.AlbumKey, SarvoCatalog.Id(2));
+        });
+        static void LaterSaves(SarvoArena arena)
+        {
+            arena.Save();
+            arena.SaveSettings();
+            arena.SaveLocal(SarvoArena.ExpeditionsKey, arena.expeditions.Serialize());
+            arena.SaveLocal(SarvoArena.AlbumKey, arena.album.Serialize());
+            arena.SaveLocal(SarvoArena.RodShopKey, arena.fishMarket.Serialize(arena.rodShop));
+        }
+        var plain = Rig();
+        LaterSaves(plain.Arena);
+        var visited = Rig();
+
+        Assert.True(ScreenVisits.TryReach(visited.Arena, where));
+        visited.Frame();
+        LaterSaves(visited.Arena);
+
+        foreach (string key in visited.Store.Keys.Union(plain.Store.Keys))
+        {
+            string? got = visited.Store.SavedValue(key);
+            Assert.True(got == null || got == plain.Store.SavedValue(key), $"{where}: {key} saved as {got}, not {plain.Store.SavedValue(key)}");
+        }
+    }
 }

@@ -13,7 +13,7 @@ public class MenuFocusTests
     public static TheoryData<string, string[]> TabOrders() => new()
     {
         { "welcome", ["Start Practice", "Skip to Main Menu"] },
-        { "home", ["Voyage Map", "Arcade", "Fish Codex", "Harbor", "Language", "icon", "Settings", "Quit", "Privacy & Support"] },
+        { "home", ["Voyage Map", "Arcade", "Fish Codex", "Harbor", "Language", "icon", "Settings", "Quit", "How to Play", "Privacy & Support"] },
         { "quit question", ["Cancel", "Quit"] },
         { "privacy", ["Back"] },
         { "language", ["English", "תירבע", "Español", "Deutsch", "Français", "Back"] },
@@ -201,7 +201,7 @@ public class MenuFocusTests
     public static TheoryData<string, string, string, string> ScreenChanges() => new()
     {
         { "Tab Enter Escape", "pause menu", "Resume", "round" },
-        { "Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter Escape", "pause menu", "Resume", "round" },
+        { "Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter Escape", "pause menu", "Resume", "round" },
         { "Tab Enter Escape ShiftTab Enter", "settings over the round", "Back", "pause menu" },
         { "Tab Tab Tab click Escape", "pause menu", "Resume", "round" },
         { "Tab Tab Tab Tab Enter", "Language", "English", "home" },

@@ -24,7 +24,7 @@ public class ModeResultsTests
     public void AFailedTripWithoutAGoalOffersARetryAndTheMap()
     {
         var rig = Ended(RoundMode.Wreck, false, cleared: 1);
-        Assert.Equal(ResultGoalKind.None, rig.Arena.resultGoal.Kind);
+        Assert.Equal(ResultGoalKind.None, rig.Arena.session.resultGoal.Kind);
 
         Assert.Equal(Palette.Cream, rig.Label("Expedition incomplete").Color);
         Assert.True(rig.HasLabel("CAPTAIN’S LOG   /   EXPEDITION"));
@@ -55,7 +55,7 @@ public class ModeResultsTests
         Assert.True(rig.Round.Ended);
         rig.Frame();
 
-        Assert.Equal(ResultGoalKind.NextExpedition, rig.Arena.resultGoal.Kind);
+        Assert.Equal(ResultGoalKind.NextExpedition, rig.Arena.session.resultGoal.Kind);
         Assert.Equal(Palette.Gold, rig.Label("Expedition complete").Color);
         Assert.True(rig.HasLabel("Land 3 different species  ·  3/3"));
         Assert.True(rig.HasButton(TripMainShort));
@@ -79,7 +79,7 @@ public class ModeResultsTests
     public void SailingAgainAfterASuccessIsAReplay()
     {
         var rig = Ended(RoundMode.Depths, true, cleared: 3);
-        Assert.Equal(ResultGoalKind.None, rig.Arena.resultGoal.Kind);
+        Assert.Equal(ResultGoalKind.None, rig.Arena.session.resultGoal.Kind);
         rig.Click(TripMain);
         Assert.Contains("SARVO_PLAYTEST round_started source=replay mode=depths", rig.Platform.Log.Infos);
     }
@@ -88,7 +88,7 @@ public class ModeResultsTests
     public void TheRodEarnedOnTheWayIsAnnounced()
     {
         var rig = Ended(RoundMode.Depths, true, cleared: 2);
-        Assert.True(rig.Arena.earnedRod);
+        Assert.True(rig.Arena.session.earnedRod);
         var line = rig.Label(EnglishText.T("resultTideglass"));
         Assert.Equal(Palette.Gold, line.Color);
         // The third tile of the row, after the stop cleared and the boat it brought.
@@ -105,7 +105,7 @@ public class ModeResultsTests
         for (int i = 0; i < finds; i++)
         {
             rig.Arena.album.Discover(SarvoCatalog.Id(i));
-            rig.Arena.discoveries.Add(i);
+            rig.Arena.session.discoveries.Add(i);
         }
         rig.Frame();
         Assert.True(rig.HasLabel(line));
@@ -148,7 +148,7 @@ public class ModeResultsTests
     public void EachGoalHasItsButtonAndReason(ResultGoalKind kind, int coins, string button, string reason)
     {
         var rig = Ended(RoundMode.Wreck, false, cleared: 1);
-        rig.Arena.resultGoal = new ResultGoal(kind, RoundMode.Arcade, 0, RodId.Range, coins);
+        rig.Arena.session.resultGoal = new ResultGoal(kind, RoundMode.Arcade, 0, RodId.Range, coins);
         rig.Frame();
 
         Assert.Contains(rig.Gui.Calls, c => c.Text == button && c.Rect == new Rect(330, 585, 357, 65));
@@ -163,7 +163,7 @@ public class ModeResultsTests
     public void ARodGoalOpensTheShopOverTheHarbor(ResultGoalKind kind)
     {
         var rig = Ended(RoundMode.Wreck, false, cleared: 1);
-        rig.Arena.resultGoal = new ResultGoal(kind, RoundMode.Arcade, -1, RodId.Range, 1);
+        rig.Arena.session.resultGoal = new ResultGoal(kind, RoundMode.Arcade, -1, RodId.Range, 1);
         rig.Frame();
         rig.Click(GoalButton);
 
@@ -184,7 +184,7 @@ public class ModeResultsTests
     public void AnAlbumGoalOpensTheCodexOnTheSpeciesPage(int index, int creaturePage, int ancientPage)
     {
         var rig = Ended(RoundMode.Wreck, false, cleared: 1);
-        rig.Arena.resultGoal = new ResultGoal(ResultGoalKind.Album, RoundMode.Arcade, index, RodId.Classic, 0);
+        rig.Arena.session.resultGoal = new ResultGoal(ResultGoalKind.Album, RoundMode.Arcade, index, RodId.Classic, 0);
         rig.Arena.FishCodexScreen.creatureAlbumPage = rig.Arena.FishCodexScreen.ancientAlbumPage = 7;
 
         rig.Arena.ModeResultsScreen.FollowResultGoal();
@@ -200,7 +200,7 @@ public class ModeResultsTests
     {
         var rig = VoyageSteps.Rig(1);
         rig.Arena.StartMode(RoundMode.Wreck, "expedition");
-        rig.Arena.resultGoal = new ResultGoal(ResultGoalKind.Album, RoundMode.Arcade, 0, RodId.Classic, 0);
+        rig.Arena.session.resultGoal = new ResultGoal(ResultGoalKind.Album, RoundMode.Arcade, 0, RodId.Classic, 0);
         rig.Round.EndObjective();
 
         rig.Arena.ModeResultsScreen.FollowResultGoal();
@@ -232,8 +232,8 @@ public class ModeResultsTests
     public void PracticeHasItsOwnPanel()
     {
         var rig = EndedPractice();
-        rig.Arena.discoveries.Add(0);
-        rig.Arena.resultGoal = new ResultGoal(ResultGoalKind.Album, RoundMode.Arcade, 0, RodId.Classic, 0);
+        rig.Arena.session.discoveries.Add(0);
+        rig.Arena.session.resultGoal = new ResultGoal(ResultGoalKind.Album, RoundMode.Arcade, 0, RodId.Classic, 0);
         rig.Frame();
 
         Assert.True(rig.HasLabel("CAPTAIN’S LOG   /   PRACTICE"));

@@ -110,7 +110,7 @@ public class ResultAnnouncementTests
         rig.Report();
         rig.Frame();
 
-        Assert.Equal(landed, rig.Arena.marketFish);
+        Assert.Equal(landed, rig.Arena.session.marketFish);
         Assert.Contains(landed > 0 ? string.Format(Copy.Culture, EnglishText.T("resultMarketFish"), landed) : EnglishText.T("resultMarketNone"), rig.Labels);
         var deck = rig.Arena.ArcadeResultsScreen.Deck;
         Assert.Equal(landed > 0 ? Layout.ResultsPanelY : Layout.ResultsPanelY + 56, deck.Y);
@@ -128,7 +128,7 @@ public class ResultAnnouncementTests
         rig.Report();
         rig.Frame();
 
-        Assert.Equal(0, rig.Arena.marketFish);
+        Assert.Equal(0, rig.Arena.session.marketFish);
         Assert.DoesNotContain(rig.Labels, l => l.Contains("Fish Market", StringComparison.Ordinal));
     }
 
@@ -137,7 +137,7 @@ public class ResultAnnouncementTests
     {
         var rig = new HarborRig(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
         rig.Arena.StartMode(RoundMode.Practice, "play");
-        rig.Arena.roundAssists = RoundAssists.ReducedMotion;
+        rig.Arena.session.roundAssists = RoundAssists.ReducedMotion;
         rig.Round.EndObjective();
         rig.Report();
         rig.Frame();

@@ -207,7 +207,7 @@ public class RodShopScreenTests
         rig.Click(ListenOf(RodId.Net));
 
         var source = Assert.Single(Playing(rig));
-        Assert.Same(rig.Arena.reelSound, source.Clip);
+        Assert.Same(rig.Arena.assets.reelSound, source.Clip);
         Assert.Equal(RodVoice.Pitch(RodId.Net), source.Pitch);
         Assert.Equal(RodVoice.ReelGain(RodId.Net), source.Volume);
     }

@@ -39,11 +39,11 @@ public class RoundKeyTests
         ["aims down"] = rig => rig.Arena.RoundScreen.aim.Y < 520 - 30 && rig.Arena.RoundScreen.aim.X == 640 && rig.Round.Hook is null && rig.Round.Costs == 0,
         ["pauses"] = rig => rig.Round.Paused,
         ["mutes"] = rig => rig.Arena.preferences.Muted,
-        ["loads the pull cast"] = rig => rig.Arena.RoundScreen.loadingCast && rig.Arena.hold.Held,
+        ["loads the pull cast"] = rig => rig.Arena.RoundScreen.loadingCast && rig.Arena.session.hold.Held,
         ["aims left"] = rig => rig.Arena.RoundScreen.aim.X < 640 - 60 && rig.Arena.RoundScreen.aim.Y == 520,
         ["aims right"] = rig => rig.Arena.RoundScreen.aim.X > 640 + 60 && rig.Arena.RoundScreen.aim.Y == 520,
         ["aims up"] = rig => rig.Arena.RoundScreen.aim.Y > 520 + 30 && rig.Arena.RoundScreen.aim.X == 640,
-        ["nothing"] = rig => rig.Round.Hook is null && !rig.Round.Paused && !rig.Arena.hold.Held && rig.Arena.RoundScreen.aim == new Vector2(640, 520),
+        ["nothing"] = rig => rig.Round.Hook is null && !rig.Round.Paused && !rig.Arena.session.hold.Held && rig.Arena.RoundScreen.aim == new Vector2(640, 520),
     };
 
     [Theory]
@@ -88,7 +88,7 @@ public class RoundKeyTests
         }
         Assert.Null(rig.Round.Hook);
         Assert.Equal(0, rig.Round.Costs);
-        Assert.False(rig.Arena.hold.Held);
+        Assert.False(rig.Arena.session.hold.Held);
     }
 
     [Fact]
@@ -153,7 +153,7 @@ public class RoundKeyTests
 
         TapReel(rig, device);
         rig.RunUntil(() => rig.Round.Hook is null, 3);
-        Assert.Equal(1, rig.Arena.reportedLands);
+        Assert.Equal(1, rig.Arena.session.reportedLands);
     }
 
     [Fact]
@@ -179,7 +179,7 @@ public class RoundKeyTests
         // The keyboard takes over the same fight.
         Down(rig, GuiKey.Space, InputDevice.Keyboard);
         rig.RunUntil(() => rig.Round.Hook is null, 3);
-        Assert.Equal(1, rig.Arena.reportedLands);
+        Assert.Equal(1, rig.Arena.session.reportedLands);
     }
 
     [Theory]
@@ -195,7 +195,7 @@ public class RoundKeyTests
 
         if (mouseFirst) { Mouse(); Keys(); } else { Keys(); Mouse(); }
         int last = mouseFirst ? RoundScreen.KeyboardPointer : RoundScreen.MousePointer;
-        Assert.Equal(last, rig.Arena.hold.Pointer);
+        Assert.Equal(last, rig.Arena.session.hold.Pointer);
         Assert.Equal(mouseFirst ? InputDevice.Keyboard : InputDevice.Pointer, rig.Arena.lastDevice);
         Assert.True(rig.Arena.RoundScreen.PullHeld);
 
@@ -221,12 +221,12 @@ public class RoundKeyTests
         rig.Host.Frame();
         Assert.NotNull(rig.Round.Hook);
         rig.RunUntil(() => rig.Round.Hook!.State == HookState.Waiting, 3);
-        Assert.False(rig.Arena.hold.Held);
+        Assert.False(rig.Arena.session.hold.Held);
 
         rig.Round.Fish.Add(Swimmer(rig.Round.Hook!.X, rig.Round.Hook.Y));
         rig.RunUntil(() => rig.Round.Hooked, 1);
         Assert.Equal(!toggle, rig.Arena.RoundScreen.PullHeld);
-        if (!toggle) Assert.Equal(device == InputDevice.Gamepad ? RoundScreen.PadPointer : RoundScreen.KeyboardPointer, rig.Arena.hold.Pointer);
+        if (!toggle) Assert.Equal(device == InputDevice.Gamepad ? RoundScreen.PadPointer : RoundScreen.KeyboardPointer, rig.Arena.session.hold.Pointer);
     }
 
     [Fact]

@@ -124,13 +124,19 @@ public class RoundOverlayTests
     }
 
     [Theory]
-    [InlineData(RoundMode.Arcade, true)]
-    [InlineData(RoundMode.Practice, false)]
-    public void HowToPlayIsNotOfferedInPractice(RoundMode mode, bool offered)
+    [InlineData(RoundMode.Arcade)]
+    [InlineData(RoundMode.Practice)]
+    [InlineData(RoundMode.Reef)]
+    public void HowToPlayOpensFromEveryPauseMenu(RoundMode mode)
     {
-        Paused(mode);
-        Assert.Equal(offered, rig.Labels.Contains(EnglishText.T("howTo")));
-        Assert.Equal(offered, rig.Gui.HitAreas.Any(a => a.Rect == new Rect(424, 548, 208, 94)));
+        var round = Paused(mode);
+        Assert.Contains(EnglishText.T("howTo"), rig.Labels);
+
+        rig.Click(RoundScreen.PauseHowTo);
+        Assert.True(Arena.guide.Visible);
+        rig.Click(GuideScreen.GuideCancel);
+        Assert.False(Arena.guide.Visible);
+        Assert.True(round.Paused);
     }
 
     [Fact]

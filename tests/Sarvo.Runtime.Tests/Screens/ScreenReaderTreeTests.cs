@@ -86,6 +86,7 @@ public class ScreenReaderTreeTests
         Both(7, "Mute", AccessibilityRole.Button, new(16, 16, 112, 112), new(16, 16, 112, 112));
         Both(8, "Settings", AccessibilityRole.Button, new(140, 16, 240, 112), new(140, 16, 240, 112));
         Both(9, "Quit", AccessibilityRole.Button, new(392, 16, 168, 112), new(392, 16, 168, 112));
+        Both(10, "How to Play", AccessibilityRole.Button, new(572, 16, 334, 112), new(572, 16, 334, 112));
         return data;
     }
 
@@ -97,7 +98,7 @@ public class ScreenReaderTreeTests
         var rig = Phone(height);
         var nodes = Reader(rig).ActiveTree!.Nodes;
 
-        Assert.Equal(10, nodes.Count);
+        Assert.Equal(11, nodes.Count);
         Assert.Equal(label, nodes[index].Label);
         Assert.Equal(role, nodes[index].Role);
         AssertFrame(rig, new Rect(x, y, w, h), nodes[index]);

@@ -78,7 +78,7 @@ static class VoyageSteps
     public static void Finish(this HarborRig rig, bool success)
     {
         var arena = rig.Arena;
-        var objective = arena.objective!;
+        var objective = arena.session.objective!;
         var station = VoyageStation.For(objective.Mode);
         bool boss = station?.RequiresBoss ?? objective.Mode is RoundMode.Depths or RoundMode.DevonianReef or RoundMode.FossilTrench;
         var style = station?.RequiredStyle ?? ReelStyle.Heavy;
@@ -87,7 +87,7 @@ static class VoyageSteps
         Assert.Equal(success, objective.Succeeded);
         rig.Round.EndObjective();
         rig.Report();
-        Assert.True(arena.resultRecorded);
+        Assert.True(arena.session.resultRecorded);
         rig.Frame();
     }
 }

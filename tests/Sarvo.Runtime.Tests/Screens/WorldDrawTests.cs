@@ -14,7 +14,7 @@ public class WorldDrawTests
         var rig = new RoundRig(RoundMode.Practice);
         rig.Round.Fish.Clear();
         rig.Round.Fish.AddRange(fish);
-        rig.Arena.packFish[0] = rig.Platform.Textures.Create(140, 90, "fish");
+        rig.Arena.assets.packFish[0] = rig.Platform.Textures.Create(140, 90, "fish");
         return rig;
     }
 
@@ -164,10 +164,10 @@ public class WorldDrawTests
         rig.Round.Fish.Add(boss);
         rig.Round.Fish.Add(crab);
         // the pictures' own shapes: a fish 256 x 160, the crab 256 x 170
-        for (int i = 0; i < rig.Arena.packFish.Length; i++)
-            rig.Arena.packFish[i] = rig.Platform.Textures.Create(256, 160, "fish");
-        rig.Arena.bossTex = rig.Platform.Textures.Create(256, 160, "fish");
-        rig.Arena.packFish[SarvoCatalog.Index(crab, rig.Arena.roundAppearance)] = rig.Platform.Textures.Create(256, 170, "crab");
+        for (int i = 0; i < rig.Arena.assets.packFish.Length; i++)
+            rig.Arena.assets.packFish[i] = rig.Platform.Textures.Create(256, 160, "fish");
+        rig.Arena.assets.bossTex = rig.Platform.Textures.Create(256, 160, "fish");
+        rig.Arena.assets.packFish[SarvoCatalog.Index(crab, rig.Arena.session.roundAppearance)] = rig.Platform.Textures.Create(256, 170, "crab");
         // both measured at their full size, not as they arrive in the water
         rig.Arena.RoundScreen.SettleFish();
 

@@ -115,9 +115,9 @@ public sealed class ScreenTextSweepTests
         "tripPracticeBrief", "worldCavern", "worldAbyss",
         // the reel prompts while the tap-to-reel toggle runs (the reel's prompt shrinks to its plate)
         "reeling", "toggleStop", "keysToggleStop", "padToggleStop",
-        // the desktop's own message window (a second copy, an unusable save folder, a crash), drawn before or
+        // the desktop's own message window (a second copy, a crash), drawn before or
         // after the game's screens in raylib's built-in face
-        "folderInUse", "folderUnusable", "messageClose", "crashStopped", "crashSaved", "crashNotSaved", "crashReportIn", "crashReportPrinted",
+        "folderInUse", "messageClose", "crashStopped", "crashSaved", "crashNotSaved", "crashReportIn", "crashReportPrinted",
         // the game's voice: words it only says, and the speech rates the tour's settings do not show
         "speechOn", "speechOff", "speakButton", "speakSwitch", "speakAdjustable", "speakLanded", "speakMinute", "speakThirty",
         "speakTen", "settingsRateSlow", "settingsRateFast",

@@ -145,6 +145,7 @@ public static class ScreenTour
             ("save failing", t => string.Format(t.Culture, t.T("storeCannotSave"), "No space left on device")),
             ("save unreadable", t => string.Format(t.Culture, t.T("storeCannotSave"), string.Format(t.Culture, t.T("storeUnreadable"), "Permission denied"))),
             ("save restored", t => t.T("storeRestored")),
+            ("save cut short restored", t => t.T("storeMissingRestored")),
             ("save salvaged", t => string.Format(t.Culture, t.T("storeSalvaged"), 7, 9)),
         })
         {
@@ -303,7 +304,7 @@ public static class ScreenTour
                             if (hd)
                             {
                                 // the reel held (or, with the toggle, running) on this hook
-                                r.Arena.hold.Held = true;
+                                r.Arena.session.hold.Held = true;
                                 r.Arena.RoundScreen.pullTarget = r.Round.Hook;
                             }
                         });
