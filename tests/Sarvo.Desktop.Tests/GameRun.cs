@@ -54,6 +54,8 @@ public sealed class GameRun : IDisposable
             set -u
             log={{q(LogFile)}}
             data={{q(DataDir)}}
+            # a fresh screen puts the pointer in its middle, over some button: every run starts with it in a corner
+            xdotool mousemove 5 5
             env -u LC_ALL -u LC_MESSAGES -u LANGUAGE LANG=C.UTF-8 {{environment}} dotnet {{q(XSession.GameDll)}} {{(window.Length > 0 ? "--window " + window : "")}} --fps {{Fps}} --frames {{frames}} --data-dir "$data" --screenshot {{q(Screenshot)}} {{options}} > "$log" 2> {{q(ErrorFile)}} &
             game=$!
             fail() { echo "$*"; kill $game 2>/dev/null; wait $game; exit 7; }

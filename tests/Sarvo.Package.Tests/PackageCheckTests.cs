@@ -91,10 +91,12 @@ public sealed class PackageCheckTests : IDisposable
         { "linux-x64", "entry without window class", "StartupWMClass should be Sarvo Arcade" },
         { "linux-x64", "metainfo of another entry", "launchable is not org.sarvo.arcade.desktop" },
         { "linux-x64", "no fonts", "assets/fonts/ has no font" },
+        { "windows-x64", "language files shipped", "assets/text/ is shipped, but the game reads only the texts built into it" },
         { "linux-x64", "no window icon", "assets/icon/sarvo-arcade-32.png is missing" },
         { "windows-x64", "no controller mappings", "assets/pads/gamecontrollerdb.txt is missing" },
         { "macos-arm64", "no mappings licence", "MacOS/assets/pads/LICENSE-SDL2.txt is missing" },
         { "linux-x64", "old readme", "README.txt does not name version 1.2.3" },
+        { "windows-x64", "readme naming another folder", "README.txt does not name the folder sarvo-arcade-1.2.3-windows-x64" },
         { "linux-x64", "file outside the folder", "stray.txt is outside the package's folder" },
     };
 
@@ -137,7 +139,9 @@ public sealed class PackageCheckTests : IDisposable
             case "no window icon": files.Remove(top + "assets/icon/sarvo-arcade-32.png"); break;
             case "no controller mappings": files.Remove(top + "assets/pads/gamecontrollerdb.txt"); break;
             case "no mappings licence": files.Remove(contents + "MacOS/assets/pads/LICENSE-SDL2.txt"); break;
+            case "language files shipped": files[top + "assets/text/de.tsv"] = (files[top + "README.txt"].Mode, "greeting\tHallo\n"u8.ToArray()); break;
             case "old readme": Replace(top + "README.txt", s => s.Replace("1.2.3", "1.2.2")); break;
+            case "readme naming another folder": Replace(top + "README.txt", s => s.Replace("\"sarvo-arcade-1.2.3-windows-x64\"", "\"Sarvo Arcade\"")); break;
             case "file outside the folder": files["stray.txt"] = (default, []); break;
             default: throw new ArgumentException(fault);
         }

@@ -116,8 +116,9 @@ public static class LinuxIdentity
         case "$here" in
           *[\"\`\$\\]*) echo "cannot add a menu entry for a folder whose name holds \" \` \$ or \\: $here" >&2; exit 1 ;;
         esac
-        # the entry in the package runs the game from PATH; this copy runs it from here
-        exe=$(printf '%s' "$here/{{Names.Slug}}" | sed 's/[&|]/\\&/g')
+        # the entry in the package runs the game from PATH; this copy runs it from here. In Exec a literal % is
+        # written %% (a lone one starts a field code); & and | are escaped for sed.
+        exe=$(printf '%s' "$here/{{Names.Slug}}" | sed 's/%/%%/g; s/[&|]/\\&/g')
         sed "s|^Exec=.*|Exec=\"$exe\"|" "$here/share/applications/{{Names.DesktopFile}}" > "$entry"
         command -v update-desktop-database >/dev/null 2>&1 && update-desktop-database -q "$data/applications" || true
         echo "Sarvo Arcade is in your menu (entry: $entry)."

@@ -30,6 +30,10 @@ public static class PackageCheck
                 LinuxIdentityFiles(problems, files, top, version);
                 break;
             case TargetSystem.Windows:
+                // the README tells a player which folder to delete
+                if (files.TryGetValue(top + Names.ReadmeFile, out var readme)
+                    && !Encoding.UTF8.GetString(readme.Bytes).Contains($"\"{target.TopFolder(version)}\"", StringComparison.Ordinal))
+                    problems.Add($"{top}{Names.ReadmeFile} does not name the folder {target.TopFolder(version)}");
                 var exe = Binary(problems, files, top + Names.WindowsExe, new("PE", target.Cpu, "windowed"), mustRun: false);
                 if (exe is { HasIcon: false })
                     problems.Add($"{top}{Names.WindowsExe} carries no icon");
@@ -90,6 +94,9 @@ public static class PackageCheck
         // the pads GLFW does not know, and the licence their mappings come under
         foreach (string file in ControllerMappingFiles)
             if (!files.ContainsKey(assets + file)) problems.Add($"{assets}{file} is missing");
+        // the texts are built into the game; a copy beside it would only mislead someone editing it
+        if (files.Keys.Any(k => k.StartsWith(assets + "text/", StringComparison.Ordinal)))
+            problems.Add($"{assets}text/ is shipped, but the game reads only the texts built into it");
     }
 
     public static readonly string[] ControllerMappingFiles = ["pads/gamecontrollerdb.txt", "pads/LICENSE-SDL2.txt"];
