@@ -56,6 +56,10 @@ public static class GameSpots
     /// <summary>Language <paramref name="index"/> on the language screen (0 English, 1 Hebrew, 2 Spanish, 3 German, 4 French).</summary>
     public static string Language(int index) => At(HarborView, Centre(LanguageScreen.LanguageButton(index)));
 
+    /// <summary>The home screen's Settings button, and the Controls button on the settings.</summary>
+    public static string HomeSettings => At(HarborView, Centre(HomeScreen.SettingsRect));
+    public static string SettingsControls => At(HarborView, Centre(SettingsScreen.ControlsButton));
+
     // ---- a round
 
     /// <summary>Main Menu on the pause menu, and the confirmation's button that leaves the round.</summary>

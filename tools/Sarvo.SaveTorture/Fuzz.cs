@@ -53,7 +53,7 @@ public static class Fuzz
             bool bothSpoiled = random.Next(3) == 0;
             File.WriteAllBytes(main, spoiled);
             File.WriteAllBytes(previous, bothSpoiled ? Spoil(older, random) : older);
-            if (spoiled.AsSpan().SequenceEqual(newest)) continue;
+            if (SameSave(spoiled, newest)) continue;
             figures.Files++;
             if (!bothSpoiled) figures.CurrentOnly++;
 
@@ -71,6 +71,17 @@ public static class Fuzz
             if (found.All(g => g == -1)) figures.AllDefaults++;
         }
         return figures;
+    }
+
+    /// <summary>
+    /// Whether a spoiled file still says what the save said: a carriage return before a line end (or at the end) is
+    /// only a different line ending, which the store reads as the same save.
+    /// </summary>
+    static bool SameSave(byte[] spoiled, byte[] save)
+    {
+        if (spoiled.AsSpan().SequenceEqual(save)) return true;
+        string text = Encoding.UTF8.GetString(spoiled).Replace("\r\n", "\n", StringComparison.Ordinal).Replace('\r', '\n');
+        return text.TrimEnd('\n') == Encoding.UTF8.GetString(save).TrimEnd('\n');
     }
 
     /// <summary>One to three random hurts: flipped bytes, a cut, a lost or doubled line, a bad value, a stray byte.</summary>

@@ -151,7 +151,7 @@ public sealed class FileStore : IKeyValueStore
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             r.Found = Found.Unreadable;
-            r.Why = $"{path}: {e.Message}";
+            r.Why = e.Message;
             return r;
         }
         if (r.Bytes.Length > MaxBytes)

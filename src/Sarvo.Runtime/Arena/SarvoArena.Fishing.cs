@@ -44,6 +44,8 @@ public partial class SarvoArena
             HearBite(hook.Fish);
             RoundScreen.ReelOnBite();
         }
+        if (round.Hooked && !wasHooked)
+            MaybeTeachTheSurge(hook!);
         if (round.Hooked && hook!.Fighting && !wasFighting)
             PlayRodDrag(round.EquippedRod);
 
@@ -51,6 +53,21 @@ public partial class SarvoArena
         if (round is not null)
             SpeakRoundStep(round, hook, wasFighting, warningBefore, remainingBefore, streakBefore);
         StepSonar(dt);
+    }
+
+    /// <summary>
+    /// The first fish that fights in surges stops the round at its bite, before any surge, for the word on
+    /// the cycle: hold through the warning, let go at LET GO. Shown once, and stored as shown.
+    /// </summary>
+    void MaybeTeachTheSurge(Hook hook)
+    {
+        if (surgeTipSeen || !hook.Bursts || !hook.HoldToReel || round is not { Mode: not RoundMode.Practice })
+            return;
+        surgeTipSeen = true;
+        if (!evidenceFreeze)
+            SaveFlag(SurgeTipKey);
+        StopAndPause();
+        RoundScreen.pauseOverlay = PauseOverlay.SurgeTip;
     }
 
     /// <summary>Steps the drawn rod with the load of the fight or of the pull cast.</summary>

@@ -7,7 +7,7 @@ public partial class SarvoArena
     /// <summary>The stored keys a progress reset forgets: everything earned. The language, the mute
     /// switch and the settings stay.</summary>
     public static readonly IReadOnlyList<string> ProgressKeys =
-        [BestKey, GuideKey, AlbumKey, CatchLogKey, ExpeditionsKey, RodShopKey, BoatKey, PracticeSeenKey];
+        [BestKey, GuideKey, SurgeTipKey, AlbumKey, CatchLogKey, ExpeditionsKey, RodShopKey, BoatKey, PracticeSeenKey];
 
     /// <summary>Applies the stored fullscreen choice; the settings were read with the rest of the save.</summary>
     void ReadSettings()

@@ -9,6 +9,7 @@ public partial class SarvoArena
     public const string BestKey = "sarvo.v1.best";
     public const string MutedKey = "sarvo.v1.muted";
     public const string GuideKey = "sarvo.v1.guide";
+    public const string SurgeTipKey = "sarvo.v1.surgeTip";
     public const string AlbumKey = FishAlbum.SaveKey;
     public const string CatchLogKey = CatchLog.SaveKey;
     public const string ExpeditionsKey = ExpeditionProgress.SaveKey;
@@ -42,6 +43,7 @@ public partial class SarvoArena
                 && BoatGalleryScreen.BoatUnlocked(boat))
                 equippedBoat = boat;
             practiceSeen = store.GetInt(PracticeSeenKey, 0) == 1;
+            surgeTipSeen = store.GetInt(SurgeTipKey, 0) != 0;
             // a save without a choice (a first run) reads in the system's language until the player picks one
             if (!store.HasKey(LanguageKey))
             {

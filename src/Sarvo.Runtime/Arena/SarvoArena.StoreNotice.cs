@@ -81,6 +81,7 @@ public partial class SarvoArena
         storeNoticeIsFault = false;
         storeNotice = notice;
         storeNoticeUntil = platform.Clock.Time + StoreNoticeSeconds;
+        noticeToSay = notice;
     }
 
     /// <summary>The notice about the saves, over whatever screen shows, until its time is up.</summary>

@@ -57,6 +57,8 @@ public partial class SarvoArena : IHostCallbacks
     public bool appFocused = true;
     public bool appBackgrounded;
     public bool guideSeen;
+    /// <summary>The word on the fight cycle has been shown (once, at the first strong fish's bite).</summary>
+    public bool surgeTipSeen;
     public bool practiceSeen;
     public int equippedBoat;
     public bool evidenceFreeze;

@@ -23,6 +23,8 @@ public static class DevicePrompts
         [PracticeCue.CastKey] = ("keysPracticeCast", "padPracticeCast"),
         [PracticeCue.MissKey] = ("keysPracticeMiss", "keysPracticeMiss"),
         [PracticeCue.ReelKey] = ("keysPracticeReel", "padPracticeReel"),
+        ["guideCastBody"] = ("keysGuideCastBody", "keysGuideCastBody"),
+        ["guideReelBody"] = ("keysGuideReelBody", "keysGuideReelBody"),
     };
 
     /// <summary>Every pointer prompt that has key and button wordings.</summary>

@@ -22,8 +22,10 @@ public static class KeyNames
         ["Num 0", "Num 1", "Num 2", "Num 3", "Num 4", "Num 5", "Num 6", "Num 7", "Num 8", "Num 9",
          "Num .", "Num /", "Num *", "Num \u2212", "Num +", "Num Enter", "Num ="];
 
+    static readonly string[] FunctionNames = ["F1", "F2", "F3", "F4", "F5", "F6", "F7", "F8", "F9", "F10", "F11", "F12"];
+
     static readonly string[] PadNames =
-        ["", "\u2191", "\u2192", "\u2193", "\u2190", "Y", "B", "A", "X", "LB", "LT", "RB", "RT", "Back", "Guide", "Start", "L3", "R3"];
+        ["", "\u2191", "\u2192", "\u2193", "\u2190", "Y", "B", "A", "X", "LB", "LT", "RB", "RT", "View", "Guide", "Start", "L3", "R3"];
 
     public static string Of(int code, InputDevice device, TextTable text)
     {
@@ -46,6 +48,7 @@ public static class KeyNames
             PhysicalKeys.PageDown => "PgDn",
             PhysicalKeys.Home => "Home",
             PhysicalKeys.End => "End",
+            >= PhysicalKeys.F1 and <= PhysicalKeys.F12 => FunctionNames[code - PhysicalKeys.F1],
             >= PhysicalKeys.Keypad0 and <= PhysicalKeys.KeypadEqual => KeypadNames[code - PhysicalKeys.Keypad0],
             PhysicalKeys.LeftShift => "Shift",
             PhysicalKeys.RightShift => "R-Shift",

@@ -21,7 +21,7 @@ public static class GameSettingsStore
     public const string SpeechRateKey = "sarvo.settings.speechRate";
 
     public static readonly IReadOnlyList<string> Keys =
-        [MusicVolumeKey, EffectsVolumeKey, FullscreenKey, ToggleReelKey, RelaxedFightKey, ReducedMotionKey, SpeakKey, SpeechRateKey, WindowKey];
+        [MusicVolumeKey, EffectsVolumeKey, FullscreenKey, ToggleReelKey, RelaxedFightKey, ReducedMotionKey, SpeakKey, SpeechRateKey, WindowKey, .. ControlBindingsStore.Keys];
 
     /// <summary>The smallest window the game opens; the desktop refuses smaller ones too.</summary>
     public const int MinWindowWidth = 320, MinWindowHeight = 180;
@@ -45,6 +45,7 @@ public static class GameSettingsStore
         settings.SpeechRate = store.HasKey(SpeechRateKey) && store.GetInt(SpeechRateKey, -1) is int rate and >= 0 and <= (int)Sarvo.Platform.SpeechRate.Fast
             ? (Sarvo.Platform.SpeechRate)rate : defaults.SpeechRate;
         settings.Window = store.HasKey(WindowKey) && TryParseWindow(store.GetString(WindowKey), out var placement) ? placement : defaults.Window;
+        ControlBindingsStore.Read(store, settings.Controls);
     }
 
     /// <summary>Stores every setting but the window, which the desktop stores as it closes.</summary>
@@ -58,6 +59,7 @@ public static class GameSettingsStore
         store.SetInt(ReducedMotionKey, settings.ReducedMotion ? 1 : 0);
         store.SetInt(SpeakKey, settings.Speak ? 1 : 0);
         store.SetInt(SpeechRateKey, (int)settings.SpeechRate);
+        ControlBindingsStore.Write(store, settings.Controls);
     }
 
     public static void WriteWindow(IKeyValueStore store, WindowPlacement placement, bool fullscreen)

@@ -53,7 +53,7 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
             float x = 100 + 368 * i;
             kit.ChartCard(new Rect(x, 172, 344, 308), false);
             kit.Text(new Rect(x + 14, 180, 316, 52), text.T(GuideTitles[i]), kit.small, Gold);
-            kit.Text(BodyRect(i), text.T(GuideBodies[i]), guideBody, Cream);
+            kit.Text(BodyRect(i), DevicePrompts.Text(text, GuideBodies[i], arena.lastDevice, arena.bindingNames), guideBody, Cream);
         }
         kit.Text(GuideHelp, text.T("help2"), kit.small, Cream);
     }

@@ -39,6 +39,8 @@ public sealed partial class RoundScreen
         kit.ScreenShade(Ink.WithAlpha(0.82f));
         if (pauseOverlay == PauseOverlay.Settings)
             arena.SettingsScreen.Draw();
+        else if (pauseOverlay == PauseOverlay.SurgeTip)
+            DrawSurgeTip(r);
         else if (pauseOverlay != PauseOverlay.Menu)
             DrawConfirmation(r);
         else
@@ -100,7 +102,7 @@ public sealed partial class RoundScreen
             arena.StopAndPause();
         else if (pauseOverlay == PauseOverlay.Settings)
             arena.SettingsScreen.Back();
-        else if (pauseOverlay != PauseOverlay.Menu)
+        else if (pauseOverlay is not PauseOverlay.Menu and not PauseOverlay.SurgeTip)
             pauseOverlay = PauseOverlay.Menu;
         else
             ResumeRound();
@@ -110,6 +112,7 @@ public sealed partial class RoundScreen
     void ResumeRound()
     {
         CancelGesture();
+        pauseOverlay = PauseOverlay.Menu;
         round?.Resume();
     }
 }

@@ -1,3 +1,4 @@
+using Sarvo.Platform;
 using Sarvo.Core;
 
 namespace Sarvo.Runtime;
@@ -13,13 +14,14 @@ public static class ScreenVisits
         "welcome", "home", "quit question", "privacy", "language", "codex",
         "voyage map", "pirate reveal", "station details", "rod shop", "boat gallery", "market",
         "settings", "settings with an assist on", "reset question", "settings over the round",
+        "controls", "controls waiting for a key", "controls swap question", "controls over the round",
         "round", "pause menu", "restart question", "leave question", "guide",
         "arcade results", "practice results", "expedition results from the map",
         "locked station details", "catch pop-up", "practice hooked",
         "arcade results with finds", "expedition results with unlocks", "expedition round", "market with fish",
         "arcade round with the boss", "kelp forest round", "moonlit shoals round", "basalt shelf round",
         "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
-        "sell-all question", "codex card", "codex card undiscovered",
+        "sell-all question", "codex card", "codex card undiscovered", "surge tip",
     ];
 
     /// <summary>
@@ -65,6 +67,14 @@ public static class ScreenVisits
             case "settings with an assist on": arena.SettingsScreen.Flip(SettingsScreen.Row.ReducedMotion); arena.SettingsScreen.Open(); break;
             case "reset question": arena.SettingsScreen.Open(); arena.SettingsScreen.AskReset(); break;
             case "settings over the round": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.SettingsScreen.Open(); break;
+            case "controls": arena.SettingsScreen.Open(); arena.SettingsScreen.Controls.Open(); break;
+            case "controls waiting for a key":
+                arena.SettingsScreen.Open(); arena.SettingsScreen.Controls.Open(); arena.SettingsScreen.Controls.Listen(BoundAction.PullCast, InputDevice.Keyboard); break;
+            case "controls swap question":
+                arena.SettingsScreen.Open(); arena.SettingsScreen.Controls.Open();
+                arena.SettingsScreen.Controls.swap = (BoundAction.Cast, InputDevice.Keyboard, PhysicalKeys.C, BoundAction.PullCast); break;
+            case "controls over the round":
+                arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.SettingsScreen.Open(); arena.SettingsScreen.Controls.Open(); break;
             case "round": arena.StartMode(RoundMode.Arcade, "play"); break;
             case "pause menu": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); break;
             case "restart question": arena.StartMode(RoundMode.Arcade, "play"); arena.StopAndPause(); arena.RoundScreen.pauseOverlay = PauseOverlay.RestartQuestion; break;
@@ -88,6 +98,7 @@ public static class ScreenVisits
                 arena.OpenScreen(ArenaScreen.FishCodex);
                 arena.FishCodexScreen.OpenCard(FishPack.LargeStart);
                 break;
+            case "surge tip": arena.StartMode(RoundMode.Arcade, "play"); HookFirstFish(arena); ShowSurgeTip(arena); break;
             case "codex card undiscovered":
                 arena.OpenScreen(ArenaScreen.FishCodex);
                 arena.FishCodexScreen.OpenCard(SarvoCatalog.CreatureStart + 5);
@@ -186,6 +197,13 @@ public static class ScreenVisits
     }
 
     /// <summary>Five species for sale, two of each, so the market shows a full page and a second one.</summary>
+    /// <summary>The word on the fight cycle over a hooked fish, as the first strong fish's bite shows it.</summary>
+    static void ShowSurgeTip(SarvoArena arena)
+    {
+        arena.StopAndPause();
+        arena.RoundScreen.pauseOverlay = PauseOverlay.SurgeTip;
+    }
+
     static void StockMarket(SarvoArena arena)
     {
         foreach (int index in new[] { 0, 3, FishPack.BossStart, SarvoCatalog.CreatureStart, SarvoCatalog.AncientStart })

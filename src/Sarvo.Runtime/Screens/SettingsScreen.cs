@@ -58,17 +58,25 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Asks whether to reset the progress, as the Reset button does.</summary>
     public void AskReset() => overlay = SettingsOverlay.ResetQuestion;
 
-    public override int FocusLayer => ResetAsked ? 1 : 0;
+    /// <summary>0 the list, 1 the reset question, 2 and up the Controls page.</summary>
+    public override int FocusLayer => ResetAsked ? 1 : Controls.Showing ? 2 + Controls.FocusLayer : 0;
 
     /// <summary>Back steps out one layer: from the reset question to the settings, from the settings to where they were opened.</summary>
     public override bool Back()
     {
         if (ResetAsked)
             overlay = SettingsOverlay.None;
+        else if (Controls.Showing)
+            Controls.Back();
         else
             Close();
         return true;
     }
+
+    /// <summary>The Controls page, opened from the button at the deck's top right.</summary>
+    public readonly ControlsScreen Controls = new(context);
+    public static readonly Rect ControlsButton = new(830, 34, 180, 56);
+
 
     // Shown percents, made once per value.
     readonly string?[] percentTexts = new string?[GameSettingsStore.VolumeSteps + 1];
@@ -84,6 +92,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     public void Open()
     {
         overlay = SettingsOverlay.None;
+        Controls.Close();
         if (arena.round is not null)
             arena.RoundScreen.pauseOverlay = PauseOverlay.Settings;
         else
@@ -93,6 +102,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     public void Close()
     {
         overlay = SettingsOverlay.None;
+        Controls.Close();
         if (arena.round is not null)
             arena.RoundScreen.pauseOverlay = PauseOverlay.Menu;
         else
@@ -108,8 +118,18 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             DrawResetConfirmation();
             return;
         }
+        if (Controls.Showing)
+        {
+            Controls.Draw();
+            return;
+        }
         kit.ChartDeck(OverRound ? DeckOverRound : Deck);
         kit.Text(Title, text.T("settingsTitle"), kit.mid, Cream);
+        if (kit.TextButton(ControlsButton, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: OverRound))
+        {
+            Controls.Open();
+            return;
+        }
         for (int i = 0; i < RowCount; i++)
         {
             var row = (Row)i;

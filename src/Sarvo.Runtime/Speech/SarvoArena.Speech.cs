@@ -8,6 +8,8 @@ public partial class SarvoArena
     int spokenControl;
     Control? spokenFocus;
     bool openingSaid;
+    /// <summary>A notice about the saves waiting to be said after what opened.</summary>
+    string? noticeToSay;
 
     /// <summary>F2 (anywhere): speech on or off, stored, and said.</summary>
     void SpeechKey()
@@ -34,12 +36,15 @@ public partial class SarvoArena
         if (surface != spokenSurface)
         {
             spokenSurface = surface;
-            voice.Say(SpokenScreens.Opening(this, surface), surface.Shown is ArenaScreen.Results or ArenaScreen.ModeResults
-                ? SpeechPriority.Queued : SpeechPriority.Interrupt);
+            if (voice.On)
+                voice.Say(SpokenScreens.Opening(this, surface), surface.Shown is ArenaScreen.Results or ArenaScreen.ModeResults
+                    ? SpeechPriority.Queued : SpeechPriority.Interrupt);
             openingSaid = true;
             spokenControl = -1;
+            SayNotice();
             return; // the focus of what opened is known once a repaint pass of it has declared its controls
         }
+        SayNotice();
         if (RoundOwnsKeys)
             return;
         int control = gui.KeyboardControl;
@@ -53,6 +58,14 @@ public partial class SarvoArena
         if (focus is { } c)
             voice.Say(Spoken(c), openingSaid ? SpeechPriority.Queued : SpeechPriority.Interrupt);
         openingSaid = false;
+    }
+
+    void SayNotice()
+    {
+        if (noticeToSay is not { } notice)
+            return;
+        noticeToSay = null;
+        voice.Say(notice, SpeechPriority.Queued);
     }
 
     static bool SameSaying(Control? a, Control? b) =>

@@ -26,7 +26,7 @@ public static class Sonar
     /// <summary>Sea units above or below the aim that move the pitch an octave.</summary>
     public const float OctaveSpan = 200f;
     /// <summary>How near the aim must be to count as on the fish.</summary>
-    public const float LockRadius = 10f;
+    public const float LockRadius = 20f;
     /// <summary>A cast takes about this long to land: the sonar leads a swimming fish by it.</summary>
     public const float Lead = 0.5f;
     public const float FastestInterval = 0.12f, SlowestInterval = 0.6f;

@@ -149,6 +149,17 @@ public static partial class Copy
         ("supportHelp", ["Try Practice for casting and reeling, or How to Play from Arcade's pause menu. The game has no support site or contact channel."]),
         ("privacyBack", ["Back"]),
 
+        // The one-time word on the fight cycle, at the first strong fish's bite.
+        ("surgeTipKicker", ["STRONG FISH", "דג חזק", "PEZ FUERTE", "STARKER FISCH", "POISSON FORT"]),
+        ("surgeTipTitle", ["It fights in a cycle", "הוא נאבק במחזוריות", "Lucha por ciclos", "Er kämpft im Takt", "Il se bat par cycles"]),
+        ("surgeTipCalm", ["Calm: hold the reel and it comes in.", "רגוע: החזק את הגלגלת והדג מתקרב",
+            "Calma: mantén el carrete y se acerca.", "Ruhig: halte die Rolle, er kommt näher.", "Calme : maintiens le moulinet, il approche."]),
+        ("surgeTipWarning", ["A surge is near. Keep holding: reeling still counts.", "פרץ מתקרב. המשך להחזיק, הגלגול עדיין נספר",
+            "Se acerca un tirón. Sigue manteniendo: aún cuenta.", "Gleich zieht er. Halte weiter: das Kurbeln zählt noch.", "Un à-coup arrive. Maintiens encore : ça compte toujours."]),
+        ("surgeTipSurge", ["It surges. Let go, or the line snaps; hold again when it calms.", "הוא מושך. הרפה, אחרת החוט נקרע, והחזק שוב כשהוא נרגע",
+            "Tira fuerte. Suelta o el sedal se rompe; mantén de nuevo al calmarse.", "Er zieht. Lass los, sonst reißt die Schnur; halte wieder, wenn er ruhig wird.", "Il tire. Lâche, sinon le fil casse ; maintiens quand il se calme."]),
+        ("surgeTipOk", ["Got it", "הבנתי", "Entendido", "Verstanden", "Compris"]),
+
         // A species' card in the codex.
         ("cardWhereItSwims", ["Where it swims", "איפה הוא שוחה", "Dónde nada", "Wo er schwimmt", "Où il nage"]),
         ("cardWhereToLook", ["Where to look", "איפה לחפש", "Dónde buscar", "Wo du suchen kannst", "Où chercher"]),

@@ -27,6 +27,18 @@ public sealed class KillMidSaveTests : IDisposable
     }
 
     [Fact]
+    public void AKillRightAfterARecoveryLosesNothingItBroughtBack()
+    {
+        int seed = Environment.TickCount;
+        var figures = KillAfterRecovery.Run(dir, kills: 20, seed);
+
+        Assert.True(figures.Faults.Count == 0, $"seed {seed}: " + string.Join("\n", figures.Faults));
+        Assert.Equal(20, figures.Kills);
+        // most kills land before the child's first save, where only the recovery's own write keeps what it found
+        Assert.True(figures.BeforeFirstSave > 0, figures.ToString());
+    }
+
+    [Fact]
     public void FuzzedSavesNeverGiveAValueThatWasNotSavedAndLoseNothingWhileThePreviousOneIsWhole()
     {
         // a new seed each run, named on failure so the run can be repeated with the tool

@@ -123,6 +123,8 @@ public class AssistsTests
         const double reaction = 0.25;
         var rig = new RoundRig(RoundMode.Depths);
         rig.Arena.settings.RelaxedFight = relaxed;
+        // a player who has met a strong fish before: the word on the cycle is not shown again
+        rig.Arena.surgeTipSeen = true;
         rig.RunUntil(() => rig.Round.Fish.Exists(f => f.Boss), 60);
         Fish boss = rig.Round.Fish.Find(f => f.Boss)!;
         Assert.NotNull(rig.Round.Cast(boss.X, boss.Y));

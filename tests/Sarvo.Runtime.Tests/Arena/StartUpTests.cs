@@ -68,7 +68,7 @@ public sealed class StartUpTests
             [
                 SarvoArena.BestKey, SarvoArena.MutedKey, SarvoArena.GuideKey, SarvoArena.AlbumKey, SarvoArena.CatchLogKey,
                 SarvoArena.ExpeditionsKey, SarvoArena.RodShopKey, SarvoArena.BoatKey, SarvoArena.PracticeSeenKey,
-                SarvoArena.LanguageKey,
+                SarvoArena.SurgeTipKey, SarvoArena.LanguageKey,
                 .. GameSettingsStore.Keys,
             ],
             store.Reads.Distinct());

@@ -55,6 +55,14 @@ sealed class KeyPlayer(HeadlessPlatform platform, SarvoArena arena, InputDevice 
     {
         Round? round = arena.round;
         RoundScreen screen = arena.RoundScreen;
+        // the first strong fish's bite stops the round for the word on its cycle: the player reads it and
+        // presses the ringed Got it
+        if (round is { Ended: false, Paused: true } && screen.pauseOverlay == PauseOverlay.SurgeTip)
+        {
+            LetAll();
+            Tap(GuiKey.Enter);
+            return;
+        }
         if (round is null || round.Ended || round.Paused)
         {
             LetAll();

@@ -7,7 +7,8 @@ namespace Sarvo.Runtime.Tests.Speech;
 /// Plays a round by ear alone, with the keys: it hears what the game says (the recorder's lines) and
 /// the sounds it plays (each sound's kind by its clip, with its pan and pitch), and never reads a
 /// position, the screen or the round. The sonar's pings steer the aim (pan left and right, pitch up and
-/// down); the lock tone casts; the bite, the surge's warning, the surge and its end run the reel.
+/// down, the arrows moving the aim all four ways); the lock tone casts; the bite, the surge's warning, the
+/// surge and its end run the reel.
 /// </summary>
 sealed class EarPlayer(HeadlessPlatform platform, InputDevice device = InputDevice.Keyboard)
 {
@@ -15,14 +16,10 @@ sealed class EarPlayer(HeadlessPlatform platform, InputDevice device = InputDevi
 
     /// <summary>Within this many sea units of the fish, steer with single steps instead of holding.</summary>
     const float Near = 48f;
-    /// <summary>How fast a held Down sinks a pull cast's target, sea units a second: the game's controls, as a player learns them.</summary>
-    const float SinkSpeed = RoundScreen.AimSpeed;
-
     readonly HashSet<GuiKey> held = [];
     readonly Dictionary<HeadlessAudioSource, int> heardSounds = new();
     int heardLines;
     Phase phase;
-    float releaseDownIn = -1;
 
     public int Casts { get; private set; }
     public int Pings { get; private set; }
@@ -72,7 +69,7 @@ sealed class EarPlayer(HeadlessPlatform platform, InputDevice device = InputDevi
     }
 
     /// <summary>Decides the keys for the next frame from what was heard in the last one.</summary>
-    public void Decide(float dt)
+    public void Decide()
     {
         var (lines, sounds) = Listen();
         bool Said(string text) => lines.Contains(text);
@@ -105,11 +102,6 @@ sealed class EarPlayer(HeadlessPlatform platform, InputDevice device = InputDevi
             phase = Phase.Aiming;
         }
 
-        if (held.Contains(GuiKey.Down) && releaseDownIn >= 0)
-        {
-            releaseDownIn -= dt;
-            if (releaseDownIn <= 0) CastNow();
-        }
         if (pings.Count == 0) return;
         var ping = pings[^1];
         Pings++;
@@ -123,40 +115,16 @@ sealed class EarPlayer(HeadlessPlatform platform, InputDevice device = InputDevi
         float dy = MathF.Log2(ping.Pitch) * Sonar.OctaveSpan;
         if (dx >= 0) Steer(GuiKey.Right, GuiKey.Left, dx);
         else Steer(GuiKey.Left, GuiKey.Right, -dx);
-        if (held.Contains(GuiKey.Down))
-        {
-            // sinking a pull cast: let go when the target should have reached the fish's depth
-            releaseDownIn = dy < 0 ? -dy / SinkSpeed : 0;
-            return;
-        }
-        if (dy > Near) Hold(GuiKey.Up);
-        else
-        {
-            Let(GuiKey.Up);
-            if (dy > Sonar.LockRadius / 2) Tap(GuiKey.Up);
-            else if (dy < -Sonar.LockRadius / 2)
-            {
-                Hold(GuiKey.Down);
-                releaseDownIn = -dy / SinkSpeed + 0.1f;
-            }
-        }
+        if (dy >= 0) Steer(GuiKey.Up, GuiKey.Down, dy);
+        else Steer(GuiKey.Down, GuiKey.Up, -dy);
     }
 
     void CastNow()
     {
         Casts++;
         phase = Phase.Cast;
-        releaseDownIn = -1;
-        if (held.Contains(GuiKey.Down))
-        {
-            LetAllBut(GuiKey.Down);
-            Let(GuiKey.Down);
-        }
-        else
-        {
-            LetAllBut(null);
-            Tap(GuiKey.Space);
-        }
+        LetAllBut(null);
+        Tap(GuiKey.Space);
     }
 
     void LetAllBut(GuiKey? kept)

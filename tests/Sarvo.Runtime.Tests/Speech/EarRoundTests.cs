@@ -29,7 +29,7 @@ public sealed class EarRoundTests(ITestOutputHelper output)
         var ear = new EarPlayer(rig.Headless);
         for (float t = 0; t < Balance.Duration + 5 && !round.Ended; t += HeadlessHost.DefaultFrameTime)
         {
-            ear.Decide(HeadlessHost.DefaultFrameTime);
+            ear.Decide();
             rig.Host.Frame();
         }
 

@@ -9,8 +9,8 @@ public sealed class SonarTests
     /// <summary>Left and right are pan, higher and deeper are pitch (an octave per span), and the aim on the fish is the lock.</summary>
     [Theory]
     [InlineData(0, 0, SonarKind.Lock, 0, 1)]
-    [InlineData(9, -9, SonarKind.Lock, 0.0225, 0.9693)]
-    [InlineData(11, 0, SonarKind.Ping, 0.0275, 1)]
+    [InlineData(19, -19, SonarKind.Lock, 0.0475, 0.9363)]
+    [InlineData(21, 0, SonarKind.Ping, 0.0525, 1)]
     [InlineData(200, 0, SonarKind.Ping, 0.5, 1)]
     [InlineData(-400, 0, SonarKind.Ping, -1, 1)]
     [InlineData(-900, 0, SonarKind.Ping, -1, 1)]

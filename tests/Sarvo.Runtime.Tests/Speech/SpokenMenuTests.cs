@@ -83,7 +83,7 @@ public sealed class SpokenMenuTests
             var line = Said(rig).Lines[^1];
             Assert.Matches(", (button|switch|adjustable|locked)$", line.Text);
             // the table lists what the ring shows, Hebrew in display order and an icon as "icon"; the speech switch is on here
-            string shown = where.StartsWith("settings") && i == 9 ? "On" : order[i];
+            string shown = where.StartsWith("settings") && i == 10 ? "On" : order[i];
             if (shown == "icon") continue;
             foreach (var part in shown.Split(" / "))
                 Assert.True(line.Text.Contains(part) || line.Text.Contains(new string(part.Reverse().ToArray())), $"{where}: \"{line.Text}\" lacks \"{part}\"");
@@ -91,13 +91,13 @@ public sealed class SpokenMenuTests
     }
 
     [Theory]
-    [InlineData("Tab", "Music −, 100%, adjustable")]
-    [InlineData("Tab Tab Enter", "Music +, 100%, adjustable")]
-    [InlineData("Tab Enter", "Music −, 90%, adjustable")]
-    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab", "Speak menus and events, On, switch")]
-    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter", "Speech off")]
-    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter", "Speech rate, Fast, adjustable")]
-    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter Enter", "Speech rate, Slow, adjustable")]
+    [InlineData("Tab Tab", "Music −, 100%, adjustable")]
+    [InlineData("Tab Tab Tab Enter", "Music +, 100%, adjustable")]
+    [InlineData("Tab Tab Enter", "Music −, 90%, adjustable")]
+    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab", "Speak menus and events, On, switch")]
+    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter", "Speech off")]
+    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter", "Speech rate, Fast, adjustable")]
+    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter Enter", "Speech rate, Slow, adjustable")]
     public void SettingsRowsSayTheirNameStateAndRole(string keys, string last)
     {
         var rig = Speaking();
@@ -146,5 +146,27 @@ public sealed class SpokenMenuTests
         Assert.Contains(heard, l => l.StartsWith("rod shop: Rod Shop. Coins: "));
         Assert.Contains(heard, l => l.StartsWith("arcade results: Round Results. Round Score: "));
         File.WriteAllLines(Path.Combine(AppContext.BaseDirectory, "spoken-tour.txt"), heard);
+    }
+
+    /// <summary>A notice about the saves is said after what opened, not cut off by it; a failing save is said as it happens.</summary>
+    [Fact]
+    public void SaveNoticesAreSaid()
+    {
+        var rig = new HarborRig(stock: p =>
+        {
+            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Store.Seed(GameSettingsStore.SpeakKey, 1);
+            p.Store.Report = new StoreReport(StoreOpening.Restored, 9, 9, "store.txt.damaged-1");
+        });
+        rig.Frame();
+        rig.Frame();
+        var said = Said(rig).Lines;
+        Assert.StartsWith("Sarvo Arcade", said[0].Text);
+        Assert.Equal(("Your save file was damaged. The previous save was restored.", SpeechPriority.Queued), (said[1].Text, said[1].Priority));
+
+        rig.Store.ThrowOnWrite = true;
+        rig.Arena.ToggleMute();
+        rig.Frame();
+        Assert.StartsWith("Progress cannot be saved: ", Said(rig).Lines[^1].Text);
     }
 }

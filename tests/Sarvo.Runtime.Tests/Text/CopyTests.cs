@@ -243,6 +243,7 @@ public sealed class CopyTests
         "marketSellAll", "marketSellSpecies", "marketSellAllQuestion", "marketSellSpeciesQuestion",
         "cardWhereItSwims", "cardWhereToLook", "cardSize", "sizeSmall", "sizeMedium", "sizeLarge", "sizeBoss",
         "cardLanded", "cardFirst", "cardFirstUnknown",
+        "surgeTipKicker", "surgeTipTitle", "surgeTipCalm", "surgeTipWarning", "surgeTipSurge", "surgeTipOk",
         "settingsSpeech", "settingsSpeechRate", "settingsRateSlow", "settingsRateNormal", "settingsRateFast", "speechOn", "speechOff",
         "speakButton", "speakSwitch", "speakAdjustable", "speakLocked", "speakLanded", "speakMinute", "speakThirty", "speakTen",
     ];

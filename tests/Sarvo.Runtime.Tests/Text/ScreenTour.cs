@@ -37,6 +37,11 @@ public static class ScreenTour
         yield return ("home asking to quit", () => Harbor(), r => r.Arena.HomeScreen.AskQuit());
         yield return ("guide", () => Harbor(), r => r.Arena.guide.Show());
         yield return ("guide in a round", () => Harbor(), r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.guide.Show(); });
+        foreach (var device in new[] { InputDevice.Keyboard, InputDevice.Gamepad })
+        {
+            var d = device;
+            yield return ("guide on the " + d, () => Harbor(), r => { r.Arena.lastDevice = d; r.Arena.guide.Show(); });
+        }
         foreach (var screen in new[] { ArenaScreen.Language, ArenaScreen.PrivacySupport, ArenaScreen.BoatGallery, ArenaScreen.RodShop, ArenaScreen.FishMarket, ArenaScreen.FishCodex })
         {
             yield return (screen + " empty", () => Harbor(), r => r.Arena.OpenScreen(screen));
@@ -172,6 +177,13 @@ public static class ScreenTour
                 Fight(r, ph == "surge", ph == "warning");
             });
         }
+        yield return ("round surge tip", Everything, r =>
+        {
+            r.Arena.StartMode(RoundMode.Arcade, "play");
+            Fight(r, false);
+            r.Arena.StopAndPause();
+            r.Arena.RoundScreen.pauseOverlay = PauseOverlay.SurgeTip;
+        });
         yield return ("market with a full wallet", () => Harbor(), r =>
         {
             r.Arena.fishMarket.Load("1|" + int.MaxValue + "|1|0\n1|" + SarvoCatalog.Id(0) + ":2", r.Arena.rodShop, false, false);
@@ -266,6 +278,28 @@ public static class ScreenTour
                 r.Arena.SettingsScreen.Open();
             });
         }
+        foreach (var visit in new[] { "controls", "controls waiting for a key", "controls swap question", "controls over the round" })
+            yield return (visit, () => Harbor(), r => ScreenVisits.TryReach(r.Arena, visit));
+        yield return ("controls waiting for a pad button", () => Harbor(), r =>
+        {
+            ScreenVisits.TryReach(r.Arena, "controls");
+            r.Arena.SettingsScreen.Controls.Listen(BoundAction.Mute, InputDevice.Gamepad);
+        });
+        yield return ("controls refusing a key", () => Harbor(), r =>
+        {
+            ScreenVisits.TryReach(r.Arena, "controls waiting for a key");
+            r.Frame();
+            r.Gui.QueueEvent(GuiEvent.CodeDown(PhysicalKeys.F1 + 4));
+        });
+        yield return ("controls with long key names", () => Harbor(), r =>
+        {
+            var b = r.Arena.settings.Controls;
+            b.Bind(BoundAction.Cast, InputDevice.Keyboard, PhysicalKeys.KeypadEnter);
+            b.Bind(BoundAction.PullCast, InputDevice.Keyboard, PhysicalKeys.RightShift);
+            b.Bind(BoundAction.AimUp, InputDevice.Keyboard, PhysicalKeys.PageDown);
+            b.Bind(BoundAction.Pause, InputDevice.Gamepad, PhysicalKeys.PadRightTrigger);
+            ScreenVisits.TryReach(r.Arena, "controls");
+        });
         yield return ("settings asking to reset", Everything, r =>
         {
             r.Arena.SettingsScreen.Open();

@@ -27,8 +27,8 @@ public sealed class TranslationTableTests
     {
         [Copy.Hebrew] = ["title", "settingsPercent"],
         [Copy.Spanish] = ["title", "padAimKeys", "uiArcade", "rodFlexible", "escape", .. Genera],
-        [Copy.German] = ["title", "padAimKeys", "pause", "versionLine", "uiArcade", "galleryBoss", "sizeBoss", "bossLabel", "chartDetails", .. Genera],
-        [Copy.French] = ["title", "padAimKeys", "pause", "versionLine", "uiArcade", "galleryBoss", "sizeBoss", "bossLabel", "name:Ammonite", "name:Trilobite", .. Genera],
+        [Copy.German] = ["title", "padAimKeys", "actionPause", "pause", "versionLine", "uiArcade", "galleryBoss", "sizeBoss", "bossLabel", "chartDetails", .. Genera],
+        [Copy.French] = ["title", "padAimKeys", "actionPause", "pause", "versionLine", "uiArcade", "galleryBoss", "sizeBoss", "bossLabel", "name:Ammonite", "name:Trilobite", .. Genera],
     };
 
     [Theory]

@@ -1,0 +1,46 @@
+using Sarvo.Platform;
+using Sarvo.Platform.Headless;
+
+namespace Sarvo.Runtime.Tests.Screens;
+
+/// <summary>
+/// A control is declared once: what the screen reader and speech read of it (its record's label) is the text
+/// drawn on it, on every screen and overlay.
+/// </summary>
+public class DeclaredLabelTests
+{
+    public static TheoryData<string> Visits() => new(ScreenVisits.Names);
+
+    [Theory]
+    [MemberData(nameof(Visits))]
+    public void EveryLabelledControlDrawsTheLabelItIsReadBy(string visit)
+    {
+        var rig = ScreenTour.RigFor(visit);
+        rig.Frame();
+        ScreenTour.Reach(rig, visit);
+        rig.Frame();
+
+        var labels = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && !string.IsNullOrEmpty(c.Text)).ToList();
+        // an icon chip shows a picture and a pin its plate beside it: their labels are only read
+        var kit = rig.Arena.kit;
+        foreach (var control in rig.Gui.Controls.Where(c => c.Role is not (ControlRole.Chip or ControlRole.Pin) && c.Label.Length > 0))
+        {
+            // right-to-left words are drawn in display order
+            string shown = kit.PresentText(control.Label, kit.small).Text;
+            var onFace = labels.Where(l => Overlaps(l.ScreenRect, control.Rect)).Select(l => l.Text!).ToList();
+            if (onFace.Contains(control.Label) || onFace.Contains(shown))
+                continue;
+            // a stepper's face is its sign, read with the row it steps ("Music −")
+            if (control.Role == ControlRole.Stepper && onFace.Any(t => control.Label.EndsWith(" " + t, StringComparison.Ordinal)))
+                continue;
+            // a switch, a stepper or a table's cell may show its value on its face; its name is then made of
+            // the words that stand beside it (its row and column: "Aim left, Keyboard")
+            Assert.True(control.State.Length > 0 && onFace.Contains(control.State),
+                $"{visit}: the {control.Role} read as \"{control.Label}\" at {control.Rect} draws no such text");
+            foreach (var part in control.Label.Split(", "))
+                Assert.Contains(labels, l => l.Text == part || l.Text == kit.PresentText(part, kit.small).Text);
+        }
+    }
+
+    static bool Overlaps(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+}
