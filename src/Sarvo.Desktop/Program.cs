@@ -90,11 +90,12 @@ public static class Program
                 if (storeLock != null && (fileLog = FileLog.TryOpen(dataDir, out string fileLogError)) == null) logProblem = fileLogError;
             }
             var log = new BothLogs(console, fileLog);
-            if (logProblem.Length > 0) log.Warning(logProblem);
             log.Info($"Sarvo Arcade {VersionText()}");
             // the store opens first: it holds where the window was last closed
             store = dataDir != null ? new FileStore(dataDir, log.Warning) : FileStore.Nowhere(noFolder, log.Warning);
             if (folderProblem.Length > 0) store.Refuse(folderProblem);
+            // a folder that takes no files was told once already; a log that fails on its own is told here
+            if (logProblem.Length > 0 && store.Report.Opening != StoreOpening.Unwritable) log.Warning(logProblem);
             return OpenAndPlay(options, window, store, log, signals, dataDir);
         }
         catch (Exception e)
@@ -181,7 +182,7 @@ public static class Program
         };
         if (options.Bench)
             return new WindowBench(() => MakePlatform(new Sarvo.Platform.Headless.MemoryStore()), gui, clock, audio, fonts, window, options)
-                .Run(Path.Combine(assets.Root, "SarvoArt"), Path.Combine(assets.Root, "fonts", Fonts.RegularFile));
+                .Run();
         var platform = MakePlatform(store);
         var component = CreateComponent(platform, options);
         return new HostLoop(options, window, appWindow, pump, input, gui, clock, audio, fonts, log).Run(component);

@@ -17,9 +17,27 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
 
     public const int RowCount = 8;
 
-    static readonly string[] RowKeys =
-        ["settingsMusic", "settingsEffects", "settingsFullscreen", "settingsToggleReel", "settingsRelaxedFight", "settingsReducedMotion",
-         "settingsSpeech", "settingsSpeechRate"];
+    /// <summary>Each row's name and the one line under it that says what the setting does, in row order.</summary>
+    public static readonly IReadOnlyList<RowText> RowTexts =
+    [
+        new("settingsMusic", "settingsMusicHelp"),
+        new("settingsEffects", "settingsEffectsHelp"),
+        new("settingsFullscreen", "settingsFullscreenHelp"),
+        new("settingsToggleReel", "settingsToggleReelHelp"),
+        new("settingsRelaxedFight", "settingsRelaxedFightHelp"),
+        new("settingsReducedMotion", "settingsReducedMotionHelp"),
+        new("settingsSpeech", "settingsSpeechHelp"),
+        new("settingsSpeechRate", "settingsSpeechRateHelp"),
+    ];
+
+    public readonly record struct RowText(string Label, string Help);
+
+    /// <summary>Where a row's name stands, above the line that says what it does.</summary>
+    static Rect RowName(Row row) => new(290, RowY(row) - 1, 360, RowHeight * 0.62f);
+
+    static Rect RowHelp(Row row) => new(290, RowY(row) + RowHeight * 0.56f, 360, RowHeight * 0.44f);
+
+    GuiStyle? rowName, rowHelp;
 
     static readonly string[] RateKeys = ["settingsRateSlow", "settingsRateNormal", "settingsRateFast"];
 
@@ -27,6 +45,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     const float RowsTop = 104, RowsBottom = 500;
     const float RowPitch = (RowsBottom - RowsTop) / RowCount;
     const float RowHeight = RowPitch - 8;
+    static readonly Rgba RowHelpInk = new(0.96f, 0.91f, 0.8f, 0.72f);
 
     static readonly Rect Deck = new(250, 22, 780, 676);
     static readonly Rect DeckOverRound = new(250, 22, 780, 586);
@@ -130,10 +149,15 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             Controls.Open();
             return;
         }
+        // a fresh focus opens on the first row, where the list starts, not on Back below it
+        gui.PreferFocus();
         for (int i = 0; i < RowCount; i++)
         {
             var row = (Row)i;
-            kit.Text(RowLabel(row), text.T(RowKeys[i]), kit.small, Cream);
+            rowName ??= new GuiStyle(kit.small) { FontSize = 22 };
+            rowHelp ??= new GuiStyle(kit.label) { FontSize = 14, WordWrap = false };
+            kit.Text(RowName(row), text.T(RowTexts[i].Label), rowName, Cream);
+            kit.Text(RowHelp(row), text.T(RowTexts[i].Help), rowHelp, RowHelpInk);
             if (row is Row.Music or Row.Effects)
                 DrawVolume(row);
             else if (row == Row.SpeechRate)
@@ -184,7 +208,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     string StepperName(Row row, bool up)
     {
         int at = (row == Row.Music ? 0 : 2) + (up ? 1 : 0);
-        return stepperNames[at] ??= text.T(RowKeys[(int)row]) + (up ? " +" : " \u2212");
+        return stepperNames[at] ??= text.T(RowTexts[(int)row].Label) + (up ? " +" : " \u2212");
     }
 
     /// <summary>The speech rate: each press steps slow, normal, fast and round again.</summary>
@@ -216,7 +240,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         bool on = IsOn(row);
         string shown = text.T(on ? "settingsOn" : "settingsOff");
         bool pressed = kit.TextButton(Toggle(row), shown, on ? Gold : BtnAlt, kit.small, anyTime: OverRound, onSwitch: true);
-        gui.Describe(text.T(RowKeys[(int)row]), ControlRole.Switch, shown);
+        gui.Describe(text.T(RowTexts[(int)row].Label), ControlRole.Switch, shown);
         if (pressed)
             Flip(row);
     }
