@@ -95,6 +95,8 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     /// <summary>The Controls page, opened from the button at the deck's top right.</summary>
     public readonly ControlsScreen Controls = new(context);
     public static readonly Rect ControlsButton = new(830, 34, 180, 56);
+    /// <summary>The text size, stepped 100 → 125 → 150 % → 100 % by each press, at the deck's top left.</summary>
+    public static readonly Rect TextSizeButton = new(270, 34, 180, 56);
 
 
     // Shown percents, made once per value.
@@ -149,6 +151,8 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             Controls.Open();
             return;
         }
+        if (kit.TextButton(TextSizeButton, text.Format(text.T("settingsTextSize"), settings.TextSize), BtnAlt, kit.tiny, anyTime: OverRound))
+            StepTextSize();
         // a fresh focus opens on the first row, where the list starts, not on Back below it
         gui.PreferFocus();
         for (int i = 0; i < RowCount; i++)
@@ -224,6 +228,14 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     public void StepRate()
     {
         settings.SpeechRate = (Sarvo.Platform.SpeechRate)(((int)settings.SpeechRate + 1) % RateKeys.Length);
+        arena.SaveSettings();
+    }
+
+    /// <summary>The next text size, back to 100 % after the largest; saved at once.</summary>
+    public void StepTextSize()
+    {
+        int i = Array.IndexOf(GameSettings.TextSizes, settings.TextSize);
+        settings.TextSize = GameSettings.TextSizes[(i + 1) % GameSettings.TextSizes.Length];
         arena.SaveSettings();
     }
 
