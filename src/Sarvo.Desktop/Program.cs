@@ -182,7 +182,7 @@ public static class Program
         };
         if (options.Bench)
             return new WindowBench(() => MakePlatform(new Sarvo.Platform.Headless.MemoryStore()), gui, clock, audio, fonts, window, options)
-                .Run(Path.Combine(assets.Root, "SarvoArt"), Path.Combine(assets.Root, "fonts", Fonts.RegularFile));
+                .Run();
         var platform = MakePlatform(store);
         var component = CreateComponent(platform, options);
         return new HostLoop(options, window, appWindow, pump, input, gui, clock, audio, fonts, log).Run(component);
