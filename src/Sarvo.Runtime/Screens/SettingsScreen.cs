@@ -110,25 +110,18 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Opened over a paused round: no Practice and no reset there.</summary>
     bool OverRound => arena.round is not null;
 
-    public void Open()
+    /// <summary>Opens the settings: over a paused round as its overlay, else as a harbor screen.</summary>
+    public void Open() => arena.OpenSettings();
+
+    public void Close() => arena.CloseSettings();
+
+    public override void Opened()
     {
         overlay = SettingsOverlay.None;
         Controls.Close();
-        if (arena.round is not null)
-            arena.RoundScreen.pauseOverlay = PauseOverlay.Settings;
-        else
-            arena.OpenScreen(ArenaScreen.Settings);
     }
 
-    public void Close()
-    {
-        overlay = SettingsOverlay.None;
-        Controls.Close();
-        if (arena.round is not null)
-            arena.RoundScreen.pauseOverlay = PauseOverlay.Menu;
-        else
-            arena.CloseScreen(ArenaScreen.Settings);
-    }
+    public override void Closed() => Opened();
 
     public override void Draw()
     {
