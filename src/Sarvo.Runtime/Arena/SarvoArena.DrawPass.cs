@@ -24,6 +24,7 @@ public partial class SarvoArena
         SpeechKey();
         SpeakWhatChanged();
         kit.InitStyles();
+        kit.TextScale = settings.TextSize / 100f;
         var view = ContentView;
         if (!viewLogged)
         {

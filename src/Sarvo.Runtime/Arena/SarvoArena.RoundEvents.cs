@@ -5,7 +5,11 @@ namespace Sarvo.Runtime;
 public partial class SarvoArena
 {
     /// <summary>The landed-catch pop-up starts hidden for a new round.</summary>
-    void ResetCatchVisual() => session.catchVisual.Reset();
+    void ResetCatchVisual()
+    {
+        session.catchVisual.Reset();
+        session.lossVisual.Reset();
+    }
 
     /// <summary>Shows a round message for its time and plays its sound.</summary>
     public void Feedback(string key)
@@ -311,8 +315,13 @@ public partial class SarvoArena
         bool wasTravelling = round.Hook is { State: HookState.Travelling };
         double remainingBefore = round.Remaining;
         int streakBefore = round.Streak;
+        Hook? hookBefore = round.Hook is { State: HookState.Hooked } on ? on : null;
+        int escapesBefore = round.Escapes, breaksBefore = round.LineBreaks;
 
         round.Step(dt, RoundScreen.PullHeld);
+        session.lossVisual.Step(round, dt);
+        if (hookBefore is not null && round.Escapes > escapesBefore)
+            session.lossVisual.Start(hookBefore, round.LineBreaks > breaksBefore);
 
         Hook? hook = round.Hook;
         if (FishingSound.Plop(wasTravelling, hook)) Play(Recording("Plop", assets.plopSound), 1, 0.85f);
