@@ -33,7 +33,7 @@ public sealed class KeyMenuTests : IDisposable
             xdotool key Escape; sleep 0.3; xdotool key Right; sleep 0.2; xdotool key Return
             """, quitsItself: true);
 
-        Assert.Contains("info: SARVO_QUIT harbor", game.Log);
+        Assert.Contains("internal: SARVO_QUIT harbor", game.Log);
         Assert.DoesNotContain("round_started", game.Log);
         var store = game.Store();
         Assert.Equal(1, store.GetInt(SarvoArena.PracticeSeenKey, 0));

@@ -24,7 +24,8 @@ public sealed class StillPictureTests : IDisposable
     [InlineData("guide")]
     public void WhatLiesUnderAnOverlayFollowsAWindowResizedUnderIt(string screen)
     {
-        // opened wide, shown a while, then turned into a tall tile; the pointer rests in a corner, clear of the buttons
+        // opened wide, shown a while, then turned into a tall tile; the pointer rests in a corner as in the run it is
+        // compared with, so no control that the new shape moves under it lights up
         game.Play(4, """
             point 5 5
             sleep 1

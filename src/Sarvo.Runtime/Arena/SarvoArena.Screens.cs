@@ -30,6 +30,42 @@ public partial class SarvoArena
         return true;
     }
 
+    /// <summary>Opens the settings: over a paused round as its overlay, else as a harbor screen.</summary>
+    public void OpenSettings()
+    {
+        if (round is not null)
+        {
+            RoundScreen.pauseOverlay = PauseOverlay.Settings;
+            SettingsScreen.Opened();
+        }
+        else
+        {
+            OpenScreen(ArenaScreen.Settings);
+        }
+    }
+
+    /// <summary>Closes the settings for the pause menu or the screen they were opened from.</summary>
+    public void CloseSettings()
+    {
+        if (round is not null)
+        {
+            RoundScreen.pauseOverlay = PauseOverlay.Menu;
+            SettingsScreen.Closed();
+        }
+        else
+        {
+            CloseScreen(ArenaScreen.Settings);
+        }
+    }
+
+    /// <summary>Opens the codex on the page that shows the species (a catalogue index).</summary>
+    public void OpenCodexAt(int species)
+    {
+        FishCodexScreen.ancientAlbumPage = species >= SarvoCatalog.AncientStart ? 1 : 0;
+        FishCodexScreen.creatureAlbumPage = species < SarvoCatalog.AncientStart && species >= FishPack.Ids.Count ? 1 : 0;
+        OpenScreen(ArenaScreen.FishCodex);
+    }
+
     ArenaScreen PopScreen()
     {
         var top = screens.Top;

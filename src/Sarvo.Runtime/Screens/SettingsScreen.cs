@@ -95,6 +95,8 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     /// <summary>The Controls page, opened from the button at the deck's top right.</summary>
     public readonly ControlsScreen Controls = new(context);
     public static readonly Rect ControlsButton = new(830, 34, 180, 56);
+    /// <summary>The text size, stepped 100 → 125 → 150 % → 100 % by each press, at the deck's top left.</summary>
+    public static readonly Rect TextSizeButton = new(270, 34, 180, 56);
 
 
     // Shown percents, made once per value.
@@ -108,25 +110,18 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Opened over a paused round: no Practice and no reset there.</summary>
     bool OverRound => arena.round is not null;
 
-    public void Open()
+    /// <summary>Opens the settings: over a paused round as its overlay, else as a harbor screen.</summary>
+    public void Open() => arena.OpenSettings();
+
+    public void Close() => arena.CloseSettings();
+
+    public override void Opened()
     {
         overlay = SettingsOverlay.None;
         Controls.Close();
-        if (arena.round is not null)
-            arena.RoundScreen.pauseOverlay = PauseOverlay.Settings;
-        else
-            arena.OpenScreen(ArenaScreen.Settings);
     }
 
-    public void Close()
-    {
-        overlay = SettingsOverlay.None;
-        Controls.Close();
-        if (arena.round is not null)
-            arena.RoundScreen.pauseOverlay = PauseOverlay.Menu;
-        else
-            arena.CloseScreen(ArenaScreen.Settings);
-    }
+    public override void Closed() => Opened();
 
     public override void Draw()
     {
@@ -149,6 +144,8 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             Controls.Open();
             return;
         }
+        if (kit.TextButton(TextSizeButton, text.Format(text.T("settingsTextSize"), settings.TextSize), BtnAlt, kit.tiny, anyTime: OverRound))
+            StepTextSize();
         // a fresh focus opens on the first row, where the list starts, not on Back below it
         gui.PreferFocus();
         for (int i = 0; i < RowCount; i++)
@@ -224,6 +221,14 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     public void StepRate()
     {
         settings.SpeechRate = (Sarvo.Platform.SpeechRate)(((int)settings.SpeechRate + 1) % RateKeys.Length);
+        arena.SaveSettings();
+    }
+
+    /// <summary>The next text size, back to 100 % after the largest; saved at once.</summary>
+    public void StepTextSize()
+    {
+        int i = Array.IndexOf(GameSettings.TextSizes, settings.TextSize);
+        settings.TextSize = GameSettings.TextSizes[(i + 1) % GameSettings.TextSizes.Length];
         arena.SaveSettings();
     }
 
