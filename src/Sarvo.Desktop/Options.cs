@@ -42,8 +42,10 @@ public sealed class Options
     /// <summary>How the probe draws its Hebrew label; a window test compares the three.</summary>
     public ProbeHebrew ProbeHebrew = ProbeHebrew.Shown;
 
-    public const string Usage =
-        "Usage: Sarvo.Desktop [options]\n" +
+    /// <summary>The usage text, headed by the command the game was started with.</summary>
+    public static string UsageFor(string command) => $"Usage: {command} [options]\n" + OptionLines;
+
+    const string OptionLines =
         "\n" +
         "  --window WxH       window size in pixels (default: as the game was last closed, else three\n" +
         "                     quarters of the monitor, or fullscreen on a screen of 1280x800 or less)\n" +

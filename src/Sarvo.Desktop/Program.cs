@@ -23,12 +23,12 @@ public static class Program
         var (options, error) = Options.Parse(args);
         if (options == null)
         {
-            Console.Error.WriteLine($"Sarvo.Desktop: {error}");
+            Console.Error.WriteLine($"{CommandName.Current}: {error}");
             return 2;
         }
         if (options.Help)
         {
-            Console.Write(Options.Usage);
+            Console.Write(Options.UsageFor(CommandName.Current));
             return 0;
         }
         if (options.Version)
@@ -81,7 +81,7 @@ public static class Program
                 {
                     // another copy keeps these saves: say so and touch nothing in the folder
                     console.Warning(lockError);
-                    Console.Error.WriteLine($"Sarvo.Desktop: {lockError}");
+                    Console.Error.WriteLine($"{CommandName.Current}: {lockError}");
                     MessageWindow.Show(window, options, [Copy.Text["folderInUse"], lockError], signals);
                     return SaveFolderUnavailable;
                 }
@@ -182,7 +182,7 @@ public static class Program
         };
         if (options.Bench)
             return new WindowBench(() => MakePlatform(new Sarvo.Platform.Headless.MemoryStore()), gui, clock, audio, fonts, window, options)
-                .Run(Path.Combine(assets.Root, "SarvoArt"), Path.Combine(assets.Root, "fonts", Fonts.RegularFile));
+                .Run();
         var platform = MakePlatform(store);
         var component = CreateComponent(platform, options);
         return new HostLoop(options, window, appWindow, pump, input, gui, clock, audio, fonts, log).Run(component);

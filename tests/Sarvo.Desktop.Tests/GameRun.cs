@@ -54,6 +54,8 @@ public sealed class GameRun : IDisposable
             set -u
             log={{q(LogFile)}}
             data={{q(DataDir)}}
+            # a fresh screen puts the pointer in its middle, over some button: every run starts with it in a corner
+            xdotool mousemove 5 5
             env -u LC_ALL -u LC_MESSAGES -u LANGUAGE LANG=C.UTF-8 {{environment}} dotnet {{q(XSession.GameDll)}} {{(window.Length > 0 ? "--window " + window : "")}} --fps {{Fps}} --frames {{frames}} --data-dir "$data" --screenshot {{q(Screenshot)}} {{options}} > "$log" 2> {{q(ErrorFile)}} &
             game=$!
             fail() { echo "$*"; kill $game 2>/dev/null; wait $game; exit 7; }
@@ -95,10 +97,14 @@ public sealed class GameRun : IDisposable
         return new FileStore(folder, warning => Assert.Fail($"the save in {folder} did not read back: {warning}"));
     }
 
-    /// <summary>The numbers logged after <paramref name="prefix"/>, one per matching line, in order.</summary>
-    public List<int> Numbers(string prefix) =>
-        Log.Split('\n')
-            .Where(line => line.StartsWith("info: " + prefix, StringComparison.Ordinal))
-            .Select(line => int.Parse(new string(line[("info: " + prefix).Length..].TakeWhile(char.IsAsciiDigit).ToArray()), CultureInfo.InvariantCulture))
+    /// <summary>The numbers logged after <paramref name="prefix"/> (on "info: " lines, or "internal: " ones for the game's
+    /// own tags), one per matching line, in order.</summary>
+    public List<int> Numbers(string prefix)
+    {
+        string line0 = (prefix.StartsWith(ConsoleLog.InternalTag, StringComparison.Ordinal) ? "internal: " : "info: ") + prefix;
+        return Log.Split('\n')
+            .Where(line => line.StartsWith(line0, StringComparison.Ordinal))
+            .Select(line => int.Parse(new string(line[line0.Length..].TakeWhile(char.IsAsciiDigit).ToArray()), CultureInfo.InvariantCulture))
             .ToList();
+    }
 }

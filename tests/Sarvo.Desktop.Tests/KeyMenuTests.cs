@@ -33,10 +33,30 @@ public sealed class KeyMenuTests : IDisposable
             xdotool key Escape; sleep 0.3; xdotool key Right; sleep 0.2; xdotool key Return
             """, quitsItself: true);
 
-        Assert.Contains("info: SARVO_QUIT harbor", game.Log);
+        Assert.Contains("internal: SARVO_QUIT harbor", game.Log);
         Assert.DoesNotContain("round_started", game.Log);
         var store = game.Store();
         Assert.Equal(1, store.GetInt(SarvoArena.PracticeSeenKey, 0));
         Assert.Equal("3", store.GetString(SarvoArena.LanguageKey, ""));
+    }
+
+    // Down held on the language screen steps on by itself to the last button (Back); one Up is French.
+    // Without the repeat the held key is one step, and Up comes back to English.
+    [Fact]
+    public void AHeldArrowStepsThroughAMenu()
+    {
+        game.Play(12, $$"""
+            point {{GameSpots.HarborPicture}}
+            xdotool key Tab; sleep 0.2; xdotool key Return
+            await 'practice_skipped'
+            sleep 0.3
+            for i in 1 2 3 4; do xdotool key Tab; sleep 0.15; done
+            xdotool key Return; sleep 0.4
+            xdotool keydown Down; sleep 1.6; xdotool keyup Down; sleep 0.3
+            xdotool key Up; sleep 0.2; xdotool key Return
+            t=0; until grep -qF {{XSession.Quote(SarvoArena.LanguageKey)}} "$data/store.txt" 2>/dev/null; do waited "the language in the save"; done
+            """);
+
+        Assert.Equal("4", game.Store().GetString(SarvoArena.LanguageKey, ""));
     }
 }

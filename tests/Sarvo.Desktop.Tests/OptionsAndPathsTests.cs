@@ -134,4 +134,24 @@ public sealed class OptionsAndPathsTests
             Directory.Delete(root, recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData("/opt/games/sarvo-arcade-0.1.0-linux-x64/sarvo-arcade", "sarvo-arcade")]
+    [InlineData("C:\\Games\\sarvo-arcade-0.1.0-windows-x64\\Sarvo Arcade.exe", "\"Sarvo Arcade.exe\"")]
+    [InlineData("/usr/share/dotnet/dotnet", "dotnet Sarvo.Desktop.dll")]
+    [InlineData(null, "Sarvo.Desktop")]
+    public void TheUsageNamesTheCommandThePlayerRan(string? processPath, string command)
+    {
+        Assert.Equal(command, CommandName.Of(processPath, "Sarvo.Desktop"));
+        Assert.StartsWith($"Usage: {command} [options]\n", Options.UsageFor(command), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void HelpRunThroughDotnetIsHeadedByThatCommand()
+    {
+        var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --help", TimeSpan.FromSeconds(60));
+        Assert.Equal(0, run.ExitCode);
+        Assert.StartsWith("Usage: dotnet Sarvo.Desktop.dll [options]", run.Output, StringComparison.Ordinal);
+        Assert.Contains("--data-dir DIR", run.Output, StringComparison.Ordinal);
+    }
 }

@@ -28,8 +28,40 @@ public sealed class WindowBenchTests
             Assert.InRange(Number(5), 1.0, 20.0); // the water covers the window at least once
             Assert.InRange(Math.Abs(100 * (Number(6) / Number(1) - 1) - Number(7)), 0, 0.11);
             Assert.InRange(Math.Abs(Number(1) / Number(8) - Number(9)), 0, 0.02);
+            // cpu@60, ref cpu@60, cpu ratio, MB
+            string[] idle = row.Split('|')[11..15].Select(c => c.Trim()).ToArray();
+            double Idle(int i) => double.Parse(idle[i], CultureInfo.InvariantCulture);
+            Assert.True(Idle(0) > 0 && Idle(1) > 0, $"no idle load measured: {row}");
+            // each printed to two places
+            Assert.InRange(Math.Abs(Idle(0) / Idle(1) - Idle(2)), 0, 0.006 + 0.006 * (1 + Idle(2)) / Idle(1));
+            Assert.True(Idle(3) > 10, $"no memory measured: {row}");
             Assert.Contains("window 640x360, 20 frames per screen", run.Output);
             Assert.False(File.Exists(Path.Combine(data, FileStore.FileName)), "the benchmark wrote a save");
+        }
+        finally
+        {
+            try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
+        }
+    }
+
+    [Theory]
+    [InlineData("pause menu")]
+    [InlineData("settings over the round")]
+    [InlineData("leave question")]
+    [InlineData("arcade results")]
+    public void WhatLiesUnderAnOverlayFillsTheWindowOnce(string screen)
+    {
+        XSession.RequireTools();
+        string dir = XSession.NewTempDir();
+        try
+        {
+            var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --bench --screen {XSession.Quote(screen)} --frames 10 " +
+                                   $"--window {GameSpots.Window} --data-dir {XSession.Quote(Path.Combine(dir, "data"))}", TimeSpan.FromSeconds(120));
+            Assert.True(run.ExitCode == 0, $"the benchmark exited with {run.ExitCode}\n{run.Output}\n{run.Errors}");
+            string row = Assert.Single(run.Output.Split('\n'), l => l.StartsWith("| " + screen + " ", StringComparison.Ordinal));
+            double fill = double.Parse(row.Split('|')[6].Trim().TrimEnd('x'), CultureInfo.InvariantCulture);
+            // the round (or the harbor), its dim and the board are one picture; the live buttons add little
+            Assert.True(fill <= 1.3, $"the {screen} fills the window {fill} times a frame: {row}");
         }
         finally
         {

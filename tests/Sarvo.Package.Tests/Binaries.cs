@@ -11,7 +11,8 @@ public static class Binaries
 
     /// <param name="icon">adds a .rsrc section whose resource directory holds an icon group</param>
     /// <param name="manifest">adds (to that section) an application manifest resource with this text</param>
-    public static byte[] Pe(ushort machine, ushort subsystem, bool dll = false, bool icon = false, string? manifest = null)
+    /// <param name="named">the name the version resource's strings give the program (none when null)</param>
+    public static byte[] Pe(ushort machine, ushort subsystem, bool dll = false, bool icon = false, string? manifest = null, string? named = null)
     {
         var b = new byte[0x800];
         b[0] = (byte)'M'; b[1] = (byte)'Z';
@@ -22,7 +23,7 @@ public static class Binaries
         BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 22), (ushort)(0x0022 | (dll ? 0x2000 : 0)));
         BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 24), 0x20B);
         BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 24 + 68), subsystem);
-        if (icon || manifest != null)
+        if (icon || manifest != null || named != null)
         {
             const int optionalSize = 240, rva = 0x1000, raw = 0x200;
             BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(pe + 6), 1);
@@ -36,11 +37,13 @@ public static class Binaries
             var types = new List<uint>();
             if (icon) types.AddRange([3, 14]); // RT_ICON, RT_GROUP_ICON
             if (manifest != null) types.Add(24); // RT_MANIFEST
+            if (named != null) types.Add(16); // RT_VERSION
             BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(raw + 14), (ushort)types.Count);
             for (int i = 0; i < types.Count; i++)
             {
                 BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 16 + 8 * i), types[i]);
                 if (types[i] == 24) BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 20 + 8 * i), 0x80000040);
+                if (types[i] == 16) BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 20 + 8 * i), 0x80000300);
             }
             if (manifest != null)
             {
@@ -54,6 +57,29 @@ public static class Binaries
                 int length = System.Text.Encoding.UTF8.GetBytes(manifest, b.AsSpan(raw + 0xA0));
                 BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 0x80), rva + 0xA0);
                 BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(raw + 0x84), length);
+            }
+            if (named != null)
+            {
+                // the version resource's name and language directories and data entry, then its strings, each a block
+                // of its own: length, value length in UTF-16 units, type 1, key, padding to four bytes, value
+                BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(raw + 0x300 + 14), 1);
+                BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 0x300 + 16), 1);
+                BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 0x300 + 20), 0x80000320);
+                BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(raw + 0x320 + 14), 1);
+                BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 0x320 + 20), 0x340);
+                int at = raw + 0x360;
+                foreach (string key in new[] { "CompanyName", "FileDescription", "ProductName" })
+                {
+                    int keyBytes = (key.Length + 1) * 2, value = (6 + keyBytes + 3) & ~3, length = value + (named.Length + 1) * 2;
+                    BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(at), (ushort)length);
+                    BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(at + 2), (ushort)(named.Length + 1));
+                    BinaryPrimitives.WriteUInt16LittleEndian(b.AsSpan(at + 4), 1);
+                    System.Text.Encoding.Unicode.GetBytes(key, b.AsSpan(at + 6));
+                    System.Text.Encoding.Unicode.GetBytes(named, b.AsSpan(at + value));
+                    at += (length + 3) & ~3;
+                }
+                BinaryPrimitives.WriteUInt32LittleEndian(b.AsSpan(raw + 0x340), rva + 0x360);
+                BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(raw + 0x344), at - (raw + 0x360));
             }
         }
         return b;

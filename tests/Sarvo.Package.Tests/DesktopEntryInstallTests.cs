@@ -26,6 +26,7 @@ public sealed class DesktopEntryInstallTests : IDisposable
     [Theory]
     [InlineData("games")]
     [InlineData("my games & more|odd")]
+    [InlineData("100% fish %f")]
     public void TheEntryRunsTheGameFromWhereItWasUnpacked(string folder)
     {
         var target = Target.All.Single(t => t.System == TargetSystem.Linux);
@@ -39,7 +40,8 @@ public sealed class DesktopEntryInstallTests : IDisposable
         Sh(Path.Combine(game, Names.LinuxInstaller), home);
         string data = Path.Combine(home, ".local", "share");
         var entry = PackageCheck.DesktopEntryKeys(File.ReadAllText(Path.Combine(data, "applications", Names.DesktopFile)));
-        Assert.Equal($"\"{Path.Combine(game, Names.Slug)}\"", entry["Exec"]);
+        // a desktop entry writes a literal % as %%
+        Assert.Equal($"\"{Path.Combine(game, Names.Slug).Replace("%", "%%", StringComparison.Ordinal)}\"", entry["Exec"]);
         Assert.Equal(Names.Slug, entry["Icon"]);
         foreach (int size in Names.IconSizes)
             Assert.True(File.Exists(Path.Combine(data, "icons", "hicolor", $"{size}x{size}", "apps", Names.Slug + ".png")), $"{size} px icon");

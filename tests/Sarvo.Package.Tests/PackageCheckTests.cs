@@ -36,7 +36,7 @@ public sealed class PackageCheckTests : IDisposable
         uint mac = target.Cpu == "arm64" ? Binaries.MacArm64 : Binaries.MacX64;
         var (exe, lib) = target.System switch
         {
-            TargetSystem.Windows => (Binaries.Pe(0x8664, 2, icon: true, manifest: Binaries.DpiManifest), Binaries.Pe(0x8664, 2, dll: true)),
+            TargetSystem.Windows => (Binaries.Pe(0x8664, 2, icon: true, manifest: Binaries.DpiManifest, named: "Sarvo Arcade"), Binaries.Pe(0x8664, 2, dll: true)),
             TargetSystem.MacOs => (Binaries.MachO(mac, 2, signed: true, minimumMacOs: 12), Binaries.MachO(mac, 6, signed: false, minimumMacOs: 15)),
             _ => (Binaries.Elf(0x3E, 3), Binaries.Elf(0x3E, 3)),
         };
@@ -77,6 +77,8 @@ public sealed class PackageCheckTests : IDisposable
         { "windows-x64", "exe without DPI manifest", "Sarvo Arcade.exe carries no manifest that makes it aware of each monitor's DPI" },
         { "windows-x64", "exe with a DPI-unaware manifest", "Sarvo Arcade.exe carries no manifest that makes it aware of each monitor's DPI" },
         { "windows-x64", "32-bit raylib", "raylib.dll is PE x86 dll, not PE x86-64 dll" },
+        { "windows-x64", "exe named after its assembly", "Sarvo Arcade.exe gives its ProductName as 'Sarvo.Desktop', not 'Sarvo Arcade'" },
+        { "windows-x64", "exe without a version resource", "Sarvo Arcade.exe gives its CompanyName as nothing, not 'Sarvo Arcade'" },
         { "windows-x64", "loose assembly", "Sarvo.Desktop.dll: a single-file build carries no loose assemblies" },
         { "macos-arm64", "unsigned exe", "has no code signature" },
         { "macos-arm64", "intel raylib", "libraylib.dylib is Mach-O x86-64 shared, not Mach-O arm64 shared" },
@@ -87,12 +89,14 @@ public sealed class PackageCheckTests : IDisposable
         { "linux-x64", "exe not executable", "sarvo-arcade is not marked executable" },
         { "linux-x64", "arm raylib", "libraylib.so is ELF arm64 shared, not ELF x86-64 shared" },
         { "linux-x64", "entry without window class", "StartupWMClass should be Sarvo Arcade" },
-        { "linux-x64", "metainfo of another entry", "launchable is not org.sarvo.Arcade.desktop" },
+        { "linux-x64", "metainfo of another entry", "launchable is not org.sarvo.arcade.desktop" },
         { "linux-x64", "no fonts", "assets/fonts/ has no font" },
+        { "windows-x64", "language files shipped", "assets/text/ is shipped, but the game reads only the texts built into it" },
         { "linux-x64", "no window icon", "assets/icon/sarvo-arcade-32.png is missing" },
         { "windows-x64", "no controller mappings", "assets/pads/gamecontrollerdb.txt is missing" },
         { "macos-arm64", "no mappings licence", "MacOS/assets/pads/LICENSE-SDL2.txt is missing" },
         { "linux-x64", "old readme", "README.txt does not name version 1.2.3" },
+        { "windows-x64", "readme naming another folder", "README.txt does not name the folder sarvo-arcade-1.2.3-windows-x64" },
         { "linux-x64", "file outside the folder", "stray.txt is outside the package's folder" },
     };
 
@@ -109,6 +113,12 @@ public sealed class PackageCheckTests : IDisposable
         {
             case "console exe": files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 3, icon: true)); break;
             case "exe without icon": files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 2, manifest: Binaries.DpiManifest)); break;
+            case "exe named after its assembly":
+                files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 2, icon: true, manifest: Binaries.DpiManifest, named: "Sarvo.Desktop"));
+                break;
+            case "exe without a version resource":
+                files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 2, icon: true, manifest: Binaries.DpiManifest));
+                break;
             case "exe without DPI manifest": files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 2, icon: true)); break;
             case "exe with a DPI-unaware manifest":
                 files[top + "Sarvo Arcade.exe"] = (files[top + "Sarvo Arcade.exe"].Mode, Binaries.Pe(0x8664, 2, icon: true, manifest: "<assembly><application/></assembly>"));
@@ -123,13 +133,15 @@ public sealed class PackageCheckTests : IDisposable
             case "no icns": files.Remove(contents + "Resources/sarvo-arcade.icns"); break;
             case "exe not executable": files[top + "sarvo-arcade"] = (UnixFileMode.UserRead, files[top + "sarvo-arcade"].Bytes); break;
             case "arm raylib": files[top + "libraylib.so"] = (default, Binaries.Elf(0xB7, 3)); break;
-            case "entry without window class": Replace(top + "share/applications/org.sarvo.Arcade.desktop", s => s.Replace("StartupWMClass=", "X-Class=")); break;
-            case "metainfo of another entry": Replace(top + "share/metainfo/org.sarvo.Arcade.metainfo.xml", s => s.Replace("org.sarvo.Arcade.desktop", "other.desktop")); break;
+            case "entry without window class": Replace(top + "share/applications/org.sarvo.arcade.desktop", s => s.Replace("StartupWMClass=", "X-Class=")); break;
+            case "metainfo of another entry": Replace(top + "share/metainfo/org.sarvo.arcade.metainfo.xml", s => s.Replace("org.sarvo.arcade.desktop", "other.desktop")); break;
             case "no fonts": files.Remove(top + "assets/fonts/DejaVuSans.ttf"); break;
             case "no window icon": files.Remove(top + "assets/icon/sarvo-arcade-32.png"); break;
             case "no controller mappings": files.Remove(top + "assets/pads/gamecontrollerdb.txt"); break;
             case "no mappings licence": files.Remove(contents + "MacOS/assets/pads/LICENSE-SDL2.txt"); break;
+            case "language files shipped": files[top + "assets/text/de.tsv"] = (files[top + "README.txt"].Mode, "greeting\tHallo\n"u8.ToArray()); break;
             case "old readme": Replace(top + "README.txt", s => s.Replace("1.2.3", "1.2.2")); break;
+            case "readme naming another folder": Replace(top + "README.txt", s => s.Replace("\"sarvo-arcade-1.2.3-windows-x64\"", "\"Sarvo Arcade\"")); break;
             case "file outside the folder": files["stray.txt"] = (default, []); break;
             default: throw new ArgumentException(fault);
         }

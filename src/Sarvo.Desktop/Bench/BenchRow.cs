@@ -16,8 +16,20 @@ public readonly record struct BenchRow(string Name, double FramesPerSecond, doub
     /// <summary>How many raylib calls (a fan of quads counts once) the replayed frame made.</summary>
     public int Calls { get; init; }
 
-    /// <summary>The replayed frame's overdraw: the pixels its calls cover over the window's pixels.</summary>
+    /// <summary>The frame's overdraw: the pixels it fills over the window's pixels (a picture of what lies under its live part counts once).</summary>
     public double Fill { get; init; }
+
+    /// <summary>The processor time the screen takes at the 60 frames per second cap, in cores.</summary>
+    public double IdleCpu { get; init; }
+
+    /// <summary>The processor time the reference takes at the same cap, in cores.</summary>
+    public double ReferenceIdleCpu { get; init; }
+
+    /// <summary>The screen's idle load over the reference's; 0 when the reference took none.</summary>
+    public double IdleRatio => ReferenceIdleCpu > 0 ? IdleCpu / ReferenceIdleCpu : 0;
+
+    /// <summary>The process's memory after the screen's arena was torn down, in megabytes.</summary>
+    public double MemoryMB { get; init; }
 
     /// <summary>The screen's frame rate over the reference's; 0 when the reference drew nothing.</summary>
     public double Ratio => ReferenceFps > 0 ? FramesPerSecond / ReferenceFps : 0;
@@ -36,15 +48,15 @@ public static class BenchTable
         foreach (var r in rows) nameWidth = Math.Max(nameWidth, r.Name.Length);
         var sb = new StringBuilder();
         sb.Append(string.Format(inv, "window {0}x{1}, {2} frames per screen, uncapped; build: share of the frame before it goes to the GPU; " +
-                                     "calls and fill: the raylib calls of one frame and the window's pixels they cover (overdraw); replay: those calls made again with nothing in between; layer: the screen's frame time over the replay's; " +
-                                     "reference: plain raylib; all measured in turns with each screen\n",
+                                     "calls and fill: the raylib calls of one frame and the window's pixels it fills (overdraw; a picture of what lies under an overlay counts once); replay: those calls made again with nothing in between; layer: the screen's frame time over the replay's; " +
+                                     "reference: plain raylib; cpu@60: processor cores taken at a 60 fps cap, the screen's and the reference's; MB: the process's memory after the screen; all measured in turns with each screen\n",
             width, height, frames));
-        sb.Append("| " + "screen".PadRight(nameWidth) + " |    fps | B/frame | build | calls |  fill | replay fps |  layer | ref fps | ratio |\n");
-        sb.Append("|-" + new string('-', nameWidth) + "-|-------:|--------:|------:|------:|------:|-----------:|-------:|--------:|------:|\n");
+        sb.Append("| " + "screen".PadRight(nameWidth) + " |    fps | B/frame | build | calls |  fill | replay fps |  layer | ref fps | ratio | cpu@60 | ref cpu@60 | cpu ratio |   MB |\n");
+        sb.Append("|-" + new string('-', nameWidth) + "-|-------:|--------:|------:|------:|------:|-----------:|-------:|--------:|------:|-------:|-----------:|----------:|-----:|\n");
         foreach (var r in rows)
-            sb.Append(string.Format(inv, "| {0} | {1,6:0.0} | {2,7:0} | {3,4:0.0}% | {4,5} | {5,4:0.0}x | {6,10:0.0} | {7,5:+0.0;-0.0;+0.0}% | {8,7:0.0} | {9,5:0.00} |\n",
+            sb.Append(string.Format(inv, "| {0} | {1,6:0.0} | {2,7:0} | {3,4:0.0}% | {4,5} | {5,4:0.0}x | {6,10:0.0} | {7,5:+0.0;-0.0;+0.0}% | {8,7:0.0} | {9,5:0.00} | {10,6:0.00} | {11,10:0.00} | {12,9:0.00} | {13,4:0} |\n",
                 r.Name.PadRight(nameWidth), r.FramesPerSecond, r.BytesPerFrame, 100 * r.BuildShare, r.Calls, r.Fill, r.ReplayFps, 100 * r.LayerCost,
-                r.ReferenceFps, r.Ratio));
+                r.ReferenceFps, r.Ratio, r.IdleCpu, r.ReferenceIdleCpu, r.IdleRatio, r.MemoryMB));
         if (rows.Count > 0)
         {
             var slowest = rows.MinBy(r => r.Ratio);

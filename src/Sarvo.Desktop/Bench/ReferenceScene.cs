@@ -4,9 +4,9 @@ using Raylib_cs;
 namespace Sarvo.Desktop;
 
 /// <summary>
-/// A plain Raylib-cs scene of about a game screen's weight, straight onto raylib's own calls: a
-/// full-window backdrop, 40 rotated sprites, 12 rounded rectangles and 10 labels. The window benchmark
-/// measures every screen against it in the same run.
+/// The plain raylib scene the window benchmark measures every screen against, call for call the small
+/// reference program kept beside the project: a window-sized gradient backdrop, 40 rotated 64 × 32
+/// sprites, 12 rounded 90 × 50 panels and 10 labels of 18 px in raylib's own font.
 /// </summary>
 public sealed class ReferenceScene : IDisposable
 {
@@ -16,63 +16,33 @@ public sealed class ReferenceScene : IDisposable
 
     readonly Texture2D backdrop;
     readonly Texture2D sprite;
-    readonly Font font;
-    readonly bool ownsFont;
-    float angle;
+    int frame;
 
-    public ReferenceScene(string artFolder, string fontFile)
+    public ReferenceScene(int width, int height)
     {
-        backdrop = LoadOr(Path.Combine(artFolder, "sarvo-background.png"), new Color(20, 60, 90, 255));
-        sprite = LoadOr(Path.Combine(artFolder, "fish-small.png"), new Color(230, 150, 60, 255));
-        Raylib.SetTextureFilter(backdrop, TextureFilter.Bilinear);
-        Raylib.SetTextureFilter(sprite, TextureFilter.Bilinear);
-        if (File.Exists(fontFile))
-        {
-            font = Raylib.LoadFontEx(fontFile, 28, null, 0);
-            ownsFont = Raylib.IsFontValid(font);
-        }
-        if (!ownsFont) font = Raylib.GetFontDefault();
-        else Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-    }
-
-    static Texture2D LoadOr(string file, Color fallback)
-    {
-        if (File.Exists(file))
-        {
-            var t = Raylib.LoadTexture(file);
-            if (Raylib.IsTextureValid(t)) return t;
-        }
-        Image image = Raylib.GenImageColor(64, 64, fallback);
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        return texture;
+        Image bg = Raylib.GenImageGradientLinear(width, height, 0, new Color(20, 90, 120, 255), new Color(10, 40, 70, 255));
+        backdrop = Raylib.LoadTextureFromImage(bg);
+        Raylib.UnloadImage(bg);
+        Image sp = Raylib.GenImageChecked(64, 32, 8, 8, Color.Orange, Color.Gold);
+        sprite = Raylib.LoadTextureFromImage(sp);
+        Raylib.UnloadImage(sp);
     }
 
     /// <summary>Draws one frame between the caller's BeginDrawing and EndDrawing.</summary>
-    public void Draw(int width, int height)
+    public void Draw(int w, int h)
     {
-        angle += 1.5f;
-        Raylib.DrawTexturePro(backdrop, new Rectangle(0, 0, backdrop.Width, backdrop.Height),
-            new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Color.White);
-        var source = new Rectangle(0, 0, sprite.Width, sprite.Height);
+        int f = frame++;
+        Raylib.DrawTexture(backdrop, 0, 0, Color.White);
         for (int i = 0; i < Sprites; i++)
-        {
-            float x = width * (0.05f + 0.9f * (i % 8) / 7f), y = height * (0.3f + 0.12f * (i / 8));
-            Raylib.DrawTexturePro(sprite, source, new Rectangle(x, y, 96, 64), new Vector2(48, 32), angle + i * 9f, Color.White);
-        }
-        for (int i = 0; i < Panels; i++)
-        {
-            var panel = new Rectangle(width * 0.04f + (i % 4) * width * 0.24f, height * 0.04f + (i / 4) * 74f, width * 0.2f, 60);
-            Raylib.DrawRectangleRounded(panel, 0.4f, 8, new Color(16, 34, 52, 220));
-            if (i < Labels)
-                Raylib.DrawTextEx(font, "Reel 12  Coins 340", new Vector2(panel.X + 14, panel.Y + 16), 28, 0f, new Color(245, 233, 200, 255));
-        }
+            Raylib.DrawTexturePro(sprite, new Rectangle(0, 0, 64, 32), new Rectangle((i * 97 + f * 3) % w, 200 + (i * 53) % (h - 260), 64, 32),
+                new Vector2(32, 16), (i * 7) % 30 - 15, Color.White);
+        for (int i = 0; i < Panels; i++) Raylib.DrawRectangleRounded(new Rectangle(30 + i * 100, 20, 90, 50), 0.3f, 8, new Color(40, 30, 20, 230));
+        for (int i = 0; i < Labels; i++) Raylib.DrawText("Round Score 120", 40 + i * 120, 40, 18, Color.RayWhite);
     }
 
     public void Dispose()
     {
         Raylib.UnloadTexture(backdrop);
         Raylib.UnloadTexture(sprite);
-        if (ownsFont) Raylib.UnloadFont(font);
     }
 }

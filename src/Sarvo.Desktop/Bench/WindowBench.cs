@@ -8,12 +8,15 @@ namespace Sarvo.Desktop;
 using Platform = Sarvo.Platform.Platform;
 
 /// <summary>
-/// The window benchmark: opens every screen in turn in a fresh arena, draws it uncapped for a fixed
+/// The window benchmark: opens every screen in turn in a fresh arena (a round first plays
+/// <see cref="GatherSeconds"/> ahead, so its fish gather as they do in play), draws it uncapped for a fixed
 /// number of frames and measures frames per second and bytes allocated per frame, in turns with the plain raylib
-/// reference scene and with a replay of one of the screen's own frames (its raylib calls written down by the
-/// canvas and made again with nothing else in between); the table gives each screen's ratio to the reference
-/// and what the game and our layer cost over the replay. Nothing is saved: each arena keeps a fresh store in
-/// memory, so no screen's visit leaks into the next.
+/// reference scene and with a replay of one of the screen's own frames (its raylib calls made again with
+/// nothing else in between); then it runs the screen and the reference at the usual 60 frames per second
+/// cap, the screen as the game's loop runs it (an unchanged frame is not drawn again), and measures the
+/// processor time each takes. The table gives each screen's ratio to the reference, what the game and our
+/// layer cost over the replay, both idle loads and the process's memory after the screen's arena is torn
+/// down. Nothing is saved: each arena keeps a fresh store in memory, so no screen's visit leaks into the next.
 /// </summary>
 public sealed class WindowBench
 {
@@ -21,6 +24,12 @@ public sealed class WindowBench
     public const int WarmUpFrames = 30;
     /// <summary>How many alternating turns of screen and reference each measurement takes.</summary>
     const int Turns = 5;
+
+    /// <summary>How far a round is played ahead before it is measured, at 60 steps a second.</summary>
+    public const float GatherSeconds = 20f;
+
+    /// <summary>The frame cap the idle load is measured at, and how many frames each of its turns runs.</summary>
+    const int IdleFps = 60, IdleFrames = 60, IdleTurns = 2;
 
     readonly Func<Platform> makePlatform;
     readonly DesktopGui gui;
@@ -34,6 +43,7 @@ public sealed class WindowBench
     readonly Action beginPaint;
     readonly Action endPaint;
     readonly Action shootIfAsked;
+    readonly Action presentChanged, skipPresent;
     // time spent presenting the frame's calls: raylib's batches, the rasteriser and the swap
     long presentTicks;
     readonly List<GuiEvent> noEvents = new();
@@ -45,6 +55,8 @@ public sealed class WindowBench
         this.makePlatform = makePlatform;
         beginPaint = gui.BeginFrame;
         shootIfAsked = ShootIfAsked;
+        presentChanged = () => gui.Present(always: false);
+        skipPresent = gui.DropFrame;
         endPaint = () =>
         {
             long start = Stopwatch.GetTimestamp();
@@ -62,24 +74,24 @@ public sealed class WindowBench
         screenshot = options.Screenshot;
     }
 
-    public int Run(string artFolder, string fontFile)
+    public int Run()
     {
         Raylib.SetTargetFPS(0);
         var rows = new List<BenchRow>();
-        using (var reference = new ReferenceScene(artFolder, fontFile))
+        using (var reference = new ReferenceScene(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()))
         {
             void ReferenceFrame()
             {
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(Color.Black);
-                reference.Draw(window.Width, window.Height);
+                reference.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
                 Raylib.EndDrawing();
             }
             for (int i = 0; i < WarmUpFrames; i++) ReferenceFrame();
             foreach (string name in screens)
             {
                 if (window.CloseRequested) return 1;
-                rows.Add(MeasureScreen(name, ReferenceFrame));
+                rows.Add(MeasureScreen(name, ReferenceFrame) with { MemoryMB = MemoryAfter() });
                 Console.Error.WriteLine($"bench: {name} done");
             }
         }
@@ -101,6 +113,12 @@ public sealed class WindowBench
             driver.Frame(noEvents, clock.DeltaTime, beginPaint, endPaint);
             fonts.Trim();
         }
+        void IdleFrame()
+        {
+            clock.Tick();
+            driver.Frame(noEvents, clock.DeltaTime, beginPaint, presentChanged);
+            fonts.Trim();
+        }
         void ReplayFrame()
         {
             Raylib.BeginDrawing();
@@ -111,13 +129,28 @@ public sealed class WindowBench
         }
         try
         {
+            if (arena.round is { Ended: false, Paused: false })
+            {
+                // played ahead unseen: the frames are written but not drawn
+                for (int i = 0; i < GatherSeconds * 60; i++)
+                {
+                    clock.TickBy(1f / 60f);
+                    driver.Frame(noEvents, clock.DeltaTime, beginPaint, skipPresent);
+                }
+            }
             for (int i = 0; i < WarmUpFrames; i++) Frame();
             Frame();
             drawList.CopyFrom(gui.ShownFrame);
+            double window = (double)Raylib.GetRenderWidth() * Raylib.GetRenderHeight();
+            int from = gui.ShownFrom;
+            var (idle, referenceIdle) = MeasureIdle(IdleFrame, referenceFrame);
             var row = Measure(name, Frame, referenceFrame, ReplayFrame) with
             {
                 Calls = drawList.Count,
-                Fill = drawList.CoveredPixels() / ((double)Raylib.GetRenderWidth() * Raylib.GetRenderHeight()),
+                // a picture of what lies under the frame's live part fills the window once
+                Fill = ((from > 0 ? window : 0) + drawList.CoveredPixels(from, drawList.Count - from)) / window,
+                IdleCpu = idle,
+                ReferenceIdleCpu = referenceIdle,
             };
             if (screenshot is not null) Shoot(Frame, ReplayFrame);
             return row;
@@ -128,6 +161,48 @@ public sealed class WindowBench
             arena.Disabled();
             arena.TearDown();
         }
+    }
+
+    /// <summary>The process's memory once the screen's arena is gone, in megabytes.</summary>
+    static double MemoryAfter()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64 / (1024.0 * 1024.0);
+    }
+
+    /// <summary>
+    /// The processor time (in cores, all threads: the rasteriser's too) the screen and the reference take at
+    /// the 60 frames per second cap, in alternating turns, paced as the game's loop paces: one sleep a frame.
+    /// </summary>
+    (double Screen, double Reference) MeasureIdle(Action screenFrame, Action referenceFrame)
+    {
+        double screen = 0, reference = 0;
+        for (int turn = 0; turn < IdleTurns; turn++)
+        {
+            screen += Paced(screenFrame);
+            reference += Paced(referenceFrame);
+        }
+        return (screen / IdleTurns, reference / IdleTurns);
+    }
+
+    static double Paced(Action frame)
+    {
+        using var self = Process.GetCurrentProcess();
+        var cpuBefore = self.TotalProcessorTime;
+        var watch = Stopwatch.StartNew();
+        double next = 0;
+        for (int i = 0; i < IdleFrames; i++)
+        {
+            frame();
+            next += 1.0 / IdleFps;
+            double left = next - watch.Elapsed.TotalSeconds;
+            if (left > 0) Thread.Sleep(TimeSpan.FromSeconds(left));
+        }
+        self.Refresh();
+        double wall = watch.Elapsed.TotalSeconds;
+        return wall > 0 ? (self.TotalProcessorTime - cpuBefore).TotalSeconds / wall : 0;
     }
 
     /// <summary>The screen's next frame to the screenshot file, and its replay beside it.</summary>

@@ -73,6 +73,53 @@ public sealed class DrawList
             .SequenceEqual(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(other.points));
     }
 
+    /// <summary>How many calls this list and <paramref name="other"/> make alike from the start.</summary>
+    public int CommonStart(DrawList other)
+    {
+        var mine = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ops);
+        var theirs = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(other.ops);
+        int n = Math.Min(mine.Length, theirs.Length), i = 0;
+        for (; i < n; i++)
+        {
+            if (!mine[i].SameAs(theirs[i])) break;
+            // quads are alike only with the same corners
+            if (mine[i].Kind == Kind.Quads && !System.Runtime.InteropServices.CollectionsMarshal.AsSpan(points).Slice(mine[i].First, mine[i].Count)
+                    .SequenceEqual(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(other.points).Slice(theirs[i].First, theirs[i].Count)))
+                break;
+        }
+        return i;
+    }
+
+    /// <summary>Whether this list starts with exactly the calls of <paramref name="start"/>.</summary>
+    public bool StartsWith(DrawList start) => start.ops.Count <= ops.Count && CommonStart(start) == start.ops.Count;
+
+    /// <summary>Makes this list a copy of the first <paramref name="count"/> calls of <paramref name="other"/>.</summary>
+    public void CopyStart(DrawList other, int count)
+    {
+        Clear();
+        for (int i = 0; i < count; i++)
+        {
+            var op = other.ops[i];
+            if (op.Kind == Kind.Quads)
+            {
+                int first = points.Count;
+                for (int k = 0; k < op.Count; k++) points.Add(other.points[op.First + k]);
+                op.First = first;
+            }
+            else if (op.Kind == Kind.Scissor)
+            {
+                Clip = new Rect(op.Dest.X, op.Dest.Y, op.Dest.Width, op.Dest.Height);
+                ClipKnown = true;
+            }
+            else if (op.Kind == Kind.NoScissor)
+            {
+                Clip = null;
+                ClipKnown = true;
+            }
+            ops.Add(op);
+        }
+    }
+
     /// <summary>A hash of the calls, for finding a kept picture by what it draws.</summary>
     public long Hash()
     {
@@ -87,11 +134,14 @@ public sealed class DrawList
     /// text as its measured box): what a rasteriser without a depth test fills. Over the window's pixels,
     /// the frame's overdraw.
     /// </summary>
-    public double CoveredPixels()
+    public double CoveredPixels() => CoveredPixels(0, ops.Count);
+
+    /// <summary>The pixels covered by <paramref name="count"/> calls from <paramref name="first"/> on, as <see cref="CoveredPixels()"/> counts them.</summary>
+    public double CoveredPixels(int first, int count)
     {
         double covered = 0;
         var corners = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(points);
-        foreach (var op in ops)
+        foreach (ref readonly var op in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ops).Slice(first, count))
         {
             double scale = Math.Abs(op.Transform.M11 * op.Transform.M22 - op.Transform.M12 * op.Transform.M21);
             covered += op.Kind switch
@@ -187,9 +237,12 @@ public sealed class DrawList
         ops.Add(new Op { Kind = Kind.PictureCopy, Texture = picture, Dest = dest, First = painting });
 
     /// <summary>Makes the calls, straight onto raylib.</summary>
-    public void Replay()
+    public void Replay() => Replay(0);
+
+    /// <summary>Makes the calls from <paramref name="first"/> on, straight onto raylib.</summary>
+    public void Replay(int first)
     {
-        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ops);
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ops)[first..];
         var corners = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(points);
         foreach (ref readonly var op in span)
         {

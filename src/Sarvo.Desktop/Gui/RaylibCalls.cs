@@ -42,6 +42,16 @@ public static class RaylibCalls
         Raylib.EndBlendMode();
     }
 
+    /// <summary>A picture of the screen as it stood (a render texture of the window's size) over the whole window, replacing what is there.</summary>
+    public static void CopyOpaque(Texture2D picture)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.Custom);
+        Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height), new Rectangle(0, 0, picture.Width, picture.Height), Vector2.Zero, 0f, Color.White);
+        Raylib.EndBlendMode();
+    }
+
     /// <summary>Starts painting into a kept picture: emptied, with colour blended in and coverage added up, so it holds premultiplied colour.</summary>
     public static void BeginPicture(RenderTexture2D target)
     {
@@ -59,7 +69,7 @@ public static class RaylibCalls
         Raylib.EndTextureMode();
     }
 
-    public const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlFuncAdd = 0x8006;
+    public const int GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlOne = 1, GlZero = 0, GlFuncAdd = 0x8006;
 
     /// <summary>Limits drawing to a screen rectangle, widened out to whole pixels.</summary>
     public static void Scissor(Rectangle r) =>

@@ -22,6 +22,13 @@ public sealed class DesktopClock : IClock
     public float DeltaTime { get; private set; }
     public double Time => watch.Elapsed.TotalSeconds;
 
+    /// <summary>Marks the start of a frame that stands for <paramref name="seconds"/> of play, whatever time passed (the benchmark plays ahead with it).</summary>
+    public void TickBy(float seconds)
+    {
+        frameStart = Time;
+        DeltaTime = seconds;
+    }
+
     /// <summary>Marks the start of a frame; the delta is the time since the previous mark.</summary>
     public void Tick()
     {

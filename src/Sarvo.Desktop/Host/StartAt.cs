@@ -29,7 +29,7 @@ public sealed class StartAt(SarvoArena arena, Options options, ILog log) : IHost
             log.Info(message);
             return;
         }
-        Console.Error.WriteLine($"Sarvo.Desktop: --mode: {message} Opening the harbor instead.");
+        Console.Error.WriteLine($"{CommandName.Current}: --mode: {message} Opening the harbor instead.");
         log.Warning(message);
     }
 

@@ -2,7 +2,11 @@ using Sarvo.Platform;
 
 namespace Sarvo.Desktop;
 
-/// <summary>Log lines on standard output, "info: …" and "warning: …", flushed at once so a watcher sees them live.</summary>
+/// <summary>
+/// Log lines on standard output, "info: …" and "warning: …", flushed at once so a watcher sees them live. The game's
+/// own tags for tools and tests (SARVO_VIEW, SARVO_PLAYTEST, SARVO_QUIT, …) are marked "internal: …", so a player
+/// reading the terminal can tell them from what is meant for them.
+/// </summary>
 public sealed class ConsoleLog : ILog
 {
     readonly object gate = new();
@@ -13,7 +17,10 @@ public sealed class ConsoleLog : ILog
         this.output = output ?? Console.Out;
     }
 
-    public void Info(string line) => Write("info: ", line);
+    /// <summary>The start every internal tag shares.</summary>
+    public const string InternalTag = "SARVO_";
+
+    public void Info(string line) => Write(line.StartsWith(InternalTag, StringComparison.Ordinal) ? "internal: " : "info: ", line);
 
     public void Warning(string line) => Write("warning: ", line);
 

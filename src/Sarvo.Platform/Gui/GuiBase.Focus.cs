@@ -189,12 +189,14 @@ public abstract partial class GuiBase
         }
 
         var from = focusables[at].Screen;
+        // a control in a row of controls (a stepper's − and +) moves left and right within its row
+        bool inRow = direction.X != 0f && HasRowMate(at);
         float best = float.MaxValue;
         int chosen = 0;
         for (int i = 0; i < focusables.Count; i++)
         {
             var candidate = focusables[i];
-            if (i == at || !candidate.Placed)
+            if (i == at || !candidate.Placed || (inRow && !SameRow(from, candidate.Screen)))
                 continue;
             float score = FocusDistance(from, candidate.Screen, direction);
             if (score < best)
@@ -207,6 +209,23 @@ public abstract partial class GuiBase
             return false;
         KeyboardControl = chosen;
         return true;
+    }
+
+    bool HasRowMate(int at)
+    {
+        for (int i = 0; i < focusables.Count; i++)
+        {
+            if (i != at && focusables[i].Placed && SameRow(focusables[at].Screen, focusables[i].Screen))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Two controls stand in one row when they share at least half the taller one's height.</summary>
+    public static bool SameRow(Rect a, Rect b)
+    {
+        float overlap = MathF.Min(a.YMax, b.YMax) - MathF.Max(a.Y, b.Y);
+        return overlap > 0f && overlap >= 0.5f * MathF.Max(a.H, b.H);
     }
 
     /// <summary>How far the control at <paramref name="to"/> is from <paramref name="from"/> going that way;

@@ -13,6 +13,7 @@ public sealed class FrameDriver
     readonly Action<float> advanceAudio;
     readonly Action drawPass;
     readonly GuiEvent repaint = GuiEvent.Repaint();
+    readonly MenuKeyRepeat keyRepeat = new();
 
     public FrameDriver(IHostCallbacks component, GuiBase gui, Action<float> advanceAudio)
     {
@@ -28,7 +29,12 @@ public sealed class FrameDriver
     public void Frame(IReadOnlyList<GuiEvent> events, float seconds, Action? beginPaint = null, Action? endPaint = null)
     {
         for (int i = 0; i < events.Count; i++)
+        {
+            keyRepeat.See(events[i]);
             gui.Pass(events[i], drawPass);
+        }
+        if (keyRepeat.Step(seconds, gui.KeyNavigation) is { } repeat)
+            gui.Pass(repeat, drawPass);
         component.FrameStep();
         beginPaint?.Invoke();
         repaint.Kind = GuiEventKind.Repaint;

@@ -55,26 +55,35 @@ public partial class SarvoArena
             assets.rodRecordings[name] = platform.Resources.LoadAudioClip(RodVoiceRoot + name);
     }
 
+    // every picture loaded, so tear-down lets go of them all
+    readonly List<ITexture> loadedArt = new();
+
+    ITexture? Loaded(ITexture? texture)
+    {
+        if (texture is not null) loadedArt.Add(texture);
+        return texture;
+    }
+
     void LoadArt()
     {
         var resources = platform.Resources;
-        assets.bg = resources.LoadTexture(ArtRoot + "sarvo-background");
+        assets.bg = Loaded(resources.LoadTexture(ArtRoot + "sarvo-background"));
         for (int i = 0; i < assets.worlds.Length; i++)
-            assets.worlds[i] = resources.LoadTexture(WorldPresentation.ResourcePath(i));
+            assets.worlds[i] = Loaded(resources.LoadTexture(WorldPresentation.ResourcePath(i)));
         for (int i = 0; i < assets.stationPlates.Length; i++)
-            assets.stationPlates[i] = resources.LoadTexture(WorldPresentation.StationPath(VoyageStation.All[i]));
+            assets.stationPlates[i] = Loaded(resources.LoadTexture(WorldPresentation.StationPath(VoyageStation.All[i])));
         foreach (var name in IconNames)
-            assets.skins[name] = resources.LoadTexture(WorldArtRoot + name);
-        assets.fishSmall = resources.LoadTexture(ArtRoot + "fish-small");
-        assets.fishLarge = resources.LoadTexture(ArtRoot + "fish-large");
+            assets.skins[name] = Loaded(resources.LoadTexture(WorldArtRoot + name));
+        assets.fishSmall = Loaded(resources.LoadTexture(ArtRoot + "fish-small"));
+        assets.fishLarge = Loaded(resources.LoadTexture(ArtRoot + "fish-large"));
         for (int i = 0; i < assets.reefFish.Length; i++)
-            assets.reefFish[i] = resources.LoadTexture(ArtRoot + "fish-reef-" + i.ToString(CultureInfo.InvariantCulture));
-        assets.bossTex = resources.LoadTexture(ArtRoot + "boss");
+            assets.reefFish[i] = Loaded(resources.LoadTexture(ArtRoot + "fish-reef-" + i.ToString(CultureInfo.InvariantCulture)));
+        assets.bossTex = Loaded(resources.LoadTexture(ArtRoot + "boss"));
         for (int i = 0; i < assets.packFish.Length; i++)
-            assets.packFish[i] = resources.LoadTexture(SarvoCatalog.ResourcePath(i));
-        assets.iconPause = resources.LoadTexture(ArtRoot + "icon-pause");
-        assets.iconMute = resources.LoadTexture(ArtRoot + "icon-mute");
-        assets.iconSound = resources.LoadTexture(ArtRoot + "icon-sound");
+            assets.packFish[i] = Loaded(resources.LoadTexture(SarvoCatalog.ResourcePath(i)));
+        assets.iconPause = Loaded(resources.LoadTexture(ArtRoot + "icon-pause"));
+        assets.iconMute = Loaded(resources.LoadTexture(ArtRoot + "icon-mute"));
+        assets.iconSound = Loaded(resources.LoadTexture(ArtRoot + "icon-sound"));
         // The world set's icon assets.skins take the place of the plain icons when they ship.
         assets.iconPause = assets.skins["icon-pause"] ?? assets.iconPause;
         assets.iconMute = assets.skins["icon-mute"] ?? assets.iconMute;
@@ -88,7 +97,7 @@ public partial class SarvoArena
     public ITexture? AncientPlate(RoundMode mode)
     {
         int slot = AncientWaters.Start(mode) / 7;
-        return assets.ancientPlates[slot] ??= platform.Resources.LoadTexture(AncientWaters.Backdrop(mode));
+        return assets.ancientPlates[slot] ??= Loaded(platform.Resources.LoadTexture(AncientWaters.Backdrop(mode)));
     }
 
     /// <summary>The backdrop of a voyage station's own waters, or none for other modes and for a station without one.</summary>
@@ -148,8 +157,52 @@ public partial class SarvoArena
         Release(kit.cTR);
         Release(kit.cBL);
         Release(kit.cBR);
+        foreach (var texture in loadedArt) Release(texture);
+        loadedArt.Clear();
     }
 
     /// <summary>Destroys a run-time asset; nothing for none.</summary>
     public static void Release(IAsset? asset) => asset?.Release();
+}
+
+public partial class SarvoArena
+{
+    /// <summary>
+    /// Starts the round named on the command line (a stored mode id such as "arcade" or "kelp-forest",
+    /// or the mode's own name, in any case). A locked or unknown mode starts nothing, leaves the harbor
+    /// open and explains why in <paramref name="message"/>.
+    /// </summary>
+    public bool TryStartFromCommandLine(string name, out string message)
+    {
+        string wanted = (name ?? "").Trim();
+        RoundMode? found = null;
+        foreach (RoundMode mode in Enum.GetValues<RoundMode>())
+        {
+            if (string.Equals(ExpeditionProgress.Id(mode), wanted, StringComparison.OrdinalIgnoreCase)
+                || string.Equals(mode.ToString(), wanted, StringComparison.OrdinalIgnoreCase))
+            {
+                found = mode;
+                break;
+            }
+        }
+        if (found is not RoundMode chosen)
+        {
+            message = $"Unknown mode \"{wanted}\". Known modes: {string.Join(", ", Enum.GetValues<RoundMode>().Select(ExpeditionProgress.Id))}.";
+            return false;
+        }
+        string id = ExpeditionProgress.Id(chosen);
+        if (!expeditions.IsUnlocked(chosen))
+        {
+            message = $"The mode \"{id}\" is locked: clear the earlier stops of the voyage first.";
+            return false;
+        }
+        StartMode(chosen, ExpeditionProgress.IsTrip(chosen) ? "expedition" : "play");
+        if (round is null || round.Mode != chosen)
+        {
+            message = $"The mode \"{id}\" could not be started.";
+            return false;
+        }
+        message = $"Started {id}.";
+        return true;
+    }
 }

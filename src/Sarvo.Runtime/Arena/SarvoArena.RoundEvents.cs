@@ -5,7 +5,11 @@ namespace Sarvo.Runtime;
 public partial class SarvoArena
 {
     /// <summary>The landed-catch pop-up starts hidden for a new round.</summary>
-    void ResetCatchVisual() => session.catchVisual.Reset();
+    void ResetCatchVisual()
+    {
+        session.catchVisual.Reset();
+        session.lossVisual.Reset();
+    }
 
     /// <summary>Shows a round message for its time and plays its sound.</summary>
     public void Feedback(string key)
@@ -170,5 +174,238 @@ public partial class SarvoArena
     {
         if (round is { } r)
             playtest.Observe(r.Lands, ActiveSecondsOf(r), r.Ended, session.objective is { Succeeded: true }, session.roundAssists);
+    }
+}
+
+public partial class SarvoArena
+{
+    /// <summary>An Arcade round from the harbor.</summary>
+    public void StartRound() => StartMode(RoundMode.Arcade, "play");
+
+    /// <summary>
+    /// Starts a round of the mode, replacing any round in progress; a stop that is not yet
+    /// unlocked starts nothing. <paramref name="source"/> tags the start in the playtest log.
+    /// </summary>
+    public void StartMode(RoundMode mode, string source)
+    {
+        if (!expeditions.IsUnlocked(mode))
+            return;
+        if (round is { Ended: false })
+            playtest.Leave("restart", ActiveSecondsOf(round));
+
+        int appearance;
+        if (mode == RoundMode.Arcade)
+            appearance = ++session.arcadeAppearance;
+        else
+            appearance = VoyageStation.For(mode)?.AppearanceCycle ?? (mode == RoundMode.Depths ? 1 : 0);
+        session.roundAppearance = appearance;
+
+        round = new Round(mode, rodShop.Equipped, holdToReel: true, FightTuning);
+        session.roundAssists = RoundAssists.None;
+        FollowAssists();
+        round.SetFocus(appFocused && !appBackgrounded);
+        session.objective = new TripObjective(mode);
+
+        session.earnedRod = session.clearedStop = false;
+        session.marketFish = 0;
+        OpenScreen(ArenaScreen.Home);
+        session.discoveries.Clear();
+        session.startingShopCoins = rodShop.Coins;
+        session.resultGoal = default;
+        ResetCatchVisual();
+        session.visualTime = 0f;
+        RoundScreen.CancelGesture();
+        RoundScreen.ResetRod();
+        RoundScreen.ResetAim();
+        ClearSeaEncounter();
+        session.resultRecorded = session.newBest = session.newAlbumCatch = false;
+        RoundScreen.pauseOverlay = PauseOverlay.Menu;
+        session.feedback = null;
+        session.reportedLands = session.reportedBossLands = session.reportedEscapes = session.reportedLineBreaks = 0;
+
+        playtest.Begin(source, mode);
+    }
+
+    /// <summary>Seconds of play of a round as the playtest log counts them.</summary>
+    public static double ActiveSecondsOf(Round r) =>
+        r.Mode == RoundMode.Arcade ? Balance.Duration - r.Remaining : r.ActiveSeconds;
+
+    public void LeaveRound() => ExitRound("menu");
+
+    /// <summary>Drops the current round; an unfinished one is logged as left for <paramref name="reason"/>.</summary>
+    public void ExitRound(string reason)
+    {
+        if (round is { Ended: false })
+            playtest.Leave(reason, ActiveSecondsOf(round));
+        round = null;
+        RoundScreen.pauseOverlay = PauseOverlay.Menu;
+        RoundScreen.CancelGesture();
+        RoundScreen.ResetRod();
+        ClearSeaEncounter();
+    }
+
+    /// <summary>Leaves a Practice round, or declines Practice from the harbor.</summary>
+    public void SkipPractice()
+    {
+        if (round is null)
+            playtest.PracticeSkipped();
+        else if (round.Mode == RoundMode.Practice)
+            ExitRound("skip");
+        DismissPractice();
+    }
+
+    /// <summary>Practice counts as seen from now on.</summary>
+    public void DismissPractice()
+    {
+        practiceSeen = true;
+        if (!evidenceFreeze)
+            SaveFlag(PracticeSeenKey);
+    }
+
+    /// <summary>Closes the guide for good; with no round it starts one, else the round resumes.</summary>
+    public void CompleteGuide()
+    {
+        guide.Close(true);
+        guideSeen = true;
+        SaveFlag(GuideKey);
+        if (round is null)
+        {
+            StartRound();
+        }
+        else
+        {
+            RoundScreen.CancelGesture();
+            round.Resume();
+        }
+    }
+
+    /// <summary>Ends any press, pauses the round and lets audio follow.</summary>
+    public void StopAndPause()
+    {
+        RoundScreen.CancelGesture();
+        round?.Pause();
+        SyncAudio();
+    }
+
+    /// <summary>Flips the mute setting and stores it (without the best score).</summary>
+    public void ToggleMute()
+    {
+        preferences.Muted = !preferences.Muted;
+        SyncAudio();
+        SavePreferences(false);
+        RoundScreen.CancelGesture();
+    }
+}
+
+public partial class SarvoArena
+{
+
+    /// <summary>The fishing part of the frame step of a running, unpaused round.</summary>
+    public void StepFishing(float dt)
+    {
+        if (round is null) return;
+        RoundScreen.StepKeys(dt);
+        int missesBefore = round.Misses;
+        bool wasHooked = round.Hooked;
+        bool bossBefore = round.BossSpawned;
+        Hook? pulled = RoundScreen.PullHeld ? round.Hook : null;
+        bool wasFighting = wasHooked && round.Hook!.Fighting;
+        double warningBefore = wasHooked ? round.Hook!.SurgeWarning : 0;
+        double progressBefore = pulled?.ReelProgress ?? 0;
+        bool wasTravelling = round.Hook is { State: HookState.Travelling };
+        double remainingBefore = round.Remaining;
+        int streakBefore = round.Streak;
+        Hook? hookBefore = round.Hook is { State: HookState.Hooked } on ? on : null;
+        int escapesBefore = round.Escapes, breaksBefore = round.LineBreaks;
+
+        round.Step(dt, RoundScreen.PullHeld);
+        session.lossVisual.Step(round, dt);
+        if (hookBefore is not null && round.Escapes > escapesBefore)
+            session.lossVisual.Start(hookBefore, round.LineBreaks > breaksBefore);
+
+        Hook? hook = round.Hook;
+        if (FishingSound.Plop(wasTravelling, hook)) Play(Recording("Plop", assets.plopSound), 1, 0.85f);
+
+        bool stillPulled = pulled is not null && ReferenceEquals(pulled, hook);
+        if (stillPulled)
+        {
+            double progress = pulled!.ReelProgress;
+            if (FishingSound.ReelClick(progressBefore, progress)) PlayRodReel(ActiveRod);
+        }
+
+        if (RoundScreen.pullTarget is not null && !ReferenceEquals(RoundScreen.pullTarget, round.Hook)) RoundScreen.CancelGesture();
+        session.catchVisual.Observe(round, dt);
+        StepRod(dt);
+
+        hook = round.Hook;
+        if (round.Hooked && !wasHooked)
+        {
+            Feedback(hook!.Style == ReelStyle.Surging ? "hookedSurging" : "hooked");
+            HearBite(hook.Fish);
+            RoundScreen.ReelOnBite();
+        }
+        if (round.Hooked && !wasHooked)
+            MaybeTeachTheSurge(hook!);
+        if (round.Hooked && hook!.Fighting && !wasFighting)
+            PlayRodDrag(round.EquippedRod);
+
+        ReportRound(missesBefore, bossBefore);
+        if (round is not null)
+            SpeakRoundStep(round, hook, wasFighting, warningBefore, remainingBefore, streakBefore);
+        StepSonar(dt);
+    }
+
+    /// <summary>
+    /// The first fish that fights in surges stops the round at its bite, before any surge, for the word on
+    /// the cycle: hold through the warning, let go at LET GO. Shown once, and stored as shown.
+    /// </summary>
+    void MaybeTeachTheSurge(Hook hook)
+    {
+        if (surgeTipSeen || !hook.Bursts || !hook.HoldToReel || round is not { Mode: not RoundMode.Practice })
+            return;
+        surgeTipSeen = true;
+        if (!evidenceFreeze)
+            SaveFlag(SurgeTipKey);
+        StopAndPause();
+        RoundScreen.pauseOverlay = PauseOverlay.SurgeTip;
+    }
+
+    /// <summary>Steps the drawn rod with the load of the fight or of the pull cast.</summary>
+    public void StepRod(float dt)
+    {
+        float load = 0;
+        Hook? hook = round?.Hook;
+        if (hook is { State: HookState.Hooked })
+            load = (float)(0.42 * hook.FishLoad + 0.18 + 0.22 * hook.Tension + 0.1 * hook.ReelProgress + (hook.Fighting ? 0.08 : 0));
+        else if (RoundScreen.loadingCast)
+            load = RoundScreen.castLoad;
+        RoundScreen.rod.Step(dt, session.visualTime, load);
+    }
+}
+
+public partial class SarvoArena
+{
+    /// <summary>Every assist that was on at some moment of play in the current round.</summary>
+
+    /// <summary>The assists switched on in the settings right now.</summary>
+    public RoundAssists AssistsOn =>
+        (settings.ToggleReel ? RoundAssists.ToggleReel : RoundAssists.None)
+        | (settings.RelaxedFight ? RoundAssists.RelaxedFight : RoundAssists.None)
+        | (settings.ReducedMotion ? RoundAssists.ReducedMotion : RoundAssists.None);
+
+    /// <summary>The fights the settings ask for.</summary>
+    public FightTuning FightTuning => settings.RelaxedFight ? FightTuning.Relaxed : FightTuning.Standard;
+
+    /// <summary>
+    /// Brings the round in line with the settings as they are now (an assist changed in the pause menu
+    /// applies from the next bite) and remembers every assist that is on while the round is played.
+    /// </summary>
+    public void FollowAssists()
+    {
+        RoundScreen.rod.Sway = settings.ReducedMotion ? 0f : 1f;
+        if (round is null)
+            return;
+        round.Fight = FightTuning;
+        session.roundAssists |= AssistsOn;
     }
 }

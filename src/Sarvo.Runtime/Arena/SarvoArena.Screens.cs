@@ -1,3 +1,5 @@
+using Sarvo.Platform;
+
 namespace Sarvo.Runtime;
 
 public partial class SarvoArena
@@ -26,6 +28,42 @@ public partial class SarvoArena
         {
         }
         return true;
+    }
+
+    /// <summary>Opens the settings: over a paused round as its overlay, else as a harbor screen.</summary>
+    public void OpenSettings()
+    {
+        if (round is not null)
+        {
+            RoundScreen.pauseOverlay = PauseOverlay.Settings;
+            SettingsScreen.Opened();
+        }
+        else
+        {
+            OpenScreen(ArenaScreen.Settings);
+        }
+    }
+
+    /// <summary>Closes the settings for the pause menu or the screen they were opened from.</summary>
+    public void CloseSettings()
+    {
+        if (round is not null)
+        {
+            RoundScreen.pauseOverlay = PauseOverlay.Menu;
+            SettingsScreen.Closed();
+        }
+        else
+        {
+            CloseScreen(ArenaScreen.Settings);
+        }
+    }
+
+    /// <summary>Opens the codex on the page that shows the species (a catalogue index).</summary>
+    public void OpenCodexAt(int species)
+    {
+        FishCodexScreen.ancientAlbumPage = species >= SarvoCatalog.AncientStart ? 1 : 0;
+        FishCodexScreen.creatureAlbumPage = species < SarvoCatalog.AncientStart && species >= FishPack.Ids.Count ? 1 : 0;
+        OpenScreen(ArenaScreen.FishCodex);
     }
 
     ArenaScreen PopScreen()
@@ -71,4 +109,51 @@ public partial class SarvoArena
 
     /// <summary>The harbor screen under the round, the results and the guide.</summary>
     public ArenaScreen HarborScreen => screens.Top == ArenaScreen.VoyageDetails ? ArenaScreen.VoyageMap : screens.Top;
+}
+
+public partial class SarvoArena
+{
+    FocusSurface? focusSurface;
+
+    /// <summary>What shows now, in the terms focus resets on.</summary>
+    public FocusSurface CurrentSurface()
+    {
+        var shown = ChooseScreen();
+        return new FocusSurface(shown, screens.Top, ScreenFor(shown).FocusLayer);
+    }
+
+    /// <summary>A running round with nothing over it owns the arrows, Space and Enter.</summary>
+    public bool RoundOwnsKeys => round is { Ended: false, Paused: false } && !guide.Visible;
+
+    /// <summary>Before a pass draws: focus resets when what shows changed, and menus answer keys
+    /// unless the round owns them.</summary>
+    void PrepareFocus()
+    {
+        var surface = CurrentSurface();
+        if (focusSurface != surface)
+        {
+            focusSurface = surface;
+            gui.ResetFocus();
+        }
+        gui.KeyNavigation = !RoundOwnsKeys;
+    }
+
+    /// <summary>After a pass drew: an Escape (pad B) nothing took means Back; so does the pause key (P, Start) over
+    /// the pause menu.</summary>
+    void BackKey()
+    {
+        var ev = gui.CurrentEvent;
+        if (ev.Kind != GuiEventKind.KeyDown || !CanUseMenu)
+            return;
+        bool resumeKey = InputActions.Starts(ev, GameAction.Pause, settings.Controls) && round is { Paused: true, Ended: false }
+            && !guide.Visible && RoundScreen.pauseOverlay == PauseOverlay.Menu;
+        if ((ev.Key == GuiKey.Escape || resumeKey) && Back())
+            ev.Use();
+    }
+
+    /// <summary>
+    /// Back: the screen that shows steps back through its own layers (see <see cref="GameScreen.Back"/>);
+    /// when it has none left, it closes for the screen it was opened from. True when something changed.
+    /// </summary>
+    public bool Back() => ScreenFor(ChooseScreen()).Back() || CloseScreen(screens.Top);
 }

@@ -78,10 +78,12 @@ public sealed partial class DrawingKit
 
     /// <summary>A chart button face: role 1 is the sand (main) button, 2 the alert button, others plain;
     /// lighter while hovered, darker while pressed.</summary>
+    static readonly Rgba SwitchOnFill = Hex(0x2E7D6E);
+
     public void ChartButton(Rect r, int role, bool pressed, bool hovered = false)
     {
-        var fill = role switch { 1 => ChartSand, 2 => ChartAlert, _ => ChartRaised };
-        var rim = role switch { 1 => ChartSand, 2 => Coral, _ => ChartEdge };
+        var fill = role switch { 1 => ChartSand, 2 => ChartAlert, 3 => SwitchOnFill, _ => ChartRaised };
+        var rim = role switch { 1 => ChartSand, 2 => Coral, 3 => Mint, _ => ChartEdge };
         ChartRounded(new Rect(r.X, r.Y + 4f, r.W, r.H), 13f, ButtonShadow);
         ChartRounded(r, 13f, rim);
         if (pressed)
@@ -125,7 +127,10 @@ public sealed partial class DrawingKit
     {
         var r = new Rect(control.Rect.X, control.Rect.Y, control.Rect.W, control.Rect.H);
         int role = ButtonRole(fill);
-        if (role == 1 && !onSwitch)
+        // a switch that is on is lit sea-green, never the gold of a screen's main button
+        if (role == 1 && onSwitch)
+            role = 3;
+        if (role == 1)
             gui.PreferFocus();
         bool clicked = MenuButton(r, string.Empty);
         bool usable = control.Enabled && (anyTime || MenusUsable());
@@ -134,6 +139,8 @@ public sealed partial class DrawingKit
         FocusRing(r, 13f);
         ChartButton(r, role, pressed, HoveredOver(r));
         Text(r, control.Label, st, role == 1 ? Ink : Cream);
+        if (role == 3)
+            ChartDot(new Vector2(r.X + 22f, r.Y + r.H / 2f), 6f, Mint);
         return clicked && usable;
     }
 

@@ -98,6 +98,14 @@ public sealed partial class DrawingKit
         gui.Color = saved;
     }
 
+    /// <summary>A found species' art alone, fitted in r, with no water behind it; nothing without art.</summary>
+    public void GalleryFishArt(Rect r, int i)
+    {
+        var art = i >= 0 && i < plateFish.Length ? plateFish[i] : null;
+        if (art is not null && !art.IsReleased)
+            gui.DrawTexture(r, art, ScaleMode.ScaleToFit, alphaBlend: true);
+    }
+
     /// <summary>A dark fish with a question mark, centred in r.</summary>
     public void DrawFishSilhouette(Rect r)
     {

@@ -92,7 +92,6 @@ public sealed partial class DrawingKit
             Line(new Vector2(108, 66), new Vector2(122, 66), GalleryGold, 3);
             Ring(new Vector2(115, 71), 13, 5, 170, GalleryGold, 3);
         }
-        Bolt(new Vector2(534, 68));
         GalleryText(GalleryTitleRect, title, TitleStyle, Cream);
     }
 

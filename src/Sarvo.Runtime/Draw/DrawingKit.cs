@@ -165,11 +165,14 @@ public sealed partial class DrawingKit
     /// <summary>A label in r, in display order, with the style's colour set to c for this call.</summary>
     public void Text(Rect r, string s, GuiStyle st, Rgba c)
     {
+        int ownSize = st.FontSize;
+        st.FontSize = FittedSize(r, s, st);
         var (shown, style) = PresentText(s, st, r.W);
         var saved = style.TextColor;
         style.TextColor = c;
         gui.Label(r, shown, style);
         style.TextColor = saved;
+        st.FontSize = ownSize;
     }
 
     /// <summary>One line centred on cx whose baseline sits at <paramref name="baseline"/>.</summary>

@@ -21,6 +21,10 @@ public sealed class GameSettings
     /// <summary>The game speaks its menus and the round's events through the system's voice.</summary>
     public bool Speak;
     public Sarvo.Platform.SpeechRate SpeechRate = Sarvo.Platform.SpeechRate.Normal;
+    /// <summary>How large every text is drawn, in percent: 100, 125 or 150.</summary>
+    public int TextSize = 100;
+    public static readonly int[] TextSizes = [100, 125, 150];
+
     /// <summary>The round's keys and pad buttons.</summary>
     public readonly ControlBindings Controls = new();
 
@@ -42,6 +46,7 @@ public sealed class GameSettings
         Speak = fresh.Speak;
         SpeechRate = fresh.SpeechRate;
         Window = fresh.Window;
+        TextSize = fresh.TextSize;
         Controls.Reset();
     }
 }

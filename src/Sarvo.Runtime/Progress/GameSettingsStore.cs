@@ -17,11 +17,12 @@ public static class GameSettingsStore
     public const string RelaxedFightKey = "sarvo.settings.relaxedFight";
     public const string ReducedMotionKey = "sarvo.settings.reducedMotion";
     public const string WindowKey = "sarvo.settings.window";
+    public const string TextSizeKey = "sarvo.settings.textSize";
     public const string SpeakKey = "sarvo.settings.speak";
     public const string SpeechRateKey = "sarvo.settings.speechRate";
 
     public static readonly IReadOnlyList<string> Keys =
-        [MusicVolumeKey, EffectsVolumeKey, FullscreenKey, ToggleReelKey, RelaxedFightKey, ReducedMotionKey, SpeakKey, SpeechRateKey, WindowKey, .. ControlBindingsStore.Keys];
+        [MusicVolumeKey, EffectsVolumeKey, FullscreenKey, ToggleReelKey, RelaxedFightKey, ReducedMotionKey, SpeakKey, SpeechRateKey, WindowKey, TextSizeKey, .. ControlBindingsStore.Keys];
 
     /// <summary>The smallest window the game opens; the desktop refuses smaller ones too.</summary>
     public const int MinWindowWidth = 320, MinWindowHeight = 180;
@@ -45,6 +46,8 @@ public static class GameSettingsStore
         settings.SpeechRate = store.HasKey(SpeechRateKey) && store.GetInt(SpeechRateKey, -1) is int rate and >= 0 and <= (int)Sarvo.Platform.SpeechRate.Fast
             ? (Sarvo.Platform.SpeechRate)rate : defaults.SpeechRate;
         settings.Window = store.HasKey(WindowKey) && TryParseWindow(store.GetString(WindowKey), out var placement) ? placement : defaults.Window;
+        settings.TextSize = store.HasKey(TextSizeKey) && store.GetInt(TextSizeKey, 0) is int size && Array.IndexOf(GameSettings.TextSizes, size) >= 0
+            ? size : defaults.TextSize;
         ControlBindingsStore.Read(store, settings.Controls);
     }
 
@@ -59,6 +62,7 @@ public static class GameSettingsStore
         store.SetInt(ReducedMotionKey, settings.ReducedMotion ? 1 : 0);
         store.SetInt(SpeakKey, settings.Speak ? 1 : 0);
         store.SetInt(SpeechRateKey, (int)settings.SpeechRate);
+        store.SetInt(TextSizeKey, settings.TextSize);
         ControlBindingsStore.Write(store, settings.Controls);
     }
 

@@ -148,7 +148,10 @@ public sealed class ControlsScreen(ScreenContext context) : GameScreen(context)
             kit.Text(r, "…", kit.mid, Ink);
             return false;
         }
-        float w = Math.Max(44, gui.MeasureText(name, capStyle!).X + 20);
+        // the cap is as wide as its name at the player's text size, within the cell
+        capStyle!.FontSize = (int)MathF.Round(22 * kit.TextScale);
+        float w = Math.Min(r.W - 8, Math.Max(44, gui.MeasureText(name, capStyle).X + 20));
+        capStyle.FontSize = 22;
         var cap = new Rect(r.X + (r.W - w) / 2, r.Y + 7, w, r.H - 14);
         bool round = device == InputDevice.Gamepad && w <= cap.H + 8;
         float corner = round ? cap.H / 2 : 7;

@@ -13,6 +13,8 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
     static readonly Rect CodexTabColumn = new(72, 121, 191, 457);
     static readonly Rect CodexPicture = new(81, 396, 173, 173);
     static readonly Rgba CodexPictureTint = new(0.48f, 0.65f, 0.78f, 1f);
+    static readonly Rect CodexHintPlate = new(87, 508, 161, 54);
+    GuiStyle? codexHint;
 
     public const float CodexTileHeight = 224;
 
@@ -131,6 +133,18 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         int page = CodexPage;
         kit.GalleryWater(CodexPicture, CodexWater(page), CodexPictureTint);
         kit.Box(new Rect(CodexPicture.X, CodexPicture.Y, CodexPicture.W, 1), GalleryTeal);
+        // the page's picture shows its first found species swimming in it, under the way to the cards
+        var (pageFirst, pageEnd) = CodexRange(page);
+        for (int index = pageFirst; index < pageEnd; index++)
+        {
+            if (!ctx.Album.Contains(SarvoCatalog.Id(index)))
+                continue;
+            kit.GalleryFishArt(new Rect(CodexPicture.X + 14, CodexPicture.Y + 12, CodexPicture.W - 28, 92), index);
+            break;
+        }
+        kit.ChartRounded(CodexHintPlate, 8, GalleryNavy.WithAlpha(0.82f));
+        codexHint ??= new GuiStyle(kit.wrap) { FontSize = 15 };
+        kit.Text(CodexHintPlate, text.T("codexPickHint"), codexHint, Cream);
 
         var (from, to) = CodexRange(page);
         int columns = CodexColumns(page);

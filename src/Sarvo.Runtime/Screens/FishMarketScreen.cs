@@ -40,8 +40,12 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
 
     public override int FocusLayer => Asking ? 1 : 0;
 
-    /// <summary>A market opened afresh shows its stock as it is now, not a page held still from the last visit.</summary>
-    public override void Opened() => Reopen();
+    /// <summary>A market opened afresh shows its stock as it is now on its first page, not a page held still from the last visit.</summary>
+    public override void Opened()
+    {
+        marketPage = 0;
+        Reopen();
+    }
 
     /// <summary>A market opened afresh: its stock as it is now and no question left from the last visit.</summary>
     public void Reopen()
@@ -52,15 +56,6 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
 
     public string MarketTitle => text.T("marketTitle");
 
-    /// <summary>The harbor's door to the market: it opens on the first page.</summary>
-    public void DrawFishMarketButton(Rect rect)
-    {
-        if (arena.VoyageChartScreen.VoyageButton(rect, MarketTitle, false) && arena.round is null && arena.tripsVisible && arena.VoyageChartScreen.mapStop == 3)
-        {
-            marketPage = 0;
-            arena.OpenScreen(ArenaScreen.FishMarket);
-        }
-    }
 
     /// <summary>Sells one fish of the species from the open market; the coins and stock are stored at once.</summary>
     public bool SellMarketFish(string id)

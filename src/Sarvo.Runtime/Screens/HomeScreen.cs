@@ -234,7 +234,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         Add("uiHarbor", layout.Harbor, openHarbor ??= () => arena.OpenVoyage(3));
         Add("uiLanguage", layout.Language, openLanguage ??= () => arena.OpenScreen(ArenaScreen.Language));
         Add(ctx.Preferences.Muted ? "unmute" : "mute", SoundRect, toggleMute ??= arena.ToggleMute);
-        Add("settingsTitle", SettingsRect, openSettings ??= () => arena.SettingsScreen.Open());
+        Add("settingsTitle", SettingsRect, openSettings ??= arena.OpenSettings);
         if (!arena.WantsPractice)
             Add("quit", QuitRect, askQuit ??= AskQuit);
         Add("howTo", HowToPlayRect, openGuide ??= arena.guide.Show);

@@ -135,10 +135,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
                 break;
             case ResultGoalKind.Album:
                 arena.LeaveRound();
-                int i = goal.DiscoveryIndex;
-                arena.FishCodexScreen.ancientAlbumPage = i >= SarvoCatalog.AncientStart ? 1 : 0;
-                arena.FishCodexScreen.creatureAlbumPage = i < SarvoCatalog.AncientStart && i >= FishPack.Ids.Count ? 1 : 0;
-                arena.OpenScreen(ArenaScreen.FishCodex);
+                arena.OpenCodexAt(goal.DiscoveryIndex);
                 break;
             case ResultGoalKind.NextExpedition:
                 arena.LeaveRound();

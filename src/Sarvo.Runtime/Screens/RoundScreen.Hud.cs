@@ -192,6 +192,24 @@ public sealed partial class RoundScreen
             kit.Center(c.X, y0 + 27, 22, text.Format(text.T("streakBonus"), round!.LastStreakBonus), kit.tiny, Mint.WithAlpha(strength));
     }
 
+    /// <summary>Where a fish got away: coral rings breaking outward and the word of the loss on a dark plate, as plain as a landing.</summary>
+    public void DrawLoss()
+    {
+        var loss = arena.session.lossVisual;
+        if (round is null || !loss.Visible) return;
+        float a = (float)(loss.Age / LossVisual.Lifetime);
+        float fade = 1 - a;
+        Vector2 c = SurfaceView.Water(loss.X, loss.Y);
+        kit.Ring(c, 20 + 70 * a, 0, 360, Coral.WithAlpha(fade), 4);
+        kit.Ring(c, 10 + 40 * a, 20, 320, Cream.WithAlpha(0.7f * fade), 2);
+        string word = text.T(loss.LineSnapped ? "lineSnapped" : "escaped");
+        float strength = a < CatchHold ? 1 : (1 - a) / (1 - CatchHold);
+        float y0 = MathF.Max(c.Y - 40, CatchRewardLowest + CatchRise) - 24 * a;
+        float half = gui.MeasureText(word, kit.mid).X / 2 + 16;
+        kit.ChartRounded(new Rect(c.X - half, y0 - 38, 2 * half, 50), 12, Ink.WithAlpha(0.78f * strength));
+        kit.Center(c.X, y0, 34, word, kit.mid, Coral.WithAlpha(strength));
+    }
+
     /// <summary>The lowest baseline the catch reward rises to: its plate then starts below the boat's hull and wake.</summary>
     public const float CatchRewardLowest = SurfaceView.HullBottom + 46;
     private const float CatchRise = 43;

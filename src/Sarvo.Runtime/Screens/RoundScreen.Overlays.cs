@@ -20,7 +20,7 @@ public sealed partial class RoundScreen
     public PauseOverlay pauseOverlay;
 
     public override int FocusLayer => round is not { Paused: true } ? 0
-        : pauseOverlay == PauseOverlay.Settings ? 4 + arena.SettingsScreen.FocusLayer
+        : pauseOverlay == PauseOverlay.Settings ? 4 + arena.ScreenFor(ArenaScreen.Settings).FocusLayer
         : 1 + (int)pauseOverlay;
 
     /// <summary>The pause menu over a paused round, or its restart and leave confirmations.</summary>
@@ -33,12 +33,12 @@ public sealed partial class RoundScreen
         gui.ModalFocus();
         if (r.Ended)
         {
-            arena.ArcadeResultsScreen.Draw();
+            arena.ScreenFor(ArenaScreen.Results).Draw();
             return;
         }
         kit.ScreenShade(Ink.WithAlpha(0.82f));
         if (pauseOverlay == PauseOverlay.Settings)
-            arena.SettingsScreen.Draw();
+            arena.ScreenFor(ArenaScreen.Settings).Draw();
         else if (pauseOverlay == PauseOverlay.SurgeTip)
             DrawSurgeTip(r);
         else if (pauseOverlay != PauseOverlay.Menu)
@@ -89,7 +89,7 @@ public sealed partial class RoundScreen
         if (kit.TextButton(PauseHowTo, text.T("howTo"), BtnAlt, kit.small))
             arena.guide.Show();
         if (kit.TextButton(PauseSettings, text.T("settingsTitle"), BtnAlt, kit.small, anyTime: true))
-            arena.SettingsScreen.Open();
+            arena.OpenSettings();
     }
 
     /// <summary>Back out of a paused round by one step: the settings or a confirmation close, the pause
@@ -101,7 +101,7 @@ public sealed partial class RoundScreen
         if (!r.Paused)
             arena.StopAndPause();
         else if (pauseOverlay == PauseOverlay.Settings)
-            arena.SettingsScreen.Back();
+            arena.ScreenFor(ArenaScreen.Settings).Back();
         else if (pauseOverlay is not PauseOverlay.Menu and not PauseOverlay.SurgeTip)
             pauseOverlay = PauseOverlay.Menu;
         else

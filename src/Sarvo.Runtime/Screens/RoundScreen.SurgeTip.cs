@@ -13,7 +13,7 @@ public sealed partial class RoundScreen
     static readonly Rect TipStrip = new(274, 210, 732, 30);
     public static readonly Rect TipOk = new(470, 540, 340, 76);
     static readonly Rgba TipCalm = Hex(0x5FB7A8);
-    static readonly Rgba TipMuted = new(0.96f, 0.91f, 0.8f, 0.45f);
+    static readonly Rgba TipMuted = new(0.96f, 0.91f, 0.8f, 0.75f);
 
     static Rect TipChip(int row) => new(274, 262 + 88 * row, 232, 52);
 
@@ -53,7 +53,7 @@ public sealed partial class RoundScreen
                 1 => text.T("surgeSoon"),
                 _ => text.T("letGo"),
             };
-            kit.ChartRounded(TipChip(row), 10, row == lit ? fill : fill.WithAlpha(0.45f));
+            kit.ChartRounded(TipChip(row), 10, row == lit ? fill : fill.WithAlpha(0.7f));
             kit.Text(TipChip(row), chip, tipChip, Ink);
             kit.Text(TipLine(row), text.T(TipLines[row]), tipLine, row == lit ? Cream : TipMuted);
         }

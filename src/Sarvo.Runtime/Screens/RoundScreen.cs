@@ -17,6 +17,7 @@ public sealed partial class RoundScreen(ScreenContext context) : GameScreen(cont
         DrawHook();
         DrawSurgeRhythm();
         DrawCatch();
+        DrawLoss();
         DrawRoundHint();
         var canvas = gui.Matrix;
         gui.Matrix = arena.ArenaLayout.HudMatrix(canvas);

@@ -21,6 +21,9 @@ public sealed class RoundSession
     /// <summary>The catch pop-up and its reward on show.</summary>
     public readonly CatchVisual catchVisual = new();
 
+    /// <summary>A fish just lost, shown where it got away.</summary>
+    public readonly LossVisual lossVisual = new();
+
     /// <summary>Every assist that was on while the round was played.</summary>
     public RoundAssists roundAssists;
 

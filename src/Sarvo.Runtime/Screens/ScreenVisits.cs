@@ -21,7 +21,7 @@ public static class ScreenVisits
         "arcade results with finds", "expedition results with unlocks", "expedition round", "market with fish",
         "arcade round with the boss", "kelp forest round", "moonlit shoals round", "basalt shelf round",
         "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
-        "sell-all question", "codex card", "codex card undiscovered", "surge tip",
+        "sell-all question", "codex card", "codex card undiscovered", "surge tip", "home with a pad", "settings with a pad",
     ];
 
     /// <summary>
@@ -53,6 +53,8 @@ public static class ScreenVisits
         switch (where)
         {
             case "home": case "welcome": break;
+            case "home with a pad": arena.lastDevice = Sarvo.Platform.InputDevice.Gamepad; break;
+            case "settings with a pad": arena.lastDevice = Sarvo.Platform.InputDevice.Gamepad; arena.SettingsScreen.Open(); break;
             case "quit question": arena.HomeScreen.AskQuit(); break;
             case "privacy": arena.PrivacySupportScreen.SetPrivacyVisible(true); break;
             case "language": arena.OpenScreen(ArenaScreen.Language); break;

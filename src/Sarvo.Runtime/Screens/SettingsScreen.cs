@@ -17,9 +17,27 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
 
     public const int RowCount = 8;
 
-    static readonly string[] RowKeys =
-        ["settingsMusic", "settingsEffects", "settingsFullscreen", "settingsToggleReel", "settingsRelaxedFight", "settingsReducedMotion",
-         "settingsSpeech", "settingsSpeechRate"];
+    /// <summary>Each row's name and the one line under it that says what the setting does, in row order.</summary>
+    public static readonly IReadOnlyList<RowText> RowTexts =
+    [
+        new("settingsMusic", "settingsMusicHelp"),
+        new("settingsEffects", "settingsEffectsHelp"),
+        new("settingsFullscreen", "settingsFullscreenHelp"),
+        new("settingsToggleReel", "settingsToggleReelHelp"),
+        new("settingsRelaxedFight", "settingsRelaxedFightHelp"),
+        new("settingsReducedMotion", "settingsReducedMotionHelp"),
+        new("settingsSpeech", "settingsSpeechHelp"),
+        new("settingsSpeechRate", "settingsSpeechRateHelp"),
+    ];
+
+    public readonly record struct RowText(string Label, string Help);
+
+    /// <summary>Where a row's name stands, above the line that says what it does.</summary>
+    static Rect RowName(Row row) => new(290, RowY(row) - 1, 360, RowHeight * 0.62f);
+
+    static Rect RowHelp(Row row) => new(290, RowY(row) + RowHeight * 0.56f, 360, RowHeight * 0.44f);
+
+    GuiStyle? rowName, rowHelp;
 
     static readonly string[] RateKeys = ["settingsRateSlow", "settingsRateNormal", "settingsRateFast"];
 
@@ -27,6 +45,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     const float RowsTop = 104, RowsBottom = 500;
     const float RowPitch = (RowsBottom - RowsTop) / RowCount;
     const float RowHeight = RowPitch - 8;
+    static readonly Rgba RowHelpInk = new(0.96f, 0.91f, 0.8f, 0.72f);
 
     static readonly Rect Deck = new(250, 22, 780, 676);
     static readonly Rect DeckOverRound = new(250, 22, 780, 586);
@@ -76,6 +95,8 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     /// <summary>The Controls page, opened from the button at the deck's top right.</summary>
     public readonly ControlsScreen Controls = new(context);
     public static readonly Rect ControlsButton = new(830, 34, 180, 56);
+    /// <summary>The text size, stepped 100 → 125 → 150 % → 100 % by each press, at the deck's top left.</summary>
+    public static readonly Rect TextSizeButton = new(270, 34, 180, 56);
 
 
     // Shown percents, made once per value.
@@ -89,25 +110,18 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Opened over a paused round: no Practice and no reset there.</summary>
     bool OverRound => arena.round is not null;
 
-    public void Open()
+    /// <summary>Opens the settings: over a paused round as its overlay, else as a harbor screen.</summary>
+    public void Open() => arena.OpenSettings();
+
+    public void Close() => arena.CloseSettings();
+
+    public override void Opened()
     {
         overlay = SettingsOverlay.None;
         Controls.Close();
-        if (arena.round is not null)
-            arena.RoundScreen.pauseOverlay = PauseOverlay.Settings;
-        else
-            arena.OpenScreen(ArenaScreen.Settings);
     }
 
-    public void Close()
-    {
-        overlay = SettingsOverlay.None;
-        Controls.Close();
-        if (arena.round is not null)
-            arena.RoundScreen.pauseOverlay = PauseOverlay.Menu;
-        else
-            arena.CloseScreen(ArenaScreen.Settings);
-    }
+    public override void Closed() => Opened();
 
     public override void Draw()
     {
@@ -130,10 +144,17 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             Controls.Open();
             return;
         }
+        if (kit.TextButton(TextSizeButton, text.Format(text.T("settingsTextSize"), settings.TextSize), BtnAlt, kit.tiny, anyTime: OverRound))
+            StepTextSize();
+        // a fresh focus opens on the first row, where the list starts, not on Back below it
+        gui.PreferFocus();
         for (int i = 0; i < RowCount; i++)
         {
             var row = (Row)i;
-            kit.Text(RowLabel(row), text.T(RowKeys[i]), kit.small, Cream);
+            rowName ??= new GuiStyle(kit.small) { FontSize = 22 };
+            rowHelp ??= new GuiStyle(kit.label) { FontSize = 14, WordWrap = false };
+            kit.Text(RowName(row), text.T(RowTexts[i].Label), rowName, Cream);
+            kit.Text(RowHelp(row), text.T(RowTexts[i].Help), rowHelp, RowHelpInk);
             if (row is Row.Music or Row.Effects)
                 DrawVolume(row);
             else if (row == Row.SpeechRate)
@@ -184,7 +205,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     string StepperName(Row row, bool up)
     {
         int at = (row == Row.Music ? 0 : 2) + (up ? 1 : 0);
-        return stepperNames[at] ??= text.T(RowKeys[(int)row]) + (up ? " +" : " \u2212");
+        return stepperNames[at] ??= text.T(RowTexts[(int)row].Label) + (up ? " +" : " \u2212");
     }
 
     /// <summary>The speech rate: each press steps slow, normal, fast and round again.</summary>
@@ -203,6 +224,14 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         arena.SaveSettings();
     }
 
+    /// <summary>The next text size, back to 100 % after the largest; saved at once.</summary>
+    public void StepTextSize()
+    {
+        int i = Array.IndexOf(GameSettings.TextSizes, settings.TextSize);
+        settings.TextSize = GameSettings.TextSizes[(i + 1) % GameSettings.TextSizes.Length];
+        arena.SaveSettings();
+    }
+
     public void SetVolume(Row row, int percent)
     {
         float level = Math.Clamp(percent, 0, GameSettingsStore.VolumeSteps) / (float)GameSettingsStore.VolumeSteps;
@@ -216,7 +245,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         bool on = IsOn(row);
         string shown = text.T(on ? "settingsOn" : "settingsOff");
         bool pressed = kit.TextButton(Toggle(row), shown, on ? Gold : BtnAlt, kit.small, anyTime: OverRound, onSwitch: true);
-        gui.Describe(text.T(RowKeys[(int)row]), ControlRole.Switch, shown);
+        gui.Describe(text.T(RowTexts[(int)row].Label), ControlRole.Switch, shown);
         if (pressed)
             Flip(row);
     }

@@ -124,7 +124,14 @@ public sealed partial class VoyageChartScreen
             arena.OpenScreen(ArenaScreen.BoatGallery);
             return;
         }
-        arena.FishMarketScreen.DrawFishMarketButton(new Rect(550f, top + 335f, 570f, 58f));
+        DrawMarketDoor(new Rect(550f, top + 335f, 570f, 58f));
+    }
+
+    /// <summary>The harbor's door to the market: it opens the market on its first page.</summary>
+    public void DrawMarketDoor(Rect rect)
+    {
+        if (VoyageButton(rect, text.T("marketTitle"), false) && arena.round is null && arena.tripsVisible && mapStop == HarborPin)
+            arena.OpenScreen(ArenaScreen.FishMarket);
     }
 
     void DrawLockedDetails(float top, Rect hero)

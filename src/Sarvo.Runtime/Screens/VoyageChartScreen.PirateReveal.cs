@@ -110,6 +110,8 @@ public sealed partial class VoyageChartScreen
             kit.Line(new Vector2(c.X - 4f * cos, c.Y - 4f * sin), tip, color, 1f);
         }
         kit.ChartDot(c, 3f, CompassBrass);
+        // the N stands on a dark plate of its own, so it reads on any part of the chart
+        kit.ChartRounded(new Rect(c.X - 12f, c.Y - 55f, 24f, 22f), 8f, Ink.WithAlpha(0.8f));
         kit.Text(new Rect(c.X - 12f, c.Y - 55f, 24f, 22f), "N", kit.VoyageTag, Cream);
     }
 }

@@ -149,6 +149,16 @@ public static partial class Copy
         ("supportHelp", ["Try Practice for casting and reeling, or How to Play from Arcade's pause menu. The game has no support site or contact channel."]),
         ("privacyBack", ["Back"]),
 
+        // What each setting does, one line under its name.
+        ("settingsMusicHelp", ["The sea's music", "המוזיקה של הים", "La música del mar", "Die Musik des Meeres", "La musique de la mer"]),
+        ("settingsEffectsHelp", ["Reel, splash and catch sounds", "צלילי הגלגלת, ההתזות והתפיסות", "Sonidos del carrete y las capturas", "Rolle, Spritzer und Fänge", "Moulinet, éclaboussures et prises"]),
+        ("settingsFullscreenHelp", ["Fill the whole screen (F11)", "F11 ממלא את המסך כולו", "Ocupa toda la pantalla (F11)", "Den ganzen Bildschirm füllen (F11)", "Remplir tout l’écran (F11)"]),
+        ("settingsToggleReelHelp", ["One press reels, the next one stops", "לחיצה אחת מגלגלת, הבאה עוצרת", "Un toque recoge, el siguiente para", "Ein Druck kurbelt, der nächste stoppt", "Un appui mouline, le suivant arrête"]),
+        ("settingsRelaxedFightHelp", ["More time to land, shorter surges", "יותר זמן לתפיסה, פרצים קצרים יותר", "Más tiempo y tirones más cortos", "Mehr Zeit, kürzere Schübe", "Plus de temps, à-coups plus courts"]),
+        ("settingsReducedMotionHelp", ["Stills the boat, the sea and the rod", "מרגיע את הסירה, הים והחכה", "Calma el barco, el mar y la caña", "Boot, Meer und Angel bleiben ruhig", "Calme le bateau, la mer et la canne"]),
+        ("settingsSpeechHelp", ["Says menus and round events aloud", "מקריא תפריטים ואירועי סבב", "Lee en voz alta menús y eventos", "Liest Menüs und Ereignisse vor", "Lit à voix haute menus et événements"]),
+        ("settingsSpeechRateHelp", ["How fast the voice speaks", "מהירות הדיבור", "Velocidad de la voz", "Wie schnell die Stimme spricht", "Vitesse de la voix"]),
+
         // The one-time word on the fight cycle, at the first strong fish's bite.
         ("surgeTipKicker", ["STRONG FISH", "דג חזק", "PEZ FUERTE", "STARKER FISCH", "POISSON FORT"]),
         ("surgeTipTitle", ["It fights in a cycle", "הוא נאבק במחזוריות", "Lucha por ciclos", "Er kämpft im Takt", "Il se bat par cycles"]),
@@ -161,6 +171,7 @@ public static partial class Copy
         ("surgeTipOk", ["Got it", "הבנתי", "Entendido", "Verstanden", "Compris"]),
 
         // A species' card in the codex.
+        ("codexPickHint", ["Choose a fish to open its card", "בחר דג כדי לפתוח את הכרטיס שלו", "Elige un pez para ver su ficha", "Wähle einen Fisch für seine Karte", "Choisis un poisson pour sa fiche"]),
         ("cardWhereItSwims", ["Where it swims", "איפה הוא שוחה", "Dónde nada", "Wo er schwimmt", "Où il nage"]),
         ("cardWhereToLook", ["Where to look", "איפה לחפש", "Dónde buscar", "Wo du suchen kannst", "Où chercher"]),
         ("cardSize", ["Size: {0}", "{0} בגודלו", "Tamaño: {0}", "Größe: {0}", "Taille : {0}"]),
@@ -197,5 +208,9 @@ public static partial class Copy
         ("speakMinute", ["One minute left", "נותרה דקה", "Queda un minuto", "Noch eine Minute", "Plus qu’une minute"]),
         ("speakThirty", ["Thirty seconds left", "נותרו שלושים שניות", "Quedan treinta segundos", "Noch dreißig Sekunden", "Plus que trente secondes"]),
         ("speakTen", ["Ten seconds left", "נותרו עשר שניות", "Quedan diez segundos", "Noch zehn Sekunden", "Plus que dix secondes"]),
+
+        // The menus' hint while a pad is in use: the A and B glyphs and what they do.
+        ("padHintSelect", ["Select", "בחירה", "Elegir", "Auswählen", "Choisir"]),
+        ("padHintBack", ["Back", "חזרה", "Volver", "Zurück", "Retour"]),
     ];
 }

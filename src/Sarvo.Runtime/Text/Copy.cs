@@ -228,6 +228,7 @@ public static partial class Copy
         ("keysAimKeys", "Arrows"),
         ("padAimKeys", "Stick"),
         ("keySpace", "Space"),
+        ("settingsTextSize", "Text {0}%"),
         ("settingsControls", "Controls"),
         ("controlsTitle", "Controls"),
         ("controlsNote", "Pick a key or a pad control to change it."),

@@ -261,16 +261,21 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void TearDownReleasesWhatTheArenaMade()
+    public void TearDownReleasesWhatTheArenaMadeAndLoaded()
     {
-        var rig = new ArenaRig().Started();
+        // the art it loads: backdrops, a station's waters, an ancient site's (loaded on first use), fish, icons and their skins
+        string[] art = ["SarvoArt/sarvo-background", WorldPresentation.ResourcePath(1), WorldPresentation.StationPath(VoyageStation.All[0]),
+            AncientWaters.Backdrop(RoundMode.FossilTrench), "SarvoArt/fish-small", "SarvoArt/boss", "SarvoArt/icon-mute", "SarvoArt/WorldUIV1/icon-mute"];
+        var rig = new ArenaRig(before: h => { foreach (var path in art) h.Resources.AddTexture(path); }).Started();
         rig.Host.Frame();
+        Assert.NotNull(rig.Arena.AncientPlate(RoundMode.FossilTrench));
         var corners = new[] { rig.Arena.kit.cTL, rig.Arena.kit.cTR, rig.Arena.kit.cBL, rig.Arena.kit.cBR };
 
         rig.Host.TearDown();
 
         Assert.All(rig.Headless.Audio.Clips, c => Assert.True(c.IsReleased));
         Assert.All(corners, c => Assert.True(c!.IsReleased));
+        Assert.All(art, path => Assert.True(rig.Headless.Resources.Textures[path].IsReleased, $"{path} was not released"));
     }
 
     /// <summary>A store that records the keys read and can break at one of them.</summary>

@@ -458,7 +458,23 @@ public sealed class DrawingKitTests
         var label = Assert.Single(rig.Paint(() => kit.ChartKicker(new Rect(0, 0, 200, 27), "FIRST VOYAGE", left)));
 
         Assert.Equal(alignment, label.Alignment);
-        Assert.Equal(18, label.FontSize);
+        // the kicker's 18 is raised to the legible size, which its 27 high strip has room for
+        Assert.Equal(DrawingKit.LegibleSize, label.FontSize);
         Assert.Equal(Palette.ChartFoam, label.Color);
+    }
+
+    [Theory]
+    [InlineData(1f, "OK", 200, 40, false, DrawingKit.LegibleSize)]        // a small text with room is raised to the legible size
+    [InlineData(1.5f, "OK", 200, 60, false, 30)]                          // and grows with the text size
+    [InlineData(1.5f, "A much longer line of words", 200, 60, false, 14)] // no room: it keeps its own size
+    [InlineData(1.5f, "Words", 30, 200, true, 14)]                       // a wrapping text whose longest word would not fit
+    [InlineData(1f, "Big", 400, 100, false, 40)]                          // a large text at 100 % is left as it is
+    public void ATextGrowsWithTheTextSizeOnlyAsFarAsItsPlaceHasRoom(float scale, string s, float w, float h, bool wrap, int expected)
+    {
+        kit.TextScale = scale;
+        var style = new GuiStyle(kit.label) { FontSize = expected == 40 ? 40 : 14, WordWrap = wrap };
+        var label = Assert.Single(rig.Paint(() => kit.Text(new Rect(0, 0, w, h), s, style, Palette.Cream)));
+        Assert.Equal(expected, label.FontSize);
+        Assert.Equal(expected == 40 ? 40 : 14, style.FontSize);
     }
 }

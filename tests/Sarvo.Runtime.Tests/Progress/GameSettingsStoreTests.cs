@@ -14,6 +14,7 @@ public sealed class GameSettingsStoreTests
         RelaxedFight = true,
         ReducedMotion = true,
         Window = new WindowPlacement(-40, 25, 960, 1080),
+        TextSize = 150,
     };
 
     static MemoryStore Stored(GameSettings settings)
@@ -33,7 +34,7 @@ public sealed class GameSettingsStoreTests
 
     /// <summary>The settings as comparable values.</summary>
     static object[] Values(GameSettings s) =>
-        [s.MusicVolume, s.EffectsVolume, s.Fullscreen, s.ToggleReel, s.RelaxedFight, s.ReducedMotion, s.Window?.ToString() ?? "none"];
+        [s.MusicVolume, s.EffectsVolume, s.Fullscreen, s.ToggleReel, s.RelaxedFight, s.ReducedMotion, s.Window?.ToString() ?? "none", s.TextSize];
 
     [Fact]
     public void EverySettingComesBackAsItWasStored()
@@ -68,6 +69,8 @@ public sealed class GameSettingsStoreTests
     [InlineData(GameSettingsStore.WindowKey, "1,2,3", 6)]
     [InlineData(GameSettingsStore.WindowKey, "a,b,c,d", 6)]
     [InlineData(GameSettingsStore.WindowKey, "", 6)]
+    [InlineData(GameSettingsStore.TextSizeKey, "130", 7)]
+    [InlineData(GameSettingsStore.TextSizeKey, "huge", 7)]
     public void AnOutOfRangeValueFallsBackAloneToItsDefault(string key, string stored, int setting)
     {
         var store = Stored(Changed());

@@ -218,12 +218,12 @@ public class FishMarketScreenTests
         var button = new Rect(550, 400, 570, 58);
         var point = arena.ContentView.ToGui(new Vector2(700, 420));
 
-        rig.Gui.Pass(GuiEvent.PointerDown(point), () => arena.FishMarketScreen.DrawFishMarketButton(button));
-        rig.Gui.Pass(GuiEvent.PointerUp(point), () => arena.FishMarketScreen.DrawFishMarketButton(button));
+        rig.Gui.Pass(GuiEvent.PointerDown(point), () => arena.VoyageChartScreen.DrawMarketDoor(button));
+        rig.Gui.Pass(GuiEvent.PointerUp(point), () => arena.VoyageChartScreen.DrawMarketDoor(button));
 
         Assert.Equal(opens, arena.marketVisible);
         Assert.Equal(opens ? 0 : 2, arena.FishMarketScreen.marketPage);
-        rig.Gui.Pass(GuiEvent.Repaint(), () => arena.FishMarketScreen.DrawFishMarketButton(button));
+        rig.Gui.Pass(GuiEvent.Repaint(), () => arena.VoyageChartScreen.DrawMarketDoor(button));
         Assert.Contains("Fish Market", rig.Labels);
     }
 

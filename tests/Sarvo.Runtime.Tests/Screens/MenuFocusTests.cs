@@ -27,11 +27,11 @@ public class MenuFocusTests
         { "restart question", ["Cancel", "Restart"] },
         { "leave question", ["Cancel", "Main Menu"] },
         { "guide", ["Resume", "Cancel"] },
-        { "settings", ["Back", "Controls", "−", "+", "−", "+", "Off", "Off", "Off", "Off", "Off", "Normal", "Practice", "Reset progress"] },
-        // a switch that is on is gold too, but Back stays the main button
-        { "settings with an assist on", ["Back", "Controls", "−", "+", "−", "+", "Off", "Off", "Off", "On", "Off", "Normal", "Practice", "Reset progress"] },
+        { "settings", ["−", "+", "−", "+", "Off", "Off", "Off", "Off", "Off", "Normal", "Practice", "Reset progress", "Back", "Controls", "Text 100%"] },
+        // a switch that is on is gold too, but the first row keeps the fresh focus
+        { "settings with an assist on", ["−", "+", "−", "+", "Off", "Off", "Off", "On", "Off", "Normal", "Practice", "Reset progress", "Back", "Controls", "Text 100%"] },
         { "reset question", ["Cancel", "Reset"] },
-        { "settings over the round", ["Back", "Controls", "−", "+", "−", "+", "Off", "Off", "Off", "Off", "Off", "Normal"] },
+        { "settings over the round", ["−", "+", "−", "+", "Off", "Off", "Off", "Off", "Off", "Normal", "Back", "Controls", "Text 100%"] },
         { "arcade results", ["Play Again", "Voyage Map"] },
         { "practice results", ["Play Arcade", "Practice Again", "Main Menu"] },
         { "expedition results from the map", ["Try Again", "Voyage Map"] },
@@ -87,6 +87,11 @@ public class MenuFocusTests
         ("practice results", "Right", "Practice Again"),
         ("practice results", "Down", "Main Menu"),
         ("codex", "Down Down", "Ancient Seas / 0 / 14"),
+        // a stepper's − and + are a row: left and right stay in it, down goes to the next row
+        ("settings", "Left", "−"),
+        ("settings", "Right Right", "+"),
+        ("settings", "Right Left", "−"),
+        ("settings", "Right Down Down", "Off"),
     };
 
     public static TheoryData<string, string, string, InputDevice> ArrowMovesByDevice()
@@ -141,10 +146,10 @@ public class MenuFocusTests
         ("restart question", "Enter", "pause menu"),
         ("leave question", "Right Enter", "home"),
         ("guide", "Tab Enter", "pause menu"),
-        ("settings", "Enter", "home"),
-        ("settings", "ShiftTab Enter", "reset question"),
+        ("settings", "ShiftTab ShiftTab ShiftTab Enter", "home"),
+        ("settings", "ShiftTab ShiftTab ShiftTab ShiftTab Enter", "reset question"),
         ("reset question", "Enter", "settings"),
-        ("settings over the round", "Enter", "pause menu"),
+        ("settings over the round", "ShiftTab ShiftTab ShiftTab Enter", "pause menu"),
         ("arcade results", "Enter", "round"),
         ("arcade results", "Tab Enter", "voyage map"),
         ("practice results", "Enter", "round"),
@@ -202,7 +207,7 @@ public class MenuFocusTests
     {
         { "Tab Enter Escape", "pause menu", "Resume", "round" },
         { "Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter Escape", "pause menu", "Resume", "round" },
-        { "Tab Enter Escape ShiftTab Enter", "settings over the round", "Back", "pause menu" },
+        { "Tab Enter Escape ShiftTab Enter", "settings over the round", "−", "settings over the round" },
         { "Tab Tab Tab click Escape", "pause menu", "Resume", "round" },
         { "Tab Tab Tab Tab Enter", "Language", "English", "home" },
         { "Down Down Left Enter", "FishCodex", "Fish / 0 / 12", "FishCodex" },

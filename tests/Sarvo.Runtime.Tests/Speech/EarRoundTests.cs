@@ -10,20 +10,24 @@ namespace Sarvo.Runtime.Tests.Speech;
 /// <summary>A round played by ear: the player hears the game's voice and sounds and nothing else.</summary>
 public sealed class EarRoundTests(ITestOutputHelper output)
 {
-    static ArenaRig Speaking()
+    static ArenaRig Speaking(bool relaxed = false)
     {
         var rig = new ArenaRig(before: p =>
         {
             p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
             p.Store.Seed(GameSettingsStore.SpeakKey, 1);
+            if (relaxed) p.Store.Seed(GameSettingsStore.RelaxedFightKey, 1);
         }).Started();
         return rig;
     }
 
-    [Fact]
-    public void AnArcadeRoundIsPlayedByEarAndLandsFish()
+    /// <summary>The figures go to the test's output beside a sighted key player's in the same round.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AnArcadeRoundIsPlayedByEarAndLandsFish(bool relaxedFight)
     {
-        var rig = Speaking();
+        var rig = Speaking(relaxedFight);
         rig.Arena.StartMode(RoundMode.Arcade, "play");
         var round = rig.Arena.round!;
         var ear = new EarPlayer(rig.Headless);
@@ -33,7 +37,11 @@ public sealed class EarRoundTests(ITestOutputHelper output)
             rig.Host.Frame();
         }
 
-        var sighted = new ArenaRig(before: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1)).Started();
+        var sighted = new ArenaRig(before: p =>
+        {
+            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            if (relaxedFight) p.Store.Seed(GameSettingsStore.RelaxedFightKey, 1);
+        }).Started();
         sighted.Arena.StartMode(RoundMode.Arcade, "play");
         var eyes = new KeyPlayer(sighted.Headless, sighted.Arena);
         var sightedRound = sighted.Arena.round!;
@@ -42,7 +50,7 @@ public sealed class EarRoundTests(ITestOutputHelper output)
             eyes.Decide();
             sighted.Host.Frame();
         }
-        output.WriteLine($"by ear: {round.Lands} fish landed in {ear.Casts} casts ({ear.Pings} sonar cues, {ear.Locks} locks), score {round.Score}; "
+        output.WriteLine($"{(relaxedFight ? "relaxed fight" : "as designed")}: by ear: {round.Lands} fish landed in {ear.Casts} casts ({ear.Pings} sonar cues, {ear.Locks} locks), score {round.Score}; "
             + $"by sight: {sightedRound.Lands} fish in {eyes.Casts} casts, score {sightedRound.Score}");
 
         Assert.True(round.Ended, "the round never reached its end");

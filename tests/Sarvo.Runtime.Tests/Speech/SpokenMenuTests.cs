@@ -83,7 +83,7 @@ public sealed class SpokenMenuTests
             var line = Said(rig).Lines[^1];
             Assert.Matches(", (button|switch|adjustable|locked)$", line.Text);
             // the table lists what the ring shows, Hebrew in display order and an icon as "icon"; the speech switch is on here
-            string shown = where.StartsWith("settings") && i == 10 ? "On" : order[i];
+            string shown = where.StartsWith("settings") && i == 8 ? "On" : order[i];
             if (shown == "icon") continue;
             foreach (var part in shown.Split(" / "))
                 Assert.True(line.Text.Contains(part) || line.Text.Contains(new string(part.Reverse().ToArray())), $"{where}: \"{line.Text}\" lacks \"{part}\"");
@@ -91,13 +91,13 @@ public sealed class SpokenMenuTests
     }
 
     [Theory]
-    [InlineData("Tab Tab", "Music −, 100%, adjustable")]
-    [InlineData("Tab Tab Tab Enter", "Music +, 100%, adjustable")]
-    [InlineData("Tab Tab Enter", "Music −, 90%, adjustable")]
-    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab", "Speak menus and events, On, switch")]
-    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter", "Speech off")]
-    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter", "Speech rate, Fast, adjustable")]
-    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter Enter", "Speech rate, Slow, adjustable")]
+    [InlineData("", "Music −, 100%, adjustable")]
+    [InlineData("Tab Enter", "Music +, 100%, adjustable")]
+    [InlineData("Enter", "Music −, 90%, adjustable")]
+    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab", "Speak menus and events, On, switch")]
+    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Enter", "Speech off")]
+    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter", "Speech rate, Fast, adjustable")]
+    [InlineData("Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter Enter", "Speech rate, Slow, adjustable")]
     public void SettingsRowsSayTheirNameStateAndRole(string keys, string last)
     {
         var rig = Speaking();

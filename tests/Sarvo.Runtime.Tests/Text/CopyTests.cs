@@ -241,11 +241,14 @@ public sealed class CopyTests
         "codexCreatures", "codexAncient", "codexDiscovered", "galleryBoss", "galleryLargeFish", "marketTitle",
         "marketEmpty", "marketEmptyHint", "marketWalletFull", "marketSell", "shopNeedCoins",
         "marketSellAll", "marketSellSpecies", "marketSellAllQuestion", "marketSellSpeciesQuestion",
-        "cardWhereItSwims", "cardWhereToLook", "cardSize", "sizeSmall", "sizeMedium", "sizeLarge", "sizeBoss",
+        "codexPickHint", "cardWhereItSwims", "cardWhereToLook", "cardSize", "sizeSmall", "sizeMedium", "sizeLarge", "sizeBoss",
         "cardLanded", "cardFirst", "cardFirstUnknown",
+        "settingsMusicHelp", "settingsEffectsHelp", "settingsFullscreenHelp", "settingsToggleReelHelp", "settingsRelaxedFightHelp",
+        "settingsReducedMotionHelp", "settingsSpeechHelp", "settingsSpeechRateHelp",
         "surgeTipKicker", "surgeTipTitle", "surgeTipCalm", "surgeTipWarning", "surgeTipSurge", "surgeTipOk",
         "settingsSpeech", "settingsSpeechRate", "settingsRateSlow", "settingsRateNormal", "settingsRateFast", "speechOn", "speechOff",
         "speakButton", "speakSwitch", "speakAdjustable", "speakLocked", "speakLanded", "speakMinute", "speakThirty", "speakTen",
+        "padHintSelect", "padHintBack",
     ];
 
     [Fact]

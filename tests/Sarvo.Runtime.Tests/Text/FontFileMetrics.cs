@@ -42,6 +42,9 @@ public sealed class FontFileMetrics
         throw new DirectoryNotFoundException("Sarvo.sln not found above " + AppContext.BaseDirectory);
     }
 
+    /// <summary>How high a capital letter stands, as a share of the font size (the size spans ascender to descender).</summary>
+    public float CapShare(bool isBold) => (isBold ? bold : regular) is var face ? face.CapHeight / (float)face.Height : 0;
+
     /// <summary>The width of one line in the style, in canvas units.</summary>
     public float Width(string line, GuiStyle style)
     {
@@ -70,6 +73,8 @@ public sealed class FontFileMetrics
         readonly ushort[] advances;
         readonly Dictionary<int, int> glyphs = new();
         public readonly int Height;
+        /// <summary>The height of a capital letter, in font units: the top of the glyph of H.</summary>
+        public readonly int CapHeight;
 
         public Face(byte[] ttf)
         {
@@ -89,6 +94,12 @@ public sealed class FontFileMetrics
             for (var g = 0; g < glyphCount; g++)
                 advances[g] = (ushort)U16(ttf, hmtx + 4 * Math.Min(g, metrics - 1));
             ReadCharacterMap(ttf, tables["cmap"]);
+            // the glyph's box: loca gives where it starts in glyf (long or short offsets, by head), its fifth field is the top
+            int glyph = glyphs.GetValueOrDefault('H');
+            bool longOffsets = S16(ttf, tables["head"] + 50) != 0;
+            int loca = tables["loca"];
+            int offset = longOffsets ? (int)BinaryPrimitives.ReadUInt32BigEndian(ttf.AsSpan(loca + 4 * glyph)) : 2 * U16(ttf, loca + 2 * glyph);
+            CapHeight = S16(ttf, tables["glyf"] + offset + 8);
         }
 
         void ReadCharacterMap(byte[] ttf, int cmap)

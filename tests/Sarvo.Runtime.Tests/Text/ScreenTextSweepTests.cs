@@ -67,7 +67,7 @@ public sealed class ScreenTextSweepTests
     }
 
     /// <summary>How far a label's text runs past its rect (or the canvas), in canvas units; none when it fits.</summary>
-    static string? Overflow(DrawCall label, MeasuredTextLayout layout)
+    internal static string? Overflow(DrawCall label, MeasuredTextLayout layout)
     {
         var style = new GuiStyle { FontSize = label.FontSize, Bold = label.Bold, Font = label.Font, Padding = label.Padding, WordWrap = label.WordWrap };
         var r = label.Rect;

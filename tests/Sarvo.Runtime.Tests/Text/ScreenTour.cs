@@ -15,18 +15,20 @@ namespace Sarvo.Runtime.Tests;
 public static class ScreenTour
 {
     /// <param name="Scale">The window pixels per canvas unit the stop was drawn at.</param>
-    public sealed record Stop(string Name, IReadOnlyList<DrawCall> Labels, float Scale);
+    /// <param name="Calls">Every paint call of the stop's frame, in order (what lies behind each label).</param>
+    public sealed record Stop(string Name, IReadOnlyList<DrawCall> Labels, float Scale, IReadOnlyList<DrawCall> Calls);
 
     static readonly RoundMode[] TripModes =
         [.. Enumerable.Range(0, ExpeditionProgress.MainStopCount).Select(ExpeditionProgress.MainStop), RoundMode.DevonianReef, RoundMode.FossilTrench];
 
     static readonly int[] Pins = [0, 1, 2, VoyageChartScreen.HarborPin, 5, 6, 7, 8, VoyageChartScreen.DevonianPin, VoyageChartScreen.FossilPin];
 
-    static IEnumerable<(string Name, Func<HarborRig> Make, Action<HarborRig> Show)> Stops(Language language, FontFileMetrics? metrics, int width, int height)
+    static IEnumerable<(string Name, Func<HarborRig> Make, Action<HarborRig> Show)> Stops(Language language, FontFileMetrics? metrics, int width, int height,
+        int textSize)
     {
         HarborRig Rig(Language language, FontFileMetrics? metrics, int cleared, bool welcome, int w = 0, int h = 0,
             PlatformKind kind = PlatformKind.Headless) =>
-            ScreenTour.Rig(language, metrics, cleared, welcome, w > 0 ? w : width, h > 0 ? h : height, kind);
+            ScreenTour.Rig(language, metrics, cleared, welcome, w > 0 ? w : width, h > 0 ? h : height, kind, textSize);
         HarborRig Fresh() => Rig(language, metrics, cleared: 0, welcome: true);
         HarborRig Harbor(int cleared = 0) => Rig(language, metrics, cleared, welcome: false);
         HarborRig Everything() => Stocked(Harbor(ExpeditionProgress.MainStopCount));
@@ -34,6 +36,7 @@ public static class ScreenTour
         yield return ("welcome", Fresh, _ => { });
         yield return ("home", () => Harbor(), _ => { });
         yield return ("home muted", () => Harbor(), r => r.Arena.ToggleMute());
+        yield return ("home with a pad", () => Harbor(), r => r.Arena.lastDevice = Sarvo.Platform.InputDevice.Gamepad);
         yield return ("home asking to quit", () => Harbor(), r => r.Arena.HomeScreen.AskQuit());
         yield return ("guide", () => Harbor(), r => r.Arena.guide.Show());
         yield return ("guide in a round", () => Harbor(), r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.guide.Show(); });
@@ -398,7 +401,8 @@ public static class ScreenTour
     }
 
     /// <summary>A started arena in the language; with metrics, its texts are measured by them at the window's own scale.</summary>
-    static HarborRig Rig(Language language, FontFileMetrics? metrics, int cleared, bool welcome, int width, int height, PlatformKind kind)
+    static HarborRig Rig(Language language, FontFileMetrics? metrics, int cleared, bool welcome, int width, int height, PlatformKind kind,
+        int textSize)
     {
         var scaled = metrics?.At(1f);
         var rig = new HarborRig(width, height, kind: kind, stock: p =>
@@ -406,6 +410,7 @@ public static class ScreenTour
             if (scaled != null) p.Gui.Layout = new MeasuredTextLayout(scaled.Width);
             p.Platform.Version = "1.4.2";
             p.Store.Seed(SarvoArena.LanguageKey, ((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            if (textSize != 100) p.Store.Seed(GameSettingsStore.TextSizeKey, textSize);
             if (!welcome) p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
             var ids = Enumerable.Range(0, cleared).Select(i => ExpeditionProgress.Id(ExpeditionProgress.MainStop(i)));
             p.Store.Seed(SarvoArena.ExpeditionsKey, string.Join("|", ids));
@@ -487,16 +492,16 @@ public static class ScreenTour
     }
 
     /// <summary>Each stop of the tour in the language, with the labels its frame drew.</summary>
-    public static IEnumerable<Stop> Visit(Language language, FontFileMetrics? metrics = null, int width = 1280, int height = 720)
+    public static IEnumerable<Stop> Visit(Language language, FontFileMetrics? metrics = null, int width = 1280, int height = 720, int textSize = 100)
     {
-        foreach (var (name, make, show) in Stops(language, metrics, width, height))
+        foreach (var (name, make, show) in Stops(language, metrics, width, height, textSize))
         {
             var rig = make();
             show(rig);
             rig.Frame();
             rig.Frame();
             yield return new Stop(name, rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && !string.IsNullOrEmpty(c.Text)).ToList(),
-                rig.Arena.ContentView.Scale);
+                rig.Arena.ContentView.Scale, rig.Gui.Calls.ToList());
         }
     }
 }

@@ -55,15 +55,56 @@ public static class Executables
             Manifest: ResourceRoot(b, pe, optional) is { } m ? ManifestText(b, m.Root, m.SectionRva, m.Raw) : null);
     }
 
-    const uint IconGroupResource = 14, ManifestResource = 24;
+    const uint IconGroupResource = 14, ManifestResource = 24, VersionResource = 16;
+
+    /// <summary>
+    /// A string of a PE's version resource ("ProductName", "FileDescription", "CompanyName", …), which Explorer's
+    /// Properties and Task Manager show, or null when there is none. Each such string is a block of its own: its
+    /// length, the value's length in UTF-16 units, type 1 (text), the key, padding to four bytes, the value.
+    /// </summary>
+    public static string? VersionString(ReadOnlySpan<byte> file, string key)
+    {
+        ReadOnlySpan<byte> b;
+        try
+        {
+            if (file.Length < 64 || file[0] != (byte)'M' || file[1] != (byte)'Z') return null;
+            int pe = BinaryPrimitives.ReadInt32LittleEndian(file[0x3C..]);
+            if (ResourceRoot(file, pe, pe + 24) is not { } r || ResourceData(file, r.Root, r.SectionRva, r.Raw, VersionResource) is not (int start, int size))
+                return null;
+            b = file.Slice(start, size);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return null;
+        }
+        byte[] pattern = System.Text.Encoding.Unicode.GetBytes(key + "\0");
+        for (int from = 0; from < b.Length;)
+        {
+            int hit = b[from..].IndexOf(pattern);
+            if (hit < 0) return null;
+            int k = from + hit, start = k - 6;
+            from = k + 2;
+            if (start < 0 || start % 4 != 0 || BinaryPrimitives.ReadUInt16LittleEndian(b[(start + 4)..]) != 1) continue;
+            int units = BinaryPrimitives.ReadUInt16LittleEndian(b[(start + 2)..]);
+            int value = start + ((6 + pattern.Length + 3) & ~3);
+            if (units == 0 || value + units * 2 > b.Length) continue;
+            return System.Text.Encoding.Unicode.GetString(b.Slice(value, units * 2)).TrimEnd('\0');
+        }
+        return null;
+    }
 
     /// <summary>The first resource of the manifest type (its first name, its first language), as text.</summary>
-    static string? ManifestText(ReadOnlySpan<byte> b, int root, uint sectionRva, uint raw)
+    static string? ManifestText(ReadOnlySpan<byte> b, int root, uint sectionRva, uint raw) =>
+        ResourceData(b, root, sectionRva, raw, ManifestResource) is (int start, int size)
+            ? System.Text.Encoding.UTF8.GetString(b.Slice(start, size)).TrimStart('\uFEFF') : null;
+
+    /// <summary>Where the first resource of <paramref name="type"/> (its first name, its first language) lies in the file.</summary>
+    static (int Start, int Size)? ResourceData(ReadOnlySpan<byte> b, int root, uint sectionRva, uint raw, uint type)
     {
         int? at = root;
         for (int level = 0; level < 3 && at is int dir; level++)
         {
-            uint? entry = level == 0 ? FindEntry(b, root, dir, ManifestResource) : FirstEntry(b, dir);
+            uint? entry = level == 0 ? FindEntry(b, root, dir, type) : FirstEntry(b, dir);
             if (entry is not uint offset) return null;
             bool subdirectory = (offset & 0x80000000) != 0;
             if (level < 2 != subdirectory) return null;
@@ -72,8 +113,7 @@ public static class Executables
         if (at is not int data) return null;
         uint rva = BinaryPrimitives.ReadUInt32LittleEndian(b[data..]);
         int size = BinaryPrimitives.ReadInt32LittleEndian(b[(data + 4)..]);
-        int start = (int)(raw + (rva - sectionRva));
-        return System.Text.Encoding.UTF8.GetString(b.Slice(start, size)).TrimStart('\uFEFF');
+        return ((int)(raw + (rva - sectionRva)), size);
     }
 
     /// <summary>The offset word of the entry with the given id in a resource directory; null when it has none.</summary>

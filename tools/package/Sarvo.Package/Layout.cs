@@ -39,7 +39,7 @@ public static class Layout
                 CopyFile(Path.Combine(packageIcons, Names.IcnsFile), Path.Combine(contents, "Resources", Names.IcnsFile));
                 break;
         }
-        Write(Path.Combine(top, Names.ReadmeFile), PlayerReadme.For(target.System, version));
+        Write(Path.Combine(top, Names.ReadmeFile), PlayerReadme.For(target.System, version, target.TopFolder(version)));
     }
 
     public const UnixFileMode Executable = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute

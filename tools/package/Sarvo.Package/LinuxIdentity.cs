@@ -21,6 +21,25 @@ public static class LinuxIdentity
 
         """;
 
+    /// <summary>The screens the metainfo shows, by the names the screen sweep (tools/sweep) shoots them under:
+    /// each is published as <c>screenshots/NAME-1280x720-en.png</c> under the homepage.</summary>
+    public static readonly (string Visit, string Caption)[] Screenshots =
+    [
+        ("round", "Reeling in a fish under the boat"),
+        ("home", "The harbor"),
+        ("voyage map", "The voyage chart and its stops"),
+        ("market with fish", "Selling the catch at the fish market"),
+    ];
+
+    /// <summary>The sweep's file name for <paramref name="visit"/> at 1280 x 720 in English.</summary>
+    public static string ScreenshotFile(string visit) => visit.Replace(' ', '-') + "-1280x720-en.png";
+
+    static string ScreenshotElements() => string.Join("\n", Screenshots.Select((s, i) =>
+        $"""    <screenshot{(i == 0 ? " type=\"default\"" : "")}>""" + "\n" +
+        $"""      <caption>{s.Caption}</caption>""" + "\n" +
+        $"""      <image type="source" width="1280" height="720">{Names.Homepage}screenshots/{ScreenshotFile(s.Visit)}</image>""" + "\n" +
+        "    </screenshot>"));
+
     public static string Metainfo(string version, string date) => $"""
         <?xml version="1.0" encoding="UTF-8"?>
         <component type="desktop-application">
@@ -33,13 +52,22 @@ public static class LinuxIdentity
             <p>Cast a hook at the fish below the waterline, wait for a bite, then hold the reel through calm and surge phases until the fish is landed, escapes or snaps the line.</p>
             <p>Around the rounds sit a harbor with a voyage chart, expeditions, a rod shop, a fish market, a fish codex and a boat gallery, in five languages.</p>
           </description>
+          <developer_name>{Names.Display}</developer_name>
+          <url type="homepage">{Names.Homepage}</url>
           <launchable type="desktop-id">{Names.DesktopFile}</launchable>
           <icon type="stock">{Names.Slug}</icon>
+          <provides>
+            <binary>{Names.Slug}</binary>
+          </provides>
           <categories>
             <category>Game</category>
             <category>ArcadeGame</category>
           </categories>
+          <!-- nothing the rating asks about (violence, language, money, contact with others) is in the game: all ages -->
           <content_rating type="oars-1.1"/>
+          <screenshots>
+        {ScreenshotElements()}
+          </screenshots>
           <requires>
             <display_length compare="ge">720</display_length>
           </requires>
@@ -88,8 +116,9 @@ public static class LinuxIdentity
         case "$here" in
           *[\"\`\$\\]*) echo "cannot add a menu entry for a folder whose name holds \" \` \$ or \\: $here" >&2; exit 1 ;;
         esac
-        # the entry in the package runs the game from PATH; this copy runs it from here
-        exe=$(printf '%s' "$here/{{Names.Slug}}" | sed 's/[&|]/\\&/g')
+        # the entry in the package runs the game from PATH; this copy runs it from here. In Exec a literal % is
+        # written %% (a lone one starts a field code); & and | are escaped for sed.
+        exe=$(printf '%s' "$here/{{Names.Slug}}" | sed 's/%/%%/g; s/[&|]/\\&/g')
         sed "s|^Exec=.*|Exec=\"$exe\"|" "$here/share/applications/{{Names.DesktopFile}}" > "$entry"
         command -v update-desktop-database >/dev/null 2>&1 && update-desktop-database -q "$data/applications" || true
         echo "Sarvo Arcade is in your menu (entry: $entry)."

@@ -7,7 +7,9 @@ public static class Names
     /// <summary>The executable on Linux and macOS, the icon name and the start of every archive's name.</summary>
     public const string Slug = "sarvo-arcade";
     /// <summary>The application id: the desktop entry's file name, the AppStream id, the macOS bundle id.</summary>
-    public const string AppId = "org.sarvo.Arcade";
+    public const string AppId = "org.sarvo.arcade";
+    /// <summary>The game's page, under the domain its application id is named from.</summary>
+    public const string Homepage = "https://sarvo.org/arcade/";
     public const string WindowsExe = Display + ".exe";
     public const string MacBundle = Display + ".app";
     public const string ReadmeFile = "README.txt";

@@ -30,12 +30,26 @@ public static class PackageCheck
                 LinuxIdentityFiles(problems, files, top, version);
                 break;
             case TargetSystem.Windows:
+                // the README tells a player which folder to delete
+                if (files.TryGetValue(top + Names.ReadmeFile, out var readme)
+                    && !Encoding.UTF8.GetString(readme.Bytes).Contains($"\"{target.TopFolder(version)}\"", StringComparison.Ordinal))
+                    problems.Add($"{top}{Names.ReadmeFile} does not name the folder {target.TopFolder(version)}");
                 var exe = Binary(problems, files, top + Names.WindowsExe, new("PE", target.Cpu, "windowed"), mustRun: false);
                 if (exe is { HasIcon: false })
                     problems.Add($"{top}{Names.WindowsExe} carries no icon");
                 // without it Windows scales the window as a picture on any monitor above 100 %
                 if (exe is { } found && found.Manifest?.Contains("PerMonitorV2", StringComparison.Ordinal) != true)
                     problems.Add($"{top}{Names.WindowsExe} carries no manifest that makes it aware of each monitor's DPI");
+                // what Task Manager and the file's Properties call the program
+                if (files.TryGetValue(top + Names.WindowsExe, out var exeFile))
+                {
+                    foreach (string key in new[] { "ProductName", "FileDescription", "CompanyName" })
+                    {
+                        string? said = Executables.VersionString(exeFile.Bytes, key);
+                        if (said != Names.Display)
+                            problems.Add($"{top}{Names.WindowsExe} gives its {key} as {(said == null ? "nothing" : $"'{said}'")}, not '{Names.Display}'");
+                    }
+                }
                 Binary(problems, files, top + target.NativeLibrary, new("PE", target.Cpu, "dll"), mustRun: false);
                 foreach (string extra in files.Keys.Where(k => k.EndsWith(".dll", StringComparison.OrdinalIgnoreCase) && k != top + target.NativeLibrary))
                     problems.Add($"{extra}: a single-file build carries no loose assemblies");
@@ -80,6 +94,9 @@ public static class PackageCheck
         // the pads GLFW does not know, and the licence their mappings come under
         foreach (string file in ControllerMappingFiles)
             if (!files.ContainsKey(assets + file)) problems.Add($"{assets}{file} is missing");
+        // the texts are built into the game; a copy beside it would only mislead someone editing it
+        if (files.Keys.Any(k => k.StartsWith(assets + "text/", StringComparison.Ordinal)))
+            problems.Add($"{assets}text/ is shipped, but the game reads only the texts built into it");
     }
 
     public static readonly string[] ControllerMappingFiles = ["pads/gamecontrollerdb.txt", "pads/LICENSE-SDL2.txt"];

@@ -19,7 +19,8 @@ public static class PlayerReadme
         An Arcade round lasts three minutes; everything you earn is saved at once.
         """;
 
-    public static string For(TargetSystem system, string version)
+    /// <param name="folder">the folder the archive unpacks to</param>
+    public static string For(TargetSystem system, string version, string folder)
     {
         var (start, saves, remove) = system switch
         {
@@ -33,8 +34,8 @@ public static class PlayerReadme
                 """
                 %APPDATA%\Sarvo Arcade\ (paste it into the Explorer address bar)
                 """,
-                """
-                  Delete the "Sarvo Arcade" folder you unzipped. To remove your saves as well, delete %APPDATA%\Sarvo Arcade\.
+                $"""
+                  Delete the folder you unzipped ("{folder}"). To remove your saves as well, delete %APPDATA%\Sarvo Arcade\.
                 """),
             TargetSystem.MacOs => (
                 """
