@@ -45,7 +45,7 @@ public partial class SarvoArena
         gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
         PrepareFocus();
         screen.Draw();
-        DrawPadHint(view);
+        DrawPadHint(view, screen);
         DrawStoreNotice();
         BackKey();
 
