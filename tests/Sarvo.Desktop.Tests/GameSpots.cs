@@ -86,6 +86,16 @@ public static class GameSpots
         }
     }
 
+    /// <summary>The round's coins cell in window pixels: x, y, width, height.</summary>
+    public static (int X, int Y, int W, int H) CoinsCellInWindow
+    {
+        get
+        {
+            var r = RoundView.ToGui(CompactLayout.HudColumns[0]);
+            return ((int)MathF.Ceiling(r.X), (int)MathF.Ceiling(r.Y), (int)r.W, (int)r.H);
+        }
+    }
+
     /// <summary>The thumb reel at the bottom right.</summary>
     public static string Reel => At(RoundView, Arena.ReelCenter);
 

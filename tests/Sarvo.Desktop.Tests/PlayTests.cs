@@ -57,6 +57,29 @@ public sealed class PlayTests : IDisposable
     }
 
     [Fact]
+    public void ARightClickWhileAimingNeitherCastsNorSpendsACoin()
+    {
+        // two rounds opened at launch, each aiming with the left button held to the last frame; in the second the right
+        // button clicks meanwhile: its coins cell must read as the first's (a cast would take a coin of the 80)
+        Png Aim(string between)
+        {
+            using var run = new GameRun();
+            run.Play(3, $"""
+                sleep 0.3
+                point {GameSpots.CastPress}; xdotool mousedown 1; sleep 0.4
+                {between}
+                """, "--mode arcade");
+            return Png.Read(run.Screenshot);
+        }
+
+        var held = Aim("sleep 0.3");
+        var clicked = Aim("xdotool click 3; sleep 0.3");
+        var (x, y, w, h) = GameSpots.CoinsCellInWindow;
+        int differing = clicked.Differing(held, x, y, w, h);
+        Assert.True(differing == 0, $"the coins cell changed with a right click while aiming: {differing} pixels differ");
+    }
+
+    [Fact]
     public void AnArcadeFishIsCastAtAndReeledInWithTheKeysAlone()
     {
         // A round opened at launch: taps of Left bring the aim over the opener's lane, C loads the pull cast on

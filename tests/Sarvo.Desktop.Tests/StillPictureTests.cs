@@ -24,8 +24,10 @@ public sealed class StillPictureTests : IDisposable
     [InlineData("guide")]
     public void WhatLiesUnderAnOverlayFollowsAWindowResizedUnderIt(string screen)
     {
-        // opened wide, shown a while, then turned into a tall tile
+        // opened wide, shown a while, then turned into a tall tile; the pointer rests in a corner as in the run it is
+        // compared with, so no control that the new shape moves under it lights up
         game.Play(4, """
+            point 5 5
             sleep 1
             xdotool windowsize "$wid" 960 1080
             sleep 1.5

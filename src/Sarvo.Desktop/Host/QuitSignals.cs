@@ -31,9 +31,9 @@ public sealed class QuitSignals : IDisposable
             {
                 signals.registrations.Add(PosixSignalRegistration.Create(signal, signals.Answer));
             }
-            catch (PlatformNotSupportedException)
+            catch (Exception e) when (e is PlatformNotSupportedException or System.ComponentModel.Win32Exception)
             {
-                // a system without this signal has no such way to be asked to close
+                // a system without this signal (or a windowed program with no console to hear it) has no such way to be asked to close
             }
         }
         return signals;

@@ -66,7 +66,8 @@ public static class StoreFormat
             if (!TryReadLine(lines[i], lineChecks, out string key, out object value)) { error = $"bad line {i + 1}"; return false; }
             entries[key] = value;
         }
-        if (!TryParseDigits(end[1], out int count) || count != entries.Count)
+        // the end line's count has no checksum of its own: only the digits the game writes count ("09" is damage)
+        if (!TryParseDigits(end[1], out int count) || count != entries.Count || end[1] != count.ToString(CultureInfo.InvariantCulture))
         {
             error = "entry count mismatch";
             return false;

@@ -11,7 +11,7 @@ public partial class SarvoArena
     public bool SoundAllowed => !preferences.Muted && appFocused && !appBackgrounded && !NeedsRotating && round is not { Paused: true };
 
     /// <summary>Brings the ambience in line with <see cref="SoundAllowed"/>; silences the rod when sound is not allowed.</summary>
-    public void SyncAudio()
+    void SyncAudio()
     {
         bool allowed = SoundAllowed;
         SetSeaRunning(allowed);

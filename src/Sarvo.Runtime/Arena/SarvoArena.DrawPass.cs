@@ -7,7 +7,7 @@ namespace Sarvo.Runtime;
 
 public partial class SarvoArena
 {
-    public const string ViewLogPrefix = "SARVO_VIEW screen=";
+    const string ViewLogPrefix = "SARVO_VIEW screen=";
 
     static readonly Rgba RotateShade = new(0f, 0f, 0f, 0.96f);
     static readonly Rect RotatePanel = new(340, 260, 600, 200);
@@ -45,7 +45,7 @@ public partial class SarvoArena
         gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
         PrepareFocus();
         screen.Draw();
-        DrawPadHint(view);
+        DrawPadHint(view, screen);
         DrawStoreNotice();
         BackKey();
 
@@ -190,7 +190,7 @@ public partial class SarvoArena
 public partial class SarvoArena
 {
     /// <summary>Longest frame the simulation is given, so a stall never jumps the sea ahead.</summary>
-    public const float MaxFrameTime = 0.05f;
+    const float MaxFrameTime = 0.05f;
 
     /// <summary>
     /// Once per frame, after the frame's input events have reached the screens: screen-reader upkeep,
@@ -223,7 +223,7 @@ public partial class SarvoArena
     }
 
     /// <summary>The frame time clamped to 0..0.05 s; a time the host cannot give sensibly counts as none.</summary>
-    public static float FrameTime(float delta) => float.IsFinite(delta) && delta > 0f ? MathF.Min(delta, MaxFrameTime) : 0f;
+    static float FrameTime(float delta) => float.IsFinite(delta) && delta > 0f ? MathF.Min(delta, MaxFrameTime) : 0f;
 
     /// <summary>
     /// The pointer holding the fishing press is still down. A release the events never brought (a

@@ -14,7 +14,7 @@ public partial class SarvoArena
     static readonly string[] IconNames = ["icon-pause", "icon-mute", "icon-sound"];
 
     /// <summary>Names of the recorded rod sounds that may replace the synthesised ones.</summary>
-    public static readonly IReadOnlyList<string> RodRecordingNames =
+    static readonly IReadOnlyList<string> RodRecordingNames =
     [
         "ClassicCast", "RangeCast", "FlexibleCast", "RangeReel", "FlexibleReel", "ClassicDrag", "FlexibleDrag",
         "Plop", "Land", "Escape", "Snap",

@@ -5,16 +5,16 @@ namespace Sarvo.Runtime;
 public partial class SarvoArena
 {
     /// <summary>The hint's distance from the window's right edge and foot, in canvas units.</summary>
-    public const float PadHintMargin = 12f;
+    public const float PadHintMargin = 6f;
 
     /// <summary>
     /// While a pad is the device in use and the menus answer it (not in a running round, which has its
     /// own prompts), the bottom-right corner says what A and B do.
     /// </summary>
-    void DrawPadHint(AdaptiveViewport view)
+    void DrawPadHint(AdaptiveViewport view, GameScreen screen)
     {
         if (lastDevice != InputDevice.Gamepad || !gui.KeyNavigation || NeedsRotating)
             return;
-        kit.PadMenuHint(AdaptiveViewport.CanvasWidth - PadHintMargin, view.Height - PadHintMargin);
+        kit.PadMenuHint(AdaptiveViewport.CanvasWidth - PadHintMargin, screen.PadHintBottom(view.Height));
     }
 }

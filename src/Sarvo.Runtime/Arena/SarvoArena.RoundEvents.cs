@@ -170,7 +170,7 @@ public partial class SarvoArena
     public void SaveRodShop() => SaveLocal(RodShopKey, fishMarket.Serialize(rodShop));
 
     /// <summary>The playtest log follows the round: its first catch and its end.</summary>
-    public void ObservePlaytest()
+    void ObservePlaytest()
     {
         if (round is { } r)
             playtest.Observe(r.Lands, ActiveSecondsOf(r), r.Ended, session.objective is { Succeeded: true }, session.roundAssists);
@@ -227,13 +227,13 @@ public partial class SarvoArena
     }
 
     /// <summary>Seconds of play of a round as the playtest log counts them.</summary>
-    public static double ActiveSecondsOf(Round r) =>
+    static double ActiveSecondsOf(Round r) =>
         r.Mode == RoundMode.Arcade ? Balance.Duration - r.Remaining : r.ActiveSeconds;
 
     public void LeaveRound() => ExitRound("menu");
 
     /// <summary>Drops the current round; an unfinished one is logged as left for <paramref name="reason"/>.</summary>
-    public void ExitRound(string reason)
+    void ExitRound(string reason)
     {
         if (round is { Ended: false })
             playtest.Leave(reason, ActiveSecondsOf(round));
@@ -301,7 +301,7 @@ public partial class SarvoArena
 {
 
     /// <summary>The fishing part of the frame step of a running, unpaused round.</summary>
-    public void StepFishing(float dt)
+    void StepFishing(float dt)
     {
         if (round is null) return;
         RoundScreen.StepKeys(dt);
@@ -371,7 +371,7 @@ public partial class SarvoArena
     }
 
     /// <summary>Steps the drawn rod with the load of the fight or of the pull cast.</summary>
-    public void StepRod(float dt)
+    void StepRod(float dt)
     {
         float load = 0;
         Hook? hook = round?.Hook;
@@ -388,7 +388,7 @@ public partial class SarvoArena
     /// <summary>Every assist that was on at some moment of play in the current round.</summary>
 
     /// <summary>The assists switched on in the settings right now.</summary>
-    public RoundAssists AssistsOn =>
+    RoundAssists AssistsOn =>
         (settings.ToggleReel ? RoundAssists.ToggleReel : RoundAssists.None)
         | (settings.RelaxedFight ? RoundAssists.RelaxedFight : RoundAssists.None)
         | (settings.ReducedMotion ? RoundAssists.ReducedMotion : RoundAssists.None);
@@ -400,7 +400,7 @@ public partial class SarvoArena
     /// Brings the round in line with the settings as they are now (an assist changed in the pause menu
     /// applies from the next bite) and remembers every assist that is on while the round is played.
     /// </summary>
-    public void FollowAssists()
+    void FollowAssists()
     {
         RoundScreen.rod.Sway = settings.ReducedMotion ? 0f : 1f;
         if (round is null)

@@ -123,7 +123,7 @@ public partial class SarvoArena
     }
 
     /// <summary>A running round with nothing over it owns the arrows, Space and Enter.</summary>
-    public bool RoundOwnsKeys => round is { Ended: false, Paused: false } && !guide.Visible;
+    bool RoundOwnsKeys => round is { Ended: false, Paused: false } && !guide.Visible;
 
     /// <summary>Before a pass draws: focus resets when what shows changed, and menus answer keys
     /// unless the round owns them.</summary>

@@ -2,7 +2,7 @@ namespace Sarvo.Runtime;
 
 public partial class SarvoArena
 {
-    public const string SettingsLogPrefix = "SARVO_SETTINGS ";
+    const string SettingsLogPrefix = "SARVO_SETTINGS ";
 
     /// <summary>The stored keys a progress reset forgets: everything earned. The language, the mute
     /// switch and the settings stay.</summary>
@@ -37,7 +37,7 @@ public partial class SarvoArena
     string SettingsLine() => string.Create(System.Globalization.CultureInfo.InvariantCulture,
         $"music={GameSettingsStore.Percent(settings.MusicVolume)} effects={GameSettingsStore.Percent(settings.EffectsVolume)} fullscreen={(settings.Fullscreen ? 1 : 0)} toggleReel={(settings.ToggleReel ? 1 : 0)} relaxedFight={(settings.RelaxedFight ? 1 : 0)} reducedMotion={(settings.ReducedMotion ? 1 : 0)} speak={(settings.Speak ? 1 : 0)} speechRate={settings.SpeechRate}");
 
-    public void ApplyVolumes() => seaAudio?.SetLevels(settings.MusicVolume, settings.EffectsVolume);
+    void ApplyVolumes() => seaAudio?.SetLevels(settings.MusicVolume, settings.EffectsVolume);
 
     public void SetFullscreen(bool on)
     {

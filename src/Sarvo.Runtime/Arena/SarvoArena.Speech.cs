@@ -10,6 +10,9 @@ public partial class SarvoArena
     bool openingSaid;
     /// <summary>A notice about the saves waiting to be said after what opened.</summary>
     string? noticeToSay;
+    // what a screen shows inside itself, as last said: the rod shop's notice, the market's sale question
+    string? spokenShopNotice;
+    int spokenSaleAsked = FishMarketScreen.NoQuestion;
 
     /// <summary>F2 (anywhere): speech on or off, stored, and said.</summary>
     void SpeechKey()
@@ -45,6 +48,7 @@ public partial class SarvoArena
             return; // the focus of what opened is known once a repaint pass of it has declared its controls
         }
         SayNotice();
+        SayScreenNotice();
         if (RoundOwnsKeys)
             return;
         int control = gui.KeyboardControl;
@@ -58,6 +62,32 @@ public partial class SarvoArena
         if (focus is { } c)
             voice.Say(Spoken(c), openingSaid ? SpeechPriority.Queued : SpeechPriority.Interrupt);
         openingSaid = false;
+    }
+
+    /// <summary>A notice or question that appeared inside the screen is said; the focus that follows waits for it.</summary>
+    void SayScreenNotice()
+    {
+        var shown = ChooseScreen();
+        string? shop = shown == ArenaScreen.RodShop ? RodShopScreen.shopNotice : null;
+        int asked = shown == ArenaScreen.FishMarket ? FishMarketScreen.saleAsked : FishMarketScreen.NoQuestion;
+        if (!ReferenceEquals(shop, spokenShopNotice))
+        {
+            spokenShopNotice = shop;
+            if (shop is not null && voice.On)
+            {
+                voice.Say(shop);
+                openingSaid = true;
+            }
+        }
+        if (asked != spokenSaleAsked)
+        {
+            spokenSaleAsked = asked;
+            if (asked != FishMarketScreen.NoQuestion && voice.On)
+            {
+                voice.Say(FishMarketScreen.SaleQuestion(asked));
+                openingSaid = true;
+            }
+        }
     }
 
     void SayNotice()

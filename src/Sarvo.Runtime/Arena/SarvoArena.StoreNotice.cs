@@ -11,7 +11,7 @@ public partial class SarvoArena
     static readonly Rgba StoreNoticeFill = new(0.10f, 0.16f, 0.22f, 0.94f);
 
     /// <summary>A save has failed and none has succeeded since: the player was told once, and the log has one line.</summary>
-    public bool saveFailing;
+    bool saveFailing;
 
     /// <summary>The notice about the saves now on screen, or null; it leaves at <see cref="storeNoticeUntil"/> on the clock.</summary>
     public string? storeNotice;

@@ -28,7 +28,7 @@ public partial class SarvoArena : IHostCallbacks
     public readonly ExpeditionProgress expeditions = new();
     public readonly RodShop rodShop = new();
     public readonly FishMarket fishMarket = new(SarvoCatalog.Contains);
-    public readonly PlaytestMetrics playtest;
+    readonly PlaytestMetrics playtest;
     /// <summary>Every text the arena draws, in the arena's language.</summary>
     public readonly TextTable text;
     /// <summary>The game's own voice for its menus and the round's events.</summary>
@@ -62,7 +62,7 @@ public partial class SarvoArena : IHostCallbacks
     public bool practiceSeen;
     public int equippedBoat;
     public bool evidenceFreeze;
-    public bool viewLogged;
+    bool viewLogged;
 
     /// <summary>What the current round keeps beside its rules; starting a round resets it.</summary>
     public readonly RoundSession session = new();
@@ -74,7 +74,7 @@ public partial class SarvoArena : IHostCallbacks
     /// <summary>The art and sound slots, filled at start-up.</summary>
     public readonly GameAssets assets = new();
 
-    public const int RodSourceCount = 6;
+    const int RodSourceCount = 6;
 
     public SarvoArena(Platform platform)
     {
@@ -149,7 +149,7 @@ public partial class SarvoArena : IHostCallbacks
     }
 
     /// <summary>A focus or pause change: the gesture ends, the round hears it, audio follows.</summary>
-    public void SyncFocus()
+    void SyncFocus()
     {
         RoundScreen.CancelGesture();
         if (!appFocused || appBackgrounded)

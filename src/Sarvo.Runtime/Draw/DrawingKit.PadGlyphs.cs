@@ -8,8 +8,8 @@ public sealed partial class DrawingKit
     /// <summary>The faces of the pad's A and B as most pads colour them, light enough for an ink letter.</summary>
     public static readonly Rgba PadAFace = new(0.45f, 0.80f, 0.45f), PadBFace = new(0.95f, 0.47f, 0.42f);
 
-    public const float PadHintHeight = 40f;
-    const float GlyphSize = 30f, HintGap = 8f, HintPad = 12f;
+    public const float PadHintHeight = 34f;
+    const float GlyphSize = 27f, HintGap = 7f, HintPad = 10f;
 
     GuiStyle? padLetter, padHint;
 
@@ -28,7 +28,7 @@ public sealed partial class DrawingKit
     /// </summary>
     public Rect PadMenuHint(float right, float bottom)
     {
-        padHint ??= new GuiStyle(small) { FontSize = 22, WordWrap = false, Alignment = TextAnchor.MiddleLeft };
+        padHint ??= new GuiStyle(small) { FontSize = 21, WordWrap = false, Alignment = TextAnchor.MiddleLeft };
         string select = text.T("padHintSelect"), back = text.T("padHintBack");
         float selectW = Measure(select), backW = Measure(back);
         float width = HintPad + GlyphSize + HintGap + selectW + 2f * HintPad + GlyphSize + HintGap + backW + HintPad;

@@ -14,7 +14,8 @@ public sealed partial class DrawingKit
     /// </summary>
     public const int LegibleSize = 20;
 
-    readonly record struct FitKey(string Text, GuiStyle Style, int Size, int Want, float W, float H);
+    // the window's scale is part of the key: the window measures a text at the pixel size it is drawn at
+    readonly record struct FitKey(string Text, GuiStyle Style, int Size, int Want, float W, float H, float Scale);
     readonly Dictionary<FitKey, int> fittedSizes = new();
     const int FittedLimit = 2048;
 
@@ -28,7 +29,7 @@ public sealed partial class DrawingKit
         int size = st.FontSize;
         int want = (int)MathF.Round(Math.Max(size, LegibleSize) * TextScale);
         if (size <= 0 || want <= size || string.IsNullOrEmpty(s)) return size;
-        var key = new FitKey(s, st, size, want, r.W, r.H);
+        var key = new FitKey(s, st, size, want, r.W, r.H, gui.Matrix.M11);
         if (fittedSizes.TryGetValue(key, out int known)) return known;
         int fitted = size;
         for (int trial = want; trial > size; trial--)

@@ -40,6 +40,10 @@ public abstract class GameScreen(ScreenContext context)
     /// </summary>
     public virtual bool CoversWindow => false;
 
+    /// <summary>Where the foot of the pad's "A Select · B Back" hint stands in a view <paramref name="height"/>
+    /// units tall: the window's bottom-right corner unless the screen keeps controls there.</summary>
+    public virtual float PadHintBottom(float height) => height - SarvoArena.PadHintMargin;
+
     // What every screen draws and acts with, under the names the drawing code reads best with.
     protected SarvoArena arena => ctx.Arena;
     protected DrawingKit kit => ctx.Kit;

@@ -47,7 +47,7 @@ public sealed class ResultUnlocks
             Add(UnlockKind.Stop, 0, string.Format(text.Culture, text.T("resultUnlockStop"), TripObjective.Name(text, r.Mode)));
             int boat = IndexOf(BoatGalleryScreen.BoatMilestones, r.Mode);
             if (boat > 0)
-                Add(UnlockKind.Boat, boat, string.Format(text.Culture, text.T("resultUnlockBoat"), arena.BoatGalleryScreen.BoatName(boat)));
+                Add(UnlockKind.Boat, boat, string.Format(text.Culture, text.T("resultUnlockBoat"), BoatNames.Name(text, boat)));
         }
         if (arena.session.earnedRod)
             Add(UnlockKind.Rod, 0, text.T("resultTideglass"));

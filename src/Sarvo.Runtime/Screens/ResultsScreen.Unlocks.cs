@@ -94,13 +94,13 @@ public abstract partial class ResultsScreen
             case UnlockKind.Boat:
                 // The gallery's boat spans about 250 × 125 units from its origin.
                 var beforeBoat = BeginScaled(p, 250, 130);
-                arena.BoatGalleryScreen.DrawGalleryVessel(0, 0, tile.Index);
+                kit.DrawGalleryVessel(0, 0, tile.Index);
                 gui.Matrix = beforeBoat;
                 break;
             case UnlockKind.Rod:
                 // The shop's rod spans about 230 × 100 units from its origin.
                 var beforeRod = BeginScaled(p, 230, 100);
-                arena.RodShopScreen.DrawShopRod(0, 0, RodId.Tideglass);
+                kit.DrawShopRod(0, 0, RodId.Tideglass);
                 gui.Matrix = beforeRod;
                 break;
             case UnlockKind.Species:

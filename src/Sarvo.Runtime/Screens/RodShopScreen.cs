@@ -12,7 +12,6 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
 
     static readonly Rect ShopNoticeRect = new(76, 610, 364, 49);
     static readonly Rgba RodShopWaterTint = new(0.39f, 0.55f, 0.71f, 1f);
-    static readonly Rgba Cork = Rgba.FromBytes(186, 138, 85);
 
     /// <summary>The last purchase or equip message of the open shop, or none.</summary>
     public string? shopNotice;
@@ -71,7 +70,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         var edge = equipped ? GalleryGold : owned ? GalleryTeal : GalleryDim;
         kit.GalleryTile(new Rect(o.X, o.Y, DrawingKit.RodTileWidth, DrawingKit.RodTileHeight), edge, equipped ? 3 : 2);
         kit.GalleryWater(new Rect(o.X + 8, o.Y + 8, 356, 120), arena.assets.worlds[1], RodShopWaterTint);
-        DrawShopRod(o.X + 65, o.Y + 14, rod);
+        kit.DrawShopRod(o.X + 65, o.Y + 14, rod);
 
         if (owned || price == 0)
         {
@@ -137,76 +136,4 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         arena.PlayRodReel(id);
     }
 
-    /// <summary>The rod as the shop shows it; the casting net is a hoop of mesh on a handle.</summary>
-    public void DrawShopRod(float x, float y, RodId id)
-    {
-        float a = y + 39;
-        var color = DrawingKit.RodColor(id);
-        if (id == RodId.Net)
-        {
-            kit.Line(new Vector2(x + 35, y + 90), new Vector2(x + 121, a + 16), Cork, 9);
-            var hoop = new Vector2(x + 157, a);
-            kit.Ring(hoop, 37, 0, 360, color, 3);
-            for (int d = -22; d <= 22; d += 11)
-            {
-                float half = MathF.Sqrt(1225 - d * d);
-                kit.Line(new Vector2(hoop.X + d, hoop.Y - half), new Vector2(hoop.X + d, hoop.Y + half), color, 1.2f);
-                kit.Line(new Vector2(hoop.X - half, hoop.Y + d), new Vector2(hoop.X + half, hoop.Y + d), color, 1.2f);
-            }
-            return;
-        }
-
-        DrawGearRod(x, y - 4, id);
-        if (id == RodId.DoubleCatch)
-        {
-            ShopHook(new Vector2(x + 213, a), 16, color);
-            ShopHook(new Vector2(x + 232, a + 10), 26, color);
-        }
-    }
-
-    void ShopHook(Vector2 point, float snood, Rgba color)
-    {
-        kit.Line(new Vector2(point.X, point.Y - snood), new Vector2(point.X, point.Y - 5), Cream, 1.3f);
-        kit.Ring(point, 6, 0, 245, color, 2);
-    }
-
-    /// <summary>The point a fraction e along the blank, which bows up to 7 units downward.</summary>
-    static Vector2 RodBow(Vector2 butt, Vector2 tip, float e) => butt + (tip - butt) * e + new Vector2(0, 28 * e * (1 - e));
-
-    /// <summary>A rod with a bowed blank, line guides, a corked handle and its reel.</summary>
-    public void DrawGearRod(float x, float y, RodId id)
-    {
-        var butt = new Vector2(x + 10, y + 98);
-        var tip = new Vector2(x + 216, y + 17);
-        var color = DrawingKit.RodColor(id);
-        const int segments = 12;
-
-        var from = butt;
-        for (int i = 1; i <= segments; i++)
-        {
-            float e = i / (float)segments;
-            var to = RodBow(butt, tip, e);
-            kit.Line(from, to, Ink, 11 - 7 * e);
-            kit.Line(from, to, color, 7 - 5 * e);
-            from = to;
-        }
-        for (int i = 3; i <= segments; i += 3)
-        {
-            var p = RodBow(butt, tip, i / (float)segments);
-            kit.Ring(new Vector2(p.X, p.Y - 6), 5, 0, 360, Cream, 1.5f);
-        }
-
-        kit.Line(butt, new Vector2(x + 60, y + 77), Cork, 12);
-        for (int k = 1; k <= 5; k++)
-        {
-            var c = new Vector2(x + 10 + 7 * k, y + 98 - 3 * k);
-            kit.Line(new Vector2(c.X, c.Y - 5), new Vector2(c.X, c.Y + 5), ChartDeep, 1.4f);
-        }
-
-        var reel = new Vector2(x + 70, y + 86);
-        kit.ChartDot(reel, 18, Ink);
-        kit.ChartDot(reel, 14, color);
-        kit.ChartDot(reel, 8, ChartDeep);
-        kit.ChartDot(reel, 3, Cream);
-    }
 }

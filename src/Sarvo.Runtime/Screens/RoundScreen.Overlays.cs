@@ -15,6 +15,8 @@ public sealed partial class RoundScreen
     public static readonly Rect PauseMenu = new(648, 418, 208, 112);
     public static readonly Rect PauseHowTo = new(424, 548, 208, 94);
     public static readonly Rect PauseSettings = new(648, 548, 208, 94);
+    /// <summary>The Controls page straight from the pause menu, at the deck's top right.</summary>
+    public static readonly Rect PauseControls = new(790, 150, 150, 50);
 
     /// <summary>What lies over a paused round: the pause menu, one of its two questions, or the settings.</summary>
     public PauseOverlay pauseOverlay;
@@ -90,6 +92,11 @@ public sealed partial class RoundScreen
             arena.guide.Show();
         if (kit.TextButton(PauseSettings, text.T("settingsTitle"), BtnAlt, kit.small, anyTime: true))
             arena.OpenSettings();
+        if (kit.TextButton(PauseControls, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: true))
+        {
+            arena.OpenSettings();
+            arena.SettingsScreen.Controls.Open();
+        }
     }
 
     /// <summary>Back out of a paused round by one step: the settings or a confirmation close, the pause

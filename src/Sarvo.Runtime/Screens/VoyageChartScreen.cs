@@ -164,6 +164,11 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
 
     static Rect FooterStrip(float h) => new(198f, h - 103f, 1058f, 80f);
 
+    /// <summary>The footer's buttons fill the bottom-right corner: the pad's hint stands over the footer,
+    /// or in the corner while a place's card lies over the map (and its Set Sail where the hint would stand).</summary>
+    public override float PadHintBottom(float height) =>
+        arena.voyageDetailsVisible ? base.PadHintBottom(height) : FooterStrip(height).Y - SarvoArena.PadHintMargin;
+
     static Rect FooterBack(float h) => new(24f, h - 94f, 150f, 62f);
 
     /// <summary>The footer with nothing to press: its strip, the place's name and hint (or the charting note), and Back while a card covers it.</summary>

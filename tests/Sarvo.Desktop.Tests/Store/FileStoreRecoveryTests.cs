@@ -60,7 +60,7 @@ public sealed class FileStoreRecoveryTests : IDisposable
     static object? Get(IKeyValueStore s, string key, object like) =>
         !s.HasKey(key) ? null : like is int ? s.GetInt(key) : s.GetString(key);
 
-    public enum Damage { FlippedByteInBest, StaleFileCrc, NulAfterTheEndCount, OnlyANewline, BadValueOnBest, CutAfterMuted, BothBadOnDifferentKeys, BothBadOnBest, MainGonePreviousWhole }
+    public enum Damage { FlippedByteInBest, StaleFileCrc, NulAfterTheEndCount, ZeroBeforeTheEndCount, OnlyANewline, BadValueOnBest, CutAfterMuted, BothBadOnDifferentKeys, BothBadOnBest, MainGonePreviousWhole }
 
     static void Spoil(string path, Func<string, string> change) => File.WriteAllText(path, change(File.ReadAllText(path)));
 
@@ -85,6 +85,9 @@ public sealed class FileStoreRecoveryTests : IDisposable
             case Damage.NulAfterTheEndCount:
                 // the runtime's number parser reads "5\0" as 5; the save must not
                 Spoil(Main, t => t.Replace("\nend\t5\t", "\nend\t5\0\t"));
+                break;
+            case Damage.ZeroBeforeTheEndCount:
+                Spoil(Main, t => t.Replace("\nend\t5\t", "\nend\t05\t"));
                 break;
             case Damage.OnlyANewline:
                 File.WriteAllText(Main, "\n");
@@ -124,6 +127,7 @@ public sealed class FileStoreRecoveryTests : IDisposable
     [InlineData(Damage.FlippedByteInBest, StoreOpening.Restored, "onnnn")]
     [InlineData(Damage.StaleFileCrc, StoreOpening.Restored, "nnnnn")]
     [InlineData(Damage.NulAfterTheEndCount, StoreOpening.Restored, "nnnnn")]
+    [InlineData(Damage.ZeroBeforeTheEndCount, StoreOpening.Restored, "nnnnn")]
     [InlineData(Damage.OnlyANewline, StoreOpening.Restored, "ooooo")]
     [InlineData(Damage.BadValueOnBest, StoreOpening.Restored, "onnnn")]
     [InlineData(Damage.CutAfterMuted, StoreOpening.Restored, "nnonn")]

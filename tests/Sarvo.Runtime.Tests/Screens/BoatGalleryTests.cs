@@ -131,7 +131,7 @@ public class BoatGalleryTests
     public void OnlyTheSkiffHasNoCabin(int boat, bool cabin)
     {
         var rig = Gallery();
-        rig.Gui.Pass(Sarvo.Platform.GuiEvent.Repaint(), () => rig.Arena.BoatGalleryScreen.DrawGearBoat(100, 100, boat));
+        rig.Gui.Pass(Sarvo.Platform.GuiEvent.Repaint(), () => rig.Arena.kit.DrawGearBoat(100, 100, boat));
 
         Assert.Equal(cabin, rig.Gui.Calls.Any(c => c.Kind == DrawKind.RoundedRect && c.Rect == new Sarvo.Platform.Rect(205, 166, 75, 31)
             && c.Color == DrawingKit.BoatPaint[boat]));
@@ -202,8 +202,8 @@ public class BoatGalleryTests
         var sail = Assert.Single(rig.Gui.Calls, c => c.Texture == cloth && Near(ClothPoint(c, 0, 0), Boat(mast, head)));
 
         Assert.Equal(new Sarvo.Platform.Rect(0, 0, 1, 1), sail.Rect);
-        AssertNear(Boat(mast, BoatGalleryScreen.SailFoot), ClothPoint(sail, 0, 1));
-        AssertNear(Boat(clew, BoatGalleryScreen.SailFoot), ClothPoint(sail, 1, 1));
+        AssertNear(Boat(mast, DrawingKit.SailFoot), ClothPoint(sail, 0, 1));
+        AssertNear(Boat(clew, DrawingKit.SailFoot), ClothPoint(sail, 1, 1));
         // a face turned away from the viewer is not drawn by the window's renderer
         var m = sail.Transform;
         Assert.True(m.M11 * m.M22 - m.M12 * m.M21 > 0, "the sail's face is turned away");

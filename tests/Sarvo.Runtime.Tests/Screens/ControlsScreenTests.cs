@@ -91,6 +91,19 @@ public sealed class ControlsScreenTests
     }
 
     [Fact]
+    public void ThePauseMenuOpensTheControlsPageAndBackStepsToTheSettings()
+    {
+        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        rig.Arena.StopAndPause();
+        rig.Frame();
+        rig.Click(RoundScreen.PauseControls);
+        Assert.True(Page.Showing);
+        Press(PhysicalKeys.Escape);
+        Assert.False(Page.Showing);
+        Assert.Equal(PauseOverlay.Settings, rig.Arena.RoundScreen.pauseOverlay);
+    }
+
+    [Fact]
     public void OverAPausedRoundTheNewKeyPlaysAtOnce()
     {
         rig.Arena.StartMode(RoundMode.Arcade, "play");

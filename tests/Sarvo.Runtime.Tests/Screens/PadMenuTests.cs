@@ -74,6 +74,37 @@ public sealed class PadMenuTests
         Assert.Equal((GuiKey.Right, InputDevice.Gamepad, GuiEventKind.KeyDown), (next?.Key, next?.Device, next?.Kind));
     }
 
+    public static TheoryData<string> Visits() => new(ScreenVisits.Names);
+
+    // Wherever the pad's hint shows, it covers none of the screen's controls.
+    [Theory]
+    [MemberData(nameof(Visits))]
+    public void ThePadsHintCoversNoControl(string where)
+    {
+        var rig = ScreenTour.RigFor(where);
+        rig.Frame();
+        ScreenTour.Reach(rig, where);
+        rig.Gui.QueueEvent(GuiEvent.KeyDown(GuiKey.None, InputDevice.Gamepad));
+        rig.Frame();
+
+        var calls = rig.Gui.Calls.ToList();
+        int a = calls.FindLastIndex(c => c.Kind == DrawKind.Label && c.Text == "A");
+        if (a < 0)
+        {
+            Assert.False(rig.Gui.KeyNavigation, $"{where}: the menus answer keys but show no pad hint");
+            return;
+        }
+        var back = calls.Skip(a).Last(c => c.Kind == DrawKind.Label && c.Text == EnglishText.T("padHintBack")).ScreenRect;
+        var glyph = calls[a].ScreenRect;
+        var hint = new Rect(glyph.X, MathF.Min(glyph.Y, back.Y), back.XMax - glyph.X, MathF.Max(glyph.YMax, back.YMax) - MathF.Min(glyph.Y, back.Y));
+        foreach (var control in rig.Gui.Controls)
+        {
+            var r = control.Rect;
+            bool overlaps = r.X < hint.XMax && hint.X < r.XMax && r.Y < hint.YMax && hint.Y < r.YMax;
+            Assert.False(overlaps, $"{where}: the pad's hint at {hint} covers {control.Label} at {r}");
+        }
+    }
+
     // While a pad is in use the menus say what A and B do, with the pad's glyphs; never over a running round.
     [Theory]
     [InlineData(InputDevice.Gamepad, "home", true)]

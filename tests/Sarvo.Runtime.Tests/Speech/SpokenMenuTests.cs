@@ -145,6 +145,7 @@ public sealed class SpokenMenuTests
         Assert.Contains(heard, l => l.StartsWith("quit question: Quit Sarvo Arcade?"));
         Assert.Contains(heard, l => l.StartsWith("rod shop: Rod Shop. Coins: "));
         Assert.Contains(heard, l => l.StartsWith("arcade results: Round Results. Round Score: "));
+        Assert.Contains(heard, l => l.StartsWith("sell-all question: Fish Market. Coins: ") && l.Contains(" | Sell all ") && l.Contains("shop coins?"));
         File.WriteAllLines(Path.Combine(AppContext.BaseDirectory, "spoken-tour.txt"), heard);
     }
 
