@@ -152,6 +152,25 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
 
     Action? paintHarborFace;
 
+    // three fish of the pack in the harbor's picture, each at its own place and depth (as fractions of the
+    // water), so the picture is a sea with life in it; they are part of the still picture, so a harbor at
+    // rest draws no frames
+    static readonly (int Species, float Width, float Across, float Depth)[] Swimmers =
+    [
+        (0, 92, 0.22f, 0.3f), (3, 128, 0.64f, 0.52f), (1, 70, 0.4f, 0.76f),
+    ];
+
+    void DrawSwimmers(float h)
+    {
+        // every fish lies wholly inside the water at every window shape, so none needs clipping
+        var water = new Rect(82, 262, 516, h - 363 - 49);
+        foreach (var (species, width, across, depth) in Swimmers)
+        {
+            float x = water.X + across * water.W, y = water.Y + depth * water.H;
+            kit.GalleryFishArt(new Rect(x - width / 2, y - width * 0.3f, width, width * 0.6f), species);
+        }
+    }
+
     void PaintHarborFace()
     {
         arena.DrawWindowBackdrop();
@@ -188,9 +207,14 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         kit.ScreenShade(HomeTint);
         kit.IllustratedFrame(new Rect(66, 150, 548, h - 219), 24, HomeFrameInner);
         if (harbor is not null)
+        {
             gui.DrawTexture(new Rect(82, 262, 516, h - 363), harbor, ScaleMode.ScaleAndCrop);
+            DrawSwimmers(h);
+        }
         kit.Box(new Rect(82, h - 154, 516, 49), HomeCaption);
-        kit.Text(new Rect(84, h - 154, 512, 49), text.T("tagline"), kit.small, HomeHeadline);
+        // the captain's log in a line: the best score and how much of the album is found
+        var log = text.Join(arena.Best(), "   ·   ", text.Format(text.T("albumProgress"), ctx.Album.Count, SarvoCatalog.Count));
+        kit.GalleryText(new Rect(84, h - 154, 512, 49), log, kit.ControlStyle, HomeHeadline);
         kit.Text(new Rect(84, 156, 512, 97), text.T("title"), titleStyle ??= new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
         kit.IllustratedFrame(new Rect(674, 151, 525, h - 219), 24, HomeFrameInner);
         kit.Text(new Rect(688, 163, 480, 42), text.T("homeRoute"), kit.hudTag, HomeHeadline);

@@ -10,6 +10,21 @@ public class HomeScreenTests
     static HarborRig Seen(int height = 720) =>
         new(1280, height, p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
 
+    [Theory]
+    [InlineData(null, "", "No best score yet   ·   0 / 32 discovered")]
+    [InlineData(120, "realistic-harbor-snapper-small|storm-manta", "Best Score: +120   ·   2 / 32 discovered")]
+    public void TheHarborsPictureCarriesTheBestScoreAndTheAlbumsProgress(int? best, string album, string line)
+    {
+        var rig = new HarborRig(stock: p =>
+        {
+            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            if (best is int b) p.Store.Seed(SarvoArena.BestKey, b);
+            p.Store.Seed(SarvoArena.AlbumKey, album);
+        });
+        rig.Frame();
+        Assert.Contains(line, rig.Labels);
+    }
+
     [Fact]
     public void HowToPlayOpensTheGuideFromTheHarborAndItsMenuButtonComesBack()
     {

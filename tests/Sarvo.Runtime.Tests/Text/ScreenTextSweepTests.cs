@@ -111,7 +111,7 @@ public sealed class ScreenTextSweepTests
     // that no screen writes.
     static readonly string[] NotDrawnByTheTour =
     [
-        "mute", "unmute", "uiFishGallery", "hooked", "hookedSurging", "end", "castMiss", "noBest",
+        "mute", "unmute", "uiFishGallery", "hooked", "hookedSurging", "end", "castMiss",
         "tripPracticeBrief", "worldCavern", "worldAbyss",
         // the reel prompts while the tap-to-reel toggle runs (the reel's prompt shrinks to its plate)
         "reeling", "toggleStop", "keysToggleStop", "padToggleStop",
