@@ -114,6 +114,24 @@ public sealed partial class DrawingKit
     }
 
     /// <summary>A blue backing with the picture over it, cropped to cover and tinted, when there is one.</summary>
+    static readonly Rgba SurfaceSkyTop = Hex(0x8CC9E6), SurfaceSkyLow = Hex(0xCFEAF2), SurfaceSea = Hex(0x2F86A8),
+        SurfaceSeaDeep = Hex(0x1D5F7E), SurfaceFoam = new(0.9f, 0.97f, 1f, 0.8f);
+
+    /// <summary>
+    /// A boat's view from the surface, as the round shows it: sky above the waterline at
+    /// <paramref name="waterline"/>, the sea below with a line of foam; dimmed for a boat not yet earned.
+    /// </summary>
+    public void GallerySurface(Rect art, float waterline, bool lit)
+    {
+        Rgba Shade(Rgba c) => lit ? c : Toward(c, GalleryNavy, 0.55f);
+        float sky = waterline - art.Y, sea = art.Y + art.H - waterline;
+        Box(new Rect(art.X, art.Y, art.W, sky * 0.55f), Shade(SurfaceSkyTop));
+        Box(new Rect(art.X, art.Y + sky * 0.55f, art.W, sky * 0.45f), Shade(SurfaceSkyLow));
+        Box(new Rect(art.X, waterline, art.W, sea * 0.5f), Shade(SurfaceSea));
+        Box(new Rect(art.X, waterline + sea * 0.5f, art.W, sea * 0.5f), Shade(SurfaceSeaDeep));
+        Box(new Rect(art.X, waterline, art.W, 2), Shade(SurfaceFoam));
+    }
+
     public void GalleryWater(Rect art, ITexture? plate, Rgba tint)
     {
         Box(art, GalleryBlue);

@@ -19,7 +19,6 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         RoundMode.Practice, RoundMode.Reef, RoundMode.Wreck, RoundMode.Depths, RoundMode.DevonianReef, RoundMode.FossilTrench,
     ];
 
-    static readonly Rgba BoatWaterTint = new(0.35f, 0.59f, 0.74f, 1f);
 
     /// <summary>The first boat is always available; the others once their expedition is complete.</summary>
     public bool BoatUnlocked(int i) => i is >= 0 and < BoatCount && (i == 0 || ctx.Expeditions.IsComplete(BoatMilestones[i]));
@@ -69,7 +68,8 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         var edge = equipped ? GalleryGold : unlocked ? GalleryTeal : GalleryDim;
         kit.GalleryTile(new Rect(o.X, o.Y, DrawingKit.RodTileWidth, DrawingKit.RodTileHeight), edge, equipped ? 3 : 2);
         // a boat still to be earned stands dark on dim water, as an undiscovered fish does in the codex
-        kit.GalleryWater(new Rect(o.X + 8, o.Y + 8, 356, 133), arena.assets.worlds[0], unlocked ? BoatWaterTint : DrawingKit.UnfoundWaterTint);
+        // the boat rides the surface as in a round: sky above its waterline, the sea below
+        kit.GallerySurface(new Rect(o.X + 8, o.Y + 8, 356, 133), o.Y + 111, unlocked);
         kit.DrawGalleryVessel(o.X + 56, o.Y - 15, i, silhouette: !unlocked);
         kit.GalleryText(new Rect(o.X + 8, o.Y + 142, 356, 31), BoatName(i), kit.NameStyle, unlocked ? Cream : GalleryMuted);
 
