@@ -44,7 +44,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
                 continue;
             bool equip = kit.GalleryButton(EquipRect(DrawingKit.GalleryTileOrigin(i)), text.T("uiEquip"), true);
             // heard with the boat it equips: the button shows only the word
-            gui.Describe(text.Join(text.T("uiEquip"), ": ", BoatName(i)), ControlRole.Button);
+            gui.Describe(text.T("uiEquip"), ControlRole.Button, BoatName(i));
             if (equip)
                 EquipBoat(i);
         }

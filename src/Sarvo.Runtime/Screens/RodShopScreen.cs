@@ -104,14 +104,14 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         // each button is heard with the rod it is for: the buttons show only their word
         string name = RodNames.Name(text, rod);
         bool hear = kit.GalleryButton(new Rect(o.X + 14, o.Y + 181, 177, 34), text.T("uiHearReel"), false);
-        gui.Describe(text.Join(text.T("uiHearReel"), ": ", name), ControlRole.Button);
+        gui.Describe(text.T("uiHearReel"), ControlRole.Button, name);
         if (hear)
             PreviewRod(rod);
         if (!CanAct(rod))
             return;
         string act = rodShop.Owns(rod) ? text.T("uiEquip") : text.T("uiBuy");
         bool select = kit.GalleryButton(ActRect(o), act, true);
-        gui.Describe(text.Join(act, ": ", name), ControlRole.Button);
+        gui.Describe(act, ControlRole.Button, name);
         if (select)
             SelectShopRod(rod);
     }
