@@ -19,6 +19,8 @@ namespace Sarvo.Package.Tests;
 public sealed class WindowsUnderWineTests : IDisposable
 {
     const string Install = "apt-get install wine wine64 xvfb xdotool";
+    /// <summary>The Windows zip, already made and checked, to play in place of making one.</summary>
+    const string PackageVariable = "SARVO_WINDOWS_PACKAGE";
     const int Width = 1280, Height = 720;
     static readonly string Window = $"{Width}x{Height}";
 
@@ -41,9 +43,20 @@ public sealed class WindowsUnderWineTests : IDisposable
         Skip.If(missing.Count > 0, $"not run: playing the Windows package needs {string.Join(", ", missing)} ({Install})");
 
         string repo = Repo();
-        string packages = Path.Combine(root, "packages");
-        Assert.Equal(0, Program.Main(["--only", "windows-x64", "--out", packages]));
-        string zip = Assert.Single(Directory.GetFiles(packages, "*-windows-x64.zip"));
+        // .ci/run makes the zip before the tests (a publish inside a test runs under the hang timeout and beside
+        // the other projects' tests) and names it here; otherwise the test makes its own
+        string zip;
+        if (Environment.GetEnvironmentVariable(PackageVariable) is { Length: > 0 } made)
+        {
+            Assert.True(File.Exists(made), $"{PackageVariable} names {made}, which is not there");
+            zip = made;
+        }
+        else
+        {
+            string packages = Path.Combine(root, "packages");
+            Assert.Equal(0, Program.Main(["--only", "windows-x64", "--out", packages]));
+            zip = Assert.Single(Directory.GetFiles(packages, "*-windows-x64.zip"));
+        }
         string unpacked = Path.Combine(root, "unpacked");
         ZipFile.ExtractToDirectory(zip, unpacked);
         string exe = Path.Combine(unpacked, Path.GetFileNameWithoutExtension(zip), Names.WindowsExe);

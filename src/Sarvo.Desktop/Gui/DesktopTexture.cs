@@ -244,10 +244,20 @@ public sealed class DesktopTexture : ITexture
 
     public void Release()
     {
-        if (IsReleased) return;
+        // not through IsReleased: a picture never drawn is not sent to the GPU only to be freed
+        if (released) return;
         released = true;
+        // a picture never drawn is still (or already) decoded off the GPU: its pixels go once the decoding ends
+        if (decoding is { } pending)
+        {
+            decoding = null;
+            pending.ContinueWith(static done =>
+            {
+                if (done.IsCompletedSuccessfully && Raylib.IsImageValid(done.Result)) Raylib.UnloadImage(done.Result);
+            }, TaskScheduler.Default);
+        }
         if (page != null) page.Free(pageX, pageY, Width, Height);
-        else Raylib.UnloadTexture(texture);
+        else if (texture.Id != 0) Raylib.UnloadTexture(texture);
         page = null;
         texture = default;
         pixels = null;

@@ -53,8 +53,9 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         return assistLine;
     }
 
-    /// <summary>The band above a log whose top edge is at <paramref name="deckTop"/> in which the assist caption sits, centred.</summary>
-    public static Rect AssistCaptionBand(float deckTop) => new(186, deckTop - 34, 908, 28);
+    /// <summary>The band above a log whose top edge is at <paramref name="deckTop"/> in which the assist caption sits,
+    /// centred: 24 high with its bottom 12 clear of the board, so it never seems pressed against it.</summary>
+    public static Rect AssistCaptionBand(float deckTop) => new(186, deckTop - 36, 908, 24);
 
     /// <summary>The assist line in a small caption just above the log's top edge at <paramref name="deckTop"/>.</summary>
     public void DrawAssistLine(float deckTop)

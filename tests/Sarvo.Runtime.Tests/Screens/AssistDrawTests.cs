@@ -8,6 +8,21 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 public class AssistDrawTests
 {
+    // the tops of the logs the caption sits over: Arcade with and without finds, an expedition's, Practice's
+    [Theory]
+    [InlineData(Layout.ResultsPanelY)]
+    [InlineData(Layout.ResultsPanelY + 56)]
+    [InlineData(48)]
+    [InlineData(-1)]
+    public void TheAssistCaptionStandsClearOfTheBoardAndInsideTheWindow(float deckTop)
+    {
+        if (deckTop < 0)
+            deckTop = ModeResultsScreen.PracticeDeck.Y;
+        var band = ResultsScreen.AssistCaptionBand(deckTop);
+        Assert.InRange(deckTop - (band.Y + band.H), 10, 20);
+        Assert.True(band.Y >= 4, $"the caption at {band.Y} presses against the window's top");
+    }
+
     static readonly Rect Bar = RoundScreen.SurgeRhythmBar;
 
     /// <summary>Paint calls drawn inside the surge rhythm's frame, in canvas units.</summary>

@@ -120,19 +120,29 @@ public class WorldDrawTests
     }
 
     [Theory]
-    [InlineData(0, 21, 1)]
-    [InlineData(1, 22, 2)]
-    [InlineData(2, 23, 2)]
-    [InlineData(3, 25, 3)]
-    [InlineData(4, 26, 3)]
-    [InlineData(5, 27, 3)]
-    public void EachBoatAddsItsStrokes(int boat, int strokes, int painted)
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void TheRoundsBoatIsTheGallerysPictureOfItOnTheSwell(int boat)
     {
         var rig = new RoundRig();
         rig.Arena.equippedBoat = boat;
-        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(new BoatPose(0, 0)));
-        Assert.Equal(strokes, calls.Count);
-        Assert.Equal(painted, calls.Count(c => RoundRig.Near(c.Color, DrawingKit.BoatPaint[boat])));
+        // after its three wake lines the round draws the gallery's boat, call for call
+        var round = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(new BoatPose(0, 0))).Skip(3).ToList();
+        var gallery = rig.Paint(() => rig.Arena.kit.DrawGalleryVessel(0, 0, boat)).ToList();
+        Assert.Equal(gallery.Select(c => (c.Kind, c.Color)), round.Select(c => (c.Kind, c.Color)));
+        Assert.Contains(round, c => RoundRig.Near(c.Color, DrawingKit.BoatPaint[boat]));
+
+        // laid where the round's boat rides: across the hull's span, astride the waterline
+        var left = rig.ToScreen(new Vector2(500, 0)).X;
+        var right = rig.ToScreen(new Vector2(760, 0)).X;
+        var top = rig.ToScreen(new Vector2(0, 60)).Y;
+        var bottom = rig.ToScreen(new Vector2(0, SurfaceView.Waterline + 40)).Y;
+        Assert.All(round, c => Assert.InRange(c.ScreenRect.Center.X, left, right));
+        Assert.All(round, c => Assert.InRange(c.ScreenRect.Center.Y, top, bottom));
     }
 
     [Fact]
@@ -140,9 +150,9 @@ public class WorldDrawTests
     {
         var rig = new RoundRig(RoundMode.Practice);
         rig.Arena.equippedBoat = 5;
-        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(new BoatPose(0, 0)));
-        Assert.Equal(21, calls.Count);
-        Assert.Contains(calls, c => RoundRig.Near(c.Color, DrawingKit.BoatPaint[0]));
+        var practice = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(new BoatPose(0, 0))).Skip(3).ToList();
+        var skiff = rig.Paint(() => rig.Arena.kit.DrawGalleryVessel(0, 0, 0)).ToList();
+        Assert.Equal(skiff.Select(c => (c.Kind, c.Color)), practice.Select(c => (c.Kind, c.Color)));
     }
 
     public static TheoryData<RoundMode> BossWaters => new()

@@ -8,7 +8,9 @@ public static class Publisher
     public static void Publish(string repo, Target target, string into)
     {
         if (Directory.Exists(into)) Directory.Delete(into, recursive: true);
-        var args = new List<string> { "publish", Path.Combine(repo, "src", "Sarvo.Desktop", "Sarvo.Desktop.csproj"), "-c", "Release", "-r", target.RuntimeId, "-o", into, "-v", "q", "-nologo", "-clp:NoSummary" };
+        var args = new List<string> { "publish", Path.Combine(repo, "src", "Sarvo.Desktop", "Sarvo.Desktop.csproj"), "-c", "Release", "-r", target.RuntimeId, "-o", into, "-v", "q", "-nologo", "-clp:NoSummary",
+            // a build of its own, never one of the build nodes a surrounding build (dotnet test) keeps
+            "--disable-build-servers" };
         args.AddRange(target.PublishProperties);
         Run("dotnet", args, repo);
     }
