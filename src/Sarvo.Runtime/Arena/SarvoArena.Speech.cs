@@ -112,6 +112,9 @@ public partial class SarvoArena
             ControlRole.Stepper => "speakAdjustable",
             _ => "speakButton",
         });
+        // a set's selected member declares the GUI's own token; it is said in the player's words
+        if (c.State == GuiBase.SelectedState)
+            return text.Join(c.Label, ", ", text.T("speakSelected"), ", " + role);
         return c.State is { Length: > 0 } state
             ? text.Join(c.Label, ", ", state, ", " + role)
             : text.Join(c.Label, ", ", role);

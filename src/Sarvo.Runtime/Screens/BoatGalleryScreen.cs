@@ -48,7 +48,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
             if (equip)
                 EquipBoat(i);
         }
-        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false))
+        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
             arena.CloseScreen(ArenaScreen.BoatGallery);
     }
 
