@@ -7,7 +7,8 @@ namespace Sarvo.Desktop;
 /// <summary>
 /// Windows' speech API: SAPI's SpVoice through COM, called through its method table so nothing is
 /// generated at run time. Lines are spoken asynchronously; a cancel purges what the voice holds. The
-/// language picks the first installed voice of that language, else the system's voice stays.
+/// language picks the first installed voice of that language, else the system's default voice.
+/// A voice that cannot change its rate or voice (E_NOTIMPL) says so with <see cref="NotSupportedException"/>.
 /// </summary>
 [SupportedOSPlatform("windows")]
 public sealed unsafe partial class SapiEngine : ISpeechEngine
@@ -18,14 +19,17 @@ public sealed unsafe partial class SapiEngine : ISpeechEngine
     static readonly Guid TokenCategoryInterface = new("2D3D3845-39AF-4850-BBF9-40B49780011D");
     const string VoicesKey = @"HKEY_LOCAL_MACHINE\SOFTWARE\Microsoft\Speech\Voices";
 
-    // slots in ISpVoice's method table (IUnknown, ISpNotifySource and ISpEventSource come first)
+    // ISpVoice's method table: IUnknown (0-2), ISpNotifySource (3-9), ISpEventSource (10-12), then
+    // SetOutput, GetOutputObjectToken, GetOutputStream, Pause, Resume, SetVoice, GetVoice, Speak, …, SetRate
     const int ReleaseSlot = 2, SetVoiceSlot = 18, SpeakSlot = 20, SetRateSlot = 28;
-    // ISpObjectTokenCategory: IUnknown, ISpDataKey, then SetId and EnumTokens; IEnumSpObjectTokens.Next
-    const int SetIdSlot = 15, EnumTokensSlot = 17, NextSlot = 3;
+    // ISpObjectTokenCategory: IUnknown (0-2), ISpDataKey (3-14), then SetId, GetId, GetDataKey, EnumTokens;
+    // IEnumSpObjectTokens: IUnknown, then Next
+    const int SetIdSlot = 15, EnumTokensSlot = 18, NextSlot = 3;
 
     const uint Async = 1, PurgeBeforeSpeak = 2, IsNotXml = 0x10;
     const uint AllContexts = 0x17;
     const int ChangedMode = unchecked((int)0x80010106);
+    const int NotImplemented = unchecked((int)0x80004001);
 
     void* voice;
 
@@ -41,7 +45,7 @@ public sealed unsafe partial class SapiEngine : ISpeechEngine
     {
         int hr = CoInitializeEx(0, 0); // the queue's thread joins the multithreaded apartment
         if (hr < 0 && hr != ChangedMode) Marshal.ThrowExceptionForHR(hr);
-        Check(CoCreateInstance(SpVoiceClass, 0, AllContexts, SpVoiceInterface, out nint made), "SpVoice");
+        Check(CoCreateInstance(SpVoiceClass, 0, AllContexts, SpVoiceInterface, out nint made), "creating SpVoice");
         voice = (void*)made;
     }
 
@@ -59,31 +63,41 @@ public sealed unsafe partial class SapiEngine : ISpeechEngine
         Check(((delegate* unmanaged[Stdcall]<void*, char*, uint, uint*, int>)Table[SpeakSlot])(Voice, null, Async | PurgeBeforeSpeak, null), "Speak");
 
     public void SetRate(SpeechRate rate) =>
-        Check(((delegate* unmanaged[Stdcall]<void*, int, int>)Table[SetRateSlot])(Voice, rate switch { SpeechRate.Slow => -3, SpeechRate.Fast => 4, _ => 0 }), "SetRate");
+        CheckSetting(((delegate* unmanaged[Stdcall]<void*, int, int>)Table[SetRateSlot])(Voice, RateAdjust(rate)), "SetRate");
 
-    /// <summary>The Windows language id SAPI's voice tokens name in their Language attribute.</summary>
-    public static string? LanguageId(string language) => language switch
+    /// <summary>SAPI's rate adjustment, -10 (slowest) … 10 (fastest) around the voice's own 0.</summary>
+    public static int RateAdjust(SpeechRate rate) => rate switch { SpeechRate.Slow => -3, SpeechRate.Fast => 4, _ => 0 };
+
+    /// <summary>
+    /// The Windows language ids (hexadecimal LCIDs) SAPI's voice tokens name in their Language attribute,
+    /// the most likely voice first: Spanish of Spain (modern, then traditional sort), then of Mexico; English of
+    /// the United States, then of Britain.
+    /// </summary>
+    public static string[] LanguageIds(string language) => language switch
     {
-        "en" => "409",
-        "he" => "40D",
-        "es" => "C0A",
-        "de" => "407",
-        "fr" => "40C",
-        _ => null,
+        "en" => ["409", "809"],
+        "he" => ["40D"],
+        "es" => ["C0A", "40A", "80A"],
+        "de" => ["407"],
+        "fr" => ["40C"],
+        _ => [],
     };
 
     public void SetLanguage(string language)
     {
-        if (LanguageId(language) is not { } id) return;
-        void* token = FindVoice("Language=" + id);
-        if (token == null) return; // no voice of that language: the system's voice reads it as best it can
+        void* token = null;
+        foreach (string id in LanguageIds(language))
+            if ((token = FindVoice("Language=" + id)) != null)
+                break;
+        // no voice of that language: the system's default voice (a null token) reads it as best it can,
+        // never the voice of a language chosen before
         try
         {
-            Check(((delegate* unmanaged[Stdcall]<void*, void*, int>)Table[SetVoiceSlot])(Voice, token), "SetVoice");
+            CheckSetting(((delegate* unmanaged[Stdcall]<void*, void*, int>)Table[SetVoiceSlot])(Voice, token), "SetVoice");
         }
         finally
         {
-            Release(token);
+            if (token != null) Release(token);
         }
     }
 
@@ -118,7 +132,13 @@ public sealed unsafe partial class SapiEngine : ISpeechEngine
 
     static void Check(int hr, string call)
     {
-        if (hr < 0) throw new IOException($"SAPI {call} failed: 0x{hr:X8}");
+        if (hr < 0) throw new IOException($"{call} failed: 0x{hr:X8}");
+    }
+
+    static void CheckSetting(int hr, string call)
+    {
+        if (hr == NotImplemented) throw new NotSupportedException($"{call} is not implemented here");
+        Check(hr, call);
     }
 
     public void Dispose()

@@ -17,7 +17,9 @@ public interface ISpeechEngine : IDisposable
     /// <summary>Stops the line being said and anything the service still holds of ours.</summary>
     void Cancel();
 
+    /// <summary>Throws <see cref="NotSupportedException"/> when the service cannot change its voice: it keeps its own.</summary>
     void SetLanguage(string language);
 
+    /// <summary>Throws <see cref="NotSupportedException"/> when the service cannot change its rate: it keeps its own.</summary>
     void SetRate(SpeechRate rate);
 }

@@ -122,6 +122,8 @@ public sealed class SpeechQueue : ISpeech, IDisposable
     }
 
     bool busy;
+    bool spoken;
+    readonly List<string> settingNotes = new();
 
     void Run()
     {
@@ -165,7 +167,10 @@ public sealed class SpeechQueue : ISpeech, IDisposable
         }
     }
 
-    /// <summary>Runs one turn against the service; a failure gets one reconnection, then the speech stops for good.</summary>
+    /// <summary>
+    /// Runs one turn against the service; a failure gets one reconnection, then the speech stops for good. A
+    /// service that has never said a line and fails is one that did not answer, and the log says just that.
+    /// </summary>
     bool Perform(bool apply, string lang, SpeechRate speed, Job job)
     {
         for (int attempt = 0; ; attempt++)
@@ -173,27 +178,53 @@ public sealed class SpeechQueue : ISpeech, IDisposable
             try
             {
                 if (apply || attempt > 0)
-                {
-                    engine.SetLanguage(lang);
-                    engine.SetRate(speed);
-                }
+                    Apply(lang, speed);
                 if (job.Cancel) engine.Cancel();
-                if (job.Text is { } text) engine.Say(text);
+                if (job.Text is { } text)
+                {
+                    engine.Say(text);
+                    if (!spoken)
+                    {
+                        spoken = true;
+                        log($"speaking through {engine.Name}");
+                        foreach (string note in settingNotes) log(note);
+                    }
+                }
                 return true;
             }
             catch (Exception e) when (attempt == 0)
             {
-                log($"the speech service {engine.Name} was lost ({e.Message}); connecting again");
+                if (spoken) log($"the speech service {engine.Name} was lost ({e.Message}); connecting again");
                 try { engine.Dispose(); } catch (Exception) { /* already gone */ }
-                if (!TryOpen("the speech service could not be reached again"))
+                if (!TryOpen(spoken ? "the speech service could not be reached again" : "no speech service answered"))
                     return false;
             }
             catch (Exception e)
             {
-                Fail($"the speech service {engine.Name} failed ({e.Message})");
+                Fail(spoken ? $"the speech service {engine.Name} failed ({e.Message})" : $"no speech service answered ({engine.Name}: {e.Message})");
                 return false;
             }
         }
+    }
+
+    /// <summary>
+    /// The language and the rate; one the service cannot change is left at the service's own and said once, as
+    /// soon as the service is heard to speak (a service that never speaks gets its one line and no more).
+    /// </summary>
+    void Apply(string lang, SpeechRate speed)
+    {
+        try { engine.SetLanguage(lang); }
+        catch (NotSupportedException e) { Unsupported("its voice's language", e); }
+        try { engine.SetRate(speed); }
+        catch (NotSupportedException e) { Unsupported("its rate", e); }
+    }
+
+    void Unsupported(string what, NotSupportedException e)
+    {
+        if (settingNotes.Any(n => n.Contains(what, StringComparison.Ordinal))) return;
+        string note = $"the speech service {engine.Name} cannot change {what} ({e.Message}); it keeps its own";
+        settingNotes.Add(note);
+        if (spoken) log(note);
     }
 
     bool TryOpen(string what)

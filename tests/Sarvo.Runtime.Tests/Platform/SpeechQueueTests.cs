@@ -12,6 +12,7 @@ public sealed class SpeechQueueTests
         public readonly ManualResetEventSlim Release = new(true);
         public readonly ManualResetEventSlim Saying = new();
         public bool RefuseOpen;
+        public bool KeepsItsOwnVoice;
         public int FailSays;
         public int Opens;
 
@@ -34,8 +35,17 @@ public sealed class SpeechQueueTests
         }
 
         public void Cancel() => Note("cancel");
-        public void SetLanguage(string language) => Note("language " + language);
-        public void SetRate(SpeechRate rate) => Note("rate " + rate);
+        public void SetLanguage(string language)
+        {
+            if (KeepsItsOwnVoice) throw new NotSupportedException("SetVoice is not implemented here");
+            Note("language " + language);
+        }
+
+        public void SetRate(SpeechRate rate)
+        {
+            if (KeepsItsOwnVoice) throw new NotSupportedException("SetRate is not implemented here");
+            Note("rate " + rate);
+        }
         public void Dispose() { }
     }
 
@@ -99,6 +109,41 @@ public sealed class SpeechQueueTests
         Assert.True(queue.ScreenReaderRunning);
         Assert.Equal(2, engine.Opens);
         Assert.Contains("say Got away", engine.Seen());
+    }
+
+    [Fact]
+    public void AServiceThatKeepsItsOwnVoiceAndRateStillSpeaksAndSaysSoOnce()
+    {
+        var engine = new ScriptedEngine { KeepsItsOwnVoice = true };
+        var log = new List<string>();
+        using var queue = new SpeechQueue(engine, null, l => { lock (log) log.Add(l); });
+        queue.Speak("Harbor", SpeechPriority.Interrupt);
+        Assert.True(queue.WaitIdle(Wait));
+        queue.Language = "de";
+        queue.Rate = SpeechRate.Fast;
+        queue.Speak("Hafen", SpeechPriority.Interrupt);
+        Assert.True(queue.WaitIdle(Wait));
+        Assert.True(queue.IsAvailable);
+        Assert.Equal(1, engine.Opens);
+        Assert.Equal(["cancel", "say Harbor", "cancel", "say Hafen"], engine.Seen());
+        lock (log)
+            Assert.Equal(["speaking through scripted",
+                "the speech service scripted cannot change its voice's language (SetVoice is not implemented here); it keeps its own",
+                "the speech service scripted cannot change its rate (SetRate is not implemented here); it keeps its own"], log);
+    }
+
+    [Fact]
+    public void AServiceThatNeverSpeaksGetsOneLineThatNoServiceAnswered()
+    {
+        var engine = new ScriptedEngine { KeepsItsOwnVoice = true, FailSays = int.MaxValue };
+        var log = new List<string>();
+        using var queue = new SpeechQueue(engine, null, l => { lock (log) log.Add(l); });
+        queue.Speak("Harbor", SpeechPriority.Interrupt);
+        queue.WaitIdle(Wait);
+        queue.Speak("Play", SpeechPriority.Queued);
+        queue.WaitIdle(Wait);
+        Assert.False(queue.IsAvailable);
+        lock (log) Assert.Equal(["no speech service answered (scripted: gone); the game plays on without speech"], log);
     }
 
     [Theory]
