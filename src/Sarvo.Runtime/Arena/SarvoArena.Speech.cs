@@ -112,7 +112,7 @@ public partial class SarvoArena
             ControlRole.Stepper => "speakAdjustable",
             _ => "speakButton",
         });
-        return c.State is { Length: > 0 } state && state != "selected"
+        return c.State is { Length: > 0 } state && state != GuiBase.SelectedState
             ? text.Join(c.Label, ", ", state, ", " + role)
             : text.Join(c.Label, ", ", role);
     }

@@ -164,14 +164,12 @@ public sealed partial class DrawingKit
 
     /// <summary>
     /// A brass-edged button, gold when primary; with an amount, the title shares the face with a coin
-    /// and the amount. True when clicked while menus are usable.
+    /// and the amount. True when clicked while menus are usable. A way back passes aside.
     /// </summary>
-    public bool GalleryButton(Rect r, string title, bool primary, string? amount = null)
+    public bool GalleryButton(Rect r, string title, bool primary, string? amount = null, bool aside = false)
     {
-        if (primary)
-            gui.PreferFocus();
         bool clicked = MenuButton(r, title);
-        gui.Declare(new Control("", title, r, Enabled: MenusUsable(), State: amount ?? ""));
+        gui.Declare(new Control("", title, r, Enabled: MenusUsable(), State: amount ?? "") { Aside = aside });
         bool pressed = PointerHeldIn(r);
 
         FocusRing(r, 12);

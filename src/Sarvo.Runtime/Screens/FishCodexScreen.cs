@@ -111,7 +111,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         }
         DrawTileDoors(page);
 
-        if (kit.GalleryButton(CodexMenuRect, text.T("menu"), false))
+        if (kit.GalleryButton(CodexMenuRect, text.T("menu"), false, aside: true))
             arena.CloseScreen(ArenaScreen.FishCodex);
     }
 
@@ -205,11 +205,8 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
     {
         bool selected = index == page;
         var r = new Rect(81, y, 173, 73);
-        // the open page's tab is where a fresh focus lands
-        if (selected)
-            gui.PreferFocus();
         bool clicked = kit.MenuButton(r, title);
-        gui.Declare(new Control("", title, r, ControlRole.Tab, arena.CanUseMenu, selected ? "selected" : ""));
+        gui.Declare(new Control("", title, r, ControlRole.Tab, arena.CanUseMenu, selected ? GuiBase.SelectedState : ""));
         kit.FocusRing(r, 10);
         kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
         kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, DrawingKit.HoverFace(selected ? GalleryGold : GalleryBlue, kit.HoveredOver(r)));
