@@ -353,6 +353,7 @@ public partial class SarvoArena
         if (round is not null)
             SpeakRoundStep(round, hook, wasFighting, warningBefore, remainingBefore, streakBefore);
         StepSonar(dt);
+        StepReelLatch();
     }
 
     /// <summary>

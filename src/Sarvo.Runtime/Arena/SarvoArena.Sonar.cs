@@ -6,9 +6,11 @@ namespace Sarvo.Runtime;
 public partial class SarvoArena
 {
     public const string SonarPingName = "Sonar ping", SonarLockName = "Sonar lock", SurgeWarningName = "Surge warning";
+    public const string ReelOnName = "Reel on", ReelOffName = "Reel off";
 
     IAudioSource? sonarSource;
-    IAudioClip? sonarPing, sonarLock, surgeWarningSound;
+    IAudioClip? sonarPing, sonarLock, surgeWarningSound, reelOnSound, reelOffSound;
+    bool reelLatched;
     float sonarWait;
     Fish? lockedFish;
 
@@ -76,5 +78,24 @@ public partial class SarvoArena
     {
         surgeWarningSound ??= MakeClip(Tone(620f, 420f, 0.2f, 0.5f).Named(SurgeWarningName));
         Play(surgeWarningSound, 1f, 0.9f);
+    }
+
+    /// <summary>
+    /// With tap to reel, the reel's latch is heard as it catches and as it lets go (by the player's press, or
+    /// by the game itself on a pause): a rising click on, a falling one off, so a player who cannot see the
+    /// line knows whether the next press starts or stops the reel.
+    /// </summary>
+    void StepReelLatch()
+    {
+        bool latched = settings.ToggleReel && round is { Hooked: true } && RoundScreen.PullHeld;
+        if (latched == reelLatched)
+            return;
+        reelLatched = latched;
+        if (round is not { Hooked: true })
+            return; // the fish was landed or lost: its own sound says so
+        if (latched)
+            Play(reelOnSound ??= MakeClip(Tone(500f, 760f, 0.06f, 0.45f).Named(ReelOnName)), 1f, 0.8f);
+        else
+            Play(reelOffSound ??= MakeClip(Tone(760f, 500f, 0.06f, 0.45f).Named(ReelOffName)), 1f, 0.8f);
     }
 }

@@ -21,7 +21,7 @@ public static class CompactLayout
         new(620, 16, 180, 56),
     });
 
-    public static readonly Rect ObjectivePill = new(988, 16, 276, 56);
+    public static readonly Rect ObjectivePill = new(824, 16, 440, 56);
     public static readonly Rect IdleHint = new(780, 628, 484, 44);
     public static readonly Rect PracticeHint = new(448, 16, 500, 56);
     public static readonly Rect SkipPaint = new(1032, 16, 232, 56);

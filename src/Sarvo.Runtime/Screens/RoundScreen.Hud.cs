@@ -69,9 +69,9 @@ public sealed partial class RoundScreen
     public void Cell(Rect r, string labelKey, string value)
     {
         if (labelKey != "coins") kit.Box(new Rect(r.X, r.Y + 8, 1, 40), Cream.WithAlpha(0.16f));
-        kit.Text(new Rect(r.X + 8, r.Y + 4, r.W - 16, 17), text.T(labelKey), kit.hudTag, Cream);
+        kit.Text(new Rect(r.X + 8, r.Y + 2, r.W - 16, 24), text.T(labelKey), kit.hudTag, Cream);
         bool low = labelKey == "time" && round is not null && round.Remaining <= LowTimeSeconds;
-        kit.Text(new Rect(r.X + 8, r.Y + 19, r.W - 16, 32), value, kit.hudNumber, low ? Coral : Cream);
+        kit.Text(new Rect(r.X + 8, r.Y + 25, r.W - 16, 29), value, kit.hudNumber, low ? Coral : Cream);
     }
 
     /// <summary>
@@ -142,13 +142,13 @@ public sealed partial class RoundScreen
             kit.Text(new Rect(pill.X + 12, pill.Y + 16, pill.W - 24, 24), brief, kit.objBrief, Gold);
             return;
         }
-        kit.Text(new Rect(pill.X + 12, pill.Y + 5, pill.W - 24, 18), brief, kit.objBrief, Cream);
+        kit.Text(new Rect(pill.X + 12, pill.Y + 2, pill.W - 24, 25), brief, kit.objBrief, Cream);
         if (arena.session.objective is null) return;
         int target = arena.session.objective.Target, count = arena.session.objective.Count;
         for (int i = 0; i < target; i++)
-            kit.Box(new Rect(pill.X + 12 + 28 * i, pill.Y + 34, 24, 14), i < count ? Mint : Cream.WithAlpha(0.25f));
+            kit.Box(new Rect(pill.X + 12 + 28 * i, pill.Y + 33, 24, 14), i < count ? Mint : Cream.WithAlpha(0.25f));
         float left = pill.X + 12 + 28 * target + 8;
-        kit.Text(new Rect(left, pill.Y + 25, pill.W - 24 - 28 * target - 8, 30), text.Format("{0} / {1}", count, target), kit.objMeta, Cream);
+        kit.Text(new Rect(left, pill.Y + 26, pill.W - 24 - 28 * target - 8, 28), text.Format("{0} / {1}", count, target), kit.objMeta, Cream);
     }
 
     /// <summary>Crosshair ring at a sea point.</summary>

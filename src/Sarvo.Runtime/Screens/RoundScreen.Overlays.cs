@@ -21,9 +21,13 @@ public sealed partial class RoundScreen
     /// <summary>What lies over a paused round: the pause menu, one of its two questions, or the settings.</summary>
     public PauseOverlay pauseOverlay;
 
+    /// <summary>The round 0, the pause menu and its questions 1-3, the settings 4 and their reset question 5, the surge tip 6.</summary>
     public override int FocusLayer => round is not { Paused: true } ? 0
         : pauseOverlay == PauseOverlay.Settings ? 4 + arena.ScreenFor(ArenaScreen.Settings).FocusLayer
+        : pauseOverlay == PauseOverlay.SurgeTip ? SurgeTipLayer
         : 1 + (int)pauseOverlay;
+
+    public const int SurgeTipLayer = 6;
 
     /// <summary>The pause menu over a paused round, or its restart and leave confirmations.</summary>
     public void DrawOverlay()

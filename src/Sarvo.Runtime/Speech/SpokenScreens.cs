@@ -31,6 +31,7 @@ public static class SpokenScreens
                 2 => text.T("restartConfirm"),
                 3 => text.T("exitConfirm"),
                 4 => text.T("settingsTitle"),
+                RoundScreen.SurgeTipLayer => Sentences(text.T("surgeTipTitle"), text.T("surgeTipCalm"), text.T("surgeTipWarning"), text.T("surgeTipSurge")),
                 _ => text.T("settingsResetConfirm"),
             },
             ArenaScreen.Results => Results(arena, Line(text.T("results"), text.T("score") + ": " + Score(arena))),
@@ -48,6 +49,10 @@ public static class SpokenScreens
         };
     }
 
+    /// <summary>Lines said one after another, each closed by a full stop unless it has its own.</summary>
+    static string Sentences(params string[] lines) =>
+        string.Join(" ", lines.Select(l => l.TrimEnd() is var t && t.Length > 0 && char.IsPunctuation(t[^1]) ? t : t + "."));
+
     static string Score(SarvoArena arena) => arena.round is { } r ? arena.text.Signed(r.Score) : "0";
 
     static string RoundOpening(SarvoArena arena)
@@ -55,7 +60,7 @@ public static class SpokenScreens
         var text = arena.text;
         if (arena.round is not { } r) return "";
         string name = r.Mode == RoundMode.Arcade ? arena.text.T("uiArcade") : TripObjective.Name(text, r.Mode);
-        string goal = r.Mode is RoundMode.Arcade or RoundMode.Practice ? text.T("keysArenaCast") : ArenaCue.Objective(text, r.Mode, true);
+        string goal = r.Mode is RoundMode.Arcade or RoundMode.Practice ? DevicePrompts.Text(text, "arenaCast", arena.lastDevice, arena.bindingNames) : ArenaCue.Objective(text, r.Mode, true);
         return name + ". " + goal;
     }
 

@@ -76,9 +76,9 @@ public sealed class WindowShapeTests
         var rig = RoundIn(width, height);
         var view = rig.Arena.View;
 
-        // The whole play area starts at the view's origin; the coins tag sits 20 units below it.
+        // The whole play area starts at the view's origin; the coins tag sits 18 units below it.
         var coins = rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == EnglishText.T("coins"));
-        Assert.Equal(view.Origin.Y + 20 * view.Scale, coins.ScreenRect.Y, 2);
+        Assert.Equal(view.Origin.Y + 18 * view.Scale, coins.ScreenRect.Y, 2);
 
         // Its pause chip is hit where it is painted.
         var painted = Vector2.Transform(new Vector2(Layout.Pause.X + 50, Layout.Pause.Y + 28), rig.Arena.ArenaLayout.HudMatrix(Matrix3x2.Identity));

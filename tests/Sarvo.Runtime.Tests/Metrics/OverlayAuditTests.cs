@@ -39,7 +39,7 @@ public class OverlayAuditTests
     [InlineData("baseline", true, false, false, 144416)]
     [InlineData("baseline", true, true, false, 144416)] // Practice has no trip banner
     [InlineData("candidate", false, false, false, 51904)]
-    [InlineData("candidate", false, true, false, 67360)] // the objective pill
+    [InlineData("candidate", false, true, false, 76544)] // the objective pill, wide enough for its line at full size
     [InlineData("candidate", true, false, false, 74976)] // the hint lies inside the Practice strip
     [InlineData("candidate", true, false, true, 74976)]
     [InlineData("baselineHooked", false, false, false, 336888)]

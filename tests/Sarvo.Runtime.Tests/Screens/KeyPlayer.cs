@@ -8,7 +8,7 @@ namespace Sarvo.Runtime.Tests.Screens;
 /// <summary>
 /// Plays a round with key events alone, the way a player on the keyboard or a pad would: it holds the
 /// arrows until the aim is on a fish (a little ahead of it), casts with Space (A) or, for a fish below the
-/// aim, holds the pull key (C, X), draws it deeper with Down and lets go, and holds the reel through the calm and lets go in surges and their warnings.
+/// aim, holds the pull key (C, X), draws it deeper with Down and lets go, and holds the reel through the calm and lets go in surges and their warnings (with tap to reel, presses to start and to stop it).
 /// It reads only what the screen shows: the aim, the fish, the hook and its fight.
 /// </summary>
 sealed class KeyPlayer(HeadlessPlatform platform, SarvoArena arena, InputDevice device = InputDevice.Keyboard)
@@ -76,7 +76,13 @@ sealed class KeyPlayer(HeadlessPlatform platform, SarvoArena arena, InputDevice 
             Let(GuiKey.Down);
             Let(Pull);
             Hook hook = round.Hook!;
-            if (!hook.Fighting && hook.SurgeWarning <= 0) Hold(GuiKey.Space);
+            bool reel = !hook.Fighting && hook.SurgeWarning <= 0;
+            if (arena.settings.ToggleReel)
+            {
+                // tap to reel: a press starts the reel and the next one stops it
+                if (reel != screen.PullHeld) Tap(GuiKey.Space);
+            }
+            else if (reel) Hold(GuiKey.Space);
             else Let(GuiKey.Space);
             return;
         }

@@ -8,10 +8,13 @@ namespace Sarvo.Runtime.Tests.Speech;
 /// the sounds it plays (each sound's kind by its clip, with its pan and pitch), and never reads a
 /// position, the screen or the round. The sonar's pings steer the aim (pan left and right, pitch up and
 /// down, the arrows moving the aim all four ways); the lock tone casts; the bite, the surge's warning, the
-/// surge and its end run the reel.
+/// surge and its end run the reel. With tap to reel it presses to start and to stop the reel, and knows
+/// which the next press does by the latch's clicks.
 /// </summary>
-sealed class EarPlayer(HeadlessPlatform platform, InputDevice device = InputDevice.Keyboard)
+sealed class EarPlayer(HeadlessPlatform platform, bool tapToReel = false, InputDevice device = InputDevice.Keyboard)
 {
+    /// <summary>Frames to wait for the latch's click after a press before pressing again.</summary>
+    const int LatchWait = 6;
     enum Phase { Aiming, Cast, Fighting }
 
     /// <summary>Within this many sea units of the fish, steer with single steps instead of holding.</summary>
@@ -20,10 +23,14 @@ sealed class EarPlayer(HeadlessPlatform platform, InputDevice device = InputDevi
     readonly Dictionary<HeadlessAudioSource, int> heardSounds = new();
     int heardLines;
     Phase phase;
+    bool wantReel, latched, pressPending;
+    int latchWait;
 
     public int Casts { get; private set; }
     public int Pings { get; private set; }
     public int Locks { get; private set; }
+    /// <summary>Reel presses whose latch click never came, so the player had to guess and press again.</summary>
+    public int UnheardPresses { get; private set; }
 
     void Hold(GuiKey key)
     {
@@ -75,21 +82,46 @@ sealed class EarPlayer(HeadlessPlatform platform, InputDevice device = InputDevi
         bool Said(string text) => lines.Contains(text);
         bool Played(string clip) => sounds.Exists(s => s.Clip.Name == clip);
 
+        // the first strong fish stops the round for its word on the fight cycle: heard, and answered Got it
+        if (lines.Exists(l => l.StartsWith("It fights in a cycle.")))
+        {
+            LetAllBut(null);
+            Tap(GuiKey.Enter);
+            return;
+        }
         if (lines.Exists(l => l.StartsWith("Hooked!") || l.StartsWith("Strong bite!")))
         {
             phase = Phase.Fighting;
             LetAllBut(GuiKey.Space);
-            Hold(GuiKey.Space);
+            wantReel = true;
+            latched = pressPending = false;
+            latchWait = 0;
         }
         if (phase == Phase.Fighting)
         {
-            if (Played(SarvoArena.SurgeWarningName) || Said("PULL INCOMING") || Said("LET GO")) Let(GuiKey.Space);
-            else if (Said("Reel")) Hold(GuiKey.Space);
+            if (Played(SarvoArena.SurgeWarningName) || Said("PULL INCOMING") || Said("LET GO")) wantReel = false;
+            else if (Said("Reel")) wantReel = true;
+            if (Played(SarvoArena.ReelOnName)) (latched, latchWait, pressPending) = (true, 0, false);
+            if (Played(SarvoArena.ReelOffName)) (latched, latchWait, pressPending) = (false, 0, false);
             if (lines.Exists(l => l.StartsWith("Caught!") || l.StartsWith("Boss Caught!") || l.StartsWith("New fish!") || l.StartsWith("Boss caught!")
                     || l == "It got away!" || l == "Line snapped!"))
             {
                 LetAllBut(null);
                 phase = Phase.Aiming;
+                pressPending = false;
+                return;
+            }
+            if (!tapToReel)
+            {
+                if (wantReel) Hold(GuiKey.Space);
+                else Let(GuiKey.Space);
+            }
+            else if (wantReel != latched && --latchWait <= 0)
+            {
+                if (pressPending) UnheardPresses++;
+                pressPending = true;
+                Tap(GuiKey.Space);
+                latchWait = LatchWait;
             }
             return;
         }

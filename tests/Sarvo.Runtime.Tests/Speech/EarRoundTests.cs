@@ -10,38 +10,36 @@ namespace Sarvo.Runtime.Tests.Speech;
 /// <summary>A round played by ear: the player hears the game's voice and sounds and nothing else.</summary>
 public sealed class EarRoundTests(ITestOutputHelper output)
 {
-    static ArenaRig Speaking(bool relaxed = false)
-    {
-        var rig = new ArenaRig(before: p =>
+    static ArenaRig Speaking(bool relaxed = false, bool tapToReel = false) => Rig(speak: true, relaxed, tapToReel);
+
+    static ArenaRig Rig(bool speak, bool relaxed, bool tapToReel) =>
+        new ArenaRig(before: p =>
         {
             p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-            p.Store.Seed(GameSettingsStore.SpeakKey, 1);
+            if (speak) p.Store.Seed(GameSettingsStore.SpeakKey, 1);
             if (relaxed) p.Store.Seed(GameSettingsStore.RelaxedFightKey, 1);
+            if (tapToReel) p.Store.Seed(GameSettingsStore.ToggleReelKey, 1);
         }).Started();
-        return rig;
-    }
 
     /// <summary>The figures go to the test's output beside a sighted key player's in the same round.</summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AnArcadeRoundIsPlayedByEarAndLandsFish(bool relaxedFight)
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AnArcadeRoundIsPlayedByEarAndLandsFish(bool relaxedFight, bool tapToReel)
     {
-        var rig = Speaking(relaxedFight);
+        var rig = Speaking(relaxedFight, tapToReel);
         rig.Arena.StartMode(RoundMode.Arcade, "play");
         var round = rig.Arena.round!;
-        var ear = new EarPlayer(rig.Headless);
+        var ear = new EarPlayer(rig.Headless, tapToReel);
         for (float t = 0; t < Balance.Duration + 5 && !round.Ended; t += HeadlessHost.DefaultFrameTime)
         {
             ear.Decide();
             rig.Host.Frame();
         }
 
-        var sighted = new ArenaRig(before: p =>
-        {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-            if (relaxedFight) p.Store.Seed(GameSettingsStore.RelaxedFightKey, 1);
-        }).Started();
+        var sighted = Rig(speak: false, relaxedFight, tapToReel);
         sighted.Arena.StartMode(RoundMode.Arcade, "play");
         var eyes = new KeyPlayer(sighted.Headless, sighted.Arena);
         var sightedRound = sighted.Arena.round!;
@@ -50,12 +48,22 @@ public sealed class EarRoundTests(ITestOutputHelper output)
             eyes.Decide();
             sighted.Host.Frame();
         }
-        output.WriteLine($"{(relaxedFight ? "relaxed fight" : "as designed")}: by ear: {round.Lands} fish landed in {ear.Casts} casts ({ear.Pings} sonar cues, {ear.Locks} locks), score {round.Score}; "
+        string assists = (relaxedFight, tapToReel) switch
+        {
+            (false, false) => "as designed",
+            (true, false) => "relaxed fight",
+            (false, true) => "tap to reel",
+            _ => "relaxed fight and tap to reel",
+        };
+        output.WriteLine($"{assists}: by ear: {round.Lands} fish landed in {ear.Casts} casts ({ear.Pings} sonar cues, {ear.Locks} locks, {ear.UnheardPresses} reel presses unanswered), score {round.Score}; "
             + $"by sight: {sightedRound.Lands} fish in {eyes.Casts} casts, score {sightedRound.Score}");
 
         Assert.True(round.Ended, "the round never reached its end");
+        Assert.True(sightedRound.Lands >= 3, $"the sighted player landed only {sightedRound.Lands} fish");
         Assert.True(round.Lands >= 3, $"only {round.Lands} fish landed by ear in {ear.Casts} casts");
         Assert.True(ear.Locks >= round.Lands / 2, "the casts were not guided by the lock tone");
+        Assert.True(ear.UnheardPresses == 0, $"{ear.UnheardPresses} presses of tap to reel were never heard to catch or let go");
+        Assert.DoesNotContain(rig.Headless.Speech.Texts, t => t.Contains('{'));
         Assert.Contains(rig.Headless.Speech.Texts, t => t == "One minute left");
         Assert.Contains(rig.Headless.Speech.Texts, t => t == "Ten seconds left");
         Assert.Contains(rig.Headless.Speech.Texts, t => t.StartsWith("Caught!") && t.EndsWith(" points") || t.StartsWith("New fish!") && t.EndsWith(" points"));
