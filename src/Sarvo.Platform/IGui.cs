@@ -139,11 +139,9 @@ public interface IGui
     /// a key or pad press turns it on, a pointer press off.</summary>
     bool FocusVisible { get; set; }
 
-    /// <summary>Drops the focus; it lands on the main control of the next pass that makes any.</summary>
+    /// <summary>Drops the focus; it opens on the first control in reading order of the next pass that
+    /// makes any, passing over the ones declared <see cref="Control.Aside"/>.</summary>
     void ResetFocus();
-
-    /// <summary>Marks the next focusable control as the main one: a fresh focus lands on it.</summary>
-    void PreferFocus();
 
 
     /// <summary>The controls made so far in this pass lie under an overlay and take no focus.</summary>

@@ -13,9 +13,9 @@ public sealed class ControlsWindowTests : IDisposable
     [Fact]
     public void ACastKeyBoundAgainWithTheKeysIsTheOnlyOneThatCastsAfterARestart()
     {
-        // The Controls page opens with the focus on Back; Tab walks the cells row by row, keyboard then pad,
-        // so the ninth Tab rings the keyboard cell of "Cast and reel". Return waits for a key; K takes it.
-        int tabs = 2 * (int)BoundAction.Cast + 1;
+        // The Controls page opens with the focus on its first cell; Tab walks the cells row by row, keyboard
+        // then pad, so the eighth Tab rings the keyboard cell of "Cast and reel". Return waits for a key; K takes it.
+        int tabs = 2 * (int)BoundAction.Cast;
         game.Play(8, $$"""
             click {{GameSpots.WelcomeSkip}}
             await 'practice_skipped'

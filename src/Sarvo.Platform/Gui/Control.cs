@@ -37,4 +37,8 @@ public readonly record struct Control(
 {
     /// <summary>The GUI's id of the control (its keyboard focus and pointer capture); 0 until the GUI records it.</summary>
     public int Id { get; init; }
+
+    /// <summary>A way back or a tool beside the screen's own content (Back, a close ×, the harbor's top bar, a
+    /// panel's header buttons): the focus of a screen that opens passes over it to the content's first control.</summary>
+    public bool Aside { get; init; }
 }

@@ -11,6 +11,7 @@ public abstract partial class GuiBase
         if (Inert || LastControlId == 0)
             return;
         declaring.Add(control with { Id = LastControlId, Rect = control.Rect.Transform(LocalToScreen) });
+        DeclaredFocusable(control);
     }
 
     /// <summary>Says more of the control declared last: a stepper's row name beside the sign it shows, a

@@ -6,20 +6,23 @@ namespace Sarvo.Platform;
 /// Keyboard and pad focus, immediate-mode style: every focusable control registers its id and its
 /// screen rectangle as it is made in a pass, and the GUI keeps the focused id between passes. At the
 /// end of a pass an unused Tab or Shift-Tab moves focus in drawing order and an unused arrow moves it
-/// to the nearest control that way; a focus reset lands on the pass's main control.
+/// to the nearest control that way; a focus reset opens on the first control in reading order.
 /// </summary>
 public abstract partial class GuiBase
 {
-    readonly struct Focusable(int id, Rect screen, bool placed)
+    readonly struct Focusable(int id, Rect screen, bool placed, bool aside = false, bool pin = false, bool selected = false)
     {
         public readonly int Id = id;
         public readonly Rect Screen = screen;
         public readonly bool Placed = placed;
+        public readonly bool Aside = aside;
+        /// <summary>A pin on a chart: pins read along their route, in the order they are drawn.</summary>
+        public readonly bool Pin = pin;
+        /// <summary>The one of a set (a chart's pins, a row of tabs) that is selected: the set is read from it.</summary>
+        public readonly bool Selected = selected;
     }
 
     readonly List<Focusable> focusables = new();
-    int preferredFocus;
-    bool preferNext;
     bool focusResetPending;
     bool focusTakenByReset;
 
@@ -31,26 +34,21 @@ public abstract partial class GuiBase
     /// shows it, a pointer press hides it again.</summary>
     public bool FocusVisible { get; set; }
 
-    /// <summary>Drops the focus; at the end of the next pass that makes focusable controls it lands on the
-    /// main one (see <see cref="PreferFocus"/>), else on the first made.</summary>
+    /// <summary>Drops the focus; at the end of the next pass that makes focusable controls it opens on the
+    /// first of them in reading order (see <see cref="OpeningFocus"/>).</summary>
     public void ResetFocus()
     {
         KeyboardControl = 0;
         focusResetPending = true;
     }
 
-    /// <summary>The next focusable control is the main one of what shows: a fresh focus lands on it.</summary>
-    public void PreferFocus() => preferNext = true;
-
     /// <summary>The controls made so far in this pass lie under an overlay: they take no focus.</summary>
     public void ModalFocus()
     {
         focusables.Clear();
-        preferredFocus = 0;
-        preferNext = false;
         if (focusTakenByReset)
         {
-            // the main control of what lies under the overlay took a fresh focus: the overlay's gets it
+            // what lies under the overlay took a fresh focus: the overlay's first control gets it
             KeyboardControl = 0;
             focusResetPending = true;
             focusTakenByReset = false;
@@ -87,8 +85,6 @@ public abstract partial class GuiBase
     void BeginFocus()
     {
         focusables.Clear();
-        preferredFocus = 0;
-        preferNext = false;
         focusTakenByReset = false;
         Inert = false;
         if (current.Kind == GuiEventKind.KeyDown && current.Device != InputDevice.Pointer)
@@ -100,28 +96,36 @@ public abstract partial class GuiBase
     void RegisterFocusable(int id)
     {
         if (Inert)
-        {
-            preferNext = false;
             return;
-        }
         focusables.Add(new Focusable(id, default, false));
-        if (preferNext)
+    }
+
+    /// <summary>
+    /// The control made last was declared: a fresh focus takes the first control of the screen's content
+    /// at once, so this very pass rings it (a screen draws its content in reading order; the end of the pass
+    /// corrects the rare one that does not). One standing aside never takes it here.
+    /// </summary>
+    void DeclaredFocusable(in Control control)
+    {
+        if (focusables.Count == 0 || focusables[^1].Id != LastControlId)
+            return;
+        var f = focusables[^1];
+        bool pin = control.Role == ControlRole.Pin;
+        bool ofSet = pin || control.Role == ControlRole.Tab;
+        bool selected = ofSet && control.State == SelectedState;
+        focusables[^1] = new Focusable(f.Id, f.Screen, f.Placed, control.Aside, pin, selected);
+        // a set's other members wait for its selected one (focus on a chart pin selects it)
+        if (control.Aside || (ofSet && !selected))
+            return;
+        if (focusResetPending && KeyboardControl == 0)
         {
-            // the first main control of a pass wins (a shop shows a gold button on every row)
-            if (preferredFocus == 0)
-            {
-                preferredFocus = id;
-                // a fresh focus lands at once, so this very pass rings it and a key in it presses it
-                if (focusResetPending && KeyboardControl == 0)
-                {
-                    KeyboardControl = id;
-                    focusResetPending = false;
-                    focusTakenByReset = true;
-                }
-            }
-            preferNext = false;
+            KeyboardControl = f.Id;
+            focusTakenByReset = true;
         }
     }
+
+    /// <summary>The state a chart pin or a tab declares while it is the selected one of its set.</summary>
+    public const string SelectedState = "selected";
 
     /// <summary>Gives the control made last its rectangle (in current drawing coordinates) for arrow moves.</summary>
     void PlaceFocus(Rect rect)
@@ -149,10 +153,40 @@ public abstract partial class GuiBase
 
         if (focusResetPending || (KeyboardControl != 0 && IndexOfFocus(KeyboardControl) < 0))
         {
-            KeyboardControl = focusables.Count == 0 ? 0 : preferredFocus != 0 ? preferredFocus : focusables[0].Id;
+            KeyboardControl = OpeningFocus();
             if (focusables.Count > 0)
                 focusResetPending = false;
         }
+    }
+
+    /// <summary>
+    /// Where the focus of a screen opens: its first control in reading order (rows from the top, each row
+    /// from the left; the layouts are not mirrored for right-to-left languages; a chart's pins along their
+    /// route, from the selected one), passing over the controls
+    /// standing aside (ways back, tools) unless there is nothing else. 0 when nothing is focusable.
+    /// </summary>
+    int OpeningFocus()
+    {
+        int best = -1;
+        for (int i = 0; i < focusables.Count; i++)
+        {
+            if (best < 0 || ReadsBefore(focusables[i], focusables[best]))
+                best = i;
+        }
+        return best < 0 ? 0 : focusables[best].Id;
+    }
+
+    static bool ReadsBefore(in Focusable a, in Focusable b)
+    {
+        if (a.Aside != b.Aside)
+            return !a.Aside;
+        if (a.Selected != b.Selected)
+            return a.Selected;
+        if (!a.Placed || !b.Placed || a.Pin || b.Pin)
+            return false; // an unplaced one, or a chart's pin, keeps its drawing order
+        if (SameRow(a.Screen, b.Screen))
+            return a.Screen.X < b.Screen.X;
+        return a.Screen.Center.Y < b.Screen.Center.Y;
     }
 
     int IndexOfFocus(int id)
@@ -169,7 +203,12 @@ public abstract partial class GuiBase
     {
         int at = IndexOfFocus(KeyboardControl);
         int n = focusables.Count;
-        int next = at < 0 ? (step > 0 ? 0 : n - 1) : ((at + step) % n + n) % n;
+        if (at < 0 && step > 0)
+        {
+            KeyboardControl = OpeningFocus();
+            return true;
+        }
+        int next = at < 0 ? n - 1 : ((at + step) % n + n) % n;
         KeyboardControl = focusables[next].Id;
         return true;
     }
@@ -184,7 +223,7 @@ public abstract partial class GuiBase
         int at = IndexOfFocus(KeyboardControl);
         if (at < 0 || !focusables[at].Placed)
         {
-            KeyboardControl = preferredFocus != 0 ? preferredFocus : focusables[0].Id;
+            KeyboardControl = OpeningFocus();
             return true;
         }
 

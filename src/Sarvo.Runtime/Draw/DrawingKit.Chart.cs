@@ -114,12 +114,12 @@ public sealed partial class DrawingKit
 
     /// <summary>
     /// A labelled chart button; true on the frame it is clicked (or pressed with Enter, Space or pad A
-    /// while focused) while menus are usable. A gold one is the main button a fresh focus lands on,
-    /// unless it is gold only to show a switch is on (<paramref name="onSwitch"/>).
-    /// Buttons that must answer even then (leaving a paused round, closing the guide) pass anyTime.
+    /// while focused) while menus are usable; <paramref name="onSwitch"/> draws it lit as a switch that is on.
+    /// Buttons that must answer even then (leaving a paused round, closing the guide) pass anyTime; a way
+    /// back or a tool beside the screen's content passes aside (see <see cref="Control.Aside"/>).
     /// </summary>
-    public bool TextButton(Rect r, string s, Rgba fill, GuiStyle st, bool anyTime = false, bool onSwitch = false) =>
-        Button(new Control("", s, r, onSwitch ? ControlRole.Switch : ControlRole.Button), fill, st, anyTime, onSwitch);
+    public bool TextButton(Rect r, string s, Rgba fill, GuiStyle st, bool anyTime = false, bool onSwitch = false, bool aside = false) =>
+        Button(new Control("", s, r, onSwitch ? ControlRole.Switch : ControlRole.Button) { Aside = aside }, fill, st, anyTime, onSwitch);
 
     /// <summary>A labelled chart button drawn from its record: the rectangle and label drawn are the ones the
     /// record declares to focus, hover and the screen reader. True as <see cref="TextButton"/>.</summary>
@@ -130,8 +130,6 @@ public sealed partial class DrawingKit
         // a switch that is on is lit sea-green, never the gold of a screen's main button
         if (role == 1 && onSwitch)
             role = 3;
-        if (role == 1)
-            gui.PreferFocus();
         bool clicked = MenuButton(r, string.Empty);
         bool usable = control.Enabled && (anyTime || MenusUsable());
         gui.Declare(control with { Enabled = usable });

@@ -38,8 +38,11 @@ public sealed partial class DrawingKit
     static readonly Rect GalleryTitleRect = new(149, 39, 371, 58);
     static readonly Rect GalleryWalletRect = new(1017, 72, 190, 29);
     static readonly Rect GalleryWalletCoins = new(1055, 72, 148, 29);
-    /// <summary>The line beside the wallet that says where its shop coins come from, between the title plaque and the wallet.</summary>
-    public static readonly Rect GalleryWalletSource = new(566, 72, 443, 29);
+    /// <summary>
+    /// The note beside the wallet that says where its shop coins come from, between the title plaque and the
+    /// wallet: one line, or two when a language needs them, under the board's top edge.
+    /// </summary>
+    public static readonly Rect GalleryWalletSource = new(566, 69, 443, 42);
 
     // Made on first use (the first gallery frame makes all four) and kept.
     public GuiStyle? galleryTitle, galleryName, galleryMeta, galleryControl, galleryWalletSource;
@@ -51,7 +54,7 @@ public sealed partial class DrawingKit
     public GuiStyle TitleStyle => galleryTitle ??= new GuiStyle(big) { FontSize = 39, WordWrap = false };
     public GuiStyle NameStyle => galleryName ??= new GuiStyle(label) { FontSize = 23, WordWrap = false };
     public GuiStyle MetaStyle => galleryMeta ??= new GuiStyle(label) { FontSize = 16, WordWrap = false };
-    public GuiStyle WalletSourceStyle => galleryWalletSource ??= new GuiStyle(label) { FontSize = 16, WordWrap = false, Alignment = TextAnchor.MiddleRight };
+    public GuiStyle WalletSourceStyle => galleryWalletSource ??= new GuiStyle(label) { FontSize = 16, WordWrap = true, Alignment = TextAnchor.MiddleRight };
     public GuiStyle ControlStyle => galleryControl ??= new GuiStyle(label) { FontSize = 21, WordWrap = false };
 
     /// <summary>The board, its two rules and the title plaque with a fish or an anchor emblem.</summary>
@@ -98,7 +101,7 @@ public sealed partial class DrawingKit
     /// <summary>The player's shop coins in the top right of the board.</summary>
     public void GalleryWallet(int coins, string source)
     {
-        GalleryText(GalleryWalletSource, source, WalletSourceStyle, GalleryMuted);
+        Text(GalleryWalletSource, source, WalletSourceStyle, GalleryMuted);
         ChartRounded(GalleryWalletRect, 11, GalleryWalletFill);
         GalleryCoin(new Vector2(1037, 86.5f));
         GalleryText(GalleryWalletCoins, text.N(coins), ControlStyle, GalleryGold);
@@ -164,14 +167,12 @@ public sealed partial class DrawingKit
 
     /// <summary>
     /// A brass-edged button, gold when primary; with an amount, the title shares the face with a coin
-    /// and the amount. True when clicked while menus are usable.
+    /// and the amount. True when clicked while menus are usable. A way back passes aside.
     /// </summary>
-    public bool GalleryButton(Rect r, string title, bool primary, string? amount = null)
+    public bool GalleryButton(Rect r, string title, bool primary, string? amount = null, bool aside = false)
     {
-        if (primary)
-            gui.PreferFocus();
         bool clicked = MenuButton(r, title);
-        gui.Declare(new Control("", title, r, Enabled: MenusUsable(), State: amount ?? ""));
+        gui.Declare(new Control("", title, r, Enabled: MenusUsable(), State: amount ?? "") { Aside = aside });
         bool pressed = PointerHeldIn(r);
 
         FocusRing(r, 12);

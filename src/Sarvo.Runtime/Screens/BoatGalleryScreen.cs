@@ -41,7 +41,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         for (int i = 0; i < BoatCount; i++)
             if (BoatUnlocked(i) && i != arena.equippedBoat && kit.GalleryButton(EquipRect(DrawingKit.GalleryTileOrigin(i)), text.T("uiEquip"), true))
                 EquipBoat(i);
-        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false))
+        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
             arena.CloseScreen(ArenaScreen.BoatGallery);
     }
 

@@ -105,7 +105,7 @@ public sealed class ControlsScreen(ScreenContext context) : GameScreen(context)
             bindings.Reset();
             arena.SaveSettings();
         }
-        if (kit.TextButton(BackButton, text.T("uiBack"), Gold, kit.small, anyTime: true))
+        if (kit.TextButton(BackButton, text.T("uiBack"), Gold, kit.small, anyTime: true, aside: true))
         {
             Close();
             gui.Inert = false;

@@ -124,8 +124,7 @@ public sealed partial class FishCodexScreen
             cardSpecies--;
         else if (cardSpecies + 1 < end && kit.GalleryButton(CardNext, "›", false))
             cardSpecies++;
-        gui.PreferFocus();
-        if (kit.GalleryButton(CardBack, text.T("uiBack"), false))
+        if (kit.GalleryButton(CardBack, text.T("uiBack"), false, aside: true))
             cardSpecies = -1;
         gui.PopId();
     }

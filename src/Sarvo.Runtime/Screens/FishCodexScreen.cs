@@ -111,7 +111,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         }
         DrawTileDoors(page);
 
-        if (kit.GalleryButton(CodexMenuRect, text.T("menu"), false))
+        if (kit.GalleryButton(CodexMenuRect, text.T("menu"), false, aside: true))
             arena.CloseScreen(ArenaScreen.FishCodex);
     }
 
@@ -148,7 +148,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
 
         var (from, to) = CodexRange(page);
         int columns = CodexColumns(page);
-        nameStyle ??= new GuiStyle(kit.NameStyle);
+        nameStyle ??= new GuiStyle(kit.NameStyle) { WordWrap = true };
         nameStyle.FontSize = PageNameSize(page, CodexTileWidth(columns));
         for (int index = from; index < to; index++)
             DrawCodexSpecies(CodexTileOrigin(columns, index - from), CodexTileWidth(columns), index);
@@ -159,12 +159,36 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         bool found = ctx.Album.Contains(SarvoCatalog.Id(index));
         var edge = DrawingKit.GalleryFishEdge(index, found);
         kit.GalleryTile(new Rect(o.X, o.Y, d, CodexTileHeight), edge, found && DrawingKit.GalleryBoss(index) ? 3 : 2);
-        kit.GalleryFishIllustration(new Rect(o.X + 7, o.Y + 7, d - 14, 146), index, found);
-        kit.GalleryText(new Rect(o.X + 6, o.Y + 154, d - 12, 32), TileName(index, found), nameStyle!, found ? Cream : GalleryMuted);
+        kit.GalleryFishIllustration(new Rect(o.X + 7, o.Y + 7, d - 14, 132), index, found);
+        var name = NameRect(o, d);
+        var (shown, style) = kit.PresentText(Breakable(TileName(index, found), nameStyle!, name.W), nameStyle!, name.W);
+        var ink = style.TextColor;
+        style.TextColor = found ? Cream : GalleryMuted;
+        gui.Label(name, shown, style);
+        style.TextColor = ink;
         if (!found)
-            kit.GalleryLock(new Vector2(o.X + d / 2f, o.Y + 201), GalleryMuted);
+            kit.GalleryLock(new Vector2(o.X + d / 2f, o.Y + 205), GalleryMuted);
         else if (kit.GalleryFishClass(index) is { } kind)
-            kit.GalleryPill(new Rect(o.X + 8, o.Y + 189, d - 16, 24), kind, edge);
+            kit.GalleryPill(new Rect(o.X + 8, o.Y + 193, d - 16, 24), kind, edge);
+    }
+
+    /// <summary>Where a tile's name stands: two lines under its picture, a long name wrapping between its words.</summary>
+    static Rect NameRect(Vector2 o, float d) => new(o.X + 6, o.Y + 144, d - 12, 48);
+
+    /// <summary>A joined name too wide for the tile breaks after its hyphen ("Gezeitenglas-" over "Leviathan").</summary>
+    string Breakable(string name, GuiStyle style, float width)
+    {
+        int hyphen = name.IndexOf('-');
+        if (hyphen <= 0 || hyphen == name.Length - 1 || gui.MeasureText(name, style).X <= width) return name;
+        return string.Concat(name.AsSpan(0, hyphen + 1), "\n", name.AsSpan(hyphen + 1));
+    }
+
+    bool NameFits(string name, GuiStyle style, Rect box)
+    {
+        name = Breakable(name, style, box.W);
+        foreach (var word in name.Split(' ', '\n'))
+            if (gui.MeasureText(word, style).X > box.W) return false;
+        return gui.MeasureHeight(name, style, box.W) <= box.H;
     }
 
     string TileName(int index, bool found) => found ? SarvoCatalog.Name(text, index) : text.T("albumUnknown");
@@ -182,19 +206,20 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         sizedPage = page;
         sizedText = text.Version;
         sizedCount = ctx.Album.Count;
-        int size = kit.NameStyle.FontSize;
-        // the room GalleryText leaves inside a name's rect
-        float room = d - 12f - 6f;
+        int size = (int)MathF.Round(kit.NameStyle.FontSize * kit.TextScale);
+        var box = NameRect(Vector2.Zero, d);
         var (first, end) = CodexRange(page);
-        measureStyle ??= new GuiStyle(kit.NameStyle);
+        measureStyle ??= new GuiStyle(kit.NameStyle) { WordWrap = true };
         for (int index = first; index < end; index++)
         {
-            var (shown, style) = kit.PresentText(TileName(index, ctx.Album.Contains(SarvoCatalog.Id(index))), kit.NameStyle);
+            string name = TileName(index, ctx.Album.Contains(SarvoCatalog.Id(index)));
+            var (_, style) = kit.PresentText(name, kit.NameStyle);
             measureStyle.Bold = style.Bold;
             measureStyle.Font = style.Font;
             measureStyle.FontSize = size;
-            // a face's widths do not scale quite in proportion, so step down until the name fits
-            while (size > DrawingKit.GalleryShrinkFloor && gui.MeasureText(shown, measureStyle).X > room)
+            // a face's widths do not scale quite in proportion, so step down until every word fits the width
+            // and the name its two lines
+            while (size > DrawingKit.GalleryShrinkFloor && !NameFits(name, measureStyle, box))
                 measureStyle.FontSize = --size;
         }
         return pageNameSize = size;
@@ -205,11 +230,8 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
     {
         bool selected = index == page;
         var r = new Rect(81, y, 173, 73);
-        // the open page's tab is where a fresh focus lands
-        if (selected)
-            gui.PreferFocus();
         bool clicked = kit.MenuButton(r, title);
-        gui.Declare(new Control("", title, r, ControlRole.Tab, arena.CanUseMenu, selected ? "selected" : ""));
+        gui.Declare(new Control("", title, r, ControlRole.Tab, arena.CanUseMenu, selected ? GuiBase.SelectedState : ""));
         kit.FocusRing(r, 10);
         kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
         kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, DrawingKit.HoverFace(selected ? GalleryGold : GalleryBlue, kit.HoveredOver(r)));

@@ -197,7 +197,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
             return;
         }
 
-        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false))
+        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
         {
             arena.CloseScreen(ArenaScreen.FishMarket);
             arena.OpenVoyage(3);

@@ -24,7 +24,7 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
         gui.StillPicture(StillSlots.Guide, paintBoard ??= PaintBoard);
 
         bool inRound = arena.round is not null;
-        if (kit.TextButton(GuideCancel, text.T(inRound ? "cancel" : "menu"), BtnAlt, kit.small, anyTime: true))
+        if (kit.TextButton(GuideCancel, text.T(inRound ? "cancel" : "menu"), BtnAlt, kit.small, anyTime: true, aside: true))
         {
             arena.guide.Close(false);
             return;

@@ -257,16 +257,17 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         Add("codexTitle", layout.FishCodex, openCodex ??= () => arena.OpenScreen(ArenaScreen.FishCodex));
         Add("uiHarbor", layout.Harbor, openHarbor ??= () => arena.OpenVoyage(3));
         Add("uiLanguage", layout.Language, openLanguage ??= () => arena.OpenScreen(ArenaScreen.Language));
-        Add(ctx.Preferences.Muted ? "unmute" : "mute", SoundRect, toggleMute ??= arena.ToggleMute);
-        Add("settingsTitle", SettingsRect, openSettings ??= arena.OpenSettings);
+        // the top bar's tools stand aside: the harbor opens on its departures
+        Add(ctx.Preferences.Muted ? "unmute" : "mute", SoundRect, toggleMute ??= arena.ToggleMute, aside: true);
+        Add("settingsTitle", SettingsRect, openSettings ??= arena.OpenSettings, aside: true);
         if (!arena.WantsPractice)
-            Add("quit", QuitRect, askQuit ??= AskQuit);
-        Add("howTo", HowToPlayRect, openGuide ??= arena.guide.Show);
+            Add("quit", QuitRect, askQuit ??= AskQuit, aside: true);
+        Add("howTo", HowToPlayRect, openGuide ??= arena.guide.Show, aside: true);
         return harborControls;
     }
 
-    void Add(string key, Rect rect, Action act) =>
-        harborControls.Add(new Control(key, text.T(key), rect, Act: act));
+    void Add(string key, Rect rect, Action act, bool aside = false) =>
+        harborControls.Add(new Control(key, text.T(key), rect, Act: act) { Aside = aside });
 
     /// <summary>The first-run offer's board: one Practice fish, or straight on to the harbor.</summary>
     void DrawWelcomeBoard(AdaptiveMenuLayout layout)

@@ -29,7 +29,7 @@ public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
                 return;
             }
         }
-        if (kit.TextButton(LanguageBack, text.T("uiBack"), BtnAlt, kit.small))
+        if (kit.TextButton(LanguageBack, text.T("uiBack"), BtnAlt, kit.small, aside: true))
             arena.CloseScreen(ArenaScreen.Language);
     }
 

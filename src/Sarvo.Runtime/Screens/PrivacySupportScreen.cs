@@ -55,9 +55,8 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
         gui.StillPicture(StillSlots.Privacy, paintPage ??= PaintPage);
 
         // Escape comes here through the arena's Back, which closes the page as this button does; it is
-        // the page's one button, so a fresh focus lands on it
-        gui.PreferFocus();
-        if (kit.PrivacyButton(PrivacyBackRect, PrivacyBack, privacyBackNode))
+        // the page's one button, so it does not stand aside: a fresh focus lands on it in the page's first frame
+        if (kit.PrivacyButton(PrivacyBackRect, PrivacyBack, privacyBackNode, aside: false))
             SetPrivacyVisible(false);
     }
 

@@ -27,7 +27,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         for (int i = 0; i < ShopRods.Count; i++)
             DrawRodTileButtons(DrawingKit.GalleryTileOrigin(i), ShopRods[i]);
 
-        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false))
+        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
         {
             arena.CloseScreen(ArenaScreen.RodShop);
             // The message belongs to this visit; the next opening starts without one.

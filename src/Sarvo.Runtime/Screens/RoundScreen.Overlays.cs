@@ -96,7 +96,7 @@ public sealed partial class RoundScreen
             arena.guide.Show();
         if (kit.TextButton(PauseSettings, text.T("settingsTitle"), BtnAlt, kit.small, anyTime: true))
             arena.OpenSettings();
-        if (kit.TextButton(PauseControls, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: true))
+        if (kit.TextButton(PauseControls, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: true, aside: true))
         {
             arena.OpenSettings();
             arena.SettingsScreen.Controls.Open();

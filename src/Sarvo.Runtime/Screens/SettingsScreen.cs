@@ -139,15 +139,13 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         }
         kit.ChartDeck(OverRound ? DeckOverRound : Deck);
         kit.Text(Title, text.T("settingsTitle"), kit.mid, Cream);
-        if (kit.TextButton(ControlsButton, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: OverRound))
+        if (kit.TextButton(ControlsButton, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
         {
             Controls.Open();
             return;
         }
-        if (kit.TextButton(TextSizeButton, text.Format(text.T("settingsTextSize"), settings.TextSize), BtnAlt, kit.tiny, anyTime: OverRound))
+        if (kit.TextButton(TextSizeButton, text.Format(text.T("settingsTextSize"), settings.TextSize), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
             StepTextSize();
-        // a fresh focus opens on the first row, where the list starts, not on Back below it
-        gui.PreferFocus();
         for (int i = 0; i < RowCount; i++)
         {
             var row = (Row)i;
@@ -173,7 +171,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             if (kit.TextButton(ResetButton, text.T("settingsReset"), Coral, kit.small))
                 AskReset();
         }
-        if (kit.TextButton(OverRound ? BackOverRound : BackButton, text.T("uiBack"), Gold, kit.small, anyTime: OverRound))
+        if (kit.TextButton(OverRound ? BackOverRound : BackButton, text.T("uiBack"), Gold, kit.small, anyTime: OverRound, aside: true))
         {
             Close();
             return;

@@ -93,8 +93,8 @@ public sealed partial class VoyageChartScreen
     {
         float top = DetailsTop(h);
         gui.ModalFocus();
-        if (VoyageButton(new Rect(1106f, top + 15f, 48f, 46f), "×", false)
-            || VoyageButton(new Rect(131f, top + 405f, 385f, 62f), text.T("detailsBack"), false))
+        if (VoyageButton(new Rect(1106f, top + 15f, 48f, 46f), "×", false, aside: true)
+            || VoyageButton(new Rect(131f, top + 405f, 385f, 62f), text.T("detailsBack"), false, aside: true))
         {
             arena.CloseScreen(ArenaScreen.VoyageDetails);
             return;

@@ -196,7 +196,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     {
         if (arena.voyageDetailsVisible)
             return;
-        if (VoyageButton(FooterBack(h), text.T("uiBack"), false))
+        if (VoyageButton(FooterBack(h), text.T("uiBack"), false, aside: true))
         {
             if (PirateRevealRunning)
             {
@@ -258,15 +258,13 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     }
 
     /// <summary>A gold or plain voyage button, drawn pressed while the pointer is held on it; true on a click while menus are usable.</summary>
-    public bool VoyageButton(Rect r, string title, bool gold) => VoyageButton(r, title, gold, out _);
+    public bool VoyageButton(Rect r, string title, bool gold, bool aside = false) => VoyageButton(r, title, gold, out _, aside);
 
     /// <summary>A voyage button that also says whether the pointer is held down on it in this pass.</summary>
-    public bool VoyageButton(Rect r, string title, bool gold, out bool pressed)
+    public bool VoyageButton(Rect r, string title, bool gold, out bool pressed, bool aside = false)
     {
-        if (gold)
-            gui.PreferFocus();
         bool clicked = kit.MenuButton(r);
-        gui.Declare(new Control("", title, r, Enabled: arena.CanUseMenu));
+        gui.Declare(new Control("", title, r, Enabled: arena.CanUseMenu) { Aside = aside });
         pressed = kit.PointerHeldIn(r);
         bool hovered = !pressed && kit.HoveredOver(r);
         kit.FocusRing(r, 14f);

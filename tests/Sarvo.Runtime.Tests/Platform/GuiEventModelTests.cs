@@ -225,12 +225,14 @@ public class GuiEventModelTests
         if (gui.Hovered(new Rect(0, 0, 100, 100)))
             pressed.Add("hover on Under");
         gui.Inert = false;
+        // Cancel reads first but stands aside, as a way back does
         foreach (var name in new[] { "Cancel", "Quit" })
         {
-            if (name == "Quit")
-                gui.PreferFocus();
+            var rect = new Rect(name == "Cancel" ? 200 : 300, 0, 50, 50);
             gui.SetNextControlName(name);
-            if (gui.Button(new Rect(name == "Cancel" ? 200 : 300, 0, 50, 50)))
+            bool clicked = gui.Button(rect);
+            gui.Declare(new Control("", name, rect) { Aside = name == "Cancel" });
+            if (clicked)
                 pressed.Add(name);
         }
     }
@@ -258,11 +260,15 @@ public class GuiEventModelTests
     }
 
     [Fact]
-    public void AFreshFocusIsOnTheMainControlWithinThePassThatMakesIt()
+    public void AFreshFocusOpensWithinThePassThatMakesItAndTheNextKeyPressesIt()
     {
         var pressed = new List<string>();
         gui.ResetFocus();
-        // Enter in the very first pass after the reset presses the main control, not the first one
+        // the very pass after the reset rings the first control not aside; an Enter in it finds nothing
+        // focused yet, as the player has not seen the screen, and the next Enter presses it
+        gui.Pass(GuiEvent.KeyDown(GuiKey.Enter), () => Covered(pressed));
+        Assert.Equal("Quit", gui.FocusedControlName);
+        Assert.Empty(pressed);
         gui.Pass(GuiEvent.KeyDown(GuiKey.Enter), () => Covered(pressed));
         Assert.Equal(new[] { "Quit" }, pressed);
     }

@@ -111,7 +111,7 @@ public sealed class CodexCardTests
     }
 
     [Fact]
-    public void KeysOpenACardFromAFocusedTileAndTheFocusLandsOnBack()
+    public void KeysOpenACardFromAFocusedTileAndTheFocusOpensOnItsFirstButton()
     {
         var rig = Codex();
         // the ring starts on the open tab; the arrows walk right onto the first tile
@@ -121,8 +121,14 @@ public sealed class CodexCardTests
         rig.Frame();
         rig.Frame();
         Assert.True(rig.Arena.FishCodexScreen.CardOpen);
+        Assert.Equal(0, rig.Arena.FishCodexScreen.cardSpecies);
 
+        // the first card's first button is ›, not Back: Enter steps on to the next card
         rig.Platform.PressKey(GuiKey.Enter);
+        rig.Frame();
+        Assert.Equal(1, rig.Arena.FishCodexScreen.cardSpecies);
+
+        rig.Platform.PressKey(GuiKey.Escape);
         rig.Frame();
         Assert.False(rig.Arena.FishCodexScreen.CardOpen);
     }

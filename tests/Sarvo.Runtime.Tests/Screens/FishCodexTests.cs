@@ -50,7 +50,7 @@ public class FishCodexTests
             var labels = LabelsIn(rig.Gui.Calls, tile);
             Assert.Equal(["?", "Undiscovered"], labels);
             Assert.Equal(Palette.GalleryDim, EdgeOf(rig.Gui.Calls, tile));
-            Assert.True(HasLock(rig.Gui.Calls, new System.Numerics.Vector2(tile.X + tile.W / 2, tile.Y + 201)), $"no padlock on {i}");
+            Assert.True(HasLock(rig.Gui.Calls, new System.Numerics.Vector2(tile.X + tile.W / 2, tile.Y + 205)), $"no padlock on {i}");
         }
         Assert.Equal(end - first, rig.Labels.Count(l => l == "Undiscovered"));
     }
@@ -83,7 +83,7 @@ public class FishCodexTests
         Assert.Equal(kind is null ? 0 : 1, labels.Count(l => l is "Boss" or "Large Fish"));
         if (kind is not null)
             Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.Label && c.Text == kind && c.Color == expected);
-        Assert.False(HasLock(rig.Gui.Calls, new System.Numerics.Vector2(tile.X + tile.W / 2, tile.Y + 201)));
+        Assert.False(HasLock(rig.Gui.Calls, new System.Numerics.Vector2(tile.X + tile.W / 2, tile.Y + 205)));
         Assert.Contains("1 / 32", rig.Labels);
         Assert.Contains("1 / " + (FishCodexScreen.CodexRange(page).End - FishCodexScreen.CodexRange(page).First), LabelsIn(rig.Gui.Calls, TabOf(page)));
     }
@@ -208,19 +208,21 @@ public class FishCodexTests
         var (first, end) = FishCodexScreen.CodexRange(page);
         // every other species found: long names beside "Undiscovered"
         var rig = Codex(page, [.. Enumerable.Range(first, end - first).Where(i => i % 2 == 0)]);
-        float room = FishCodexScreen.CodexTileWidth(FishCodexScreen.CodexColumns(page)) - 18;
+        // a name has two lines under the picture, breaking between words (or after a hyphen)
+        float room = FishCodexScreen.CodexTileWidth(FishCodexScreen.CodexColumns(page)) - 12, lines = 48;
 
         var names = Enumerable.Range(first, end - first).Select(i =>
         {
             var tile = TileOf(i);
-            return Assert.Single(rig.Gui.Calls, c => c.Kind == DrawKind.Label && c.Rect.Y == tile.Y + 154 && c.Rect.X == tile.X + 6);
+            return Assert.Single(rig.Gui.Calls, c => c.Kind == DrawKind.Label && c.Rect.Y == tile.Y + 144 && c.Rect.X == tile.X + 6);
         }).ToList();
 
         int size = Assert.Single(names.Select(n => n.FontSize).Distinct());
-        var style = new GuiStyle { FontSize = size, Bold = names[0].Bold };
-        float widest = names.Max(n => HeadlessTextMetrics.Width(n.Text!, style));
-        Assert.True(widest <= room, $"{widest} wider than {room} at size {size}");
+        var style = new GuiStyle { FontSize = size, Bold = names[0].Bold, WordWrap = true };
+        bool Fits(string name) => name.Split(' ', '\n').All(w => HeadlessTextMetrics.Width(w, style) <= room)
+            && HeadlessTextMetrics.Height(name, style, room) <= lines;
+        Assert.All(names, n => Assert.True(Fits(n.Text!), $"\"{n.Text}\" does not fit at size {size}"));
         style.FontSize = size + 1;
-        Assert.True(size == 23 || names.Max(n => HeadlessTextMetrics.Width(n.Text!, style)) > room, $"size {size + 1} would fit too");
+        Assert.True(size == 23 || names.Any(n => !Fits(n.Text!)), $"size {size + 1} would fit too");
     }
 }

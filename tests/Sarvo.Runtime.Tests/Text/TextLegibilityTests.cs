@@ -14,9 +14,10 @@ public class TextLegibilityTests(ITestOutputHelper output)
 
     /// <summary>
     /// The smallest capitals allowed on any screen, in pixels. Texts whose place has room are raised to
-    /// about 12 px; names sized to fit a fixed card (the codex pages) and the HUD's cell tags still go lower.
+    /// about 12 px; the species names of the chart's station rosters and the codex's seven-column page, the
+    /// gallery tags and the one-line notes of the shops still go lower.
     /// </summary>
-    const float SmallestCapitals = 7f;
+    const float SmallestCapitals = 8.5f;
 
     static readonly FontFileMetrics Metrics = FontFileMetrics.Bundled;
 
