@@ -42,7 +42,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
             if (BoatUnlocked(i) && i != arena.equippedBoat && kit.GalleryButton(EquipRect(DrawingKit.GalleryTileOrigin(i)), text.T("uiEquip"), true))
                 EquipBoat(i);
         if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
-            arena.CloseScreen(ArenaScreen.BoatGallery);
+            nav.Close(ArenaScreen.BoatGallery);
     }
 
     /// <summary>The kept board holds the window's backdrop too.</summary>
