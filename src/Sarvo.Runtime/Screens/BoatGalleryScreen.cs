@@ -60,7 +60,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         if (notice is not null)
             kit.GalleryText(NoticeRect, notice, kit.ControlStyle, GalleryGold);
         if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
-            arena.CloseScreen(ArenaScreen.BoatGallery);
+            nav.Close(ArenaScreen.BoatGallery);
     }
 
     /// <summary>The kept board holds the window's backdrop too.</summary>
