@@ -86,12 +86,12 @@ public sealed class HostLoop
 
             if (pump.KeyWentDown(KeyboardKey.F11)) window.ToggleFullscreen();
 
-            bool nowFocused = window.Focused;
+            // the pump has let go of everything held at the poll that saw focus go
+            bool nowFocused = pump.Focused;
             if (nowFocused != focused)
             {
                 focused = nowFocused;
                 refresh = true;
-                if (!focused) pump.ReleaseAll();
                 component.FocusChanged(focused);
             }
             bool nowPaused = window.Minimized;

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Sarvo.Desktop;
 
 /// <summary>
-/// What the pump reads from the window system after each poll: the mouse, the wheel, the keys and the pads as they
+/// What the pump reads from the window system after each poll: the focus, the mouse, the wheel, the keys and the pads as they
 /// are now, and the keys pressed since the last poll in order. The window's own is <see cref="RaylibDeviceState"/>;
 /// tests hand the pump readings of their own.
 /// </summary>
@@ -12,6 +12,9 @@ public interface IDeviceState
 {
     /// <summary>Lets the window system deliver what it has queued.</summary>
     void Poll();
+
+    /// <summary>Whether the game window has the input focus now.</summary>
+    bool WindowFocused { get; }
 
     /// <summary>In window pixels, y down.</summary>
     Vector2 MousePosition { get; }
@@ -35,6 +38,7 @@ public interface IDeviceState
 public sealed class RaylibDeviceState : IDeviceState
 {
     public void Poll() => Raylib.PollInputEvents();
+    public bool WindowFocused => Raylib.IsWindowFocused();
     public Vector2 MousePosition => Raylib.GetMousePosition();
     public bool CursorOnScreen => Raylib.IsCursorOnScreen();
     public bool IsMouseButtonDown(MouseButton button) => Raylib.IsMouseButtonDown(button);

@@ -45,6 +45,9 @@ public sealed class InputPump : IDisposable
     }
 
     public bool PrimaryHeld => held[0];
+
+    /// <summary>Whether the window had the input focus at the latest poll.</summary>
+    public bool Focused { get; private set; } = true;
     public Vector2 Position => float.IsNaN(lastPosition.X) ? Vector2.Zero : lastPosition;
 
     /// <summary>Polls the window system once and collects what changed.</summary>
@@ -57,6 +60,15 @@ public sealed class InputPump : IDisposable
     /// <summary>Reads the edges of the poll that just ran.</summary>
     public void Collect()
     {
+        // Focus is read with every poll so that nothing held carries past the poll that lost it: the window
+        // system lets go of keys and buttons itself, but a pad is polled and would go on holding.
+        bool focused = devices.WindowFocused;
+        if (focused != Focused)
+        {
+            Focused = focused;
+            if (!focused) ReleaseAll();
+        }
+
         Vector2 pos = devices.MousePosition;
         bool moved = pos != lastPosition;
         lastPosition = pos;
@@ -96,7 +108,7 @@ public sealed class InputPump : IDisposable
         Vector2 wheel = devices.WheelMove;
         if (wheel != Vector2.Zero) Edges.Add(new InputEdge(EdgeKind.Wheel, pos, delta: wheel));
 
-        keys.Collect(Edges, pos);
+        keys.Collect(Edges, pos, listening: focused);
     }
 
     void ButtonEdge(int b, bool down)
@@ -116,7 +128,7 @@ public sealed class InputPump : IDisposable
         }
     }
 
-    /// <summary>Called when focus is lost: a button let go outside the window must not stay held.</summary>
+    /// <summary>Focus lost: a button, key or pad control let go outside the window must not stay held.</summary>
     public void ReleaseAll()
     {
         for (int b = 0; b < Buttons.Length; b++)

@@ -6,7 +6,8 @@ namespace Sarvo.Desktop;
 /// <summary>
 /// Key and pad edges for the pump: key presses in raylib's order, a release for every key seen held that
 /// is up now, and the first four pads' buttons and left sticks. A pad that is
-/// unplugged lets go of everything it held, so a reel held on it ends as if released.
+/// unplugged lets go of everything it held, so a reel held on it ends as if released. While the window has
+/// no focus the pads are still read but heard only once a control is let go and pressed again.
 /// </summary>
 sealed class KeysAndPads
 {
@@ -22,7 +23,7 @@ sealed class KeysAndPads
         this.devices = devices;
     }
 
-    public void Collect(List<InputEdge> edges, Vector2 pos)
+    public void Collect(List<InputEdge> edges, Vector2 pos, bool listening)
     {
         released.Clear();
         foreach (int key in keysHeld)
@@ -47,7 +48,7 @@ sealed class KeysAndPads
                 down[i] = present && devices.IsPadButtonDown(pad, PadButtons.Map[i]);
             float x = present ? devices.PadAxis(pad, GamepadAxis.LeftX) : 0;
             float y = present ? devices.PadAxis(pad, GamepadAxis.LeftY) : 0;
-            pads[pad].Read(present, down, x, y, edges, pos);
+            pads[pad].Read(present, down, x, y, edges, pos, listening);
         }
     }
 

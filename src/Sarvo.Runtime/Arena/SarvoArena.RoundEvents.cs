@@ -395,7 +395,7 @@ public partial class SarvoArena
         | (settings.ReducedMotion ? RoundAssists.ReducedMotion : RoundAssists.None);
 
     /// <summary>The fights the settings ask for.</summary>
-    public FightTuning FightTuning => settings.RelaxedFight ? FightTuning.Relaxed : FightTuning.Standard;
+    FightTuning FightTuning => settings.RelaxedFight ? FightTuning.Relaxed : FightTuning.Standard;
 
     /// <summary>
     /// Brings the round in line with the settings as they are now (an assist changed in the pause menu

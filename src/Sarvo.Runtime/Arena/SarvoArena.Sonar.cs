@@ -15,11 +15,11 @@ public partial class SarvoArena
     Fish? lockedFish;
 
     /// <summary>The last cue the sonar gave, for the HUD's caption.</summary>
-    public SonarCue? lastSonar;
+    SonarCue? lastSonar;
 
     /// <summary>The sonar sounds while the player aims with keys or a pad, or plays by ear with the voice on: a
     /// running round, no hook in the water.</summary>
-    public bool SonarActive => round is { Ended: false, Paused: false, Hook: null } && (lastDevice != InputDevice.Pointer || voice.On)
+    bool SonarActive => round is { Ended: false, Paused: false, Hook: null } && (lastDevice != InputDevice.Pointer || voice.On)
         && !guide.Visible && appFocused && !appBackgrounded;
 
     /// <summary>Each frame step of a round: the next ping when its time came; the species is said when the aim locks on.</summary>

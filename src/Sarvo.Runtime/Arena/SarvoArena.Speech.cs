@@ -102,7 +102,7 @@ public partial class SarvoArena
         a is null ? b is null : b is { } y && a.Value.Label == y.Label && a.Value.State == y.State && a.Value.Role == y.Role;
 
     /// <summary>"Music −, 70%, adjustable"; "Relaxed fight, Off, switch"; "Uncharted Waters, locked": the shown text first.</summary>
-    public string Spoken(Control c)
+    string Spoken(Control c)
     {
         if (c.Role == ControlRole.Pin && c.State == text.T("uiLocked"))
             return text.Join(c.Label, ", ", text.T("speakLocked"));

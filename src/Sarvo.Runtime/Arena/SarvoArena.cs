@@ -47,7 +47,7 @@ public partial class SarvoArena : IHostCallbacks
     public readonly LanguageScreen LanguageScreen;
     public readonly PrivacySupportScreen PrivacySupportScreen;
     public readonly RoundScreen RoundScreen;
-    public readonly GuideScreen GuideScreen;
+    readonly GuideScreen GuideScreen;
     public readonly ArcadeResultsScreen ArcadeResultsScreen;
     public readonly ModeResultsScreen ModeResultsScreen;
     public readonly SettingsScreen SettingsScreen;
@@ -181,7 +181,7 @@ public partial class SarvoArena
     public AdaptiveViewport ContentView => View.ForContent(UsesExpandedLayout);
 
     /// <summary>A mouse position (y counted upward from the bottom) as a logical point.</summary>
-    public Vector2 Logical(Vector2 bottomLeft) => ContentView.ScreenToLogical(bottomLeft);
+    Vector2 Logical(Vector2 bottomLeft) => ContentView.ScreenToLogical(bottomLeft);
 
     public AdaptiveArenaLayout ArenaLayout => new(View.ExtraHeight);
 

@@ -34,15 +34,21 @@ public sealed partial class DrawingKit
         float width = HintPad + GlyphSize + HintGap + selectW + 2f * HintPad + GlyphSize + HintGap + backW + HintPad;
         var pill = new Rect(right - width, bottom - PadHintHeight, width, PadHintHeight);
         RRect(pill, PadHintHeight / 2f, Ink.WithAlpha(0.86f));
+        // the pieces follow the language's direction: in Hebrew A and "Select" stand at the right, read first
+        bool rightToLeft = text.Language == Copy.Hebrew;
         float x = pill.X + HintPad, glyphY = pill.Y + (PadHintHeight - GlyphSize) / 2f;
-        PadGlyph(new Rect(x, glyphY, GlyphSize, GlyphSize), "A", PadAFace);
+        PadGlyph(Piece(x, GlyphSize, glyphY, GlyphSize), "A", PadAFace);
         x += GlyphSize + HintGap;
-        Text(new Rect(x, pill.Y, selectW + 2f, PadHintHeight), select, padHint, Cream);
+        Text(Piece(x, selectW + 2f, pill.Y, PadHintHeight), select, padHint, Cream);
         x += selectW + 2f * HintPad;
-        PadGlyph(new Rect(x, glyphY, GlyphSize, GlyphSize), "B", PadBFace);
+        PadGlyph(Piece(x, GlyphSize, glyphY, GlyphSize), "B", PadBFace);
         x += GlyphSize + HintGap;
-        Text(new Rect(x, pill.Y, backW + 2f, PadHintHeight), back, padHint, Cream);
+        Text(Piece(x, backW + 2f, pill.Y, PadHintHeight), back, padHint, Cream);
         return pill;
+
+        // a piece laid out from the pill's left edge, mirrored inside the pill when the language reads right to left
+        Rect Piece(float left, float w, float y, float h) =>
+            new(rightToLeft ? pill.X + pill.XMax - left - w : left, y, w, h);
 
         float Measure(string s)
         {

@@ -20,8 +20,11 @@ public class InputPumpTests
         public readonly HashSet<GamepadButton> PadButtons = new();
         public Vector2 Wheel;
         public bool Pad;
+        public float StickX;
+        public bool Focused = true;
 
         public void Poll() { }
+        public bool WindowFocused => Focused;
         public Vector2 MousePosition => Mouse;
         public bool CursorOnScreen => true;
         public bool IsMouseButtonDown(MouseButton button) => Buttons.Contains(button);
@@ -30,7 +33,7 @@ public class InputPumpTests
         public int NextKeyPressed() => Pressed.TryDequeue(out var k) ? (int)k : 0;
         public bool IsPadAvailable(int pad) => Pad && pad == 0;
         public bool IsPadButtonDown(int pad, GamepadButton button) => pad == 0 && PadButtons.Contains(button);
-        public float PadAxis(int pad, GamepadAxis axis) => 0;
+        public float PadAxis(int pad, GamepadAxis axis) => pad == 0 && axis == GamepadAxis.LeftX ? StickX : 0;
 
         /// <summary>A key pressed in this poll and held.</summary>
         public void Press(KeyboardKey key)
@@ -123,6 +126,51 @@ public class InputPumpTests
         Assert.Contains((GuiEventKind.KeyUp, GuiKey.Enter, InputDevice.Gamepad), released);
         Assert.Equal(4, released.Count);
         Assert.False(pump.PrimaryHeld);
+    }
+
+    [Fact]
+    public void APollThatSeesFocusGoLetsGoOfEverythingHeldAndThePadCountsAgainOnlyWhenPressedAfresh()
+    {
+        // the key stays down in the device state: the game must not rely on the window system to let go of it
+        var devices = new Devices { Pad = true, StickX = -1 };
+        var buttons = new ButtonEvents();
+        using var pump = new InputPump(devices, buttons);
+        buttons.Queue.Enqueue((0, true));
+        devices.Press(KeyboardKey.Space);
+        devices.PadButtons.Add(GamepadButton.RightFaceDown);
+        pump.Poll();
+        Assert.Equal(4, Events(pump).Count(e => e.Kind is GuiEventKind.PointerDown or GuiEventKind.KeyDown));
+        Assert.True(pump.Focused);
+
+        devices.Focused = false;
+        pump.Poll();
+        Assert.False(pump.Focused);
+        var released = Events(pump).Select(e => (e.Kind, e.Key, e.Device)).ToList();
+        (GuiEventKind, GuiKey, InputDevice)[] everything =
+            [(GuiEventKind.KeyUp, GuiKey.Enter, InputDevice.Gamepad), (GuiEventKind.KeyUp, GuiKey.Left, InputDevice.Gamepad),
+             (GuiEventKind.KeyUp, GuiKey.Space, InputDevice.Keyboard), (GuiEventKind.PointerUp, GuiKey.None, InputDevice.Pointer)];
+        Assert.Equal(everything.Order(), released.Order());
+        Assert.False(pump.PrimaryHeld);
+
+        // away: the pad goes on being polled, held and pressed, and the game hears none of it
+        devices.PadButtons.Add(GamepadButton.RightFaceRight);
+        pump.Poll();
+        devices.Focused = true;
+        pump.Poll();
+        pump.Poll();
+        Assert.True(pump.Focused);
+        Assert.Empty(Events(pump));
+
+        // back: what is let go and pressed again counts, what was held all along does not
+        devices.PadButtons.Remove(GamepadButton.RightFaceDown);
+        devices.StickX = 0;
+        pump.Poll();
+        Assert.Empty(Events(pump));
+        devices.PadButtons.Add(GamepadButton.RightFaceDown);
+        devices.StickX = -1;
+        pump.Poll();
+        Assert.Equal([(GuiEventKind.KeyDown, GuiKey.Enter), (GuiEventKind.KeyDown, GuiKey.Left)],
+            Events(pump).Select(e => (e.Kind, e.Key)).Order());
     }
 
     [Theory]

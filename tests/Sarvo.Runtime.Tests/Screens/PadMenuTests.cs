@@ -127,4 +127,26 @@ public sealed class PadMenuTests
         var select = rig.Gui.Calls.Last(c => c.Kind == DrawKind.Label && c.Text == "A").ScreenRect;
         Assert.True(select.YMax <= 720 && select.Y > 600 && select.X > 900, $"the hint's A glyph is at {select}");
     }
+
+    // The hint reads in the language's direction: A Select, then B Back, from the left in English and from the right in Hebrew.
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Hebrew)]
+    public void ThePadsHintReadsInTheLanguagesDirection(Language language)
+    {
+        var rig = ScreenTour.Seen();
+        rig.Arena.text.Language = language;
+        ScreenTour.Reach(rig, "home with a pad");
+        rig.Frame();
+
+        var calls = rig.Gui.Calls.ToList();
+        int a = calls.FindLastIndex(c => c.Kind == DrawKind.Label && c.Text == "A");
+        Assert.True(a >= 0, "no pad hint");
+        // the glyph A, its word, the glyph B and its word, in the order they are read
+        var pieces = calls.Skip(a).Where(c => c.Kind == DrawKind.Label && !string.IsNullOrEmpty(c.Text)).Take(4).ToList();
+        Assert.Equal("B", pieces[2].Text);
+        var lefts = pieces.Select(c => c.ScreenRect.Center.X).ToList();
+        var reading = language == Language.Hebrew ? lefts.OrderByDescending(x => x) : lefts.OrderBy(x => x);
+        Assert.Equal(reading, lefts);
+    }
 }
