@@ -112,7 +112,10 @@ public partial class SarvoArena
             ControlRole.Stepper => "speakAdjustable",
             _ => "speakButton",
         });
-        return c.State is { Length: > 0 } state && state != GuiBase.SelectedState
+        // a set's selected member declares the GUI's own token; it is said in the player's words
+        if (c.State == GuiBase.SelectedState)
+            return text.Join(c.Label, ", ", text.T("speakSelected"), ", " + role);
+        return c.State is { Length: > 0 } state
             ? text.Join(c.Label, ", ", state, ", " + role)
             : text.Join(c.Label, ", ", role);
     }

@@ -39,8 +39,15 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         // with the Equip and Main Menu buttons drawn live over it
         gui.StillPicture(StillSlots.BoatGallery, paintBoard ??= PaintBoard);
         for (int i = 0; i < BoatCount; i++)
-            if (BoatUnlocked(i) && i != arena.equippedBoat && kit.GalleryButton(EquipRect(DrawingKit.GalleryTileOrigin(i)), text.T("uiEquip"), true))
+        {
+            if (!BoatUnlocked(i) || i == arena.equippedBoat)
+                continue;
+            bool equip = kit.GalleryButton(EquipRect(DrawingKit.GalleryTileOrigin(i)), text.T("uiEquip"), true);
+            // heard with the boat it equips: the button shows only the word
+            gui.Describe(text.T("uiEquip"), ControlRole.Button, BoatName(i));
+            if (equip)
                 EquipBoat(i);
+        }
         if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
             arena.CloseScreen(ArenaScreen.BoatGallery);
     }

@@ -237,7 +237,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, DrawingKit.HoverFace(selected ? GalleryGold : GalleryBlue, kit.HoveredOver(r)));
         kit.GalleryText(new Rect(85, y + 7, 165, 30), title, kit.ControlStyle, selected ? GalleryNavy : Cream);
         string found = text.Join(text.N(GalleryFound(first, end)), " / ", text.N(end - first));
-        gui.Describe(title, ControlRole.Tab, found);
+        gui.Describe(title, ControlRole.Tab, selected ? text.Join(found, ", ", text.T("speakSelected")) : found);
         kit.GalleryText(new Rect(85, y + 37, 165, 26), found, kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
         if (clicked && arena.CanUseMenu)
         {

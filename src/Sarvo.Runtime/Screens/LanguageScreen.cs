@@ -23,7 +23,9 @@ public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
         for (int i = 0; i < LanguageNames.Count; i++)
         {
             var language = Languages.All[i];
-            if (kit.TextButton(LanguageButton(i), LanguageNames[i], language == text.Language ? Gold : BtnAlt, kit.small))
+            bool current = language == text.Language;
+            var button = new Control("", LanguageNames[i], LanguageButton(i), State: current ? text.T("speakSelected") : "");
+            if (kit.Button(button, current ? Gold : BtnAlt, kit.small))
             {
                 ChooseLanguage(language);
                 return;

@@ -101,9 +101,18 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
     /// <summary>A tile's buttons over the kept board: hear the reel, and buy or equip when it can.</summary>
     void DrawRodTileButtons(Vector2 o, RodId rod)
     {
-        if (kit.GalleryButton(new Rect(o.X + 14, o.Y + 181, 177, 34), text.T("uiHearReel"), false))
+        // each button is heard with the rod it is for: the buttons show only their word
+        string name = RodNames.Name(text, rod);
+        bool hear = kit.GalleryButton(new Rect(o.X + 14, o.Y + 181, 177, 34), text.T("uiHearReel"), false);
+        gui.Describe(text.T("uiHearReel"), ControlRole.Button, name);
+        if (hear)
             PreviewRod(rod);
-        if (CanAct(rod) && kit.GalleryButton(ActRect(o), rodShop.Owns(rod) ? text.T("uiEquip") : text.T("uiBuy"), true))
+        if (!CanAct(rod))
+            return;
+        string act = rodShop.Owns(rod) ? text.T("uiEquip") : text.T("uiBuy");
+        bool select = kit.GalleryButton(ActRect(o), act, true);
+        gui.Describe(act, ControlRole.Button, name);
+        if (select)
             SelectShopRod(rod);
     }
 

@@ -36,8 +36,8 @@ public static class SpokenScreens
             },
             ArenaScreen.Results => Results(arena, Line(text.T("results"), text.T("score") + ": " + Score(arena))),
             ArenaScreen.ModeResults => Results(arena, arena.round is { } r ? TripObjective.Name(text, r.Mode) : text.T("results")),
-            ArenaScreen.RodShop => Wallet(arena.text.T("uiRodShop")),
-            ArenaScreen.BoatGallery => Wallet(arena.text.T("uiBoatShop")),
+            ArenaScreen.RodShop => Line(Wallet(text.T("uiRodShop")), text.Join(RodNames.Name(text, arena.rodShop.Equipped), ", ", text.T("uiEquipped"))),
+            ArenaScreen.BoatGallery => Line(Wallet(text.T("uiBoatShop")), text.Join(arena.BoatGalleryScreen.BoatName(arena.equippedBoat), ", ", text.T("uiEquipped"))),
             ArenaScreen.FishMarket => Wallet(text.T("marketTitle")),
             ArenaScreen.FishCodex => Line(text.T("codexTitle"), text.T("codexDiscovered") + ": "
                 + arena.album.Count.ToString(CultureInfo.InvariantCulture) + " / " + SarvoCatalog.Count.ToString(CultureInfo.InvariantCulture)),

@@ -204,6 +204,7 @@ public static partial class Copy
         ("speakSwitch", ["switch", "מתג", "interruptor", "Schalter", "interrupteur"]),
         ("speakAdjustable", ["adjustable", "ניתן לכוונון", "ajustable", "einstellbar", "réglable"]),
         ("speakLocked", ["locked", "נעול", "bloqueado", "gesperrt", "verrouillé"]),
+        ("speakSelected", ["selected", "נבחר", "seleccionado", "ausgewählt", "sélectionné"]),
         ("speakLanded", ["{0}, {1} points", "{0}, {1} נקודות", "{0}, {1} puntos", "{0}, {1} Punkte", "{0} : {1} points"]),
         ("speakMinute", ["One minute left", "נותרה דקה", "Queda un minuto", "Noch eine Minute", "Plus qu’une minute"]),
         ("speakThirty", ["Thirty seconds left", "נותרו שלושים שניות", "Quedan treinta segundos", "Noch dreißig Sekunden", "Plus que trente secondes"]),

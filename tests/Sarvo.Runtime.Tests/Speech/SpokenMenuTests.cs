@@ -123,6 +123,42 @@ public sealed class SpokenMenuTests
         Assert.True(SpeechPriority.Interrupt == opening.Priority, string.Join(" | ", Said(rig).Lines));
     }
 
+    /// <summary>A chosen tab, the current language and the equipped boat are said so in the player's language, never in English
+    /// alone; the shop's buttons are heard with the thing they act on.</summary>
+    [Theory]
+    [InlineData(0, "selected", "Equipped")]
+    [InlineData(1, "נבחר", "בשימוש")]
+    [InlineData(2, "seleccionado", "Equipado")]
+    [InlineData(3, "ausgewählt", "Ausgerüstet")]
+    [InlineData(4, "sélectionné", "Équipé")]
+    public void StatesAreSaidInThePlayersLanguage(int language, string selected, string equipped)
+    {
+        List<string> Heard(string where, int tabs)
+        {
+            var rig = Speaking(where, p => p.Store.Seed(SarvoArena.ExpeditionsKey, "reef"));
+            rig.Arena.text.Language = (Language)language;
+            Screens.ScreenTour.Reach(rig, where);
+            rig.Gui.FocusVisible = true;
+            rig.Frame();
+            for (int i = 0; i < tabs; i++) Screens.ScreenTour.Key(rig, GuiKey.Tab);
+            return Said(rig).Texts.ToList();
+        }
+
+        string current = LanguageScreen.LanguageNames[language];
+        var languages = Heard("language", LanguageScreen.LanguageNames.Count + 1);
+        Assert.Contains(languages, t => t.Contains(current) && t.Contains(selected));
+        Assert.DoesNotContain(languages, t => !t.Contains(current) && t.Contains(selected));
+
+        var codex = Heard("codex", 3);
+        Assert.Single(codex, t => t.Contains(selected));
+        if (language != 0) Assert.DoesNotContain(codex, t => t.Contains("selected"));
+
+        var boats = Heard("boat gallery with two boats", 2);
+        var names = new TextTable { Language = (Language)language };
+        Assert.Contains(boats, t => t.Contains(BoatNames.Name(names, 0)) && t.Contains(equipped));
+        Assert.Contains(boats, t => t.Contains(BoatNames.Name(names, 1)) && t.Contains(names.T("uiEquip")) && !t.Contains(equipped));
+    }
+
     /// <summary>A recorder tour: every screen and overlay says something as it opens, and its first line cuts off what was said
     /// before; what each said is written to spoken-tour.txt beside the tests.</summary>
     [Fact]

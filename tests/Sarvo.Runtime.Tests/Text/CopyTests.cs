@@ -247,7 +247,7 @@ public sealed class CopyTests
         "settingsReducedMotionHelp", "settingsSpeechHelp", "settingsSpeechRateHelp",
         "surgeTipKicker", "surgeTipTitle", "surgeTipCalm", "surgeTipWarning", "surgeTipSurge", "surgeTipOk",
         "settingsSpeech", "settingsSpeechRate", "settingsRateSlow", "settingsRateNormal", "settingsRateFast", "speechOn", "speechOff",
-        "speakButton", "speakSwitch", "speakAdjustable", "speakLocked", "speakLanded", "speakMinute", "speakThirty", "speakTen",
+        "speakButton", "speakSwitch", "speakAdjustable", "speakLocked", "speakSelected", "speakLanded", "speakMinute", "speakThirty", "speakTen",
         "padHintSelect", "padHintBack",
     ];
 

@@ -120,7 +120,7 @@ public sealed class ScreenTextSweepTests
         "folderInUse", "messageClose", "crashStopped", "crashSaved", "crashNotSaved", "crashReportIn", "crashReportPrinted",
         // the game's voice: words it only says, and the speech rates the tour's settings do not show
         "speechOn", "speechOff", "speakButton", "speakSwitch", "speakAdjustable", "speakLanded", "speakMinute", "speakThirty",
-        "speakTen", "settingsRateSlow", "settingsRateFast",
+        "speakTen", "speakSelected", "settingsRateSlow", "settingsRateFast",
     ];
 
     [Fact]
