@@ -95,10 +95,12 @@ public sealed partial class FishCodexScreen
         else
             kit.GalleryFishShadow(CardPicture, index);
         kit.GalleryText(CardName, card.Name, kit.TitleStyle, card.Found ? Cream : GalleryMuted);
+        // the size pill starts where the column's lines start: at the right in a right-to-left language
+        var size = DrawingKit.HasHebrew(card.WhereHeading) ? CardSize with { X = CardName.X + CardName.W - CardSize.W } : CardSize;
         if (card.Found)
-            kit.GalleryPill(CardSize, card.Size, edge);
+            kit.GalleryPill(size, card.Size, edge);
         else
-            kit.GalleryLock(new Vector2(CardSize.X + 14f, CardSize.Y + CardSize.H / 2f), GalleryMuted);
+            kit.GalleryLock(new Vector2(size.X + 14f, size.Y + size.H / 2f), GalleryMuted);
         cardHeading ??= new GuiStyle(kit.MetaStyle) { FontSize = 18, Alignment = TextAnchor.MiddleLeft };
         kit.Text(CardWhereHeading, card.WhereHeading, cardHeading, GalleryMuted);
         cardWhere ??= new GuiStyle(kit.wrap) { FontSize = 22, Alignment = TextAnchor.TopLeft };
