@@ -2,8 +2,12 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+public partial class SarvoArena : IScreenNavigation
 {
+    void IScreenNavigation.Open(ArenaScreen screen) => OpenScreen(screen);
+
+    bool IScreenNavigation.Close(ArenaScreen screen) => CloseScreen(screen);
+
     /// <summary>Opens a harbor screen over the one showing; a screen that comes onto the stack hears it.</summary>
     public void OpenScreen(ArenaScreen screen)
     {

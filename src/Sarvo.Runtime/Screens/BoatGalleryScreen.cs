@@ -49,7 +49,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
                 EquipBoat(i);
         }
         if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
-            arena.CloseScreen(ArenaScreen.BoatGallery);
+            nav.Close(ArenaScreen.BoatGallery);
     }
 
     /// <summary>The kept board holds the window's backdrop too.</summary>

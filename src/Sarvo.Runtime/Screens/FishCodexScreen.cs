@@ -112,7 +112,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         DrawTileDoors(page);
 
         if (kit.GalleryButton(CodexMenuRect, text.T("menu"), false, aside: true))
-            arena.CloseScreen(ArenaScreen.FishCodex);
+            nav.Close(ArenaScreen.FishCodex);
     }
 
     /// <summary>The kept board holds the window's backdrop too.</summary>

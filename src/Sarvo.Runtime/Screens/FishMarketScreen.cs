@@ -199,7 +199,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
 
         if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
         {
-            arena.CloseScreen(ArenaScreen.FishMarket);
+            nav.Close(ArenaScreen.FishMarket);
             arena.OpenVoyage(3);
         }
     }

@@ -46,6 +46,7 @@ public abstract class GameScreen(ScreenContext context)
 
     // What every screen draws and acts with, under the names the drawing code reads best with.
     protected SarvoArena arena => ctx.Arena;
+    protected IScreenNavigation nav => ctx.Navigation;
     protected DrawingKit kit => ctx.Kit;
     protected TextTable text => ctx.Text;
     protected IGui gui => ctx.Gui;

@@ -254,9 +254,9 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         harborControls.Clear();
         Add("uiVoyageMap", layout.VoyageMap, openVoyageMap ??= () => arena.OpenVoyage(-1));
         Add("uiArcade", layout.Arcade, startArcade ??= arena.StartRound);
-        Add("codexTitle", layout.FishCodex, openCodex ??= () => arena.OpenScreen(ArenaScreen.FishCodex));
+        Add("codexTitle", layout.FishCodex, openCodex ??= () => nav.Open(ArenaScreen.FishCodex));
         Add("uiHarbor", layout.Harbor, openHarbor ??= () => arena.OpenVoyage(3));
-        Add("uiLanguage", layout.Language, openLanguage ??= () => arena.OpenScreen(ArenaScreen.Language));
+        Add("uiLanguage", layout.Language, openLanguage ??= () => nav.Open(ArenaScreen.Language));
         // the top bar's tools stand aside: the harbor opens on its departures
         Add(ctx.Preferences.Muted ? "unmute" : "mute", SoundRect, toggleMute ??= arena.ToggleMute, aside: true);
         Add("settingsTitle", SettingsRect, openSettings ??= arena.OpenSettings, aside: true);

@@ -32,7 +32,7 @@ public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
             }
         }
         if (kit.TextButton(LanguageBack, text.T("uiBack"), BtnAlt, kit.small, aside: true))
-            arena.CloseScreen(ArenaScreen.Language);
+            nav.Close(ArenaScreen.Language);
     }
 
     /// <summary>Switches every text to the language, keeps the choice and returns home.</summary>
@@ -40,6 +40,6 @@ public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
     {
         text.Language = language;
         arena.SaveLocal(SarvoArena.LanguageKey, ((int)language).ToString(CultureInfo.InvariantCulture));
-        arena.CloseScreen(ArenaScreen.Language);
+        nav.Close(ArenaScreen.Language);
     }
 }

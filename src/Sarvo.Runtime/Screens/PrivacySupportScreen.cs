@@ -42,9 +42,9 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
         if (!PrivacyHome || arena.privacyVisible == visible)
             return false;
         if (visible)
-            arena.OpenScreen(ArenaScreen.PrivacySupport);
+            nav.Open(ArenaScreen.PrivacySupport);
         else
-            arena.CloseScreen(ArenaScreen.PrivacySupport);
+            nav.Close(ArenaScreen.PrivacySupport);
         return true;
     }
 

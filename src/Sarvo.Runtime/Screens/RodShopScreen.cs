@@ -29,7 +29,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
 
         if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
         {
-            arena.CloseScreen(ArenaScreen.RodShop);
+            nav.Close(ArenaScreen.RodShop);
             // The message belongs to this visit; the next opening starts without one.
             shopNotice = null;
         }

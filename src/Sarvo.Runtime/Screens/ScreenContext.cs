@@ -7,8 +7,8 @@ using Platform = Sarvo.Platform.Platform;
 
 /// <summary>
 /// What a screen draws and acts with: the platform, the drawing kit, the text table, the progress
-/// objects, and the arena for what only the shell does (starting and leaving rounds, opening and
-/// closing screens, saving).
+/// objects, the navigation that opens and closes screens on the shell's stack, and the arena for
+/// what only the shell does (starting and leaving rounds, saving).
 /// </summary>
 public sealed class ScreenContext
 {
@@ -23,6 +23,7 @@ public sealed class ScreenContext
     public readonly ExpeditionProgress Expeditions;
     public readonly Preferences Preferences;
     public readonly GameSettings Settings;
+    public readonly IScreenNavigation Navigation;
 
     public ScreenContext(SarvoArena arena)
     {
@@ -37,5 +38,6 @@ public sealed class ScreenContext
         Expeditions = arena.expeditions;
         Preferences = arena.preferences;
         Settings = arena.settings;
+        Navigation = arena;
     }
 }

@@ -203,7 +203,7 @@ public sealed partial class VoyageChartScreen
         if (open)
         {
             mapStop = pin;
-            arena.OpenScreen(ArenaScreen.VoyageDetails);
+            nav.Open(ArenaScreen.VoyageDetails);
         }
     }
 
@@ -250,7 +250,7 @@ public sealed partial class VoyageChartScreen
         if (selected >= 0)
         {
             mapStop = selected;
-            arena.OpenScreen(ArenaScreen.VoyageDetails);
+            nav.Open(ArenaScreen.VoyageDetails);
         }
         return selected;
     }

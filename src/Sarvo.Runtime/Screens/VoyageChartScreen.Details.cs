@@ -96,7 +96,7 @@ public sealed partial class VoyageChartScreen
         if (VoyageButton(new Rect(1106f, top + 15f, 48f, 46f), "×", false, aside: true)
             || VoyageButton(new Rect(131f, top + 405f, 385f, 62f), text.T("detailsBack"), false, aside: true))
         {
-            arena.CloseScreen(ArenaScreen.VoyageDetails);
+            nav.Close(ArenaScreen.VoyageDetails);
             return;
         }
         if (mapStop == HarborPin)
@@ -121,7 +121,7 @@ public sealed partial class VoyageChartScreen
         }
         if (VoyageButton(new Rect(550f, top + 260f, 570f, 58f), text.T("uiBoatShop"), false))
         {
-            arena.OpenScreen(ArenaScreen.BoatGallery);
+            nav.Open(ArenaScreen.BoatGallery);
             return;
         }
         DrawMarketDoor(new Rect(550f, top + 335f, 570f, 58f));
@@ -131,7 +131,7 @@ public sealed partial class VoyageChartScreen
     public void DrawMarketDoor(Rect rect)
     {
         if (VoyageButton(rect, text.T("marketTitle"), false) && arena.round is null && arena.tripsVisible && mapStop == HarborPin)
-            arena.OpenScreen(ArenaScreen.FishMarket);
+            nav.Open(ArenaScreen.FishMarket);
     }
 
     void DrawLockedDetails(float top, Rect hero)

@@ -204,7 +204,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             }
             else
             {
-                arena.CloseScreen(ArenaScreen.VoyageMap);
+                nav.Close(ArenaScreen.VoyageMap);
                 return;
             }
         }
@@ -217,7 +217,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         {
             if (VoyageButton(new Rect(771f, y0, 163f, 61f), text.T("chartDetails"), false))
             {
-                arena.OpenScreen(ArenaScreen.VoyageDetails);
+                nav.Open(ArenaScreen.VoyageDetails);
                 return;
             }
             SailButton(action, ChartMode);
@@ -226,7 +226,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         {
             var key = mapStop == HarborPin ? "chartVisitHarbor" : "chartStationDetails";
             if (MainActionButton(action, key, text.T(key)))
-                arena.OpenScreen(ArenaScreen.VoyageDetails);
+                nav.Open(ArenaScreen.VoyageDetails);
         }
     }
 
