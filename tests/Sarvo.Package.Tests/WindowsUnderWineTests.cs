@@ -1,7 +1,6 @@
 using Sarvo.Platform;
 using System.Diagnostics;
 using System.Globalization;
-using System.IO.Compression;
 using System.Numerics;
 using Sarvo.Desktop.Tests;
 using Sarvo.Runtime;
@@ -16,11 +15,9 @@ namespace Sarvo.Package.Tests;
 /// xdotool: in CI (CI=true) a missing one fails the test with what to install; elsewhere the test reports itself
 /// skipped.
 /// </summary>
-public sealed class WindowsUnderWineTests : IDisposable
+public sealed partial class WindowsUnderWineTests(WindowsPackage package) : IDisposable, IClassFixture<WindowsPackage>
 {
     const string Install = "apt-get install wine wine64 xvfb xdotool";
-    /// <summary>The Windows zip, already made and checked, to play in place of making one.</summary>
-    const string PackageVariable = "SARVO_WINDOWS_PACKAGE";
     const int Width = 1280, Height = 720;
     static readonly string Window = $"{Width}x{Height}";
 
@@ -37,30 +34,9 @@ public sealed class WindowsUnderWineTests : IDisposable
     [SkippableFact]
     public void TheWindowsPackageDrawsThePlayedGameAndSavesInAppData()
     {
-        var missing = new[] { "wine", "Xvfb", "xdotool" }.Where(tool => !OnPath(tool)).ToList();
-        bool ci = Environment.GetEnvironmentVariable("CI") == "true";
-        Assert.False(ci && missing.Count > 0, $"the Windows package is played under Wine in CI, and {string.Join(", ", missing)} is missing: {Install}");
-        Skip.If(missing.Count > 0, $"not run: playing the Windows package needs {string.Join(", ", missing)} ({Install})");
-
+        RequireWine();
         string repo = Repo();
-        // .ci/run makes the zip before the tests (a publish inside a test runs under the hang timeout and beside
-        // the other projects' tests) and names it here; otherwise the test makes its own
-        string zip;
-        if (Environment.GetEnvironmentVariable(PackageVariable) is { Length: > 0 } made)
-        {
-            Assert.True(File.Exists(made), $"{PackageVariable} names {made}, which is not there");
-            zip = made;
-        }
-        else
-        {
-            string packages = Path.Combine(root, "packages");
-            Assert.Equal(0, Program.Main(["--only", "windows-x64", "--out", packages]));
-            zip = Assert.Single(Directory.GetFiles(packages, "*-windows-x64.zip"));
-        }
-        string unpacked = Path.Combine(root, "unpacked");
-        ZipFile.ExtractToDirectory(zip, unpacked);
-        string exe = Path.Combine(unpacked, Path.GetFileNameWithoutExtension(zip), Names.WindowsExe);
-        Assert.True(File.Exists(exe), $"{Names.WindowsExe} is not at the top of the zip's folder");
+        string exe = package.Exe;
 
         // a screen larger than the window, so the whole 1280 x 720 client area fits under Wine's title bar
         using var screen = VirtualScreen.Start("1600x1000");
@@ -114,6 +90,15 @@ public sealed class WindowsUnderWineTests : IDisposable
             Assert.True(played.Contains(line, StringComparison.Ordinal), $"no '{line}' in the game's log:\n{played}");
         Assert.False(played.Contains("info: frames 900 ", StringComparison.Ordinal), $"the game ran to its last frame in place of quitting:\n{played}");
         Assert.False(played.Contains("warning:", StringComparison.Ordinal), played);
+    }
+
+    /// <summary>Wine, Xvfb and xdotool, or the test is skipped (and fails in CI, saying what to install).</summary>
+    static void RequireWine()
+    {
+        var missing = new[] { "wine", "Xvfb", "xdotool" }.Where(tool => !OnPath(tool)).ToList();
+        bool ci = Environment.GetEnvironmentVariable("CI") == "true";
+        Assert.False(ci && missing.Count > 0, $"the Windows package is played under Wine in CI, and {string.Join(", ", missing)} is missing: {Install}");
+        Skip.If(missing.Count > 0, $"not run: playing the Windows package needs {string.Join(", ", missing)} ({Install})");
     }
 
     /// <summary>The package's frame must be the source build's: the same pixels, give or take a rounding step in a few.</summary>

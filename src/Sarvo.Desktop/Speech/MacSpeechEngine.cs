@@ -51,16 +51,16 @@ public sealed unsafe class MacSpeechEngine : ISpeechEngine
         using var pool = new ObjC.Pool();
         nint utterance = ObjC.Send(ObjC.Class("AVSpeechUtterance"), "speechUtteranceWithString:", ObjC.String(text));
         nint voice = ObjC.Send(ObjC.Class("AVSpeechSynthesisVoice"), "voiceWithLanguage:", ObjC.String(voiceLanguage));
-        if (voice != 0) ObjC.Send(utterance, "setVoice:", voice);
-        ObjC.SendFloat(utterance, "setRate:", rate);
-        ObjC.Send(synthesizer, "speakUtterance:", utterance);
+        if (voice != 0) ObjC.SendVoid(utterance, "setVoice:", voice);
+        ObjC.SendFloat(utterance, "setRate:", rate); // before the utterance is queued: later it has no effect
+        ObjC.SendVoid(synthesizer, "speakUtterance:", utterance);
     }
 
     public void Cancel()
     {
         if (synthesizer == 0) return;
         using var pool = new ObjC.Pool();
-        ObjC.Send(synthesizer, "stopSpeakingAtBoundary:", 0); // immediately
+        ObjC.SendBool(synthesizer, "stopSpeakingAtBoundary:", 0); // AVSpeechBoundaryImmediate
     }
 
     public void SetLanguage(string language) => voiceLanguage = VoiceLanguage(language);
@@ -70,7 +70,7 @@ public sealed unsafe class MacSpeechEngine : ISpeechEngine
     public void Dispose()
     {
         if (synthesizer == 0) return;
-        ObjC.Send(synthesizer, "release");
+        ObjC.SendVoid(synthesizer, "release");
         synthesizer = 0;
     }
 }
@@ -106,6 +106,17 @@ static unsafe class ObjC
 
     public static nint Send(nint target, string selector, nint argument) =>
         ((delegate* unmanaged<nint, nint, nint, nint>)MsgSend)(target, Sel(selector), argument);
+
+    // objc_msgSend is called through a pointer of each method's own type: the arguments and the result in the
+    // registers that method's caller would use (a float in a floating-point register, a BOOL as one byte)
+    public static void SendVoid(nint target, string selector, nint argument) =>
+        ((delegate* unmanaged<nint, nint, nint, void>)MsgSend)(target, Sel(selector), argument);
+
+    public static void SendVoid(nint target, string selector) =>
+        ((delegate* unmanaged<nint, nint, void>)MsgSend)(target, Sel(selector));
+
+    public static bool SendBool(nint target, string selector, nint argument) =>
+        ((delegate* unmanaged<nint, nint, nint, byte>)MsgSend)(target, Sel(selector), argument) != 0;
 
     public static void SendFloat(nint target, string selector, float argument) =>
         ((delegate* unmanaged<nint, nint, float, void>)MsgSend)(target, Sel(selector), argument);

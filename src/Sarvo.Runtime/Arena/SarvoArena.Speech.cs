@@ -10,7 +10,7 @@ public partial class SarvoArena
     bool openingSaid;
     /// <summary>A notice about the saves waiting to be said after what opened.</summary>
     string? noticeToSay;
-    // what a screen shows inside itself, as last said: the rod shop's notice, the market's sale question
+    // what a screen shows inside itself, as last said: the rod shop's or the boat gallery's notice, the market's sale question
     string? spokenShopNotice;
     int spokenSaleAsked = FishMarketScreen.NoQuestion;
 
@@ -68,7 +68,12 @@ public partial class SarvoArena
     void SayScreenNotice()
     {
         var shown = ChooseScreen();
-        string? shop = shown == ArenaScreen.RodShop ? RodShopScreen.shopNotice : null;
+        string? shop = shown switch
+        {
+            ArenaScreen.RodShop => RodShopScreen.shopNotice,
+            ArenaScreen.BoatGallery => BoatGalleryScreen.notice,
+            _ => null,
+        };
         int asked = shown == ArenaScreen.FishMarket ? FishMarketScreen.saleAsked : FishMarketScreen.NoQuestion;
         if (!ReferenceEquals(shop, spokenShopNotice))
         {

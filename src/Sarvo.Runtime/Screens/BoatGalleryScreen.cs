@@ -30,7 +30,16 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
             return;
         arena.equippedBoat = i;
         arena.SaveLocal(SarvoArena.BoatKey, i.ToString(CultureInfo.InvariantCulture));
+        notice = text.Format(text.T("boatEquippedNotice"), BoatName(i));
     }
+
+    /// <summary>The line under the tiles after an equip ("Reef Cutter equipped"), for this visit only.</summary>
+    public string? notice;
+
+    static readonly Rect NoticeRect = new(76, 610, 364, 49);
+
+    // the notice belongs to one visit: the next opening starts without one
+    public override void Opened() => notice = null;
 
     /// <summary>The six boats: equip an unlocked one, or see which expedition unlocks it.</summary>
     public override void Draw()
@@ -48,6 +57,8 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
             if (equip)
                 EquipBoat(i);
         }
+        if (notice is not null)
+            kit.GalleryText(NoticeRect, notice, kit.ControlStyle, GalleryGold);
         if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
             nav.Close(ArenaScreen.BoatGallery);
     }

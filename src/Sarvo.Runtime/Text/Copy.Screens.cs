@@ -57,6 +57,7 @@ public static partial class Copy
         ("shopNeedCoins", ["Need more coins", "צריך עוד מטבעות", "Faltan monedas", "Mehr Münzen nötig", "Pièces insuffisantes"]),
         ("shopEquippedNotice", ["{0} equipped"]),
         ("shopPurchasedNotice", ["{0} purchased"]),
+        ("boatEquippedNotice", ["{0} equipped", "{0} בשימוש", "{0} equipado", "{0} ausgerüstet", "{0} équipé"]),
         ("rodClassic", ["Old Timber"]),
         ("rodRange", ["Range"]),
         ("rodFlexible", ["Flexible"]),

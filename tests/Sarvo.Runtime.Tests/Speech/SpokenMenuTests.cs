@@ -182,7 +182,42 @@ public sealed class SpokenMenuTests
         Assert.Contains(heard, l => l.StartsWith("rod shop: Rod Shop. Coins: "));
         Assert.Contains(heard, l => l.StartsWith("arcade results: Round Results. Round Score: "));
         Assert.Contains(heard, l => l.StartsWith("sell-all question: Fish Market. Coins: ") && l.Contains(" | Sell all ") && l.Contains("shop coins?"));
+        heard.Add("boat gallery after an equip: " + string.Join(" | ", NoticeAfterEquip(0).Said));
         File.WriteAllLines(Path.Combine(AppContext.BaseDirectory, "spoken-tour.txt"), heard);
+    }
+
+    /// <summary>The boat gallery after its second boat was equipped: what was said from the press on, and the notice drawn.</summary>
+    static (List<HeadlessSpeech.Line> Said, string? Shown, string Language) NoticeAfterEquip(int language)
+    {
+        var rig = Speaking("boat gallery with two boats");
+        rig.Arena.text.Language = (Language)language;
+        Screens.ScreenTour.Reach(rig, "boat gallery with two boats");
+        rig.Frame();
+        int before = Said(rig).Lines.Count;
+        rig.Arena.BoatGalleryScreen.EquipBoat(1);
+        for (int i = 0; i < 3; i++) rig.Frame();
+        // right-to-left words are drawn in display order
+        string? notice = rig.Arena.BoatGalleryScreen.notice;
+        string? display = notice is null ? null : rig.Arena.kit.PresentText(notice, rig.Arena.kit.ControlStyle).Text;
+        string? shown = rig.Gui.Calls.Any(c => c.Kind == DrawKind.Label && (c.Text == notice || c.Text == display)) ? notice : null;
+        return (Said(rig).Lines.Skip(before).ToList(), shown, ((Language)language).Code());
+    }
+
+    /// <summary>A notice a screen shows inside itself is said once as it appears, in the player's language, cutting off what was being said.</summary>
+    [Theory]
+    [InlineData(0, "Reef Cutter equipped")]
+    [InlineData(1, "בשימוש")]
+    [InlineData(2, "equipado")]
+    [InlineData(3, "ausgerüstet")]
+    [InlineData(4, "équipé")]
+    public void AScreensNoticeIsSaidOnceAsItAppears(int language, string word)
+    {
+        var (said, shown, code) = NoticeAfterEquip(language);
+        Assert.NotNull(shown);
+        Assert.Contains(word, shown);
+        var notice = Assert.Single(said, l => l.Text == shown);
+        Assert.Equal((code, SpeechPriority.Interrupt), (notice.Language, notice.Priority));
+        Assert.Equal(notice, said[0]);
     }
 
     /// <summary>A notice about the saves is said after what opened, not cut off by it; a failing save is said as it happens.</summary>

@@ -237,7 +237,7 @@ public sealed class CopyTests
     static readonly string[] TranslatedScreenKeys =
     [
         "uiVoyageMap", "uiArcade", "uiFishGallery", "uiHarbor", "uiLanguage", "uiRodShop", "uiBoatShop", "uiEquip",
-        "uiBuy", "uiEquipped", "uiOwned", "uiLocked", "uiHearReel", "uiBack", "codexTitle", "codexFish",
+        "uiBuy", "boatEquippedNotice", "uiEquipped", "uiOwned", "uiLocked", "uiHearReel", "uiBack", "codexTitle", "codexFish",
         "codexCreatures", "codexAncient", "codexDiscovered", "galleryBoss", "galleryLargeFish", "marketTitle",
         "marketEmpty", "marketEmptyHint", "marketWalletFull", "marketSell", "shopNeedCoins",
         "marketSellAll", "marketSellSpecies", "marketSellAllQuestion", "marketSellSpeciesQuestion",
