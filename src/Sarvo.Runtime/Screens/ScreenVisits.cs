@@ -53,8 +53,8 @@ public static class ScreenVisits
         switch (where)
         {
             case "home": case "welcome": break;
-            case "home with a pad": arena.lastDevice = Sarvo.Platform.InputDevice.Gamepad; break;
-            case "settings with a pad": arena.lastDevice = Sarvo.Platform.InputDevice.Gamepad; arena.SettingsScreen.Open(); break;
+            case "home with a pad": arena.UsePad(); break;
+            case "settings with a pad": arena.UsePad(); arena.SettingsScreen.Open(); break;
             case "quit question": arena.HomeScreen.AskQuit(); break;
             case "privacy": arena.PrivacySupportScreen.SetPrivacyVisible(true); break;
             case "language": arena.OpenScreen(ArenaScreen.Language); break;
