@@ -223,8 +223,8 @@ public sealed class StillPictureTests : IDisposable
     [Fact]
     public void ACardOpenedForAnotherPlaceShowsThatPlace()
     {
-        // the harbor's card closed with Escape, the ring (opening on the harbor's pin, the selected one) walked
-        // on to the first stop's pin and its card opened
+        // the harbor's card closed with Escape (the ring stays on the harbor's pin), the ring walked on to the first
+        // stop's pin and its card opened
         game.Play(4, """
             sleep 1
             xdotool key Escape; sleep 0.3
