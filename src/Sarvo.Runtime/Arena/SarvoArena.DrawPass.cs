@@ -198,7 +198,7 @@ public partial class SarvoArena
     /// </summary>
     public void FrameStep()
     {
-        PrivacySupportScreen.UpdatePrivacyAccessibility();
+        HarborReader.UpdatePrivacyAccessibility();
         if (evidenceFreeze)
             return;
         SyncAudio();

@@ -130,7 +130,7 @@ public partial class SarvoArena
     /// <summary>The component stops being driven: input, rod and every sound stop.</summary>
     public void Disabled()
     {
-        PrivacySupportScreen.ClearPrivacyAccessibility();
+        HarborReader.ClearPrivacyAccessibility();
         RoundScreen.CancelGesture();
         RoundScreen.ResetRod();
         SetSeaRunning(false);

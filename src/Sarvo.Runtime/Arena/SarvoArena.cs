@@ -46,6 +46,9 @@ public partial class SarvoArena : IHostCallbacks
     public readonly FishCodexScreen FishCodexScreen;
     public readonly LanguageScreen LanguageScreen;
     public readonly PrivacySupportScreen PrivacySupportScreen;
+
+    /// <summary>The screen-reader tree of the harbor and its privacy page.</summary>
+    public readonly HarborReaderTree HarborReader;
     public readonly RoundScreen RoundScreen;
     readonly GuideScreen GuideScreen;
     public readonly ArcadeResultsScreen ArcadeResultsScreen;
@@ -104,6 +107,7 @@ public partial class SarvoArena : IHostCallbacks
         FishCodexScreen = new FishCodexScreen(context);
         LanguageScreen = new LanguageScreen(context);
         PrivacySupportScreen = new PrivacySupportScreen(context);
+        HarborReader = new HarborReaderTree(context);
         RoundScreen = new RoundScreen(context);
         GuideScreen = new GuideScreen(context);
         ArcadeResultsScreen = new ArcadeResultsScreen(context);

@@ -311,10 +311,9 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         // Under the first-run welcome the harbor is only a picture; the entry waits until it closes.
         if (arena.WantsPractice || (QuitAsked && gui.CurrentEvent.Kind != GuiEventKind.Repaint))
             return;
-        var privacy = arena.PrivacySupportScreen;
         gui.Inert = QuitAsked;
-        if (kit.PrivacyButton(PrivacyEntryRect, privacy.PrivacyTitle, privacy.privacyEntryNode))
-            privacy.SetPrivacyVisible(true);
+        if (kit.PrivacyButton(PrivacyEntryRect, text.T("privacyTitle"), arena.HarborReader.privacyEntryNode))
+            nav.Open(ArenaScreen.PrivacySupport);
         gui.Inert = false;
     }
 }

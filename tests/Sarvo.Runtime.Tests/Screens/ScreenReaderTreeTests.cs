@@ -42,7 +42,7 @@ public class ScreenReaderTreeTests
         rig.Frame();
 
         Assert.True(rig.Arena.privacyVisible);
-        Assert.Null(rig.Arena.PrivacySupportScreen.privacyHierarchy);
+        Assert.Null(rig.Arena.HarborReader.privacyHierarchy);
         Assert.Null(Reader(rig).ActiveTree);
         Assert.Empty(Reader(rig).ScreenChanges);
     }
@@ -57,13 +57,13 @@ public class ScreenReaderTreeTests
         rig.Frame();
         var tree = Reader(rig).ActiveTree;
         Assert.NotNull(tree);
-        Assert.Same(rig.Arena.PrivacySupportScreen.privacyHierarchy, tree);
+        Assert.Same(rig.Arena.HarborReader.privacyHierarchy, tree);
 
         Reader(rig).IsRunning = false;
         rig.Frame();
         Assert.Null(Reader(rig).ActiveTree);
-        Assert.Null(rig.Arena.PrivacySupportScreen.privacyHierarchy);
-        Assert.Equal(PrivacySupportScreen.PrivacySurface.None, rig.Arena.PrivacySupportScreen.accessibilitySurface);
+        Assert.Null(rig.Arena.HarborReader.privacyHierarchy);
+        Assert.Equal(HarborReaderTree.PrivacySurface.None, rig.Arena.HarborReader.accessibilitySurface);
         Assert.Empty(tree.Nodes);
     }
 
@@ -161,7 +161,7 @@ public class ScreenReaderTreeTests
         // Away from the home the tree goes.
         rig.Frame();
         Assert.Null(reader.ActiveTree);
-        Assert.Null(arena.PrivacySupportScreen.privacyHierarchy);
+        Assert.Null(arena.HarborReader.privacyHierarchy);
     }
 
     [Theory]
@@ -207,21 +207,21 @@ public class ScreenReaderTreeTests
         rig.Frame();
 
         Assert.NotSame(menuTree, reader.ActiveTree);
-        Assert.Equal(PrivacySupportScreen.PrivacySurface.Notice, arena.PrivacySupportScreen.accessibilitySurface);
+        Assert.Equal(HarborReaderTree.PrivacySurface.Notice, arena.HarborReader.accessibilitySurface);
         var header = reader.FocusedNode!;
         Assert.Equal(("Privacy & Support", AccessibilityRole.Header), (header.Label, header.Role));
-        Assert.Null(arena.PrivacySupportScreen.privacySoundNode);
+        Assert.Null(arena.HarborReader.privacySoundNode);
 
-        reader.MoveTo(arena.PrivacySupportScreen.privacyBackNode);
+        reader.MoveTo(arena.HarborReader.privacyBackNode);
         Assert.True(reader.ActivateFocused());
         Assert.False(arena.privacyVisible);
         // A stale Back does nothing once the page is shut.
-        Assert.False(arena.PrivacySupportScreen.privacyBackNode!.Invoke());
+        Assert.False(arena.HarborReader.privacyBackNode!.Invoke());
         rig.Frame();
 
-        Assert.Equal(PrivacySupportScreen.PrivacySurface.Menu, arena.PrivacySupportScreen.accessibilitySurface);
+        Assert.Equal(HarborReaderTree.PrivacySurface.Menu, arena.HarborReader.accessibilitySurface);
         var back = reader.FocusedNode!;
-        Assert.Same(arena.PrivacySupportScreen.privacyEntryNode, back);
+        Assert.Same(arena.HarborReader.privacyEntryNode, back);
         Assert.Equal(("Privacy & Support", AccessibilityRole.Button), (back.Label, back.Role));
         Assert.Equal(3, reader.ScreenChanges.Count);
     }
@@ -271,7 +271,7 @@ public class ScreenReaderTreeTests
         rig.Frame();
 
         Assert.Same(tree, reader.ActiveTree);
-        Assert.Same(sound, rig.Arena.PrivacySupportScreen.privacySoundNode);
+        Assert.Same(sound, rig.Arena.HarborReader.privacySoundNode);
         Assert.Equal("Unmute", sound.Label);
         Assert.Single(reader.ScreenChanges);
         Assert.True(reader.IsFocused(sound));
@@ -286,7 +286,7 @@ public class ScreenReaderTreeTests
     {
         var rig = Phone();
         var reader = Reader(rig);
-        var english = rig.Arena.PrivacySupportScreen.privacyHierarchy;
+        var english = rig.Arena.HarborReader.privacyHierarchy;
         reader.MoveTo(Node(rig, "Language"));
         Assert.True(reader.ActivateFocused());
         rig.Frame();
@@ -296,7 +296,7 @@ public class ScreenReaderTreeTests
         rig.Frame();
 
         Assert.NotNull(english);
-        Assert.NotSame(english, rig.Arena.PrivacySupportScreen.privacyHierarchy);
+        Assert.NotSame(english, rig.Arena.HarborReader.privacyHierarchy);
 
         var labels = reader.ActiveTree!.Nodes.Select(n => n.Label).ToList();
         Assert.Equal("Mapa del viaje", labels[2]);
@@ -349,7 +349,7 @@ public class ScreenReaderTreeTests
         rig.Platform.Screen.SetSize(720, 1280);
         rig.Frame();
         Assert.Null(reader.ActiveTree);
-        Assert.Equal(PrivacySupportScreen.PrivacySurface.None, rig.Arena.PrivacySupportScreen.accessibilitySurface);
+        Assert.Equal(HarborReaderTree.PrivacySurface.None, rig.Arena.HarborReader.accessibilitySurface);
 
         rig.Platform.Screen.SetSize(1280, 720);
         rig.Frame();
@@ -385,10 +385,10 @@ public class ScreenReaderTreeTests
 
         Assert.Null(Reader(rig).ActiveTree);
         Assert.Empty(tree.Nodes);
-        Assert.Null(arena.PrivacySupportScreen.privacyHierarchy);
-        Assert.Null(arena.PrivacySupportScreen.privacyEntryNode);
-        Assert.Null(arena.PrivacySupportScreen.privacySoundNode);
-        Assert.Equal(PrivacySupportScreen.PrivacySurface.None, arena.PrivacySupportScreen.accessibilitySurface);
+        Assert.Null(arena.HarborReader.privacyHierarchy);
+        Assert.Null(arena.HarborReader.privacyEntryNode);
+        Assert.Null(arena.HarborReader.privacySoundNode);
+        Assert.Equal(HarborReaderTree.PrivacySurface.None, arena.HarborReader.accessibilitySurface);
     }
 
     [Fact]
@@ -398,9 +398,9 @@ public class ScreenReaderTreeTests
         var other = new AccessibilityTree();
         Reader(rig).ActiveTree = other;
 
-        rig.Arena.PrivacySupportScreen.ClearPrivacyAccessibility();
+        rig.Arena.HarborReader.ClearPrivacyAccessibility();
 
         Assert.Same(other, Reader(rig).ActiveTree);
-        Assert.Null(rig.Arena.PrivacySupportScreen.privacyHierarchy);
+        Assert.Null(rig.Arena.HarborReader.privacyHierarchy);
     }
 }
