@@ -244,10 +244,11 @@ public sealed class SpeechQueue : ISpeech, IDisposable
 
     void Fail(string why)
     {
-        failed = true;
+        // logged before it counts as failed: whoever waits on the queue sees the failure and its line together
         log(why + "; the game plays on without speech");
         lock (gate)
         {
+            failed = true;
             jobs.Clear();
             busy = false;
             Monitor.PulseAll(gate);
