@@ -244,10 +244,11 @@ public sealed class SpeechQueue : ISpeech, IDisposable
 
     void Fail(string why)
     {
-        failed = true;
+        // the line is written before the queue reads as failed, so whoever sees it failed also finds the line
         log(why + "; the game plays on without speech");
         lock (gate)
         {
+            failed = true;
             jobs.Clear();
             busy = false;
             Monitor.PulseAll(gate);
