@@ -122,7 +122,7 @@ public partial class SarvoArena
         assets.burstSound = MakeClip(RodFoley.Make(RodFoley.Cue.Drag));
         assets.escapeSound = MakeClip(RodFoley.Make(RodFoley.Cue.Escape));
         assets.snapSound = MakeClip(RodFoley.Make(RodFoley.Cue.Snap));
-        assets.bossSound = MakeClip(Tone(180f, 90f, 0.6f, 0.2f));
+        assets.bossSound = MakeClip(Tone(180f, 90f, 0.6f, 0.2f).Named(BossSoundName));
     }
 
     IAudioClip MakeClip(PcmClip pcm) => platform.Audio.CreateClip(pcm.Name, pcm.Samples, pcm.SampleRate);

@@ -6,7 +6,7 @@ namespace Sarvo.Runtime;
 public partial class SarvoArena
 {
     public const string SonarPingName = "Sonar ping", SonarLockName = "Sonar lock", SurgeWarningName = "Surge warning";
-    public const string ReelOnName = "Reel on", ReelOffName = "Reel off";
+    public const string ReelOnName = "Reel on", ReelOffName = "Reel off", BossSoundName = "Boss";
 
     IAudioSource? sonarSource;
     IAudioClip? sonarPing, sonarLock, surgeWarningSound, reelOnSound, reelOffSound;

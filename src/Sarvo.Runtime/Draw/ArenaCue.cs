@@ -11,10 +11,14 @@ public static class ArenaCue
     private static readonly HashSet<string> FreshKeys =
         ["refill", "bossCaught", "escaped", "caught", "albumBossDiscovered", "albumDiscovered", "lineSnapped", "boss"];
 
+    private static readonly HashSet<string> HookCaptionKeys = ["hooked", "hookedSurging", "boss", "refill"];
+
     public static string? Footer(TextTable text, bool practice, bool paused, bool hasHook, float elapsed, string? feedbackKey, bool fresh,
         InputDevice device = InputDevice.Pointer, BindingNames? names = null)
     {
-        if (practice || paused || hasHook) return null;
+        if (practice || paused) return null;
+        // with a hook out the reel has the player's eyes: only the bite, the boss and the refill are captioned here
+        if (hasHook) return fresh && feedbackKey is not null && HookCaptionKeys.Contains(feedbackKey) ? text.T(feedbackKey) : null;
         if (fresh && feedbackKey is not null)
         {
             if (feedbackKey == "castMiss") return DevicePrompts.Text(text, "arenaRetry", device, names);

@@ -205,10 +205,10 @@ public sealed class StartUpTests
             {
                 ["Rod Foley / Cast"] = 5760, ["Rod Foley / Plop"] = 5280, ["Rod Foley / Bite"] = 2880,
                 ["Rod Foley / Reel"] = 1560, ["Rod Foley / Drag"] = 7440, ["Rod Foley / Land"] = 11040,
-                ["Rod Foley / Escape"] = 7200, ["Rod Foley / Snap"] = 4320, ["Procedural tone"] = 13230,
+                ["Rod Foley / Escape"] = 7200, ["Rod Foley / Snap"] = 4320, [SarvoArena.BossSoundName] = 13230,
             },
             clips);
-        Assert.Same(rig.Arena.assets.bossSound, rig.Headless.Audio.Clips.Single(c => c.Name == "Procedural tone"));
+        Assert.Same(rig.Arena.assets.bossSound, rig.Headless.Audio.Clips.Single(c => c.Name == SarvoArena.BossSoundName));
         Assert.Equal(24000, rig.Arena.assets.hookSound!.SampleRate);
         Assert.Equal(22050, rig.Arena.assets.bossSound!.SampleRate);
     }
