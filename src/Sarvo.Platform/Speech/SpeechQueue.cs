@@ -244,7 +244,7 @@ public sealed class SpeechQueue : ISpeech, IDisposable
 
     void Fail(string why)
     {
-        // logged before it counts as failed: whoever waits on the queue sees the failure and its line together
+        // the line is written before the queue reads as failed, so whoever sees it failed also finds the line
         log(why + "; the game plays on without speech");
         lock (gate)
         {
