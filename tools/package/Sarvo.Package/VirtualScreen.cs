@@ -3,8 +3,9 @@ using System.Diagnostics;
 namespace Sarvo.Package;
 
 /// <summary>
-/// A private Xvfb server. Xvfb picks a free display number itself and reports it (-displayfd), so
-/// runs side by side never share a server, as they can with xvfb-run's guessed numbers.
+/// A private Xvfb server, for a package's run and for each window test. Xvfb picks a free display number
+/// itself and reports it (-displayfd), so runs side by side never share a server, as they can with
+/// xvfb-run's guessed numbers.
 /// </summary>
 public sealed class VirtualScreen : IDisposable
 {
@@ -21,7 +22,8 @@ public sealed class VirtualScreen : IDisposable
     public static VirtualScreen Start(string size)
     {
         var psi = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (string a in new[] { "-displayfd", "1", "-screen", "0", size + "x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
+        // -noreset: the server stays up between the clients a script starts one after another
+        foreach (string a in new[] { "-displayfd", "1", "-screen", "0", size + "x24", "-nolisten", "tcp", "-noreset" }) psi.ArgumentList.Add(a);
         Process server;
         try
         {
@@ -29,16 +31,20 @@ public sealed class VirtualScreen : IDisposable
         }
         catch (System.ComponentModel.Win32Exception)
         {
-            throw new PackageException("Xvfb is needed to play the package (Debian: apt-get install xvfb)");
+            throw new PackageException("Xvfb is needed for a virtual screen (Debian: apt-get install xvfb xauth xdotool libgl1-mesa-dri)");
         }
-        server.ErrorDataReceived += (_, _) => { };
+        var errors = new System.Text.StringBuilder();
+        server.ErrorDataReceived += (_, e) => { lock (errors) errors.AppendLine(e.Data); };
         server.BeginErrorReadLine();
         var line = server.StandardOutput.ReadLineAsync();
         if (!line.Wait(TimeSpan.FromSeconds(30)) || !int.TryParse(line.Result, out int number))
         {
             try { server.Kill(); } catch (InvalidOperationException) { }
+            server.WaitForExit(10_000);
             server.Dispose();
-            throw new PackageException("Xvfb did not start");
+            string said;
+            lock (errors) said = errors.ToString();
+            throw new PackageException($"Xvfb did not start: {said}");
         }
         return new VirtualScreen(server, $":{number}");
     }
