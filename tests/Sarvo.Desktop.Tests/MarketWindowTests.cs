@@ -16,12 +16,27 @@ public sealed class MarketWindowTests : IDisposable
 
     static readonly int[] Species = [0, 1, 3];
 
+    /// <summary>A save holding <paramref name="each"/> of every species above, with this shop line before them.</summary>
+    void Seed(string shopLine, int each)
+    {
+        var seed = new FileStore(game.DataDir, warning => Assert.Fail(warning));
+        seed.SetString(SarvoArena.RodShopKey, shopLine + "\n1" + string.Concat(Species.Select(i => "|" + SarvoCatalog.Id(i) + ":" + each)));
+        seed.Save();
+    }
+
+    /// <summary>The wallet and the market's stock as the game left them in its save.</summary>
+    (RodShop Shop, FishMarket Market) Saved()
+    {
+        var shop = new RodShop();
+        var market = new FishMarket(SarvoCatalog.Contains);
+        market.Load(game.Store().GetString(SarvoArena.RodShopKey, ""), shop, false, false);
+        return (shop, market);
+    }
+
     [Fact]
     public void AClickAgainOnASoldOutCardSellsNothingUntilThePointerHasLeftTheCards()
     {
-        var seed = new FileStore(game.DataDir, warning => Assert.Fail(warning));
-        seed.SetString(SarvoArena.RodShopKey, "1|0|0|0\n1" + string.Concat(Species.Select(i => "|" + SarvoCatalog.Id(i) + ":1")));
-        seed.Save();
+        Seed("1|0|0|0", 1);
 
         game.Play(7, $$"""
             sleep 0.5
@@ -31,10 +46,7 @@ public sealed class MarketWindowTests : IDisposable
             click {{GameSpots.MarketFirstSell}}; sleep 0.5
             """, "--screen market");
 
-        var store = game.Store();
-        var shop = new RodShop();
-        var market = new FishMarket(SarvoCatalog.Contains);
-        market.Load(store.GetString(SarvoArena.RodShopKey, ""), shop, false, false);
+        var (shop, market) = Saved();
         // The first click sold the first species out; the second met its sold-out card; the third, after
         // the pointer had left, sold the species that then moved up into the first place.
         Assert.Equal(2, shop.Coins);
@@ -44,9 +56,7 @@ public sealed class MarketWindowTests : IDisposable
     [Fact]
     public void ASpeciesAndThenEverythingAreSoldByClicksOnceTheirQuestionIsAccepted()
     {
-        var seed = new FileStore(game.DataDir, warning => Assert.Fail(warning));
-        seed.SetString(SarvoArena.RodShopKey, "1|4|0|0\n1" + string.Concat(Species.Select(i => "|" + SarvoCatalog.Id(i) + ":3")));
-        seed.Save();
+        Seed("1|4|0|0", 3);
 
         // the first card's lot is asked about and cancelled, asked again and sold; then the whole stock
         game.Play(9, $$"""
@@ -60,9 +70,7 @@ public sealed class MarketWindowTests : IDisposable
             click {{GameSpots.MarketSaleAccept}}; sleep 0.5
             """, "--screen market");
 
-        var shop = new RodShop();
-        var market = new FishMarket(SarvoCatalog.Contains);
-        market.Load(game.Store().GetString(SarvoArena.RodShopKey, ""), shop, false, false);
+        var (shop, market) = Saved();
         Assert.Equal(13, shop.Coins);
         Assert.Equal(0, market.SpeciesCount);
     }
