@@ -48,7 +48,7 @@ public static class XSession
         psi.Environment["XDG_DATA_HOME"] = Path.Combine(Path.GetTempPath(), "sarvo-no-saves");
         if (TestersDisplay) return Run(psi, timeout);
 
-        using var server = Sarvo.Package.VirtualScreen.Start(screen);
+        using var server = Sarvo.Package.VirtualScreen.Start(screen, keepBetweenClients: true);
         psi.Environment["DISPLAY"] = server.Display;
         psi.Environment.Remove("WAYLAND_DISPLAY");
         psi.Environment.Remove("XAUTHORITY");

@@ -19,11 +19,13 @@ public sealed class VirtualScreen : IDisposable
     }
 
     /// <param name="size">"1280x720"</param>
-    public static VirtualScreen Start(string size)
+    /// <param name="keepBetweenClients">the server stays up between the clients a script starts one after another
+    /// (-noreset), as a window test's script needs</param>
+    public static VirtualScreen Start(string size, bool keepBetweenClients = false)
     {
         var psi = new ProcessStartInfo("Xvfb") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
-        // -noreset: the server stays up between the clients a script starts one after another
-        foreach (string a in new[] { "-displayfd", "1", "-screen", "0", size + "x24", "-nolisten", "tcp", "-noreset" }) psi.ArgumentList.Add(a);
+        foreach (string a in new[] { "-displayfd", "1", "-screen", "0", size + "x24", "-nolisten", "tcp" }) psi.ArgumentList.Add(a);
+        if (keepBetweenClients) psi.ArgumentList.Add("-noreset");
         Process server;
         try
         {
