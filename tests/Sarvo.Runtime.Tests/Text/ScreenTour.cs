@@ -503,10 +503,14 @@ public static class ScreenTour
     }
 
     /// <summary>Each stop of the tour in the language, with the labels its frame drew.</summary>
-    public static IEnumerable<Stop> Visit(Language language, FontFileMetrics? metrics = null, int width = 1280, int height = 720, int textSize = 100)
+    /// <param name="only">When given, the stops it answers false for are passed over without being made.</param>
+    public static IEnumerable<Stop> Visit(Language language, FontFileMetrics? metrics = null, int width = 1280, int height = 720, int textSize = 100,
+        Func<string, bool>? only = null)
     {
         foreach (var (name, make, show) in Stops(language, metrics, width, height, textSize))
         {
+            if (only is not null && !only(name))
+                continue;
             var rig = make();
             show(rig);
             rig.Frame();
