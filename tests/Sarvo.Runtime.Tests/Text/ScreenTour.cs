@@ -118,6 +118,17 @@ public static class ScreenTour
                 });
             }
         }
+        // the station cards with their species found: pictures and whole names on the rosters
+        foreach (var pin in Pins)
+        {
+            var p = pin;
+            yield return ($"details with every species found, stop {p}", Everything, r =>
+            {
+                r.Arena.OpenVoyage(p);
+                if (!r.Arena.voyageDetailsVisible) r.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+            });
+        }
+        yield return ("details with some species found", () => Harbor(), r => ScreenVisits.TryReach(r.Arena, "devonian reef details with finds"));
         foreach (var mode in TripModes.Prepend(RoundMode.Arcade).Prepend(RoundMode.Practice))
         {
             var m = mode;
