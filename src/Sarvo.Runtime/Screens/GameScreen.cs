@@ -46,6 +46,12 @@ public abstract class GameScreen(ScreenContext context)
     /// </summary>
     public virtual bool HasTallLayout => false;
 
+    /// <summary>
+    /// The screen keeps the wide canvas but lays an overlay on the tall one over it (the pause menu over a
+    /// letterboxed round): no letterbox bars are drawn over that overlay.
+    /// </summary>
+    public virtual bool HasTallOverlay => false;
+
     /// <summary>Where the foot of the pad's "A Select · B Back" hint stands in a view <paramref name="height"/>
     /// units tall: the window's bottom-right corner unless the screen keeps controls there.</summary>
     public virtual float PadHintBottom(float height) => height - SarvoArena.PadHintMargin;
