@@ -36,7 +36,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     public void AskQuit() => overlay = HarborOverlay.QuitQuestion;
 
     /// <summary>The welcome lies over the harbor on a first run, the Quit question when asked.</summary>
-    public override int FocusLayer => arena.WantsPractice ? 1 : QuitAsked ? 2 : 0;
+    public override int FocusLayer => progress.WantsPractice ? 1 : QuitAsked ? 2 : 0;
 
     static readonly Rgba HomeTint = new(0.01f, 0.08f, 0.17f, 0.43f);
     static readonly Rgba HomeFrameInner = Hex(0x092737);
@@ -48,11 +48,11 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
 
     public override void Draw()
     {
-        if (QuitAsked && !arena.WantsPractice)
+        if (QuitAsked && !progress.WantsPractice)
         {
             // the harbor, its dim and the question's board stay still while the question shows: one kept picture
             gui.StillPicture(StillSlots.QuitQuestion, paintQuitBackdrop ??= PaintQuitBackdrop);
-            DrawQuitConfirmation(arena.ExpandedMenu.Extra);
+            DrawQuitConfirmation(window.ExpandedMenu.Extra);
             return;
         }
         DrawIllustratedHome();
@@ -67,17 +67,17 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     void PaintQuitBackdrop()
     {
         if (gui.CurrentEvent.Kind == GuiEventKind.Repaint)
-            arena.DrawWindowBackdrop();
+            window.DrawBackdrop();
         DrawIllustratedHome();
         DrawPrivacyEntry();
-        DrawQuitBoard(arena.ExpandedMenu.Extra);
+        DrawQuitBoard(window.ExpandedMenu.Extra);
     }
 
     /// <summary>Back on the harbor: the welcome closes as Skip would, the Quit question closes, else it is asked.</summary>
     public override bool Back()
     {
-        if (arena.WantsPractice)
-            arena.SkipPractice();
+        if (progress.WantsPractice)
+            nav.SkipPractice();
         else
             overlay = QuitAsked ? HarborOverlay.None : HarborOverlay.QuitQuestion;
         return true;
@@ -123,8 +123,8 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     /// <summary>The harbor: the title over the harbor picture and the column of departures.</summary>
     public void DrawIllustratedHome()
     {
-        var layout = arena.ExpandedMenu;
-        bool welcome = arena.WantsPractice;
+        var layout = window.ExpandedMenu;
+        bool welcome = progress.WantsPractice;
 
         // Under the welcome panel or the Quit question the harbor is only a picture: its buttons take no
         // input, no focus and no hover.
@@ -173,19 +173,19 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
 
     void PaintHarborFace()
     {
-        arena.DrawWindowBackdrop();
-        DrawHarborFace(arena.ExpandedMenu);
+        window.DrawBackdrop();
+        DrawHarborFace(window.ExpandedMenu);
     }
 
     Action? paintWelcomeBackdrop;
 
     void PaintWelcomeBackdrop()
     {
-        var layout = arena.ExpandedMenu;
+        var layout = window.ExpandedMenu;
         if (gui.CurrentEvent.Kind == GuiEventKind.Repaint)
         {
             // the kept picture stands for the whole window: the backdrop the draw pass lays, then the harbor
-            arena.DrawWindowBackdrop();
+            window.DrawBackdrop();
             DrawHarbor(layout, true);
         }
         DrawWelcomeBoard(layout);
@@ -203,7 +203,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         float e = layout.Extra, h = 720 + e;
         // The harbor picture behind the frames is the backdrop laid over the whole window; a second copy
         // cropped to the canvas would meet it in a seam at the canvas edge.
-        var harbor = arena.assets.worlds[0];
+        var harbor = ctx.Assets.worlds[0];
         kit.ScreenShade(HomeTint);
         kit.IllustratedFrame(new Rect(66, 150, 548, h - 219), 24, HomeFrameInner);
         if (harbor is not null)
@@ -213,7 +213,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         }
         kit.Box(new Rect(82, h - 154, 516, 49), HomeCaption);
         // the captain's log in a line: the best score and how much of the album is found
-        var log = text.Join(arena.Best(), "   ·   ", text.Format(text.T("albumProgress"), ctx.Album.Count, SarvoCatalog.Count));
+        var log = text.Join(HudFormat.BestLine(text, ctx.Preferences), "   ·   ", text.Format(text.T("albumProgress"), ctx.Album.Count, SarvoCatalog.Count));
         kit.GalleryText(new Rect(84, h - 154, 512, 49), log, kit.ControlStyle, HomeHeadline);
         kit.Text(new Rect(84, 156, 512, 97), text.T("title"), titleStyle ??= new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
         kit.IllustratedFrame(new Rect(674, 151, 525, h - 219), 24, HomeFrameInner);
@@ -223,7 +223,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     /// <summary>The harbor's buttons; under the welcome or the Quit question only a picture (inert).</summary>
     void DrawHarborButtons(AdaptiveMenuLayout layout, bool covered)
     {
-        bool welcome = arena.WantsPractice;
+        bool welcome = progress.WantsPractice;
         gui.Inert = covered;
         var controls = HarborControls(layout);
         for (int i = 0; i < controls.Count; i++)
@@ -232,7 +232,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
             bool clicked = control.Key switch
             {
                 "uiVoyageMap" => kit.Button(control, Gold, kit.mid),
-                "mute" or "unmute" => kit.IconButton(control, ctx.Preferences.Muted ? arena.assets.iconMute : arena.assets.iconSound),
+                "mute" or "unmute" => kit.IconButton(control, ctx.Preferences.Muted ? ctx.Assets.iconMute : ctx.Assets.iconSound),
                 _ => kit.Button(control, BtnAlt, kit.small),
             };
             // under the welcome only its own two answers act
@@ -252,17 +252,17 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     public IReadOnlyList<Control> HarborControls(AdaptiveMenuLayout layout)
     {
         harborControls.Clear();
-        Add("uiVoyageMap", layout.VoyageMap, openVoyageMap ??= () => arena.OpenVoyage(-1));
-        Add("uiArcade", layout.Arcade, startArcade ??= arena.StartRound);
+        Add("uiVoyageMap", layout.VoyageMap, openVoyageMap ??= () => nav.OpenVoyage(-1));
+        Add("uiArcade", layout.Arcade, startArcade ??= () => nav.StartMode(RoundMode.Arcade, "play"));
         Add("codexTitle", layout.FishCodex, openCodex ??= () => nav.Open(ArenaScreen.FishCodex));
-        Add("uiHarbor", layout.Harbor, openHarbor ??= () => arena.OpenVoyage(3));
+        Add("uiHarbor", layout.Harbor, openHarbor ??= () => nav.OpenVoyage(3));
         Add("uiLanguage", layout.Language, openLanguage ??= () => nav.Open(ArenaScreen.Language));
         // the top bar's tools stand aside: the harbor opens on its departures
-        Add(ctx.Preferences.Muted ? "unmute" : "mute", SoundRect, toggleMute ??= arena.ToggleMute, aside: true);
-        Add("settingsTitle", SettingsRect, openSettings ??= arena.OpenSettings, aside: true);
-        if (!arena.WantsPractice)
+        Add(ctx.Preferences.Muted ? "unmute" : "mute", SoundRect, toggleMute ??= audio.ToggleMute, aside: true);
+        Add("settingsTitle", SettingsRect, openSettings ??= () => nav.OpenSettings(), aside: true);
+        if (!progress.WantsPractice)
             Add("quit", QuitRect, askQuit ??= AskQuit, aside: true);
-        Add("howTo", HowToPlayRect, openGuide ??= arena.guide.Show, aside: true);
+        Add("howTo", HowToPlayRect, openGuide ??= ctx.Guide.Show, aside: true);
         return harborControls;
     }
 
@@ -298,21 +298,21 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     {
         if (kit.TextButton(layout.WelcomePractice, text.T("welcomePractice"), Gold, kit.mid))
         {
-            arena.StartMode(RoundMode.Practice, "first_run");
+            nav.StartMode(RoundMode.Practice, "first_run");
             return;
         }
         if (kit.TextButton(layout.WelcomeSkip, text.T("welcomeSkip"), BtnAlt, kit.small))
-            arena.SkipPractice();
+            nav.SkipPractice();
     }
 
     /// <summary>The button on the home screen that opens the privacy page.</summary>
     public void DrawPrivacyEntry()
     {
         // Under the first-run welcome the harbor is only a picture; the entry waits until it closes.
-        if (arena.WantsPractice || (QuitAsked && gui.CurrentEvent.Kind != GuiEventKind.Repaint))
+        if (progress.WantsPractice || (QuitAsked && gui.CurrentEvent.Kind != GuiEventKind.Repaint))
             return;
         gui.Inert = QuitAsked;
-        if (kit.PrivacyButton(PrivacyEntryRect, text.T("privacyTitle"), arena.HarborReader.privacyEntryNode))
+        if (kit.PrivacyButton(PrivacyEntryRect, text.T("privacyTitle"), ctx.HarborReader.privacyEntryNode))
             nav.Open(ArenaScreen.PrivacySupport);
         gui.Inert = false;
     }

@@ -108,12 +108,15 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     GameSettings settings => ctx.Settings;
 
     /// <summary>Opened over a paused round: no Practice and no reset there.</summary>
-    bool OverRound => arena.round is not null;
+    bool OverRound => session.round is not null;
 
-    /// <summary>Opens the settings: over a paused round as its overlay, else as a harbor screen.</summary>
-    public void Open() => arena.OpenSettings();
+    /// <summary>Opens the settings: over a paused round, else as a harbor screen.</summary>
+    public void Open() => nav.OpenSettings();
 
-    public void Close() => arena.CloseSettings();
+    /// <summary>Over a paused round the round shows under the settings' deck.</summary>
+    public override bool CoversWhatLiesUnder => !OverRound;
+
+    public void Close() => nav.CloseSettings();
 
     public override void Opened()
     {
@@ -165,7 +168,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         {
             if (kit.TextButton(PracticeButton, text.T("settingsPractice"), BtnAlt, kit.small))
             {
-                arena.StartMode(Sarvo.Core.RoundMode.Practice, "settings");
+                nav.StartMode(Sarvo.Core.RoundMode.Practice, "settings");
                 return;
             }
             if (kit.TextButton(ResetButton, text.T("settingsReset"), Coral, kit.small))
@@ -219,7 +222,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     public void StepRate()
     {
         settings.SpeechRate = (Sarvo.Platform.SpeechRate)(((int)settings.SpeechRate + 1) % RateKeys.Length);
-        arena.SaveSettings();
+        progress.SaveSettings();
     }
 
     /// <summary>The next text size, back to 100 % after the largest; saved at once.</summary>
@@ -227,7 +230,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     {
         int i = Array.IndexOf(GameSettings.TextSizes, settings.TextSize);
         settings.TextSize = GameSettings.TextSizes[(i + 1) % GameSettings.TextSizes.Length];
-        arena.SaveSettings();
+        progress.SaveSettings();
     }
 
     public void SetVolume(Row row, int percent)
@@ -235,7 +238,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         float level = Math.Clamp(percent, 0, GameSettingsStore.VolumeSteps) / (float)GameSettingsStore.VolumeSteps;
         if (row == Row.Music) settings.MusicVolume = level;
         else settings.EffectsVolume = level;
-        arena.SaveSettings();
+        progress.SaveSettings();
     }
 
     void DrawToggle(Row row)
@@ -254,7 +257,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         Row.ToggleReel => settings.ToggleReel,
         Row.RelaxedFight => settings.RelaxedFight,
         Row.ReducedMotion => settings.ReducedMotion,
-        Row.Speech => arena.voice.On,
+        Row.Speech => ctx.Voice.On,
         _ => false,
     };
 
@@ -263,7 +266,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         switch (row)
         {
             case Row.Fullscreen:
-                arena.SetFullscreen(!ctx.Platform.Window.Fullscreen);
+                window.SetFullscreen(!ctx.Platform.Window.Fullscreen);
                 return;
             case Row.ToggleReel:
                 settings.ToggleReel = !settings.ToggleReel;
@@ -275,10 +278,10 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
                 settings.ReducedMotion = !settings.ReducedMotion;
                 break;
             case Row.Speech:
-                arena.voice.Set(!arena.voice.On);
+                ctx.Voice.Set(!ctx.Voice.On);
                 break;
         }
-        arena.SaveSettings();
+        progress.SaveSettings();
     }
 
     void DrawResetConfirmation()
@@ -293,7 +296,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         if (kit.TextButton(ConfirmReset, text.T("settingsResetAccept"), Coral, kit.Mid32))
         {
             overlay = SettingsOverlay.None;
-            arena.ResetProgress();
+            progress.ResetProgress();
             return;
         }
     }
