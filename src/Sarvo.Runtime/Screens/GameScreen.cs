@@ -41,6 +41,12 @@ public abstract class GameScreen(ScreenContext context)
     public virtual bool CoversWindow => false;
 
     /// <summary>
+    /// The screen lays itself out in a column of its own on the tall canvas of a window taller than wide
+    /// (it reads the canvas from <c>ContentView</c>); the others keep the 1280-wide canvas, letterboxed.
+    /// </summary>
+    public virtual bool HasTallLayout => false;
+
+    /// <summary>
     /// The screen hides what lies under it on the stack. One that does not (the settings over a paused round)
     /// is drawn over the screen under it, which draws first through <see cref="DrawUnder"/>.
     /// </summary>

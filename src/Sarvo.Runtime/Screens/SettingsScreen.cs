@@ -33,28 +33,28 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     public readonly record struct RowText(string Label, string Help);
 
     /// <summary>Where a row's name stands, above the line that says what it does.</summary>
-    static Rect RowName(Row row) => new(290, RowY(row) - 1, 360, RowHeight * 0.62f);
+    static Rect RowName(Row row) => new(290, RowY(row) - 1, 360, RowHeight * 0.5f);
 
-    static Rect RowHelp(Row row) => new(290, RowY(row) + RowHeight * 0.56f, 360, RowHeight * 0.44f);
+    static Rect RowHelp(Row row) => new(290, RowY(row) + RowHeight * 0.5f, 360, RowHeight * 0.5f);
 
     GuiStyle? rowName, rowHelp;
 
     static readonly string[] RateKeys = ["settingsRateSlow", "settingsRateNormal", "settingsRateFast"];
 
     /// <summary>The rows share the space above the Practice and reset row.</summary>
-    const float RowsTop = 104, RowsBottom = 500;
+    const float RowsTop = 100, RowsBottom = 548;
     const float RowPitch = (RowsBottom - RowsTop) / RowCount;
     const float RowHeight = RowPitch - 8;
     static readonly Rgba RowHelpInk = new(0.96f, 0.91f, 0.8f, 0.72f);
 
     static readonly Rect Deck = new(250, 22, 780, 676);
-    static readonly Rect DeckOverRound = new(250, 22, 780, 586);
+    static readonly Rect DeckOverRound = new(250, 22, 780, 624);
     static readonly Rect Title = new(270, 36, 740, 56);
-    public static readonly Rect PracticeButton = new(300, 514, 330, 72);
-    public static readonly Rect ResetButton = new(650, 514, 330, 72);
-    public static readonly Rect BackButton = new(465, 606, 350, 72);
+    public static readonly Rect PracticeButton = new(300, 556, 330, 60);
+    public static readonly Rect ResetButton = new(650, 556, 330, 60);
+    public static readonly Rect BackButton = new(465, 626, 350, 60);
     /// <summary>Over a round there is no Practice or reset row; Back takes its place.</summary>
-    public static readonly Rect BackOverRound = new(465, 514, 350, 72);
+    public static readonly Rect BackOverRound = new(465, 566, 350, 64);
 
     static readonly Rect ConfirmDeck = new(250, 130, 780, 460);
     static readonly Rect ConfirmText = new(290, 160, 700, 240);
