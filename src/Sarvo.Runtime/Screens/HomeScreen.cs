@@ -228,7 +228,7 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
         }
         kit.Box(new Rect(82, h - 154, 516, 49), HomeCaption);
         // the captain's log in a line: the best score and how much of the album is found
-        var log = text.Join(HudFormat.BestLine(text, ctx.Preferences), "   ·   ", text.Format(text.T("albumProgress"), ctx.Album.Count, SarvoCatalog.Count));
+        var log = text.Join(HudFormat.BestLine(text, ctx.Preferences), "   ·   ", text.Format(text.T("albumProgress"), text.Count(ctx.Album.Count, SarvoCatalog.Count)));
         kit.GalleryText(new Rect(84, h - 154, 512, 49), log, kit.ControlStyle, HomeHeadline);
         kit.Text(new Rect(84, 156, 512, 97), text.T("title"), titleStyle ??= new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
         kit.IllustratedFrame(new Rect(674, 151, 525, h - 219), 24, HomeFrameInner);

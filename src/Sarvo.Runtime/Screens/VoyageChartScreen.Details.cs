@@ -182,7 +182,7 @@ public sealed partial class VoyageChartScreen
         int found = DrawRoster(roster, top);
         kit.Text(new Rect(548f, top + 161f, 260f, 31f), text.T("detailsTargets"), VoyageDetailLeft, VoyageBrown);
         kit.Text(new Rect(894f, top + 161f, 254f, 31f),
-            text.Format(text.T("detailsDiscovered"), found, roster.Length),
+            text.Format(text.T("detailsDiscovered"), text.Count(found, roster.Length)),
             kit.VoyageTag, VoyageBrown);
         kit.Text(new Rect(548f, top + 350f, 595f, 50f), text.T("detailsRevealHint"), VoyageDetailLeft, VoyageBrown);
     }

@@ -68,7 +68,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         mapStop == HarborPin ? text.T("uiHarbor") : ChartLocked ? UnchartedName : TripObjective.Name(text, ChartMode);
 
     public string RouteProgress(int cleared) =>
-        string.Format(CultureInfo.InvariantCulture, text.T("chartRouteProgress"), cleared, ExpeditionProgress.MainStopCount);
+        text.Format(text.T("chartRouteProgress"), text.Count(cleared, ExpeditionProgress.MainStopCount));
 
     /// <summary>The voyage map; H is the content height, 720 plus the expanded layout's extra height.</summary>
     public override void Draw()
