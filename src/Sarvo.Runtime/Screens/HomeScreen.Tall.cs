@@ -79,8 +79,7 @@ public sealed partial class HomeScreen
             DrawSwimmersIn(picture, MathF.Min(1, picture.H / 300));
         }
         kit.Box(caption, HomeCaption);
-        var log = text.Join(HudFormat.BestLine(text, ctx.Preferences), "   ·   ", text.Format(text.T("albumProgress"), ctx.Album.Count, SarvoCatalog.Count));
-        kit.GalleryText(new Rect(caption.X + 2, caption.Y, caption.W - 4, caption.H), log, kit.ControlStyle, HomeHeadline);
+        kit.GalleryText(new Rect(caption.X + 2, caption.Y, caption.W - 4, caption.H), CaptainsLog(), kit.ControlStyle, HomeHeadline);
 
         var deck = TallDepartureFrame(TallHeight);
         kit.IllustratedFrame(deck, 24, HomeFrameInner);

@@ -207,6 +207,10 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
         DrawHarborButtons(layout, covered);
     }
 
+    /// <summary>The captain's log in a line, under the harbor's picture: the best score and how much of the album is found.</summary>
+    string CaptainsLog() =>
+        text.Join(HudFormat.BestLine(text, ctx.Preferences), "   ·   ", text.Format(text.T("albumProgress"), text.Count(ctx.Album.Count, SarvoCatalog.Count)));
+
     /// <summary>The harbor with nothing to press: the dim, the two frames, the picture and the titles.</summary>
     void DrawHarborFace(AdaptiveMenuLayout layout)
     {
@@ -227,9 +231,7 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
             DrawSwimmers(h);
         }
         kit.Box(new Rect(82, h - 154, 516, 49), HomeCaption);
-        // the captain's log in a line: the best score and how much of the album is found
-        var log = text.Join(HudFormat.BestLine(text, ctx.Preferences), "   ·   ", text.Format(text.T("albumProgress"), text.Count(ctx.Album.Count, SarvoCatalog.Count)));
-        kit.GalleryText(new Rect(84, h - 154, 512, 49), log, kit.ControlStyle, HomeHeadline);
+        kit.GalleryText(new Rect(84, h - 154, 512, 49), CaptainsLog(), kit.ControlStyle, HomeHeadline);
         kit.Text(new Rect(84, 156, 512, 97), text.T("title"), titleStyle ??= new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
         kit.IllustratedFrame(new Rect(674, 151, 525, h - 219), 24, HomeFrameInner);
         kit.Text(new Rect(688, 163, 480, 42), text.T("homeRoute"), kit.hudTag, HomeHeadline);
