@@ -6,7 +6,7 @@ namespace Sarvo.Runtime.Tests.Arena;
 
 /// <summary>
 /// The tall canvas and the screens laid out on it: at every window taller than wide the canvas fits the
-/// window, and each screen's controls stand inside it, apart from one another and large enough to press.
+/// window, and each screen's controls stand inside it, apart from one another and at least 44 px each way.
 /// </summary>
 public sealed class TallLayoutTests
 {
@@ -40,7 +40,11 @@ public sealed class TallLayoutTests
     }
 
     /// <summary>The visits of the screens that have a column layout of their own.</summary>
-    public static readonly string[] ColumnVisits = ["welcome", "home", "quit question"];
+    public static readonly string[] ColumnVisits =
+    [
+        "welcome", "home", "quit question", "settings", "settings with an assist on", "reset question",
+        "controls", "controls waiting for a key", "controls swap question",
+    ];
 
     public static TheoryData<string, int, int> VisitsAndWindows()
     {
@@ -64,7 +68,8 @@ public sealed class TallLayoutTests
         var canvas = view.ToGui(new Rect(0, 0, view.Width, view.Height));
         var controls = rig.Gui.Controls;
         Assert.NotEmpty(controls);
-        float least = 56 * view.Scale;
+        // a finger's width, the least a control may be to be pressed with ease
+        const float least = 44;
         for (int i = 0; i < controls.Count; i++)
         {
             var a = controls[i].Rect;

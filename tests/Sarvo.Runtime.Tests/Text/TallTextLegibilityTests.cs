@@ -18,6 +18,9 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
     internal static readonly string[] TallStops =
     [
         "welcome", "home", "home muted", "home with a pad", "home asking to quit",
+        "settings at home", "settings at home, all on", "settings asking to reset",
+        "controls", "controls waiting for a key", "controls swap question", "controls waiting for a pad button",
+        "controls refusing a key", "controls with long key names",
     ];
 
     static bool IsTallStop(string name) => TallStops.Contains(name);
