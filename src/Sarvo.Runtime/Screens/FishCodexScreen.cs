@@ -72,9 +72,9 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
 
     ITexture? CodexWater(int page) => page switch
     {
-        1 => arena.assets.worlds[1],
-        2 => arena.AncientPlate(RoundMode.DevonianReef),
-        _ => arena.assets.worlds[0],
+        1 => ctx.Assets.worlds[1],
+        2 => ctx.Assets.AncientPlate(RoundMode.DevonianReef),
+        _ => ctx.Assets.worlds[0],
     };
 
     /// <summary>How many species of the catalogue range [first, end) the album holds.</summary>
@@ -138,7 +138,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
     void PaintBoard()
     {
         // the kept picture stands for the whole window: the backdrop the draw pass would lay, then the board
-        arena.DrawWindowBackdrop();
+        window.DrawBackdrop();
         kit.GalleryFrame(FishCodexTitle, true);
         kit.GalleryText(CodexDiscoveredRect, text.T("codexDiscovered"),
             kit.MetaStyle, GalleryMuted);
@@ -247,7 +247,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         bool selected = index == page;
         var r = new Rect(81, y, 173, 73);
         bool clicked = kit.MenuButton(r, title);
-        gui.Declare(new Control("", title, r, ControlRole.Tab, arena.CanUseMenu, selected ? GuiBase.SelectedState : ""));
+        gui.Declare(new Control("", title, r, ControlRole.Tab, window.CanUseMenu, selected ? GuiBase.SelectedState : ""));
         kit.FocusRing(r, 10);
         kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
         kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, DrawingKit.HoverFace(selected ? GalleryGold : GalleryBlue, kit.HoveredOver(r)));
@@ -257,7 +257,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         string found = text.Join(text.N(GalleryFound(first, end)), " / ", text.N(end - first));
         gui.Describe(title, ControlRole.Tab, selected ? text.Join(found, ", ", text.T("speakSelected")) : found);
         kit.GalleryText(new Rect(85, y + 46, 165, 25), found, kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
-        if (clicked && arena.CanUseMenu)
+        if (clicked && window.CanUseMenu)
         {
             creatureAlbumPage = index == 1 ? 1 : 0;
             ancientAlbumPage = index == 2 ? 1 : 0;

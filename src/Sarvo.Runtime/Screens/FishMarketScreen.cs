@@ -60,9 +60,9 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     /// <summary>Sells one fish of the species from the open market; the coins and stock are stored at once.</summary>
     public bool SellMarketFish(string id)
     {
-        if (arena.round is not null || !arena.marketVisible || !ctx.FishMarket.TrySell(id, ctx.RodShop))
+        if (session.round is not null || !nav.IsOpen(ArenaScreen.FishMarket) || !ctx.FishMarket.TrySell(id, ctx.RodShop))
             return false;
-        arena.SaveRodShop();
+        progress.SaveRodShop();
         return true;
     }
 
@@ -72,11 +72,11 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     /// </summary>
     public int SellMarketLot(string? id)
     {
-        if (arena.round is not null || !arena.marketVisible)
+        if (session.round is not null || !nav.IsOpen(ArenaScreen.FishMarket))
             return 0;
         int sold = id is null ? ctx.FishMarket.SellEverything(ctx.RodShop) : ctx.FishMarket.SellAll(id, ctx.RodShop);
         if (sold > 0)
-            arena.SaveRodShop();
+            progress.SaveRodShop();
         return sold;
     }
 
@@ -200,7 +200,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
         {
             nav.Close(ArenaScreen.FishMarket);
-            arena.OpenVoyage(3);
+            nav.OpenVoyage(3);
         }
     }
 
@@ -230,7 +230,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     void PaintBoard()
     {
         // the kept picture stands for the whole window: the backdrop the draw pass would lay, then the board
-        arena.DrawWindowBackdrop();
+        window.DrawBackdrop();
         kit.GalleryFrame(MarketTitle, true);
         kit.GalleryWallet(ctx.RodShop.Coins, text.T("marketCoinsSource"));
         if (ctx.FishMarket.SpeciesCount == 0)
@@ -290,7 +290,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     void DrawEmptyMarket()
     {
         kit.GalleryTile(new Rect(72, 120, 1136, 455), GalleryTeal, 2);
-        kit.GalleryWater(new Rect(80, 128, 1120, 439), arena.assets.worlds[0], MarketEmptyTint);
+        kit.GalleryWater(new Rect(80, 128, 1120, 439), ctx.Assets.worlds[0], MarketEmptyTint);
         kit.ChartRounded(new Rect(256, 267, 768, 128), 16, GalleryNavy);
         kit.GalleryText(new Rect(279, 278, 722, 57),
             text.T("marketEmpty"),
