@@ -12,7 +12,7 @@ public sealed partial class RoundScreen
     public override bool HasTallOverlay => TallPause
         && round is { Paused: true, Ended: false } && pauseOverlay is PauseOverlay.Menu or PauseOverlay.RestartQuestion or PauseOverlay.LeaveQuestion;
 
-    bool TallPause => arena.Portrait && !arena.NeedsRotating;
+    bool TallPause => window.Portrait && !window.NeedsRotating;
 
     /// <summary>The pause menu or a question, on the canvas this window lays it on.</summary>
     void OnPauseCanvas(Round r)
@@ -22,7 +22,7 @@ public sealed partial class RoundScreen
         var at = PausePlaces.Wide;
         if (tall)
         {
-            var view = arena.TallView;
+            var view = window.TallView;
             gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
             at = TallPausePlaces(view.Height);
         }

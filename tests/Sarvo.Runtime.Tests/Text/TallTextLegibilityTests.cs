@@ -18,7 +18,8 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
     internal static readonly string[] TallStops =
     [
         "welcome", "home", "home muted", "home with a pad", "home asking to quit",
-        "settings at home", "settings at home, all on", "settings asking to reset",
+        "settings at home", "settings at home, all on", "settings asking to reset", "settings over a round", "settings over a round, all on",
+        "controls over the round",
         "controls", "controls waiting for a key", "controls swap question", "controls waiting for a pad button",
         "controls refusing a key", "controls with long key names",
     ];
