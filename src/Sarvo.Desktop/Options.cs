@@ -58,7 +58,8 @@ public sealed class Options
         "  --speak            speak menus and round events through the system's speech service (F2 toggles)\n" +
         "  --fps N            frame cap; 0 draws as fast as possible (default 60)\n" +
         "  --frames N         quit after N frames\n" +
-        "  --screenshot FILE  with --frames, write a PNG of the last frame to FILE\n" +
+        "  --screenshot FILE  with --frames, write a PNG of the last frame to FILE (of the one it closes on\n" +
+        "                     when the game is closed sooner)\n" +
         "  --bench            measure every screen (or the one --screen names) uncapped against a plain raylib\n" +
         "                     scene and a replay of the screen's own draw calls, and print frames per second\n" +
         "                     and bytes per frame (--frames N per scene; with --screen, --screenshot FILE\n" +

@@ -24,11 +24,14 @@ public sealed class ClickTests : IDisposable
         var button = ProbeComponent.ButtonRect;
         var elsewhere = ProbeComponent.EnglishRect;
         string script = $$"""
-            dotnet {{XSession.Quote(XSession.GameDll)}} --probe --frames 420 --data-dir {{XSession.Quote(Path.Combine(dir, "data"))}} > {{XSession.Quote(log)}} 2>&1 &
+            set -u
+            log={{XSession.Quote(log)}}
+            dotnet {{XSession.Quote(XSession.GameDll)}} --probe --frames 100000 --data-dir {{XSession.Quote(Path.Combine(dir, "data"))}} > "$log" 2>&1 &
             game=$!
-            wid=$(timeout 60 xdotool search --sync --name '^Sarvo Arcade$' | head -n 1)
-            [ -n "$wid" ] || { echo "no game window"; kill $game; exit 9; }
-            sleep 1
+            {{WindowScript.Helpers}}
+            find_window
+            await 'first frame'
+            sleep 0.5
             # a click away from the button
             xdotool mousemove --window "$wid" {{At(elsewhere)}}; xdotool click 1
             sleep 0.2
@@ -41,10 +44,13 @@ public sealed class ClickTests : IDisposable
             xdotool mousemove --window "$wid" {{At(button, 0.2f, 0.3f)}}; xdotool click 1
             sleep 0.2
             xdotool mousemove --window "$wid" {{At(button, 0.8f, 0.7f)}}; xdotool click 1
-            wait $game
+            await {{XSession.Quote(ProbeComponent.ClickedLine)}} 2
+            # room for a click counted twice or one that should not have been
+            sleep 1
+            finish
             """;
 
-        var run = XSession.Run(script, TimeSpan.FromSeconds(150));
+        var run = XSession.Run(script, TimeSpan.FromSeconds(240));
         string output = File.Exists(log) ? File.ReadAllText(log) : "";
 
         Assert.True(run.ExitCode == 0, $"exit {run.ExitCode}\n{run.Output}\n{run.Errors}\n{output}");

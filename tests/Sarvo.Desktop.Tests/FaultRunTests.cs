@@ -228,26 +228,26 @@ public sealed class FaultRunTests : IDisposable
         string pick(int language) => $"click {GameSpots.HomeLanguage}; sleep 0.6; click {GameSpots.Language(language)}; sleep 0.6";
         string script = $$"""
             set -u
-            {{Game}} --window {{GameSpots.Window}} --fps 30 --frames 900 --data-dir {{Q(Data)}} > {{Q(log)}} 2>/dev/null &
+            log={{Q(log)}}
+            {{Game}} --window {{GameSpots.Window}} --fps 30 --frames 100000 --data-dir {{Q(Data)}} > "$log" 2>/dev/null &
             game=$!
-            fail() { echo "$*"; kill $game; exit 7; }
-            t=0; until grep -q SARVO_VIEW {{Q(log)}}; do sleep 0.1; t=$((t+1)); [ $t -lt 600 ] || fail "no first frame"; done
-            wid=$(timeout 60 xdotool search --sync --name '^Sarvo Arcade$' | head -n 1)
+            {{WindowScript.Helpers}}
+            find_window
+            await SARVO_VIEW
             click() { xdotool mousemove --window "$wid" "$1" "$2"; xdotool click 1; }
             sleep 0.3
             click {{GameSpots.WelcomeSkip}}
-            t=0; until grep -q practice_skipped {{Q(log)}}; do sleep 0.1; t=$((t+1)); [ $t -lt 100 ] || fail "the welcome stayed"; done
+            await practice_skipped
             mkdir {{Q(blocker)}}
             {{pick(3)}}
             {{pick(1)}}
             {{pick(4)}}
             rmdir {{Q(blocker)}}
             {{pick(2)}}
-            t=0; until grep -qP '^s\t{{SarvoArena.LanguageKey}}\t2\t' {{Q(Data + "/store.txt")}} 2>/dev/null; do sleep 0.1; t=$((t+1)); [ $t -lt 100 ] || fail "the language never reached the save"; done
-            kill $game; wait $game
-            exit 0
+            t=0; until grep -qP '^s\t{{SarvoArena.LanguageKey}}\t2\t' {{Q(Data + "/store.txt")}} 2>/dev/null; do waited "the language in the save"; done
+            finish
             """;
-        var run = XSession.Run(script, TimeSpan.FromSeconds(120));
+        var run = XSession.Run(script, TimeSpan.FromSeconds(240));
         string output = File.Exists(log) ? File.ReadAllText(log) : "";
 
         Assert.True(run.ExitCode == 0, Said(run) + output);

@@ -55,14 +55,16 @@ public sealed class FirstWindowTests
             string data = Path.Combine(dir, "data"), log = Path.Combine(dir, "game.log");
             var run = XSession.Run($$"""
                 set -u
-                env -u LC_ALL -u LANGUAGE LANG=C.UTF-8 {{environment}} dotnet {{XSession.Quote(XSession.GameDll)}} --frames 60 --fps 30 --data-dir {{XSession.Quote(data)}} > {{XSession.Quote(log)}} 2>&1 &
+                log={{XSession.Quote(log)}}
+                env -u LC_ALL -u LANGUAGE LANG=C.UTF-8 {{environment}} dotnet {{XSession.Quote(XSession.GameDll)}} --frames 100000 --fps 30 --data-dir {{XSession.Quote(data)}} > "$log" 2>&1 &
                 game=$!
-                wid=$(timeout 60 xdotool search --sync --name '^Sarvo Arcade$' | head -n 1)
-                t=0; until grep -q SARVO_VIEW {{XSession.Quote(log)}}; do sleep 0.05; t=$((t + 1)); [ $t -lt 600 ] || break; done
+                {{WindowScript.Helpers}}
+                find_window
+                await SARVO_VIEW
                 xdotool getdisplaygeometry
                 eval "$(xdotool getwindowgeometry --shell "$wid")"; echo "$X $Y $WIDTH $HEIGHT"
-                wait $game
-                """, TimeSpan.FromSeconds(90), screen);
+                finish
+                """, TimeSpan.FromSeconds(240), screen);
             string game = File.ReadAllText(log);
             Assert.True(run.ExitCode == 0, $"{run.Output}{run.Errors}\n{game}");
             var lines = run.Output.Split('\n', StringSplitOptions.RemoveEmptyEntries);

@@ -5,13 +5,14 @@ namespace Sarvo.Desktop.Tests;
 
 /// <summary>
 /// One run of the real game (not the probe) in a window, played by a bash script of xdotool steps. The
-/// script starts the game with a frame budget, waits for its window and first frame, runs the steps and
-/// then waits for the game to reach its last frame. Steps can use:
+/// script starts the game, waits for its window and first frame, runs the steps and then closes the game.
+/// Steps can use:
 /// <list type="bullet">
 /// <item><c>click X Y</c>: a click with no hold at a window pixel;</item>
 /// <item><c>point X Y</c>: moves the mouse there (with <c>xdotool mousedown 1</c> / <c>mouseup 1</c> for a held press);</item>
 /// <item><c>await PATTERN [COUNT]</c>: waits until the game's log has COUNT (default 1) lines matching PATTERN;</item>
-/// <item><c>await_file FILE</c>: waits until FILE exists; <c>$data</c> is the save folder.</item>
+/// <item><c>await_file FILE</c>: waits until FILE exists; <c>$data</c> is the save folder;</item>
+/// <item><c>t=0; until CONDITION; do waited WHAT; done</c>: any other wait.</item>
 /// </list>
 /// A wait that runs out, or a game that ends before it, fails the script with a message saying which.
 /// </summary>
@@ -37,19 +38,32 @@ public sealed class GameRun : IDisposable
         try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
     }
 
-    /// <summary>Plays <paramref name="steps"/> against a game that quits after <paramref name="seconds"/> of frames,
-    /// in a window of <paramref name="window"/> ("WxH", the play tests' size by default; "" for the one the game remembers);
-    /// or, when <paramref name="quitsItself"/>, one the steps close from inside the game before that.
+    /// <summary>Plays <paramref name="steps"/> against a game that is closed once they are done and at least
+    /// <paramref name="seconds"/> have passed since its first frame, in a window of <paramref name="window"/> ("WxH", the
+    /// play tests' size by default; "" for the one the game remembers); or, when <paramref name="quitsItself"/>, one the
+    /// steps close from inside the game.
     /// </summary>
     /// <remarks>The game sees a plain C locale, so a first run reads English whatever the machine is set to;
-    /// <paramref name="environment"/> ("LANG=de_DE.UTF-8", "NAME=value …") sets variables over that, for the game alone.</remarks>
+    /// <paramref name="environment"/> ("LANG=de_DE.UTF-8", "NAME=value …") sets variables over that, for the game alone.
+    /// The game is not given its own end in frames: on a loaded machine those run out before the steps do. It is closed as
+    /// a logout closes it, and its screenshot is of the frame it closes on.</remarks>
     public void Play(double seconds, string steps, string options = "", string? window = null, bool quitsItself = false,
         string environment = "")
     {
         window ??= GameSpots.Window;
         XSession.RequireTools("xdotool");
-        int frames = (int)Math.Ceiling(seconds * Fps);
+        // only a stop for a run whose script never closes the game: it outlasts the script's own time limit
+        int frames = (int)Math.Ceiling((seconds + RunSlackSeconds + 60) * Fps);
         string q(string s) => XSession.Quote(s);
+        string inv(double d) => d.ToString("0.0##", CultureInfo.InvariantCulture);
+        string end = quitsItself
+            ? "await_exit"
+            : $$"""
+                # the run lasts its seconds, and the last step has a moment on screen before the game is closed
+                rest=$(awk -v from="$started" -v now="$(date +%s.%N)" 'BEGIN { r = {{inv(seconds)}} - (now - from); printf "%.2f", r < 1 ? 1 : r }')
+                sleep "$rest"
+                finish
+                """;
         string script = $$"""
             set -u
             log={{q(LogFile)}}
@@ -58,36 +72,35 @@ public sealed class GameRun : IDisposable
             xdotool mousemove 5 5
             env -u LC_ALL -u LC_MESSAGES -u LANGUAGE LANG=C.UTF-8 {{environment}} dotnet {{q(XSession.GameDll)}} {{(window.Length > 0 ? "--window " + window : "")}} --fps {{Fps}} --frames {{frames}} --data-dir "$data" --screenshot {{q(Screenshot)}} {{options}} > "$log" 2> {{q(ErrorFile)}} &
             game=$!
-            fail() { echo "$*"; kill $game 2>/dev/null; wait $game; exit 7; }
-            waited() { kill -0 $game 2>/dev/null || fail "the game ended while waiting for $1"; sleep 0.05; t=$((t + 1)); [ $t -lt 600 ] || fail "gave up waiting for $1"; }
-            await() { t=0; until [ "$(grep -c -- "$1" "$log")" -ge "${2:-1}" ]; do waited "'$1' x${2:-1} in the log"; done; }
-            await_file() { t=0; until [ -e "$1" ]; do waited "$1"; done; }
-            wid=$(timeout 60 xdotool search --sync --name '^Sarvo Arcade$' | head -n 1)
-            [ -n "$wid" ] || fail "no game window"
+            {{WindowScript.Helpers}}
+            find_window
             point() { xdotool mousemove --window "$wid" "$1" "$2"; }
             click() { point "$1" "$2"; xdotool click 1; }
             await SARVO_VIEW
+            started=$(date +%s.%N)
             sleep 0.3
             {{steps}}
-            wait $game
+            {{end}}
             """;
 
-        var run = XSession.Run(script, TimeSpan.FromSeconds(seconds + 90), window == GameSpots.Window ? "1280x720" : "2000x1400");
+        var run = XSession.Run(script, TimeSpan.FromSeconds(seconds + RunSlackSeconds), window == GameSpots.Window ? "1280x720" : "2000x1400");
         Log = File.Exists(LogFile) ? File.ReadAllText(LogFile) : "";
         string errors = Errors = File.Exists(ErrorFile) ? File.ReadAllText(ErrorFile) : "";
         Assert.True(run.ExitCode == 0, $"the play script ended with {run.ExitCode}: {run.Output}{run.Errors}\n--- game log:\n{Log}\n--- game errors:\n{errors}");
+        var ran = Numbers("frames ");
+        Assert.True(ran is [var n] && n < frames, $"the game did not end its run once:\n{Log}\n{errors}");
         if (quitsItself)
-        {
-            var ran = Numbers("frames ");
-            Assert.True(ran is [var n] && n < frames, $"the game did not close itself before its last frame:\n{Log}\n{errors}");
-        }
+            Assert.False(Log.Contains(Closed, StringComparison.Ordinal), $"the game had to be closed; it did not close itself:\n{Log}\n{errors}");
         else
-        {
-            Assert.True(Log.Contains(string.Create(CultureInfo.InvariantCulture, $"info: frames {frames} in ")),
-                $"the game did not reach its last frame:\n{Log}\n{errors}");
-        }
+            Assert.True(Log.Contains(Closed, StringComparison.Ordinal), $"the game did not close when asked at the end of the play:\n{Log}\n{errors}");
         Assert.DoesNotContain("warning:", Log);
     }
+
+    /// <summary>Seconds a play may take beyond its own, for a loaded machine: the start, the waits and the close.</summary>
+    const int RunSlackSeconds = 200;
+
+    /// <summary>What the game logs when the script closes it.</summary>
+    const string Closed = "info: SIGTERM received; closing";
 
     /// <summary>The save the game left in <paramref name="folder"/> (the run's save folder by default), read as the game reads it.</summary>
     public IKeyValueStore Store(string? folder = null)

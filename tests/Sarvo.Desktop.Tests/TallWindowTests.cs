@@ -6,7 +6,7 @@ using Sarvo.Runtime;
 namespace Sarvo.Desktop.Tests;
 
 /// <summary>
-/// The real game in a 960 x 1080 window, a half-screen tile: the harbor and a round play between letterbox bars,
+/// The real game in a 960 x 1080 window, a half-screen tile: the harbor and the settings lay out in a column, a round plays between letterbox bars,
 /// settings chosen by clicks reach the save, and the next launch opens the window as it was closed.
 /// </summary>
 public sealed class TallWindowTests : IDisposable
@@ -19,7 +19,6 @@ public sealed class TallWindowTests : IDisposable
     public void Dispose() => game.Dispose();
 
     static readonly AdaptiveViewport View = new(Width, Height, new Rect(0, 0, Width, Height));
-    static readonly AdaptiveMenuLayout Menu = new(View.ExtraHeight);
 
     /// <summary>A canvas point as the "x y" window pixel that xdotool takes.</summary>
     static string At(Vector2 canvas)
@@ -30,20 +29,31 @@ public sealed class TallWindowTests : IDisposable
 
     static string At(Rect r) => At(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
 
+    // the harbor, its welcome and the settings lie on the tall canvas, in a column of their own
+    static readonly AdaptiveViewport Column = AdaptiveViewport.Tall(Width, Height, new Rect(0, 0, Width, Height));
+    static readonly HomeScreen.HarborPlaces Harbor = HomeScreen.TallPlaces(Column.Height);
+    static readonly SettingsScreen.SettingsPlaces Settings = SettingsScreen.TallPlaces(Column.Height);
+
+    static string OnColumn(Rect r)
+    {
+        Vector2 p = Column.ToGui(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
+        return string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(p.X):0} {MathF.Round(p.Y):0}");
+    }
+
     [Fact]
     public void ARoundStartedInATallWindowRunsBetweenBarsAndIsLeftFromThePauseMenu()
     {
         game.Play(14, $$"""
-            click {{At(Menu.WelcomeSkip)}}
+            click {{OnColumn(HomeScreen.TallWelcomeSkip(Column.Height))}}
             await 'practice_skipped'
-            click {{At(Menu.Arcade)}}
+            click {{OnColumn(Harbor.Arcade)}}
             await 'round_started source=play'
             sleep 3
             point {{At(new Vector2(640, 400))}}; xdotool key Escape; sleep 0.5
             click {{At(RoundScreen.PauseMenu)}}; sleep 0.5
             click {{At(RoundScreen.ConfirmAccept)}}
             await 'round_abandoned'
-            click {{At(Menu.Arcade)}}
+            click {{OnColumn(Harbor.Arcade)}}
             await 'round_started' 2
             """, window: Window);
 
@@ -68,15 +78,15 @@ public sealed class TallWindowTests : IDisposable
     public void SettingsChosenByClicksAreSavedAndTheNextLaunchOpensTheWindowAsItWasClosed()
     {
         game.Play(10, $$"""
-            click {{At(Menu.WelcomeSkip)}}
+            click {{OnColumn(HomeScreen.TallWelcomeSkip(Column.Height))}}
             await 'practice_skipped'
-            click {{At(HomeScreen.SettingsRect)}}; sleep 0.4
-            click {{At(SettingsScreen.VolumeDown(SettingsScreen.Row.Music))}}; sleep 0.3
-            click {{At(SettingsScreen.VolumeDown(SettingsScreen.Row.Music))}}; sleep 0.3
-            click {{At(SettingsScreen.Toggle(SettingsScreen.Row.RelaxedFight))}}
+            click {{OnColumn(Harbor.Settings)}}; sleep 0.4
+            click {{OnColumn(Settings.VolumeDown(SettingsScreen.Row.Music))}}; sleep 0.3
+            click {{OnColumn(Settings.VolumeDown(SettingsScreen.Row.Music))}}; sleep 0.3
+            click {{OnColumn(Settings.Toggle(SettingsScreen.Row.RelaxedFight))}}
             await 'SARVO_SETTINGS music=80 .*relaxedFight=1'
             xdotool key Escape; sleep 0.3
-            click {{At(HomeScreen.SettingsRect)}}; sleep 0.3
+            click {{OnColumn(Harbor.Settings)}}; sleep 0.3
             """, window: Window);
 
         var store = game.Store();

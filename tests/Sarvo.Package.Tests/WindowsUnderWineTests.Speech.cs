@@ -1,3 +1,4 @@
+using Sarvo.Desktop.Tests;
 using System.Text.RegularExpressions;
 
 namespace Sarvo.Package.Tests;
@@ -21,26 +22,23 @@ public sealed partial class WindowsUnderWineTests
         string console = Path.Combine(root, "speak.log"), trace = Path.Combine(root, "sapi.trace");
         var play = Shell($$"""
             set -u
-            WINEDEBUG=-all,+sapi wine {{Q(exe)}} --window {{Window}} --fps 30 --frames 900 --speak --screen home --language de > {{Q(console)}} 2> {{Q(trace)}} &
+            WINEDEBUG=-all,+sapi wine {{Q(exe)}} --window {{Window}} --fps 30 --frames {{FrameCeiling}} --speak --screen home --language de > {{Q(console)}} 2> {{Q(trace)}} &
             game=$!
-            fail() { echo "$*"; kill $game 2>/dev/null; wait $game; exit 7; }
-            waited() { kill -0 $game 2>/dev/null || fail "the game ended while waiting for $1"; sleep 0.05; t=$((t + 1)); [ $t -lt 1200 ] || fail "gave up waiting for $1"; }
+            {{WindowScript.Helpers}}
             await() { t=0; until grep -q -- "$1" {{Q(console)}}; do waited "'$1' in the log"; done; }
-            wid=$(timeout 90 xdotool search --sync --name '^Sarvo Arcade$' | head -n 1)
-            [ -n "$wid" ] || fail "no game window"
+            find_window --onlyvisible
             await SARVO_VIEW
             xdotool mousemove --window "$wid" 640 100; sleep 0.5
             for i in $(seq {{Tabs}}); do xdotool key Tab; sleep 0.4; done
             # Escape on the harbor asks to quit; Cancel is focused, Right reaches Quit
             xdotool key Escape; sleep 0.4; xdotool key Right; sleep 0.3; xdotool key Return
-            t=0; while kill -0 $game 2>/dev/null; do waited "the game to quit"; done
-            wait $game
+            await_exit
             """, TimeSpan.FromMinutes(3), screen.Display);
         string played = File.Exists(console) ? File.ReadAllText(console) : "";
         string sapi = File.Exists(trace) ? string.Join('\n', File.ReadLines(trace).Where(l => l.Contains(":sapi:", StringComparison.Ordinal))) : "";
         Assert.True(play.Code == 0, $"the speaking play under Wine ended with {play.Code}: {play.Output}\n--- game log:\n{played}\n--- sapi:\n{sapi}");
         Assert.True(played.Contains("SARVO_QUIT harbor", StringComparison.Ordinal), $"the harbor's Quit did not close the game:\n{played}");
-        Assert.False(played.Contains("info: frames 900 ", StringComparison.Ordinal), $"the game ran to its last frame in place of quitting:\n{played}");
+        Assert.False(played.Contains($"info: frames {FrameCeiling} ", StringComparison.Ordinal), $"the game ran to its last frame in place of quitting:\n{played}");
 
         string logFile = Assert.Single(Directory.GetFiles(Path.Combine(Prefix, "drive_c", "users"), "sarvo.log", SearchOption.AllDirectories),
             f => f.Replace('\\', '/').EndsWith("/AppData/Roaming/Sarvo Arcade/sarvo.log", StringComparison.Ordinal));

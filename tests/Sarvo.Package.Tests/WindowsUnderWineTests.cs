@@ -21,6 +21,9 @@ public sealed partial class WindowsUnderWineTests(WindowsPackage package) : IDis
     const int Width = 1280, Height = 720;
     static readonly string Window = $"{Width}x{Height}";
 
+    /// <summary>Frames a played package is given: more than its script's time limit, so only its own Quit ends it.</summary>
+    const int FrameCeiling = 9000;
+
     readonly string root = Directory.CreateTempSubdirectory("sarvo-wine-").FullName;
     string Prefix => Path.Combine(root, "prefix");
 
@@ -57,15 +60,13 @@ public sealed partial class WindowsUnderWineTests(WindowsPackage package) : IDis
         string log = Path.Combine(root, "play.log");
         var play = Shell($$"""
             set -u
-            wine {{Q(exe)}} --window {{Window}} --fps 30 --frames 900 > {{Q(log)}} 2> {{Q(log + ".err")}} &
+            wine {{Q(exe)}} --window {{Window}} --fps 30 --frames {{FrameCeiling}} > {{Q(log)}} 2> {{Q(log + ".err")}} &
             game=$!
-            fail() { echo "$*"; kill $game 2>/dev/null; wait $game; exit 7; }
-            waited() { kill -0 $game 2>/dev/null || fail "the game ended while waiting for $1"; sleep 0.05; t=$((t + 1)); [ $t -lt 1200 ] || fail "gave up waiting for $1"; }
+            {{WindowScript.Helpers}}
             await() { t=0; until grep -q -- "$1" {{Q(log)}}; do waited "'$1' in the log"; done; }
             # an entry of the save in the Wine user's AppData: its kind, key and value, tab-separated
             saved() { find {{Q(Path.Combine(Prefix, "drive_c", "users"))}} -path '*/AppData/Roaming/Sarvo Arcade/store.txt' -exec grep -lE "^.	$1	$2	" {} + 2>/dev/null | grep -q .; }
-            wid=$(timeout 90 xdotool search --sync --name '^Sarvo Arcade$' | head -n 1)
-            [ -n "$wid" ] || fail "no game window"
+            find_window --onlyvisible
             await SARVO_VIEW
             sleep 0.5
             xdotool mousemove --window "$wid" {{Spot(HarborCentre(view => new AdaptiveMenuLayout(view.ExtraHeight).WelcomeSkip))}}; sleep 0.1
@@ -80,15 +81,14 @@ public sealed partial class WindowsUnderWineTests(WindowsPackage package) : IDis
             sleep 0.3
             # Escape on the harbor asks to quit; Cancel is focused, Right reaches Quit
             xdotool key Escape; sleep 0.4; xdotool key Right; sleep 0.3; xdotool key Return
-            t=0; while kill -0 $game 2>/dev/null; do waited "the game to quit"; done
-            wait $game
+            await_exit
             """, TimeSpan.FromMinutes(3), screen.Display);
         string played = File.Exists(log) ? File.ReadAllText(log) : "";
         Assert.True(play.Code == 0, $"the play under Wine ended with {play.Code}: {play.Output}\n--- game log:\n{played}");
         Assert.False(played.Contains("clicks shorter than a poll may be missed", StringComparison.Ordinal), $"the Windows build reads no button messages:\n{played}");
         foreach (string line in new[] { "practice_skipped", "SARVO_QUIT harbor" })
             Assert.True(played.Contains(line, StringComparison.Ordinal), $"no '{line}' in the game's log:\n{played}");
-        Assert.False(played.Contains("info: frames 900 ", StringComparison.Ordinal), $"the game ran to its last frame in place of quitting:\n{played}");
+        Assert.False(played.Contains($"info: frames {FrameCeiling} ", StringComparison.Ordinal), $"the game ran to its last frame in place of quitting:\n{played}");
         Assert.False(played.Contains("warning:", StringComparison.Ordinal), played);
     }
 

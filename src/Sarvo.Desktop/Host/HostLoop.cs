@@ -74,12 +74,15 @@ public sealed class HostLoop
         long allocatedAtWarm = 0, allocatedBeforeLast = 0;
         pump.Poll();
 
-        while (!window.CloseRequested && !appWindow.QuitRequested)
+        while (true)
         {
+            // a run that keeps a screenshot is closed on one more frame, the one the shot is of
+            bool closing = window.CloseRequested || appWindow.QuitRequested;
+            if (closing && options.Screenshot == null) break;
             clock.Tick();
             float seconds = clock.DeltaTime;
             frames++;
-            last = options.Frames is int limit && frames >= limit;
+            last = closing || options.Frames is int limit && frames >= limit;
             // counted from the warm frames to the last, whose screenshot allocates
             if (frames == WarmFrames) allocatedAtWarm = GC.GetAllocatedBytesForCurrentThread();
             if (frames > WarmFrames) allocatedBeforeLast = GC.GetAllocatedBytesForCurrentThread();

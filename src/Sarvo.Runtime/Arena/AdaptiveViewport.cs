@@ -4,9 +4,11 @@ namespace Sarvo.Runtime;
 
 /// <summary>
 /// Maps the 1280 × 720 logical canvas (plus up to 260 units of extra height on tall screens)
-/// onto the device screen with one uniform scale, centred inside the safe area.
+/// onto the device screen with one uniform scale, centred inside the safe area. A window taller than
+/// wide can instead take the tall canvas (<see cref="Tall"/>): 640 units wide and as high as the window
+/// allows, for the screens that lay themselves out in a column.
 /// </summary>
-public readonly struct AdaptiveViewport
+public readonly partial struct AdaptiveViewport
 {
     public const float CanvasWidth = 1280;
     public const float CanvasHeight = 720;
@@ -24,31 +26,18 @@ public readonly struct AdaptiveViewport
 
     private readonly float screenHeight;
 
+    /// <summary>The canvas is the tall one: 640 units wide, <see cref="Height"/> high.</summary>
+    public readonly bool IsTall;
+
+    private readonly float tallHeight;
+
     /// <param name="safeArea">The screen's safe area in device pixels, y counted upward from the bottom edge.</param>
     public AdaptiveViewport(float screenWidth, float screenHeight, Rect safeArea)
     {
-        // A screen size the platform cannot give sensibly (NaN, infinite, negative) is treated as nothing,
-        // which still yields a usable viewport at the smallest scale.
-        double w = Sane(screenWidth);
-        double h = Sane(screenHeight);
-        this.screenHeight = (float)h;
-
-        double lowX = ClampTo(safeArea.X, w);
-        double lowY = ClampTo(safeArea.Y, h);
-        double highX = ClampTo((double)safeArea.X + safeArea.W, w);
-        double highY = ClampTo((double)safeArea.Y + safeArea.H, h);
-        if (!(lowX < highX) || !(lowY < highY))
-        {
-            lowX = 0;
-            lowY = 0;
-            highX = w;
-            highY = h;
-        }
-
-        double sizeX = highX - lowX;
-        double sizeY = highY - lowY;
-        double innerX = sizeX - 2 * Math.Min(0.1 * sizeX, 10);
-        double innerY = sizeY - 2 * Math.Min(0.1 * sizeY, 10);
+        var box = SafeBox(screenWidth, screenHeight, safeArea);
+        this.screenHeight = (float)box.ScreenHeight;
+        double sizeX = box.SizeX, sizeY = box.SizeY, innerX = box.InnerX, innerY = box.InnerY;
+        double w = box.ScreenWidth, h = box.ScreenHeight, lowX = box.LowX, highY = box.HighY;
 
         double scale = Math.Max((float)Math.Min(innerX / CanvasWidth, innerY / CanvasHeight), MinScale);
         Scale = (float)scale;
@@ -72,9 +61,14 @@ public readonly struct AdaptiveViewport
         ExtraHeight = source.ExtraHeight;
         screenHeight = source.screenHeight;
         Origin = origin;
+        IsTall = source.IsTall;
+        tallHeight = source.tallHeight;
     }
 
-    public float Height => ExtraHeight + CanvasHeight;
+    public float Height => IsTall ? tallHeight : ExtraHeight + CanvasHeight;
+
+    /// <summary>The logical width the screen lays out in: 1280, or 640 on the tall canvas.</summary>
+    public float Width => IsTall ? TallWidth : CanvasWidth;
 
     public bool Expanded => ExtraHeight > 0;
 
@@ -88,7 +82,7 @@ public readonly struct AdaptiveViewport
     /// otherwise the top of the 1280 × 720 canvas centred in it.
     /// </summary>
     public Vector2 ContentOrigin(bool usesExpandedLayout) =>
-        usesExpandedLayout ? Origin : new Vector2(Origin.X, Origin.Y + ExtraHeight * 0.5f * Scale);
+        usesExpandedLayout || IsTall ? Origin : new Vector2(Origin.X, Origin.Y + ExtraHeight * 0.5f * Scale);
 
     public AdaptiveViewport ForContent(bool usesExpandedLayout) => new(this, ContentOrigin(usesExpandedLayout));
 
@@ -99,6 +93,37 @@ public readonly struct AdaptiveViewport
     /// <summary>Turns a logical point into a screen position with y counted upward from the bottom edge.</summary>
     public Vector2 ToScreen(Vector2 logical) =>
         new(Origin.X + logical.X * Scale, screenHeight - (Origin.Y + logical.Y * Scale));
+
+    private readonly record struct Box(double ScreenWidth, double ScreenHeight, double LowX, double HighY,
+        double SizeX, double SizeY, double InnerX, double InnerY);
+
+    /// <summary>The safe area in device pixels and the room inside its margins (a tenth of a side, at most 10 px).</summary>
+    private static Box SafeBox(float screenWidth, float screenHeight, Rect safeArea)
+    {
+        // A screen size the platform cannot give sensibly (NaN, infinite, negative) is treated as nothing,
+        // which still yields a usable viewport at the smallest scale.
+        double w = Sane(screenWidth);
+        double h = Sane(screenHeight);
+
+        double lowX = ClampTo(safeArea.X, w);
+        double lowY = ClampTo(safeArea.Y, h);
+        double highX = ClampTo((double)safeArea.X + safeArea.W, w);
+        double highY = ClampTo((double)safeArea.Y + safeArea.H, h);
+        if (!(lowX < highX) || !(lowY < highY))
+        {
+            lowX = 0;
+            lowY = 0;
+            highX = w;
+            highY = h;
+        }
+
+        double sizeX = highX - lowX;
+        double sizeY = highY - lowY;
+        double innerX = sizeX - 2 * Math.Min(0.1 * sizeX, 10);
+        double innerY = sizeY - 2 * Math.Min(0.1 * sizeY, 10);
+
+        return new Box(w, h, lowX, highY, sizeX, sizeY, innerX, innerY);
+    }
 
     private static double Sane(float size) => float.IsFinite(size) && size > 0 ? size : 0;
 

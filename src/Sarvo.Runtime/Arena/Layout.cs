@@ -25,7 +25,7 @@ public static class Layout
     public const float ReelY = 552;
     public const float ReelHitRadius = 84;
     public static readonly Rect ReelFace = new(1002, 474, 156, 162);
-    public static readonly Rect ReelPrompt = new(996, 436, 168, 35);
+    public static readonly Rect ReelPrompt = new(960, 434, 240, 37);
     public static readonly Rect ReelTimer = new(1052, 637, 56, 5);
 
     public const float ControlsTop = 574;

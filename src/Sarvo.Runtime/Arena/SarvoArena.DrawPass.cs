@@ -54,7 +54,7 @@ public partial class SarvoArena
             kit.Panel(RotatePanel, 32f, Ink, 3f);
             kit.Center(640f, 345f, 44f, text.T("rotate"), kit.mid, Cream);
         }
-        else if (Portrait)
+        else if (Portrait && !view.IsTall)
         {
             DrawLetterbox(view);
         }

@@ -22,6 +22,6 @@ public partial class SarvoArena
     {
         if (lastDevice != InputDevice.Gamepad || !gui.KeyNavigation || NeedsRotating)
             return;
-        kit.PadMenuHint(AdaptiveViewport.CanvasWidth - PadHintMargin, screen.PadHintBottom(view.Height));
+        kit.PadMenuHint(view.Width - PadHintMargin, screen.PadHintBottom(view.Height));
     }
 }

@@ -181,8 +181,22 @@ public partial class SarvoArena
         !guide.Visible && round is null
         && HarborScreen is ArenaScreen.Home or ArenaScreen.VoyageMap or ArenaScreen.Language;
 
+    /// <summary>A window taller than wide shows a screen that has a column layout of its own on the tall canvas.</summary>
+    public bool UsesTallLayout => Portrait && !NeedsRotating && ScreenFor(ChooseScreen()).HasTallLayout;
+
+    /// <summary>The tall canvas of the current window, whichever screen shows.</summary>
+    public AdaptiveViewport TallView
+    {
+        get
+        {
+            var screen = platform.Screen;
+            var safe = screen.SafeArea;
+            return AdaptiveViewport.Tall(screen.Width, screen.Height, new Rect(safe.X, safe.Y, safe.W, safe.H));
+        }
+    }
+
     /// <summary>The viewport the screens are drawn with and pointers are mapped through.</summary>
-    public AdaptiveViewport ContentView => View.ForContent(UsesExpandedLayout);
+    public AdaptiveViewport ContentView => UsesTallLayout ? TallView : View.ForContent(UsesExpandedLayout);
 
     /// <summary>A mouse position (y counted upward from the bottom) as a logical point.</summary>
     Vector2 Logical(Vector2 bottomLeft) => ContentView.ScreenToLogical(bottomLeft);

@@ -146,23 +146,40 @@ public sealed partial class DrawingKit
         gui.Color = saved;
     }
 
-    /// <summary>A one-line label that shrinks to fit r (never below size 12), in display order.</summary>
+    /// <summary>
+    /// A one-line label in display order, raised like every text to the legible size times the player's text
+    /// size, then shrunk to fit r's width (never below size 12) and stepped down while a line is taller than r,
+    /// to no less than the style's own size.
+    /// </summary>
     public void GalleryText(Rect r, string text, GuiStyle style, Rgba tint)
     {
         var (shown, shownStyle) = PresentText(text, style);
         int size = shownStyle.FontSize;
         var color = shownStyle.TextColor;
-        float room = r.W - 6f;
         if (size > 0)
         {
-            float width = gui.MeasureText(shown, shownStyle).X;
-            if (width > room)
-                shownStyle.FontSize = Math.Max(GalleryShrinkFloor, (int)MathF.Floor(room * size / width));
+            int fitted = GalleryFit(r, shown, shownStyle, size, TextScale);
+            // a larger text size never ends smaller than the normal one, which fits the same place
+            if (TextScale > 1f)
+                fitted = Math.Max(fitted, GalleryFit(r, shown, shownStyle, size, 1f));
+            shownStyle.FontSize = fitted;
         }
         shownStyle.TextColor = tint;
         gui.Label(r, shown, shownStyle);
         shownStyle.TextColor = color;
         shownStyle.FontSize = size;
+    }
+
+    int GalleryFit(Rect r, string shown, GuiStyle style, int own, float scale)
+    {
+        int fitted = (int)MathF.Round(Math.Max(own, LegibleSize) * scale);
+        style.FontSize = fitted;
+        float width = gui.MeasureText(shown, style).X, room = r.W - 6f;
+        if (width > room)
+            style.FontSize = fitted = Math.Max(GalleryShrinkFloor, (int)MathF.Floor(room * fitted / width));
+        while (fitted > own && gui.MeasureText(shown, style).Y > r.H + 0.5f)
+            style.FontSize = --fitted;
+        return fitted;
     }
 
     /// <summary>

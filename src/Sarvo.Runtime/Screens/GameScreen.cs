@@ -40,6 +40,12 @@ public abstract class GameScreen(ScreenContext context)
     /// </summary>
     public virtual bool CoversWindow => false;
 
+    /// <summary>
+    /// The screen lays itself out in a column of its own on the tall canvas of a window taller than wide
+    /// (it reads the canvas from <c>ContentView</c>); the others keep the 1280-wide canvas, letterboxed.
+    /// </summary>
+    public virtual bool HasTallLayout => false;
+
     /// <summary>Where the foot of the pad's "A Select · B Back" hint stands in a view <paramref name="height"/>
     /// units tall: the window's bottom-right corner unless the screen keeps controls there.</summary>
     public virtual float PadHintBottom(float height) => height - SarvoArena.PadHintMargin;

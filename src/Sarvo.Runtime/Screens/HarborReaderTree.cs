@@ -50,7 +50,7 @@ public sealed class HarborReaderTree(ScreenContext ctx)
 
         var surface = arena.privacyVisible ? PrivacySurface.Notice : PrivacySurface.Menu;
         var view = arena.ContentView;
-        var canvas = view.ToGui(new Rect(0, 0, AdaptiveViewport.CanvasWidth, view.Height));
+        var canvas = view.ToGui(new Rect(0, 0, view.Width, view.Height));
 
         // a tree made in another language is made again
         if (privacyHierarchy is not null && surface == accessibilitySurface && treeTextVersion == text.Version)
@@ -88,6 +88,9 @@ public sealed class HarborReaderTree(ScreenContext ctx)
     {
         var header = PrivacyNode(text.T("title"), MenuTitleNodeRect, AccessibilityRole.Header, null, () => arena.ExpandedMenu.HomeHeading);
         privacyEntryNode = PrivacyNode(page.PrivacyTitle, HomeScreen.PrivacyEntryRect, AccessibilityRole.Button, () => page.SetPrivacyVisible(true), null);
+        // the entry stands where the harbor draws it, in the tall layout too
+        privacyEntryNode.FrameProvider = () => arena.ContentView.ToGui(arena.HomeScreen.PrivacyEntryPlace);
+        privacyEntryNode.RefreshFrame();
         // the harbor's buttons come from the list the harbor draws them from; a frame is read when asked
         var controls = arena.HomeScreen.HarborControls(arena.ExpandedMenu);
         for (int i = 0; i < controls.Count; i++)

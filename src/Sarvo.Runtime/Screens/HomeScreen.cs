@@ -4,7 +4,7 @@ using Sarvo.Platform;
 namespace Sarvo.Runtime;
 
 /// <summary>The harbor home: the illustrated wheelhouse menu, the first-run welcome and the privacy entry.</summary>
-public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
+public sealed partial class HomeScreen(ScreenContext context) : GameScreen(context)
 {
     public static readonly Rect SoundRect = new(16, 16, 112, 112);
     public static readonly Rect VoyageMapRect = new(698, 223, 476, 96);
@@ -52,7 +52,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         {
             // the harbor, its dim and the question's board stay still while the question shows: one kept picture
             gui.StillPicture(StillSlots.QuitQuestion, paintQuitBackdrop ??= PaintQuitBackdrop);
-            DrawQuitConfirmation(arena.ExpandedMenu.Extra);
+            DrawQuitConfirmation(QuitAt);
             return;
         }
         DrawIllustratedHome();
@@ -70,7 +70,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
             arena.DrawWindowBackdrop();
         DrawIllustratedHome();
         DrawPrivacyEntry();
-        DrawQuitBoard(arena.ExpandedMenu.Extra);
+        DrawQuitBoard(QuitAt);
     }
 
     /// <summary>Back on the harbor: the welcome closes as Skip would, the Quit question closes, else it is asked.</summary>
@@ -84,33 +84,31 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     }
 
     /// <summary>The question over the harbor; Cancel is the safe choice a fresh focus lands on.</summary>
-    void DrawQuitConfirmation(float extra)
+    void DrawQuitConfirmation(QuitPlaces at)
     {
         gui.ModalFocus();
         // the harbor's buttons are made only in the painting pass under the question: a scope of its
         // own keeps these buttons' ids the same in every pass
         gui.PushId("quit");
-        DrawQuitQuestion(extra);
+        DrawQuitQuestion(at);
         gui.PopId();
     }
 
-    void DrawQuitBoard(float extra)
+    void DrawQuitBoard(QuitPlaces at)
     {
-        float dy = extra / 2f;
         kit.ScreenShade(Ink.WithAlpha(0.82f));
-        kit.ChartDeck(Down(QuitDeck, dy));
-        kit.Text(Down(QuitQuestion, dy), text.T("quitConfirm"), kit.wrap, Cream);
+        kit.ChartDeck(at.Deck);
+        kit.Text(at.Question, text.T("quitConfirm"), kit.wrap, Cream);
     }
 
-    void DrawQuitQuestion(float extra)
+    void DrawQuitQuestion(QuitPlaces at)
     {
-        float dy = extra / 2f;
-        if (kit.TextButton(Down(QuitCancel, dy), text.T("cancel"), BtnAlt, kit.Mid32))
+        if (kit.TextButton(at.Cancel, text.T("cancel"), BtnAlt, kit.Mid32))
         {
             overlay = HarborOverlay.None;
             return;
         }
-        if (kit.TextButton(Down(QuitAccept, dy), text.T("quit"), Coral, kit.Mid32))
+        if (kit.TextButton(at.Accept, text.T("quit"), Coral, kit.Mid32))
         {
             overlay = HarborOverlay.None;
             ctx.Platform.Log.Info("SARVO_QUIT harbor");
@@ -119,6 +117,15 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     }
 
     static Rect Down(Rect r, float dy) => new(r.X, r.Y + dy, r.W, r.H);
+
+    /// <summary>The Quit question's board, text and two answers in one layout.</summary>
+    readonly record struct QuitPlaces(Rect Deck, Rect Question, Rect Cancel, Rect Accept);
+
+    /// <summary>The Quit question where this window shows it: on a wide canvas lowered by half the extra height.</summary>
+    QuitPlaces QuitAt => Tall ? TallQuit : LandscapeQuit(arena.ExpandedMenu.Extra / 2f);
+
+    static QuitPlaces LandscapeQuit(float dy) =>
+        new(Down(QuitDeck, dy), Down(QuitQuestion, dy), Down(QuitCancel, dy), Down(QuitAccept, dy));
 
     /// <summary>The harbor: the title over the harbor picture and the column of departures.</summary>
     public void DrawIllustratedHome()
@@ -160,12 +167,15 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         (0, 92, 0.22f, 0.3f), (3, 128, 0.64f, 0.52f), (1, 70, 0.4f, 0.76f),
     ];
 
-    void DrawSwimmers(float h)
+    void DrawSwimmers(float h) => DrawSwimmersIn(new Rect(82, 262, 516, h - 363 - 49), 1);
+
+    /// <param name="size">The fish's size against the wide harbor's, smaller in a shallower picture.</param>
+    void DrawSwimmersIn(Rect water, float size)
     {
         // every fish lies wholly inside the water at every window shape, so none needs clipping
-        var water = new Rect(82, 262, 516, h - 363 - 49);
-        foreach (var (species, width, across, depth) in Swimmers)
+        foreach (var (species, fullWidth, across, depth) in Swimmers)
         {
+            float width = fullWidth * size;
             float x = water.X + across * water.W, y = water.Y + depth * water.H;
             kit.GalleryFishArt(new Rect(x - width / 2, y - width * 0.3f, width, width * 0.6f), species);
         }
@@ -197,9 +207,18 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         DrawHarborButtons(layout, covered);
     }
 
+    /// <summary>The captain's log in a line, under the harbor's picture: the best score and how much of the album is found.</summary>
+    string CaptainsLog() =>
+        text.Join(arena.Best(), "   ·   ", text.Format(text.T("albumProgress"), text.Count(ctx.Album.Count, SarvoCatalog.Count)));
+
     /// <summary>The harbor with nothing to press: the dim, the two frames, the picture and the titles.</summary>
     void DrawHarborFace(AdaptiveMenuLayout layout)
     {
+        if (Tall)
+        {
+            DrawTallHarborFace();
+            return;
+        }
         float e = layout.Extra, h = 720 + e;
         // The harbor picture behind the frames is the backdrop laid over the whole window; a second copy
         // cropped to the canvas would meet it in a seam at the canvas edge.
@@ -212,9 +231,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
             DrawSwimmers(h);
         }
         kit.Box(new Rect(82, h - 154, 516, 49), HomeCaption);
-        // the captain's log in a line: the best score and how much of the album is found
-        var log = text.Join(arena.Best(), "   ·   ", text.Format(text.T("albumProgress"), ctx.Album.Count, SarvoCatalog.Count));
-        kit.GalleryText(new Rect(84, h - 154, 512, 49), log, kit.ControlStyle, HomeHeadline);
+        kit.GalleryText(new Rect(84, h - 154, 512, 49), CaptainsLog(), kit.ControlStyle, HomeHeadline);
         kit.Text(new Rect(84, 156, 512, 97), text.T("title"), titleStyle ??= new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
         kit.IllustratedFrame(new Rect(674, 151, 525, h - 219), 24, HomeFrameInner);
         kit.Text(new Rect(688, 163, 480, 42), text.T("homeRoute"), kit.hudTag, HomeHeadline);
@@ -251,20 +268,32 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     /// </summary>
     public IReadOnlyList<Control> HarborControls(AdaptiveMenuLayout layout)
     {
+        var at = Tall ? TallPlaces(TallHeight) : LandscapePlaces(layout);
         harborControls.Clear();
-        Add("uiVoyageMap", layout.VoyageMap, openVoyageMap ??= () => arena.OpenVoyage(-1));
-        Add("uiArcade", layout.Arcade, startArcade ??= arena.StartRound);
-        Add("codexTitle", layout.FishCodex, openCodex ??= () => nav.Open(ArenaScreen.FishCodex));
-        Add("uiHarbor", layout.Harbor, openHarbor ??= () => arena.OpenVoyage(3));
-        Add("uiLanguage", layout.Language, openLanguage ??= () => nav.Open(ArenaScreen.Language));
+        Add("uiVoyageMap", at.VoyageMap, openVoyageMap ??= () => arena.OpenVoyage(-1));
+        Add("uiArcade", at.Arcade, startArcade ??= arena.StartRound);
+        Add("codexTitle", at.FishCodex, openCodex ??= () => nav.Open(ArenaScreen.FishCodex));
+        Add("uiHarbor", at.Harbor, openHarbor ??= () => arena.OpenVoyage(3));
+        Add("uiLanguage", at.Language, openLanguage ??= () => nav.Open(ArenaScreen.Language));
         // the top bar's tools stand aside: the harbor opens on its departures
-        Add(ctx.Preferences.Muted ? "unmute" : "mute", SoundRect, toggleMute ??= arena.ToggleMute, aside: true);
-        Add("settingsTitle", SettingsRect, openSettings ??= arena.OpenSettings, aside: true);
+        Add(ctx.Preferences.Muted ? "unmute" : "mute", at.Sound, toggleMute ??= arena.ToggleMute, aside: true);
+        Add("settingsTitle", at.Settings, openSettings ??= arena.OpenSettings, aside: true);
         if (!arena.WantsPractice)
-            Add("quit", QuitRect, askQuit ??= AskQuit, aside: true);
-        Add("howTo", HowToPlayRect, openGuide ??= arena.guide.Show, aside: true);
+            Add("quit", at.Quit, askQuit ??= AskQuit, aside: true);
+        Add("howTo", at.HowToPlay, openGuide ??= arena.guide.Show, aside: true);
         return harborControls;
     }
+
+    /// <summary>Where each of the harbor's buttons stands in one layout.</summary>
+    public readonly record struct HarborPlaces(Rect VoyageMap, Rect Arcade, Rect FishCodex, Rect Harbor, Rect Language,
+        Rect Sound, Rect Settings, Rect Quit, Rect HowToPlay, Rect PrivacyEntry);
+
+    static HarborPlaces LandscapePlaces(AdaptiveMenuLayout layout) =>
+        new(layout.VoyageMap, layout.Arcade, layout.FishCodex, layout.Harbor, layout.Language,
+            SoundRect, SettingsRect, QuitRect, HowToPlayRect, PrivacyEntryRect);
+
+    /// <summary>Where the privacy entry stands in the layout this window shows.</summary>
+    public Rect PrivacyEntryPlace => Tall ? TallPlaces(TallHeight).PrivacyEntry : PrivacyEntryRect;
 
     void Add(string key, Rect rect, Action act, bool aside = false) =>
         harborControls.Add(new Control(key, text.T(key), rect, Act: act) { Aside = aside });
@@ -272,6 +301,11 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     /// <summary>The first-run offer's board: one Practice fish, or straight on to the harbor.</summary>
     void DrawWelcomeBoard(AdaptiveMenuLayout layout)
     {
+        if (Tall)
+        {
+            DrawTallWelcomeBoard();
+            return;
+        }
         float e = layout.Extra;
         kit.ScreenShade(Ink.WithAlpha(0.52f));
         kit.ChartDeck(layout.WelcomeDeck);
@@ -296,12 +330,12 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
     /// <summary>The first-run offer's two answers.</summary>
     void DrawWelcomeButtons(AdaptiveMenuLayout layout)
     {
-        if (kit.TextButton(layout.WelcomePractice, text.T("welcomePractice"), Gold, kit.mid))
+        if (kit.TextButton(Tall ? TallWelcomePractice(TallHeight) : layout.WelcomePractice, text.T("welcomePractice"), Gold, kit.mid))
         {
             arena.StartMode(RoundMode.Practice, "first_run");
             return;
         }
-        if (kit.TextButton(layout.WelcomeSkip, text.T("welcomeSkip"), BtnAlt, kit.small))
+        if (kit.TextButton(Tall ? TallWelcomeSkip(TallHeight) : layout.WelcomeSkip, text.T("welcomeSkip"), BtnAlt, kit.small))
             arena.SkipPractice();
     }
 
@@ -312,7 +346,7 @@ public sealed class HomeScreen(ScreenContext context) : GameScreen(context)
         if (arena.WantsPractice || (QuitAsked && gui.CurrentEvent.Kind != GuiEventKind.Repaint))
             return;
         gui.Inert = QuitAsked;
-        if (kit.PrivacyButton(PrivacyEntryRect, text.T("privacyTitle"), arena.HarborReader.privacyEntryNode))
+        if (kit.PrivacyButton(PrivacyEntryPlace, text.T("privacyTitle"), arena.HarborReader.privacyEntryNode))
             nav.Open(ArenaScreen.PrivacySupport);
         gui.Inert = false;
     }

@@ -74,18 +74,18 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
 
         if (owned || price == 0)
         {
-            kit.GalleryPill(new Rect(o.X + 17, o.Y + 15, 112, 25), equipped ? text.T("uiEquipped") : owned ? text.T("uiOwned") : text.T("uiLocked"),
+            kit.GalleryPill(new Rect(o.X + 17, o.Y + 15, 150, 27), equipped ? text.T("uiEquipped") : owned ? text.T("uiOwned") : text.T("uiLocked"),
                 equipped ? GalleryGold : GalleryMuted);
         }
         else
         {
-            kit.ChartRounded(new Rect(o.X + 17, o.Y + 15, 98, 25), 10, GalleryNavy);
-            kit.GalleryCoin(new Vector2(o.X + 32, o.Y + 27.5f));
-            kit.GalleryText(new Rect(o.X + 45, o.Y + 15, 65, 25), text.N(price), kit.MetaStyle, GalleryGold);
+            kit.ChartRounded(new Rect(o.X + 17, o.Y + 15, 98, 27), 10, GalleryNavy);
+            kit.GalleryCoin(new Vector2(o.X + 32, o.Y + 28.5f));
+            kit.GalleryText(new Rect(o.X + 45, o.Y + 15, 65, 27), text.N(price), kit.MetaStyle, GalleryGold);
         }
 
-        kit.GalleryText(new Rect(o.X + 8, o.Y + 130, 356, 28), RodNames.Name(text, rod), kit.NameStyle, DrawingKit.RodColor(rod));
-        kit.GalleryText(new Rect(o.X + 8, o.Y + 157, 356, 20), RodNames.Details(text, rod), kit.MetaStyle, GalleryMuted);
+        kit.GalleryText(new Rect(o.X + 8, o.Y + 128, 356, 28), RodNames.Name(text, rod), kit.NameStyle, DrawingKit.RodColor(rod));
+        kit.GalleryText(new Rect(o.X + 8, o.Y + 155, 356, 25), RodNames.Details(text, rod), kit.MetaStyle, GalleryMuted);
 
         if (!canAct && !equipped)
         {
@@ -96,14 +96,14 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         }
     }
 
-    static Rect ActRect(Vector2 o) => new(o.X + 200, o.Y + 181, 158, 34);
+    static Rect ActRect(Vector2 o) => new(o.X + 178, o.Y + 181, 182, 34);
 
     /// <summary>A tile's buttons over the kept board: hear the reel, and buy or equip when it can.</summary>
     void DrawRodTileButtons(Vector2 o, RodId rod)
     {
         // each button is heard with the rod it is for: the buttons show only their word
         string name = RodNames.Name(text, rod);
-        bool hear = kit.GalleryButton(new Rect(o.X + 14, o.Y + 181, 177, 34), text.T("uiHearReel"), false);
+        bool hear = kit.GalleryButton(new Rect(o.X + 12, o.Y + 181, 160, 34), text.T("uiHearReel"), false);
         gui.Describe(text.T("uiHearReel"), ControlRole.Button, name);
         if (hear)
             PreviewRod(rod);

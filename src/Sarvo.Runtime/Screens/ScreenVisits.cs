@@ -22,6 +22,7 @@ public static class ScreenVisits
         "arcade round with the boss", "kelp forest round", "moonlit shoals round", "basalt shelf round",
         "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
         "sell-all question", "codex card", "codex card undiscovered", "surge tip", "home with a pad", "settings with a pad",
+        "devonian reef details with finds",
     ];
 
     /// <summary>
@@ -33,7 +34,7 @@ public static class ScreenVisits
         "arcade results with finds", "expedition results with unlocks", "market with fish", "catch pop-up",
         "settings with an assist on", "kelp forest round", "moonlit shoals round", "basalt shelf round",
         "kelp forest details", "moonlit shoals details", "moonlit shoals results", "boat gallery with two boats",
-        "sell-all question", "codex card",
+        "sell-all question", "codex card", "devonian reef details with finds",
     ];
 
     /// <summary>
@@ -117,6 +118,7 @@ public static class ScreenVisits
             case "moonlit shoals round": Charted(arena, RoundMode.MoonlitShoals); arena.StartMode(RoundMode.MoonlitShoals, "play"); break;
             case "basalt shelf round": Charted(arena, RoundMode.BasaltShelf); arena.StartMode(RoundMode.BasaltShelf, "play"); break;
             case "kelp forest details": Details(arena, RoundMode.KelpForest); break;
+            case "devonian reef details with finds": DetailsWithFinds(arena, RoundMode.DevonianReef, VoyageChartScreen.DevonianPin); break;
             case "moonlit shoals details": Details(arena, RoundMode.MoonlitShoals); break;
             case "moonlit shoals results": Charted(arena, RoundMode.MoonlitShoals); arena.OpenVoyage(0); FinishRound(arena, RoundMode.MoonlitShoals); break;
             case "boat gallery with two boats":
@@ -168,6 +170,19 @@ public static class ScreenVisits
         Charted(arena, mode);
         arena.OpenVoyage(VoyageChartScreen.VoyageMapStop(mode));
         arena.OpenScreen(ArenaScreen.VoyageDetails);
+    }
+
+    /// <summary>The route charted and every other species of the stop's roster found, its card open.</summary>
+    public static void DetailsWithFinds(SarvoArena arena, RoundMode mode, int pin)
+    {
+        arena.expeditions.Load(string.Join("|",
+            Enumerable.Range(0, ExpeditionProgress.MainStopCount).Select(i => ExpeditionProgress.Id(ExpeditionProgress.MainStop(i)))));
+        var roster = VoyageChartScreen.VoyageRoster(mode);
+        for (int i = 0; i < roster.Length; i += 2)
+            arena.album.Discover(SarvoCatalog.Id(roster[i]));
+        arena.OpenVoyage(pin);
+        if (!arena.voyageDetailsVisible)
+            arena.OpenScreen(ArenaScreen.VoyageDetails);
     }
 
     /// <summary>Plays the Arcade clock down, a frame's time at a time, until the boss swims in.</summary>

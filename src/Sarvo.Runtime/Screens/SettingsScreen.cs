@@ -8,7 +8,7 @@ namespace Sarvo.Runtime;
 /// Practice again and a progress reset behind a confirmation that names what is lost. Opened from the
 /// harbor it is a screen of its own; opened from the pause menu it lies over the paused round.
 /// </summary>
-public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
+public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(context)
 {
     /// <summary>Each step of a volume button, in percent.</summary>
     public const int VolumeStep = 10;
@@ -33,28 +33,28 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     public readonly record struct RowText(string Label, string Help);
 
     /// <summary>Where a row's name stands, above the line that says what it does.</summary>
-    static Rect RowName(Row row) => new(290, RowY(row) - 1, 360, RowHeight * 0.62f);
+    static Rect RowName(Row row) => new(290, RowY(row) - 1, 360, RowHeight * 0.5f);
 
-    static Rect RowHelp(Row row) => new(290, RowY(row) + RowHeight * 0.56f, 360, RowHeight * 0.44f);
+    static Rect RowHelp(Row row) => new(290, RowY(row) + RowHeight * 0.5f, 360, RowHeight * 0.5f);
 
     GuiStyle? rowName, rowHelp;
 
     static readonly string[] RateKeys = ["settingsRateSlow", "settingsRateNormal", "settingsRateFast"];
 
     /// <summary>The rows share the space above the Practice and reset row.</summary>
-    const float RowsTop = 104, RowsBottom = 500;
+    const float RowsTop = 100, RowsBottom = 548;
     const float RowPitch = (RowsBottom - RowsTop) / RowCount;
     const float RowHeight = RowPitch - 8;
     static readonly Rgba RowHelpInk = new(0.96f, 0.91f, 0.8f, 0.72f);
 
     static readonly Rect Deck = new(250, 22, 780, 676);
-    static readonly Rect DeckOverRound = new(250, 22, 780, 586);
+    static readonly Rect DeckOverRound = new(250, 22, 780, 624);
     static readonly Rect Title = new(270, 36, 740, 56);
-    public static readonly Rect PracticeButton = new(300, 514, 330, 72);
-    public static readonly Rect ResetButton = new(650, 514, 330, 72);
-    public static readonly Rect BackButton = new(465, 606, 350, 72);
+    public static readonly Rect PracticeButton = new(300, 556, 330, 60);
+    public static readonly Rect ResetButton = new(650, 556, 330, 60);
+    public static readonly Rect BackButton = new(465, 626, 350, 60);
     /// <summary>Over a round there is no Practice or reset row; Back takes its place.</summary>
-    public static readonly Rect BackOverRound = new(465, 514, 350, 72);
+    public static readonly Rect BackOverRound = new(465, 566, 350, 64);
 
     static readonly Rect ConfirmDeck = new(250, 130, 780, 460);
     static readonly Rect ConfirmText = new(290, 160, 700, 240);
@@ -137,48 +137,49 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             Controls.Draw();
             return;
         }
-        kit.ChartDeck(OverRound ? DeckOverRound : Deck);
-        kit.Text(Title, text.T("settingsTitle"), kit.mid, Cream);
-        if (kit.TextButton(ControlsButton, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
+        var at = Places;
+        kit.ChartDeck(at.Deck);
+        kit.Text(at.Title, text.T("settingsTitle"), kit.mid, Cream);
+        if (kit.TextButton(at.Controls, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
         {
             Controls.Open();
             return;
         }
-        if (kit.TextButton(TextSizeButton, text.Format(text.T("settingsTextSize"), settings.TextSize), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
+        if (kit.TextButton(at.TextSize, text.Format(text.T("settingsTextSize"), settings.TextSize), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
             StepTextSize();
         for (int i = 0; i < RowCount; i++)
         {
             var row = (Row)i;
             rowName ??= new GuiStyle(kit.small) { FontSize = 22 };
             rowHelp ??= new GuiStyle(kit.label) { FontSize = 14, WordWrap = false };
-            kit.Text(RowName(row), text.T(RowTexts[i].Label), rowName, Cream);
-            kit.Text(RowHelp(row), text.T(RowTexts[i].Help), rowHelp, RowHelpInk);
+            kit.Text(at.RowName(row), text.T(RowTexts[i].Label), at.Tall ? TallNameStyle : rowName, Cream);
+            kit.Text(at.RowHelp(row), text.T(RowTexts[i].Help), at.Tall ? TallHelpStyle : rowHelp, RowHelpInk);
             if (row is Row.Music or Row.Effects)
-                DrawVolume(row);
+                DrawVolume(row, at);
             else if (row == Row.SpeechRate)
-                DrawRate();
+                DrawRate(at);
             else
-                DrawToggle(row);
+                DrawToggle(row, at);
         }
 
         if (!OverRound)
         {
-            if (kit.TextButton(PracticeButton, text.T("settingsPractice"), BtnAlt, kit.small))
+            if (kit.TextButton(at.Practice, text.T("settingsPractice"), BtnAlt, kit.small))
             {
                 arena.StartMode(Sarvo.Core.RoundMode.Practice, "settings");
                 return;
             }
-            if (kit.TextButton(ResetButton, text.T("settingsReset"), Coral, kit.small))
+            if (kit.TextButton(at.Reset, text.T("settingsReset"), Coral, kit.small))
                 AskReset();
         }
-        if (kit.TextButton(OverRound ? BackOverRound : BackButton, text.T("uiBack"), Gold, kit.small, anyTime: OverRound, aside: true))
+        if (kit.TextButton(at.Back, text.T("uiBack"), Gold, kit.small, anyTime: OverRound, aside: true))
         {
             Close();
             return;
         }
     }
 
-    void DrawVolume(Row row)
+    void DrawVolume(Row row, SettingsPlaces at)
     {
         int percent = GameSettingsStore.Percent(row == Row.Music ? settings.MusicVolume : settings.EffectsVolume);
         if (cachedVersion != text.Version)
@@ -188,12 +189,12 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             cachedVersion = text.Version;
         }
         string shown = percentTexts[percent] ??= string.Format(text.Culture, text.T("settingsPercent"), percent);
-        bool down = kit.TextButton(VolumeDown(row), "\u2212", BtnAlt, kit.mid, anyTime: OverRound);
+        bool down = kit.TextButton(at.VolumeDown(row), "\u2212", BtnAlt, kit.mid, anyTime: OverRound);
         gui.Describe(StepperName(row, false), ControlRole.Stepper, shown);
         if (down)
             SetVolume(row, percent - VolumeStep);
-        kit.Text(VolumeValue(row), shown, kit.small, Gold);
-        bool up = kit.TextButton(VolumeUp(row), "+", BtnAlt, kit.mid, anyTime: OverRound);
+        kit.Text(at.VolumeValue(row), shown, kit.small, Gold);
+        bool up = kit.TextButton(at.VolumeUp(row), "+", BtnAlt, kit.mid, anyTime: OverRound);
         gui.Describe(StepperName(row, true), ControlRole.Stepper, shown);
         if (up)
             SetVolume(row, percent + VolumeStep);
@@ -207,10 +208,10 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     }
 
     /// <summary>The speech rate: each press steps slow, normal, fast and round again.</summary>
-    void DrawRate()
+    void DrawRate(SettingsPlaces at)
     {
         string shown = text.T(RateKeys[(int)settings.SpeechRate]);
-        bool pressed = kit.TextButton(Toggle(Row.SpeechRate), shown, BtnAlt, kit.small, anyTime: OverRound);
+        bool pressed = kit.TextButton(at.Toggle(Row.SpeechRate), shown, BtnAlt, kit.small, anyTime: OverRound);
         gui.Describe(text.T("settingsSpeechRate"), ControlRole.Stepper, shown);
         if (pressed)
             StepRate();
@@ -238,11 +239,11 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         arena.SaveSettings();
     }
 
-    void DrawToggle(Row row)
+    void DrawToggle(Row row, SettingsPlaces at)
     {
         bool on = IsOn(row);
         string shown = text.T(on ? "settingsOn" : "settingsOff");
-        bool pressed = kit.TextButton(Toggle(row), shown, on ? Gold : BtnAlt, kit.small, anyTime: OverRound, onSwitch: true);
+        bool pressed = kit.TextButton(at.Toggle(row), shown, on ? Gold : BtnAlt, kit.small, anyTime: OverRound, onSwitch: true);
         gui.Describe(text.T(RowTexts[(int)row].Label), ControlRole.Switch, shown);
         if (pressed)
             Flip(row);
@@ -283,14 +284,15 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
 
     void DrawResetConfirmation()
     {
-        kit.ChartDeck(ConfirmDeck);
-        kit.Text(ConfirmText, text.T("settingsResetConfirm"), kit.wrap, Cream);
-        if (kit.TextButton(ConfirmCancel, text.T("cancel"), BtnAlt, kit.Mid32))
+        var at = ResetQuestionPlaces;
+        kit.ChartDeck(at.Deck);
+        kit.Text(at.Text, text.T("settingsResetConfirm"), kit.wrap, Cream);
+        if (kit.TextButton(at.Cancel, text.T("cancel"), BtnAlt, kit.Mid32))
         {
             overlay = SettingsOverlay.None;
             return;
         }
-        if (kit.TextButton(ConfirmReset, text.T("settingsResetAccept"), Coral, kit.Mid32))
+        if (kit.TextButton(at.Accept, text.T("settingsResetAccept"), Coral, kit.Mid32))
         {
             overlay = SettingsOverlay.None;
             arena.ResetProgress();

@@ -54,8 +54,13 @@ public sealed partial class VoyageChartScreen
         return stop >= 0 && stop < VoyageFish.Count ? [.. VoyageFish[stop]] : [];
     }
 
-    /// <summary>The width of each roster tile for n species: the row's share, never wider than 110.</summary>
-    public static float RosterTileWidth(int n) => MathF.Min(595f / n - 7f, 110f);
+    /// <summary>
+    /// Where the i-th species of a roster stands: two columns of rows, each with room for the picture and a
+    /// whole name at full size (seven species take four rows).
+    /// </summary>
+    public static Rect RosterRow(int i, float top) => new(549f + (i % 2) * RosterColumnStep, top + 196f + (i / 2) * RosterRowStep, 294f, 34f);
+
+    const float RosterColumnStep = 301f, RosterRowStep = 38f;
 
     /// <summary>The details card of the selected place; h is the content height.</summary>
     public void DrawVoyageDetails(float h)
@@ -177,88 +182,50 @@ public sealed partial class VoyageChartScreen
         int found = DrawRoster(roster, top);
         kit.Text(new Rect(548f, top + 161f, 260f, 31f), text.T("detailsTargets"), VoyageDetailLeft, VoyageBrown);
         kit.Text(new Rect(894f, top + 161f, 254f, 31f),
-            text.Format(text.T("detailsDiscovered"), found, roster.Length),
+            text.Format(text.T("detailsDiscovered"), text.Count(found, roster.Length)),
             kit.VoyageTag, VoyageBrown);
-        kit.Text(new Rect(548f, top + 322f, 595f, 46f), text.T("detailsRevealHint"), VoyageDetailLeft, VoyageBrown);
+        kit.Text(new Rect(548f, top + 350f, 595f, 50f), text.T("detailsRevealHint"), VoyageDetailLeft, VoyageBrown);
     }
 
     /// <summary>The backdrop world of a route stop: the station's own, else the wreck, the abyss or the reef.</summary>
     static int StopWorld(RoundMode mode) =>
         VoyageStation.For(mode)?.World ?? mode switch { RoundMode.Wreck => 1, RoundMode.Depths => 3, _ => 0 };
 
-    /// <summary>One tile per species, found ones with their art and name; returns how many are found.</summary>
+    /// <summary>One row per species, found ones with their art and name, the others with a question mark and the word; returns how many are found.</summary>
     int DrawRoster(int[] roster, float top)
     {
-        int n = roster.Length, found = 0;
-        if (n == 0)
-            return 0;
-        float tw = RosterTileWidth(n);
-        for (int i = 0; i < n; i++)
+        int found = 0;
+        rosterName ??= new GuiStyle(kit.VoyageTag) { Alignment = TextAnchor.MiddleLeft, WordWrap = false };
+        rosterMark ??= new GuiStyle(kit.VoyageTag) { FontSize = 26 };
+        for (int i = 0; i < roster.Length; i++)
         {
             int index = roster[i];
-            float x = 549f + i * (tw + 7f);
+            var row = RosterRow(i, top);
             bool known = ctx.Album.Contains(SarvoCatalog.Id(index));
-            kit.VoyageTile(new Rect(x, top + 200f, tw, 108f), known ? KnownSpeciesBorder : UnknownSpeciesBorder);
+            kit.VoyageTile(row, known ? KnownSpeciesBorder : UnknownSpeciesBorder);
+            var picture = new Rect(row.X + 6f, row.Y + 3f, 52f, row.H - 6f);
+            var name = new Rect(row.X + 62f, row.Y, row.W - 68f, row.H);
             if (known)
             {
                 found++;
                 var art = arena.assets.packFish[index];
                 if (art is not null && !art.IsReleased)
-                    gui.DrawTexture(new Rect(x + 4f, top + 204f, tw - 8f, 72f), art, ScaleMode.ScaleToFit);
+                    gui.DrawTexture(picture, art, ScaleMode.ScaleToFit);
                 else
-                    kit.Text(new Rect(x, top + 207f, tw, 60f), "✓", kit.mid, VoyageCream);
-                FitWords(new Rect(x, top + 272f, tw, 31f), SarvoCatalog.Name(text, index), VoyageSpecies, VoyageCream);
+                    kit.Text(picture, "✓", rosterMark, VoyageCream);
+                kit.Text(name, SarvoCatalog.Name(text, index), rosterName, VoyageCream);
             }
             else
             {
-                kit.Text(new Rect(x, top + 207f, tw, 60f), "?", kit.mid, VoyageBrass);
-                FitWords(new Rect(x + 3f, top + 276f, tw - 6f, 25f), text.T("detailsUnknown"), kit.VoyageTag, VoyageCream);
+                kit.Text(picture, "?", rosterMark, VoyageBrass);
+                kit.Text(name, text.T("detailsUnknown"), rosterName, VoyageCream);
             }
         }
         return found;
     }
 
-    public const int RosterSmallestSize = 9;
+    GuiStyle? rosterName, rosterMark;
 
-    /// <summary>
-    /// A label that may wrap between words, with the font made smaller (down to size 9) when its longest
-    /// word would not fit the width: seven tiles to a row leave little room for a long species name.
-    /// </summary>
-    void FitWords(Rect r, string text, GuiStyle style, Rgba tint)
-    {
-        // words measure the same in either order, so the fitting looks at the logical text
-        var (_, measured) = kit.PresentText(text, style);
-        int size = style.FontSize;
-        float widest = WidestWord(text, measured);
-        if (size > 0 && widest > r.W)
-        {
-            float padding = measured.Padding.Horizontal;
-            style.FontSize = Math.Max(RosterSmallestSize, (int)MathF.Floor((r.W - padding) * size / (widest - padding)));
-        }
-        var (shown, shownStyle) = kit.PresentText(text, style, r.W);
-        var color = shownStyle.TextColor;
-        shownStyle.TextColor = tint;
-        gui.Label(r, shown, shownStyle);
-        shownStyle.TextColor = color;
-        style.FontSize = size;
-    }
-
-    readonly record struct WordsKey(string Text, int Size, bool Bold, IFont? Font, float Scale);
-    readonly Dictionary<WordsKey, float> widestWords = new();
-
-    // measured once per text and look: the roster shows the same names every frame
-    float WidestWord(string text, GuiStyle measured)
-    {
-        var key = new WordsKey(text, measured.FontSize, measured.Bold, measured.Font, gui.Matrix.M11);
-        if (widestWords.TryGetValue(key, out float widest))
-            return widest;
-        if (widestWords.Count >= 256)
-            widestWords.Clear();
-        foreach (var word in text.Split(' '))
-            widest = MathF.Max(widest, gui.MeasureText(word, measured).X);
-        widestWords.Add(key, widest);
-        return widest;
-    }
 
     /// <summary>The place's picture in a framed tile: its plate covering the frame, else the sea with the fallback art fitted on it.</summary>
     public void DrawVoyageHero(Rect r, ITexture? plate, string fallback)

@@ -111,7 +111,8 @@ public sealed partial class VoyageChartScreen
         }
         kit.ChartDot(c, 3f, CompassBrass);
         // the N stands on a dark plate of its own, so it reads on any part of the chart
-        kit.ChartRounded(new Rect(c.X - 12f, c.Y - 55f, 24f, 22f), 8f, Ink.WithAlpha(0.8f));
-        kit.Text(new Rect(c.X - 12f, c.Y - 55f, 24f, 22f), "N", kit.VoyageTag, Cream);
+        var plate = new Rect(c.X - 14f, c.Y - 60f, 28f, 26f);
+        kit.ChartRounded(plate, 9f, Ink.WithAlpha(0.8f));
+        kit.Text(plate, "N", kit.VoyageTag, Cream);
     }
 }

@@ -28,15 +28,12 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     public string ChartingText => text.T("chartCharting");
     public string ChartHint => text.T("chartHint");
 
-    public GuiStyle? voyageTitle, voyageDetailLeft, voyageSpecies;
+    public GuiStyle? voyageTitle, voyageDetailLeft;
 
     public GuiStyle VoyageTitle => voyageTitle ??= new GuiStyle(kit.label) { FontSize = 31 };
 
     public GuiStyle VoyageDetailLeft => voyageDetailLeft ??=
         new GuiStyle(kit.label) { FontSize = 21, Alignment = TextAnchor.MiddleLeft, WordWrap = true };
-
-    public GuiStyle VoyageSpecies => voyageSpecies ??=
-        new GuiStyle(kit.VoyageTag) { FontSize = 12, WordWrap = true, Padding = new Padding(3f, 3f, 0f, 0f) };
 
     // Made again only when the count or the texts change, so the gauge allocates nothing per frame.
     string? routeProgressText;
@@ -71,7 +68,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         mapStop == HarborPin ? text.T("uiHarbor") : ChartLocked ? UnchartedName : TripObjective.Name(text, ChartMode);
 
     public string RouteProgress(int cleared) =>
-        string.Format(CultureInfo.InvariantCulture, text.T("chartRouteProgress"), cleared, ExpeditionProgress.MainStopCount);
+        text.Format(text.T("chartRouteProgress"), text.Count(cleared, ExpeditionProgress.MainStopCount));
 
     /// <summary>The voyage map; H is the content height, 720 plus the expanded layout's extra height.</summary>
     public override void Draw()

@@ -87,7 +87,7 @@ public static partial class Copy
 
         ("chartCharting", ["Charting new waters…"]),
         ("chartHint", ["DRAG TO EXPLORE   ·   TAP A LANDMARK"]),
-        ("chartRouteProgress", ["{0} / {1} MAIN STOPS CHARTED"]),
+        ("chartRouteProgress", ["{0} MAIN STOPS CHARTED"]),
         ("chartUncharted", ["Uncharted Waters"]),
         ("chartDetails", ["Details"]),
         ("chartVisitHarbor", ["Visit Harbor"]),
@@ -106,7 +106,7 @@ public static partial class Copy
         ("detailsReady", ["READY TO SAIL"]),
         ("detailsLandSpecies", ["Land {0}"]),
         ("detailsTargets", ["Target Species"]),
-        ("detailsDiscovered", ["{0} / {1} DISCOVERED"]),
+        ("detailsDiscovered", ["{0} DISCOVERED"]),
         ("detailsRevealHint", ["Land a species to reveal it in your chart."]),
         ("detailsUnknown", ["Unknown"]),
 

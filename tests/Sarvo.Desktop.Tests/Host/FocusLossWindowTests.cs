@@ -14,14 +14,13 @@ public sealed class FocusLossWindowTests : IDisposable
     public void ARoundLeftForAnotherWindowWithTheReelHeldStopsUnderItsPauseMenu()
     {
         XSession.RequireTools("xmessage");
-        // xmessage is the other window; it closes itself so nothing outlives the run
+        // xmessage is the other window; it closes itself, well after the run, so nothing outlives it
         game.Play(6, $$"""
             point {{GameSpots.CastPress}}
             xdotool windowfocus --sync "$wid"; sleep 0.3
             xdotool keydown space; sleep 1
-            xmessage -title away -timeout 5 away > /dev/null 2>&1 &
-            away=$(timeout 20 xdotool search --sync --name '^away$' | head -n 1)
-            [ -n "$away" ] || fail "no other window to take the focus"
+            xmessage -title away -timeout 120 away > /dev/null 2>&1 &
+            t=0; away=""; until [ -n "$away" ]; do waited "another window to take the focus"; away=$(xdotool search --name '^away$' 2>/dev/null | head -n 1); done
             xdotool windowfocus --sync "$away"; sleep 1
             xdotool keyup space
             """, "--mode arcade");

@@ -87,7 +87,7 @@ public class GestureHitTests
 
         Assert.Equal(118, layout.BottomInset);
         Assert.Equal(new Vector2(1080, 670), layout.ReelCenter);
-        Assert.Equal(new Rect(996, 554, 168, 35), layout.ReelPrompt);
+        Assert.Equal(new Rect(960, 552, 240, 37), layout.ReelPrompt);
         Assert.Equal(new Rect(1052, 755, 56, 5), layout.ReelTimer);
         Assert.Equal(Layout.Pause, layout.Pause);
         Assert.Equal(new Rect(1032, 16, 232, 112), layout.Skip);

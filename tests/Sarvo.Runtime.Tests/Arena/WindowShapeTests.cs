@@ -4,7 +4,7 @@ using Sarvo.Platform.Headless;
 
 namespace Sarvo.Runtime.Tests.Arena;
 
-/// <summary>A desktop window of any shape plays: tall ones letterbox the canvas, the HUD keeps to the top of the sea.</summary>
+/// <summary>A desktop window of any shape plays: tall ones letterbox the round and lay the harbor in a column, the HUD keeps to the top of the sea.</summary>
 public sealed class WindowShapeTests
 {
     static HarborRig RoundIn(int width, int height)
@@ -46,13 +46,15 @@ public sealed class WindowShapeTests
     [Theory]
     [InlineData(960, 1080)]
     [InlineData(720, 1280)]
-    public void TheHarborInATallWindowIsLetterboxedAndItsButtonsWork(int width, int height)
+    public void TheHarborInATallWindowLiesInAColumnWithoutBarsAndItsButtonsWork(int width, int height)
     {
         var rig = new HarborRig(width, height, p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1), PlatformKind.Desktop);
         rig.Frame();
-        Assert.Equal(2, Bars(rig).Count());
+        var view = rig.Arena.ContentView;
+        Assert.True(view.IsTall);
+        Assert.Empty(Bars(rig));
 
-        rig.Click(rig.Arena.ExpandedMenu.Arcade);
+        rig.Click(HomeScreen.TallPlaces(view.Height).Arcade);
         Assert.NotNull(rig.Arena.round);
     }
 

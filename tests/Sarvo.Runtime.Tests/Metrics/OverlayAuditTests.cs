@@ -43,8 +43,8 @@ public class OverlayAuditTests
     [InlineData("candidate", true, false, false, 74976)] // the hint lies inside the Practice strip
     [InlineData("candidate", true, false, true, 74976)]
     [InlineData("baselineHooked", false, false, false, 336888)]
-    [InlineData("candidateHooked", true, false, false, 106128)]
-    [InlineData("candidateHooked", false, false, false, 51904 + 25272 + 5880 + 280)]
+    [InlineData("candidateHooked", true, false, false, 109128)]
+    [InlineData("candidateHooked", false, false, false, 51904 + 25272 + 8880 + 280)]
     public void ChromeCoversTheExpectedArea(string layout, bool practice, bool trip, bool hooked, double expected)
     {
         Rect[] rects = layout switch

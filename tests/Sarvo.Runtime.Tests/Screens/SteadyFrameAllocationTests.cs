@@ -30,6 +30,9 @@ public class SteadyFrameAllocationTests
         {
             // as in the window, which always knows its version (the privacy page shows it)
             p.Platform.Version = "1.2.3";
+            // and ships the ancient sites' pictures, which a site's card asks for until they load
+            foreach (var site in new[] { Sarvo.Core.RoundMode.DevonianReef, Sarvo.Core.RoundMode.FossilTrench })
+                p.Resources.AddTexture(Sarvo.Core.AncientWaters.Backdrop(site));
             if (where != "welcome")
                 p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
             if (language == "he")

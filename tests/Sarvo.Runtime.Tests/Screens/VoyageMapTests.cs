@@ -252,21 +252,23 @@ public class VoyageMapTests
     }
 
     [Theory]
-    [InlineData(2, 2, 110f)]
-    [InlineData(0, 5, 110f)]
-    [InlineData(VoyageChartScreen.DevonianPin, 7, 78f)]
-    public void RosterTilesShareTheRowUpTo110Wide(int stop, int n, float width)
+    [InlineData(2, 2)]
+    [InlineData(0, 5)]
+    [InlineData(VoyageChartScreen.DevonianPin, 7)]
+    public void RosterRowsStandInTwoColumnsDownTheCard(int stop, int n)
     {
         var rig = VoyageSteps.Rig(3).Open(stop);
         rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
 
-        var tiles = rig.Rounded(Rgba.FromHex(0x7899A0)).Where(c => c.Rect.H == 108).OrderBy(c => c.Rect.X).ToList();
-        Assert.Equal(n, tiles.Count);
-        Assert.Equal(width, tiles[0].Rect.W, 3);
-        Assert.Equal(549f, tiles[0].Rect.X);
-        Assert.Equal(549f + width + 7f, tiles[1].Rect.X, 3);
-        Assert.Equal(width, VoyageChartScreen.RosterTileWidth(n), 3);
+        var rows = rig.Rounded(Rgba.FromHex(0x7899A0)).Where(c => c.Rect.H == 34).OrderBy(c => c.Rect.Y).ThenBy(c => c.Rect.X).ToList();
+        Assert.Equal(n, rows.Count);
+        for (int i = 0; i < n; i++)
+            Assert.Equal(VoyageChartScreen.RosterRow(i, T), rows[i].Rect);
+        // the two columns stand apart, and the last row stays above the hint under the roster
+        Assert.True(rows[0].Rect.X + rows[0].Rect.W < rows[1].Rect.X);
+        Assert.True(rows[^1].Rect.Y + rows[^1].Rect.H <= rig.Label("Land a species to reveal it in your chart.").Rect.Y + 2,
+            "the roster runs into the hint under it");
     }
 
     [Theory]
@@ -274,32 +276,24 @@ public class VoyageMapTests
     [InlineData(VoyageChartScreen.DevonianPin, false)]
     [InlineData(VoyageChartScreen.FossilPin, true)]
     [InlineData(5, true)]
-    public void RosterWordsStayOnTheirTileFaces(int stop, bool found)
+    public void RosterNamesFitTheirRowsWhole(int stop, bool found)
     {
         var ids = Enumerable.Range(0, SarvoCatalog.Count).Select(SarvoCatalog.Id);
         var rig = VoyageSteps.Rig(3, stock: p => p.Store.Seed(SarvoArena.AlbumKey, found ? string.Join("|", ids) : "")).Open(stop);
         rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
         rig.Frame();
 
-        var tiles = rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect && c.Rect.H == 108 && c.Rect.Y == T + 200).ToList();
-        Assert.NotEmpty(tiles);
-        foreach (var tile in tiles)
+        var drawn = rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect).Select(c => c.Rect).ToHashSet();
+        var rows = Enumerable.Range(0, 8).Select(i => VoyageChartScreen.RosterRow(i, T)).Where(drawn.Contains).ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
         {
-            // the tile's face lies inside its 2-unit border
-            var face = new Rect(tile.Rect.X + 2, tile.Rect.Y + 2, tile.Rect.W - 4, tile.Rect.H - 4);
-            var names = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && c.Rect.H <= 31 && c.Rect.Y >= T + 270 && c.Rect.Y <= T + 280 && c.Rect.X >= tile.Rect.X - 0.01f
-                && c.Rect.X + c.Rect.W <= tile.Rect.X + tile.Rect.W + 0.01f).ToList();
+            var names = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && c.Text is not ("?" or "✓") && c.Rect.Y == row.Y && c.Rect.X > row.X
+                && c.Rect.X + c.Rect.W <= row.X + row.W).ToList();
             var name = Assert.Single(names);
-            var style = found ? rig.Arena.VoyageChartScreen.VoyageSpecies : rig.Arena.kit.VoyageTag;
-            // padding keeps the words off the border; without it the label itself must sit on the face
-            if (style.Padding.Left < 2)
-                Assert.True(name.Rect.X >= face.X && name.Rect.X + name.Rect.W <= face.X + face.W, $"\"{name.Text}\" is labelled across the border");
-            var drawn = new GuiStyle(style) { FontSize = name.FontSize };
-            foreach (var word in name.Text!.Split(' '))
-            {
-                float width = HeadlessTextMetrics.Width(word, drawn);
-                Assert.True(width <= name.Rect.W, $"\"{word}\" at size {name.FontSize} is {width} wide in {name.Rect.W}");
-            }
+            float width = HeadlessTextMetrics.Width(name.Text!, new GuiStyle { FontSize = name.FontSize, Bold = name.Bold });
+            Assert.True(width <= name.Rect.W, $"\"{name.Text}\" at size {name.FontSize} is {width} wide in {name.Rect.W}");
+            Assert.True(name.FontSize >= DrawingKit.LegibleSize, $"\"{name.Text}\" is drawn at size {name.FontSize}");
         }
     }
 
@@ -317,13 +311,14 @@ public class VoyageMapTests
 
         var art = Assert.Single(rig.Gui.Calls, c => c.Texture?.Name == SarvoCatalog.ResourcePath(pictured));
         Assert.Equal(ScaleMode.ScaleToFit, art.ScaleMode);
-        Assert.Equal(new Rect(553, T + 204, 102, 72), art.Rect);
+        var first = VoyageChartScreen.RosterRow(0, T);
+        Assert.Equal(new Rect(first.X + 6, first.Y + 3, 52, first.H - 6), art.Rect);
         Assert.True(rig.HasLabel("✓"));
         Assert.True(rig.HasLabel(SarvoCatalog.Name(EnglishText.Table, pictured)));
         Assert.True(rig.HasLabel(SarvoCatalog.Name(EnglishText.Table, plain)));
         Assert.True(rig.HasLabel("2 / 2 DISCOVERED"));
         Assert.DoesNotContain("Unknown", rig.Labels);
-        Assert.Equal(2, rig.Rounded(Rgba.FromHex(0x76CFD1)).Count(c => c.Rect.H == 108));
+        Assert.Equal(2, rig.Rounded(Rgba.FromHex(0x76CFD1)).Count(c => c.Rect.H == first.H));
     }
 
     [Theory]
@@ -385,7 +380,7 @@ public class VoyageMapTests
     public void TheCompassPointsNorth()
     {
         var rig = VoyageSteps.Rig().Open(-1);
-        Assert.Equal(new Rect(1182, 90, 24, 22), rig.Label("N").Rect);
+        Assert.Equal(new Rect(1180, 85, 28, 26), rig.Label("N").Rect);
         Assert.Single(rig.Rounded(Rgba.FromHex(0x164662)), c => c.Rect == new Rect(1161, 112, 66, 66));
     }
 

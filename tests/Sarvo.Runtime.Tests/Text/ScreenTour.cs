@@ -118,6 +118,17 @@ public static class ScreenTour
                 });
             }
         }
+        // the station cards with their species found: pictures and whole names on the rosters
+        foreach (var pin in Pins)
+        {
+            var p = pin;
+            yield return ($"details with every species found, stop {p}", Everything, r =>
+            {
+                r.Arena.OpenVoyage(p);
+                if (!r.Arena.voyageDetailsVisible) r.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+            });
+        }
+        yield return ("details with some species found", () => Harbor(), r => ScreenVisits.TryReach(r.Arena, "devonian reef details with finds"));
         foreach (var mode in TripModes.Prepend(RoundMode.Arcade).Prepend(RoundMode.Practice))
         {
             var m = mode;
@@ -492,10 +503,14 @@ public static class ScreenTour
     }
 
     /// <summary>Each stop of the tour in the language, with the labels its frame drew.</summary>
-    public static IEnumerable<Stop> Visit(Language language, FontFileMetrics? metrics = null, int width = 1280, int height = 720, int textSize = 100)
+    /// <param name="only">When given, the stops it answers false for are passed over without being made.</param>
+    public static IEnumerable<Stop> Visit(Language language, FontFileMetrics? metrics = null, int width = 1280, int height = 720, int textSize = 100,
+        Func<string, bool>? only = null)
     {
         foreach (var (name, make, show) in Stops(language, metrics, width, height, textSize))
         {
+            if (only is not null && !only(name))
+                continue;
             var rig = make();
             show(rig);
             rig.Frame();

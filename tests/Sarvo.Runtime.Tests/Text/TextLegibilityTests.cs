@@ -17,7 +17,7 @@ public class TextLegibilityTests(ITestOutputHelper output)
     /// about 12 px; the species names of the chart's station rosters and the codex's seven-column page, the
     /// gallery tags and the one-line notes of the shops still go lower.
     /// </summary>
-    const float SmallestCapitals = 8.5f;
+    const float SmallestCapitals = 9f;
 
     static readonly FontFileMetrics Metrics = FontFileMetrics.Bundled;
 

@@ -1,0 +1,64 @@
+using Sarvo.Platform.Headless;
+using Xunit.Abstractions;
+
+namespace Sarvo.Runtime.Tests;
+
+/// <summary>
+/// The menus laid out for a window taller than wide, at 720 × 1280 and 100 % text: every text of the
+/// screens that have a column of their own has capitals of at least 12 px, fits its place and stands out.
+/// </summary>
+public class TallTextLegibilityTests(ITestOutputHelper output)
+{
+    const float TallCapitals = 12f;
+    const double NormalContrast = 4.5, LargeContrast = 3;
+
+    static readonly FontFileMetrics Metrics = FontFileMetrics.Bundled;
+
+    /// <summary>The tour's stops of the screens laid out in a column on a tall window.</summary>
+    internal static readonly string[] TallStops =
+    [
+        "welcome", "home", "home muted", "home with a pad", "home asking to quit",
+        "settings at home", "settings at home, all on", "settings asking to reset",
+        "controls", "controls waiting for a key", "controls swap question", "controls waiting for a pad button",
+        "controls refusing a key", "controls with long key names",
+    ];
+
+    static bool IsTallStop(string name) => TallStops.Contains(name);
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.German)]
+    [InlineData(Language.Hebrew)]
+    public void EveryTextOfTheColumnScreensIsLargeFitsAndStandsOut(Language language)
+    {
+        var tour = ScreenTour.Visit(language, Metrics, 720, 1280, 100, IsTallStop).ToList();
+        Assert.Equal(TallStops.Length, tour.Count);
+        var faults = new List<string>();
+        int read = 0;
+        foreach (var stop in tour)
+        {
+            // the stop was drawn on the tall canvas: a 720 px window is more than 1.05 px a unit there
+            if (stop.Scale < 1.05f)
+                faults.Add($"{stop.Name}: drawn at {stop.Scale:0.000} px a unit, not on the tall canvas");
+            var layout = new MeasuredTextLayout(Metrics.At(stop.Scale).Width);
+            foreach (var label in stop.Labels)
+                if (ScreenTextSweepTests.Overflow(label, layout) is { } fault)
+                    faults.Add($"{stop.Name}: {fault}");
+            var readings = TextLegibility.Read(stop, Metrics).ToList();
+            if (readings.Count < 3)
+                faults.Add($"{stop.Name}: only {readings.Count} texts read");
+            foreach (var r in readings)
+            {
+                read++;
+                double needed = r.Large ? LargeContrast : NormalContrast;
+                if (r.CapPixels < TallCapitals)
+                    faults.Add($"{r.Stop}: \"{r.Text}\" has capitals {r.CapPixels:0.0} px high");
+                if (r.Contrast < needed - 0.005)
+                    faults.Add($"{r.Stop}: \"{r.Text}\" has contrast {r.Contrast:0.00} (needs {needed})");
+            }
+        }
+        output.WriteLine($"{read} texts read on {tour.Count} stops");
+        faults = faults.Distinct().ToList();
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(60)));
+    }
+}
