@@ -14,8 +14,8 @@ public partial class SarvoArena
     public static readonly Rgba LetterboxBar = new(0.02f, 0.05f, 0.08f);
 
     /// <summary>
-    /// Redraws the whole interface: the backdrop in device pixels, then exactly one screen on the
-    /// logical canvas, then the rotate notice on a phone held upright, or the letterbox bars of a
+    /// Redraws the whole interface: the backdrop in device pixels, then the screen shown on the logical
+    /// canvas (over the round when it lets it show), then the rotate notice on a phone held upright, or the letterbox bars of a
     /// tall window.
     /// </summary>
     public void DrawPass()
@@ -33,8 +33,11 @@ public partial class SarvoArena
         }
 
         var saved = gui.Matrix;
-        var screen = ScreenFor(ChooseScreen());
-        if (!screen.CoversWindow)
+        var shown = ChooseScreen();
+        var screen = ScreenFor(shown);
+        // a screen that lets what lies under it show is drawn over it: the settings over a paused round
+        var under = !screen.CoversWhatLiesUnder && round is not null && shown != ArenaScreen.Round ? RoundScreen : null;
+        if (!(under ?? screen).CoversWindow)
         {
             gui.Matrix = Matrix3x2.Identity;
             backdropView = view;
@@ -43,7 +46,12 @@ public partial class SarvoArena
 
         gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
         PrepareFocus();
+        under?.DrawUnder();
         screen.Draw();
+        under?.InputUnder();
+        // a paused round that ends while it draws shows its results in the same pass, over it
+        if (shown == ArenaScreen.Round && round is { Ended: true, Paused: true })
+            ScreenFor(ChooseScreen()).Draw();
         DrawPadHint(view, screen);
         DrawStoreNotice();
         BackKey();
@@ -104,9 +112,9 @@ public partial class SarvoArena
     {
         var plate = assets.worlds[BackdropWorld()] ?? assets.bg;
         if (round is not null)
-            plate = StationPlate(round.Mode) ?? plate;
+            plate = assets.StationPlate(round.Mode) ?? plate;
         if (round is not null && AncientWaters.Includes(round.Mode))
-            plate = AncientPlate(round.Mode) ?? plate;
+            plate = assets.AncientPlate(round.Mode) ?? plate;
         return plate;
     }
 
@@ -164,7 +172,8 @@ public partial class SarvoArena
         gui.DrawTexture(new Rect(0, 0, screen.Width, screen.Height), plate, ScaleMode.ScaleAndCrop);
     }
 
-    /// <summary>The one screen drawn: the guide, then the results of an ended round, a running round, else the harbor screen on top.</summary>
+    /// <summary>The screen shown: the guide, then the results of an ended round, the settings over a paused round or
+    /// the round, else the harbor screen on top.</summary>
     public ArenaScreen ChooseScreen()
     {
         if (guide.Visible)
@@ -172,7 +181,7 @@ public partial class SarvoArena
         if (round is { Ended: true })
             return round.Mode == RoundMode.Arcade ? ArenaScreen.Results : ArenaScreen.ModeResults;
         if (round is not null)
-            return ArenaScreen.Round;
+            return screens.Top == ArenaScreen.Settings ? ArenaScreen.Settings : ArenaScreen.Round;
         return HarborScreen;
     }
 

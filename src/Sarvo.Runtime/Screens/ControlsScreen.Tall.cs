@@ -11,7 +11,7 @@ public sealed partial class ControlsScreen
     const float TallLeft = 32, TallInner = AdaptiveViewport.TallWidth - 2 * TallLeft;
     const float TallCellWidth = 150, TallRowsTop = 214, TallFoot = 100;
 
-    ControlsPlaces Places => arena.ContentView is { IsTall: true } view ? TallPlaces(view.Height) : new ControlsPlaces(false, 0);
+    ControlsPlaces Places => window.ContentView is { IsTall: true } view ? TallPlaces(view.Height) : new ControlsPlaces(false, 0);
 
     /// <summary>The page's places on a tall canvas <paramref name="height"/> units high.</summary>
     public static ControlsPlaces TallPlaces(float height) => new(true, height);

@@ -48,7 +48,7 @@ public sealed partial class ControlsScreen(ScreenContext context) : GameScreen(c
     ControlBindings bindings => ctx.Settings.Controls;
 
     /// <summary>Over a paused round the page answers at once; in the harbor only while the menus may be used.</summary>
-    bool Usable => arena.round is not null || arena.CanUseMenu;
+    bool Usable => session.round is not null || window.CanUseMenu;
 
     /// <summary>0 the list, 1 the swap question: focus starts afresh when it changes.</summary>
     public override int FocusLayer => swap is null ? 0 : 1;
@@ -104,7 +104,7 @@ public sealed partial class ControlsScreen(ScreenContext context) : GameScreen(c
             listening = null;
             refused = null;
             bindings.Reset();
-            arena.SaveSettings();
+            progress.SaveSettings();
         }
         if (kit.TextButton(at.Back, text.T("uiBack"), Gold, kit.small, anyTime: true, aside: true))
         {
@@ -211,7 +211,7 @@ public sealed partial class ControlsScreen(ScreenContext context) : GameScreen(c
             return false;
         }
         bindings.Bind(l.Action, l.Device, ev.Code);
-        arena.SaveSettings();
+        progress.SaveSettings();
         return false;
     }
 
@@ -233,7 +233,7 @@ public sealed partial class ControlsScreen(ScreenContext context) : GameScreen(c
         {
             bindings.Bind(s.Action, s.Device, s.Code);
             swap = null;
-            arena.SaveSettings();
+            progress.SaveSettings();
             return;
         }
     }

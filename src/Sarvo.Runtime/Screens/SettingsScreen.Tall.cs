@@ -27,7 +27,7 @@ public sealed partial class SettingsScreen
     {
         get
         {
-            var view = arena.ContentView;
+            var view = window.ContentView;
             return new SettingsPlaces(view.IsTall, view.Height, OverRound);
         }
     }
@@ -83,7 +83,7 @@ public sealed partial class SettingsScreen
     /// <summary>The reset question's board, text and two answers in one layout.</summary>
     public readonly record struct ResetPlaces(Rect Deck, Rect Text, Rect Cancel, Rect Accept);
 
-    ResetPlaces ResetQuestionPlaces => arena.ContentView is { IsTall: true } view
+    ResetPlaces ResetQuestionPlaces => window.ContentView is { IsTall: true } view
         ? TallResetPlaces(view.Height)
         : new ResetPlaces(ConfirmDeck, ConfirmText, ConfirmCancel, ConfirmReset);
 

@@ -108,12 +108,15 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
     GameSettings settings => ctx.Settings;
 
     /// <summary>Opened over a paused round: no Practice and no reset there.</summary>
-    bool OverRound => arena.round is not null;
+    bool OverRound => session.round is not null;
 
-    /// <summary>Opens the settings: over a paused round as its overlay, else as a harbor screen.</summary>
-    public void Open() => arena.OpenSettings();
+    /// <summary>Opens the settings: over a paused round, else as a harbor screen.</summary>
+    public void Open() => nav.OpenSettings();
 
-    public void Close() => arena.CloseSettings();
+    /// <summary>Over a paused round the round shows under the settings' deck.</summary>
+    public override bool CoversWhatLiesUnder => !OverRound;
+
+    public void Close() => nav.CloseSettings();
 
     public override void Opened()
     {
@@ -166,7 +169,7 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
         {
             if (kit.TextButton(at.Practice, text.T("settingsPractice"), BtnAlt, kit.small))
             {
-                arena.StartMode(Sarvo.Core.RoundMode.Practice, "settings");
+                nav.StartMode(Sarvo.Core.RoundMode.Practice, "settings");
                 return;
             }
             if (kit.TextButton(at.Reset, text.T("settingsReset"), Coral, kit.small))
@@ -220,7 +223,7 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
     public void StepRate()
     {
         settings.SpeechRate = (Sarvo.Platform.SpeechRate)(((int)settings.SpeechRate + 1) % RateKeys.Length);
-        arena.SaveSettings();
+        progress.SaveSettings();
     }
 
     /// <summary>The next text size, back to 100 % after the largest; saved at once.</summary>
@@ -228,7 +231,7 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
     {
         int i = Array.IndexOf(GameSettings.TextSizes, settings.TextSize);
         settings.TextSize = GameSettings.TextSizes[(i + 1) % GameSettings.TextSizes.Length];
-        arena.SaveSettings();
+        progress.SaveSettings();
     }
 
     public void SetVolume(Row row, int percent)
@@ -236,7 +239,7 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
         float level = Math.Clamp(percent, 0, GameSettingsStore.VolumeSteps) / (float)GameSettingsStore.VolumeSteps;
         if (row == Row.Music) settings.MusicVolume = level;
         else settings.EffectsVolume = level;
-        arena.SaveSettings();
+        progress.SaveSettings();
     }
 
     void DrawToggle(Row row, SettingsPlaces at)
@@ -255,7 +258,7 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
         Row.ToggleReel => settings.ToggleReel,
         Row.RelaxedFight => settings.RelaxedFight,
         Row.ReducedMotion => settings.ReducedMotion,
-        Row.Speech => arena.voice.On,
+        Row.Speech => ctx.Voice.On,
         _ => false,
     };
 
@@ -264,7 +267,7 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
         switch (row)
         {
             case Row.Fullscreen:
-                arena.SetFullscreen(!ctx.Platform.Window.Fullscreen);
+                window.SetFullscreen(!ctx.Platform.Window.Fullscreen);
                 return;
             case Row.ToggleReel:
                 settings.ToggleReel = !settings.ToggleReel;
@@ -276,10 +279,10 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
                 settings.ReducedMotion = !settings.ReducedMotion;
                 break;
             case Row.Speech:
-                arena.voice.Set(!arena.voice.On);
+                ctx.Voice.Set(!ctx.Voice.On);
                 break;
         }
-        arena.SaveSettings();
+        progress.SaveSettings();
     }
 
     void DrawResetConfirmation()
@@ -295,7 +298,7 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
         if (kit.TextButton(at.Accept, text.T("settingsResetAccept"), Coral, kit.Mid32))
         {
             overlay = SettingsOverlay.None;
-            arena.ResetProgress();
+            progress.ResetProgress();
             return;
         }
     }
