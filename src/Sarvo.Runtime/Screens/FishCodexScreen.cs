@@ -257,6 +257,8 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         string found = text.Join(text.N(GalleryFound(first, end)), " / ", text.N(end - first));
         gui.Describe(title, ControlRole.Tab, selected ? text.Join(found, ", ", text.T("speakSelected")) : found);
         kit.GalleryText(new Rect(85, y + 46, 165, 25), found, kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
+        if (selected)
+            kit.SelectedMark(new Rect(89, y + 44, 28, 28), GalleryNavy);
         if (clicked && window.CanUseMenu)
         {
             creatureAlbumPage = index == 1 ? 1 : 0;
