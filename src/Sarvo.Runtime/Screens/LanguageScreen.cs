@@ -39,7 +39,7 @@ public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
     public void ChooseLanguage(Language language)
     {
         text.Language = language;
-        progress.SaveLocal(SarvoArena.LanguageKey, ((int)language).ToString(CultureInfo.InvariantCulture));
+        progress.SaveLocal(SaveKeys.LanguageKey, ((int)language).ToString(CultureInfo.InvariantCulture));
         nav.Close(ArenaScreen.Language);
     }
 }
