@@ -47,9 +47,8 @@ public partial class SarvoArena
         if (!(under ?? screen).CoversWindow)
         {
             gui.Matrix = Matrix3x2.Identity;
-            var plate = BackdropPlate();
-            DrawGroundWithout(plate);
-            DrawBackdrop(view, plate);
+            backdropView = view;
+            gui.StillPicture(StillSlots.Backdrop, paintBackdrop ??= PaintBackdrop);
         }
 
         gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
@@ -145,6 +144,18 @@ public partial class SarvoArena
         if (round is not null && AncientWaters.Includes(round.Mode))
             plate = assets.AncientPlate(round.Mode) ?? plate;
         return plate;
+    }
+
+    // the view the backdrop is painted for, so the kept painting makes no closure
+    AdaptiveViewport backdropView;
+    Action? paintBackdrop;
+
+    /// <summary>The ground, the picture and (in a round) the sky behind a screen that does not cover the window: they hold still, so the GUI may keep them as one picture.</summary>
+    void PaintBackdrop()
+    {
+        var plate = BackdropPlate();
+        DrawGroundWithout(plate);
+        DrawBackdrop(backdropView, plate);
     }
 
     void DrawBackdrop(AdaptiveViewport view, ITexture? plate)

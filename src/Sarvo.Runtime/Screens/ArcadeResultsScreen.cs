@@ -32,7 +32,7 @@ public sealed class ArcadeResultsScreen(ScreenContext context) : ResultsScreen(c
         kit.Center(640, 251 + dy, 25, session.newBest ? text.Join(text.T("newBest"), " ", text.Signed(r.Score)) : HudFormat.BestLine(text, ctx.Preferences), kit.tiny, Cream);
         kit.Center(640, 295 + dy, 24,
             text.Join(text.Join(text.T("rewards"), " ", text.N(r.Rewards)), "  ·  ", text.Join(text.T("costs"), " ", text.N(r.Costs))), kit.tiny, Cream);
-        DrawMarketLine(new Rect(296, 300 + dy, 688, 26));
+        DrawMarketLine(new Rect(282, 300 + dy, 716, 26));
         if (finds)
             DrawDiscoverySummary(326, true);
         if (r.BestStreak < 2)

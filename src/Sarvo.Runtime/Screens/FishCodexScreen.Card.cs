@@ -28,9 +28,8 @@ public sealed partial class FishCodexScreen
     /// <summary>Where the k-th species tile of the page stands, the card's door.</summary>
     public static Rect TileRect(int page, int k)
     {
-        int columns = CodexColumns(page);
-        var o = CodexTileOrigin(columns, k);
-        return new Rect(o.X, o.Y, CodexTileWidth(columns), CodexTileHeight);
+        var o = CodexTileOrigin(page, k);
+        return new Rect(o.X, o.Y, CodexTileWidth(CodexColumns(page)), CodexTileHeight(page));
     }
 
     /// <summary>Opens the card of a species (a catalogue index) on its own page.</summary>

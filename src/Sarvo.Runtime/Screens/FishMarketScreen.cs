@@ -9,7 +9,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     public const int MarketPageSize = 4;
     public const float MarketCardStep = 286;
 
-    public static readonly Rect MarketPreviousRect = new(72, 609, 120, 51);
+    public static readonly Rect MarketPreviousRect = new(72, 609, 80, 51);
     public static readonly Rect MarketNextRect = new(1088, 609, 120, 51);
     static readonly Rect MarketPageRect = new(838, 620, 132, 29);
     static readonly Rgba MarketEmptyTint = new(0.34f, 0.53f, 0.66f, 1f);
@@ -99,7 +99,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         return true;
     }
 
-    public static readonly Rect SellAllRect = new(204, 609, 242, 51);
+    public static readonly Rect SellAllRect = new(162, 609, 284, 51);
     static readonly Rect SaleDeck = new(304, 176, 672, 380);
     static readonly Rect SaleQuestionRect = new(350, 226, 580, 120);
     public static readonly Rect SaleCancel = new(356, 386, 274, 112);

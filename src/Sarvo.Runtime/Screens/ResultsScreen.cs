@@ -26,7 +26,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         (RoundAssists.ReducedMotion, "assistReducedMotion"),
     ];
 
-    GuiStyle? assistStyle;
+    GuiStyle? assistStyle, assistMeasure;
     string? assistLine;
     RoundAssists assistLineFor;
     int assistLineText = -1;
@@ -55,7 +55,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
 
     /// <summary>The band above a log whose top edge is at <paramref name="deckTop"/> in which the assist caption sits,
     /// centred: 24 high with its bottom 12 clear of the board, so it never seems pressed against it.</summary>
-    public static Rect AssistCaptionBand(float deckTop) => new(186, deckTop - 36, 908, 24);
+    public static Rect AssistCaptionBand(float deckTop) => new(186, deckTop - 38, 908, 26);
 
     /// <summary>The assist line in a small caption just above the log's top edge at <paramref name="deckTop"/>.</summary>
     public void DrawAssistLine(float deckTop)
@@ -63,7 +63,10 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         if (AssistLine() is not { } line)
             return;
         assistStyle ??= new GuiStyle(kit.label) { FontSize = 18, WordWrap = false };
-        var (shown, style) = kit.PresentText(line, assistStyle);
+        // the pill is measured for the size the caption is raised to
+        assistMeasure ??= new GuiStyle(assistStyle);
+        assistMeasure.FontSize = (int)MathF.Round(DrawingKit.LegibleSize * kit.TextScale);
+        var (shown, style) = kit.PresentText(line, assistMeasure);
         Rect band = AssistCaptionBand(deckTop);
         float width = Math.Min(band.W, gui.MeasureText(shown, style).X + 32);
         var pill = new Rect(band.X + (band.W - width) / 2, band.Y, width, band.H);

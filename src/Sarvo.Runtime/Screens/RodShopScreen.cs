@@ -96,14 +96,14 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         }
     }
 
-    static Rect ActRect(Vector2 o) => new(o.X + 178, o.Y + 181, 182, 34);
+    static Rect ActRect(Vector2 o) => new(o.X + 172, o.Y + 181, 188, 34);
 
     /// <summary>A tile's buttons over the kept board: hear the reel, and buy or equip when it can.</summary>
     void DrawRodTileButtons(Vector2 o, RodId rod)
     {
         // each button is heard with the rod it is for: the buttons show only their word
         string name = RodNames.Name(text, rod);
-        bool hear = kit.GalleryButton(new Rect(o.X + 12, o.Y + 181, 160, 34), text.T("uiHearReel"), false);
+        bool hear = kit.GalleryButton(new Rect(o.X + 12, o.Y + 181, 154, 34), text.T("uiHearReel"), false);
         gui.Describe(text.T("uiHearReel"), ControlRole.Button, name);
         if (hear)
             PreviewRod(rod);

@@ -36,7 +36,7 @@ public static partial class Copy
         ("uiEquipped", ["Equipped", "בשימוש", "Equipado", "Ausgerüstet", "Équipé"]),
         ("uiOwned", ["Owned", "בבעלותך", "En propiedad", "Im Besitz", "Possédé"]),
         ("uiLocked", ["Locked", "נעול", "Bloqueado", "Gesperrt", "Verrouillé"]),
-        ("uiHearReel", ["Hear reel", "צליל גלגול", "Oír carrete", "Rolle anhören", "Écouter le moulinet"]),
+        ("uiHearReel", ["Hear reel", "צליל גלגול", "Oír carrete", "Rolle anhören", "Écouter"]),
         ("uiBack", ["Back", "חזרה", "Volver", "Zurück", "Retour"]),
 
         ("codexTitle", ["Fish Codex", "מגדיר הדגים", "Códice de peces", "Fischkodex", "Codex des poissons"]),
