@@ -132,6 +132,11 @@ public partial class SarvoArena : IHostCallbacks, IGameWindow
     // The window as the screens see it.
     /// <summary>The viewport the screens are drawn with and pointers are mapped through.</summary>
     public AdaptiveViewport ContentView => UsesTallLayout ? TallView : View.ForContent(UsesExpandedLayout);
+
+    /// <summary>The round's own canvas, the wide one, also while a tall screen (the settings) lies over it.</summary>
+    AdaptiveViewport RoundView => View.ForContent(false);
+    AdaptiveViewport IGameWindow.RoundView => RoundView;
+    AdaptiveViewport IGameWindow.TallView => TallView;
     AdaptiveArenaLayout IGameWindow.ArenaLayout => new(View.ExtraHeight);
     /// <summary>The harbor menu rectangles for the current screen; its <c>Extra</c> is the extra height, never below 0.</summary>
     AdaptiveMenuLayout IGameWindow.ExpandedMenu => new(View.ExtraHeight);
