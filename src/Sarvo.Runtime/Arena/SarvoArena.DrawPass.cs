@@ -44,9 +44,17 @@ public partial class SarvoArena
             gui.StillPicture(StillSlots.Backdrop, paintBackdrop ??= PaintBackdrop);
         }
 
-        gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
+        var canvas = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
+        gui.Matrix = canvas;
         PrepareFocus();
-        under?.DrawUnder();
+        if (under is not null)
+        {
+            // the round under a screen on the tall canvas keeps its own, letterboxed
+            var wide = RoundView;
+            gui.Matrix = view.IsTall ? Matrix3x2.CreateScale(wide.Scale) * Matrix3x2.CreateTranslation(wide.Origin) : canvas;
+            under.DrawUnder();
+            gui.Matrix = canvas;
+        }
         screen.Draw();
         under?.InputUnder();
         // a paused round that ends while it draws shows its results in the same pass, over it
@@ -62,7 +70,7 @@ public partial class SarvoArena
             kit.Panel(RotatePanel, 32f, Ink, 3f);
             kit.Center(640f, 345f, 44f, text.T("rotate"), kit.mid, Cream);
         }
-        else if (Portrait && !view.IsTall)
+        else if (Portrait && !view.IsTall && !screen.HasTallOverlay)
         {
             DrawLetterbox(view);
         }

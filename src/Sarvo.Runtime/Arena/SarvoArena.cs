@@ -216,6 +216,9 @@ public partial class SarvoArena
     /// <summary>The viewport the screens are drawn with and pointers are mapped through.</summary>
     public AdaptiveViewport ContentView => UsesTallLayout ? TallView : View.ForContent(UsesExpandedLayout);
 
+    /// <summary>The round's own canvas, the wide one, also while a tall screen (the settings) lies over it.</summary>
+    public AdaptiveViewport RoundView => View.ForContent(false);
+
     /// <summary>A mouse position (y counted upward from the bottom) as a logical point.</summary>
     Vector2 Logical(Vector2 bottomLeft) => ContentView.ScreenToLogical(bottomLeft);
 

@@ -11,6 +11,12 @@ public interface IGameWindow
     /// <summary>The viewport the screens are drawn with and pointers are mapped through.</summary>
     AdaptiveViewport ContentView { get; }
 
+    /// <summary>The tall canvas of the window, whichever screen shows: where an overlay over a letterboxed round lies.</summary>
+    AdaptiveViewport TallView { get; }
+
+    /// <summary>The round's own canvas, the wide one, also while a tall screen lies over it.</summary>
+    AdaptiveViewport RoundView { get; }
+
     AdaptiveArenaLayout ArenaLayout { get; }
 
     /// <summary>The harbor menu rectangles for the window's shape.</summary>
