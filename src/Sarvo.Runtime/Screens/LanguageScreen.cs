@@ -40,7 +40,7 @@ public sealed partial class LanguageScreen(ScreenContext context) : GameScreen(c
     public void ChooseLanguage(Language language)
     {
         text.Language = language;
-        progress.SaveLocal(SarvoArena.LanguageKey, ((int)language).ToString(CultureInfo.InvariantCulture));
+        progress.SaveLocal(SaveKeys.LanguageKey, ((int)language).ToString(CultureInfo.InvariantCulture));
         nav.Close(ArenaScreen.Language);
     }
 }
