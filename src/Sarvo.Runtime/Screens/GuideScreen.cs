@@ -24,12 +24,12 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
         gui.StillPicture(StillSlots.Guide, paintBoard ??= PaintBoard);
 
         bool inRound = session.round is not null;
-        if (kit.TextButton(GuideCancel, text.T(inRound ? "cancel" : "menu"), BtnAlt, kit.small, anyTime: true, aside: true))
+        if (kit.TextButton(GuideCancel, inRound ? "cancel" : "menu", BtnAlt, kit.small, anyTime: true, aside: true))
         {
             ctx.Guide.Close(false);
             return;
         }
-        if (kit.TextButton(GuideResume, text.T(inRound ? "resume" : "ready"), Gold, kit.small, anyTime: true) && !window.NeedsRotating)
+        if (kit.TextButton(GuideResume, inRound ? "resume" : "ready", Gold, kit.small, anyTime: true) && !window.NeedsRotating)
             nav.CompleteGuide();
     }
 

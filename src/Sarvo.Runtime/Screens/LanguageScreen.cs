@@ -31,7 +31,7 @@ public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
                 return;
             }
         }
-        if (kit.TextButton(LanguageBack, text.T("uiBack"), BtnAlt, kit.small, aside: true))
+        if (kit.TextButton(LanguageBack, "uiBack", BtnAlt, kit.small, aside: true))
             nav.Close(ArenaScreen.Language);
     }
 
