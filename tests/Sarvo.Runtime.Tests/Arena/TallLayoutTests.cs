@@ -45,6 +45,7 @@ public sealed class TallLayoutTests
         "welcome", "home", "quit question", "settings", "settings with an assist on", "reset question",
         "controls", "controls waiting for a key", "controls swap question",
         "pause menu", "restart question", "leave question", "settings over the round", "controls over the round",
+        "guide", "privacy", "language",
     ];
 
     public static TheoryData<string, int, int> VisitsAndWindows()
