@@ -22,7 +22,7 @@ public class DeclaredLabelTests
 
         var labels = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && !string.IsNullOrEmpty(c.Text)).ToList();
         // an icon chip shows a picture and a pin its plate beside it: their labels are only read
-        var kit = rig.Arena.kit;
+        var kit = rig.Arena.Kit;
         foreach (var control in rig.Gui.Controls.Where(c => c.Role is not (ControlRole.Chip or ControlRole.Pin) && c.Label.Length > 0))
         {
             // right-to-left words are drawn in display order

@@ -14,7 +14,7 @@ public sealed class SettingsScrollTests
     {
         var rig = new HarborRig(stock: p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
             p.Store.Seed(GameSettingsStore.TextSizeKey, textSize);
         });
         rig.Frame();
@@ -35,14 +35,14 @@ public sealed class SettingsScrollTests
     {
         var rig = Settings(100);
         Wheel(rig, -3);
-        Assert.Equal(0f, rig.Arena.SettingsScreen.RowsScroll);
+        Assert.Equal(0f, rig.Arena.Screens.SettingsScreen.RowsScroll);
     }
 
     [Fact]
     public void TheWheelScrollsTheRowsAndARowOutOfViewTakesNoPress()
     {
         var rig = Settings(150);
-        var screen = rig.Arena.SettingsScreen;
+        var screen = rig.Arena.Screens.SettingsScreen;
         var speech = SettingsScreen.Toggle(Row.Speech, LargestPitch);
         var view = SettingsScreen.RowsView;
         Assert.True(speech.Y >= view.Y + view.H, "the speech row is in view from the start");
@@ -87,6 +87,6 @@ public sealed class SettingsScrollTests
                 $"\"{focused.Label}\" has the focus at {focused.Rect} outside the rows' view");
         }
         Assert.True(inRows >= SettingsScreen.RowCount - 1, $"the focus went down only {inRows} rows");
-        Assert.True(rig.Arena.SettingsScreen.RowsScroll > 0f);
+        Assert.True(rig.Arena.Screens.SettingsScreen.RowsScroll > 0f);
     }
 }
