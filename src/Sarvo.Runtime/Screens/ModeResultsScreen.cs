@@ -101,17 +101,17 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
     void DrawPracticeActions(RoundMode mode)
     {
         kit.Center(640, 346 + PracticeDrop, 26, text.T("resultPracticeNote"), kit.small, Mint);
-        if (kit.TextButton(Inside(PracticeArcadeButton), text.T("resultPlayArcade"), Gold, kit.small))
+        if (kit.TextButton(Inside(PracticeArcadeButton), "resultPlayArcade", Gold, kit.small))
         {
             nav.StartMode(RoundMode.Arcade, "play");
             return;
         }
-        if (kit.TextButton(Inside(PracticeAgainButton), text.T("resultPracticeAgain"), BtnAlt, kit.small))
+        if (kit.TextButton(Inside(PracticeAgainButton), "resultPracticeAgain", BtnAlt, kit.small))
         {
             nav.StartMode(mode, "replay");
             return;
         }
-        if (kit.TextButton(Inside(PracticeMenuButton), text.T("resultPracticeMenu"), BtnAlt, kit.small))
+        if (kit.TextButton(Inside(PracticeMenuButton), "resultPracticeMenu", BtnAlt, kit.small))
             nav.LeaveRound();
     }
 }

@@ -16,8 +16,6 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     public static readonly Rect GoalMapButton = new(Layout.ResultGoalMenuX, Layout.ResultGoalY, Layout.ResultGoalMenuW, Layout.ResultGoalH);
     public static readonly Rect TripMapButton = new(440, 593, 400, 66);
 
-    public string VoyageMapLabel => text.T("resultVoyageMap");
-
     /// <summary>The assists in the order the results name them, with their text keys.</summary>
     static readonly (RoundAssists Assist, string Key)[] AssistNames =
     [
@@ -81,7 +79,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     public void DrawResultActions(bool trip, bool success)
     {
         var g = session.resultGoal.Kind;
-        string main = !trip ? text.T("replay") : success ? text.T("resultReplayTrip") : text.T("resultRetryTrip");
+        string main = !trip ? "replay" : success ? "resultReplayTrip" : "resultRetryTrip";
         var mainRect = new Rect(Layout.ResultsPlayX, trip ? Layout.TripReplayY : Layout.ResultsPlayY, Layout.ResultsPlayW,
             trip && g != ResultGoalKind.None ? Layout.TripReplayH : Layout.ResultsPlayH);
         // the column is narrower: the goal's reason takes two lines there, from the foot of the main button
@@ -98,7 +96,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         if (g != ResultGoalKind.None)
         {
             kit.Text(Inside(new Rect(GoalReason.X, GoalReason.Y - reasonRoom, GoalReason.W, GoalReason.H + reasonRoom)), GoalReasonText(), kit.tiny, Mint);
-            if (kit.TextButton(Inside(GoalButton), GoalButtonText(), BtnAlt, kit.small))
+            if (kit.TextButton(Inside(GoalButton), GoalButtonKey(), GoalButtonText(), BtnAlt, kit.small))
             {
                 FollowResultGoal();
                 return;
@@ -106,9 +104,16 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         }
 
         var mapRect = g != ResultGoalKind.None ? GoalMapButton : trip ? TripMapButton : ResultsMenu;
-        if (kit.TextButton(Inside(mapRect), VoyageMapLabel, BtnAlt, kit.small))
+        if (kit.TextButton(Inside(mapRect), "resultVoyageMap", BtnAlt, kit.small))
             ReturnToVoyage();
     }
+
+    string GoalButtonKey() => session.resultGoal.Kind switch
+    {
+        ResultGoalKind.NextExpedition => "resultGoalTrip",
+        ResultGoalKind.Album => "resultGoalAlbum",
+        _ => "resultGoalShop",
+    };
 
     string GoalButtonText() => session.resultGoal.Kind switch
     {

@@ -28,8 +28,8 @@ public class ResultAnnouncementTests
 
     static List<DrawCall> Captions(HarborRig rig, int count) => Enumerable.Range(0, count)
         .Select(i => rig.Gui.Calls.Last(c => c.Kind == DrawKind.Label && c.Text != null
-            && Inside(c.Rect, new Rect(ResultsScreen.UnlockTileRect(i, count, 0).X, 0, ResultsScreen.UnlockTileWidth, 720))
-            && c.Rect.W == ResultsScreen.UnlockTileWidth - 12))
+            && Inside(c.Rect, new Rect(ResultsScreen.UnlockTileRect(i, count, 0).X, 0, ResultsScreen.UnlockTileWidthFor(count), 720))
+            && c.Rect.W == ResultsScreen.UnlockTileWidthFor(count) - 12))
         .ToList();
 
     public static TheoryData<RoundMode, int, string[]> Clears() => new()

@@ -31,7 +31,7 @@ public class RodShopScreenTests
 
     static Rect TileOf(RodId rod) => Tile(Origin(rod), DrawingKit.RodTileWidth, DrawingKit.RodTileHeight);
 
-    static Rect ActOf(RodId rod) => At(Origin(rod), 172, 181, 188, 34);
+    static Rect ActOf(RodId rod) => At(Origin(rod), 172, 181, 192, 34);
 
     static Rect ListenOf(RodId rod) => At(Origin(rod), 12, 181, 154, 34);
 
