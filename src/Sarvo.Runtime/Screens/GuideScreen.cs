@@ -25,12 +25,12 @@ public sealed partial class GuideScreen(ScreenContext context) : GameScreen(cont
 
         bool inRound = session.round is not null;
         var at = Places;
-        if (kit.TextButton(at.Cancel, text.T(inRound ? "cancel" : "menu"), BtnAlt, kit.small, anyTime: true, aside: true))
+        if (kit.TextButton(at.Cancel, inRound ? "cancel" : "menu", BtnAlt, kit.small, anyTime: true, aside: true))
         {
             ctx.Guide.Close(false);
             return;
         }
-        if (kit.TextButton(at.Resume, text.T(inRound ? "resume" : "ready"), Gold, kit.small, anyTime: true) && !window.NeedsRotating)
+        if (kit.TextButton(at.Resume, inRound ? "resume" : "ready", Gold, kit.small, anyTime: true) && !window.NeedsRotating)
             nav.CompleteGuide();
     }
 

@@ -32,7 +32,7 @@ public sealed partial class LanguageScreen(ScreenContext context) : GameScreen(c
                 return;
             }
         }
-        if (kit.TextButton(at.Place(LanguageBack), text.T("uiBack"), BtnAlt, kit.small, aside: true))
+        if (kit.TextButton(at.Place(LanguageBack), "uiBack", BtnAlt, kit.small, aside: true))
             nav.Close(ArenaScreen.Language);
     }
 

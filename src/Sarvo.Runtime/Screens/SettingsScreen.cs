@@ -154,12 +154,12 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
         var at = Places;
         kit.ChartDeck(at.Deck);
         kit.Text(at.Title, text.T("settingsTitle"), kit.mid, Cream);
-        if (kit.TextButton(at.Controls, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
+        if (kit.TextButton(at.Controls, "settingsControls", BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
         {
             Controls.Open();
             return;
         }
-        if (kit.TextButton(at.TextSize, text.Format(text.T("settingsTextSize"), settings.TextSize), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
+        if (kit.TextButton(at.TextSize, "settingsTextSize", text.Format(text.T("settingsTextSize"), settings.TextSize), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
             StepTextSize();
         rowsScrolling = !at.Tall && RowsScrollLimit > 0f;
         if (rowsScrolling)
@@ -185,15 +185,15 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
 
         if (!OverRound)
         {
-            if (kit.TextButton(at.Practice, text.T("settingsPractice"), BtnAlt, kit.small))
+            if (kit.TextButton(at.Practice, "settingsPractice", BtnAlt, kit.small))
             {
                 nav.StartMode(Sarvo.Core.RoundMode.Practice, "settings");
                 return;
             }
-            if (kit.TextButton(at.Reset, text.T("settingsReset"), Coral, kit.small))
+            if (kit.TextButton(at.Reset, "settingsReset", Coral, kit.small))
                 AskReset();
         }
-        if (kit.TextButton(at.Back, text.T("uiBack"), Gold, kit.small, anyTime: OverRound, aside: true))
+        if (kit.TextButton(at.Back, "uiBack", Gold, kit.small, anyTime: OverRound, aside: true))
         {
             Close();
             return;
@@ -210,13 +210,13 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
             cachedVersion = text.Version;
         }
         string shown = percentTexts[percent] ??= string.Format(text.Culture, text.T("settingsPercent"), percent);
-        bool down = kit.TextButton(at.VolumeDown(row), "\u2212", BtnAlt, kit.mid, anyTime: OverRound);
+        bool down = kit.TextButton(at.VolumeDown(row), RowTexts[(int)row].Label, "\u2212", BtnAlt, kit.mid, anyTime: OverRound);
         KeepInView(at.VolumeDown(row));
         gui.Describe(StepperName(row, false), ControlRole.Stepper, shown);
         if (down)
             SetVolume(row, percent - VolumeStep);
         kit.Text(at.VolumeValue(row), shown, kit.small, Gold);
-        bool up = kit.TextButton(at.VolumeUp(row), "+", BtnAlt, kit.mid, anyTime: OverRound);
+        bool up = kit.TextButton(at.VolumeUp(row), RowTexts[(int)row].Label, "+", BtnAlt, kit.mid, anyTime: OverRound);
         KeepInView(at.VolumeUp(row));
         gui.Describe(StepperName(row, true), ControlRole.Stepper, shown);
         if (up)
@@ -278,7 +278,7 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
     void DrawRate(SettingsPlaces at)
     {
         string shown = text.T(RateKeys[(int)settings.SpeechRate]);
-        bool pressed = kit.TextButton(at.Toggle(Row.SpeechRate), shown, BtnAlt, kit.small, anyTime: OverRound);
+        bool pressed = kit.TextButton(at.Toggle(Row.SpeechRate), "settingsSpeechRate", shown, BtnAlt, kit.small, anyTime: OverRound);
         KeepInView(at.Toggle(Row.SpeechRate));
         gui.Describe(text.T("settingsSpeechRate"), ControlRole.Stepper, shown);
         if (pressed)
@@ -311,7 +311,7 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
     {
         bool on = IsOn(row);
         string shown = text.T(on ? "settingsOn" : "settingsOff");
-        bool pressed = kit.TextButton(at.Toggle(row), shown, on ? Gold : BtnAlt, kit.small, anyTime: OverRound, onSwitch: true);
+        bool pressed = kit.TextButton(at.Toggle(row), RowTexts[(int)row].Label, shown, on ? Gold : BtnAlt, kit.small, anyTime: OverRound, onSwitch: true);
         KeepInView(at.Toggle(row));
         gui.Describe(text.T(RowTexts[(int)row].Label), ControlRole.Switch, shown);
         if (pressed)
@@ -356,12 +356,12 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
         var at = ResetQuestionPlaces;
         kit.ChartDeck(at.Deck);
         kit.Text(at.Text, text.T("settingsResetConfirm"), kit.wrap, Cream);
-        if (kit.TextButton(at.Cancel, text.T("cancel"), BtnAlt, kit.Mid32))
+        if (kit.TextButton(at.Cancel, "cancel", BtnAlt, kit.Mid32))
         {
             overlay = SettingsOverlay.None;
             return;
         }
-        if (kit.TextButton(at.Accept, text.T("settingsResetAccept"), Coral, kit.Mid32))
+        if (kit.TextButton(at.Accept, "settingsResetAccept", Coral, kit.Mid32))
         {
             overlay = SettingsOverlay.None;
             progress.ResetProgress();

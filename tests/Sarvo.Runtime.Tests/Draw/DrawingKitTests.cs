@@ -186,7 +186,7 @@ public sealed class DrawingKitTests
     [MemberData(nameof(Roles))]
     public void TextButtonsTakeTheirRoleFromTheFill(string name, Rgba fill, Rgba rim, Rgba face, Rgba text)
     {
-        var calls = rig.Paint(() => kit.TextButton(new Rect(100, 100, 200, 80), name, fill, kit.small));
+        var calls = rig.Paint(() => kit.TextButton(new Rect(100, 100, 200, 80), "go", name, fill, kit.small));
 
         Assert.Equal(
             [DrawKind.RoundedRect, DrawKind.RoundedRect, DrawKind.RoundedRect, DrawKind.Label],
@@ -209,7 +209,7 @@ public sealed class DrawingKitTests
     [InlineData(99, 140, false)]
     public void ATextButtonLooksPressedWhileTheMouseIsHeldInsideIt(float x, float y, bool pressed)
     {
-        void Draw() => kit.TextButton(new Rect(100, 100, 200, 80), "Go", Palette.BtnAlt, kit.small);
+        void Draw() => kit.TextButton(new Rect(100, 100, 200, 80), "go", "Go", Palette.BtnAlt, kit.small);
         // pressed on the button, then held at (x, y)
         rig.Handle(GuiEvent.PointerDown(new Vector2(200, 140)), Draw);
         rig.Handle(GuiEvent.PointerDrag(new Vector2(x, y)), Draw);
@@ -227,9 +227,9 @@ public sealed class DrawingKitTests
         var r = new Rect(100, 100, 200, 80);
         var centre = new Vector2(200, 140);
         bool clicked = false;
-        rig.Handle(GuiEvent.PointerDown(centre), () => clicked |= kit.TextButton(r, "Go", Palette.Gold, kit.small));
+        rig.Handle(GuiEvent.PointerDown(centre), () => clicked |= kit.TextButton(r, "go", "Go", Palette.Gold, kit.small));
         Assert.False(clicked);
-        rig.Handle(GuiEvent.PointerUp(centre), () => clicked |= kit.TextButton(r, "Go", Palette.Gold, kit.small));
+        rig.Handle(GuiEvent.PointerUp(centre), () => clicked |= kit.TextButton(r, "go", "Go", Palette.Gold, kit.small));
         Assert.True(clicked);
     }
 

@@ -42,5 +42,34 @@ public class DeclaredLabelTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Visits))]
+    public void EveryControlDeclaresWhatPressingItDoes(string visit)
+    {
+        var rig = ScreenTour.RigFor(visit);
+        rig.Frame();
+        ScreenTour.Reach(rig, visit);
+        rig.Frame();
+
+        Assert.All(rig.Gui.Controls, c => Assert.True(c.Act is not null, $"{visit}: the {c.Role} \"{c.Label}\" declares no action"));
+    }
+
+    [Fact]
+    public void ThePauseMenuDeclaresItsButtonsByKeyAndTheirPressesActAsClicks()
+    {
+        var rig = ScreenTour.Seen();
+        rig.Frame();
+        ScreenTour.Reach(rig, "pause menu");
+
+        var keys = rig.Gui.Controls.Select(c => c.Key).ToList();
+        Assert.Equal(["resume", "restart", "menu", "howTo", "settingsTitle", "settingsControls"], keys.Where(k => k.Length > 0).TakeLast(6));
+        var resume = rig.Gui.Controls.Single(c => c.Key == "resume");
+        Assert.Equal(rig.Arena.Text.T("resume"), resume.Label);
+
+        resume.Act!();
+        rig.Frame();
+        Assert.False(rig.Arena.Round!.Paused);
+    }
+
     static bool Overlaps(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
 }
