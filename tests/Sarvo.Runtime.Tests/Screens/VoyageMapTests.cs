@@ -261,10 +261,11 @@ public class VoyageMapTests
         rig.Arena.Navigation.Open(ArenaScreen.VoyageDetails);
         rig.Frame();
 
-        var rows = rig.Rounded(Rgba.FromHex(0x7899A0)).Where(c => c.Rect.H == 34).OrderBy(c => c.Rect.Y).ThenBy(c => c.Rect.X).ToList();
+        float height = VoyageChartScreen.RosterRow(0, n, T).H;
+        var rows = rig.Rounded(Rgba.FromHex(0x7899A0)).Where(c => c.Rect.H == height).OrderBy(c => c.Rect.Y).ThenBy(c => c.Rect.X).ToList();
         Assert.Equal(n, rows.Count);
         for (int i = 0; i < n; i++)
-            Assert.Equal(VoyageChartScreen.RosterRow(i, T), rows[i].Rect);
+            Assert.Equal(VoyageChartScreen.RosterRow(i, n, T), rows[i].Rect);
         // the two columns stand apart, and the last row stays above the hint under the roster
         Assert.True(rows[0].Rect.X + rows[0].Rect.W < rows[1].Rect.X);
         Assert.True(rows[^1].Rect.Y + rows[^1].Rect.H <= rig.Label("Land a species to reveal it in your chart.").Rect.Y + 2,
@@ -284,15 +285,21 @@ public class VoyageMapTests
         rig.Frame();
 
         var drawn = rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect).Select(c => c.Rect).ToHashSet();
-        var rows = Enumerable.Range(0, 8).Select(i => VoyageChartScreen.RosterRow(i, T)).Where(drawn.Contains).ToList();
+        var rows = Enumerable.Range(0, 8).SelectMany(i => new[] { VoyageChartScreen.RosterRow(i, 7, T), VoyageChartScreen.RosterRow(i, 5, T) })
+            .Where(drawn.Contains).ToList();
         Assert.NotEmpty(rows);
         foreach (var row in rows)
         {
             var names = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && c.Text is not ("?" or "✓") && c.Rect.Y == row.Y && c.Rect.X > row.X
                 && c.Rect.X + c.Rect.W <= row.X + row.W).ToList();
             var name = Assert.Single(names);
-            float width = HeadlessTextMetrics.Width(name.Text!, new GuiStyle { FontSize = name.FontSize, Bold = name.Bold });
-            Assert.True(width <= name.Rect.W, $"\"{name.Text}\" at size {name.FontSize} is {width} wide in {name.Rect.W}");
+            var style = new GuiStyle { FontSize = name.FontSize, Bold = name.Bold, WordWrap = true };
+            foreach (var word in name.Text!.Split(' '))
+            {
+                float width = HeadlessTextMetrics.Width(word, style);
+                Assert.True(width <= name.Rect.W, $"\"{word}\" at size {name.FontSize} is {width} wide in {name.Rect.W}");
+            }
+            Assert.True(HeadlessTextMetrics.Height(name.Text!, style, name.Rect.W) <= name.Rect.H + 0.5f, $"\"{name.Text}\" runs out of its row");
             Assert.True(name.FontSize >= DrawingKit.LegibleSize, $"\"{name.Text}\" is drawn at size {name.FontSize}");
         }
     }
@@ -311,7 +318,7 @@ public class VoyageMapTests
 
         var art = Assert.Single(rig.Gui.Calls, c => c.Texture?.Name == SarvoCatalog.ResourcePath(pictured));
         Assert.Equal(ScaleMode.ScaleToFit, art.ScaleMode);
-        var first = VoyageChartScreen.RosterRow(0, T);
+        var first = VoyageChartScreen.RosterRow(0, VoyageChartScreen.VoyageFish[2].Count, T);
         Assert.Equal(new Rect(first.X + 6, first.Y + 3, 52, first.H - 6), art.Rect);
         Assert.True(rig.HasLabel("✓"));
         Assert.True(rig.HasLabel(SarvoCatalog.Name(EnglishText.Table, pictured)));
