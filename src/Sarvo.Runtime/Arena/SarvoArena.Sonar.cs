@@ -12,7 +12,9 @@ public partial class SarvoArena
     IAudioClip? sonarPing, sonarLock, surgeWarningSound, reelOnSound, reelOffSound;
     bool reelLatched;
     float sonarWait;
+    // the fish the aim last locked on, in the generation it had then (a fish that swam out comes back as a new one)
     Fish? lockedFish;
+    int lockedGeneration;
 
     /// <summary>The last cue the sonar gave, for the HUD's caption.</summary>
     SonarCue? lastSonar;
@@ -48,9 +50,10 @@ public partial class SarvoArena
         PlaySonar(cue);
         if (cue.Kind == SonarKind.Lock)
         {
-            if (!ReferenceEquals(fish, lockedFish))
+            if (!ReferenceEquals(fish, lockedFish) || fish.Generation != lockedGeneration)
                 voice.Say(SarvoCatalog.Name(text, SarvoCatalog.Index(fish, session.roundAppearance)));
             lockedFish = fish;
+            lockedGeneration = fish.Generation;
         }
         else
         {
