@@ -33,6 +33,8 @@ public sealed class TallWindowTests : IDisposable
     static readonly AdaptiveViewport Column = AdaptiveViewport.Tall(Width, Height, new Rect(0, 0, Width, Height));
     static readonly HomeScreen.HarborPlaces Harbor = HomeScreen.TallPlaces(Column.Height);
     static readonly SettingsScreen.SettingsPlaces Settings = SettingsScreen.TallPlaces(Column.Height);
+    // the pause menu lies on the tall canvas too, over the letterboxed round
+    static readonly RoundScreen.PausePlaces Pause = RoundScreen.TallPausePlaces(Column.Height);
 
     static string OnColumn(Rect r)
     {
@@ -50,8 +52,8 @@ public sealed class TallWindowTests : IDisposable
             await 'round_started source=play'
             sleep 3
             point {{At(new Vector2(640, 400))}}; xdotool key Escape; sleep 0.5
-            click {{At(RoundScreen.PauseMenu)}}; sleep 0.5
-            click {{At(RoundScreen.ConfirmAccept)}}
+            click {{OnColumn(Pause.Menu)}}; sleep 0.5
+            click {{OnColumn(Pause.ConfirmAccept)}}
             await 'round_abandoned'
             click {{OnColumn(Harbor.Arcade)}}
             await 'round_started' 2

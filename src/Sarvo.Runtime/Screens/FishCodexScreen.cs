@@ -247,7 +247,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         bool selected = index == page;
         var r = new Rect(81, y, 173, 73);
         bool clicked = kit.MenuButton(r, title);
-        gui.Declare(new Control("", title, r, ControlRole.Tab, window.CanUseMenu, selected ? GuiBase.SelectedState : ""));
+        gui.Declare(new Control("", title, r, ControlRole.Tab, window.CanUseMenu, selected ? GuiBase.SelectedState : "", gui.PressOfLast()));
         kit.FocusRing(r, 10);
         kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
         kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, DrawingKit.HoverFace(selected ? GalleryGold : GalleryBlue, kit.HoveredOver(r)));
@@ -257,6 +257,8 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         string found = text.Join(text.N(GalleryFound(first, end)), " / ", text.N(end - first));
         gui.Describe(title, ControlRole.Tab, selected ? text.Join(found, ", ", text.T("speakSelected")) : found);
         kit.GalleryText(new Rect(85, y + 46, 165, 25), found, kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
+        if (selected)
+            kit.SelectedMark(new Rect(89, y + 44, 28, 28), GalleryNavy);
         if (clicked && window.CanUseMenu)
         {
             creatureAlbumPage = index == 1 ? 1 : 0;

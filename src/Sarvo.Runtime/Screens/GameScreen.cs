@@ -47,6 +47,12 @@ public abstract class GameScreen(ScreenContext context)
     public virtual bool HasTallLayout => false;
 
     /// <summary>
+    /// The screen keeps the wide canvas but lays an overlay on the tall one over it (the pause menu over a
+    /// letterboxed round): no letterbox bars are drawn over that overlay.
+    /// </summary>
+    public virtual bool HasTallOverlay => false;
+
+    /// <summary>
     /// The screen hides what lies under it on the stack. One that does not (the settings over a paused round)
     /// is drawn over the screen under it, which draws first through <see cref="DrawUnder"/>.
     /// </summary>

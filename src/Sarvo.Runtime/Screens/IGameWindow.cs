@@ -11,6 +11,12 @@ public interface IGameWindow
     /// <summary>The viewport the screens are drawn with and pointers are mapped through.</summary>
     AdaptiveViewport ContentView { get; }
 
+    /// <summary>The tall canvas of the window, whichever screen shows: where an overlay over a letterboxed round lies.</summary>
+    AdaptiveViewport TallView { get; }
+
+    /// <summary>The round's own canvas, the wide one, also while a tall screen lies over it.</summary>
+    AdaptiveViewport RoundView { get; }
+
     AdaptiveArenaLayout ArenaLayout { get; }
 
     /// <summary>The harbor menu rectangles for the window's shape.</summary>
@@ -30,8 +36,8 @@ public interface IGameWindow
     /// <summary>The app has the input focus (it may be in the background).</summary>
     bool Focused { get; }
 
-    /// <summary>The device the player used last; prompts name its keys or buttons.</summary>
-    InputDevice LastDevice { get; }
+    /// <summary>The device the player used last; prompts name its keys or buttons. Each input sets it.</summary>
+    InputDevice LastDevice { get; set; }
 
     /// <summary>A pad is the device in use: the hint and the focus ring show.</summary>
     void UsePad();

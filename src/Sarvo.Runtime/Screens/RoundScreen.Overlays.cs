@@ -68,24 +68,22 @@ public sealed partial class RoundScreen
             return;
         if (pauseOverlay == PauseOverlay.SurgeTip)
             DrawSurgeTip(r);
-        else if (pauseOverlay != PauseOverlay.Menu)
-            DrawConfirmation(r);
         else
-            DrawPauseMenu(r);
+            OnPauseCanvas(r);
     }
 
-    void DrawConfirmation(Round r)
+    void DrawConfirmation(Round r, PausePlaces at)
     {
         bool restart = pauseOverlay == PauseOverlay.RestartQuestion;
-        kit.ChartDeck(ConfirmDeck);
+        kit.ChartDeck(at.ConfirmDeck);
         string question = ExpeditionProgress.IsTrip(r.Mode)
             ? text.T(restart ? "tripRestartConfirm" : "tripExitConfirm")
             : text.T(restart ? "restartConfirm" : "exitConfirm");
-        kit.Text(ConfirmText, question, kit.wrap, Cream);
+        kit.Text(at.ConfirmText, question, kit.wrap, Cream);
 
-        if (kit.TextButton(ConfirmCancel, text.T("cancel"), BtnAlt, kit.Mid32, anyTime: true))
+        if (kit.TextButton(at.ConfirmCancel, "cancel", BtnAlt, kit.Mid32, anyTime: true))
             pauseOverlay = PauseOverlay.Menu;
-        if (kit.TextButton(ConfirmAccept, text.T(restart ? "restart" : "menu"), Coral, kit.Mid32))
+        if (kit.TextButton(at.ConfirmAccept, restart ? "restart" : "menu", Coral, kit.Mid32))
         {
             if (restart)
             {
@@ -100,24 +98,24 @@ public sealed partial class RoundScreen
         }
     }
 
-    void DrawPauseMenu(Round r)
+    void DrawPauseMenu(Round r, PausePlaces at)
     {
-        kit.ChartDeck(PauseDeck);
-        kit.ChartKicker(PauseKicker, text.T("pauseKicker"), false);
-        kit.Center(640, 199, 44, text.T("paused"), kit.mid, Cream);
-        kit.Center(640, 240, 26, text.Format(text.T("pauseRod"), RodNames.Name(text, r.EquippedRod)), kit.small, Cream);
+        kit.ChartDeck(at.PauseDeck);
+        kit.ChartKicker(at.PauseKicker, text.T("pauseKicker"), false);
+        kit.Center(at.CenterX, at.TitleBaseline, 44, text.T("paused"), kit.mid, Cream);
+        kit.Center(at.CenterX, at.TitleBaseline + 41, 26, text.Format(text.T("pauseRod"), RodNames.Name(text, r.EquippedRod)), kit.small, Cream);
 
-        if (kit.TextButton(PauseResume, text.T("resume"), Gold, kit.Mid32))
+        if (kit.TextButton(at.Resume, "resume", Gold, kit.Mid32))
             ResumeRound();
-        if (kit.TextButton(PauseRestart, text.T("restart"), BtnAlt, kit.Mid32, anyTime: true))
+        if (kit.TextButton(at.Restart, "restart", BtnAlt, kit.Mid32, anyTime: true))
             pauseOverlay = PauseOverlay.RestartQuestion;
-        if (kit.TextButton(PauseMenu, text.T("menu"), BtnAlt, kit.Mid32, anyTime: true))
+        if (kit.TextButton(at.Menu, "menu", BtnAlt, kit.Mid32, anyTime: true))
             pauseOverlay = PauseOverlay.LeaveQuestion;
-        if (kit.TextButton(PauseHowTo, text.T("howTo"), BtnAlt, kit.small))
+        if (kit.TextButton(at.HowTo, "howTo", BtnAlt, kit.small))
             ctx.Guide.Show();
-        if (kit.TextButton(PauseSettings, text.T("settingsTitle"), BtnAlt, kit.small, anyTime: true))
+        if (kit.TextButton(at.Settings, "settingsTitle", BtnAlt, kit.small, anyTime: true))
             nav.OpenSettings();
-        if (kit.TextButton(PauseControls, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: true, aside: true))
+        if (kit.TextButton(at.Controls, "settingsControls", BtnAlt, kit.tiny, anyTime: true, aside: true))
             nav.OpenSettings(controls: true);
     }
 

@@ -11,7 +11,7 @@ public sealed partial class RoundScreen(ScreenContext context) : GameScreen(cont
     /// <summary>The sea and its chrome, and the pause overlay over a paused round.</summary>
     public override void Draw()
     {
-        var view = window.ContentView;
+        var view = window.RoundView;
         DrawWaterline(view);
         DrawFish();
         DrawHook();

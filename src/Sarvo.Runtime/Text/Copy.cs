@@ -140,6 +140,7 @@ public static partial class Copy
         ("bossCaught", "Boss Caught!"),
         ("end", "Time's Up!"),
         ("subtitle", "Into the blue"),
+        ("tagline", "Aim. Cast. Reel."),
         ("help2", "Casting costs coins. Reel in fish to earn rewards."),
         ("howTo", "How to Play"),
         ("ready", "Ready to Fish"),

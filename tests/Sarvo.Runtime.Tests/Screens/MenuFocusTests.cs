@@ -16,8 +16,8 @@ public class MenuFocusTests
         { "home", ["Voyage Map", "Arcade", "Fish Codex", "Harbor", "Language", "icon", "Settings", "Quit", "How to Play", "Privacy & Support"] },
         { "quit question", ["Cancel", "Quit"] },
         { "privacy", ["Back"] },
-        { "language", ["English", "תירבע", "Español", "Deutsch", "Français", "Back"] },
-        { "codex", ["Fish / 0 / 12", "Sea Creatures / 0 / 6", "Ancient Seas / 0 / 14", .. Enumerable.Repeat("icon", 12), "Main Menu"] },
+        { "language", ["English / ✓", "תירבע", "Español", "Deutsch", "Français", "Back"] },
+        { "codex", ["Fish / 0 / 12 / ✓", "Sea Creatures / 0 / 6", "Ancient Seas / 0 / 14", .. Enumerable.Repeat("icon", 12), "Main Menu"] },
         // the chart opens on its selected pin, the next stop
         { "voyage map", ["1", "icon", "icon", "icon", "icon", "icon", "icon", "+", "+", "Back", "Details", "Set Sail", "icon"] },
         { "station details", ["Rod Shop", "Boat Shop", "Fish Market", "×", "Back to Chart"] },
@@ -77,7 +77,7 @@ public class MenuFocusTests
         ("quit question", "Right Left", "Cancel"),
         ("language", "Down Down", "Español"),
         ("language", "Down Down Down Down Down", "Back"),
-        ("language", "Up", "English"),
+        ("language", "Up", "English / ✓"),
         ("station details", "Down", "Boat Shop"),
         ("station details", "Right", "×"),
         ("station details", "Left", "Back to Chart"),
@@ -196,8 +196,8 @@ public class MenuFocusTests
 
         ScreenTour.Keys(rig, keys);
 
-        Assert.Equal(language, rig.Arena.text.Language);
-        Assert.Equal(((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Store.SavedValue(SarvoArena.LanguageKey));
+        Assert.Equal(language, rig.Arena.Text.Language);
+        Assert.Equal(((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Store.SavedValue(SaveKeys.LanguageKey));
         Assert.Equal("home", ScreenTour.Showing(rig.Arena));
     }
 
@@ -210,8 +210,8 @@ public class MenuFocusTests
         { "Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Tab Enter Escape", "pause menu", "Resume", "round" },
         { "Tab Enter Escape ShiftTab ShiftTab Enter", "settings over the round", "−", "settings over the round" },
         { "Tab Tab Tab click Escape", "pause menu", "Resume", "round" },
-        { "Tab Tab Tab Tab Enter", "Language", "English", "home" },
-        { "Down Down Left Enter", "FishCodex", "Fish / 0 / 12", "FishCodex" },
+        { "Tab Tab Tab Tab Enter", "Language", "English / ✓", "home" },
+        { "Down Down Left Enter", "FishCodex", "Fish / 0 / 12 / ✓", "FishCodex" },
         { "Enter ShiftTab Enter", "station details", "Rod Shop", "RodShop" },
         { "Enter ShiftTab ShiftTab ShiftTab Enter", "home", "Voyage Map", "voyage map" },
         { "Left Enter Right Escape", "home", "Voyage Map", "voyage map" },
@@ -227,7 +227,7 @@ public class MenuFocusTests
         foreach (var step in keys.Split(' '))
         {
             if (step == "click")
-                rig.Click(rig.Arena.ExpandedMenu.Arcade);
+                rig.Click(rig.Arena.Window.ExpandedMenu.Arcade);
             else
                 ScreenTour.Keys(rig, step);
         }

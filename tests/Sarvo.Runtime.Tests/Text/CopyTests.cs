@@ -173,10 +173,10 @@ public sealed class CopyTests
     public void EnglishTableKeepsItsOrder()
     {
         var keys = Copy.Text.Keys.ToList();
-        // The game's own 123 rows come first, in their order; rows added since follow them.
-        Assert.Equal(122, keys.IndexOf("resultTideglass"));
+        // The game's own 124 rows come first, in their order; rows added since follow them.
+        Assert.Equal(123, keys.IndexOf("resultTideglass"));
         Assert.Equal(["title", "play", "resume", "restart"], keys.Take(4));
-        Assert.Equal(["resultGoalNearOne", "resultGoalNear", "resultTideglass"], keys.Take(123).TakeLast(3));
+        Assert.Equal(["resultGoalNearOne", "resultGoalNear", "resultTideglass"], keys.Take(124).TakeLast(3));
         Assert.Equal(["storeCannotSave", "storeUnreadable", "storeRestored", "storeSalvaged", "folderInUse"], keys.SkipWhile(k => k != "storeCannotSave").Take(5));
         Assert.Equal(["quit", "quitConfirm"], keys.SkipWhile(k => k != "quit").Take(2));
         Assert.Equal(["assistsOn", "assistToggleReel", "assistRelaxedFight", "assistReducedMotion"], keys.SkipWhile(k => k != "assistsOn").Take(4));
