@@ -30,7 +30,12 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
     static bool IsPauseStop(string name) =>
         name.StartsWith("round ", StringComparison.Ordinal) && (name.EndsWith(" paused", StringComparison.Ordinal) || name.Contains(" asks ", StringComparison.Ordinal));
 
-    static bool IsTallStop(string name) => TallStops.Contains(name) || IsPauseStop(name);
+    /// <summary>Every results screen: the Arcade's, the expeditions' and Practice's.</summary>
+    static bool IsResultsStop(string name) =>
+        name.StartsWith("results ", StringComparison.Ordinal) || name.StartsWith("arcade results", StringComparison.Ordinal)
+        || name.StartsWith("trip results", StringComparison.Ordinal);
+
+    static bool IsTallStop(string name) => TallStops.Contains(name) || IsPauseStop(name) || IsResultsStop(name);
 
     [Theory]
     [InlineData(Language.English)]
@@ -42,7 +47,8 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
         float tallScale = AdaptiveViewport.Tall(720, 1280, new Sarvo.Platform.Rect(0, 0, 720, 1280)).Scale;
         var tour = ScreenTour.Visit(language, Metrics, 720, 1280, 100, IsTallStop)
             .Select(s => IsPauseStop(s.Name) ? s with { Scale = tallScale } : s).ToList();
-        Assert.Equal(TallStops.Order(), tour.Select(s => s.Name).Where(n => !IsPauseStop(n)).Order());
+        Assert.Equal(TallStops.Order(), tour.Select(s => s.Name).Where(n => !IsPauseStop(n) && !IsResultsStop(n)).Order());
+        Assert.True(tour.Count(s => IsResultsStop(s.Name)) >= 10, "too few results on the tour");
         Assert.True(tour.Count(s => IsPauseStop(s.Name)) >= 3, "no pause menu on the tour");
         var faults = new List<string>();
         int read = 0;
