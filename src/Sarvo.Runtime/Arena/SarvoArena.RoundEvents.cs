@@ -169,7 +169,7 @@ public partial class SarvoArena
             appearance = VoyageStation.For(mode)?.AppearanceCycle ?? (mode == RoundMode.Depths ? 1 : 0);
         session.roundAppearance = appearance;
 
-        round = new Round(mode, store.RodShop.Equipped, holdToReel: true, FightTuning);
+        round = new Round(mode, store.RodShop.Equipped, holdToReel: true, FightTuning) { ReusesFish = true };
         session.roundAssists = RoundAssists.None;
         FollowAssists();
         round.SetFocus(appFocused && !appBackgrounded);
