@@ -62,6 +62,17 @@ public sealed class StillPictureTests : IDisposable
         Assert.Equal(0, kept.Differing(direct));
     }
 
+    [Fact]
+    public void ARoundsBackdropKeptUnderThePauseMenuLooksAsItsPainting()
+    {
+        // the sky and the water picture are kept as one picture laid first and copied without blending,
+        // under the picture of the paused round; outside the menu's board the two frames match exactly
+        var direct = Shot("pause menu", 1);
+        var kept = Shot("pause menu", 5);
+        Assert.Equal(0, kept.Differing(direct, 0, 0, 480, direct.Height) + kept.Differing(direct, 740, 0, direct.Width - 740, direct.Height)
+                        + kept.Differing(direct, 480, 300, 260, direct.Height - 300));
+    }
+
     Png Shot(string screen, int frames)
     {
         string shot = Path.Combine(dir, $"frame{frames}.png");

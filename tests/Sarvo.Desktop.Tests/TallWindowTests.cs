@@ -6,7 +6,7 @@ using Sarvo.Runtime;
 namespace Sarvo.Desktop.Tests;
 
 /// <summary>
-/// The real game in a 960 x 1080 window, a half-screen tile: the harbor lays out in a column, a round plays between letterbox bars,
+/// The real game in a 960 x 1080 window, a half-screen tile: the harbor and the settings lay out in a column, a round plays between letterbox bars,
 /// settings chosen by clicks reach the save, and the next launch opens the window as it was closed.
 /// </summary>
 public sealed class TallWindowTests : IDisposable
@@ -29,9 +29,12 @@ public sealed class TallWindowTests : IDisposable
 
     static string At(Rect r) => At(new Vector2(r.X + r.W / 2, r.Y + r.H / 2));
 
-    // the harbor and its welcome lie on the tall canvas, in a column of their own
+    // the harbor, its welcome and the settings lie on the tall canvas, in a column of their own
     static readonly AdaptiveViewport Column = AdaptiveViewport.Tall(Width, Height, new Rect(0, 0, Width, Height));
     static readonly HomeScreen.HarborPlaces Harbor = HomeScreen.TallPlaces(Column.Height);
+    static readonly SettingsScreen.SettingsPlaces Settings = SettingsScreen.TallPlaces(Column.Height);
+    // the pause menu lies on the tall canvas too, over the letterboxed round
+    static readonly RoundScreen.PausePlaces Pause = RoundScreen.TallPausePlaces(Column.Height);
 
     static string OnColumn(Rect r)
     {
@@ -49,8 +52,8 @@ public sealed class TallWindowTests : IDisposable
             await 'round_started source=play'
             sleep 3
             point {{At(new Vector2(640, 400))}}; xdotool key Escape; sleep 0.5
-            click {{At(RoundScreen.PauseMenu)}}; sleep 0.5
-            click {{At(RoundScreen.ConfirmAccept)}}
+            click {{OnColumn(Pause.Menu)}}; sleep 0.5
+            click {{OnColumn(Pause.ConfirmAccept)}}
             await 'round_abandoned'
             click {{OnColumn(Harbor.Arcade)}}
             await 'round_started' 2
@@ -80,9 +83,9 @@ public sealed class TallWindowTests : IDisposable
             click {{OnColumn(HomeScreen.TallWelcomeSkip(Column.Height))}}
             await 'practice_skipped'
             click {{OnColumn(Harbor.Settings)}}; sleep 0.4
-            click {{At(SettingsScreen.VolumeDown(SettingsScreen.Row.Music))}}; sleep 0.3
-            click {{At(SettingsScreen.VolumeDown(SettingsScreen.Row.Music))}}; sleep 0.3
-            click {{At(SettingsScreen.Toggle(SettingsScreen.Row.RelaxedFight))}}
+            click {{OnColumn(Settings.VolumeDown(SettingsScreen.Row.Music))}}; sleep 0.3
+            click {{OnColumn(Settings.VolumeDown(SettingsScreen.Row.Music))}}; sleep 0.3
+            click {{OnColumn(Settings.Toggle(SettingsScreen.Row.RelaxedFight))}}
             await 'SARVO_SETTINGS music=80 .*relaxedFight=1'
             xdotool key Escape; sleep 0.3
             click {{OnColumn(Harbor.Settings)}}; sleep 0.3

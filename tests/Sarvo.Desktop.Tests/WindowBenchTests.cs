@@ -28,8 +28,10 @@ public sealed class WindowBenchTests
             Assert.InRange(Number(5), 1.0, 20.0); // the water covers the window at least once
             Assert.InRange(Math.Abs(100 * (Number(6) / Number(1) - 1) - Number(7)), 0, 0.11);
             Assert.InRange(Math.Abs(Number(1) / Number(8) - Number(9)), 0, 0.02);
+            double perFrame = double.Parse(row.Split('|')[11].Trim(), CultureInfo.InvariantCulture);
+            Assert.True(perFrame > 0, $"no processor time per frame measured: {row}");
             // cpu@60, ref cpu@60, cpu ratio, MB
-            string[] idle = row.Split('|')[11..15].Select(c => c.Trim()).ToArray();
+            string[] idle = row.Split('|')[12..16].Select(c => c.Trim()).ToArray();
             double Idle(int i) => double.Parse(idle[i], CultureInfo.InvariantCulture);
             Assert.True(Idle(0) > 0 && Idle(1) > 0, $"no idle load measured: {row}");
             // each printed to two places

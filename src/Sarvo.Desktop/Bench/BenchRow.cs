@@ -19,6 +19,16 @@ public readonly record struct BenchRow(string Name, double FramesPerSecond, doub
     /// <summary>The frame's overdraw: the pixels it fills over the window's pixels (a picture of what lies under its live part counts once).</summary>
     public double Fill { get; init; }
 
+    /// <summary>The processor time (every thread's) an uncapped frame of the screen took, in seconds.</summary>
+    public double CpuPerFrame { get; init; }
+
+    /// <summary>The processor time an uncapped frame of the reference took, in seconds.</summary>
+    public double ReferenceCpuPerFrame { get; init; }
+
+    /// <summary>What an uncapped frame of the screen costs the processor over one of the reference's: less
+    /// swayed by other work on a shared machine than the ratio of rates; 0 when the reference took none.</summary>
+    public double CpuPerFrameRatio => ReferenceCpuPerFrame > 0 ? CpuPerFrame / ReferenceCpuPerFrame : 0;
+
     /// <summary>The processor time the screen takes at the 60 frames per second cap, in cores.</summary>
     public double IdleCpu { get; init; }
 
@@ -49,14 +59,14 @@ public static class BenchTable
         var sb = new StringBuilder();
         sb.Append(string.Format(inv, "window {0}x{1}, {2} frames per screen, uncapped; build: share of the frame before it goes to the GPU; " +
                                      "calls and fill: the raylib calls of one frame and the window's pixels it fills (overdraw; a picture of what lies under an overlay counts once); replay: those calls made again with nothing in between; layer: the screen's frame time over the replay's; " +
-                                     "reference: plain raylib; cpu@60: processor cores taken at a 60 fps cap, the screen's and the reference's; MB: the process's memory after the screen; all measured in turns with each screen\n",
+                                     "reference: plain raylib; cpu/frame: an uncapped frame's processor time (all threads) over the reference's; cpu@60: processor cores taken at a 60 fps cap, the screen's and the reference's; MB: the process's memory after the screen; all measured in turns with each screen\n",
             width, height, frames));
-        sb.Append("| " + "screen".PadRight(nameWidth) + " |    fps | B/frame | build | calls |  fill | replay fps |  layer | ref fps | ratio | cpu@60 | ref cpu@60 | cpu ratio |   MB |\n");
-        sb.Append("|-" + new string('-', nameWidth) + "-|-------:|--------:|------:|------:|------:|-----------:|-------:|--------:|------:|-------:|-----------:|----------:|-----:|\n");
+        sb.Append("| " + "screen".PadRight(nameWidth) + " |    fps | B/frame | build | calls |  fill | replay fps |  layer | ref fps | ratio | cpu/frame | cpu@60 | ref cpu@60 | cpu ratio |   MB |\n");
+        sb.Append("|-" + new string('-', nameWidth) + "-|-------:|--------:|------:|------:|------:|-----------:|-------:|--------:|------:|----------:|-------:|-----------:|----------:|-----:|\n");
         foreach (var r in rows)
-            sb.Append(string.Format(inv, "| {0} | {1,6:0.0} | {2,7:0} | {3,4:0.0}% | {4,5} | {5,4:0.0}x | {6,10:0.0} | {7,5:+0.0;-0.0;+0.0}% | {8,7:0.0} | {9,5:0.00} | {10,6:0.00} | {11,10:0.00} | {12,9:0.00} | {13,4:0} |\n",
+            sb.Append(string.Format(inv, "| {0} | {1,6:0.0} | {2,7:0} | {3,4:0.0}% | {4,5} | {5,4:0.0}x | {6,10:0.0} | {7,5:+0.0;-0.0;+0.0}% | {8,7:0.0} | {9,5:0.00} | {14,9:0.00} | {10,6:0.00} | {11,10:0.00} | {12,9:0.00} | {13,4:0} |\n",
                 r.Name.PadRight(nameWidth), r.FramesPerSecond, r.BytesPerFrame, 100 * r.BuildShare, r.Calls, r.Fill, r.ReplayFps, 100 * r.LayerCost,
-                r.ReferenceFps, r.Ratio, r.IdleCpu, r.ReferenceIdleCpu, r.IdleRatio, r.MemoryMB));
+                r.ReferenceFps, r.Ratio, r.IdleCpu, r.ReferenceIdleCpu, r.IdleRatio, r.MemoryMB, r.CpuPerFrameRatio));
         if (rows.Count > 0)
         {
             var slowest = rows.MinBy(r => r.Ratio);

@@ -82,8 +82,8 @@ public sealed class WindowBench
         {
             void ReferenceFrame()
             {
+                // as the reference program, which lays its backdrop without clearing first
                 Raylib.BeginDrawing();
-                Raylib.ClearBackground(Color.Black);
                 reference.Draw(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
                 Raylib.EndDrawing();
             }
@@ -122,7 +122,7 @@ public sealed class WindowBench
         void ReplayFrame()
         {
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
+            if (!drawList.OpensOpaque(Raylib.GetRenderWidth(), Raylib.GetRenderHeight())) Raylib.ClearBackground(Color.Black);
             drawList.Replay();
             ShootIfAsked();
             Raylib.EndDrawing();
@@ -248,15 +248,20 @@ public sealed class WindowBench
         presentTicks = 0;
         long bytes = 0;
         int done = 0;
+        double screenCpu = 0, referenceCpu = 0;
         for (int turn = 0; turn < Turns; turn++)
         {
             int count = (frames - done) / (Turns - turn);
+            double cpu = ProcessorSeconds();
             long before = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
             for (int i = 0; i < count; i++) frame();
             screenSeconds += Stopwatch.GetElapsedTime(start).TotalSeconds;
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            double screenDone = ProcessorSeconds();
+            screenCpu += screenDone - cpu;
             referenceSeconds += Timed(referenceFrame, count);
+            referenceCpu += ProcessorSeconds() - screenDone;
             replaySeconds += Timed(replayFrame, count);
             done += count;
         }
@@ -265,7 +270,16 @@ public sealed class WindowBench
         return new BenchRow(name, Rate(frames, screenSeconds), (double)bytes / frames, Rate(frames, referenceSeconds), build)
         {
             ReplayFps = Rate(frames, replaySeconds),
+            CpuPerFrame = screenCpu / frames,
+            ReferenceCpuPerFrame = referenceCpu / frames,
         };
+    }
+
+    /// <summary>The processor time the process has taken so far, every thread's (the rasteriser's too).</summary>
+    static double ProcessorSeconds()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.TotalProcessorTime.TotalSeconds;
     }
 
     static double Timed(Action draw, int count)

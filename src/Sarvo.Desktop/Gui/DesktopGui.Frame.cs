@@ -58,7 +58,8 @@ public sealed partial class DesktopGui
         {
             int from = PictureUnder(size, sameWindow);
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            // a frame that opens by replacing every pixel needs no clearing first
+            if (from == 0 && !frame.OpensOpaque(size.Item1, size.Item2)) Raylib.ClearBackground(Raylib_cs.Color.Black);
             if (from > 0)
             {
                 RaylibCalls.CopyOpaque(under.Texture);
@@ -113,13 +114,10 @@ public sealed partial class DesktopGui
             underPainted = true;
         }
         underCalls.CopyStart(frame, common);
-        Rlgl.DrawRenderBatchActive();
-        Raylib.BeginTextureMode(under);
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        RaylibCalls.BeginPictureOnBlack(under);
         underCalls.Replay();
         if (underCalls.Clip is not null) Raylib.EndScissorMode();
-        Rlgl.DrawRenderBatchActive();
-        Raylib.EndTextureMode();
+        RaylibCalls.EndPictureOnBlack();
         PicturesPainted++;
         return common;
     }

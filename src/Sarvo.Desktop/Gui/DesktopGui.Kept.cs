@@ -65,7 +65,7 @@ public sealed partial class DesktopGui
             picture = new Kept { Target = target, Painting = ++PicturesPainted };
             picture.Recording.CopyFrom(keptRecording);
             kept.Add(look, picture);
-            PaintInto(target, picture.Recording);
+            PaintInto(target, picture.Recording, onBlack: false);
         }
         picture.LastShown = keptClock;
 

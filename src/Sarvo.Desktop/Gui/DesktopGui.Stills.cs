@@ -9,7 +9,9 @@ namespace Sarvo.Desktop;
 /// differs from the one it was painted from, so nothing the picture shows can be left out of its key. The
 /// texture holds premultiplied colour with true coverage, so the copy lands over whatever is already on the
 /// screen exactly as the direct painting would, give or take a step of rounding where only translucent
-/// layers cover a pixel. A picture is only made once the same recording is asked for twice in a row at
+/// layers cover a pixel. A picture asked for before anything else is drawn in the frame (a backdrop) is
+/// painted over black, as the screen would be, and copied with blending off: exactly the direct painting,
+/// and about a third cheaper for a software rasteriser than a blended copy. A picture is only made once the same recording is asked for twice in a row at
 /// the same size: the frame a screen opens, changes or the window is resized draws directly, which costs
 /// less than making the picture (a window dragged to a new size makes no render texture per frame, and
 /// the first frame of the game comes sooner). At most <see cref="KeptStills"/> window-sized pictures are
@@ -28,9 +30,11 @@ public sealed partial class DesktopGui
         public bool Painted;
         public long LastShown;
         public int Painting;
+        // painted over black for the bottom of a frame, copied without blending; else in premultiplied colour
+        public bool OnBlack;
         // the recording the texture was painted from, the one asked for last while not current, and this frame's
         public DrawList PaintedFrom = new(), Asked = new(), Recorded = new();
-        public (int Width, int Height)? AskedAt;
+        public (int Width, int Height, bool OnBlack)? AskedAt;
     }
 
     readonly Dictionary<int, Still> stills = new();
@@ -44,14 +48,16 @@ public sealed partial class DesktopGui
             still = new Still();
             stills.Add(slot, still);
         }
+        // nothing drawn under it: the picture is what the window holds from here on
+        bool onBlack = canvas.Target.DrawsNothing();
         Record(still.Recorded, paint);
         bool sized = still.Painted && still.Target.Texture.Width == width && still.Target.Texture.Height == height;
-        if (!sized || !still.Recorded.SameAs(still.PaintedFrom))
+        if (!sized || still.OnBlack != onBlack || !still.Recorded.SameAs(still.PaintedFrom))
         {
-            if (still.AskedAt != (width, height) || !still.Recorded.SameAs(still.Asked))
+            if (still.AskedAt != (width, height, onBlack) || !still.Recorded.SameAs(still.Asked))
             {
                 (still.Asked, still.Recorded) = (still.Recorded, still.Asked);
-                still.AskedAt = (width, height);
+                still.AskedAt = (width, height, onBlack);
                 canvas.Target.Append(still.Asked);
                 return true;
             }
@@ -68,15 +74,17 @@ public sealed partial class DesktopGui
                     return true;
                 }
             }
-            PaintInto(still.Target, still.Recorded);
+            PaintInto(still.Target, still.Recorded, onBlack);
             (still.PaintedFrom, still.Recorded) = (still.Recorded, still.PaintedFrom);
+            still.OnBlack = onBlack;
             still.Painted = true;
             still.Painting = ++PicturesPainted;
         }
 
         still.LastShown = ++stillClock;
         Sync();
-        canvas.Target.AddPictureCopy(still.Target.Texture, new Rectangle(0, 0, width, height), still.Painting);
+        if (onBlack) canvas.Target.AddOpaqueCopy(still.Target.Texture, still.Painting);
+        else canvas.Target.AddPictureCopy(still.Target.Texture, new Rectangle(0, 0, width, height), still.Painting);
         return true;
     }
 
@@ -117,13 +125,16 @@ public sealed partial class DesktopGui
         }
     }
 
-    /// <summary>Paints the calls into the render texture, in premultiplied colour.</summary>
-    static void PaintInto(RenderTexture2D target, DrawList calls)
+    /// <summary>Paints the calls into the render texture: over black as on the screen when nothing lies
+    /// under the picture, else in premultiplied colour.</summary>
+    static void PaintInto(RenderTexture2D target, DrawList calls, bool onBlack)
     {
-        RaylibCalls.BeginPicture(target);
+        if (onBlack) RaylibCalls.BeginPictureOnBlack(target);
+        else RaylibCalls.BeginPicture(target);
         calls.Replay();
         if (calls.Clip is not null) Raylib.EndScissorMode();
-        RaylibCalls.EndPicture();
+        if (onBlack) RaylibCalls.EndPictureOnBlack();
+        else RaylibCalls.EndPicture();
     }
 
     // render textures let go of during a frame: its list may still copy from them, so they go once it is shown

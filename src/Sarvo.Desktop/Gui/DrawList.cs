@@ -14,7 +14,7 @@ namespace Sarvo.Desktop;
 /// </summary>
 public sealed class DrawList
 {
-    enum Kind : byte { Rect, Texture, Text, Quads, Scissor, NoScissor, PictureCopy }
+    enum Kind : byte { Rect, Texture, Text, Quads, Scissor, NoScissor, PictureCopy, OpaqueCopy }
 
     struct Op
     {
@@ -147,7 +147,7 @@ public sealed class DrawList
             covered += op.Kind switch
             {
                 Kind.Rect or Kind.Texture => scale * op.Dest.Width * op.Dest.Height,
-                Kind.PictureCopy => op.Dest.Width * op.Dest.Height,
+                Kind.PictureCopy or Kind.OpaqueCopy => op.Dest.Width * op.Dest.Height,
                 Kind.Text => scale * Raylib.MeasureTextEx(op.Font, op.Text!, op.Size, 0f).X * op.Size,
                 Kind.Quads => scale * QuadsArea(corners.Slice(op.First, op.Count)),
                 _ => 0,
@@ -236,6 +236,32 @@ public sealed class DrawList
     public void AddPictureCopy(Texture2D picture, Rectangle dest, int painting) =>
         ops.Add(new Op { Kind = Kind.PictureCopy, Texture = picture, Dest = dest, First = painting });
 
+    /// <summary>A picture painted over black laid over the whole window, replacing what is there (nothing
+    /// has been drawn before it, so the black it was painted over is what the window holds).
+    /// <paramref name="painting"/> tells apart the paintings one render texture held.</summary>
+    public void AddOpaqueCopy(Texture2D picture, int painting) =>
+        ops.Add(new Op { Kind = Kind.OpaqueCopy, Texture = picture, Dest = new Rectangle(0, 0, picture.Width, picture.Height), First = painting });
+
+    /// <summary>Whether the list draws nothing yet (it may have set a clip).</summary>
+    public bool DrawsNothing()
+    {
+        foreach (ref readonly var op in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ops))
+            if (op.Kind is not (Kind.Scissor or Kind.NoScissor)) return false;
+        return true;
+    }
+
+    /// <summary>Whether the list's first drawing replaces every pixel of a window of this size (a picture
+    /// copied over it, unclipped), so the window need not be cleared before it.</summary>
+    public bool OpensOpaque(int width, int height)
+    {
+        foreach (ref readonly var op in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ops))
+        {
+            if (op.Kind == Kind.NoScissor) continue;
+            return op.Kind == Kind.OpaqueCopy && op.Dest.Width >= width && op.Dest.Height >= height;
+        }
+        return false;
+    }
+
     /// <summary>Makes the calls, straight onto raylib.</summary>
     public void Replay() => Replay(0);
 
@@ -276,6 +302,9 @@ public sealed class DrawList
                     break;
                 case Kind.PictureCopy:
                     RaylibCalls.CopyPremultiplied(op.Texture, op.Dest);
+                    break;
+                case Kind.OpaqueCopy:
+                    RaylibCalls.CopyOpaque(op.Texture);
                     break;
             }
         }

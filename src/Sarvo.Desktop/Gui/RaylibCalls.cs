@@ -42,14 +42,32 @@ public static class RaylibCalls
         Raylib.EndBlendMode();
     }
 
-    /// <summary>A picture of the screen as it stood (a render texture of the window's size) over the whole window, replacing what is there.</summary>
+    /// <summary>
+    /// A picture of the screen as it stood (a render texture of the window's size) over the whole window,
+    /// replacing what is there. Blending is off rather than set to replace: a software rasteriser then
+    /// writes the pixels without reading the ones under them.
+    /// </summary>
     public static void CopyOpaque(Texture2D picture)
     {
         Rlgl.DrawRenderBatchActive();
-        Rlgl.SetBlendFactors(GlOne, GlZero, GlFuncAdd);
-        Raylib.BeginBlendMode(BlendMode.Custom);
+        Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height), new Rectangle(0, 0, picture.Width, picture.Height), Vector2.Zero, 0f, Color.White);
-        Raylib.EndBlendMode();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    /// <summary>Starts painting into a picture laid first in a frame: over black, blended as on the screen.</summary>
+    public static void BeginPictureOnBlack(RenderTexture2D target)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(Color.Black);
+    }
+
+    public static void EndPictureOnBlack()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndTextureMode();
     }
 
     /// <summary>Starts painting into a kept picture: emptied, with colour blended in and coverage added up, so it holds premultiplied colour.</summary>

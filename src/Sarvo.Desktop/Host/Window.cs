@@ -30,6 +30,9 @@ public sealed class Window
         Raylib.SetConfigFlags(flags);
         Raylib.InitWindow(options.Width, options.Height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
+        // Nothing is drawn with a depth test, so the depth buffer is never cleared: a software renderer
+        // clears it pixel by pixel (keeping the stencil beside it), which cost a round a fifth of its frame.
+        Rlgl.DisableDepthMask();
         Raylib.SetWindowMinSize(320, 180);
         windowedWidth = options.Width;
         windowedHeight = options.Height;

@@ -14,8 +14,8 @@ public partial class SarvoArena
     public static readonly Rgba LetterboxBar = new(0.02f, 0.05f, 0.08f);
 
     /// <summary>
-    /// Redraws the whole interface: the backdrop in device pixels, then exactly one screen on the
-    /// logical canvas, then the rotate notice on a phone held upright, or the letterbox bars of a
+    /// Redraws the whole interface: the backdrop in device pixels, then the screen shown on the logical
+    /// canvas (over the round when it lets it show), then the rotate notice on a phone held upright, or the letterbox bars of a
     /// tall window.
     /// </summary>
     public void DrawPass()
@@ -33,18 +33,33 @@ public partial class SarvoArena
         }
 
         var saved = gui.Matrix;
-        var screen = ScreenFor(ChooseScreen());
-        if (!screen.CoversWindow)
+        var shown = ChooseScreen();
+        var screen = ScreenFor(shown);
+        // a screen that lets what lies under it show is drawn over it: the settings over a paused round
+        var under = !screen.CoversWhatLiesUnder && round is not null && shown != ArenaScreen.Round ? RoundScreen : null;
+        if (!(under ?? screen).CoversWindow)
         {
             gui.Matrix = Matrix3x2.Identity;
-            var plate = BackdropPlate();
-            DrawGroundWithout(plate);
-            DrawBackdrop(view, plate);
+            backdropView = view;
+            gui.StillPicture(StillSlots.Backdrop, paintBackdrop ??= PaintBackdrop);
         }
 
-        gui.Matrix = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
+        var canvas = Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin);
+        gui.Matrix = canvas;
         PrepareFocus();
+        if (under is not null)
+        {
+            // the round under a screen on the tall canvas keeps its own, letterboxed
+            var wide = RoundView;
+            gui.Matrix = view.IsTall ? Matrix3x2.CreateScale(wide.Scale) * Matrix3x2.CreateTranslation(wide.Origin) : canvas;
+            under.DrawUnder();
+            gui.Matrix = canvas;
+        }
         screen.Draw();
+        under?.InputUnder();
+        // a paused round that ends while it draws shows its results in the same pass, over it
+        if (shown == ArenaScreen.Round && round is { Ended: true, Paused: true })
+            ScreenFor(ChooseScreen()).Draw();
         DrawPadHint(view, screen);
         DrawStoreNotice();
         BackKey();
@@ -55,7 +70,7 @@ public partial class SarvoArena
             kit.Panel(RotatePanel, 32f, Ink, 3f);
             kit.Center(640f, 345f, 44f, text.T("rotate"), kit.mid, Cream);
         }
-        else if (Portrait && !view.IsTall)
+        else if (Portrait && !view.IsTall && !screen.HasTallOverlay)
         {
             DrawLetterbox(view);
         }
@@ -105,10 +120,22 @@ public partial class SarvoArena
     {
         var plate = assets.worlds[BackdropWorld()] ?? assets.bg;
         if (round is not null)
-            plate = StationPlate(round.Mode) ?? plate;
+            plate = assets.StationPlate(round.Mode) ?? plate;
         if (round is not null && AncientWaters.Includes(round.Mode))
-            plate = AncientPlate(round.Mode) ?? plate;
+            plate = assets.AncientPlate(round.Mode) ?? plate;
         return plate;
+    }
+
+    // the view the backdrop is painted for, so the kept painting makes no closure
+    AdaptiveViewport backdropView;
+    Action? paintBackdrop;
+
+    /// <summary>The ground, the picture and (in a round) the sky behind a screen that does not cover the window: they hold still, so the GUI may keep them as one picture.</summary>
+    void PaintBackdrop()
+    {
+        var plate = BackdropPlate();
+        DrawGroundWithout(plate);
+        DrawBackdrop(backdropView, plate);
     }
 
     void DrawBackdrop(AdaptiveViewport view, ITexture? plate)
@@ -153,7 +180,8 @@ public partial class SarvoArena
         gui.DrawTexture(new Rect(0, 0, screen.Width, screen.Height), plate, ScaleMode.ScaleAndCrop);
     }
 
-    /// <summary>The one screen drawn: the guide, then the results of an ended round, a running round, else the harbor screen on top.</summary>
+    /// <summary>The screen shown: the guide, then the results of an ended round, the settings over a paused round or
+    /// the round, else the harbor screen on top.</summary>
     public ArenaScreen ChooseScreen()
     {
         if (guide.Visible)
@@ -161,7 +189,7 @@ public partial class SarvoArena
         if (round is { Ended: true })
             return round.Mode == RoundMode.Arcade ? ArenaScreen.Results : ArenaScreen.ModeResults;
         if (round is not null)
-            return ArenaScreen.Round;
+            return screens.Top == ArenaScreen.Settings ? ArenaScreen.Settings : ArenaScreen.Round;
         return HarborScreen;
     }
 

@@ -6,19 +6,7 @@ namespace Sarvo.Runtime;
 
 public partial class SarvoArena
 {
-    const string ArtRoot = "SarvoArt/";
-    const string WorldArtRoot = "SarvoArt/WorldUIV1/";
-    const string RodVoiceRoot = "RodVoices/";
     const int RodSourcePriority = 32;
-
-    static readonly string[] IconNames = ["icon-pause", "icon-mute", "icon-sound"];
-
-    /// <summary>Names of the recorded rod sounds that may replace the synthesised ones.</summary>
-    static readonly IReadOnlyList<string> RodRecordingNames =
-    [
-        "ClassicCast", "RangeCast", "FlexibleCast", "RangeReel", "FlexibleReel", "ClassicDrag", "FlexibleDrag",
-        "Plop", "Land", "Escape", "Snap",
-    ];
 
     /// <summary>Start-up: stored settings, corner textures, art, audio sources and clips.</summary>
     public void StartUp()
@@ -37,7 +25,7 @@ public partial class SarvoArena
         kit.cBL = kit.MakeCorner(false, true);
         kit.cBR = kit.MakeCorner(true, true);
 
-        LoadArt();
+        assets.LoadArt();
 
         for (int i = 0; i < RodSourceCount; i++)
         {
@@ -51,65 +39,7 @@ public partial class SarvoArena
         ApplyVolumes();
         SynthesizeClips();
 
-        foreach (var name in RodRecordingNames)
-            assets.rodRecordings[name] = platform.Resources.LoadAudioClip(RodVoiceRoot + name);
-    }
-
-    // every picture loaded, so tear-down lets go of them all
-    readonly List<ITexture> loadedArt = new();
-
-    ITexture? Loaded(ITexture? texture)
-    {
-        if (texture is not null) loadedArt.Add(texture);
-        return texture;
-    }
-
-    void LoadArt()
-    {
-        var resources = platform.Resources;
-        assets.bg = Loaded(resources.LoadTexture(ArtRoot + "sarvo-background"));
-        for (int i = 0; i < assets.worlds.Length; i++)
-            assets.worlds[i] = Loaded(resources.LoadTexture(WorldPresentation.ResourcePath(i)));
-        for (int i = 0; i < assets.stationPlates.Length; i++)
-            assets.stationPlates[i] = Loaded(resources.LoadTexture(WorldPresentation.StationPath(VoyageStation.All[i])));
-        foreach (var name in IconNames)
-            assets.skins[name] = Loaded(resources.LoadTexture(WorldArtRoot + name));
-        assets.fishSmall = Loaded(resources.LoadTexture(ArtRoot + "fish-small"));
-        assets.fishLarge = Loaded(resources.LoadTexture(ArtRoot + "fish-large"));
-        for (int i = 0; i < assets.reefFish.Length; i++)
-            assets.reefFish[i] = Loaded(resources.LoadTexture(ArtRoot + "fish-reef-" + i.ToString(CultureInfo.InvariantCulture)));
-        assets.bossTex = Loaded(resources.LoadTexture(ArtRoot + "boss"));
-        for (int i = 0; i < assets.packFish.Length; i++)
-            assets.packFish[i] = Loaded(resources.LoadTexture(SarvoCatalog.ResourcePath(i)));
-        assets.iconPause = Loaded(resources.LoadTexture(ArtRoot + "icon-pause"));
-        assets.iconMute = Loaded(resources.LoadTexture(ArtRoot + "icon-mute"));
-        assets.iconSound = Loaded(resources.LoadTexture(ArtRoot + "icon-sound"));
-        // The world set's icon assets.skins take the place of the plain icons when they ship.
-        assets.iconPause = assets.skins["icon-pause"] ?? assets.iconPause;
-        assets.iconMute = assets.skins["icon-mute"] ?? assets.iconMute;
-        assets.iconSound = assets.skins["icon-sound"] ?? assets.iconSound;
-    }
-
-    /// <summary>
-    /// The backdrop of an ancient site, loaded on first use into its slot; a missing picture is
-    /// looked up again next time.
-    /// </summary>
-    public ITexture? AncientPlate(RoundMode mode)
-    {
-        int slot = AncientWaters.Start(mode) / 7;
-        return assets.ancientPlates[slot] ??= Loaded(platform.Resources.LoadTexture(AncientWaters.Backdrop(mode)));
-    }
-
-    /// <summary>The backdrop of a voyage station's own waters, or none for other modes and for a station without one.</summary>
-    public ITexture? StationPlate(RoundMode mode)
-    {
-        var stations = VoyageStation.All;
-        for (int i = 0; i < stations.Count; i++)
-        {
-            if (stations[i].Mode == mode)
-                return assets.stationPlates[i] is { IsReleased: false } plate ? plate : null;
-        }
-        return null;
+        assets.LoadRodRecordings();
     }
 
     void SynthesizeClips()
@@ -144,21 +74,11 @@ public partial class SarvoArena
         Release(kit.timber);
         Release(kit.sailCloth);
         Release(kit.sailShade);
-        Release(assets.shotSound);
-        Release(assets.plopSound);
-        Release(assets.reelSound);
-        Release(assets.snapSound);
-        Release(assets.burstSound);
-        Release(assets.hookSound);
-        Release(assets.catchSound);
-        Release(assets.escapeSound);
-        Release(assets.bossSound);
+        assets.Release();
         Release(kit.cTL);
         Release(kit.cTR);
         Release(kit.cBL);
         Release(kit.cBR);
-        foreach (var texture in loadedArt) Release(texture);
-        loadedArt.Clear();
     }
 
     /// <summary>Destroys a run-time asset; nothing for none.</summary>

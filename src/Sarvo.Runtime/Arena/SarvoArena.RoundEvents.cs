@@ -12,24 +12,7 @@ public partial class SarvoArena
     }
 
     /// <summary>Shows a round message for its time and plays its sound.</summary>
-    public void Feedback(string key)
-    {
-        var cue = FeedbackCue.For(key);
-        session.feedback = key;
-        session.feedbackUntil = session.visualTime + cue.Seconds;
-        var clip = cue.Sound switch
-        {
-            FeedbackSound.Hook => assets.hookSound,
-            FeedbackSound.Land => Recording("Land", assets.catchSound),
-            FeedbackSound.Escape => Recording("Escape", assets.escapeSound),
-            FeedbackSound.Snap => Recording("Snap", assets.snapSound),
-            FeedbackSound.Boss => assets.bossSound,
-            _ => null,
-        };
-        if (clip is not null)
-            Play(clip, FeedbackCue.Pitch(cue.Sound), FeedbackCue.Gain(cue.Sound));
-        SayFeedback(key);
-    }
+    public void Feedback(string key) => context.Feedback.Show(key);
 
     /// <summary>
     /// After a round step: turns what the round's counters say changed into messages, album
@@ -53,7 +36,7 @@ public partial class SarvoArena
                 if (landed.Sequence > alreadyReported)
                 {
                     OnLanding(landed.Fish, landed.Style);
-                    NoteLanded(landed);
+                    context.Feedback.NoteLanded(landed);
                 }
             }
             Feedback(session.newAlbumCatch
@@ -164,8 +147,7 @@ public partial class SarvoArena
     }
 
     /// <summary>The best-score line of the Arcade results.</summary>
-    public string Best() =>
-        preferences.HighScore is int best ? text.Join(text.T("best"), ": ", text.Signed(best)) : text.T("noBest");
+    public string Best() => HudFormat.BestLine(text, preferences);
 
     public void SaveRodShop() => SaveLocal(RodShopKey, fishMarket.Serialize(rodShop));
 
@@ -238,6 +220,7 @@ public partial class SarvoArena
         if (round is { Ended: false })
             playtest.Leave(reason, ActiveSecondsOf(round));
         round = null;
+        CloseScreen(ArenaScreen.Settings);
         RoundScreen.pauseOverlay = PauseOverlay.Menu;
         RoundScreen.CancelGesture();
         RoundScreen.ResetRod();

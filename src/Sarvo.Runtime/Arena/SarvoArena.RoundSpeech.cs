@@ -8,30 +8,6 @@ public partial class SarvoArena
     /// <summary>Times left in a round that are said as they pass, with their words.</summary>
     static readonly (double Seconds, string Key)[] SpokenTimes = [(60, "speakMinute"), (30, "speakThirty"), (10, "speakTen")];
 
-    string? landedWords;
-
-    /// <summary>A round message as the voice says it: a bite asks to reel, a landing names the fish and its points.</summary>
-    void SayFeedback(string key)
-    {
-        if (!voice.On)
-            return;
-        string line = text.T(key);
-        if (key is "hooked" or "hookedSurging")
-            line = text.Join(line, " ", text.T("reel"));
-        if (FeedbackCue.For(key).Sound == FeedbackSound.Land && landedWords is { } words)
-            line = text.Join(line, " ", words);
-        landedWords = null;
-        voice.Say(line);
-    }
-
-    /// <summary>The fish just landed, for the landing's words.</summary>
-    void NoteLanded(LandedCatch landed)
-    {
-        if (!voice.On)
-            return;
-        landedWords = text.Format(text.T("speakLanded"), SarvoCatalog.Name(text, SarvoCatalog.Index(landed.Fish, session.roundAppearance)), text.N(landed.Reward));
-    }
-
     /// <summary>What a fishing step changed that is said: the surge's warning, the surge and its end, the streak, the time left.</summary>
     void SpeakRoundStep(Round r, Hook? hook, bool wasFighting, double warningBefore, double remainingBefore, int streakBefore)
     {

@@ -8,6 +8,10 @@ public partial class SarvoArena : IScreenNavigation
 
     bool IScreenNavigation.Close(ArenaScreen screen) => CloseScreen(screen);
 
+    ArenaScreen IScreenNavigation.Top => screens.Top;
+
+    bool IScreenNavigation.IsOpen(ArenaScreen screen) => screens.Contains(screen);
+
     /// <summary>Opens a harbor screen over the one showing; a screen that comes onto the stack hears it.</summary>
     public void OpenScreen(ArenaScreen screen)
     {
@@ -34,33 +38,17 @@ public partial class SarvoArena : IScreenNavigation
         return true;
     }
 
-    /// <summary>Opens the settings: over a paused round as its overlay, else as a harbor screen.</summary>
-    public void OpenSettings()
+    /// <summary>Opens the settings over the screen showing (a paused round shows under them), on their
+    /// Controls page when asked.</summary>
+    public void OpenSettings(bool controls = false)
     {
-        if (round is not null)
-        {
-            RoundScreen.pauseOverlay = PauseOverlay.Settings;
-            SettingsScreen.Opened();
-        }
-        else
-        {
-            OpenScreen(ArenaScreen.Settings);
-        }
+        OpenScreen(ArenaScreen.Settings);
+        if (controls)
+            SettingsScreen.Controls.Open();
     }
 
     /// <summary>Closes the settings for the pause menu or the screen they were opened from.</summary>
-    public void CloseSettings()
-    {
-        if (round is not null)
-        {
-            RoundScreen.pauseOverlay = PauseOverlay.Menu;
-            SettingsScreen.Closed();
-        }
-        else
-        {
-            CloseScreen(ArenaScreen.Settings);
-        }
-    }
+    public void CloseSettings() => CloseScreen(ArenaScreen.Settings);
 
     /// <summary>Opens the codex on the page that shows the species (a catalogue index).</summary>
     public void OpenCodexAt(int species)
@@ -150,7 +138,7 @@ public partial class SarvoArena
         if (ev.Kind != GuiEventKind.KeyDown || !CanUseMenu)
             return;
         bool resumeKey = InputActions.Starts(ev, GameAction.Pause, settings.Controls) && round is { Paused: true, Ended: false }
-            && !guide.Visible && RoundScreen.pauseOverlay == PauseOverlay.Menu;
+            && ChooseScreen() == ArenaScreen.Round && RoundScreen.pauseOverlay == PauseOverlay.Menu;
         if ((ev.Key == GuiKey.Escape || resumeKey) && Back())
             ev.Use();
     }

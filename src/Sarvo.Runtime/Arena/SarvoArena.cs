@@ -10,14 +10,15 @@ using Platform = Sarvo.Platform.Platform;
 /// The one scene component of the game. The host creates it once with its platform services and
 /// drives it through the host callbacks; everything else long-lived is owned here.
 /// </summary>
-public partial class SarvoArena : IHostCallbacks
+public partial class SarvoArena : IHostCallbacks, IGameWindow, IGameProgress, IGameAudio
 {
     readonly Platform platform;
     readonly IGui gui;
     readonly ILog log;
 
     // Rules and progress, created with the component.
-    public Round? round;
+    /// <summary>The round in play, kept with its session.</summary>
+    public Round? round { get => session.round; set => session.round = value; }
     public readonly Preferences preferences = new();
     public readonly GameSettings settings = new();
     /// <summary>The device the player used last; prompts name its keys or buttons.</summary>
@@ -75,7 +76,8 @@ public partial class SarvoArena : IHostCallbacks
     public int nextRodSource;
 
     /// <summary>The art and sound slots, filled at start-up.</summary>
-    public readonly GameAssets assets = new();
+    public readonly GameAssets assets;
+    readonly ScreenContext context;
 
     const int RodSourceCount = 6;
 
@@ -86,6 +88,7 @@ public partial class SarvoArena : IHostCallbacks
         gui = platform.Gui;
         log = platform.Log;
         text = new TextTable();
+        assets = new GameAssets(platform.Resources);
         voice = new GameVoice(platform.Speech, text, settings);
         bindingNames = new BindingNames(text, settings.Controls);
         kit = new DrawingKit(platform, text)
@@ -94,11 +97,11 @@ public partial class SarvoArena : IHostCallbacks
             MenusUsable = () => CanUseMenu,
             plateWaters = assets.worlds,
             plateFish = assets.packFish,
-            AncientBackdrop = AncientPlate,
+            AncientBackdrop = assets.AncientPlate,
         };
         playtest = new PlaytestMetrics(line => log.Info("SARVO_PLAYTEST " + line));
 
-        var context = new ScreenContext(this);
+        context = new ScreenContext(platform, kit, text, this, this, this, this, voice, assets, session, guide, bindingNames);
         HomeScreen = new HomeScreen(context);
         VoyageChartScreen = new VoyageChartScreen(context);
         RodShopScreen = new RodShopScreen(context);
@@ -107,12 +110,13 @@ public partial class SarvoArena : IHostCallbacks
         FishCodexScreen = new FishCodexScreen(context);
         LanguageScreen = new LanguageScreen(context);
         PrivacySupportScreen = new PrivacySupportScreen(context);
-        HarborReader = new HarborReaderTree(context);
+        HarborReader = context.HarborReader;
         RoundScreen = new RoundScreen(context);
         GuideScreen = new GuideScreen(context);
         ArcadeResultsScreen = new ArcadeResultsScreen(context);
         ModeResultsScreen = new ModeResultsScreen(context);
         SettingsScreen = new SettingsScreen(context);
+        HarborReader.Read(HomeScreen, PrivacySupportScreen);
     }
 
     /// <summary>The platform services this arena was built with.</summary>
@@ -137,6 +141,20 @@ public partial class SarvoArena : IHostCallbacks
     public bool WantsPractice => !practiceSeen && !guideSeen;
 
     public RodId ActiveRod => round?.EquippedRod ?? rodShop.Equipped;
+
+    // What the screens see of the shell, under the names they read it by.
+    bool IGameWindow.Active => appFocused && !appBackgrounded;
+    bool IGameWindow.Focused => appFocused;
+    InputDevice IGameWindow.LastDevice => lastDevice;
+    void IGameWindow.DrawBackdrop() => DrawWindowBackdrop();
+    Preferences IGameProgress.Preferences => preferences;
+    GameSettings IGameProgress.Settings => settings;
+    FishAlbum IGameProgress.Album => album;
+    CatchLog IGameProgress.CatchLog => catchLog;
+    ExpeditionProgress IGameProgress.Expeditions => expeditions;
+    RodShop IGameProgress.RodShop => rodShop;
+    FishMarket IGameProgress.FishMarket => fishMarket;
+    int IGameProgress.EquippedBoat { get => equippedBoat; set => equippedBoat = value; }
 
     /// <summary>The app gained or lost input focus.</summary>
     public void FocusChanged(bool focused)
@@ -197,6 +215,9 @@ public partial class SarvoArena
 
     /// <summary>The viewport the screens are drawn with and pointers are mapped through.</summary>
     public AdaptiveViewport ContentView => UsesTallLayout ? TallView : View.ForContent(UsesExpandedLayout);
+
+    /// <summary>The round's own canvas, the wide one, also while a tall screen (the settings) lies over it.</summary>
+    public AdaptiveViewport RoundView => View.ForContent(false);
 
     /// <summary>A mouse position (y counted upward from the bottom) as a logical point.</summary>
     Vector2 Logical(Vector2 bottomLeft) => ContentView.ScreenToLogical(bottomLeft);

@@ -139,7 +139,20 @@ public sealed partial class DrawingKit
         Text(r, control.Label, st, role == 1 ? Ink : Cream);
         if (role == 3)
             ChartDot(new Vector2(r.X + 22f, r.Y + r.H / 2f), 6f, Mint);
+        if (control.State == GuiBase.SelectedState)
+            SelectedMark(new Rect(r.X + 10f, r.Y, 36f, r.H), role == 1 ? Ink : Cream);
         return clicked && usable;
+    }
+
+    /// <summary>What marks the chosen one of a set besides its colour: a check mark, so the choice reads without colour.</summary>
+    public const string SelectedSign = "✓";
+
+    GuiStyle? selectedMark;
+
+    public void SelectedMark(Rect r, Rgba ink)
+    {
+        selectedMark ??= new GuiStyle(label) { FontSize = 26 };
+        Text(r, SelectedSign, selectedMark, ink);
     }
 
     /// <summary>A square chip with an icon, drawn from its record (the label is what the reader says).</summary>

@@ -42,7 +42,7 @@ public sealed partial class DrawingKit
     /// The note beside the wallet that says where its shop coins come from, between the title plaque and the
     /// wallet: one line, or two when a language needs them, under the board's top edge.
     /// </summary>
-    public static readonly Rect GalleryWalletSource = new(566, 69, 443, 42);
+    public static readonly Rect GalleryWalletSource = new(566, 67, 443, 48);
 
     // Made on first use (the first gallery frame makes all four) and kept.
     public GuiStyle? galleryTitle, galleryName, galleryMeta, galleryControl, galleryWalletSource;
@@ -101,6 +101,8 @@ public sealed partial class DrawingKit
     /// <summary>The player's shop coins in the top right of the board.</summary>
     public void GalleryWallet(int coins, string source)
     {
+        // the note's second line hangs below the board's top rule, which gives way to it
+        Box(new Rect(GalleryWalletSource.X, 106, GalleryWalletSource.W, 1), GalleryNavy);
         Text(GalleryWalletSource, source, WalletSourceStyle, GalleryMuted);
         ChartRounded(GalleryWalletRect, 11, GalleryWalletFill);
         GalleryCoin(new Vector2(1037, 86.5f));

@@ -32,10 +32,11 @@ public sealed partial class DrawingKit
         var key = new FitKey(s, st, size, want, r.W, r.H, gui.Matrix.M11);
         if (fittedSizes.TryGetValue(key, out int known)) return known;
         int fitted = size;
+        string drawn = BidiCharacters.WithoutMarks(s);
         for (int trial = want; trial > size; trial--)
         {
             st.FontSize = trial;
-            if (Fits(r, s, st))
+            if (Fits(r, drawn, st))
             {
                 fitted = trial;
                 break;

@@ -54,10 +54,16 @@ public sealed partial class DrawingKit
     /// <summary>The name plate under a chart pin.</summary>
     public void ChartBanner(Vector2 c, string title, Rgba rim)
     {
-        var r = new Rect(c.X - 91f, c.Y + 22f, 182f, 28f);
+        // a long name widens its plate, to hold it at the legible size
+        chartBannerMeasure ??= new GuiStyle(VoyageTag);
+        chartBannerMeasure.FontSize = (int)MathF.Round(LegibleSize * TextScale);
+        float w = MathF.Max(182f, gui.MeasureText(title, chartBannerMeasure).X + 14f);
+        var r = new Rect(c.X - w / 2f, c.Y + 22f, w, 28f);
         VoyageTile(r, rim);
         Text(r, title, VoyageTag, VoyageCream);
     }
+
+    GuiStyle? chartBannerMeasure;
 
     /// <summary>The round badge of a chart pin, with a warm glow when it is the selected one.</summary>
     public void DrawMapBadge(bool selected, Vector2 c, Rgba center, Rgba rim)

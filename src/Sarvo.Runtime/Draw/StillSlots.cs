@@ -15,4 +15,5 @@ public static class StillSlots
     public const int Privacy = 10;
     public const int VoyageMap = 11;
     public const int CodexCard = 12;
+    public const int Backdrop = 13;
 }

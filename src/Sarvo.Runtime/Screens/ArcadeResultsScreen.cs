@@ -17,10 +17,10 @@ public sealed class ArcadeResultsScreen(ScreenContext context) : ResultsScreen(c
     /// <summary>The captain's log of a finished Arcade round.</summary>
     public override void Draw()
     {
-        var r = arena.round;
+        var r = session.round;
         if (r is null)
             return;
-        bool finds = arena.session.discoveries.Count > 0;
+        bool finds = session.discoveries.Count > 0;
         float dy = finds ? 0 : NoFindsDrop;
         Deck = new Rect(ResultsPanel.X, ResultsPanel.Y + dy, ResultsPanel.W, ResultsPanel.H - dy);
         kit.ScreenShade(Ink.WithAlpha(0.45f));
@@ -29,10 +29,10 @@ public sealed class ArcadeResultsScreen(ScreenContext context) : ResultsScreen(c
         kit.Center(640, 111 + dy, 40, text.T("results"), kit.mid, Cream);
         kit.Center(640, 147 + dy, 26, text.T("score"), kit.small, Cream);
         kit.Center(640, 217 + dy, 64, HudFormat.Signed(r.Score), kit.big, r.Score < 0 ? Coral : Gold);
-        kit.Center(640, 251 + dy, 25, arena.session.newBest ? text.Join(text.T("newBest"), " ", text.Signed(r.Score)) : arena.Best(), kit.tiny, Cream);
+        kit.Center(640, 251 + dy, 25, session.newBest ? text.Join(text.T("newBest"), " ", text.Signed(r.Score)) : HudFormat.BestLine(text, ctx.Preferences), kit.tiny, Cream);
         kit.Center(640, 295 + dy, 24,
             text.Join(text.Join(text.T("rewards"), " ", text.N(r.Rewards)), "  ·  ", text.Join(text.T("costs"), " ", text.N(r.Costs))), kit.tiny, Cream);
-        DrawMarketLine(new Rect(296, 300 + dy, 688, 26));
+        DrawMarketLine(new Rect(282, 300 + dy, 716, 26));
         if (finds)
             DrawDiscoverySummary(326, true);
         if (r.BestStreak < 2)

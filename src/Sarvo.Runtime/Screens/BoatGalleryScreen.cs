@@ -26,10 +26,10 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
     /// <summary>Sails an unlocked boat from now on and stores the choice at once.</summary>
     public void EquipBoat(int i)
     {
-        if (!arena.boatShopVisible || arena.round is not null || !BoatUnlocked(i))
+        if (!nav.IsOpen(ArenaScreen.BoatGallery) || session.round is not null || !BoatUnlocked(i))
             return;
-        arena.equippedBoat = i;
-        arena.SaveLocal(SarvoArena.BoatKey, i.ToString(CultureInfo.InvariantCulture));
+        progress.EquippedBoat = i;
+        progress.SaveLocal(SarvoArena.BoatKey, i.ToString(CultureInfo.InvariantCulture));
         notice = text.Format(text.T("boatEquippedNotice"), BoatName(i));
     }
 
@@ -49,7 +49,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         gui.StillPicture(StillSlots.BoatGallery, paintBoard ??= PaintBoard);
         for (int i = 0; i < BoatCount; i++)
         {
-            if (!BoatUnlocked(i) || i == arena.equippedBoat)
+            if (!BoatUnlocked(i) || i == progress.EquippedBoat)
                 continue;
             bool equip = kit.GalleryButton(EquipRect(DrawingKit.GalleryTileOrigin(i)), text.T("uiEquip"), true);
             // heard with the boat it equips: the button shows only the word
@@ -71,7 +71,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
     void PaintBoard()
     {
         // the kept picture stands for the whole window: the backdrop the draw pass would lay, then the board
-        arena.DrawWindowBackdrop();
+        window.DrawBackdrop();
         kit.GalleryFrame(text.T("uiBoatShop"), false);
         for (int i = 0; i < BoatCount; i++)
             DrawBoatTile(DrawingKit.GalleryTileOrigin(i), i);
@@ -82,7 +82,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
     void DrawBoatTile(Vector2 o, int i)
     {
         bool unlocked = BoatUnlocked(i);
-        bool equipped = i == arena.equippedBoat;
+        bool equipped = i == progress.EquippedBoat;
         var edge = equipped ? GalleryGold : unlocked ? GalleryTeal : GalleryDim;
         kit.GalleryTile(new Rect(o.X, o.Y, DrawingKit.RodTileWidth, DrawingKit.RodTileHeight), edge, equipped ? 3 : 2);
         // a boat still to be earned stands dark on dim water, as an undiscovered fish does in the codex

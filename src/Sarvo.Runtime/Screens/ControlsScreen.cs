@@ -8,7 +8,7 @@ namespace Sarvo.Runtime;
 /// holds is offered as a swap; Escape (pad B) cancels; "Default keys" puts every binding back. Each change
 /// is saved at once.
 /// </summary>
-public sealed class ControlsScreen(ScreenContext context) : GameScreen(context)
+public sealed partial class ControlsScreen(ScreenContext context) : GameScreen(context)
 {
     static readonly string[] ActionKeys =
         ["actionAimLeft", "actionAimRight", "actionAimUp", "actionAimDown", "actionCast", "actionPullCast", "actionPause", "actionMute"];
@@ -48,7 +48,7 @@ public sealed class ControlsScreen(ScreenContext context) : GameScreen(context)
     ControlBindings bindings => ctx.Settings.Controls;
 
     /// <summary>Over a paused round the page answers at once; in the harbor only while the menus may be used.</summary>
-    bool Usable => arena.round is not null || arena.CanUseMenu;
+    bool Usable => session.round is not null || window.CanUseMenu;
 
     /// <summary>0 the list, 1 the swap question: focus starts afresh when it changes.</summary>
     public override int FocusLayer => swap is null ? 0 : 1;
@@ -84,35 +84,36 @@ public sealed class ControlsScreen(ScreenContext context) : GameScreen(context)
         noteStyle ??= new GuiStyle(kit.label) { FontSize = 21, Bold = false, WordWrap = true };
         if (TakeListenedKey()) return;
 
-        kit.ChartDeck(Deck);
-        kit.Text(Title, text.T("controlsTitle"), kit.mid, Cream);
-        kit.Text(Note, NoteText(), noteStyle, listening is null ? Cream : Gold);
-        kit.Text(KeyboardHead, text.T("controlsKeyboard"), headStyle, Gold);
-        kit.Text(PadHead, text.T("controlsPad"), headStyle, Gold);
+        var at = Places;
+        kit.ChartDeck(at.Deck);
+        kit.Text(at.Title, text.T("controlsTitle"), kit.mid, Cream);
+        kit.Text(at.Note, NoteText(), noteStyle, listening is null ? Cream : Gold);
+        kit.Text(at.KeyboardHead, text.T("controlsKeyboard"), headStyle, Gold);
+        kit.Text(at.PadHead, text.T("controlsPad"), headStyle, Gold);
 
         bool asking = swap is not null;
         gui.Inert = asking;
         foreach (var action in ControlBindings.All)
         {
-            kit.Text(ActionLabel(action), text.T(ActionKeys[(int)action]), kit.small, Cream);
+            kit.Text(at.ActionLabel(action), text.T(ActionKeys[(int)action]), kit.small, Cream);
             foreach (var device in (ReadOnlySpan<InputDevice>)[InputDevice.Keyboard, InputDevice.Gamepad])
-                if (DrawCell(action, device)) Listen(action, device);
+                if (DrawCell(at.Cell(action, device), action, device)) Listen(action, device);
         }
-        if (kit.TextButton(ResetButton, text.T("controlsReset"), BtnAlt, kit.small, anyTime: true))
+        if (kit.TextButton(at.Reset, text.T("controlsReset"), BtnAlt, kit.small, anyTime: true))
         {
             listening = null;
             refused = null;
             bindings.Reset();
-            arena.SaveSettings();
+            progress.SaveSettings();
         }
-        if (kit.TextButton(BackButton, text.T("uiBack"), Gold, kit.small, anyTime: true, aside: true))
+        if (kit.TextButton(at.Back, text.T("uiBack"), Gold, kit.small, anyTime: true, aside: true))
         {
             Close();
             gui.Inert = false;
             return;
         }
         gui.Inert = false;
-        if (asking) DrawSwap();
+        if (asking) DrawSwap(at);
     }
 
     string NoteText()
@@ -133,9 +134,8 @@ public sealed class ControlsScreen(ScreenContext context) : GameScreen(context)
     }
 
     /// <summary>One binding cell: the key as a keycap, or the pad button as a round button; true when pressed.</summary>
-    bool DrawCell(BoundAction action, InputDevice device)
+    bool DrawCell(Rect r, BoundAction action, InputDevice device)
     {
-        Rect r = Cell(action, device);
         bool clicked = kit.MenuButton(r, string.Empty);
         string name = KeyNames.Of(bindings.Code(action, device), device, text);
         bool waiting = listening is { } l && l.Action == action && l.Device == device;
@@ -211,29 +211,29 @@ public sealed class ControlsScreen(ScreenContext context) : GameScreen(context)
             return false;
         }
         bindings.Bind(l.Action, l.Device, ev.Code);
-        arena.SaveSettings();
+        progress.SaveSettings();
         return false;
     }
 
-    void DrawSwap()
+    void DrawSwap(ControlsPlaces at)
     {
         gui.ModalFocus();
         var s = swap!.Value;
         kit.ScreenShade(Ink.WithAlpha(0.55f));
-        kit.ChartDeck(SwapDeck);
+        kit.ChartDeck(at.SwapDeck);
         string question = text.Format(text.T("controlsSwap"), KeyNames.Of(s.Code, s.Device, text),
             text.T(ActionKeys[(int)s.Holder]), text.T(ActionKeys[(int)s.Action]));
-        kit.Text(SwapText, question, kit.wrap, Cream);
-        if (kit.TextButton(SwapCancel, text.T("cancel"), BtnAlt, kit.Mid32, anyTime: true))
+        kit.Text(at.SwapText, question, kit.wrap, Cream);
+        if (kit.TextButton(at.SwapCancel, text.T("cancel"), BtnAlt, kit.Mid32, anyTime: true))
         {
             swap = null;
             return;
         }
-        if (kit.TextButton(SwapAccept, text.T("controlsSwapAccept"), Gold, kit.Mid32, anyTime: true))
+        if (kit.TextButton(at.SwapAccept, text.T("controlsSwapAccept"), Gold, kit.Mid32, anyTime: true))
         {
             bindings.Bind(s.Action, s.Device, s.Code);
             swap = null;
-            arena.SaveSettings();
+            progress.SaveSettings();
             return;
         }
     }

@@ -28,9 +28,8 @@ public sealed partial class FishCodexScreen
     /// <summary>Where the k-th species tile of the page stands, the card's door.</summary>
     public static Rect TileRect(int page, int k)
     {
-        int columns = CodexColumns(page);
-        var o = CodexTileOrigin(columns, k);
-        return new Rect(o.X, o.Y, CodexTileWidth(columns), CodexTileHeight);
+        var o = CodexTileOrigin(page, k);
+        return new Rect(o.X, o.Y, CodexTileWidth(CodexColumns(page)), CodexTileHeight(page));
     }
 
     /// <summary>Opens the card of a species (a catalogue index) on its own page.</summary>
@@ -64,7 +63,7 @@ public sealed partial class FishCodexScreen
     {
         var id = SarvoCatalog.Id(index);
         bool found = ctx.Album.Contains(id);
-        int landed = arena.catchLog.Count(id);
+        int landed = progress.CatchLog.Count(id);
         var key = (index, text.Version, found ? 1 : 0, landed);
         if (key == cardTextsFor)
             return cardTexts;
@@ -74,7 +73,7 @@ public sealed partial class FishCodexScreen
         {
             return cardTexts = new CardTexts(false, text.T("albumUnknown"), "", text.T("cardWhereToLook"), places, "", "");
         }
-        var first = arena.catchLog.FirstPlace(id) is { } mode ? SpeciesFacts.PlaceName(text, mode) : text.T("cardFirstUnknown");
+        var first = progress.CatchLog.FirstPlace(id) is { } mode ? SpeciesFacts.PlaceName(text, mode) : text.T("cardFirstUnknown");
         return cardTexts = new CardTexts(true, SarvoCatalog.Name(text, index),
             string.Format(text.Culture, text.T("cardSize"), text.T(SpeciesFacts.SizeKey(index))),
             text.T("cardWhereItSwims"), places,
@@ -140,11 +139,11 @@ public sealed partial class FishCodexScreen
             var r = TileRect(page, index - first);
             var label = TileName(index, ctx.Album.Contains(SarvoCatalog.Id(index)));
             bool clicked = kit.MenuButton(r, label);
-            gui.Declare(new Control("", label, r, ControlRole.Card, arena.CanUseMenu));
+            gui.Declare(new Control("", label, r, ControlRole.Card, window.CanUseMenu));
             kit.FocusRing(r, 12);
             // a veil clear at rest that lifts toward white under the pointer: the tile itself is in the kept picture
             kit.ChartRounded(r, 12, DrawingKit.HoverFace(TileVeil, kit.HoveredOver(r)));
-            if (clicked && arena.CanUseMenu)
+            if (clicked && window.CanUseMenu)
             {
                 cardSpecies = index;
                 return;

@@ -13,10 +13,9 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
     static readonly Rect CodexTabColumn = new(72, 121, 191, 457);
     static readonly Rect CodexPicture = new(81, 396, 173, 173);
     static readonly Rgba CodexPictureTint = new(0.48f, 0.65f, 0.78f, 1f);
-    static readonly Rect CodexHintPlate = new(87, 508, 161, 54);
-    GuiStyle? codexHint;
+    static readonly Rect CodexHintPlate = new(87, 488, 161, 76);
+    GuiStyle? codexHint, tabTitle;
 
-    public const float CodexTileHeight = 224;
 
     public int ancientAlbumPage, creatureAlbumPage;
 
@@ -36,16 +35,32 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         _ => (0, FishPack.Count),
     };
 
-    public static int CodexColumns(int page) => page switch { 1 => 3, 2 => 7, _ => 6 };
+    /// <summary>Five columns leave every name room for its longest word at full size; the six sea creatures take three.</summary>
+    public static int CodexColumns(int page) => page == 1 ? 3 : 5;
+
+    public static int CodexRows(int page)
+    {
+        var (first, end) = CodexRange(page);
+        int columns = CodexColumns(page);
+        return (end - first + columns - 1) / columns;
+    }
+
+    /// <summary>The height of a page's tiles: its rows share the grid, 9 units apart (two rows give 224).</summary>
+    public static float CodexTileHeight(int page)
+    {
+        int rows = CodexRows(page);
+        return (457f - 9f * (rows - 1)) / rows;
+    }
 
     /// <summary>Width of one species tile on a page with c columns; tiles stand 9 units apart.</summary>
     public static float CodexTileWidth(int columns) => (929f - 9f * (columns - 1)) / columns;
 
     /// <summary>Where the k-th species of a page stands.</summary>
-    public static Vector2 CodexTileOrigin(int columns, int k)
+    public static Vector2 CodexTileOrigin(int page, int k)
     {
+        int columns = CodexColumns(page);
         float d = CodexTileWidth(columns);
-        return new Vector2(279 + (d + 9) * (k % columns), 121 + 233 * (k / columns));
+        return new Vector2(279 + (d + 9) * (k % columns), 121 + (CodexTileHeight(page) + 9) * (k / columns));
     }
 
     string CodexTabTitle(int page) => page switch
@@ -57,9 +72,9 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
 
     ITexture? CodexWater(int page) => page switch
     {
-        1 => arena.assets.worlds[1],
-        2 => arena.AncientPlate(RoundMode.DevonianReef),
-        _ => arena.assets.worlds[0],
+        1 => ctx.Assets.worlds[1],
+        2 => ctx.Assets.AncientPlate(RoundMode.DevonianReef),
+        _ => ctx.Assets.worlds[0],
     };
 
     /// <summary>How many species of the catalogue range [first, end) the album holds.</summary>
@@ -123,7 +138,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
     void PaintBoard()
     {
         // the kept picture stands for the whole window: the backdrop the draw pass would lay, then the board
-        arena.DrawWindowBackdrop();
+        window.DrawBackdrop();
         kit.GalleryFrame(FishCodexTitle, true);
         kit.GalleryText(CodexDiscoveredRect, text.T("codexDiscovered"),
             kit.MetaStyle, GalleryMuted);
@@ -139,7 +154,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         {
             if (!ctx.Album.Contains(SarvoCatalog.Id(index)))
                 continue;
-            kit.GalleryFishArt(new Rect(CodexPicture.X + 14, CodexPicture.Y + 12, CodexPicture.W - 28, 92), index);
+            kit.GalleryFishArt(new Rect(CodexPicture.X + 14, CodexPicture.Y + 10, CodexPicture.W - 28, 80), index);
             break;
         }
         kit.ChartRounded(CodexHintPlate, 8, GalleryNavy.WithAlpha(0.82f));
@@ -151,29 +166,30 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         nameStyle ??= new GuiStyle(kit.NameStyle) { WordWrap = true };
         nameStyle.FontSize = PageNameSize(page, CodexTileWidth(columns));
         for (int index = from; index < to; index++)
-            DrawCodexSpecies(CodexTileOrigin(columns, index - from), CodexTileWidth(columns), index);
+            DrawCodexSpecies(CodexTileOrigin(page, index - from), CodexTileWidth(columns), CodexTileHeight(page), index);
     }
 
-    void DrawCodexSpecies(Vector2 o, float d, int index)
+    /// <summary>A species tile: its picture, then its name on two lines and its class (or a padlock) along the bottom.</summary>
+    void DrawCodexSpecies(Vector2 o, float d, float h, int index)
     {
         bool found = ctx.Album.Contains(SarvoCatalog.Id(index));
         var edge = DrawingKit.GalleryFishEdge(index, found);
-        kit.GalleryTile(new Rect(o.X, o.Y, d, CodexTileHeight), edge, found && DrawingKit.GalleryBoss(index) ? 3 : 2);
-        kit.GalleryFishIllustration(new Rect(o.X + 7, o.Y + 7, d - 14, 132), index, found);
-        var name = NameRect(o, d);
+        kit.GalleryTile(new Rect(o.X, o.Y, d, h), edge, found && DrawingKit.GalleryBoss(index) ? 3 : 2);
+        kit.GalleryFishIllustration(new Rect(o.X + 7, o.Y + 7, d - 14, h - 92), index, found);
+        var name = NameRect(o, d, h);
         var (shown, style) = kit.PresentText(Breakable(TileName(index, found), nameStyle!, name.W), nameStyle!, name.W);
         var ink = style.TextColor;
         style.TextColor = found ? Cream : GalleryMuted;
         gui.Label(name, shown, style);
         style.TextColor = ink;
         if (!found)
-            kit.GalleryLock(new Vector2(o.X + d / 2f, o.Y + 205), GalleryMuted);
+            kit.GalleryLock(new Vector2(o.X + d / 2f, o.Y + h - 19), GalleryMuted);
         else if (kit.GalleryFishClass(index) is { } kind)
-            kit.GalleryPill(new Rect(o.X + 8, o.Y + 193, d - 16, 24), kind, edge);
+            kit.GalleryPill(new Rect(o.X + 8, o.Y + h - 31, d - 16, 24), kind, edge);
     }
 
     /// <summary>Where a tile's name stands: two lines under its picture, a long name wrapping between its words.</summary>
-    static Rect NameRect(Vector2 o, float d) => new(o.X + 6, o.Y + 144, d - 12, 48);
+    static Rect NameRect(Vector2 o, float d, float h) => new(o.X + 6, o.Y + h - 80, d - 12, 48);
 
     /// <summary>A joined name too wide for the tile breaks after its hyphen ("Gezeitenglas-" over "Leviathan").</summary>
     string Breakable(string name, GuiStyle style, float width)
@@ -207,7 +223,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         sizedText = text.Version;
         sizedCount = ctx.Album.Count;
         int size = (int)MathF.Round(kit.NameStyle.FontSize * kit.TextScale);
-        var box = NameRect(Vector2.Zero, d);
+        var box = NameRect(Vector2.Zero, d, CodexTileHeight(page));
         var (first, end) = CodexRange(page);
         measureStyle ??= new GuiStyle(kit.NameStyle) { WordWrap = true };
         for (int index = first; index < end; index++)
@@ -231,15 +247,19 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         bool selected = index == page;
         var r = new Rect(81, y, 173, 73);
         bool clicked = kit.MenuButton(r, title);
-        gui.Declare(new Control("", title, r, ControlRole.Tab, arena.CanUseMenu, selected ? GuiBase.SelectedState : ""));
+        gui.Declare(new Control("", title, r, ControlRole.Tab, window.CanUseMenu, selected ? GuiBase.SelectedState : ""));
         kit.FocusRing(r, 10);
         kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
         kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, DrawingKit.HoverFace(selected ? GalleryGold : GalleryBlue, kit.HoveredOver(r)));
-        kit.GalleryText(new Rect(85, y + 7, 165, 30), title, kit.ControlStyle, selected ? GalleryNavy : Cream);
+        // a long page name takes two lines over its count
+        tabTitle ??= new GuiStyle(kit.ControlStyle) { FontSize = DrawingKit.LegibleSize, WordWrap = true };
+        kit.Text(new Rect(85, y + 2, 165, 46), title, tabTitle, selected ? GalleryNavy : Cream);
         string found = text.Join(text.N(GalleryFound(first, end)), " / ", text.N(end - first));
         gui.Describe(title, ControlRole.Tab, selected ? text.Join(found, ", ", text.T("speakSelected")) : found);
-        kit.GalleryText(new Rect(85, y + 37, 165, 26), found, kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
-        if (clicked && arena.CanUseMenu)
+        kit.GalleryText(new Rect(85, y + 46, 165, 25), found, kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
+        if (selected)
+            kit.SelectedMark(new Rect(89, y + 44, 28, 28), GalleryNavy);
+        if (clicked && window.CanUseMenu)
         {
             creatureAlbumPage = index == 1 ? 1 : 0;
             ancientAlbumPage = index == 2 ? 1 : 0;

@@ -9,7 +9,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     public const int MarketPageSize = 4;
     public const float MarketCardStep = 286;
 
-    public static readonly Rect MarketPreviousRect = new(72, 609, 120, 51);
+    public static readonly Rect MarketPreviousRect = new(72, 609, 80, 51);
     public static readonly Rect MarketNextRect = new(1088, 609, 120, 51);
     static readonly Rect MarketPageRect = new(838, 620, 132, 29);
     static readonly Rgba MarketEmptyTint = new(0.34f, 0.53f, 0.66f, 1f);
@@ -60,9 +60,9 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     /// <summary>Sells one fish of the species from the open market; the coins and stock are stored at once.</summary>
     public bool SellMarketFish(string id)
     {
-        if (arena.round is not null || !arena.marketVisible || !ctx.FishMarket.TrySell(id, ctx.RodShop))
+        if (session.round is not null || !nav.IsOpen(ArenaScreen.FishMarket) || !ctx.FishMarket.TrySell(id, ctx.RodShop))
             return false;
-        arena.SaveRodShop();
+        progress.SaveRodShop();
         return true;
     }
 
@@ -72,11 +72,11 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     /// </summary>
     public int SellMarketLot(string? id)
     {
-        if (arena.round is not null || !arena.marketVisible)
+        if (session.round is not null || !nav.IsOpen(ArenaScreen.FishMarket))
             return 0;
         int sold = id is null ? ctx.FishMarket.SellEverything(ctx.RodShop) : ctx.FishMarket.SellAll(id, ctx.RodShop);
         if (sold > 0)
-            arena.SaveRodShop();
+            progress.SaveRodShop();
         return sold;
     }
 
@@ -99,7 +99,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         return true;
     }
 
-    public static readonly Rect SellAllRect = new(204, 609, 242, 51);
+    public static readonly Rect SellAllRect = new(162, 609, 284, 51);
     static readonly Rect SaleDeck = new(304, 176, 672, 380);
     static readonly Rect SaleQuestionRect = new(350, 226, 580, 120);
     public static readonly Rect SaleCancel = new(356, 386, 274, 112);
@@ -200,7 +200,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
         {
             nav.Close(ArenaScreen.FishMarket);
-            arena.OpenVoyage(3);
+            nav.OpenVoyage(3);
         }
     }
 
@@ -230,7 +230,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     void PaintBoard()
     {
         // the kept picture stands for the whole window: the backdrop the draw pass would lay, then the board
-        arena.DrawWindowBackdrop();
+        window.DrawBackdrop();
         kit.GalleryFrame(MarketTitle, true);
         kit.GalleryWallet(ctx.RodShop.Coins, text.T("marketCoinsSource"));
         if (ctx.FishMarket.SpeciesCount == 0)
@@ -290,7 +290,7 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     void DrawEmptyMarket()
     {
         kit.GalleryTile(new Rect(72, 120, 1136, 455), GalleryTeal, 2);
-        kit.GalleryWater(new Rect(80, 128, 1120, 439), arena.assets.worlds[0], MarketEmptyTint);
+        kit.GalleryWater(new Rect(80, 128, 1120, 439), ctx.Assets.worlds[0], MarketEmptyTint);
         kit.ChartRounded(new Rect(256, 267, 768, 128), 16, GalleryNavy);
         kit.GalleryText(new Rect(279, 278, 722, 57),
             text.T("marketEmpty"),

@@ -46,13 +46,36 @@ public abstract class GameScreen(ScreenContext context)
     /// </summary>
     public virtual bool HasTallLayout => false;
 
+    /// <summary>
+    /// The screen keeps the wide canvas but lays an overlay on the tall one over it (the pause menu over a
+    /// letterboxed round): no letterbox bars are drawn over that overlay.
+    /// </summary>
+    public virtual bool HasTallOverlay => false;
+
+    /// <summary>
+    /// The screen hides what lies under it on the stack. One that does not (the settings over a paused round)
+    /// is drawn over the screen under it, which draws first through <see cref="DrawUnder"/>.
+    /// </summary>
+    public virtual bool CoversWhatLiesUnder => true;
+
+    /// <summary>Draws the screen under one that lets it show; the screen over it has the event first.</summary>
+    public virtual void DrawUnder() => Draw();
+
+    /// <summary>After the screen over it drew: this screen's share of what that screen left of the event.</summary>
+    public virtual void InputUnder()
+    {
+    }
+
     /// <summary>Where the foot of the pad's "A Select · B Back" hint stands in a view <paramref name="height"/>
     /// units tall: the window's bottom-right corner unless the screen keeps controls there.</summary>
     public virtual float PadHintBottom(float height) => height - SarvoArena.PadHintMargin;
 
     // What every screen draws and acts with, under the names the drawing code reads best with.
-    protected SarvoArena arena => ctx.Arena;
     protected IScreenNavigation nav => ctx.Navigation;
+    protected IGameWindow window => ctx.Window;
+    protected IGameProgress progress => ctx.Progress;
+    protected IGameAudio audio => ctx.Audio;
+    protected RoundSession session => ctx.Session;
     protected DrawingKit kit => ctx.Kit;
     protected TextTable text => ctx.Text;
     protected IGui gui => ctx.Gui;

@@ -23,14 +23,14 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
         // the board, its cards and texts stay still: one kept picture, the two buttons live over it
         gui.StillPicture(StillSlots.Guide, paintBoard ??= PaintBoard);
 
-        bool inRound = arena.round is not null;
+        bool inRound = session.round is not null;
         if (kit.TextButton(GuideCancel, text.T(inRound ? "cancel" : "menu"), BtnAlt, kit.small, anyTime: true, aside: true))
         {
-            arena.guide.Close(false);
+            ctx.Guide.Close(false);
             return;
         }
-        if (kit.TextButton(GuideResume, text.T(inRound ? "resume" : "ready"), Gold, kit.small, anyTime: true) && !arena.NeedsRotating)
-            arena.CompleteGuide();
+        if (kit.TextButton(GuideResume, text.T(inRound ? "resume" : "ready"), Gold, kit.small, anyTime: true) && !window.NeedsRotating)
+            nav.CompleteGuide();
     }
 
     Action? paintBoard;
@@ -38,7 +38,7 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Back closes the guide as Cancel does.</summary>
     public override bool Back()
     {
-        arena.guide.Close(false);
+        ctx.Guide.Close(false);
         return true;
     }
 
@@ -53,7 +53,7 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
             float x = 100 + 368 * i;
             kit.ChartCard(new Rect(x, 172, 344, 308), false);
             kit.Text(new Rect(x + 14, 180, 316, 52), text.T(GuideTitles[i]), kit.small, Gold);
-            kit.Text(BodyRect(i), DevicePrompts.Text(text, GuideBodies[i], arena.lastDevice, arena.bindingNames), guideBody, Cream);
+            kit.Text(BodyRect(i), DevicePrompts.Text(text, GuideBodies[i], window.LastDevice, ctx.BindingNames), guideBody, Cream);
         }
         kit.Text(GuideHelp, text.T("help2"), kit.small, Cream);
     }

@@ -9,9 +9,19 @@ namespace Sarvo.Runtime;
 /// </summary>
 public sealed class HarborReaderTree(ScreenContext ctx)
 {
-    SarvoArena arena => ctx.Arena;
     TextTable text => ctx.Text;
-    PrivacySupportScreen page => arena.PrivacySupportScreen;
+    IGameWindow window => ctx.Window;
+    HomeScreen? harbor;
+    PrivacySupportScreen? privacyPage;
+    HomeScreen home => harbor ?? throw new InvalidOperationException("The reader tree has no harbor to read.");
+    PrivacySupportScreen page => privacyPage ?? throw new InvalidOperationException("The reader tree has no privacy page to read.");
+
+    /// <summary>The two screens the tree reads; the shell hands them over once it has made them.</summary>
+    public void Read(HomeScreen homeScreen, PrivacySupportScreen privacyScreen)
+    {
+        harbor = homeScreen;
+        privacyPage = privacyScreen;
+    }
 
     /// <summary>Which screen the screen-reader tree describes.</summary>
     public enum PrivacySurface
@@ -42,14 +52,14 @@ public sealed class HarborReaderTree(ScreenContext ctx)
         if (ctx.Platform.Kind != PlatformKind.IPhone)
             return;
         var reader = ctx.Platform.ScreenReader;
-        if (!arena.CanUseMenu || !page.PrivacyHome || !reader.IsRunning)
+        if (!window.CanUseMenu || !page.PrivacyHome || !reader.IsRunning)
         {
             ClearPrivacyAccessibility();
             return;
         }
 
-        var surface = arena.privacyVisible ? PrivacySurface.Notice : PrivacySurface.Menu;
-        var view = arena.ContentView;
+        var surface = ctx.Navigation.IsOpen(ArenaScreen.PrivacySupport) ? PrivacySurface.Notice : PrivacySurface.Menu;
+        var view = window.ContentView;
         var canvas = view.ToGui(new Rect(0, 0, view.Width, view.Height));
 
         // a tree made in another language is made again
@@ -86,13 +96,13 @@ public sealed class HarborReaderTree(ScreenContext ctx)
     /// <summary>The home screen's nodes; returns its header.</summary>
     AccessibilityNode AddMenuNodes()
     {
-        var header = PrivacyNode(text.T("title"), MenuTitleNodeRect, AccessibilityRole.Header, null, () => arena.ExpandedMenu.HomeHeading);
+        var header = PrivacyNode(text.T("title"), MenuTitleNodeRect, AccessibilityRole.Header, null, () => window.ExpandedMenu.HomeHeading);
         privacyEntryNode = PrivacyNode(page.PrivacyTitle, HomeScreen.PrivacyEntryRect, AccessibilityRole.Button, () => page.SetPrivacyVisible(true), null);
         // the entry stands where the harbor draws it, in the tall layout too
-        privacyEntryNode.FrameProvider = () => arena.ContentView.ToGui(arena.HomeScreen.PrivacyEntryPlace);
+        privacyEntryNode.FrameProvider = () => window.ContentView.ToGui(home.PrivacyEntryPlace);
         privacyEntryNode.RefreshFrame();
         // the harbor's buttons come from the list the harbor draws them from; a frame is read when asked
-        var controls = arena.HomeScreen.HarborControls(arena.ExpandedMenu);
+        var controls = home.HarborControls(window.ExpandedMenu);
         for (int i = 0; i < controls.Count; i++)
         {
             var control = controls[i];
@@ -128,14 +138,14 @@ public sealed class HarborReaderTree(ScreenContext ctx)
         var node = tree.AddNode(text, role);
         node.FrameProvider = () =>
         {
-            var view = arena.ContentView;
+            var view = window.ContentView;
             var r = view.Expanded && expandedRect is not null ? expandedRect() : rect;
             var frame = view.ToGui(r);
             return new Rect(frame.X, frame.Y, frame.W, frame.H);
         };
         node.RefreshFrame();
         if (action is not null)
-            node.Activate = () => arena.CanUseMenu && action();
+            node.Activate = () => window.CanUseMenu && action();
         return node;
     }
 
@@ -144,7 +154,7 @@ public sealed class HarborReaderTree(ScreenContext ctx)
     {
         var node = PrivacyNode(text, rect(), AccessibilityRole.Button, () =>
         {
-            if (!page.PrivacyHome || arena.privacyVisible)
+            if (!page.PrivacyHome || ctx.Navigation.IsOpen(ArenaScreen.PrivacySupport))
                 return false;
             action();
             return true;
@@ -152,7 +162,7 @@ public sealed class HarborReaderTree(ScreenContext ctx)
         // the harbor draws its buttons where its layout puts them now, with or without extra height
         node.FrameProvider = () =>
         {
-            var frame = arena.ContentView.ToGui(rect());
+            var frame = window.ContentView.ToGui(rect());
             return new Rect(frame.X, frame.Y, frame.W, frame.H);
         };
         node.RefreshFrame();
@@ -162,7 +172,7 @@ public sealed class HarborReaderTree(ScreenContext ctx)
     /// <summary>Where the harbor now draws the button of that key (the sound chip answers to either label).</summary>
     Rect HarborRect(string key)
     {
-        foreach (var control in arena.HomeScreen.HarborControls(arena.ExpandedMenu))
+        foreach (var control in home.HarborControls(window.ExpandedMenu))
         {
             if (control.Key == key || (key is "mute" or "unmute" && control.Key is "mute" or "unmute"))
                 return new Rect(control.Rect.X, control.Rect.Y, control.Rect.W, control.Rect.H);

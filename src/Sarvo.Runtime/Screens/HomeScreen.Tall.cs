@@ -16,9 +16,9 @@ public sealed partial class HomeScreen
 
     public override bool HasTallLayout => true;
 
-    bool Tall => arena.ContentView.IsTall;
+    bool Tall => window.ContentView.IsTall;
 
-    float TallHeight => arena.ContentView.Height;
+    float TallHeight => window.ContentView.Height;
 
     static float ExtraOf(float height) => MathF.Max(0, height - AdaptiveViewport.TallMinHeight);
 
@@ -65,7 +65,7 @@ public sealed partial class HomeScreen
     /// <summary>The tall harbor with nothing to press: the dim, the picture's frame with the title and log, the departures' frame.</summary>
     void DrawTallHarborFace()
     {
-        var harbor = arena.assets.worlds[0];
+        var harbor = ctx.Assets.worlds[0];
         kit.ScreenShade(HomeTint);
         var frame = TallPictureFrame(TallHeight);
         kit.IllustratedFrame(frame, 24, HomeFrameInner);
@@ -79,8 +79,7 @@ public sealed partial class HomeScreen
             DrawSwimmersIn(picture, MathF.Min(1, picture.H / 300));
         }
         kit.Box(caption, HomeCaption);
-        var log = text.Join(arena.Best(), "   ·   ", text.Format(text.T("albumProgress"), ctx.Album.Count, SarvoCatalog.Count));
-        kit.GalleryText(new Rect(caption.X + 2, caption.Y, caption.W - 4, caption.H), log, kit.ControlStyle, HomeHeadline);
+        kit.GalleryText(new Rect(caption.X + 2, caption.Y, caption.W - 4, caption.H), CaptainsLog(), kit.ControlStyle, HomeHeadline);
 
         var deck = TallDepartureFrame(TallHeight);
         kit.IllustratedFrame(deck, 24, HomeFrameInner);

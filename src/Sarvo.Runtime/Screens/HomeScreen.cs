@@ -36,7 +36,7 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
     public void AskQuit() => overlay = HarborOverlay.QuitQuestion;
 
     /// <summary>The welcome lies over the harbor on a first run, the Quit question when asked.</summary>
-    public override int FocusLayer => arena.WantsPractice ? 1 : QuitAsked ? 2 : 0;
+    public override int FocusLayer => progress.WantsPractice ? 1 : QuitAsked ? 2 : 0;
 
     static readonly Rgba HomeTint = new(0.01f, 0.08f, 0.17f, 0.43f);
     static readonly Rgba HomeFrameInner = Hex(0x092737);
@@ -48,7 +48,7 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
 
     public override void Draw()
     {
-        if (QuitAsked && !arena.WantsPractice)
+        if (QuitAsked && !progress.WantsPractice)
         {
             // the harbor, its dim and the question's board stay still while the question shows: one kept picture
             gui.StillPicture(StillSlots.QuitQuestion, paintQuitBackdrop ??= PaintQuitBackdrop);
@@ -67,7 +67,7 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
     void PaintQuitBackdrop()
     {
         if (gui.CurrentEvent.Kind == GuiEventKind.Repaint)
-            arena.DrawWindowBackdrop();
+            window.DrawBackdrop();
         DrawIllustratedHome();
         DrawPrivacyEntry();
         DrawQuitBoard(QuitAt);
@@ -76,8 +76,8 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
     /// <summary>Back on the harbor: the welcome closes as Skip would, the Quit question closes, else it is asked.</summary>
     public override bool Back()
     {
-        if (arena.WantsPractice)
-            arena.SkipPractice();
+        if (progress.WantsPractice)
+            nav.SkipPractice();
         else
             overlay = QuitAsked ? HarborOverlay.None : HarborOverlay.QuitQuestion;
         return true;
@@ -122,7 +122,7 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
     readonly record struct QuitPlaces(Rect Deck, Rect Question, Rect Cancel, Rect Accept);
 
     /// <summary>The Quit question where this window shows it: on a wide canvas lowered by half the extra height.</summary>
-    QuitPlaces QuitAt => Tall ? TallQuit : LandscapeQuit(arena.ExpandedMenu.Extra / 2f);
+    QuitPlaces QuitAt => Tall ? TallQuit : LandscapeQuit(window.ExpandedMenu.Extra / 2f);
 
     static QuitPlaces LandscapeQuit(float dy) =>
         new(Down(QuitDeck, dy), Down(QuitQuestion, dy), Down(QuitCancel, dy), Down(QuitAccept, dy));
@@ -130,8 +130,8 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
     /// <summary>The harbor: the title over the harbor picture and the column of departures.</summary>
     public void DrawIllustratedHome()
     {
-        var layout = arena.ExpandedMenu;
-        bool welcome = arena.WantsPractice;
+        var layout = window.ExpandedMenu;
+        bool welcome = progress.WantsPractice;
 
         // Under the welcome panel or the Quit question the harbor is only a picture: its buttons take no
         // input, no focus and no hover.
@@ -183,19 +183,19 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
 
     void PaintHarborFace()
     {
-        arena.DrawWindowBackdrop();
-        DrawHarborFace(arena.ExpandedMenu);
+        window.DrawBackdrop();
+        DrawHarborFace(window.ExpandedMenu);
     }
 
     Action? paintWelcomeBackdrop;
 
     void PaintWelcomeBackdrop()
     {
-        var layout = arena.ExpandedMenu;
+        var layout = window.ExpandedMenu;
         if (gui.CurrentEvent.Kind == GuiEventKind.Repaint)
         {
             // the kept picture stands for the whole window: the backdrop the draw pass lays, then the harbor
-            arena.DrawWindowBackdrop();
+            window.DrawBackdrop();
             DrawHarbor(layout, true);
         }
         DrawWelcomeBoard(layout);
@@ -206,6 +206,10 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
         DrawHarborFace(layout);
         DrawHarborButtons(layout, covered);
     }
+
+    /// <summary>The captain's log in a line, under the harbor's picture: the best score and how much of the album is found.</summary>
+    string CaptainsLog() =>
+        text.Join(HudFormat.BestLine(text, ctx.Preferences), "   ·   ", text.Format(text.T("albumProgress"), text.Count(ctx.Album.Count, SarvoCatalog.Count)));
 
     /// <summary>The harbor with nothing to press: the dim, the two frames, the picture and the titles.</summary>
     void DrawHarborFace(AdaptiveMenuLayout layout)
@@ -218,7 +222,7 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
         float e = layout.Extra, h = 720 + e;
         // The harbor picture behind the frames is the backdrop laid over the whole window; a second copy
         // cropped to the canvas would meet it in a seam at the canvas edge.
-        var harbor = arena.assets.worlds[0];
+        var harbor = ctx.Assets.worlds[0];
         kit.ScreenShade(HomeTint);
         kit.IllustratedFrame(new Rect(66, 150, 548, h - 219), 24, HomeFrameInner);
         if (harbor is not null)
@@ -227,9 +231,7 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
             DrawSwimmers(h);
         }
         kit.Box(new Rect(82, h - 154, 516, 49), HomeCaption);
-        // the captain's log in a line: the best score and how much of the album is found
-        var log = text.Join(arena.Best(), "   ·   ", text.Format(text.T("albumProgress"), ctx.Album.Count, SarvoCatalog.Count));
-        kit.GalleryText(new Rect(84, h - 154, 512, 49), log, kit.ControlStyle, HomeHeadline);
+        kit.GalleryText(new Rect(84, h - 154, 512, 49), CaptainsLog(), kit.ControlStyle, HomeHeadline);
         kit.Text(new Rect(84, 156, 512, 97), text.T("title"), titleStyle ??= new GuiStyle(kit.big) { FontSize = 56 }, HomeHeadline);
         kit.IllustratedFrame(new Rect(674, 151, 525, h - 219), 24, HomeFrameInner);
         kit.Text(new Rect(688, 163, 480, 42), text.T("homeRoute"), kit.hudTag, HomeHeadline);
@@ -238,7 +240,7 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
     /// <summary>The harbor's buttons; under the welcome or the Quit question only a picture (inert).</summary>
     void DrawHarborButtons(AdaptiveMenuLayout layout, bool covered)
     {
-        bool welcome = arena.WantsPractice;
+        bool welcome = progress.WantsPractice;
         gui.Inert = covered;
         var controls = HarborControls(layout);
         for (int i = 0; i < controls.Count; i++)
@@ -247,7 +249,7 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
             bool clicked = control.Key switch
             {
                 "uiVoyageMap" => kit.Button(control, Gold, kit.mid),
-                "mute" or "unmute" => kit.IconButton(control, ctx.Preferences.Muted ? arena.assets.iconMute : arena.assets.iconSound),
+                "mute" or "unmute" => kit.IconButton(control, ctx.Preferences.Muted ? ctx.Assets.iconMute : ctx.Assets.iconSound),
                 _ => kit.Button(control, BtnAlt, kit.small),
             };
             // under the welcome only its own two answers act
@@ -268,17 +270,17 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
     {
         var at = Tall ? TallPlaces(TallHeight) : LandscapePlaces(layout);
         harborControls.Clear();
-        Add("uiVoyageMap", at.VoyageMap, openVoyageMap ??= () => arena.OpenVoyage(-1));
-        Add("uiArcade", at.Arcade, startArcade ??= arena.StartRound);
+        Add("uiVoyageMap", at.VoyageMap, openVoyageMap ??= () => nav.OpenVoyage(-1));
+        Add("uiArcade", at.Arcade, startArcade ??= () => nav.StartMode(RoundMode.Arcade, "play"));
         Add("codexTitle", at.FishCodex, openCodex ??= () => nav.Open(ArenaScreen.FishCodex));
-        Add("uiHarbor", at.Harbor, openHarbor ??= () => arena.OpenVoyage(3));
+        Add("uiHarbor", at.Harbor, openHarbor ??= () => nav.OpenVoyage(3));
         Add("uiLanguage", at.Language, openLanguage ??= () => nav.Open(ArenaScreen.Language));
         // the top bar's tools stand aside: the harbor opens on its departures
-        Add(ctx.Preferences.Muted ? "unmute" : "mute", at.Sound, toggleMute ??= arena.ToggleMute, aside: true);
-        Add("settingsTitle", at.Settings, openSettings ??= arena.OpenSettings, aside: true);
-        if (!arena.WantsPractice)
+        Add(ctx.Preferences.Muted ? "unmute" : "mute", at.Sound, toggleMute ??= audio.ToggleMute, aside: true);
+        Add("settingsTitle", at.Settings, openSettings ??= () => nav.OpenSettings(), aside: true);
+        if (!progress.WantsPractice)
             Add("quit", at.Quit, askQuit ??= AskQuit, aside: true);
-        Add("howTo", at.HowToPlay, openGuide ??= arena.guide.Show, aside: true);
+        Add("howTo", at.HowToPlay, openGuide ??= () => ctx.Guide.Show(), aside: true);
         return harborControls;
     }
 
@@ -330,21 +332,21 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
     {
         if (kit.TextButton(Tall ? TallWelcomePractice(TallHeight) : layout.WelcomePractice, text.T("welcomePractice"), Gold, kit.mid))
         {
-            arena.StartMode(RoundMode.Practice, "first_run");
+            nav.StartMode(RoundMode.Practice, "first_run");
             return;
         }
         if (kit.TextButton(Tall ? TallWelcomeSkip(TallHeight) : layout.WelcomeSkip, text.T("welcomeSkip"), BtnAlt, kit.small))
-            arena.SkipPractice();
+            nav.SkipPractice();
     }
 
     /// <summary>The button on the home screen that opens the privacy page.</summary>
     public void DrawPrivacyEntry()
     {
         // Under the first-run welcome the harbor is only a picture; the entry waits until it closes.
-        if (arena.WantsPractice || (QuitAsked && gui.CurrentEvent.Kind != GuiEventKind.Repaint))
+        if (progress.WantsPractice || (QuitAsked && gui.CurrentEvent.Kind != GuiEventKind.Repaint))
             return;
         gui.Inert = QuitAsked;
-        if (kit.PrivacyButton(PrivacyEntryPlace, text.T("privacyTitle"), arena.HarborReader.privacyEntryNode))
+        if (kit.PrivacyButton(PrivacyEntryPlace, text.T("privacyTitle"), ctx.HarborReader.privacyEntryNode))
             nav.Open(ArenaScreen.PrivacySupport);
         gui.Inert = false;
     }

@@ -24,7 +24,7 @@ public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
         {
             var language = Languages.All[i];
             bool current = language == text.Language;
-            var button = new Control("", LanguageNames[i], LanguageButton(i), State: current ? text.T("speakSelected") : "");
+            var button = new Control("", LanguageNames[i], LanguageButton(i), State: current ? GuiBase.SelectedState : "");
             if (kit.Button(button, current ? Gold : BtnAlt, kit.small))
             {
                 ChooseLanguage(language);
@@ -39,7 +39,7 @@ public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
     public void ChooseLanguage(Language language)
     {
         text.Language = language;
-        arena.SaveLocal(SarvoArena.LanguageKey, ((int)language).ToString(CultureInfo.InvariantCulture));
+        progress.SaveLocal(SarvoArena.LanguageKey, ((int)language).ToString(CultureInfo.InvariantCulture));
         nav.Close(ArenaScreen.Language);
     }
 }

@@ -26,16 +26,16 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
     /// <summary>The results of a finished round of any mode but Arcade.</summary>
     public override void Draw()
     {
-        var r = arena.round;
+        var r = session.round;
         if (r is null)
             return;
         bool practice = r.Mode == RoundMode.Practice;
-        bool success = arena.session.objective is { Succeeded: true };
+        bool success = session.objective is { Succeeded: true };
 
         float dy = PracticeDrop;
         if (!practice)
         {
-            unlocks.Build(arena);
+            unlocks.Build(session, text);
             dy = Math.Max(0, TripBandBottom - TripBandTop - TripBandUsed());
         }
         Deck = new Rect(ModeResultsDeck.X, ModeResultsDeck.Y + dy, ModeResultsDeck.W, ModeResultsDeck.H - dy);
@@ -62,7 +62,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
     float TripBandUsed()
     {
         float used = TripLineHeight;
-        if (arena.session.discoveries.Count > 0)
+        if (session.discoveries.Count > 0)
             used += TripLineHeight + TripBandGap;
         if (unlocks.Count > 0)
             used += UnlockTileHeight + TripBandGap;
@@ -72,7 +72,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
     /// <summary>The album line, the unlocks and the market line, top-down from <paramref name="y"/>.</summary>
     void DrawTripBand(float y)
     {
-        int found = arena.session.discoveries.Count;
+        int found = session.discoveries.Count;
         if (found > 0)
         {
             string album = text.Format(text.T(found > ResultUnlocks.RowCapacity ? "discoveryRound" : "discoveryTrip"),
@@ -90,8 +90,8 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
 
     string ObjectiveLine(RoundMode mode)
     {
-        int count = arena.session.objective?.Count ?? 0;
-        int target = arena.session.objective?.Target ?? new TripObjective(mode).Target;
+        int count = session.objective?.Count ?? 0;
+        int target = session.objective?.Target ?? new TripObjective(mode).Target;
         return text.Join(TripObjective.Brief(text, mode), "  ·  ", text.Format("{0}/{1}", count, target));
     }
 
@@ -100,15 +100,15 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
         kit.Center(640, 346 + PracticeDrop, 26, text.T("resultPracticeNote"), kit.small, Mint);
         if (kit.TextButton(PracticeArcadeButton, text.T("resultPlayArcade"), Gold, kit.small))
         {
-            arena.StartMode(RoundMode.Arcade, "play");
+            nav.StartMode(RoundMode.Arcade, "play");
             return;
         }
         if (kit.TextButton(PracticeAgainButton, text.T("resultPracticeAgain"), BtnAlt, kit.small))
         {
-            arena.StartMode(mode, "replay");
+            nav.StartMode(mode, "replay");
             return;
         }
         if (kit.TextButton(PracticeMenuButton, text.T("resultPracticeMenu"), BtnAlt, kit.small))
-            arena.LeaveRound();
+            nav.LeaveRound();
     }
 }

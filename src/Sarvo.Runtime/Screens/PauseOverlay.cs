@@ -6,7 +6,6 @@ public enum PauseOverlay
     Menu,
     RestartQuestion,
     LeaveQuestion,
-    Settings,
     /// <summary>The one-time word on the fight cycle, shown at the first strong fish's bite.</summary>
     SurgeTip,
 }

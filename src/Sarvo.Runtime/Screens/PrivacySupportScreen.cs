@@ -30,16 +30,16 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
 
     /// <summary>"Version 1.4.0", or "" when the host gave no version.</summary>
     public string VersionLine =>
-        arena.GameVersion.Length == 0 ? "" : text.Format(text.T("versionLine"), arena.GameVersion);
+        window.GameVersion.Length == 0 ? "" : text.Format(text.T("versionLine"), window.GameVersion);
 
     /// <summary>The home screen is what shows: no round, and no other harbor screen or the guide open.</summary>
     public bool PrivacyHome =>
-        arena.round is null && !arena.guide.Visible && arena.screens.Top is ArenaScreen.Home or ArenaScreen.PrivacySupport;
+        session.round is null && !ctx.Guide.Visible && nav.Top is ArenaScreen.Home or ArenaScreen.PrivacySupport;
 
     /// <summary>Opens or closes the page, only from the home screen; true when it changed.</summary>
     public bool SetPrivacyVisible(bool visible)
     {
-        if (!PrivacyHome || arena.privacyVisible == visible)
+        if (!PrivacyHome || nav.IsOpen(ArenaScreen.PrivacySupport) == visible)
             return false;
         if (visible)
             nav.Open(ArenaScreen.PrivacySupport);
@@ -56,7 +56,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
 
         // Escape comes here through the arena's Back, which closes the page as this button does; it is
         // the page's one button, so it does not stand aside: a fresh focus lands on it in the page's first frame
-        if (kit.PrivacyButton(PrivacyBackRect, PrivacyBack, arena.HarborReader.privacyBackNode, aside: false))
+        if (kit.PrivacyButton(PrivacyBackRect, PrivacyBack, ctx.HarborReader.privacyBackNode, aside: false))
             SetPrivacyVisible(false);
     }
 

@@ -29,35 +29,35 @@ public sealed class ResultUnlocks
 
     public UnlockTile this[int i] => tiles[i];
 
-    public void Build(SarvoArena arena)
+    public void Build(RoundSession session, TextTable text)
     {
-        ArgumentNullException.ThrowIfNull(arena);
-        var r = arena.round;
-        var text = arena.text;
-        if (r is null || (ReferenceEquals(r, builtFor) && builtText == text.Version && builtDiscoveries == arena.session.discoveries.Count))
+        ArgumentNullException.ThrowIfNull(session);
+        ArgumentNullException.ThrowIfNull(text);
+        var r = session.round;
+        if (r is null || (ReferenceEquals(r, builtFor) && builtText == text.Version && builtDiscoveries == session.discoveries.Count))
             return;
         builtFor = r;
         builtText = text.Version;
-        builtDiscoveries = arena.session.discoveries.Count;
+        builtDiscoveries = session.discoveries.Count;
         Version++;
         Count = 0;
 
-        if (arena.session.clearedStop)
+        if (session.clearedStop)
         {
             Add(UnlockKind.Stop, 0, string.Format(text.Culture, text.T("resultUnlockStop"), TripObjective.Name(text, r.Mode)));
             int boat = IndexOf(BoatGalleryScreen.BoatMilestones, r.Mode);
             if (boat > 0)
                 Add(UnlockKind.Boat, boat, string.Format(text.Culture, text.T("resultUnlockBoat"), BoatNames.Name(text, boat)));
         }
-        if (arena.session.earnedRod)
+        if (session.earnedRod)
             Add(UnlockKind.Rod, 0, text.T("resultTideglass"));
 
-        int found = arena.session.discoveries.Count;
+        int found = session.discoveries.Count;
         if (found == 0)
             return;
         if (Count + found <= RowCapacity)
         {
-            foreach (int index in arena.session.discoveries)
+            foreach (int index in session.discoveries)
                 Add(UnlockKind.Species, index, SarvoCatalog.Name(text, index));
         }
         else

@@ -86,7 +86,7 @@ public abstract partial class ResultsScreen
         switch (tile.Kind)
         {
             case UnlockKind.Stop:
-                kit.GalleryWater(p, arena.BackdropPlate(), UnlockWaterTint);
+                kit.GalleryWater(p, window.BackdropPlate(), UnlockWaterTint);
                 var c = new Vector2(p.X + p.W / 2, p.Y + p.H / 2);
                 kit.DrawMapBadge(true, c, Gold, Cream);
                 kit.DrawVoyageAnchor(c, 22, Ink);
@@ -107,17 +107,17 @@ public abstract partial class ResultsScreen
                 DrawFishArt(tile.Index, p);
                 break;
             case UnlockKind.SpeciesGroup:
-                int shown = Math.Min(arena.session.discoveries.Count, 3);
+                int shown = Math.Min(session.discoveries.Count, 3);
                 float w = p.W / shown;
                 for (int i = 0; i < shown; i++)
-                    DrawFishArt(arena.session.discoveries[i], new Rect(p.X + i * w, p.Y + 10, w - 4, p.H - 20));
+                    DrawFishArt(session.discoveries[i], new Rect(p.X + i * w, p.Y + 10, w - 4, p.H - 20));
                 break;
         }
     }
 
     void DrawFishArt(int index, Rect p)
     {
-        var art = arena.assets.packFish[index];
+        var art = ctx.Assets.packFish[index];
         if (art is not null)
             gui.DrawTexture(new Rect(p.X, p.Y, p.W, p.H), art, ScaleMode.ScaleToFit);
         else
@@ -151,7 +151,7 @@ public abstract partial class ResultsScreen
     /// <summary>What this round sent toward the shop wallet: the fish now for sale at the market.</summary>
     public string MarketLine()
     {
-        int fish = arena.session.marketFish;
+        int fish = session.marketFish;
         if (marketLine is null || fish != marketLineFor || text.Version != marketLineText)
         {
             marketLine = fish > 0 ? string.Format(text.Culture, text.T("resultMarketFish"), text.N(fish)) : text.T("resultMarketNone");

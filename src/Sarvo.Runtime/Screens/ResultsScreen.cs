@@ -26,7 +26,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         (RoundAssists.ReducedMotion, "assistReducedMotion"),
     ];
 
-    GuiStyle? assistStyle;
+    GuiStyle? assistStyle, assistMeasure;
     string? assistLine;
     RoundAssists assistLineFor;
     int assistLineText = -1;
@@ -34,7 +34,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     /// <summary>"Assists on: …" naming every assist that was on during the round, or none when no assist was.</summary>
     public string? AssistLine()
     {
-        RoundAssists used = arena.session.roundAssists;
+        RoundAssists used = session.roundAssists;
         if (used == RoundAssists.None)
             return null;
         // Built again only when the assists or the texts change, not on every pass.
@@ -55,7 +55,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
 
     /// <summary>The band above a log whose top edge is at <paramref name="deckTop"/> in which the assist caption sits,
     /// centred: 24 high with its bottom 12 clear of the board, so it never seems pressed against it.</summary>
-    public static Rect AssistCaptionBand(float deckTop) => new(186, deckTop - 36, 908, 24);
+    public static Rect AssistCaptionBand(float deckTop) => new(186, deckTop - 38, 908, 26);
 
     /// <summary>The assist line in a small caption just above the log's top edge at <paramref name="deckTop"/>.</summary>
     public void DrawAssistLine(float deckTop)
@@ -63,7 +63,10 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         if (AssistLine() is not { } line)
             return;
         assistStyle ??= new GuiStyle(kit.label) { FontSize = 18, WordWrap = false };
-        var (shown, style) = kit.PresentText(line, assistStyle);
+        // the pill is measured for the size the caption is raised to
+        assistMeasure ??= new GuiStyle(assistStyle);
+        assistMeasure.FontSize = (int)MathF.Round(DrawingKit.LegibleSize * kit.TextScale);
+        var (shown, style) = kit.PresentText(line, assistMeasure);
         Rect band = AssistCaptionBand(deckTop);
         float width = Math.Min(band.W, gui.MeasureText(shown, style).X + 32);
         var pill = new Rect(band.X + (band.W - width) / 2, band.Y, width, band.H);
@@ -77,13 +80,13 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     /// </summary>
     public void DrawResultActions(bool trip, bool success)
     {
-        var g = arena.session.resultGoal.Kind;
+        var g = session.resultGoal.Kind;
         string main = !trip ? text.T("replay") : success ? text.T("resultReplayTrip") : text.T("resultRetryTrip");
         var mainRect = new Rect(Layout.ResultsPlayX, trip ? Layout.TripReplayY : Layout.ResultsPlayY, Layout.ResultsPlayW,
             trip && g != ResultGoalKind.None ? Layout.TripReplayH : Layout.ResultsPlayH);
         if (kit.TextButton(mainRect, main, Gold, kit.Mid32))
         {
-            arena.StartMode(arena.round?.Mode ?? RoundMode.Arcade, success ? "replay" : "retry");
+            nav.StartMode(session.round?.Mode ?? RoundMode.Arcade, success ? "replay" : "retry");
             return;
         }
 
@@ -102,45 +105,45 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
             ReturnToVoyage();
     }
 
-    string GoalButtonText() => arena.session.resultGoal.Kind switch
+    string GoalButtonText() => session.resultGoal.Kind switch
     {
-        ResultGoalKind.NextExpedition => text.Format(text.T("resultGoalTrip"), TripObjective.Name(text, arena.session.resultGoal.Trip)),
+        ResultGoalKind.NextExpedition => text.Format(text.T("resultGoalTrip"), TripObjective.Name(text, session.resultGoal.Trip)),
         ResultGoalKind.Album => text.T("resultGoalAlbum"),
         _ => text.T("resultGoalShop"),
     };
 
-    string GoalReasonText() => arena.session.resultGoal.Kind switch
+    string GoalReasonText() => session.resultGoal.Kind switch
     {
         ResultGoalKind.NextExpedition => text.T("resultGoalTripReason"),
         ResultGoalKind.Album => text.T("resultGoalAlbumReason"),
         ResultGoalKind.AffordableRod => text.Format(text.T("resultGoalAffordable"),
-            RodNames.Name(text, arena.session.resultGoal.Rod), text.N(RodShop.Price(arena.session.resultGoal.Rod))),
-        _ => text.Format(text.T(arena.session.resultGoal.CoinsNeeded == 1 ? "resultGoalNearOne" : "resultGoalNear"),
-            RodNames.Name(text, arena.session.resultGoal.Rod), text.N(arena.session.resultGoal.CoinsNeeded)),
+            RodNames.Name(text, session.resultGoal.Rod), text.N(RodShop.Price(session.resultGoal.Rod))),
+        _ => text.Format(text.T(session.resultGoal.CoinsNeeded == 1 ? "resultGoalNearOne" : "resultGoalNear"),
+            RodNames.Name(text, session.resultGoal.Rod), text.N(session.resultGoal.CoinsNeeded)),
     };
 
     /// <summary>Carries out the suggested goal of a finished, recorded round.</summary>
     public void FollowResultGoal()
     {
-        if (arena.round is not { Ended: true } || !arena.session.resultRecorded)
+        if (session.round is not { Ended: true } || !session.resultRecorded)
             return;
-        var goal = arena.session.resultGoal;
+        var goal = session.resultGoal;
         switch (goal.Kind)
         {
             case ResultGoalKind.AffordableRod:
             case ResultGoalKind.UpcomingRod:
-                arena.LeaveRound();
-                arena.OpenVoyage(VoyageChartScreen.HarborPin);
-                if (arena.round is null)
-                    arena.OpenRodShopFromTrips();
+                nav.LeaveRound();
+                nav.OpenVoyage(VoyageChartScreen.HarborPin);
+                if (session.round is null)
+                    nav.OpenRodShopFromTrips();
                 break;
             case ResultGoalKind.Album:
-                arena.LeaveRound();
-                arena.OpenCodexAt(goal.DiscoveryIndex);
+                nav.LeaveRound();
+                nav.OpenCodexAt(goal.DiscoveryIndex);
                 break;
             case ResultGoalKind.NextExpedition:
-                arena.LeaveRound();
-                arena.OpenVoyage(VoyageChartScreen.VoyageMapStop(goal.Trip));
+                nav.LeaveRound();
+                nav.OpenVoyage(VoyageChartScreen.VoyageMapStop(goal.Trip));
                 break;
         }
     }
@@ -150,24 +153,24 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     /// results go to the harbor.</summary>
     public override bool Back()
     {
-        if (arena.round is { } ended && ExpeditionProgress.IsTrip(ended.Mode))
+        if (session.round is { } ended && ExpeditionProgress.IsTrip(ended.Mode))
             ReturnToVoyage();
         else
-            arena.LeaveRound();
+            nav.LeaveRound();
         return true;
     }
 
     public void ReturnToVoyage()
     {
-        int stop = arena.round is { } r && AncientWaters.Includes(r.Mode) ? VoyageChartScreen.AncientMapId(r.Mode) : -1;
-        arena.LeaveRound();
-        arena.OpenVoyage(stop);
+        int stop = session.round is { } r && AncientWaters.Includes(r.Mode) ? VoyageChartScreen.AncientMapId(r.Mode) : -1;
+        nav.LeaveRound();
+        nav.OpenVoyage(stop);
     }
 
     /// <summary>The album line and the species first found in this round.</summary>
     public void DrawDiscoverySummary(float y, bool compact)
     {
-        int n = arena.session.discoveries.Count;
+        int n = session.discoveries.Count;
         string line = text.Format(text.T(compact ? "discoveryRound" : "discoveryTrip"), ctx.Album.Count, SarvoCatalog.Count, n);
         if (compact)
         {
@@ -179,9 +182,9 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
 
         kit.Text(new Rect(216, y, 848, 44), line, kit.small, Mint);
         float x = 640 - 100 * n;
-        foreach (int index in arena.session.discoveries)
+        foreach (int index in session.discoveries)
         {
-            var art = arena.assets.packFish[index];
+            var art = ctx.Assets.packFish[index];
             if (art is not null)
                 gui.DrawTexture(new Rect(x + 52, y + 45, 96, 60), art, ScaleMode.ScaleToFit);
             kit.Caption(new Rect(x, y + 104, 200, 32), SarvoCatalog.Name(text, index));
@@ -192,11 +195,11 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     /// <summary>A compact row of the new species' art, "+" where the art is missing.</summary>
     public void DrawDiscoveryIcons(float y, float size)
     {
-        float x = 640 - arena.session.discoveries.Count * size / 2;
-        foreach (int index in arena.session.discoveries)
+        float x = 640 - session.discoveries.Count * size / 2;
+        foreach (int index in session.discoveries)
         {
             var slot = new Rect(x, y, size - 4, 0.68f * size);
-            var art = arena.assets.packFish[index];
+            var art = ctx.Assets.packFish[index];
             if (art is not null)
                 gui.DrawTexture(new Rect(slot.X, slot.Y, slot.W, slot.H), art, ScaleMode.ScaleToFit);
             else

@@ -43,7 +43,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
     void PaintBoard()
     {
         // the kept picture stands for the whole window: the backdrop the draw pass would lay, then the board
-        arena.DrawWindowBackdrop();
+        window.DrawBackdrop();
         kit.GalleryFrame(text.T("uiRodShop"), false);
         kit.GalleryWallet(rodShop.Coins, text.T("shopCoinsSource"));
         for (int i = 0; i < ShopRods.Count; i++)
@@ -69,7 +69,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
 
         var edge = equipped ? GalleryGold : owned ? GalleryTeal : GalleryDim;
         kit.GalleryTile(new Rect(o.X, o.Y, DrawingKit.RodTileWidth, DrawingKit.RodTileHeight), edge, equipped ? 3 : 2);
-        kit.GalleryWater(new Rect(o.X + 8, o.Y + 8, 356, 120), arena.assets.worlds[1], RodShopWaterTint);
+        kit.GalleryWater(new Rect(o.X + 8, o.Y + 8, 356, 120), ctx.Assets.worlds[1], RodShopWaterTint);
         kit.DrawShopRod(o.X + 65, o.Y + 14, rod);
 
         if (owned || price == 0)
@@ -96,14 +96,14 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         }
     }
 
-    static Rect ActRect(Vector2 o) => new(o.X + 178, o.Y + 181, 182, 34);
+    static Rect ActRect(Vector2 o) => new(o.X + 172, o.Y + 181, 188, 34);
 
     /// <summary>A tile's buttons over the kept board: hear the reel, and buy or equip when it can.</summary>
     void DrawRodTileButtons(Vector2 o, RodId rod)
     {
         // each button is heard with the rod it is for: the buttons show only their word
         string name = RodNames.Name(text, rod);
-        bool hear = kit.GalleryButton(new Rect(o.X + 12, o.Y + 181, 160, 34), text.T("uiHearReel"), false);
+        bool hear = kit.GalleryButton(new Rect(o.X + 12, o.Y + 181, 154, 34), text.T("uiHearReel"), false);
         gui.Describe(text.T("uiHearReel"), ControlRole.Button, name);
         if (hear)
             PreviewRod(rod);
@@ -119,7 +119,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
     /// <summary>Buys the rod, or equips it when it is owned; a success is stored at once.</summary>
     public void SelectShopRod(RodId id)
     {
-        if (arena.round is not null || !arena.shopVisible)
+        if (session.round is not null || !nav.IsOpen(ArenaScreen.RodShop))
             return;
         if (rodShop.Owns(id))
         {
@@ -133,16 +133,16 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
                 return;
             shopNotice = string.Format(text.Culture, text.T("shopPurchasedNotice"), RodNames.Name(text, id));
         }
-        arena.SaveRodShop();
+        progress.SaveRodShop();
     }
 
     /// <summary>The rod's reel sound, alone, when sound may play.</summary>
     public void PreviewRod(RodId id)
     {
-        if (!arena.SoundAllowed)
+        if (!audio.SoundAllowed)
             return;
-        arena.StopRodSounds();
-        arena.PlayRodReel(id);
+        audio.StopRodSounds();
+        audio.PlayRodReel(id);
     }
 
 }

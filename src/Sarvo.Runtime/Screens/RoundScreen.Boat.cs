@@ -16,8 +16,8 @@ public sealed partial class RoundScreen
         if (loadingCast) lean = -4 * castLoad;
         else if (round?.Hook is { State: HookState.Hooked } hook) lean = (float)(2.8 * hook.Tension);
         float sway = Sway;
-        float tilt = sway * 2.2f * MathF.Sin(2.2f * arena.session.visualTime) + lean;
-        float bob = sway * 3.2f * MathF.Sin(3 * arena.session.visualTime);
+        float tilt = sway * 2.2f * MathF.Sin(2.2f * session.visualTime) + lean;
+        float bob = sway * 3.2f * MathF.Sin(3 * session.visualTime);
         return new BoatPose(tilt, bob);
     }
 
@@ -30,7 +30,7 @@ public sealed partial class RoundScreen
     }
 
     /// <summary>The boat the round is fished from: the equipped one, or the bare skiff in Practice.</summary>
-    public int RoundBoat => arena.Practice ? 0 : arena.equippedBoat;
+    public int RoundBoat => session.round is { Mode: RoundMode.Practice } ? 0 : progress.EquippedBoat;
 
     public void DrawFishingBoat(BoatPose boat)
     {
@@ -38,7 +38,7 @@ public sealed partial class RoundScreen
         float sway = Sway;
         for (int i = 0; i < 3; i++)
         {
-            float e = sway * MathF.Sin(1.9f * i + 2.8f * arena.session.visualTime);
+            float e = sway * MathF.Sin(1.9f * i + 2.8f * session.visualTime);
             var from = new Vector2(526 - 9 * i + 6 * e, 685 + 6 * i);
             var to = new Vector2(736 + 7 * i - 8 * e, 685 + 6 * i);
             BoatLine(boat, from, to, 2.5f, WakeFoam.WithAlpha(0.26f - 0.055f * i));

@@ -24,7 +24,7 @@ public sealed partial class RoundScreen
     /// <summary>Every fish of the round with its art, pulse, rocking, facing, boss marking and health bar.</summary>
     public void DrawFish()
     {
-        if (round is null || round.Ended || arena.guide.Visible) return;
+        if (round is null || round.Ended || ctx.Guide.Visible) return;
         List<Fish> school = round.Fish;
         ForgetGoneFish(school);
         for (int i = 0; i < school.Count; i++) DrawOneFish(school[i]);
@@ -96,11 +96,11 @@ public sealed partial class RoundScreen
         if (presence <= 0) return;
         float arrival = Arrival(fish);
         Vector2 c = SurfaceView.Water(fish.X, fish.Y);
-        int index = SarvoCatalog.Index(fish, arena.session.roundAppearance);
-        ITexture? own = index >= 0 && index < arena.assets.packFish.Length ? arena.assets.packFish[index] : null;
+        int index = SarvoCatalog.Index(fish, session.roundAppearance);
+        ITexture? own = index >= 0 && index < ctx.Assets.packFish.Length ? ctx.Assets.packFish[index] : null;
         ITexture? art = own
-            ?? (fish.Boss ? arena.assets.bossTex : arena.assets.reefFish[fish.Appearance])
-            ?? (fish.MaxHp < 4 ? arena.assets.fishSmall : arena.assets.fishLarge);
+            ?? (fish.Boss ? ctx.Assets.bossTex : ctx.Assets.reefFish[fish.Appearance])
+            ?? (fish.MaxHp < 4 ? ctx.Assets.fishSmall : ctx.Assets.fishLarge);
         float aspect = art is null ? NoArtAspect : art.Width / (float)art.Height;
 
         float width = fish.Creature is not null && art is not null && ReferenceEquals(art, own)
@@ -109,7 +109,7 @@ public sealed partial class RoundScreen
         // a boss reads as the largest thing in the water: longer than the giant crab, whatever its art
         if (fish.Boss) width = Math.Max(width, FishVisual.BossWidthPerRadius * (float)fish.Radius);
 
-        double clock = fish.Swim != SwimPattern.Linear ? fish.SwimSeconds : arena.session.visualTime;
+        double clock = fish.Swim != SwimPattern.Linear ? fish.SwimSeconds : session.visualTime;
         float sway = Sway;
         // an arriving fish swells from a little smaller as it fades in
         float pulse = (1 + sway * (FishVisual.Pulse(clock, fish.Appearance) - 1)) * (0.8f + 0.2f * arrival);

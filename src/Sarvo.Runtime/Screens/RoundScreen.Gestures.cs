@@ -21,25 +21,25 @@ public sealed partial class RoundScreen
     public readonly RodMotion rod = new();
 
     /// <summary>The held press is reeling the fish on the current hook.</summary>
-    public bool PullHeld => arena.session.hold.Held && pullTarget is not null && round is not null && ReferenceEquals(pullTarget, round.Hook);
+    public bool PullHeld => session.hold.Held && pullTarget is not null && round is not null && ReferenceEquals(pullTarget, round.Hook);
 
     /// <summary>Start of a reel press (canvas point) or of a pull cast (sea point).</summary>
     public void PointerBegin(int id, Vector2 p)
     {
-        if (!arena.appFocused || arena.appBackgrounded || arena.guide.Visible || round is null || round.Paused || round.Ended) return;
+        if (!window.Active || ctx.Guide.Visible || round is null || round.Paused || round.Ended) return;
         if (round.Hooked)
         {
-            if (!arena.ArenaLayout.CanBeginReel(p)) return;
+            if (!window.ArenaLayout.CanBeginReel(p)) return;
             if (ctx.Settings.ToggleReel)
                 ToggleReel(SurfaceView.Water(p));
-            else if (arena.session.hold.Begin(id))
+            else if (session.hold.Begin(id))
             {
                 rod.Track(SurfaceView.Water(p));
                 pullTarget = round.Hook;
             }
             return;
         }
-        if (round.Hook is null && PullCast.OnGrip(p) && arena.session.hold.Begin(id))
+        if (round.Hook is null && PullCast.OnGrip(p) && session.hold.Begin(id))
         {
             castStart = p;
             loadingCast = true;
@@ -81,7 +81,7 @@ public sealed partial class RoundScreen
 
     public void CancelGesture()
     {
-        arena.session.hold.Cancel();
+        session.hold.Cancel();
         castArmed = false;
         dragging = false;
         loadingCast = false;
@@ -101,10 +101,10 @@ public sealed partial class RoundScreen
         bool hooked = round is not null && round.Hooked;
         if (!hooked && !SurfaceView.OnGrip(p))
         {
-            bool canAim = arena.appFocused && !arena.appBackgrounded && !arena.guide.Visible
+            bool canAim = window.Active && !ctx.Guide.Visible
                 && round is { Paused: false, Ended: false, Hook: null }
                 && p.X >= 0 && p.X <= 1280 && p.Y >= 220 && p.Y <= 690;
-            if (canAim && arena.session.hold.Begin(id))
+            if (canAim && session.hold.Begin(id))
             {
                 dragging = true;
                 MoveFishingGesture(SurfaceView.Water(p));
@@ -131,12 +131,12 @@ public sealed partial class RoundScreen
         if (round is null) return;
         int refills = round.Refills;
         if (round.CastFromSurface(aim.X, aim.Y, start.X, start.Y) is null) return;
-        arena.PlayRodCast(arena.ActiveRod);
+        audio.PlayRodCast(session.round?.EquippedRod ?? ctx.RodShop.Equipped);
         // one line a cast, so a run's log shows what each cast cost
         ctx.Platform.Log.Info(CastLogPrefix + round.Wallet.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (arena.session.feedback is "castMiss" or "escaped" or "lineSnapped") arena.session.feedback = null;
-        if (round.Refills != refills) arena.Feedback("refill");
+        if (session.feedback is "castMiss" or "escaped" or "lineSnapped") session.feedback = null;
+        if (round.Refills != refills) ctx.Feedback.Show("refill");
     }
 
-    private bool HeldBy(int id) => arena.session.hold.Held && arena.session.hold.Pointer == id;
+    private bool HeldBy(int id) => session.hold.Held && session.hold.Pointer == id;
 }

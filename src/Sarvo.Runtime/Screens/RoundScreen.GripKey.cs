@@ -15,8 +15,8 @@ public sealed partial class RoundScreen
     /// </summary>
     void DrawGripKey()
     {
-        bool pad = arena.lastDevice == InputDevice.Gamepad;
-        string name = arena.bindingNames.For(arena.lastDevice, capitals: false).Pull;
+        bool pad = window.LastDevice == InputDevice.Gamepad;
+        string name = ctx.BindingNames.For(window.LastDevice, capitals: false).Pull;
         gripKeyStyle ??= new GuiStyle(kit.label) { FontSize = 20 };
         float width = Math.Max(GripKeyCap.W, gui.MeasureText(name, gripKeyStyle).X + 18);
         Rect r = new(GripKeyCap.X + GripKeyCap.W - width, GripKeyCap.Y, width, GripKeyCap.H);

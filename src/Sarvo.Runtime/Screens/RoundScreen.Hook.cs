@@ -97,7 +97,7 @@ public sealed partial class RoundScreen
     void DrawGripMark(Vector2 reel, bool pointer)
     {
         kit.Panel(GripPlate, 9, Ink, 0);
-        kit.Text(GripPlate, DevicePrompts.Text(text, "castGrip", arena.lastDevice, arena.bindingNames), kit.hintLine, Cream);
+        kit.Text(GripPlate, DevicePrompts.Text(text, "castGrip", window.LastDevice, ctx.BindingNames), kit.hintLine, Cream);
         if (!pointer) return;
         float row = GripPlate.Y + GripPlate.H / 2;
         for (int i = 0; i < 4; i++)
@@ -107,7 +107,7 @@ public sealed partial class RoundScreen
             kit.ChartDot(dot, 2.5f, Cream);
         }
         // the chevrons lift a little, in time, toward the drag they ask for
-        float lift = Sway * 3 * (0.5f + 0.5f * MathF.Sin(4 * arena.session.visualTime));
+        float lift = Sway * 3 * (0.5f + 0.5f * MathF.Sin(4 * session.visualTime));
         var tip = new Vector2(reel.X, reel.Y - 50 - lift);
         for (int k = 0; k < 2; k++)
         {
@@ -147,7 +147,7 @@ public sealed partial class RoundScreen
     public void DrawLoadedCast(Vector2 tip)
     {
         kit.Panel(CompactLayout.IdleHint, 12, Ink, 0);
-        kit.Text(CompactLayout.IdleHint, DevicePrompts.Text(text, castArmed ? "castRelease" : "castPull", arena.lastDevice, arena.bindingNames), kit.hintLine, castArmed ? Mint : Cream);
+        kit.Text(CompactLayout.IdleHint, DevicePrompts.Text(text, castArmed ? "castRelease" : "castPull", window.LastDevice, ctx.BindingNames), kit.hintLine, castArmed ? Mint : Cream);
         if (castArmed)
         {
             Vector2 t = SurfaceView.Water(aim);
@@ -186,7 +186,7 @@ public sealed partial class RoundScreen
             float v = i / 12f;
             float arch = MathF.Sin(MathF.PI * v);
             Vector2 next = origin + span * v - new Vector2(0, arch * sagDepth);
-            if (fighting) next += normal * (shake * reach * arch * (5 * tension + 2) * MathF.Sin(17 * v - 27 * arena.session.visualTime));
+            if (fighting) next += normal * (shake * reach * arch * (5 * tension + 2) * MathF.Sin(17 * v - 27 * session.visualTime));
             kit.Line(prev, next, Ink, 4 * tension + 5);
             kit.Line(prev, next, line, 3.5f * tension + 2.5f);
             prev = next;

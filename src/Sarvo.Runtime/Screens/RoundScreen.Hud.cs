@@ -16,10 +16,10 @@ public sealed partial class RoundScreen
         if (round is null) return;
         // under the pause menu's shade the chips are only a picture: no hover, hand or click
         gui.Inert = round.Paused;
-        if (kit.IconChip(CompactLayout.PausePaint, arena.ArenaLayout.Pause, arena.assets.iconPause, text.T("pause"))) arena.StopAndPause();
+        if (kit.IconChip(CompactLayout.PausePaint, window.ArenaLayout.Pause, ctx.Assets.iconPause, text.T("pause"))) nav.StopAndPause();
         bool muted = ctx.Preferences.Muted;
-        if (kit.IconChip(CompactLayout.MutePaint, arena.ArenaLayout.Mute, muted ? arena.assets.iconMute : arena.assets.iconSound, text.T(muted ? "unmute" : "mute")))
-            arena.ToggleMute();
+        if (kit.IconChip(CompactLayout.MutePaint, window.ArenaLayout.Mute, muted ? ctx.Assets.iconMute : ctx.Assets.iconSound, text.T(muted ? "unmute" : "mute")))
+            audio.ToggleMute();
         gui.Inert = false;
         if (round is null) return;
 
@@ -31,8 +31,8 @@ public sealed partial class RoundScreen
             kit.GalleryText(new Rect(strip.X + 20, strip.Y, 140, 56), text.T("modePractice"), kit.stepLine, Cream);
             // The step stays on the strip through the fight, so a hooked fish reads "Hold the reel".
             if (!round.Paused)
-                kit.Text(CompactLayout.PracticeHint, PracticeCue.Text(text, round.Hook is not null, round.Hooked, round.Misses > 0, arena.lastDevice, arena.bindingNames), kit.stepLine, Gold);
-            if (!round.Paused && kit.SkipChip(arena.ArenaLayout.Skip) && arena.CanUseMenu) arena.SkipPractice();
+                kit.Text(CompactLayout.PracticeHint, PracticeCue.Text(text, round.Hook is not null, round.Hooked, round.Misses > 0, window.LastDevice, ctx.BindingNames), kit.stepLine, Gold);
+            if (!round.Paused && kit.SkipChip(window.ArenaLayout.Skip) && window.CanUseMenu) nav.SkipPractice();
             return;
         }
 
@@ -81,7 +81,7 @@ public sealed partial class RoundScreen
     public void DrawSurgeRhythm()
     {
         if (!ctx.Settings.RelaxedFight || round?.Hook is not { State: HookState.Hooked, HoldToReel: true, Bursts: true } h) return;
-        Rect bar = arena.ArenaLayout.AtBottom(SurgeRhythmBar);
+        Rect bar = window.ArenaLayout.AtBottom(SurgeRhythmBar);
         float cycle = (float)(h.Calm + h.Burst);
         float calm = bar.W * (float)h.Calm / cycle;
         float at = Math.Clamp(bar.W * (float)h.Phase / cycle, 0, bar.W);
@@ -112,10 +112,10 @@ public sealed partial class RoundScreen
     public void DrawRoundHint()
     {
         if (round is null || loadingCast) return;
-        bool fresh = arena.session.feedback is not null && arena.session.visualTime < arena.session.feedbackUntil
-            && !(arena.session.feedback == "boss" && ExpeditionProgress.IsTrip(round.Mode));
-        float elapsed = round.Costs != 0 ? ArenaCue.OpeningSeconds : arena.session.visualTime;
-        string? hint = ArenaCue.Footer(text, round.Mode == RoundMode.Practice, round.Paused, round.Hook is not null, elapsed, arena.session.feedback, fresh, arena.lastDevice, arena.bindingNames);
+        bool fresh = session.feedback is not null && session.visualTime < session.feedbackUntil
+            && !(session.feedback == "boss" && ExpeditionProgress.IsTrip(round.Mode));
+        float elapsed = round.Costs != 0 ? ArenaCue.OpeningSeconds : session.visualTime;
+        string? hint = ArenaCue.Footer(text, round.Mode == RoundMode.Practice, round.Paused, round.Hook is not null, elapsed, session.feedback, fresh, window.LastDevice, ctx.BindingNames);
         if (hint is null) return;
         kit.Panel(CompactLayout.IdleHint, 12, Ink.WithAlpha(0.9f), 0);
         kit.Text(CompactLayout.IdleHint, hint, kit.hintLine, fresh ? Gold : Cream);
@@ -143,8 +143,8 @@ public sealed partial class RoundScreen
             return;
         }
         kit.Text(new Rect(pill.X + 12, pill.Y + 2, pill.W - 24, 25), brief, kit.objBrief, Cream);
-        if (arena.session.objective is null) return;
-        int target = arena.session.objective.Target, count = arena.session.objective.Count;
+        if (session.objective is null) return;
+        int target = session.objective.Target, count = session.objective.Count;
         for (int i = 0; i < target; i++)
             kit.Box(new Rect(pill.X + 12 + 28 * i, pill.Y + 33, 24, 14), i < count ? Mint : Cream.WithAlpha(0.25f));
         float left = pill.X + 12 + 28 * target + 8;
@@ -165,10 +165,10 @@ public sealed partial class RoundScreen
     /// <summary>The rings, rays and reward that rise where a fish was landed.</summary>
     public void DrawCatch()
     {
-        if (round is null || !arena.session.catchVisual.Visible) return;
-        float a = (float)(arena.session.catchVisual.Age / CatchVisual.Lifetime);
+        if (round is null || !session.catchVisual.Visible) return;
+        float a = (float)(session.catchVisual.Age / CatchVisual.Lifetime);
         float fade = 1 - a;
-        Vector2 c = SurfaceView.Water(arena.session.catchVisual.X, arena.session.catchVisual.Y);
+        Vector2 c = SurfaceView.Water(session.catchVisual.X, session.catchVisual.Y);
         kit.Ring(c, 18 + 64 * a, 0, 360, Mint.WithAlpha(fade), 4);
         kit.Ring(c, 9 + 46 * a, 0, 360, Cream.WithAlpha(0.8f * fade), 2);
         for (int i = 0; i < 9; i++)
@@ -180,7 +180,7 @@ public sealed partial class RoundScreen
         }
         // The reward rises toward the boat but stops short of the hull, on a dark plate so it reads over
         // water and planks alike, and stays at full strength for the first half of its life.
-        string reward = HudFormat.Signed(arena.session.catchVisual.Reward);
+        string reward = HudFormat.Signed(session.catchVisual.Reward);
         float y0 = MathF.Max(c.Y - 29, CatchRewardLowest + CatchRise) - CatchRise * a;
         float strength = a < CatchHold ? 1 : (1 - a) / (1 - CatchHold);
         bool streak = round is { LastStreakBonus: > 0 };
@@ -195,7 +195,7 @@ public sealed partial class RoundScreen
     /// <summary>Where a fish got away: coral rings breaking outward and the word of the loss on a dark plate, as plain as a landing.</summary>
     public void DrawLoss()
     {
-        var loss = arena.session.lossVisual;
+        var loss = session.lossVisual;
         if (round is null || !loss.Visible) return;
         float a = (float)(loss.Age / LossVisual.Lifetime);
         float fade = 1 - a;

@@ -48,8 +48,8 @@ public sealed partial class RoundScreen
                 ev.Use();
                 break;
             case GuiEventKind.KeyDown when ev.Key == GuiKey.Escape
-                && round is { Paused: false, Ended: false } && arena.appFocused && !arena.appBackgrounded:
-                arena.StopAndPause();
+                && round is { Paused: false, Ended: false } && window.Active:
+                nav.StopAndPause();
                 ev.Use();
                 break;
             case GuiEventKind.KeyDown or GuiEventKind.KeyUp:

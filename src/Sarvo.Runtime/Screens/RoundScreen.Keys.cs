@@ -38,11 +38,11 @@ public sealed partial class RoundScreen
     public static int PointerOf(InputDevice device) => device == InputDevice.Gamepad ? PadPointer : KeyboardPointer;
 
     /// <summary>The fishing press is held by a key (not the latch of the toggle assist).</summary>
-    public bool KeyHeld => arena.session.hold.Held && arena.session.hold.Pointer is KeyboardPointer or PadPointer;
+    public bool KeyHeld => session.hold.Held && session.hold.Pointer is KeyboardPointer or PadPointer;
 
     /// <summary>The keys of the round act while it is played: unpaused, in front and with nothing over it.</summary>
-    bool Playing => round is { Paused: false, Ended: false } && arena.appFocused && !arena.appBackgrounded
-        && !arena.guide.Visible && pauseOverlay is PauseOverlay.Menu or PauseOverlay.Settings;
+    bool Playing => round is { Paused: false, Ended: false } && window.Active
+        && !ctx.Guide.Visible && pauseOverlay is PauseOverlay.Menu;
 
     ControlBindings bindings => ctx.Settings.Controls;
 
@@ -51,9 +51,9 @@ public sealed partial class RoundScreen
     {
         if (round is null || ev.IsUsed) return;
         GameAction actions = bindings.ActionsOf(ev.Code, ev.Device);
-        if (ev.Kind == GuiEventKind.KeyDown && (actions & GameAction.Mute) != 0 && !round.Ended && arena.appFocused)
+        if (ev.Kind == GuiEventKind.KeyDown && (actions & GameAction.Mute) != 0 && !round.Ended && window.Focused)
         {
-            arena.ToggleMute();
+            audio.ToggleMute();
             ev.Use();
             return;
         }
@@ -61,7 +61,7 @@ public sealed partial class RoundScreen
 
         if (ev.Kind == GuiEventKind.KeyDown)
         {
-            if ((actions & GameAction.Pause) != 0) arena.StopAndPause();
+            if ((actions & GameAction.Pause) != 0) nav.StopAndPause();
             else if ((actions & (GameAction.Cast | GameAction.Reel)) != 0) CastOrReel(ev.Device);
             else if ((actions & GameAction.LoadCast) != 0) BeginKeyPull(ev.Device);
             else if ((actions & (GameAction.AimLeft | GameAction.AimRight | GameAction.AimUp | GameAction.AimDown)) != 0) NudgeAim(actions);
@@ -71,7 +71,7 @@ public sealed partial class RoundScreen
         else if (ev.Kind == GuiEventKind.KeyUp)
         {
             int pointer = PointerOf(ev.Device);
-            if (!arena.session.hold.Held || arena.session.hold.Pointer != pointer) return;
+            if (!session.hold.Held || session.hold.Pointer != pointer) return;
             if ((actions & GameAction.Reel) != 0 && PullHeld && !keys.Holds(ev.Device, BoundAction.Cast, bindings))
                 CancelGesture();
             else if ((actions & GameAction.LoadCast) != 0 && loadingCast)
@@ -93,8 +93,8 @@ public sealed partial class RoundScreen
                 ToggleReel(fish);
                 return;
             }
-            if (arena.session.hold.Held) CancelGesture();
-            if (arena.session.hold.Begin(PointerOf(device)))
+            if (session.hold.Held) CancelGesture();
+            if (session.hold.Begin(PointerOf(device)))
             {
                 rod.Track(fish);
                 pullTarget = round.Hook;
@@ -110,13 +110,13 @@ public sealed partial class RoundScreen
     /// </summary>
     public void ReelOnBite()
     {
-        if (ctx.Settings.ToggleReel || arena.session.hold.Held || !Playing || round is not { Hooked: true }) return;
+        if (ctx.Settings.ToggleReel || session.hold.Held || !Playing || round is not { Hooked: true }) return;
         // the device used last goes first
-        InputDevice first = arena.lastDevice == InputDevice.Gamepad ? InputDevice.Gamepad : InputDevice.Keyboard;
+        InputDevice first = window.LastDevice == InputDevice.Gamepad ? InputDevice.Gamepad : InputDevice.Keyboard;
         InputDevice other = first == InputDevice.Gamepad ? InputDevice.Keyboard : InputDevice.Gamepad;
         foreach (var device in (ReadOnlySpan<InputDevice>)[first, other])
         {
-            if (!keys.Holds(device, BoundAction.Cast, bindings) || !arena.session.hold.Begin(PointerOf(device))) continue;
+            if (!keys.Holds(device, BoundAction.Cast, bindings) || !session.hold.Begin(PointerOf(device))) continue;
             rod.Track(new Vector2((float)round.Hook!.X, (float)round.Hook.Y));
             pullTarget = round.Hook;
             return;
@@ -132,8 +132,8 @@ public sealed partial class RoundScreen
             CancelGesture();
             return;
         }
-        if (arena.session.hold.Held) CancelGesture();
-        if (arena.session.hold.Begin(LatchPointer))
+        if (session.hold.Held) CancelGesture();
+        if (session.hold.Begin(LatchPointer))
         {
             rod.Track(rodPoint);
             pullTarget = round.Hook;
@@ -143,7 +143,7 @@ public sealed partial class RoundScreen
     /// <summary>An arrow pressed while aiming moves the aim one step at once.</summary>
     void NudgeAim(GameAction actions)
     {
-        if (round is not { Hook: null } || arena.session.hold.Held) return;
+        if (round is not { Hook: null } || session.hold.Held) return;
         float x = (actions & GameAction.AimRight) != 0 ? 1 : (actions & GameAction.AimLeft) != 0 ? -1 : 0;
         float up = (actions & GameAction.AimUp) != 0 ? 1 : (actions & GameAction.AimDown) != 0 ? -1 : 0;
         MoveAim(new Vector2(x, up) * AimStep);
@@ -159,8 +159,8 @@ public sealed partial class RoundScreen
     void BeginKeyPull(InputDevice device)
     {
         if (round is not { Hook: null } || loadingCast) return;
-        if (arena.session.hold.Held) CancelGesture();
-        if (!arena.session.hold.Begin(PointerOf(device))) return;
+        if (session.hold.Held) CancelGesture();
+        if (!session.hold.Begin(PointerOf(device))) return;
         castStart = PullCast.Launch;
         loadingCast = true;
         castArmed = false;
@@ -197,7 +197,7 @@ public sealed partial class RoundScreen
             MoveKeyPull(new Vector2(-x * AimSpeed / PullCast.Gain, -up * PullSpeed) * dt);
             return;
         }
-        if (round.Hook is not null || arena.session.hold.Held) return;
+        if (round.Hook is not null || session.hold.Held) return;
         if (x == 0 && up == 0)
         {
             aimHeldFor = 0;
@@ -223,5 +223,5 @@ public sealed partial class RoundScreen
     }
 
     /// <summary>The player is on the keyboard or a pad, so the round shows the aim and names keys.</summary>
-    public bool KeysInUse => arena.lastDevice != InputDevice.Pointer;
+    public bool KeysInUse => window.LastDevice != InputDevice.Pointer;
 }

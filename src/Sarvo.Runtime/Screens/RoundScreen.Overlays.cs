@@ -18,89 +18,105 @@ public sealed partial class RoundScreen
     /// <summary>The Controls page straight from the pause menu, at the deck's top right.</summary>
     public static readonly Rect PauseControls = new(790, 150, 150, 50);
 
-    /// <summary>What lies over a paused round: the pause menu, one of its two questions, or the settings.</summary>
+    /// <summary>What lies over a paused round: the pause menu, one of its two questions, or the surge tip. The
+    /// settings are a screen of their own on the stack, over the round.</summary>
     public PauseOverlay pauseOverlay;
 
-    /// <summary>The round 0, the pause menu and its questions 1-3, the settings 4 and their reset question 5, the surge tip 6.</summary>
+    /// <summary>The round 0, the pause menu and its questions 1-3, the surge tip 6.</summary>
     public override int FocusLayer => round is not { Paused: true } ? 0
-        : pauseOverlay == PauseOverlay.Settings ? 4 + arena.ScreenFor(ArenaScreen.Settings).FocusLayer
         : pauseOverlay == PauseOverlay.SurgeTip ? SurgeTipLayer
         : 1 + (int)pauseOverlay;
 
     public const int SurgeTipLayer = 6;
 
+    /// <summary>True while the round is drawn under a screen over it (the settings): it lays its shade and
+    /// leaves the rest to that screen.</summary>
+    bool underScreen;
+
+    /// <summary>The round under a screen over it: the sea and its chrome and the shade of a paused round. What
+    /// that screen leaves of the event comes back through <see cref="InputUnder"/>.</summary>
+    public override void DrawUnder()
+    {
+        underScreen = true;
+        try
+        {
+            Draw();
+        }
+        finally
+        {
+            underScreen = false;
+        }
+    }
+
+    /// <summary>The round's share of the event after the screen over it drew, as when the round draws itself.</summary>
+    public override void InputUnder()
+    {
+        if (round is not null)
+            RoundInput();
+    }
+
     /// <summary>The pause menu over a paused round, or its restart and leave confirmations.</summary>
     public void DrawOverlay()
     {
         var r = round;
-        if (r is null)
-            return;
+        if (r is null || r.Ended)
+            return; // an ended round's results are the shell's to show
         // the HUD chips lie under the shade: keys and the pad walk the overlay's buttons only
         gui.ModalFocus();
-        if (r.Ended)
-        {
-            arena.ScreenFor(ArenaScreen.Results).Draw();
-            return;
-        }
         kit.ScreenShade(Ink.WithAlpha(0.82f));
-        if (pauseOverlay == PauseOverlay.Settings)
-            arena.ScreenFor(ArenaScreen.Settings).Draw();
-        else if (pauseOverlay == PauseOverlay.SurgeTip)
+        if (underScreen)
+            return;
+        if (pauseOverlay == PauseOverlay.SurgeTip)
             DrawSurgeTip(r);
-        else if (pauseOverlay != PauseOverlay.Menu)
-            DrawConfirmation(r);
         else
-            DrawPauseMenu(r);
+            OnPauseCanvas(r);
     }
 
-    void DrawConfirmation(Round r)
+    void DrawConfirmation(Round r, PausePlaces at)
     {
         bool restart = pauseOverlay == PauseOverlay.RestartQuestion;
-        kit.ChartDeck(ConfirmDeck);
+        kit.ChartDeck(at.ConfirmDeck);
         string question = ExpeditionProgress.IsTrip(r.Mode)
             ? text.T(restart ? "tripRestartConfirm" : "tripExitConfirm")
             : text.T(restart ? "restartConfirm" : "exitConfirm");
-        kit.Text(ConfirmText, question, kit.wrap, Cream);
+        kit.Text(at.ConfirmText, question, kit.wrap, Cream);
 
-        if (kit.TextButton(ConfirmCancel, text.T("cancel"), BtnAlt, kit.Mid32, anyTime: true))
+        if (kit.TextButton(at.ConfirmCancel, text.T("cancel"), BtnAlt, kit.Mid32, anyTime: true))
             pauseOverlay = PauseOverlay.Menu;
-        if (kit.TextButton(ConfirmAccept, text.T(restart ? "restart" : "menu"), Coral, kit.Mid32))
+        if (kit.TextButton(at.ConfirmAccept, text.T(restart ? "restart" : "menu"), Coral, kit.Mid32))
         {
             if (restart)
             {
-                arena.StartMode(r.Mode, "restart");
+                nav.StartMode(r.Mode, "restart");
             }
             else
             {
                 if (r.Mode == RoundMode.Practice)
-                    arena.DismissPractice();
-                arena.LeaveRound();
+                    nav.DismissPractice();
+                nav.LeaveRound();
             }
         }
     }
 
-    void DrawPauseMenu(Round r)
+    void DrawPauseMenu(Round r, PausePlaces at)
     {
-        kit.ChartDeck(PauseDeck);
-        kit.ChartKicker(PauseKicker, text.T("pauseKicker"), false);
-        kit.Center(640, 199, 44, text.T("paused"), kit.mid, Cream);
-        kit.Center(640, 240, 26, text.Format(text.T("pauseRod"), RodNames.Name(text, r.EquippedRod)), kit.small, Cream);
+        kit.ChartDeck(at.PauseDeck);
+        kit.ChartKicker(at.PauseKicker, text.T("pauseKicker"), false);
+        kit.Center(at.CenterX, at.TitleBaseline, 44, text.T("paused"), kit.mid, Cream);
+        kit.Center(at.CenterX, at.TitleBaseline + 41, 26, text.Format(text.T("pauseRod"), RodNames.Name(text, r.EquippedRod)), kit.small, Cream);
 
-        if (kit.TextButton(PauseResume, text.T("resume"), Gold, kit.Mid32))
+        if (kit.TextButton(at.Resume, text.T("resume"), Gold, kit.Mid32))
             ResumeRound();
-        if (kit.TextButton(PauseRestart, text.T("restart"), BtnAlt, kit.Mid32, anyTime: true))
+        if (kit.TextButton(at.Restart, text.T("restart"), BtnAlt, kit.Mid32, anyTime: true))
             pauseOverlay = PauseOverlay.RestartQuestion;
-        if (kit.TextButton(PauseMenu, text.T("menu"), BtnAlt, kit.Mid32, anyTime: true))
+        if (kit.TextButton(at.Menu, text.T("menu"), BtnAlt, kit.Mid32, anyTime: true))
             pauseOverlay = PauseOverlay.LeaveQuestion;
-        if (kit.TextButton(PauseHowTo, text.T("howTo"), BtnAlt, kit.small))
-            arena.guide.Show();
-        if (kit.TextButton(PauseSettings, text.T("settingsTitle"), BtnAlt, kit.small, anyTime: true))
-            arena.OpenSettings();
-        if (kit.TextButton(PauseControls, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: true, aside: true))
-        {
-            arena.OpenSettings();
-            arena.SettingsScreen.Controls.Open();
-        }
+        if (kit.TextButton(at.HowTo, text.T("howTo"), BtnAlt, kit.small))
+            ctx.Guide.Show();
+        if (kit.TextButton(at.Settings, text.T("settingsTitle"), BtnAlt, kit.small, anyTime: true))
+            nav.OpenSettings();
+        if (kit.TextButton(at.Controls, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: true, aside: true))
+            nav.OpenSettings(controls: true);
     }
 
     /// <summary>Back out of a paused round by one step: the settings or a confirmation close, the pause
@@ -110,9 +126,7 @@ public sealed partial class RoundScreen
         if (round is not { Ended: false } r)
             return false;
         if (!r.Paused)
-            arena.StopAndPause();
-        else if (pauseOverlay == PauseOverlay.Settings)
-            arena.ScreenFor(ArenaScreen.Settings).Back();
+            nav.StopAndPause();
         else if (pauseOverlay is not PauseOverlay.Menu and not PauseOverlay.SurgeTip)
             pauseOverlay = PauseOverlay.Menu;
         else

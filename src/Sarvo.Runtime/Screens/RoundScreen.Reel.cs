@@ -32,7 +32,7 @@ public sealed partial class RoundScreen
     /// <summary>The big reel control with its progress ring, prompt and escape timer.</summary>
     public void DrawThumbReel(Hook h)
     {
-        AdaptiveArenaLayout layout = arena.ArenaLayout;
+        AdaptiveArenaLayout layout = window.ArenaLayout;
         Vector2 c = layout.ReelCenter;
         bool fighting = h.Fighting;
         double warning = h.SurgeWarning;
@@ -49,7 +49,7 @@ public sealed partial class RoundScreen
 
         Rect prompt = layout.ReelPrompt;
         kit.IllustratedFrame(prompt, 10, fighting ? FightPlate : CalmPlate);
-        string words = DevicePrompts.Text(text, DevicePrompts.ReelKey(fighting, warning > 0, ctx.Settings.ToggleReel, PullHeld), arena.lastDevice, arena.bindingNames);
+        string words = DevicePrompts.Text(text, DevicePrompts.ReelKey(fighting, warning > 0, ctx.Settings.ToggleReel, PullHeld), window.LastDevice, ctx.BindingNames);
         kit.Text(prompt, words, PromptStyle(prompt, words), warning > 0 ? Gold : signal);
 
         if (warning > 0) kit.Ring(c, 73, -90, (float)warning * 360, Gold, 4);

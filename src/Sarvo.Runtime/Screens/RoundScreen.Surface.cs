@@ -94,7 +94,7 @@ public sealed partial class RoundScreen
     {
         float k = view.Scale;
         // a window taller than wide hides what lies above the canvas behind its bar
-        float top = arena.Portrait ? MathF.Max(0, view.Origin.Y) : 0;
+        float top = window.Portrait ? MathF.Max(0, view.Origin.Y) : 0;
         foreach (Vector2 star in Stars)
             kit.ChartDot(new Vector2(star.X * w, top + star.Y * (s - top)), 1.3f * k, StarLight);
         Vector2 moon = view.ToGui(MoonAt);
@@ -117,8 +117,8 @@ public sealed partial class RoundScreen
         float sway = Sway;
         for (int i = 0; i < 14; i++)
         {
-            float x = 98 * i - 18 + sway * 8 * MathF.Sin(1.1f * arena.session.visualTime + i);
-            float y = SurfaceView.Waterline + sway * 3 * MathF.Sin(0.72f * i + 1.9f * arena.session.visualTime);
+            float x = 98 * i - 18 + sway * 8 * MathF.Sin(1.1f * session.visualTime + i);
+            float y = SurfaceView.Waterline + sway * 3 * MathF.Sin(0.72f * i + 1.9f * session.visualTime);
             kit.Line(new Vector2(x, y), new Vector2(x + 55, y), Ripple, 2);
         }
     }

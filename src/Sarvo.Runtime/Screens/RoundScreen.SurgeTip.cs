@@ -49,7 +49,7 @@ public sealed partial class RoundScreen
             var fill = row switch { 0 => TipCalm, 1 => Gold, _ => Coral };
             string chip = row switch
             {
-                0 => DevicePrompts.Text(text, "holdReel", arena.lastDevice, arena.bindingNames),
+                0 => DevicePrompts.Text(text, "holdReel", window.LastDevice, ctx.BindingNames),
                 1 => text.T("surgeSoon"),
                 _ => text.T("letGo"),
             };

@@ -6,12 +6,12 @@ namespace Sarvo.Runtime;
 public sealed partial class RoundScreen(ScreenContext context) : GameScreen(context)
 {
     /// <summary>The arena's round; a chip or an overlay button may end or replace it during a draw.</summary>
-    Round? round => arena.round;
+    Round? round => session.round;
 
     /// <summary>The sea and its chrome, and the pause overlay over a paused round.</summary>
     public override void Draw()
     {
-        var view = arena.ContentView;
+        var view = window.RoundView;
         DrawWaterline(view);
         DrawFish();
         DrawHook();
@@ -20,7 +20,7 @@ public sealed partial class RoundScreen(ScreenContext context) : GameScreen(cont
         DrawLoss();
         DrawRoundHint();
         var canvas = gui.Matrix;
-        gui.Matrix = arena.ArenaLayout.HudMatrix(canvas);
+        gui.Matrix = window.ArenaLayout.HudMatrix(canvas);
         DrawCatchStreak();
         if (round is { Paused: false })
             DrawObjective();
@@ -29,7 +29,7 @@ public sealed partial class RoundScreen(ScreenContext context) : GameScreen(cont
         // A chip of the HUD may have left the round.
         if (round is { Paused: true })
             DrawOverlay();
-        if (round is not null)
+        if (round is not null && !underScreen)
             RoundInput();
     }
 }

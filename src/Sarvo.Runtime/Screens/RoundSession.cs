@@ -9,6 +9,9 @@ namespace Sarvo.Runtime;
 /// </summary>
 public sealed class RoundSession
 {
+    /// <summary>The round in play, or none in the harbor; a chip or an overlay button may end or replace it during a draw.</summary>
+    public Round? round;
+
     /// <summary>The fishing press: a finger, the mouse or a key holds it.</summary>
     public readonly HoldInput hold = new();
 

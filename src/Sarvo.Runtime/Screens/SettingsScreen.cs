@@ -8,7 +8,7 @@ namespace Sarvo.Runtime;
 /// Practice again and a progress reset behind a confirmation that names what is lost. Opened from the
 /// harbor it is a screen of its own; opened from the pause menu it lies over the paused round.
 /// </summary>
-public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
+public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(context)
 {
     /// <summary>Each step of a volume button, in percent.</summary>
     public const int VolumeStep = 10;
@@ -108,12 +108,15 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     GameSettings settings => ctx.Settings;
 
     /// <summary>Opened over a paused round: no Practice and no reset there.</summary>
-    bool OverRound => arena.round is not null;
+    bool OverRound => session.round is not null;
 
-    /// <summary>Opens the settings: over a paused round as its overlay, else as a harbor screen.</summary>
-    public void Open() => arena.OpenSettings();
+    /// <summary>Opens the settings: over a paused round, else as a harbor screen.</summary>
+    public void Open() => nav.OpenSettings();
 
-    public void Close() => arena.CloseSettings();
+    /// <summary>Over a paused round the round shows under the settings' deck.</summary>
+    public override bool CoversWhatLiesUnder => !OverRound;
+
+    public void Close() => nav.CloseSettings();
 
     public override void Opened()
     {
@@ -137,48 +140,49 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             Controls.Draw();
             return;
         }
-        kit.ChartDeck(OverRound ? DeckOverRound : Deck);
-        kit.Text(Title, text.T("settingsTitle"), kit.mid, Cream);
-        if (kit.TextButton(ControlsButton, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
+        var at = Places;
+        kit.ChartDeck(at.Deck);
+        kit.Text(at.Title, text.T("settingsTitle"), kit.mid, Cream);
+        if (kit.TextButton(at.Controls, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
         {
             Controls.Open();
             return;
         }
-        if (kit.TextButton(TextSizeButton, text.Format(text.T("settingsTextSize"), settings.TextSize), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
+        if (kit.TextButton(at.TextSize, text.Format(text.T("settingsTextSize"), settings.TextSize), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
             StepTextSize();
         for (int i = 0; i < RowCount; i++)
         {
             var row = (Row)i;
             rowName ??= new GuiStyle(kit.small) { FontSize = 22 };
             rowHelp ??= new GuiStyle(kit.label) { FontSize = 14, WordWrap = false };
-            kit.Text(RowName(row), text.T(RowTexts[i].Label), rowName, Cream);
-            kit.Text(RowHelp(row), text.T(RowTexts[i].Help), rowHelp, RowHelpInk);
+            kit.Text(at.RowName(row), text.T(RowTexts[i].Label), at.Tall ? TallNameStyle : rowName, Cream);
+            kit.Text(at.RowHelp(row), text.T(RowTexts[i].Help), at.Tall ? TallHelpStyle : rowHelp, RowHelpInk);
             if (row is Row.Music or Row.Effects)
-                DrawVolume(row);
+                DrawVolume(row, at);
             else if (row == Row.SpeechRate)
-                DrawRate();
+                DrawRate(at);
             else
-                DrawToggle(row);
+                DrawToggle(row, at);
         }
 
         if (!OverRound)
         {
-            if (kit.TextButton(PracticeButton, text.T("settingsPractice"), BtnAlt, kit.small))
+            if (kit.TextButton(at.Practice, text.T("settingsPractice"), BtnAlt, kit.small))
             {
-                arena.StartMode(Sarvo.Core.RoundMode.Practice, "settings");
+                nav.StartMode(Sarvo.Core.RoundMode.Practice, "settings");
                 return;
             }
-            if (kit.TextButton(ResetButton, text.T("settingsReset"), Coral, kit.small))
+            if (kit.TextButton(at.Reset, text.T("settingsReset"), Coral, kit.small))
                 AskReset();
         }
-        if (kit.TextButton(OverRound ? BackOverRound : BackButton, text.T("uiBack"), Gold, kit.small, anyTime: OverRound, aside: true))
+        if (kit.TextButton(at.Back, text.T("uiBack"), Gold, kit.small, anyTime: OverRound, aside: true))
         {
             Close();
             return;
         }
     }
 
-    void DrawVolume(Row row)
+    void DrawVolume(Row row, SettingsPlaces at)
     {
         int percent = GameSettingsStore.Percent(row == Row.Music ? settings.MusicVolume : settings.EffectsVolume);
         if (cachedVersion != text.Version)
@@ -188,12 +192,12 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
             cachedVersion = text.Version;
         }
         string shown = percentTexts[percent] ??= string.Format(text.Culture, text.T("settingsPercent"), percent);
-        bool down = kit.TextButton(VolumeDown(row), "\u2212", BtnAlt, kit.mid, anyTime: OverRound);
+        bool down = kit.TextButton(at.VolumeDown(row), "\u2212", BtnAlt, kit.mid, anyTime: OverRound);
         gui.Describe(StepperName(row, false), ControlRole.Stepper, shown);
         if (down)
             SetVolume(row, percent - VolumeStep);
-        kit.Text(VolumeValue(row), shown, kit.small, Gold);
-        bool up = kit.TextButton(VolumeUp(row), "+", BtnAlt, kit.mid, anyTime: OverRound);
+        kit.Text(at.VolumeValue(row), shown, kit.small, Gold);
+        bool up = kit.TextButton(at.VolumeUp(row), "+", BtnAlt, kit.mid, anyTime: OverRound);
         gui.Describe(StepperName(row, true), ControlRole.Stepper, shown);
         if (up)
             SetVolume(row, percent + VolumeStep);
@@ -207,10 +211,10 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     }
 
     /// <summary>The speech rate: each press steps slow, normal, fast and round again.</summary>
-    void DrawRate()
+    void DrawRate(SettingsPlaces at)
     {
         string shown = text.T(RateKeys[(int)settings.SpeechRate]);
-        bool pressed = kit.TextButton(Toggle(Row.SpeechRate), shown, BtnAlt, kit.small, anyTime: OverRound);
+        bool pressed = kit.TextButton(at.Toggle(Row.SpeechRate), shown, BtnAlt, kit.small, anyTime: OverRound);
         gui.Describe(text.T("settingsSpeechRate"), ControlRole.Stepper, shown);
         if (pressed)
             StepRate();
@@ -219,7 +223,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     public void StepRate()
     {
         settings.SpeechRate = (Sarvo.Platform.SpeechRate)(((int)settings.SpeechRate + 1) % RateKeys.Length);
-        arena.SaveSettings();
+        progress.SaveSettings();
     }
 
     /// <summary>The next text size, back to 100 % after the largest; saved at once.</summary>
@@ -227,7 +231,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
     {
         int i = Array.IndexOf(GameSettings.TextSizes, settings.TextSize);
         settings.TextSize = GameSettings.TextSizes[(i + 1) % GameSettings.TextSizes.Length];
-        arena.SaveSettings();
+        progress.SaveSettings();
     }
 
     public void SetVolume(Row row, int percent)
@@ -235,14 +239,14 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         float level = Math.Clamp(percent, 0, GameSettingsStore.VolumeSteps) / (float)GameSettingsStore.VolumeSteps;
         if (row == Row.Music) settings.MusicVolume = level;
         else settings.EffectsVolume = level;
-        arena.SaveSettings();
+        progress.SaveSettings();
     }
 
-    void DrawToggle(Row row)
+    void DrawToggle(Row row, SettingsPlaces at)
     {
         bool on = IsOn(row);
         string shown = text.T(on ? "settingsOn" : "settingsOff");
-        bool pressed = kit.TextButton(Toggle(row), shown, on ? Gold : BtnAlt, kit.small, anyTime: OverRound, onSwitch: true);
+        bool pressed = kit.TextButton(at.Toggle(row), shown, on ? Gold : BtnAlt, kit.small, anyTime: OverRound, onSwitch: true);
         gui.Describe(text.T(RowTexts[(int)row].Label), ControlRole.Switch, shown);
         if (pressed)
             Flip(row);
@@ -254,7 +258,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         Row.ToggleReel => settings.ToggleReel,
         Row.RelaxedFight => settings.RelaxedFight,
         Row.ReducedMotion => settings.ReducedMotion,
-        Row.Speech => arena.voice.On,
+        Row.Speech => ctx.Voice.On,
         _ => false,
     };
 
@@ -263,7 +267,7 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
         switch (row)
         {
             case Row.Fullscreen:
-                arena.SetFullscreen(!ctx.Platform.Window.Fullscreen);
+                window.SetFullscreen(!ctx.Platform.Window.Fullscreen);
                 return;
             case Row.ToggleReel:
                 settings.ToggleReel = !settings.ToggleReel;
@@ -275,25 +279,26 @@ public sealed class SettingsScreen(ScreenContext context) : GameScreen(context)
                 settings.ReducedMotion = !settings.ReducedMotion;
                 break;
             case Row.Speech:
-                arena.voice.Set(!arena.voice.On);
+                ctx.Voice.Set(!ctx.Voice.On);
                 break;
         }
-        arena.SaveSettings();
+        progress.SaveSettings();
     }
 
     void DrawResetConfirmation()
     {
-        kit.ChartDeck(ConfirmDeck);
-        kit.Text(ConfirmText, text.T("settingsResetConfirm"), kit.wrap, Cream);
-        if (kit.TextButton(ConfirmCancel, text.T("cancel"), BtnAlt, kit.Mid32))
+        var at = ResetQuestionPlaces;
+        kit.ChartDeck(at.Deck);
+        kit.Text(at.Text, text.T("settingsResetConfirm"), kit.wrap, Cream);
+        if (kit.TextButton(at.Cancel, text.T("cancel"), BtnAlt, kit.Mid32))
         {
             overlay = SettingsOverlay.None;
             return;
         }
-        if (kit.TextButton(ConfirmReset, text.T("settingsResetAccept"), Coral, kit.Mid32))
+        if (kit.TextButton(at.Accept, text.T("settingsResetAccept"), Coral, kit.Mid32))
         {
             overlay = SettingsOverlay.None;
-            arena.ResetProgress();
+            progress.ResetProgress();
             return;
         }
     }

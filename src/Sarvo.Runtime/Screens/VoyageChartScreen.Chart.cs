@@ -92,7 +92,7 @@ public sealed partial class VoyageChartScreen
 
     static Rect ChartGroup(Rect chart) => new(chart.X + 2f, chart.Y + 2f, chart.W - 4f, chart.H - 4f);
 
-    bool ChartInteractive => arena.CanUseMenu && !arena.voyageDetailsVisible;
+    bool ChartInteractive => window.CanUseMenu && !nav.IsOpen(ArenaScreen.VoyageDetails);
 
     void HandleChartInput(Rect chart, int count)
     {
@@ -188,7 +188,7 @@ public sealed partial class VoyageChartScreen
         var c = Scrolled(chartPoint);
         var target = new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf);
         bool open = gui.FocusTarget(target, ChartPinHint);
-        gui.Declare(new Control("", PinTitle(pin), target, ControlRole.Pin, arena.CanUseMenu, pin == mapStop ? GuiBase.SelectedState : ""));
+        gui.Declare(new Control("", PinTitle(pin), target, ControlRole.Pin, window.CanUseMenu, pin == mapStop ? GuiBase.SelectedState : ""));
         DescribePin(pin, mark);
         int control = gui.LastControlId;
         gui.PopId();

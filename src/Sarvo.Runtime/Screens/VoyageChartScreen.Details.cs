@@ -119,9 +119,9 @@ public sealed partial class VoyageChartScreen
 
     void DrawHarborButtons(float top)
     {
-        if (VoyageButton(new Rect(550f, top + 185f, 570f, 58f), text.T("uiRodShop"), true) && arena.round is null)
+        if (VoyageButton(new Rect(550f, top + 185f, 570f, 58f), text.T("uiRodShop"), true) && session.round is null)
         {
-            arena.OpenRodShopFromTrips();
+            nav.OpenRodShopFromTrips();
             return;
         }
         if (VoyageButton(new Rect(550f, top + 260f, 570f, 58f), text.T("uiBoatShop"), false))
@@ -135,7 +135,7 @@ public sealed partial class VoyageChartScreen
     /// <summary>The harbor's door to the market: it opens the market on its first page.</summary>
     public void DrawMarketDoor(Rect rect)
     {
-        if (VoyageButton(rect, text.T("marketTitle"), false) && arena.round is null && arena.tripsVisible && mapStop == HarborPin)
+        if (VoyageButton(rect, text.T("marketTitle"), false) && session.round is null && nav.IsOpen(ArenaScreen.VoyageMap) && mapStop == HarborPin)
             nav.Open(ArenaScreen.FishMarket);
     }
 
@@ -162,7 +162,7 @@ public sealed partial class VoyageChartScreen
         bool ancient = IsAncientMapPin(mapStop);
         bool complete = ctx.Expeditions.IsComplete(mode);
 
-        var plate = ancient ? arena.AncientPlate(mode) : arena.StationPlate(mode) ?? arena.assets.worlds[StopWorld(mode)];
+        var plate = ancient ? ctx.Assets.AncientPlate(mode) : ctx.Assets.StationPlate(mode) ?? ctx.Assets.worlds[StopWorld(mode)];
         int variant = mapStop == DevonianPin ? 8 : mapStop == FossilPin ? 9 : ExpeditionProgress.RouteIndex(mode) + 1;
         DrawVoyageHero(hero, plate, DrawingKit.IslandArt[variant]);
 
@@ -182,7 +182,7 @@ public sealed partial class VoyageChartScreen
         int found = DrawRoster(roster, top);
         kit.Text(new Rect(548f, top + 161f, 260f, 31f), text.T("detailsTargets"), VoyageDetailLeft, VoyageBrown);
         kit.Text(new Rect(894f, top + 161f, 254f, 31f),
-            text.Format(text.T("detailsDiscovered"), found, roster.Length),
+            text.Format(text.T("detailsDiscovered"), text.Count(found, roster.Length)),
             kit.VoyageTag, VoyageBrown);
         kit.Text(new Rect(548f, top + 350f, 595f, 50f), text.T("detailsRevealHint"), VoyageDetailLeft, VoyageBrown);
     }
@@ -208,7 +208,7 @@ public sealed partial class VoyageChartScreen
             if (known)
             {
                 found++;
-                var art = arena.assets.packFish[index];
+                var art = ctx.Assets.packFish[index];
                 if (art is not null && !art.IsReleased)
                     gui.DrawTexture(picture, art, ScaleMode.ScaleToFit);
                 else

@@ -68,14 +68,14 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         mapStop == HarborPin ? text.T("uiHarbor") : ChartLocked ? UnchartedName : TripObjective.Name(text, ChartMode);
 
     public string RouteProgress(int cleared) =>
-        string.Format(CultureInfo.InvariantCulture, text.T("chartRouteProgress"), cleared, ExpeditionProgress.MainStopCount);
+        text.Format(text.T("chartRouteProgress"), text.Count(cleared, ExpeditionProgress.MainStopCount));
 
     /// <summary>The voyage map; H is the content height, 720 plus the expanded layout's extra height.</summary>
     public override void Draw()
     {
-        float h = 720f + arena.ExpandedMenu.Extra;
+        float h = 720f + window.ExpandedMenu.Extra;
         RunVoyageChart(ChartRect(h));
-        if (arena.voyageDetailsVisible && !PirateRevealRunning)
+        if (nav.IsOpen(ArenaScreen.VoyageDetails) && !PirateRevealRunning)
         {
             // under the details card nothing moves: the map and the card's face are one kept picture,
             // the card's buttons draw live over it
@@ -94,7 +94,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         }
         DrawVoyageFooterButtons(h);
         // a pin opened in this pass shows its card at once
-        if (arena.voyageDetailsVisible && !PirateRevealRunning)
+        if (nav.IsOpen(ArenaScreen.VoyageDetails) && !PirateRevealRunning)
             DrawVoyageDetails(h);
     }
 
@@ -107,11 +107,11 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
 
     Action? paintDetails, paintMap;
 
-    void PaintMapBoard() => PaintVoyageMap(720f + arena.ExpandedMenu.Extra);
+    void PaintMapBoard() => PaintVoyageMap(720f + window.ExpandedMenu.Extra);
 
     void PaintDetailsBoard()
     {
-        float h = 720f + arena.ExpandedMenu.Extra;
+        float h = 720f + window.ExpandedMenu.Extra;
         PaintVoyageMap(h);
         DrawVoyageDetailsFace(h);
     }
@@ -127,7 +127,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     /// <summary>The sea under the chart, over the whole window.</summary>
     void DrawVoyageSea()
     {
-        var view = arena.ContentView;
+        var view = window.ContentView;
         var screen = ctx.Platform.Screen;
         var sea = new Rect(-view.Origin.X / view.Scale, -view.Origin.Y / view.Scale, screen.Width / view.Scale, screen.Height / view.Scale);
         if (!kit.DrawVoyageArt("sea", sea, ScaleMode.Stretch))
@@ -164,7 +164,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     /// <summary>The footer's buttons fill the bottom-right corner: the pad's hint stands over the footer,
     /// or in the corner while a place's card lies over the map (and its Set Sail where the hint would stand).</summary>
     public override float PadHintBottom(float height) =>
-        arena.voyageDetailsVisible ? base.PadHintBottom(height) : FooterStrip(height).Y - SarvoArena.PadHintMargin;
+        nav.IsOpen(ArenaScreen.VoyageDetails) ? base.PadHintBottom(height) : FooterStrip(height).Y - SarvoArena.PadHintMargin;
 
     static Rect FooterBack(float h) => new(24f, h - 94f, 150f, 62f);
 
@@ -173,7 +173,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     {
         var strip = FooterStrip(h);
         kit.VoyageTile(strip, FooterBorder);
-        if (arena.voyageDetailsVisible)
+        if (nav.IsOpen(ArenaScreen.VoyageDetails))
         {
             var back = FooterBack(h);
             kit.VoyageTile(back, PlainButtonBorder);
@@ -191,7 +191,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     /// <summary>The footer's buttons: Back (which skips a running reveal), and the selected place's actions.</summary>
     void DrawVoyageFooterButtons(float h)
     {
-        if (arena.voyageDetailsVisible)
+        if (nav.IsOpen(ArenaScreen.VoyageDetails))
             return;
         if (VoyageButton(FooterBack(h), text.T("uiBack"), false, aside: true))
         {
@@ -234,7 +234,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         var key = again ? "chartSailAgain" : "chartSetSail";
         if (!MainActionButton(r, SailActions[(int)mode, again ? 1 : 0] ??= key + ":" + mode, text.T(key)))
             return false;
-        arena.StartMode(mode, again ? "replay" : "expedition");
+        nav.StartMode(mode, again ? "replay" : "expedition");
         return true;
     }
 
@@ -261,7 +261,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     public bool VoyageButton(Rect r, string title, bool gold, out bool pressed, bool aside = false)
     {
         bool clicked = kit.MenuButton(r);
-        gui.Declare(new Control("", title, r, Enabled: arena.CanUseMenu) { Aside = aside });
+        gui.Declare(new Control("", title, r, Enabled: window.CanUseMenu) { Aside = aside });
         pressed = kit.PointerHeldIn(r);
         bool hovered = !pressed && kit.HoveredOver(r);
         kit.FocusRing(r, 14f);
@@ -278,7 +278,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             kit.VoyageTile(r, pressed ? PlainButtonPressed : PlainButtonBorder, hovered);
             kit.Text(r, title, kit.small, VoyageCream);
         }
-        return clicked && arena.CanUseMenu;
+        return clicked && window.CanUseMenu;
     }
 
     /// <summary>A wooden name plate with a shadowed title, optionally led by an anchor.</summary>

@@ -30,9 +30,7 @@ public static class SpokenScreens
                 1 => text.T("paused"),
                 2 => text.T("restartConfirm"),
                 3 => text.T("exitConfirm"),
-                4 => text.T("settingsTitle"),
-                RoundScreen.SurgeTipLayer => Sentences(text.T("surgeTipTitle"), text.T("surgeTipCalm"), text.T("surgeTipWarning"), text.T("surgeTipSurge")),
-                _ => text.T("settingsResetConfirm"),
+                _ => Sentences(text.T("surgeTipTitle"), text.T("surgeTipCalm"), text.T("surgeTipWarning"), text.T("surgeTipSurge")),
             },
             ArenaScreen.Results => Results(arena, Line(text.T("results"), text.T("score") + ": " + Score(arena))),
             ArenaScreen.ModeResults => Results(arena, arena.round is { } r ? TripObjective.Name(text, r.Mode) : text.T("results")),
@@ -69,7 +67,7 @@ public static class SpokenScreens
         var parts = new List<string> { opening };
         if (arena.session.newBest) parts.Add(arena.text.T("newBest"));
         var unlocks = new ResultUnlocks();
-        unlocks.Build(arena);
+        unlocks.Build(arena.session, arena.text);
         for (int i = 0; i < unlocks.Count; i++)
             parts.Add(unlocks[i].Line);
         return string.Join(". ", parts);

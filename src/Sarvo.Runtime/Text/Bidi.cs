@@ -46,8 +46,17 @@ public static class Bidi
         return shown.ToString();
     }
 
-    /// <summary>Greedy lines of one paragraph, as start and length in the logical text.</summary>
+    /// <summary>Greedy lines of one paragraph, as start and length in the logical text; a line is measured as
+    /// it is drawn, without its direction marks.</summary>
     public static List<(int Start, int Length)> BreakLines(string paragraph, float room, Func<string, float> width)
+    {
+        bool marked = !ReferenceEquals(BidiCharacters.WithoutMarks(paragraph), paragraph);
+        return BreakMeasuredLines(paragraph, room, marked ? WithoutMarks(width) : width);
+    }
+
+    static Func<string, float> WithoutMarks(Func<string, float> width) => line => width(BidiCharacters.WithoutMarks(line));
+
+    static List<(int Start, int Length)> BreakMeasuredLines(string paragraph, float room, Func<string, float> width)
     {
         var lines = new List<(int, int)>();
         if (width(paragraph) <= room)

@@ -68,16 +68,35 @@ public static class BidiCharacters
         _ => BidiClass.ON,
     };
 
-    /// <summary>True when the text holds a strong right-to-left character.</summary>
+    /// <summary>True when the text holds a strong right-to-left character or a direction mark, and so needs
+    /// putting in display order (which also leaves the marks out).</summary>
     public static bool HasRightToLeft(string text)
     {
         foreach (char c in text)
         {
-            if (c >= '\u0590' && ClassOf(c) == BidiClass.R)
+            if (c >= '\u0590' && (ClassOf(c) == BidiClass.R || c == LeftToRightMark))
                 return true;
         }
         return false;
     }
+
+    /// <summary>An invisible strong left-to-right character: numbers and the signs between them that stand between
+    /// two of these read left to right as one piece inside a right-to-left line.</summary>
+    public const char LeftToRightMark = '\u200E';
+
+    /// <summary>The left-to-right and right-to-left marks: they steer the order and are never drawn.</summary>
+    public static bool IsMark(char c) => c is LeftToRightMark or RightToLeftMark;
+
+    /// <summary>The text as it is measured and drawn: without its direction marks (the same string when it has none).</summary>
+    public static string WithoutMarks(string text)
+    {
+        if (text.IndexOfAny(Marks) < 0)
+            return text;
+        return string.Concat(text.Split(Marks));
+    }
+
+    const char RightToLeftMark = '\u200F';
+    static readonly char[] Marks = [LeftToRightMark, RightToLeftMark];
 
     /// <summary>The glyph drawn in place of c inside right-to-left text: brackets and comparison signs face the other way.</summary>
     public static char Mirror(char c) => c switch

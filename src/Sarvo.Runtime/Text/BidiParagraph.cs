@@ -247,7 +247,8 @@ public sealed class BidiParagraph
     /// <summary>
     /// Characters [start, start + length) as one line in display order, left to right: white space at the
     /// line's end and before a tab falls back to the paragraph's level, each run at a level or above is
-    /// reversed from the highest level down to the lowest odd one, and brackets in right-to-left runs are mirrored.
+    /// reversed from the highest level down to the lowest odd one, brackets in right-to-left runs are mirrored and
+    /// direction marks left out.
     /// </summary>
     public string LineInDisplayOrder(int start, int length)
     {
@@ -297,14 +298,24 @@ public sealed class BidiParagraph
             }
         }
 
-        return string.Create(length, (this, start, order, lineLevels), static (span, state) =>
+        // direction marks have steered the levels; they are not drawn
+        int marks = 0;
+        for (int k = 0; k < length; k++)
+        {
+            if (BidiCharacters.IsMark(Text[start + k]))
+                marks++;
+        }
+        return string.Create(length - marks, (this, start, order, lineLevels), static (span, state) =>
         {
             var (paragraph, first, order, lineLevels) = state;
-            for (int k = 0; k < span.Length; k++)
+            int written = 0;
+            for (int k = 0; k < order.Length; k++)
             {
                 int at = order[k];
                 char c = paragraph.Text[first + at];
-                span[k] = (lineLevels[at] & 1) == 1 ? BidiCharacters.Mirror(c) : c;
+                if (BidiCharacters.IsMark(c))
+                    continue;
+                span[written++] = (lineLevels[at] & 1) == 1 ? BidiCharacters.Mirror(c) : c;
             }
             // a reversed surrogate pair is put back in its own order
             for (int k = 0; k + 1 < span.Length; k++)

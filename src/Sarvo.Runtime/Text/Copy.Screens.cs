@@ -36,7 +36,7 @@ public static partial class Copy
         ("uiEquipped", ["Equipped", "בשימוש", "Equipado", "Ausgerüstet", "Équipé"]),
         ("uiOwned", ["Owned", "בבעלותך", "En propiedad", "Im Besitz", "Possédé"]),
         ("uiLocked", ["Locked", "נעול", "Bloqueado", "Gesperrt", "Verrouillé"]),
-        ("uiHearReel", ["Hear reel", "צליל גלגול", "Oír carrete", "Rolle anhören", "Écouter le moulinet"]),
+        ("uiHearReel", ["Hear reel", "צליל גלגול", "Oír carrete", "Rolle anhören", "Écouter"]),
         ("uiBack", ["Back", "חזרה", "Volver", "Zurück", "Retour"]),
 
         ("codexTitle", ["Fish Codex", "מגדיר הדגים", "Códice de peces", "Fischkodex", "Codex des poissons"]),
@@ -87,7 +87,7 @@ public static partial class Copy
 
         ("chartCharting", ["Charting new waters…"]),
         ("chartHint", ["DRAG TO EXPLORE   ·   TAP A LANDMARK"]),
-        ("chartRouteProgress", ["{0} / {1} MAIN STOPS CHARTED"]),
+        ("chartRouteProgress", ["{0} MAIN STOPS CHARTED"]),
         ("chartUncharted", ["Uncharted Waters"]),
         ("chartDetails", ["Details"]),
         ("chartVisitHarbor", ["Visit Harbor"]),
@@ -106,7 +106,7 @@ public static partial class Copy
         ("detailsReady", ["READY TO SAIL"]),
         ("detailsLandSpecies", ["Land {0}"]),
         ("detailsTargets", ["Target Species"]),
-        ("detailsDiscovered", ["{0} / {1} DISCOVERED"]),
+        ("detailsDiscovered", ["{0} DISCOVERED"]),
         ("detailsRevealHint", ["Land a species to reveal it in your chart."]),
         ("detailsUnknown", ["Unknown"]),
 

@@ -146,7 +146,7 @@ public static partial class Copy
         ("ready", "Ready to Fish"),
         ("guideTitle", "Your first catch"),
         ("albumTitle", "Fish Album"),
-        ("albumProgress", "{0} / {1} discovered"),
+        ("albumProgress", "{0} discovered"),
         ("albumUnknown", "Undiscovered"),
         ("albumDiscovered", "New fish! Added to your album."),
         ("albumBossDiscovered", "Boss caught! Added to your album."),

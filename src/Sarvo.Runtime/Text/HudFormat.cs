@@ -1,4 +1,5 @@
 using System.Globalization;
+using Sarvo.Core;
 
 namespace Sarvo.Runtime;
 
@@ -24,4 +25,8 @@ public static class HudFormat
         long s = double.IsPositiveInfinity(clean) ? 0 : (long)Math.Ceiling(clean);
         return (s / 60).ToString("00", CultureInfo.InvariantCulture) + ":" + (s % 60).ToString("00", CultureInfo.InvariantCulture);
     }
+
+    /// <summary>The best-score line of the harbor and the Arcade results.</summary>
+    public static string BestLine(TextTable text, Preferences preferences) =>
+        preferences.HighScore is int best ? text.Join(text.T("best"), ": ", text.Signed(best)) : text.T("noBest");
 }

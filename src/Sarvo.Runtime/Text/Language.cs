@@ -30,6 +30,9 @@ public static class Languages
         return index >= 0;
     }
 
+    /// <summary>Hebrew reads right to left; the others left to right.</summary>
+    public static bool ReadsRightToLeft(this Language language) => language == Language.Hebrew;
+
     /// <summary>The language itself when it is one of the five, else English.</summary>
     public static Language Known(Language language) =>
         language is >= Language.English and <= Language.French ? language : Language.English;

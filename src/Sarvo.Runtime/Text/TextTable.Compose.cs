@@ -8,7 +8,7 @@ namespace Sarvo.Runtime;
 /// </summary>
 public sealed partial class TextTable
 {
-    enum ComposeKind : byte { Number, Signed, Join, Format, FormatNumbers }
+    enum ComposeKind : byte { Number, Signed, Join, Format, FormatNumbers, Count }
 
     readonly record struct Composed(ComposeKind Kind, string? A, string? B, string? C, string? D, long X, long Y, long Z);
 
@@ -17,6 +17,13 @@ public sealed partial class TextTable
 
     /// <summary>A score with its sign, as the HUD shows it.</summary>
     public string Signed(int value) => Made(new Composed(ComposeKind.Signed, null, null, null, null, value, 0, 0));
+
+    /// <summary>
+    /// A count over a total, "3 / 32", as one piece that reads left to right in any line: in a language read
+    /// right to left it stands between left-to-right marks, or the line would show the total first.
+    /// </summary>
+    public string Count(long count, long total) =>
+        Made(new Composed(ComposeKind.Count, null, null, null, null, count, total, Language.ReadsRightToLeft() ? 1 : 0));
 
     /// <summary>The pieces one after the other.</summary>
     public string Join(string a, string b, string? c = null, string? d = null) =>
@@ -47,6 +54,9 @@ public sealed partial class TextTable
         ComposeKind.Signed => HudFormat.Signed((int)k.X),
         ComposeKind.Join => string.Concat(k.A, k.B, k.C, k.D),
         ComposeKind.Format => string.Format(Copy.Culture, k.A!, k.B, k.C, k.D),
+        ComposeKind.Count => k.Z == 0
+            ? string.Format(Copy.Culture, "{0:N0} / {1:N0}", k.X, k.Y)
+            : string.Format(Copy.Culture, "\u200E{0:N0} / {1:N0}\u200E", k.X, k.Y),
         _ => string.Format(Copy.Culture, k.A!, k.X, k.Y, k.Z),
     };
 }

@@ -161,7 +161,7 @@ public sealed class DrawPassTests
         rig.Arena.StartMode(mode, "expedition");
 
         Assert.Same(own ? plate : rig.Arena.assets.worlds[station.World], rig.Arena.BackdropPlate());
-        Assert.Same(plate, rig.Arena.StationPlate(mode));
+        Assert.Same(plate, rig.Arena.assets.StationPlate(mode));
     }
 
     static readonly Dictionary<string, ArenaScreen> Harbor = new()

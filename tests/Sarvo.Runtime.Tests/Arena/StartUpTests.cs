@@ -268,7 +268,7 @@ public sealed class StartUpTests
             AncientWaters.Backdrop(RoundMode.FossilTrench), "SarvoArt/fish-small", "SarvoArt/boss", "SarvoArt/icon-mute", "SarvoArt/WorldUIV1/icon-mute"];
         var rig = new ArenaRig(before: h => { foreach (var path in art) h.Resources.AddTexture(path); }).Started();
         rig.Host.Frame();
-        Assert.NotNull(rig.Arena.AncientPlate(RoundMode.FossilTrench));
+        Assert.NotNull(rig.Arena.assets.AncientPlate(RoundMode.FossilTrench));
         var corners = new[] { rig.Arena.kit.cTL, rig.Arena.kit.cTR, rig.Arena.kit.cBL, rig.Arena.kit.cBR };
 
         rig.Host.TearDown();

@@ -6,7 +6,7 @@ namespace Sarvo.Runtime.Tests.Arena;
 
 /// <summary>
 /// The tall canvas and the screens laid out on it: at every window taller than wide the canvas fits the
-/// window, and each screen's controls stand inside it, apart from one another and large enough to press.
+/// window, and each screen's controls stand inside it, apart from one another and at least 44 px each way.
 /// </summary>
 public sealed class TallLayoutTests
 {
@@ -40,7 +40,12 @@ public sealed class TallLayoutTests
     }
 
     /// <summary>The visits of the screens that have a column layout of their own.</summary>
-    public static readonly string[] ColumnVisits = ["welcome", "home", "quit question"];
+    public static readonly string[] ColumnVisits =
+    [
+        "welcome", "home", "quit question", "settings", "settings with an assist on", "reset question",
+        "controls", "controls waiting for a key", "controls swap question",
+        "pause menu", "restart question", "leave question", "settings over the round", "controls over the round",
+    ];
 
     public static TheoryData<string, int, int> VisitsAndWindows()
     {
@@ -59,12 +64,15 @@ public sealed class TallLayoutTests
         Assert.True(ScreenVisits.TryReach(rig.Arena, visit));
         rig.Frame();
         rig.Frame();
-        var view = rig.Arena.ContentView;
+        // a screen that keeps the wide canvas lays its overlay on the tall one, and takes input only there
+        bool overlay = rig.Arena.ScreenFor(rig.Arena.ChooseScreen()).HasTallOverlay;
+        var view = overlay ? rig.Arena.TallView : rig.Arena.ContentView;
         Assert.True(view.IsTall, $"{visit} is not on the tall canvas");
         var canvas = view.ToGui(new Rect(0, 0, view.Width, view.Height));
         var controls = rig.Gui.Controls;
         Assert.NotEmpty(controls);
-        float least = 56 * view.Scale;
+        // a finger's width, the least a control may be to be pressed with ease
+        const float least = 44;
         for (int i = 0; i < controls.Count; i++)
         {
             var a = controls[i].Rect;

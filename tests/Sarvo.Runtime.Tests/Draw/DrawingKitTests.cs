@@ -100,6 +100,29 @@ public sealed class DrawingKitTests
         Assert.Equal(new Rect(10, 10, 12, 12), calls[0].Rect);
     }
 
+    [Fact]
+    public void DirectionMarksTakeNoRoomWhenALabelIsSized()
+    {
+        var text = rig.Arena.text;
+        text.Language = Language.Hebrew;
+        string marked = text.Format(text.T("albumProgress"), text.Count(3, 32));
+        string plain = BidiCharacters.WithoutMarks(marked);
+        Assert.NotEqual(plain, marked);
+        var style = new GuiStyle(kit.label) { FontSize = 12, WordWrap = false };
+        // a place just wide enough for the text as drawn at the legible size
+        style.FontSize = DrawingKit.LegibleSize;
+        var place = new Rect(0, 0, rig.Gui.MeasureText(plain, style).X + 0.25f, 100);
+        style.FontSize = 12;
+
+        var calls = rig.Paint(() =>
+        {
+            kit.Text(place, marked, style, Palette.Cream);
+            kit.Text(place, plain, style, Palette.Cream);
+        });
+
+        Assert.Equal([DrawingKit.LegibleSize, DrawingKit.LegibleSize], calls.Where(c => c.Kind == DrawKind.Label).Select(c => c.FontSize));
+    }
+
     [Theory]
     [InlineData(15, 2)]
     [InlineData(360, 36)]

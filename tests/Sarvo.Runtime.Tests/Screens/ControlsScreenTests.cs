@@ -100,7 +100,7 @@ public sealed class ControlsScreenTests
         Assert.True(Page.Showing);
         Press(PhysicalKeys.Escape);
         Assert.False(Page.Showing);
-        Assert.Equal(PauseOverlay.Settings, rig.Arena.RoundScreen.pauseOverlay);
+        Assert.Equal(ArenaScreen.Settings, rig.Arena.ChooseScreen());
     }
 
     [Fact]

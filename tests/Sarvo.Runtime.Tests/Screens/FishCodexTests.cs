@@ -25,8 +25,8 @@ public class FishCodexTests
     {
         int page = index >= SarvoCatalog.AncientStart ? 2 : index >= SarvoCatalog.CreatureStart ? 1 : 0;
         int columns = FishCodexScreen.CodexColumns(page);
-        var origin = FishCodexScreen.CodexTileOrigin(columns, index - FishCodexScreen.CodexRange(page).First);
-        return Tile(origin, FishCodexScreen.CodexTileWidth(columns), FishCodexScreen.CodexTileHeight);
+        var origin = FishCodexScreen.CodexTileOrigin(page, index - FishCodexScreen.CodexRange(page).First);
+        return Tile(origin, FishCodexScreen.CodexTileWidth(columns), FishCodexScreen.CodexTileHeight(page));
     }
 
     static Rect TabOf(int page) => new(81, FishCodexScreen.CodexTabY(page), 173, 73);
@@ -50,7 +50,7 @@ public class FishCodexTests
             var labels = LabelsIn(rig.Gui.Calls, tile);
             Assert.Equal(["?", "Undiscovered"], labels);
             Assert.Equal(Palette.GalleryDim, EdgeOf(rig.Gui.Calls, tile));
-            Assert.True(HasLock(rig.Gui.Calls, new System.Numerics.Vector2(tile.X + tile.W / 2, tile.Y + 205)), $"no padlock on {i}");
+            Assert.True(HasLock(rig.Gui.Calls, new System.Numerics.Vector2(tile.X + tile.W / 2, tile.Y + tile.H - 19)), $"no padlock on {i}");
         }
         Assert.Equal(end - first, rig.Labels.Count(l => l == "Undiscovered"));
     }
@@ -89,20 +89,23 @@ public class FishCodexTests
     }
 
     [Theory]
-    [InlineData(0, 6, 884f / 6f, 12)]
-    [InlineData(1, 3, 911f / 3f, 6)]
-    [InlineData(2, 7, 125f, 14)]
-    public void EachPageLaysItsSpeciesOutInTwoRows(int page, int columns, float width, int species)
+    [InlineData(0, 5, 893f / 5f, 12, 3)]
+    [InlineData(1, 3, 911f / 3f, 6, 2)]
+    [InlineData(2, 5, 893f / 5f, 14, 3)]
+    public void EachPageLaysItsSpeciesOutInRowsThatShareTheGrid(int page, int columns, float width, int species, int rows)
     {
         var rig = Codex(page);
         var faces = rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect && c.Radii.TopLeft == 13
             && c.Color == Palette.GalleryDim && c.Rect.X >= 279).Select(c => c.Rect).ToList();
+        float height = (457f - 9f * (rows - 1)) / rows;
 
         Assert.Equal(species, faces.Count);
         Assert.All(faces, r => Assert.Equal(width, r.W, 3));
-        Assert.All(faces, r => Assert.Equal(224f, r.H));
+        Assert.All(faces, r => Assert.Equal(height, r.H, 3));
         Assert.Equal(columns, faces.Count(r => r.Y == 121));
-        Assert.Equal(species - columns, faces.Count(r => r.Y == 354));
+        Assert.Equal(rows, faces.Select(r => r.Y).Distinct().Count());
+        // the last row ends on the grid's bottom edge, the last column on its right edge
+        Assert.Equal(578f, faces.Max(r => r.Y + r.H), 2);
         Assert.Equal(279f + (width + 9f) * (columns - 1), faces.Max(r => r.X), 3);
         Assert.Equal(1208f, faces.Max(r => r.X + r.W), 2);
     }
@@ -214,7 +217,7 @@ public class FishCodexTests
         var names = Enumerable.Range(first, end - first).Select(i =>
         {
             var tile = TileOf(i);
-            return Assert.Single(rig.Gui.Calls, c => c.Kind == DrawKind.Label && c.Rect.Y == tile.Y + 144 && c.Rect.X == tile.X + 6);
+            return Assert.Single(rig.Gui.Calls, c => c.Kind == DrawKind.Label && c.Rect.Y == tile.Y + tile.H - 80 && c.Rect.X == tile.X + 6);
         }).ToList();
 
         int size = Assert.Single(names.Select(n => n.FontSize).Distinct());

@@ -8,7 +8,7 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 public class FishMarketScreenTests
 {
-    static readonly Rect Previous = new(72, 609, 120, 51);
+    static readonly Rect Previous = new(72, 609, 80, 51);
     static readonly Rect Next = new(1088, 609, 120, 51);
     static readonly Rect PagePill = new(838, 620, 132, 29);
 
@@ -296,8 +296,10 @@ public class FishMarketScreenTests
 
         var line = rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == EnglishText.T(key));
         Assert.Equal(R(DrawingKit.GalleryWalletSource), line.Rect);
-        // Right of the title plaque, left of the wallet's coin, and the words fit.
+        // Right of the title plaque, left of the wallet's coin, and the words fit on their lines at the legible size.
         Assert.True(line.Rect.X >= 550 && line.Rect.X + line.Rect.W <= 1017);
-        Assert.True(rig.Gui.MeasureText(line.Text!, new GuiStyle { FontSize = line.FontSize, Bold = line.Bold }).X <= line.Rect.W);
+        var style = new GuiStyle { FontSize = line.FontSize, Bold = line.Bold, WordWrap = true };
+        Assert.True(line.FontSize >= DrawingKit.LegibleSize, $"the note is drawn at size {line.FontSize}");
+        Assert.True(rig.Gui.MeasureHeight(line.Text!, style, line.Rect.W) <= line.Rect.H + 0.5f);
     }
 }

@@ -11,11 +11,12 @@ public class HomeScreenTests
         new(1280, height, p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
 
     [Theory]
-    [InlineData(null, "", "No best score yet   ·   0 / 32 discovered")]
-    [InlineData(120, "realistic-harbor-snapper-small|storm-manta", "Best Score: +120   ·   2 / 32 discovered")]
-    public void TheHarborsPictureCarriesTheBestScoreAndTheAlbumsProgress(int? best, string album, string line)
+    [InlineData(null, "", "No best score yet   ·   0 / 32 discovered", 1280, 720)]
+    [InlineData(120, "realistic-harbor-snapper-small|storm-manta", "Best Score: +120   ·   2 / 32 discovered", 1280, 720)]
+    [InlineData(120, "realistic-harbor-snapper-small|storm-manta", "Best Score: +120   ·   2 / 32 discovered", 720, 1280)]
+    public void TheHarborsPictureCarriesTheBestScoreAndTheAlbumsProgress(int? best, string album, string line, int width, int height)
     {
-        var rig = new HarborRig(stock: p =>
+        var rig = new HarborRig(width, height, stock: p =>
         {
             p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
             if (best is int b) p.Store.Seed(SarvoArena.BestKey, b);

@@ -31,9 +31,9 @@ public class RodShopScreenTests
 
     static Rect TileOf(RodId rod) => Tile(Origin(rod), DrawingKit.RodTileWidth, DrawingKit.RodTileHeight);
 
-    static Rect ActOf(RodId rod) => At(Origin(rod), 178, 181, 182, 34);
+    static Rect ActOf(RodId rod) => At(Origin(rod), 172, 181, 188, 34);
 
-    static Rect ListenOf(RodId rod) => At(Origin(rod), 12, 181, 160, 34);
+    static Rect ListenOf(RodId rod) => At(Origin(rod), 12, 181, 154, 34);
 
     [Fact]
     public void TheShopShowsSixRodsInItsOrderWithTheirNamesAndDetails()

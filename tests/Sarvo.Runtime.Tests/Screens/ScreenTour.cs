@@ -26,10 +26,9 @@ public static class ScreenTour
             {
                 0 => "round",
                 1 => "pause menu",
-                4 => "settings over the round",
-                5 => "reset question over the round",
                 _ => "confirmation " + (arena.RoundScreen.pauseOverlay == PauseOverlay.RestartQuestion ? "restart" : "menu"),
             },
+            ArenaScreen.Settings when arena.round is not null => s.Layer == 1 ? "reset question over the round" : "settings over the round",
             ArenaScreen.Settings => s.Layer == 1 ? "reset question" : "settings",
             ArenaScreen.FishMarket => s.Layer == 1 ? "sell question" : "FishMarket",
             ArenaScreen.Home => s.Layer switch { 0 => "home", 1 => "welcome", _ => "quit question" },

@@ -26,7 +26,7 @@ public sealed class SettingsScreenTests
         Arena.StopAndPause();
         rig.Frame();
         rig.Click(RoundScreen.PauseSettings);
-        Assert.Equal(PauseOverlay.Settings, Arena.RoundScreen.pauseOverlay);
+        Assert.Equal(ArenaScreen.Settings, Arena.ChooseScreen());
         return rig.Round;
     }
 
@@ -145,7 +145,7 @@ public sealed class SettingsScreenTests
         Assert.True(round.Paused);
 
         rig.Click(SettingsScreen.BackOverRound);
-        Assert.NotEqual(PauseOverlay.Settings, Arena.RoundScreen.pauseOverlay);
+        Assert.Equal(ArenaScreen.Round, Arena.ChooseScreen());
         Assert.Same(round, Arena.round);
         Assert.True(round.Paused);
         Assert.Contains(EnglishText.T("resume"), rig.Labels);
@@ -157,7 +157,7 @@ public sealed class SettingsScreenTests
         var round = FromPauseMenu();
         rig.Platform.PressKey(GuiKey.Escape);
         rig.Frame();
-        Assert.NotEqual(PauseOverlay.Settings, Arena.RoundScreen.pauseOverlay);
+        Assert.Equal(ArenaScreen.Round, Arena.ChooseScreen());
         Assert.True(round.Paused);
     }
 

@@ -85,8 +85,12 @@ public sealed class SpokenMenuTests
             // the table lists what the ring shows, Hebrew in display order and an icon as "icon"; the speech switch is on here
             string shown = where.StartsWith("settings") && i == 8 ? "On" : order[i];
             if (shown == "icon") continue;
-            foreach (var part in shown.Split(" / "))
+            foreach (var shownPart in shown.Split(" / "))
+            {
+                // the check mark of the chosen one is said as its word
+                string part = shownPart == DrawingKit.SelectedSign ? EnglishText.T("speakSelected") : shownPart;
                 Assert.True(line.Text.Contains(part) || line.Text.Contains(new string(part.Reverse().ToArray())), $"{where}: \"{line.Text}\" lacks \"{part}\"");
+            }
         }
     }
 

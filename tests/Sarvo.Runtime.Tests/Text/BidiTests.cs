@@ -105,6 +105,18 @@ public class BidiTests
     static float CharCount(string line) => line.Length;
 
     [Theory]
+    // a count between left-to-right marks reads left to right inside a right-to-left line; the marks are not drawn
+    [InlineData("\u200E3 / 32\u200E התגלו", "ולגתה 3 / 32")]
+    [InlineData("שיא 5   ·   \u200E3 / 32\u200E התגלו", "ולגתה 3 / 32   ·   5 איש")]
+    // without them each number keeps its order, but the line shows the total first
+    [InlineData("3 / 32 התגלו", "ולגתה 32 / 3")]
+    [InlineData("\u200Fשלום\u200F", "םולש")]
+    public void DirectionMarksSteerTheOrderAndAreNotDrawn(string logical, string visual)
+    {
+        Assert.Equal(visual, Bidi.ToDisplayOrder(logical, BidiDirection.RightToLeft));
+    }
+
+    [Theory]
     // a wrapped Hebrew paragraph reads from the top line down, each line right to left
     [InlineData("אחת שתיים שלוש ארבע", 10, "םייתש תחא|עברא שולש")]
     [InlineData("החכה Tidecaller עולה 120 מטבעות", 16, "Tidecaller הכחה|תועבטמ 120 הלוע")]
@@ -113,6 +125,8 @@ public class BidiTests
     [InlineData("דג ארוךארוךארוך קטן", 6, "גד|ךוראךוראךורא|ןטק")]
     // the text's own line breaks stay, and a short paragraph is not broken
     [InlineData("שורה אחת\nשתיים", 40, "תחא הרוש|םייתש")]
+    // direction marks take no room
+    [InlineData("\u200E1 / 2\u200E אבגד", 10, "דגבא 1 / 2")]
     public void WrappingBreaksTheLogicalTextAndThenOrdersEachLine(string logical, float room, string lines)
     {
         var shown = Bidi.WrapToDisplayOrder(logical, BidiDirection.RightToLeft, room, CharCount);

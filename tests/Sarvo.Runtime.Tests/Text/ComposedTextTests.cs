@@ -20,6 +20,40 @@ public class ComposedTextTests
         Assert.Same(text.N(99), text.N(99));
     }
 
+    [Theory]
+    [InlineData(Language.English, false)]
+    [InlineData(Language.Hebrew, true)]
+    [InlineData(Language.Spanish, false)]
+    [InlineData(Language.German, false)]
+    [InlineData(Language.French, false)]
+    public void ACountIsMarkedToReadLeftToRightOnlyInALanguageReadRightToLeft(Language language, bool marked)
+    {
+        var text = new TextTable();
+        text.Count(1200, 3000);
+        text.Language = language;
+
+        string count = text.Count(1200, 3000);
+
+        Assert.Equal("1,200 / 3,000", BidiCharacters.WithoutMarks(count));
+        Assert.Equal(marked, count.Contains(BidiCharacters.LeftToRightMark));
+    }
+
+    // the Hebrew rows that hold a count show it whole, read left to right, where the line begins (its right end)
+    [Theory]
+    [InlineData("albumProgress")]
+    [InlineData("detailsDiscovered")]
+    [InlineData("chartRouteProgress")]
+    public void AHebrewLineShowsItsCountInReadingOrder(string key)
+    {
+        var text = new TextTable { Language = Language.Hebrew };
+
+        string shown = Bidi.ToDisplayOrder(text.Format(text.T(key), text.Count(3, 32)), BidiDirection.RightToLeft);
+
+        Assert.EndsWith(" 3 / 32", shown);
+        Assert.True(DrawingKit.HasHebrew(shown), shown);
+        Assert.DoesNotContain(BidiCharacters.LeftToRightMark, shown);
+    }
+
     [Fact]
     public void NumbersStayRightWhileTheKeptTextsAreEmptied()
     {

@@ -16,7 +16,11 @@ public static class ScreenTour
 {
     /// <param name="Scale">The window pixels per canvas unit the stop was drawn at.</param>
     /// <param name="Calls">Every paint call of the stop's frame, in order (what lies behind each label).</param>
-    public sealed record Stop(string Name, IReadOnlyList<DrawCall> Labels, float Scale, IReadOnlyList<DrawCall> Calls);
+    /// <param name="Controls">The controls the frame declared, in screen pixels.</param>
+    public sealed record Stop(string Name, IReadOnlyList<DrawCall> Labels, float Scale, IReadOnlyList<DrawCall> Calls)
+    {
+        public IReadOnlyList<Control> Controls { get; init; } = [];
+    }
 
     static readonly RoundMode[] TripModes =
         [.. Enumerable.Range(0, ExpeditionProgress.MainStopCount).Select(ExpeditionProgress.MainStop), RoundMode.DevonianReef, RoundMode.FossilTrench];
@@ -516,7 +520,7 @@ public static class ScreenTour
             rig.Frame();
             rig.Frame();
             yield return new Stop(name, rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && !string.IsNullOrEmpty(c.Text)).ToList(),
-                rig.Arena.ContentView.Scale, rig.Gui.Calls.ToList());
+                rig.Arena.ContentView.Scale, rig.Gui.Calls.ToList()) { Controls = rig.Gui.Controls.ToList() };
         }
     }
 }

@@ -18,9 +18,17 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
     internal static readonly string[] TallStops =
     [
         "welcome", "home", "home muted", "home with a pad", "home asking to quit",
+        "settings at home", "settings at home, all on", "settings asking to reset", "settings over a round", "settings over a round, all on",
+        "controls over the round",
+        "controls", "controls waiting for a key", "controls swap question", "controls waiting for a pad button",
+        "controls refusing a key", "controls with long key names",
     ];
 
-    static bool IsTallStop(string name) => TallStops.Contains(name);
+    /// <summary>The pause menu and its questions over a round of every mode.</summary>
+    static bool IsPauseStop(string name) =>
+        name.StartsWith("round ", StringComparison.Ordinal) && (name.EndsWith(" paused", StringComparison.Ordinal) || name.Contains(" asks ", StringComparison.Ordinal));
+
+    static bool IsTallStop(string name) => TallStops.Contains(name) || IsPauseStop(name);
 
     [Theory]
     [InlineData(Language.English)]
@@ -28,8 +36,12 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
     [InlineData(Language.Hebrew)]
     public void EveryTextOfTheColumnScreensIsLargeFitsAndStandsOut(Language language)
     {
-        var tour = ScreenTour.Visit(language, Metrics, 720, 1280, 100, IsTallStop).ToList();
-        Assert.Equal(TallStops.Length, tour.Count);
+        // the pause menu lies on the tall canvas over a round that keeps the wide one: its texts are drawn at the tall scale
+        float tallScale = AdaptiveViewport.Tall(720, 1280, new Sarvo.Platform.Rect(0, 0, 720, 1280)).Scale;
+        var tour = ScreenTour.Visit(language, Metrics, 720, 1280, 100, IsTallStop)
+            .Select(s => IsPauseStop(s.Name) ? s with { Scale = tallScale } : s).ToList();
+        Assert.Equal(TallStops.Order(), tour.Select(s => s.Name).Where(n => !IsPauseStop(n)).Order());
+        Assert.True(tour.Count(s => IsPauseStop(s.Name)) >= 3, "no pause menu on the tour");
         var faults = new List<string>();
         int read = 0;
         foreach (var stop in tour)
@@ -37,6 +49,9 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
             // the stop was drawn on the tall canvas: a 720 px window is more than 1.05 px a unit there
             if (stop.Scale < 1.05f)
                 faults.Add($"{stop.Name}: drawn at {stop.Scale:0.000} px a unit, not on the tall canvas");
+            // the overlay's own labels, drawn last, went through the tall canvas
+            if (IsPauseStop(stop.Name) && MathF.Abs(stop.Labels[^1].Transform.M11 - tallScale) > 0.001f)
+                faults.Add($"{stop.Name}: the overlay is drawn at {stop.Labels[^1].Transform.M11:0.000} px a unit, not on the tall canvas");
             var layout = new MeasuredTextLayout(Metrics.At(stop.Scale).Width);
             foreach (var label in stop.Labels)
                 if (ScreenTextSweepTests.Overflow(label, layout) is { } fault)

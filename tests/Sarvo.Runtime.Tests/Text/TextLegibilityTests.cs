@@ -12,12 +12,8 @@ public class TextLegibilityTests(ITestOutputHelper output)
     /// <summary>The contrast every text needs against what lies behind it; large text needs less.</summary>
     const double NormalContrast = 4.5, LargeContrast = 3;
 
-    /// <summary>
-    /// The smallest capitals allowed on any screen, in pixels. Texts whose place has room are raised to
-    /// about 12 px; the species names of the chart's station rosters and the codex's seven-column page, the
-    /// gallery tags and the one-line notes of the shops still go lower.
-    /// </summary>
-    const float SmallestCapitals = 9f;
+    /// <summary>The smallest capitals allowed on any screen at any text size, in pixels: every place has room for them.</summary>
+    const float SmallestCapitals = 12f;
 
     static readonly FontFileMetrics Metrics = FontFileMetrics.Bundled;
 
