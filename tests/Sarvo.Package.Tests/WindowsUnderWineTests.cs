@@ -138,9 +138,11 @@ public sealed partial class WindowsUnderWineTests(WindowsPackage package) : IDis
         psi.ArgumentList.Add(script);
         psi.Environment["WINEPREFIX"] = Prefix;
         psi.Environment["WINEDEBUG"] = "-all";
-        // no Mono or Gecko installer dialogs: the game needs neither; and no debugger for a program that crashes (a crashed
-        // game still shows in its exit code), which would wait on its own with the run's output open
-        psi.Environment["WINEDLLOVERRIDES"] = "mscoree,mshtml=;winedbg.exe=d";
+        // no Mono or Gecko installer dialogs: the game needs neither. No debugger for a program that crashes: it would wait
+        // on its own with the run's output open, and a crash shows in the exit code. And no XInput: Wine's (8) keeps a
+        // thread of its own running in the library after the game's window frees it at exit, which on a loaded machine
+        // crashes the exit itself; these plays use the mouse and the keys.
+        psi.Environment["WINEDLLOVERRIDES"] = "mscoree,mshtml=;winedbg.exe=d;xinput1_1,xinput1_2,xinput1_3,xinput1_4,xinput9_1_0=d";
         psi.Environment.Remove("WAYLAND_DISPLAY");
         if (display != null) psi.Environment["DISPLAY"] = display;
         else psi.Environment.Remove("DISPLAY");
