@@ -35,11 +35,11 @@ public class ArenaFrameBenchmarks
         switch (Screen)
         {
             case Scene.RodShop:
-                arena.OpenScreen(ArenaScreen.RodShop);
+                arena.Navigation.Open(ArenaScreen.RodShop);
                 break;
             case Scene.PracticeRound:
                 // A Practice round has no clock, so it keeps running however long the benchmark takes.
-                arena.StartMode(RoundMode.Practice, "play");
+                arena.Navigation.StartMode(RoundMode.Practice, "play");
                 break;
         }
         host.RunFrames(3);

@@ -15,7 +15,7 @@ public class FoleyBenchmarks
         int samples = 0;
         foreach (RodFoley.Cue cue in Cues)
             samples += RodFoley.Make(cue).Samples.Length;
-        return samples + SarvoArena.Tone(180, 90, 0.6f, 0.2f).Samples.Length;
+        return samples + GameAudio.Tone(180, 90, 0.6f, 0.2f).Samples.Length;
     }
 
     [Benchmark]

@@ -30,14 +30,14 @@ public class HomeFrameBenchmarks
     {
         var platform = new HeadlessPlatform();
         if (Screen != Scene.Welcome)
-            platform.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            platform.Store.Seed(SaveKeys.PracticeSeenKey, 1);
         if (Screen == Scene.HebrewHarbor)
-            platform.Store.Seed(SarvoArena.LanguageKey, "1");
+            platform.Store.Seed(SaveKeys.LanguageKey, "1");
         var arena = new SarvoArena(platform.Platform);
         host = new HeadlessHost(platform, arena);
         host.Start();
         if (Screen == Scene.Language)
-            arena.OpenScreen(ArenaScreen.Language);
+            arena.Navigation.Open(ArenaScreen.Language);
         host.RunFrames(3);
         platform.Gui.Recording = false;
     }

@@ -35,7 +35,7 @@ public class RoundFrameBenchmarks
 
     private void StartRound()
     {
-        arena.StartMode(RoundMode.Arcade, "play");
+        arena.Navigation.StartMode(RoundMode.Arcade, "play");
         host.RunFrames(30);
         KeepAFishOn();
     }
@@ -43,7 +43,7 @@ public class RoundFrameBenchmarks
     /// <summary>Hooks the fish nearest mid-water and keeps it from escaping; nobody reels, so it stays on.</summary>
     private void KeepAFishOn()
     {
-        Round round = arena.round!;
+        Round round = arena.Round!;
         if (round.Hook is { State: HookState.Hooked } on)
         {
             on.Escape = on.EscapeMax;
@@ -64,7 +64,7 @@ public class RoundFrameBenchmarks
     public void Frame()
     {
         // Restart well before the three minutes run out, so every frame is a running round.
-        if (arena.round!.Remaining < 30)
+        if (arena.Round!.Remaining < 30)
             StartRound();
         KeepAFishOn();
         host.Frame();

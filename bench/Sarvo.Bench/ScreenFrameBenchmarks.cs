@@ -37,9 +37,9 @@ public class ScreenFrameBenchmarks
         string where = hebrew ? Screen[..^HebrewSuffix.Length] : Screen;
         var platform = new HeadlessPlatform();
         if (where != "welcome")
-            platform.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            platform.Store.Seed(SaveKeys.PracticeSeenKey, 1);
         if (hebrew)
-            platform.Store.Seed(SarvoArena.LanguageKey, ((int)Copy.Hebrew).ToString(CultureInfo.InvariantCulture));
+            platform.Store.Seed(SaveKeys.LanguageKey, ((int)Copy.Hebrew).ToString(CultureInfo.InvariantCulture));
         var arena = new SarvoArena(platform.Platform);
         host = new HeadlessHost(platform, arena);
         host.Start();

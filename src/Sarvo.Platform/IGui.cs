@@ -167,6 +167,11 @@ public interface IGui
     /// taken in the current drawing coordinates. Controls made while <see cref="Inert"/> are not recorded.</summary>
     void Declare(in Control control);
 
+    /// <summary>What pressing the control made last (a <see cref="Button"/> or <see cref="FocusTarget"/>) does for whoever presses it without the
+    /// pointer or the keys (a screen reader): its button answers the press as a click in the next pass that makes it.
+    /// The same action is handed out for the same control every frame.</summary>
+    Action PressOfLast();
+
     /// <summary>Gives the control declared last a fuller label, role and state (the label still holds the text it shows).</summary>
     void Describe(string label, ControlRole role, string state = "");
 

@@ -23,12 +23,12 @@ public sealed class FallbackInputTests : IDisposable
             sleep 0.3
             hold {{GameSpots.HomeLanguage}}; sleep 0.5
             hold {{GameSpots.Language((int)Copy.German)}}
-            t=0; until grep -qF {{XSession.Quote(SarvoArena.LanguageKey)}} "$data/store.txt" 2>/dev/null; do waited "the language in the save"; done
+            t=0; until grep -qF {{XSession.Quote(SaveKeys.LanguageKey)}} "$data/store.txt" 2>/dev/null; do waited "the language in the save"; done
             """, environment: $"{XRawButtons.TurnedOff}=1");
 
         Assert.Contains("info: no XInput2 button events", game.Log);
         var store = game.Store();
-        Assert.Equal(1, store.GetInt(SarvoArena.PracticeSeenKey, 0));
-        Assert.Equal("3", store.GetString(SarvoArena.LanguageKey, "")); // German
+        Assert.Equal(1, store.GetInt(SaveKeys.PracticeSeenKey, 0));
+        Assert.Equal("3", store.GetString(SaveKeys.LanguageKey, "")); // German
     }
 }

@@ -244,7 +244,7 @@ public sealed class FaultRunTests : IDisposable
             {{pick(4)}}
             rmdir {{Q(blocker)}}
             {{pick(2)}}
-            t=0; until grep -qP '^s\t{{SarvoArena.LanguageKey}}\t2\t' {{Q(Data + "/store.txt")}} 2>/dev/null; do waited "the language in the save"; done
+            t=0; until grep -qP '^s\t{{SaveKeys.LanguageKey}}\t2\t' {{Q(Data + "/store.txt")}} 2>/dev/null; do waited "the language in the save"; done
             finish
             """;
         var run = XSession.Run(script, TimeSpan.FromSeconds(240));
@@ -253,7 +253,7 @@ public sealed class FaultRunTests : IDisposable
         Assert.True(run.ExitCode == 0, Said(run) + output);
         string warning = Assert.Single(output.Split('\n'), l => l.StartsWith("warning: ", StringComparison.Ordinal));
         Assert.Contains($"a folder named {blocker} is in the way of saving", warning);
-        Assert.Equal("2", new FileStore(Data, _ => { }).GetString(SarvoArena.LanguageKey));
+        Assert.Equal("2", new FileStore(Data, _ => { }).GetString(SaveKeys.LanguageKey));
         Assert.Single(File.ReadAllText(Path.Combine(Data, FileLog.FileName)).Split('\n'), l => l.Contains(" WRN ", StringComparison.Ordinal));
     }
 }

@@ -36,15 +36,15 @@ public sealed class GalleryArtTests : IDisposable
         // the player's own save with the two stops cleared that bring the second boat (a visit's made-up
         // clears are never saved, and neither is an equip they alone allow)
         var store = new FileStore(game.DataDir, warning => Assert.Fail(warning));
-        store.SetString(SarvoArena.ExpeditionsKey, "reef|wreck");
+        store.SetString(SaveKeys.ExpeditionsKey, "reef|wreck");
         store.Save();
         game.Play(6, $$"""
             click {{At(View.ToGui(equip))}}
-            t=0; until grep -qF {{XSession.Quote(SarvoArena.BoatKey)}} "$data/store.txt" 2>/dev/null; do waited "the boat in the save"; done
+            t=0; until grep -qF {{XSession.Quote(SaveKeys.BoatKey)}} "$data/store.txt" 2>/dev/null; do waited "the boat in the save"; done
             sleep 0.3
             """, options: "--screen 'boat gallery'");
 
-        Assert.Equal("1", game.Store().GetString(SarvoArena.BoatKey));
+        Assert.Equal("1", game.Store().GetString(SaveKeys.BoatKey));
         var shot = Png.Read(game.Screenshot);
         // the skiff's sail: its middle is pale canvas, and left of its leech lies the water
         Func<int, int, int, bool> canvas = (r, g, b) => r > 170 && g > 140 && r > b + 20;

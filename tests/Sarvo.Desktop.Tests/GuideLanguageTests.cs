@@ -27,7 +27,7 @@ public sealed class GuideShots : IDisposable
                     await 'practice_skipped'
                     click {{GameSpots.HomeLanguage}}; sleep 0.5
                     click {{GameSpots.Language((int)language)}}
-                    t=0; until grep -qF {{XSession.Quote(SarvoArena.LanguageKey)}} "$data/store.txt" 2>/dev/null; do waited "the language in the save"; done
+                    t=0; until grep -qF {{XSession.Quote(SaveKeys.LanguageKey)}} "$data/store.txt" 2>/dev/null; do waited "the language in the save"; done
                     click {{GameSpots.HomeArcade}}
                     await 'round_started source=play'
                     sleep 0.5

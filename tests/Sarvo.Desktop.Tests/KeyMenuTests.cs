@@ -27,7 +27,7 @@ public sealed class KeyMenuTests : IDisposable
             # English is focused as the language in use; three steps down is German
             for i in 1 2 3; do xdotool key Down; sleep 0.15; done
             xdotool key Return
-            t=0; until grep -qF {{XSession.Quote(SarvoArena.LanguageKey)}} "$data/store.txt" 2>/dev/null; do waited "the language in the save"; done
+            t=0; until grep -qF {{XSession.Quote(SaveKeys.LanguageKey)}} "$data/store.txt" 2>/dev/null; do waited "the language in the save"; done
             sleep 0.3
             # Escape on the harbor asks to quit; Cancel is focused, Right reaches Quit
             xdotool key Escape; sleep 0.3; xdotool key Right; sleep 0.2; xdotool key Return
@@ -36,8 +36,8 @@ public sealed class KeyMenuTests : IDisposable
         Assert.Contains("internal: SARVO_QUIT harbor", game.Log);
         Assert.DoesNotContain("round_started", game.Log);
         var store = game.Store();
-        Assert.Equal(1, store.GetInt(SarvoArena.PracticeSeenKey, 0));
-        Assert.Equal("3", store.GetString(SarvoArena.LanguageKey, ""));
+        Assert.Equal(1, store.GetInt(SaveKeys.PracticeSeenKey, 0));
+        Assert.Equal("3", store.GetString(SaveKeys.LanguageKey, ""));
     }
 
     // Down held on the language screen steps on by itself to the last button (Back); one Up is French.
@@ -54,9 +54,9 @@ public sealed class KeyMenuTests : IDisposable
             xdotool key Return; sleep 0.4
             xdotool keydown Down; sleep 1.6; xdotool keyup Down; sleep 0.3
             xdotool key Up; sleep 0.2; xdotool key Return
-            t=0; until grep -qF {{XSession.Quote(SarvoArena.LanguageKey)}} "$data/store.txt" 2>/dev/null; do waited "the language in the save"; done
+            t=0; until grep -qF {{XSession.Quote(SaveKeys.LanguageKey)}} "$data/store.txt" 2>/dev/null; do waited "the language in the save"; done
             """);
 
-        Assert.Equal("4", game.Store().GetString(SarvoArena.LanguageKey, ""));
+        Assert.Equal("4", game.Store().GetString(SaveKeys.LanguageKey, ""));
     }
 }

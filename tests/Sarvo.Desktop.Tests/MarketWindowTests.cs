@@ -20,7 +20,7 @@ public sealed class MarketWindowTests : IDisposable
     void Seed(string shopLine, int each)
     {
         var seed = new FileStore(game.DataDir, warning => Assert.Fail(warning));
-        seed.SetString(SarvoArena.RodShopKey, shopLine + "\n1" + string.Concat(Species.Select(i => "|" + SarvoCatalog.Id(i) + ":" + each)));
+        seed.SetString(SaveKeys.RodShopKey, shopLine + "\n1" + string.Concat(Species.Select(i => "|" + SarvoCatalog.Id(i) + ":" + each)));
         seed.Save();
     }
 
@@ -29,7 +29,7 @@ public sealed class MarketWindowTests : IDisposable
     {
         var shop = new RodShop();
         var market = new FishMarket(SarvoCatalog.Contains);
-        market.Load(game.Store().GetString(SarvoArena.RodShopKey, ""), shop, false, false);
+        market.Load(game.Store().GetString(SaveKeys.RodShopKey, ""), shop, false, false);
         return (shop, market);
     }
 

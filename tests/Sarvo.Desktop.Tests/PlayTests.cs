@@ -43,15 +43,15 @@ public sealed class PlayTests : IDisposable
 
         Assert.Single(game.Numbers("SARVO_PLAYTEST first_catch active_seconds="));
         var store = game.Store();
-        Assert.Equal(1, store.GetInt(SarvoArena.PracticeSeenKey, 0));
+        Assert.Equal(1, store.GetInt(SaveKeys.PracticeSeenKey, 0));
 
         var album = new FishAlbum();
-        album.Load(store.GetString(SarvoArena.AlbumKey, ""));
+        album.Load(store.GetString(SaveKeys.AlbumKey, ""));
         Assert.True(album.Count == 1 && album.Contains(GameSpots.OpenerSpecies),
             $"the album should hold just {GameSpots.OpenerSpecies}: {album.Serialize()}");
 
         var market = new FishMarket(SarvoCatalog.Contains);
-        market.Load(store.GetString(SarvoArena.RodShopKey, ""), new RodShop(), false, false);
+        market.Load(store.GetString(SaveKeys.RodShopKey, ""), new RodShop(), false, false);
         Assert.Equal(1, market.SpeciesCount);
         Assert.Equal(1, market.Count(GameSpots.OpenerSpecies));
     }
@@ -103,11 +103,11 @@ public sealed class PlayTests : IDisposable
         Assert.Single(game.Numbers("SARVO_PLAYTEST first_catch active_seconds="));
         var store = game.Store();
         var album = new FishAlbum();
-        album.Load(store.GetString(SarvoArena.AlbumKey, ""));
+        album.Load(store.GetString(SaveKeys.AlbumKey, ""));
         Assert.True(album.Count == 1 && album.Contains(GameSpots.OpenerSpecies),
             $"the album should hold just {GameSpots.OpenerSpecies}: {album.Serialize()}\n{game.Log}");
         var market = new FishMarket(SarvoCatalog.Contains);
-        market.Load(store.GetString(SarvoArena.RodShopKey, ""), new RodShop(), false, false);
+        market.Load(store.GetString(SaveKeys.RodShopKey, ""), new RodShop(), false, false);
         Assert.Equal(1, market.Count(GameSpots.OpenerSpecies));
     }
 
@@ -138,15 +138,15 @@ public sealed class PlayTests : IDisposable
             await 'practice_skipped'
             click {{GameSpots.HomeLanguage}}; sleep 0.5
             click {{GameSpots.Language(3)}}
-            t=0; until grep -qF {{XSession.Quote(SarvoArena.LanguageKey)}} "$data/store.txt" 2>/dev/null; do waited "the language in the save"; done
+            t=0; until grep -qF {{XSession.Quote(SaveKeys.LanguageKey)}} "$data/store.txt" 2>/dev/null; do waited "the language in the save"; done
             mkdir -p {{XSession.Quote(first)}}; cp "$data/store.txt" {{XSession.Quote(first)}}/
             click {{GameSpots.HomeLanguage}}; sleep 0.5
             click {{GameSpots.Language(1)}}
             t=0; until ! cmp -s "$data/store.txt" {{XSession.Quote(first)}}/store.txt; do waited "the second language in the save"; done
             """);
 
-        Assert.Equal("3", game.Store(first).GetString(SarvoArena.LanguageKey, ""));
-        Assert.Equal("1", game.Store().GetString(SarvoArena.LanguageKey, ""));
+        Assert.Equal("3", game.Store(first).GetString(SaveKeys.LanguageKey, ""));
+        Assert.Equal("1", game.Store().GetString(SaveKeys.LanguageKey, ""));
     }
 
     [Fact]

@@ -101,7 +101,7 @@ public sealed class PresentingTests : IDisposable
             xdotool key Escape
             sleep 1.2
             """, options: "--screen home");
-        Assert.True(game.Store().GetInt(Sarvo.Runtime.SarvoArena.MutedKey, 0) != 0, "the sound button did not mute");
+        Assert.True(game.Store().GetInt(Sarvo.Runtime.SaveKeys.MutedKey, 0) != 0, "the sound button did not mute");
         var muted = Png.Read(game.Screenshot);
         string shot = Path.Combine(dir, "fresh.png");
         var run = XSession.Run($"exec dotnet {XSession.Quote(XSession.GameDll)} --window {GameSpots.Window} --screen 'quit question' --frames 5 " +

@@ -35,10 +35,10 @@ public sealed class SaveEdgeRunTests : IDisposable
     {
         Directory.CreateDirectory(Data);
         var store = new FileStore(Data, _ => { });
-        store.SetInt(SarvoArena.BestKey, older);
-        store.SetInt(SarvoArena.PracticeSeenKey, 1);
+        store.SetInt(SaveKeys.BestKey, older);
+        store.SetInt(SaveKeys.PracticeSeenKey, 1);
         store.Save();
-        store.SetInt(SarvoArena.BestKey, newer);
+        store.SetInt(SaveKeys.BestKey, newer);
         store.Save();
     }
 
@@ -153,7 +153,7 @@ public sealed class SaveEdgeRunTests : IDisposable
 
         Assert.True(run.ExitCode == 0, Said(run));
         Assert.Contains($"larger than the {FileStore.MaxSizeText} a save may be", Assert.Single(Warnings(run)));
-        Assert.Equal(4321, new FileStore(Data, _ => { }).GetInt(SarvoArena.BestKey));
+        Assert.Equal(4321, new FileStore(Data, _ => { }).GetInt(SaveKeys.BestKey));
         Assert.Single(Directory.GetFiles(Data, FileStore.FileName + ".damaged-*"), f => new FileInfo(f).Length == 1100L * 1024 * 1024);
     }
 
@@ -177,6 +177,6 @@ public sealed class SaveEdgeRunTests : IDisposable
 
         Assert.True(run.ExitCode == 0, Said(run));
         var after = new FileStore(Data, w => Assert.Fail(w));
-        Assert.Equal(9999, after.GetInt(SarvoArena.BestKey));
+        Assert.Equal(9999, after.GetInt(SaveKeys.BestKey));
     }
 }

@@ -98,7 +98,7 @@ public sealed class StillPictureTests : IDisposable
             """, options: "--screen home");
         var chosen = Png.Read(game.Screenshot);
         Assert.Equal(((int)Sarvo.Runtime.Copy.Hebrew).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            game.Store().GetString(Sarvo.Runtime.SarvoArena.LanguageKey, ""));
+            game.Store().GetString(Sarvo.Runtime.SaveKeys.LanguageKey, ""));
 
         // the same save opened afresh, in Hebrew from its first frame
         var fresh = FreshShot(dir, "home");
@@ -114,7 +114,7 @@ public sealed class StillPictureTests : IDisposable
         fields[1] = "100";
         shop.Load(string.Join('|', fields), false, false);
         var store = new FileStore(game.DataDir, warning => Assert.Fail(warning));
-        store.SetString(Sarvo.Runtime.SarvoArena.RodShopKey, new Sarvo.Core.FishMarket(_ => true).Serialize(shop));
+        store.SetString(Sarvo.Runtime.SaveKeys.RodShopKey, new Sarvo.Core.FishMarket(_ => true).Serialize(shop));
         store.Save();
 
         // the second tile's Buy button, then the pointer away so no button is lit
@@ -129,7 +129,7 @@ public sealed class StillPictureTests : IDisposable
             """, options: "--screen 'rod shop'");
         var bought = Png.Read(game.Screenshot);
         var after = new Sarvo.Core.RodShop();
-        after.Load(game.Store().GetString(Sarvo.Runtime.SarvoArena.RodShopKey).Split('\n')[0], false, false);
+        after.Load(game.Store().GetString(Sarvo.Runtime.SaveKeys.RodShopKey).Split('\n')[0], false, false);
         Assert.True(after.Owns(Sarvo.Core.RodId.Range), "the click did not buy the rod");
 
         // the same save opened afresh
@@ -170,7 +170,7 @@ public sealed class StillPictureTests : IDisposable
     {
         // a save with the first stop cleared, so the second boat may be equipped
         var store = new FileStore(game.DataDir, warning => Assert.Fail(warning));
-        store.SetString(Sarvo.Runtime.SarvoArena.ExpeditionsKey, Sarvo.Runtime.ExpeditionProgress.Id(Sarvo.Core.RoundMode.Reef));
+        store.SetString(Sarvo.Runtime.SaveKeys.ExpeditionsKey, Sarvo.Runtime.ExpeditionProgress.Id(Sarvo.Core.RoundMode.Reef));
         store.Save();
 
         // the second tile's Equip button, then the pointer away so no button is lit
@@ -185,7 +185,7 @@ public sealed class StillPictureTests : IDisposable
             sleep 1
             """, options: "--screen 'boat gallery'");
         var equipped = Png.Read(game.Screenshot);
-        Assert.Equal("1", game.Store().GetString(Sarvo.Runtime.SarvoArena.BoatKey, "0"));
+        Assert.Equal("1", game.Store().GetString(Sarvo.Runtime.SaveKeys.BoatKey, "0"));
 
         // the same save opened afresh
         var fresh = FreshShot(dir, "boat gallery");
@@ -205,7 +205,7 @@ public sealed class StillPictureTests : IDisposable
         foreach (var id in new[] { first, first, second })
             Assert.True(market.RecordLanding(Sarvo.Core.RoundMode.Arcade, id));
         var store = new FileStore(game.DataDir, warning => Assert.Fail(warning));
-        store.SetString(Sarvo.Runtime.SarvoArena.RodShopKey, market.Serialize(shop));
+        store.SetString(Sarvo.Runtime.SaveKeys.RodShopKey, market.Serialize(shop));
         store.Save();
 
         // the first card's Sell button, then the pointer away so no button is lit
@@ -220,7 +220,7 @@ public sealed class StillPictureTests : IDisposable
         var sold = Png.Read(game.Screenshot);
         var after = new Sarvo.Core.FishMarket(_ => true);
         var afterShop = new Sarvo.Core.RodShop();
-        after.Load(game.Store().GetString(Sarvo.Runtime.SarvoArena.RodShopKey), afterShop, false, false);
+        after.Load(game.Store().GetString(Sarvo.Runtime.SaveKeys.RodShopKey), afterShop, false, false);
         Assert.True(after.Count(first) == 1 && afterShop.Coins == shop.Coins + 1, "the click did not sell the fish");
 
         // the same save opened afresh

@@ -67,6 +67,6 @@ public sealed class FirstRunLanguageTests
         Assert.True(fromEnglish > 2000, $"the welcome under LANG=de_DE reads like the English one ({fromEnglish} pixels differ)");
         Assert.True(fromChosen < fromEnglish / 20, $"the welcome under LANG=de_DE is not the German one ({fromChosen} pixels differ, {fromEnglish} from English)");
         // the system's language is no choice of the player's: nothing is saved for it
-        Assert.False(system.Store().HasKey(SarvoArena.LanguageKey));
+        Assert.False(system.Store().HasKey(SaveKeys.LanguageKey));
     }
 }

@@ -72,12 +72,12 @@ public sealed partial class WindowsUnderWineTests(WindowsPackage package) : IDis
             xdotool mousemove --window "$wid" {{Spot(HarborCentre(view => new AdaptiveMenuLayout(view.ExtraHeight).WelcomeSkip))}}; sleep 0.1
             xdotool mousedown 1; sleep 0.25; xdotool mouseup 1
             await practice_skipped
-            t=0; until saved {{Q(SarvoArena.PracticeSeenKey)}} 1; do waited "the welcome's answer in AppData"; done
+            t=0; until saved {{Q(SaveKeys.PracticeSeenKey)}} 1; do waited "the welcome's answer in AppData"; done
             sleep 0.3
             # clicks with no hold at all reach the game too: Language, then German
             xdotool mousemove --window "$wid" {{Spot(HarborCentre(view => new AdaptiveMenuLayout(view.ExtraHeight).Language))}}; sleep 0.1; xdotool click 1; sleep 0.6
             xdotool mousemove --window "$wid" {{Spot(HarborCentre(_ => LanguageScreen.LanguageButton((int)Language.German)))}}; sleep 0.1; xdotool click 1
-            t=0; until saved {{Q(SarvoArena.LanguageKey)}} 3; do waited "German in AppData"; done
+            t=0; until saved {{Q(SaveKeys.LanguageKey)}} 3; do waited "German in AppData"; done
             sleep 0.3
             # Escape on the harbor asks to quit; Cancel is focused, Right reaches Quit
             xdotool key Escape; sleep 0.4; xdotool key Right; sleep 0.3; xdotool key Return

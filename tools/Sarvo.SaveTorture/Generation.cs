@@ -11,8 +11,8 @@ public static class Generation
 {
     public static readonly string[] Keys =
     [
-        SarvoArena.BestKey, SarvoArena.MutedKey, SarvoArena.GuideKey, SarvoArena.AlbumKey, SarvoArena.ExpeditionsKey,
-        SarvoArena.RodShopKey, SarvoArena.BoatKey, SarvoArena.PracticeSeenKey, SarvoArena.LanguageKey,
+        SaveKeys.BestKey, SaveKeys.MutedKey, SaveKeys.GuideKey, SaveKeys.AlbumKey, SaveKeys.ExpeditionsKey,
+        SaveKeys.RodShopKey, SaveKeys.BoatKey, SaveKeys.PracticeSeenKey, SaveKeys.LanguageKey,
     ];
 
     static bool IsInt(int key) => key % 3 == 0;

@@ -104,7 +104,7 @@ public sealed class WindowBench
     {
         var arena = new SarvoArena(makePlatform());
         arena.StartUp();
-        if (language is { } chosen) arena.text.Language = chosen;
+        if (language is { } chosen) arena.Text.Language = chosen;
         ScreenVisits.TryReach(arena, name);
         var driver = new FrameDriver(arena, gui, _ => audio.Update());
         void Frame()
@@ -129,7 +129,7 @@ public sealed class WindowBench
         }
         try
         {
-            if (arena.round is { Ended: false, Paused: false })
+            if (arena.Round is { Ended: false, Paused: false })
             {
                 // played ahead unseen: the frames are written but not drawn
                 for (int i = 0; i < GatherSeconds * 60; i++)

@@ -16,10 +16,10 @@ public sealed class StartAt(SarvoArena arena, Options options, ILog log) : IHost
     public void StartUp()
     {
         if (options.Speak)
-            arena.voice.AskFromCommandLine();
+            arena.Voice.AskFromCommandLine();
         arena.StartUp();
         if (options.Language is { } language)
-            arena.text.Language = language;
+            arena.Text.Language = language;
         if (options.Screen is { } screen)
             ScreenVisits.TryReach(arena, screen);
         if (options.Mode is not { } mode)

@@ -129,6 +129,8 @@ public abstract partial class GuiBase
         int id = ControlId(hint, FocusKind.Keyboard);
         if (Inert)
             return false;
+        if (TakeOutsidePress(id))
+            return true;
         PlaceFocus(rect);
         if (current.Kind is GuiEventKind.PointerDown or GuiEventKind.PointerDrag or GuiEventKind.PointerUp && PointerInside(rect))
             PointerOnControl = true;

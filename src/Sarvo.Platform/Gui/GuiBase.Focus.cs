@@ -71,6 +71,8 @@ public abstract partial class GuiBase
         int id = ControlId(hint, FocusKind.Keyboard);
         if (Inert)
             return false;
+        if (TakeOutsidePress(id))
+            return true;
         PlaceFocus(rect);
         if (current.Kind == GuiEventKind.Repaint && HoverPosition is { } at && ScreenPointInside(at, rect))
             handThisPass = true;

@@ -9,6 +9,13 @@ public partial class SarvoArena
 {
     const string ViewLogPrefix = "SARVO_VIEW screen=";
 
+    /// <summary>The pad hint's distance from the window's right edge and foot, in canvas units.</summary>
+    public const float PadHintMargin = 6f;
+
+    static readonly Rect StoreNoticePanel = new(190, 14, 900, 92);
+    static readonly Rgba StoreNoticeFill = new(0.10f, 0.16f, 0.22f, 0.94f);
+    GuiStyle? storeNoticeStyle;
+
     static readonly Rgba RotateShade = new(0f, 0f, 0f, 0.96f);
     static readonly Rect RotatePanel = new(340, 260, 600, 200);
     public static readonly Rgba LetterboxBar = new(0.02f, 0.05f, 0.08f);
@@ -21,8 +28,8 @@ public partial class SarvoArena
     public void DrawPass()
     {
         NoteInput(gui.CurrentEvent);
-        SpeechKey();
-        SpeakWhatChanged();
+        speech.SpeechKey();
+        speech.SpeakWhatChanged();
         kit.InitStyles();
         kit.TextScale = settings.TextSize / 100f;
         var view = ContentView;
@@ -36,7 +43,7 @@ public partial class SarvoArena
         var shown = ChooseScreen();
         var screen = ScreenFor(shown);
         // a screen that lets what lies under it show is drawn over it: the settings over a paused round
-        var under = !screen.CoversWhatLiesUnder && round is not null && shown != ArenaScreen.Round ? RoundScreen : null;
+        GameScreen? under = !screen.CoversWhatLiesUnder && round is not null && shown != ArenaScreen.Round ? RoundScreen : null;
         if (!(under ?? screen).CoversWindow)
         {
             gui.Matrix = Matrix3x2.Identity;
@@ -75,6 +82,27 @@ public partial class SarvoArena
             DrawLetterbox(view);
         }
         gui.Matrix = saved;
+    }
+
+    /// <summary>
+    /// While a pad is the device in use and the menus answer it (not in a running round, which has its
+    /// own prompts), the bottom-right corner says what A and B do.
+    /// </summary>
+    void DrawPadHint(AdaptiveViewport view, GameScreen screen)
+    {
+        if (lastDevice != InputDevice.Gamepad || !gui.KeyNavigation || NeedsRotating)
+            return;
+        kit.PadMenuHint(view.Width - PadHintMargin, screen.PadHintBottom(view.Height));
+    }
+
+    /// <summary>The notice about the saves, over whatever screen shows, until its time is up.</summary>
+    void DrawStoreNotice()
+    {
+        if (store.NoticeNow() is not { } notice)
+            return;
+        kit.Panel(StoreNoticePanel, 18f, StoreNoticeFill, 3f);
+        var r = StoreNoticePanel;
+        kit.Text(new Rect(r.X + 24, r.Y + 10, r.W - 48, r.H - 20), notice, storeNoticeStyle ??= new GuiStyle(kit.wrap) { FontSize = 24 }, Cream);
     }
 
     /// <summary>Bars above and below the canvas of a window taller than wide, in device pixels.</summary>
@@ -116,7 +144,7 @@ public partial class SarvoArena
     }
 
     /// <summary>The picture behind the current screen, or none: a station's own waters come before its world's picture.</summary>
-    public ITexture? BackdropPlate()
+    ITexture? BackdropPlate()
     {
         var plate = assets.worlds[BackdropWorld()] ?? assets.bg;
         if (round is not null)
@@ -153,7 +181,7 @@ public partial class SarvoArena
     /// The harbor's backdrop as the draw pass lays it, over the whole window in device pixels, for a screen
     /// that keeps the window as one still picture.
     /// </summary>
-    public void DrawWindowBackdrop()
+    void DrawWindowBackdrop()
     {
         var saved = gui.Matrix;
         gui.Matrix = Matrix3x2.Identity;
@@ -189,34 +217,13 @@ public partial class SarvoArena
         if (round is { Ended: true })
             return round.Mode == RoundMode.Arcade ? ArenaScreen.Results : ArenaScreen.ModeResults;
         if (round is not null)
-            return screens.Top == ArenaScreen.Settings ? ArenaScreen.Settings : ArenaScreen.Round;
+            return stack.Top == ArenaScreen.Settings ? ArenaScreen.Settings : ArenaScreen.Round;
         return HarborScreen;
     }
 
-    // Every screen value has its own arm and there is no default: a new value without a screen does not build.
-#pragma warning disable CS8524 // only a value outside the enum's names would miss every arm
     /// <summary>The screen object that draws a value of the cascade.</summary>
-    public GameScreen ScreenFor(ArenaScreen screen) => screen switch
-    {
-        ArenaScreen.Guide => GuideScreen,
-        ArenaScreen.Results => ArcadeResultsScreen,
-        ArenaScreen.ModeResults => ModeResultsScreen,
-        ArenaScreen.Round => RoundScreen,
-        ArenaScreen.PrivacySupport => PrivacySupportScreen,
-        ArenaScreen.FishCodex => FishCodexScreen,
-        ArenaScreen.Language => LanguageScreen,
-        ArenaScreen.RodShop => RodShopScreen,
-        ArenaScreen.BoatGallery => BoatGalleryScreen,
-        ArenaScreen.FishMarket => FishMarketScreen,
-        ArenaScreen.Home => HomeScreen,
-        ArenaScreen.Settings => SettingsScreen,
-        ArenaScreen.VoyageMap or ArenaScreen.VoyageDetails => VoyageChartScreen,
-    };
-#pragma warning restore CS8524
-}
+    GameScreen ScreenFor(ArenaScreen screen) => screens.For(screen);
 
-public partial class SarvoArena
-{
     /// <summary>Longest frame the simulation is given, so a stall never jumps the sea ahead.</summary>
     const float MaxFrameTime = 0.05f;
 
@@ -227,11 +234,11 @@ public partial class SarvoArena
     public void FrameStep()
     {
         HarborReader.UpdatePrivacyAccessibility();
-        if (evidenceFreeze)
+        if (store.Frozen)
             return;
-        SyncAudio();
+        audio.Sync();
         float dt = FrameTime(platform.Clock.DeltaTime);
-        StepSeaAudio(dt);
+        audio.StepSea(dt);
 
         if (round is { Ended: false } && appFocused && !appBackgrounded)
         {

@@ -6,8 +6,6 @@ namespace Sarvo.Runtime;
 
 public partial class SarvoArena
 {
-    const int RodSourcePriority = 32;
-
     /// <summary>Start-up: stored settings, corner textures, art, audio sources and clips.</summary>
     public void StartUp()
     {
@@ -16,9 +14,11 @@ public partial class SarvoArena
         for (int language = (int)Copy.Hebrew; language < Copy.LanguageCount; language++)
             foreach (var problem in Copy.Files[language].Problems)
                 log.Warning($"texts {Copy.FileNames[language]}: {problem}");
-        ReadStoredSettings();
-        ReadSettings();
-        ReportStoreOpening();
+        store.Read();
+        // the fullscreen choice was read with the rest of the save
+        if (settings.Fullscreen && !platform.Window.Fullscreen)
+            platform.Window.Fullscreen = true;
+        store.ReportOpening();
 
         kit.cTL = kit.MakeCorner(false, false);
         kit.cTR = kit.MakeCorner(true, false);
@@ -27,35 +27,8 @@ public partial class SarvoArena
 
         assets.LoadArt();
 
-        for (int i = 0; i < RodSourceCount; i++)
-        {
-            var source = platform.Audio.CreateSource();
-            source.Priority = RodSourcePriority;
-            source.Loop = false;
-            rodSources[i] = source;
-        }
-
-        CreateSeaAudio();
-        ApplyVolumes();
-        SynthesizeClips();
-
-        assets.LoadRodRecordings();
+        audio.Create();
     }
-
-    void SynthesizeClips()
-    {
-        assets.shotSound = MakeClip(RodFoley.Make(RodFoley.Cue.Cast));
-        assets.plopSound = MakeClip(RodFoley.Make(RodFoley.Cue.Plop));
-        assets.hookSound = MakeClip(RodFoley.Make(RodFoley.Cue.Bite));
-        assets.reelSound = MakeClip(RodFoley.Make(RodFoley.Cue.Reel));
-        assets.catchSound = MakeClip(RodFoley.Make(RodFoley.Cue.Land));
-        assets.burstSound = MakeClip(RodFoley.Make(RodFoley.Cue.Drag));
-        assets.escapeSound = MakeClip(RodFoley.Make(RodFoley.Cue.Escape));
-        assets.snapSound = MakeClip(RodFoley.Make(RodFoley.Cue.Snap));
-        assets.bossSound = MakeClip(Tone(180f, 90f, 0.6f, 0.2f).Named(BossSoundName));
-    }
-
-    IAudioClip MakeClip(PcmClip pcm) => platform.Audio.CreateClip(pcm.Name, pcm.Samples, pcm.SampleRate);
 
     /// <summary>The component stops being driven: input, rod and every sound stop.</summary>
     public void Disabled()
@@ -63,8 +36,8 @@ public partial class SarvoArena
         HarborReader.ClearPrivacyAccessibility();
         RoundScreen.CancelGesture();
         RoundScreen.ResetRod();
-        SetSeaRunning(false);
-        StopRodSounds();
+        audio.SetSeaRunning(false);
+        audio.StopRodSounds();
     }
 
     /// <summary>Releases what the arena made: the right-to-left font, the timber, the clips and corners.</summary>
@@ -82,11 +55,8 @@ public partial class SarvoArena
     }
 
     /// <summary>Destroys a run-time asset; nothing for none.</summary>
-    public static void Release(IAsset? asset) => asset?.Release();
-}
+    static void Release(IAsset? asset) => asset?.Release();
 
-public partial class SarvoArena
-{
     /// <summary>
     /// Starts the round named on the command line (a stored mode id such as "arcade" or "kelp-forest",
     /// or the mode's own name, in any case). A locked or unknown mode starts nothing, leaves the harbor
@@ -111,7 +81,7 @@ public partial class SarvoArena
             return false;
         }
         string id = ExpeditionProgress.Id(chosen);
-        if (!expeditions.IsUnlocked(chosen))
+        if (!store.Expeditions.IsUnlocked(chosen))
         {
             message = $"The mode \"{id}\" is locked: clear the earlier stops of the voyage first.";
             return false;

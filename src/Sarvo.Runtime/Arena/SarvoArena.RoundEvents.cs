@@ -11,11 +11,8 @@ public partial class SarvoArena
         session.lossVisual.Reset();
     }
 
-    /// <summary>Shows a round message for its time and plays its sound.</summary>
-    public void Feedback(string key) => context.Feedback.Show(key);
-
     /// <summary>
-    /// After a round step: turns what the round's counters say changed into messages, album
+    /// After a round step: turns what the round's counters say changed into messages, store.Album
     /// entries, stored progress and, once the round is over, its result. When several things
     /// happen in one step the last message raised is the one shown.
     /// </summary>
@@ -39,7 +36,7 @@ public partial class SarvoArena
                     context.Feedback.NoteLanded(landed);
                 }
             }
-            Feedback(session.newAlbumCatch
+            context.Feedback.Show(session.newAlbumCatch
                 ? boss ? "albumBossDiscovered" : "albumDiscovered"
                 : boss ? "bossCaught" : "caught");
         }
@@ -47,14 +44,14 @@ public partial class SarvoArena
 
         var loss = ReelCue.EscapeFeedback(session.reportedLineBreaks, r.LineBreaks, session.reportedEscapes, r.Escapes);
         if (loss is not null)
-            Feedback(loss);
+            context.Feedback.Show(loss);
         session.reportedEscapes = r.Escapes;
         session.reportedLineBreaks = r.LineBreaks;
 
         if (r.Misses > missesBefore)
-            Feedback("castMiss");
+            context.Feedback.Show("castMiss");
         if (r.BossSpawned && !bossBefore)
-            Feedback("boss");
+            context.Feedback.Show("boss");
 
         if (r.Ended)
             RecordResult();
@@ -62,7 +59,7 @@ public partial class SarvoArena
             ObservePlaytest();
     }
 
-    /// <summary>One landed fish: market stock, album (never from Practice) and the trip session.objective.</summary>
+    /// <summary>One landed fish: market stock, store.Album (never from Practice) and the trip session.objective.</summary>
     public void OnLanding(Fish fish, ReelStyle style)
     {
         ArgumentNullException.ThrowIfNull(fish);
@@ -73,24 +70,24 @@ public partial class SarvoArena
         string id = SarvoCatalog.Id(index);
 
         // the codex's count rides on the market's save, which a landing makes at once
-        bool logged = catchLog.Record(id, r.Mode);
+        bool logged = store.CatchLog.Record(id, r.Mode);
         if (logged)
-            StageLocal(CatchLogKey, catchLog.Serialize());
-        if (fishMarket.RecordLanding(r.Mode, id))
+            store.StageLocal(SaveKeys.CatchLogKey, store.CatchLog.Serialize());
+        if (store.FishMarket.RecordLanding(r.Mode, id))
         {
             session.marketFish++;
-            SaveRodShop();
+            store.SaveRodShop();
         }
         else if (logged)
         {
-            SaveLocal(CatchLogKey, catchLog.Serialize());
+            store.SaveLocal(SaveKeys.CatchLogKey, store.CatchLog.Serialize());
         }
 
-        if (r.Mode != RoundMode.Practice && album.Discover(id))
+        if (r.Mode != RoundMode.Practice && store.Album.Discover(id))
         {
             session.discoveries.Add(index);
             session.newAlbumCatch = true;
-            SaveLocal(AlbumKey, album.Serialize());
+            store.SaveLocal(SaveKeys.AlbumKey, store.Album.Serialize());
         }
 
         if (session.objective is not null)
@@ -123,33 +120,29 @@ public partial class SarvoArena
                 break;
             case RoundMode.Arcade:
                 session.newBest = preferences.Record(r.Score);
-                SavePreferences(true);
-                Feedback("end");
+                store.SavePreferences(true);
+                context.Feedback.Show("end");
                 break;
             default:
-                bool rodBefore = expeditions.RodUnlocked;
-                firstClear = expeditions.Record(session.objective);
+                bool rodBefore = store.Expeditions.RodUnlocked;
+                firstClear = store.Expeditions.Record(session.objective);
                 session.clearedStop = firstClear;
                 if (firstClear)
                 {
-                    SaveLocal(ExpeditionsKey, expeditions.Serialize());
-                    VoyageChartScreen.QueuePirateReveal(r.Mode);
+                    store.SaveLocal(SaveKeys.ExpeditionsKey, store.Expeditions.Serialize());
+                    screens.VoyageChartScreen.QueuePirateReveal(r.Mode);
                 }
-                session.earnedRod = !rodBefore && expeditions.RodUnlocked;
+                session.earnedRod = !rodBefore && store.Expeditions.RodUnlocked;
                 if (session.earnedRod)
-                    rodShop.UnlockTideglass();
+                    store.RodShop.UnlockTideglass();
                 break;
         }
 
         int latest = session.discoveries.Count > 0 ? session.discoveries[^1] : -1;
-        session.resultGoal = ResultGoal.Choose(r.Mode, firstClear, expeditions, latest, album.Count == SarvoCatalog.Count,
-            rodShop, session.startingShopCoins);
+        session.resultGoal = ResultGoal.Choose(r.Mode, firstClear, store.Expeditions, latest, store.Album.Count == SarvoCatalog.Count,
+            store.RodShop, session.startingShopCoins);
     }
 
-    /// <summary>The best-score line of the Arcade results.</summary>
-    public string Best() => HudFormat.BestLine(text, preferences);
-
-    public void SaveRodShop() => SaveLocal(RodShopKey, fishMarket.Serialize(rodShop));
 
     /// <summary>The playtest log follows the round: its first catch and its end.</summary>
     void ObservePlaytest()
@@ -157,20 +150,14 @@ public partial class SarvoArena
         if (round is { } r)
             playtest.Observe(r.Lands, ActiveSecondsOf(r), r.Ended, session.objective is { Succeeded: true }, session.roundAssists);
     }
-}
-
-public partial class SarvoArena
-{
-    /// <summary>An Arcade round from the harbor.</summary>
-    public void StartRound() => StartMode(RoundMode.Arcade, "play");
 
     /// <summary>
     /// Starts a round of the mode, replacing any round in progress; a stop that is not yet
     /// unlocked starts nothing. <paramref name="source"/> tags the start in the playtest log.
     /// </summary>
-    public void StartMode(RoundMode mode, string source)
+    void StartMode(RoundMode mode, string source)
     {
-        if (!expeditions.IsUnlocked(mode))
+        if (!store.Expeditions.IsUnlocked(mode))
             return;
         if (round is { Ended: false })
             playtest.Leave("restart", ActiveSecondsOf(round));
@@ -182,7 +169,7 @@ public partial class SarvoArena
             appearance = VoyageStation.For(mode)?.AppearanceCycle ?? (mode == RoundMode.Depths ? 1 : 0);
         session.roundAppearance = appearance;
 
-        round = new Round(mode, rodShop.Equipped, holdToReel: true, FightTuning);
+        round = new Round(mode, store.RodShop.Equipped, holdToReel: true, FightTuning);
         session.roundAssists = RoundAssists.None;
         FollowAssists();
         round.SetFocus(appFocused && !appBackgrounded);
@@ -192,14 +179,14 @@ public partial class SarvoArena
         session.marketFish = 0;
         OpenScreen(ArenaScreen.Home);
         session.discoveries.Clear();
-        session.startingShopCoins = rodShop.Coins;
+        session.startingShopCoins = store.RodShop.Coins;
         session.resultGoal = default;
         ResetCatchVisual();
         session.visualTime = 0f;
         RoundScreen.CancelGesture();
         RoundScreen.ResetRod();
         RoundScreen.ResetAim();
-        ClearSeaEncounter();
+        audio.ClearSeaEncounter();
         session.resultRecorded = session.newBest = session.newAlbumCatch = false;
         RoundScreen.pauseOverlay = PauseOverlay.Menu;
         session.feedback = null;
@@ -212,8 +199,6 @@ public partial class SarvoArena
     static double ActiveSecondsOf(Round r) =>
         r.Mode == RoundMode.Arcade ? Balance.Duration - r.Remaining : r.ActiveSeconds;
 
-    public void LeaveRound() => ExitRound("menu");
-
     /// <summary>Drops the current round; an unfinished one is logged as left for <paramref name="reason"/>.</summary>
     void ExitRound(string reason)
     {
@@ -224,11 +209,11 @@ public partial class SarvoArena
         RoundScreen.pauseOverlay = PauseOverlay.Menu;
         RoundScreen.CancelGesture();
         RoundScreen.ResetRod();
-        ClearSeaEncounter();
+        audio.ClearSeaEncounter();
     }
 
     /// <summary>Leaves a Practice round, or declines Practice from the harbor.</summary>
-    public void SkipPractice()
+    void SkipPractice()
     {
         if (round is null)
             playtest.PracticeSkipped();
@@ -238,22 +223,22 @@ public partial class SarvoArena
     }
 
     /// <summary>Practice counts as seen from now on.</summary>
-    public void DismissPractice()
+    void DismissPractice()
     {
-        practiceSeen = true;
-        if (!evidenceFreeze)
-            SaveFlag(PracticeSeenKey);
+        store.PracticeSeen = true;
+        if (!store.Frozen)
+            store.SaveFlag(SaveKeys.PracticeSeenKey);
     }
 
     /// <summary>Closes the guide for good; with no round it starts one, else the round resumes.</summary>
-    public void CompleteGuide()
+    void CompleteGuide()
     {
         guide.Close(true);
-        guideSeen = true;
-        SaveFlag(GuideKey);
+        store.GuideSeen = true;
+        store.SaveFlag(SaveKeys.GuideKey);
         if (round is null)
         {
-            StartRound();
+            StartMode(RoundMode.Arcade, "play");
         }
         else
         {
@@ -263,25 +248,19 @@ public partial class SarvoArena
     }
 
     /// <summary>Ends any press, pauses the round and lets audio follow.</summary>
-    public void StopAndPause()
+    void StopAndPause()
     {
         RoundScreen.CancelGesture();
         round?.Pause();
-        SyncAudio();
+        audio.Sync();
     }
 
-    /// <summary>Flips the mute setting and stores it (without the best score).</summary>
-    public void ToggleMute()
-    {
-        preferences.Muted = !preferences.Muted;
-        SyncAudio();
-        SavePreferences(false);
-        RoundScreen.CancelGesture();
-    }
-}
 
-public partial class SarvoArena
-{
+
+    /// <summary>The sonar sounds while the player aims with keys or a pad, or plays by ear with the voice on: a
+    /// running round, no hook in the water.</summary>
+    bool SonarActive => round is { Ended: false, Paused: false, Hook: null } && (lastDevice != InputDevice.Pointer || voice.On)
+        && !guide.Visible && appFocused && !appBackgrounded;
 
     /// <summary>The fishing part of the frame step of a running, unpaused round.</summary>
     void StepFishing(float dt)
@@ -307,13 +286,13 @@ public partial class SarvoArena
             session.lossVisual.Start(hookBefore, round.LineBreaks > breaksBefore);
 
         Hook? hook = round.Hook;
-        if (FishingSound.Plop(wasTravelling, hook)) Play(Recording("Plop", assets.plopSound), 1, 0.85f);
+        if (FishingSound.Plop(wasTravelling, hook)) audio.Play(audio.Recording("Plop", assets.plopSound), 1, 0.85f);
 
         bool stillPulled = pulled is not null && ReferenceEquals(pulled, hook);
         if (stillPulled)
         {
             double progress = pulled!.ReelProgress;
-            if (FishingSound.ReelClick(progressBefore, progress)) PlayRodReel(ActiveRod);
+            if (FishingSound.ReelClick(progressBefore, progress)) audio.PlayRodReel(round.EquippedRod);
         }
 
         if (RoundScreen.pullTarget is not null && !ReferenceEquals(RoundScreen.pullTarget, round.Hook)) RoundScreen.CancelGesture();
@@ -323,20 +302,20 @@ public partial class SarvoArena
         hook = round.Hook;
         if (round.Hooked && !wasHooked)
         {
-            Feedback(hook!.Style == ReelStyle.Surging ? "hookedSurging" : "hooked");
-            HearBite(hook.Fish);
+            context.Feedback.Show(hook!.Style == ReelStyle.Surging ? "hookedSurging" : "hooked");
+            audio.HearBite(hook.Fish);
             RoundScreen.ReelOnBite();
         }
         if (round.Hooked && !wasHooked)
             MaybeTeachTheSurge(hook!);
         if (round.Hooked && hook!.Fighting && !wasFighting)
-            PlayRodDrag(round.EquippedRod);
+            audio.PlayRodDrag(round.EquippedRod);
 
         ReportRound(missesBefore, bossBefore);
         if (round is not null)
-            SpeakRoundStep(round, hook, wasFighting, warningBefore, remainingBefore, streakBefore);
-        StepSonar(dt);
-        StepReelLatch();
+            context.Feedback.SpeakStep(round, hook, wasFighting, warningBefore, remainingBefore, streakBefore);
+        sonar.Step(dt, SonarActive, RoundScreen.aim);
+        sonar.StepReelLatch(RoundScreen.PullHeld);
     }
 
     /// <summary>
@@ -345,11 +324,11 @@ public partial class SarvoArena
     /// </summary>
     void MaybeTeachTheSurge(Hook hook)
     {
-        if (surgeTipSeen || !hook.Bursts || !hook.HoldToReel || round is not { Mode: not RoundMode.Practice })
+        if (store.SurgeTipSeen || !hook.Bursts || !hook.HoldToReel || round is not { Mode: not RoundMode.Practice })
             return;
-        surgeTipSeen = true;
-        if (!evidenceFreeze)
-            SaveFlag(SurgeTipKey);
+        store.SurgeTipSeen = true;
+        if (!store.Frozen)
+            store.SaveFlag(SaveKeys.SurgeTipKey);
         StopAndPause();
         RoundScreen.pauseOverlay = PauseOverlay.SurgeTip;
     }
@@ -365,10 +344,7 @@ public partial class SarvoArena
             load = RoundScreen.castLoad;
         RoundScreen.rod.Step(dt, session.visualTime, load);
     }
-}
 
-public partial class SarvoArena
-{
     /// <summary>Every assist that was on at some moment of play in the current round.</summary>
 
     /// <summary>The assists switched on in the settings right now.</summary>

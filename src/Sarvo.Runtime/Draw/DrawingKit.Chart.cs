@@ -118,11 +118,17 @@ public sealed partial class DrawingKit
     /// Buttons that must answer even then (leaving a paused round, closing the guide) pass anyTime; a way
     /// back or a tool beside the screen's content passes aside (see <see cref="Control.Aside"/>).
     /// </summary>
-    public bool TextButton(Rect r, string s, Rgba fill, GuiStyle st, bool anyTime = false, bool onSwitch = false, bool aside = false) =>
-        Button(new Control("", s, r, onSwitch ? ControlRole.Switch : ControlRole.Button) { Aside = aside }, fill, st, anyTime, onSwitch);
+    public bool TextButton(Rect r, string key, Rgba fill, GuiStyle st, bool anyTime = false, bool onSwitch = false, bool aside = false) =>
+        TextButton(r, key, text.T(key), fill, st, anyTime, onSwitch, aside);
+
+    /// <summary>A chart button whose label is not its key's text alone (a count, a sign, the value of a switch):
+    /// <paramref name="key"/> names what it is, <paramref name="label"/> is what it shows.</summary>
+    public bool TextButton(Rect r, string key, string label, Rgba fill, GuiStyle st, bool anyTime = false, bool onSwitch = false, bool aside = false) =>
+        Button(new Control(key, label, r, onSwitch ? ControlRole.Switch : ControlRole.Button) { Aside = aside }, fill, st, anyTime, onSwitch);
 
     /// <summary>A labelled chart button drawn from its record: the rectangle and label drawn are the ones the
-    /// record declares to focus, hover and the screen reader. True as <see cref="TextButton"/>.</summary>
+    /// record declares to focus, hover and the screen reader. True as <see cref="TextButton"/>. A record without
+    /// an action declares the button's own press, so a screen reader presses it as a click would.</summary>
     public bool Button(in Control control, Rgba fill, GuiStyle st, bool anyTime = false, bool onSwitch = false)
     {
         var r = new Rect(control.Rect.X, control.Rect.Y, control.Rect.W, control.Rect.H);
@@ -132,7 +138,7 @@ public sealed partial class DrawingKit
             role = 3;
         bool clicked = MenuButton(r, string.Empty);
         bool usable = control.Enabled && (anyTime || MenusUsable());
-        gui.Declare(control with { Enabled = usable });
+        gui.Declare(control with { Enabled = usable, Act = control.Act ?? gui.PressOfLast() });
         bool pressed = PointerHeldIn(r);
         FocusRing(r, 13f);
         ChartButton(r, role, pressed, HoveredOver(r));
@@ -160,7 +166,7 @@ public sealed partial class DrawingKit
     {
         var r = new Rect(control.Rect.X, control.Rect.Y, control.Rect.W, control.Rect.H);
         bool clicked = gui.Button(control.Rect, control.Label) && !FishingHeld();
-        gui.Declare(control with { Role = ControlRole.Chip });
+        gui.Declare(control with { Role = ControlRole.Chip, Act = control.Act ?? gui.PressOfLast() });
         FocusRing(r, 13f);
         ChartButton(r, 0, false, gui.Hovered(control.Rect));
         DrawIcon(r, icon, 0.52f);
@@ -171,7 +177,7 @@ public sealed partial class DrawingKit
     public bool IconButton(Rect r, ITexture? icon, string a11y)
     {
         bool clicked = gui.Button(r, a11y) && !FishingHeld();
-        gui.Declare(new Control("", a11y, r, ControlRole.Chip));
+        gui.Declare(new Control("", a11y, r, ControlRole.Chip, Act: gui.PressOfLast()));
         FocusRing(r, 13f);
         ChartButton(r, 0, false, gui.Hovered(r));
         DrawIcon(r, icon, 0.52f);
@@ -182,7 +188,7 @@ public sealed partial class DrawingKit
     public bool IconChip(Rect paint, Rect hit, ITexture? icon, string a11y)
     {
         bool clicked = gui.Button(hit, a11y) && !FishingHeld();
-        gui.Declare(new Control("", a11y, hit, ControlRole.Chip));
+        gui.Declare(new Control("", a11y, hit, ControlRole.Chip, Act: gui.PressOfLast()));
         FocusRing(paint, 13f);
         ChartButton(paint, 0, false, gui.Hovered(hit));
         DrawIcon(paint, icon, 0.62f);
@@ -193,7 +199,7 @@ public sealed partial class DrawingKit
     public bool SkipChip(Rect hit)
     {
         bool clicked = gui.Button(hit, text.T("skip")) && !FishingHeld();
-        gui.Declare(new Control("skip", text.T("skip"), hit, ControlRole.Chip));
+        gui.Declare(new Control("skip", text.T("skip"), hit, ControlRole.Chip, Act: gui.PressOfLast()));
         FocusRing(CompactLayout.SkipPaint, 13f);
         ChartButton(CompactLayout.SkipPaint, 0, false, gui.Hovered(hit));
         skipStyle ??= new GuiStyle(label) { FontSize = 24 };

@@ -191,7 +191,7 @@ public sealed partial class DrawingKit
     public bool GalleryButton(Rect r, string title, bool primary, string? amount = null, bool aside = false)
     {
         bool clicked = MenuButton(r, title);
-        gui.Declare(new Control("", title, r, Enabled: MenusUsable(), State: amount ?? "") { Aside = aside });
+        gui.Declare(new Control("", title, r, Enabled: MenusUsable(), State: amount ?? "", Act: gui.PressOfLast()) { Aside = aside });
         bool pressed = PointerHeldIn(r);
 
         FocusRing(r, 12);

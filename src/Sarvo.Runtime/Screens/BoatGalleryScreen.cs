@@ -21,7 +21,10 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
 
 
     /// <summary>The first boat is always available; the others once their expedition is complete.</summary>
-    public bool BoatUnlocked(int i) => i is >= 0 and < BoatCount && (i == 0 || ctx.Expeditions.IsComplete(BoatMilestones[i]));
+    public bool BoatUnlocked(int i) => BoatUnlocked(ctx.Expeditions, i);
+
+    public static bool BoatUnlocked(ExpeditionProgress expeditions, int i) =>
+        i is >= 0 and < BoatCount && (i == 0 || expeditions.IsComplete(BoatMilestones[i]));
 
     /// <summary>Sails an unlocked boat from now on and stores the choice at once.</summary>
     public void EquipBoat(int i)
@@ -29,7 +32,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         if (!nav.IsOpen(ArenaScreen.BoatGallery) || session.round is not null || !BoatUnlocked(i))
             return;
         progress.EquippedBoat = i;
-        progress.SaveLocal(SarvoArena.BoatKey, i.ToString(CultureInfo.InvariantCulture));
+        progress.SaveLocal(SaveKeys.BoatKey, i.ToString(CultureInfo.InvariantCulture));
         notice = text.Format(text.T("boatEquippedNotice"), BoatName(i));
     }
 

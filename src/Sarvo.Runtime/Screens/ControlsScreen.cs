@@ -99,14 +99,14 @@ public sealed partial class ControlsScreen(ScreenContext context) : GameScreen(c
             foreach (var device in (ReadOnlySpan<InputDevice>)[InputDevice.Keyboard, InputDevice.Gamepad])
                 if (DrawCell(at.Cell(action, device), action, device)) Listen(action, device);
         }
-        if (kit.TextButton(at.Reset, text.T("controlsReset"), BtnAlt, kit.small, anyTime: true))
+        if (kit.TextButton(at.Reset, "controlsReset", BtnAlt, kit.small, anyTime: true))
         {
             listening = null;
             refused = null;
             bindings.Reset();
             progress.SaveSettings();
         }
-        if (kit.TextButton(at.Back, text.T("uiBack"), Gold, kit.small, anyTime: true, aside: true))
+        if (kit.TextButton(at.Back, "uiBack", Gold, kit.small, anyTime: true, aside: true))
         {
             Close();
             gui.Inert = false;
@@ -140,7 +140,7 @@ public sealed partial class ControlsScreen(ScreenContext context) : GameScreen(c
         string name = KeyNames.Of(bindings.Code(action, device), device, text);
         bool waiting = listening is { } l && l.Action == action && l.Device == device;
         string label = CellLabel(action, device);
-        gui.Declare(new Control(ActionKeys[(int)action], label, r, ControlRole.Button, true, waiting ? "…" : name));
+        gui.Declare(new Control(ActionKeys[(int)action], label, r, ControlRole.Button, true, waiting ? "…" : name, gui.PressOfLast()));
         kit.FocusRing(r, 13f);
         kit.ChartButton(r, waiting ? 1 : 0, kit.PointerHeldIn(r), kit.HoveredOver(r));
         if (waiting)
@@ -224,12 +224,12 @@ public sealed partial class ControlsScreen(ScreenContext context) : GameScreen(c
         string question = text.Format(text.T("controlsSwap"), KeyNames.Of(s.Code, s.Device, text),
             text.T(ActionKeys[(int)s.Holder]), text.T(ActionKeys[(int)s.Action]));
         kit.Text(at.SwapText, question, kit.wrap, Cream);
-        if (kit.TextButton(at.SwapCancel, text.T("cancel"), BtnAlt, kit.Mid32, anyTime: true))
+        if (kit.TextButton(at.SwapCancel, "cancel", BtnAlt, kit.Mid32, anyTime: true))
         {
             swap = null;
             return;
         }
-        if (kit.TextButton(at.SwapAccept, text.T("controlsSwapAccept"), Gold, kit.Mid32, anyTime: true))
+        if (kit.TextButton(at.SwapAccept, "controlsSwapAccept", Gold, kit.Mid32, anyTime: true))
         {
             bindings.Bind(s.Action, s.Device, s.Code);
             swap = null;

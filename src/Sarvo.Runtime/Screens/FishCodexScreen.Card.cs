@@ -139,7 +139,7 @@ public sealed partial class FishCodexScreen
             var r = TileRect(page, index - first);
             var label = TileName(index, ctx.Album.Contains(SarvoCatalog.Id(index)));
             bool clicked = kit.MenuButton(r, label);
-            gui.Declare(new Control("", label, r, ControlRole.Card, window.CanUseMenu));
+            gui.Declare(new Control("", label, r, ControlRole.Card, window.CanUseMenu, Act: gui.PressOfLast()));
             kit.FocusRing(r, 12);
             // a veil clear at rest that lifts toward white under the pointer: the tile itself is in the kept picture
             kit.ChartRounded(r, 12, DrawingKit.HoverFace(TileVeil, kit.HoveredOver(r)));

@@ -129,11 +129,11 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         kit.ScreenShade(Ink.WithAlpha(0.78f));
         kit.ChartDeck(SaleDeck);
         kit.Text(SaleQuestionRect, SaleQuestion(saleAsked), kit.wrap, Cream);
-        if (kit.TextButton(SaleCancel, text.T("cancel"), BtnAlt, kit.Mid32))
+        if (kit.TextButton(SaleCancel, "cancel", BtnAlt, kit.Mid32))
         {
             saleAsked = NoQuestion;
         }
-        else if (kit.TextButton(SaleAccept, text.T("marketSellAll"), Gold, kit.Mid32))
+        else if (kit.TextButton(SaleAccept, "marketSellAll", Gold, kit.Mid32))
         {
             int lot = saleAsked;
             saleAsked = NoQuestion;

@@ -2,7 +2,7 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
+public sealed partial class GuideScreen(ScreenContext context) : GameScreen(context)
 {
     static readonly Rect GuideDeck = new(52, 48, 1176, 624);
     static readonly Rect GuideHelp = new(110, 488, 1060, 40);
@@ -24,12 +24,13 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
         gui.StillPicture(StillSlots.Guide, paintBoard ??= PaintBoard);
 
         bool inRound = session.round is not null;
-        if (kit.TextButton(GuideCancel, text.T(inRound ? "cancel" : "menu"), BtnAlt, kit.small, anyTime: true, aside: true))
+        var at = Places;
+        if (kit.TextButton(at.Cancel, inRound ? "cancel" : "menu", BtnAlt, kit.small, anyTime: true, aside: true))
         {
             ctx.Guide.Close(false);
             return;
         }
-        if (kit.TextButton(GuideResume, text.T(inRound ? "resume" : "ready"), Gold, kit.small, anyTime: true) && !window.NeedsRotating)
+        if (kit.TextButton(at.Resume, inRound ? "resume" : "ready", Gold, kit.small, anyTime: true) && !window.NeedsRotating)
             nav.CompleteGuide();
     }
 
@@ -45,17 +46,18 @@ public sealed class GuideScreen(ScreenContext context) : GameScreen(context)
     void PaintBoard()
     {
         kit.ScreenShade(Ink.WithAlpha(0.72f));
-        kit.ChartDeck(GuideDeck);
-        kit.Center(640, 142, 44, text.T("guideTitle"), kit.mid, Cream);
+        var at = Places;
+        kit.ChartDeck(at.Deck);
+        kit.Center(at.CenterX, at.TitleBaseline, 44, text.T("guideTitle"), kit.mid, Cream);
         guideBody ??= new GuiStyle(kit.wrap) { FontSize = 25, Alignment = TextAnchor.TopLeft };
         for (int i = 0; i < 3; i++)
         {
-            float x = 100 + 368 * i;
-            kit.ChartCard(new Rect(x, 172, 344, 308), false);
-            kit.Text(new Rect(x + 14, 180, 316, 52), text.T(GuideTitles[i]), kit.small, Gold);
-            kit.Text(BodyRect(i), DevicePrompts.Text(text, GuideBodies[i], window.LastDevice, ctx.BindingNames), guideBody, Cream);
+            var card = at.Card(i);
+            kit.ChartCard(card, false);
+            kit.Text(new Rect(card.X + 14, card.Y + 8, card.W - 28, 52), text.T(GuideTitles[i]), kit.small, Gold);
+            kit.Text(at.Body(i), DevicePrompts.Text(text, GuideBodies[i], window.LastDevice, ctx.BindingNames), guideBody, Cream);
         }
-        kit.Text(GuideHelp, text.T("help2"), kit.small, Cream);
+        kit.Text(at.Help, text.T("help2"), at.Tall ? kit.wrap : kit.small, Cream);
     }
 
 }

@@ -103,12 +103,12 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
 
     void DrawQuitQuestion(QuitPlaces at)
     {
-        if (kit.TextButton(at.Cancel, text.T("cancel"), BtnAlt, kit.Mid32))
+        if (kit.TextButton(at.Cancel, "cancel", BtnAlt, kit.Mid32))
         {
             overlay = HarborOverlay.None;
             return;
         }
-        if (kit.TextButton(at.Accept, text.T("quit"), Coral, kit.Mid32))
+        if (kit.TextButton(at.Accept, "quit", Coral, kit.Mid32))
         {
             overlay = HarborOverlay.None;
             ctx.Platform.Log.Info("SARVO_QUIT harbor");
@@ -330,12 +330,12 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
     /// <summary>The first-run offer's two answers.</summary>
     void DrawWelcomeButtons(AdaptiveMenuLayout layout)
     {
-        if (kit.TextButton(Tall ? TallWelcomePractice(TallHeight) : layout.WelcomePractice, text.T("welcomePractice"), Gold, kit.mid))
+        if (kit.TextButton(Tall ? TallWelcomePractice(TallHeight) : layout.WelcomePractice, "welcomePractice", Gold, kit.mid))
         {
             nav.StartMode(RoundMode.Practice, "first_run");
             return;
         }
-        if (kit.TextButton(Tall ? TallWelcomeSkip(TallHeight) : layout.WelcomeSkip, text.T("welcomeSkip"), BtnAlt, kit.small))
+        if (kit.TextButton(Tall ? TallWelcomeSkip(TallHeight) : layout.WelcomeSkip, "welcomeSkip", BtnAlt, kit.small))
             nav.SkipPractice();
     }
 

@@ -21,6 +21,9 @@ public interface IGameAudio
 
     void StopRodSounds();
 
+    /// <summary>The call a moment before a surge.</summary>
+    void PlaySurgeWarning();
+
     /// <summary>Flips the mute setting and stores it.</summary>
     void ToggleMute();
 }

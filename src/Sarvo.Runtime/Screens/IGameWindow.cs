@@ -36,8 +36,8 @@ public interface IGameWindow
     /// <summary>The app has the input focus (it may be in the background).</summary>
     bool Focused { get; }
 
-    /// <summary>The device the player used last; prompts name its keys or buttons.</summary>
-    InputDevice LastDevice { get; }
+    /// <summary>The device the player used last; prompts name its keys or buttons. Each input sets it.</summary>
+    InputDevice LastDevice { get; set; }
 
     /// <summary>A pad is the device in use: the hint and the focus ring show.</summary>
     void UsePad();

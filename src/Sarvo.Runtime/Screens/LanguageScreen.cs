@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Sarvo.Runtime;
 
-public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
+public sealed partial class LanguageScreen(ScreenContext context) : GameScreen(context)
 {
     /// <summary>Each language's name in that language, in the text table's order.</summary>
     public static readonly IReadOnlyList<string> LanguageNames = ["English", "עברית", "Español", "Deutsch", "Français"];
@@ -18,20 +18,21 @@ public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
     public override void Draw()
     {
         kit.ScreenShade(Ink.WithAlpha(0.68f));
-        kit.ChartDeck(LanguageDeck);
-        kit.Text(LanguageTitle, text.T("uiLanguage"), kit.mid, Cream);
+        var at = Places;
+        kit.ChartDeck(at.Place(LanguageDeck));
+        kit.Text(at.Place(LanguageTitle), text.T("uiLanguage"), kit.mid, Cream);
         for (int i = 0; i < LanguageNames.Count; i++)
         {
             var language = Languages.All[i];
             bool current = language == text.Language;
-            var button = new Control("", LanguageNames[i], LanguageButton(i), State: current ? GuiBase.SelectedState : "");
+            var button = new Control("", LanguageNames[i], at.Place(LanguageButton(i)), State: current ? GuiBase.SelectedState : "");
             if (kit.Button(button, current ? Gold : BtnAlt, kit.small))
             {
                 ChooseLanguage(language);
                 return;
             }
         }
-        if (kit.TextButton(LanguageBack, text.T("uiBack"), BtnAlt, kit.small, aside: true))
+        if (kit.TextButton(at.Place(LanguageBack), "uiBack", BtnAlt, kit.small, aside: true))
             nav.Close(ArenaScreen.Language);
     }
 
@@ -39,7 +40,7 @@ public sealed class LanguageScreen(ScreenContext context) : GameScreen(context)
     public void ChooseLanguage(Language language)
     {
         text.Language = language;
-        progress.SaveLocal(SarvoArena.LanguageKey, ((int)language).ToString(CultureInfo.InvariantCulture));
+        progress.SaveLocal(SaveKeys.LanguageKey, ((int)language).ToString(CultureInfo.InvariantCulture));
         nav.Close(ArenaScreen.Language);
     }
 }

@@ -98,17 +98,17 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
     void DrawPracticeActions(RoundMode mode)
     {
         kit.Center(640, 346 + PracticeDrop, 26, text.T("resultPracticeNote"), kit.small, Mint);
-        if (kit.TextButton(PracticeArcadeButton, text.T("resultPlayArcade"), Gold, kit.small))
+        if (kit.TextButton(PracticeArcadeButton, "resultPlayArcade", Gold, kit.small))
         {
             nav.StartMode(RoundMode.Arcade, "play");
             return;
         }
-        if (kit.TextButton(PracticeAgainButton, text.T("resultPracticeAgain"), BtnAlt, kit.small))
+        if (kit.TextButton(PracticeAgainButton, "resultPracticeAgain", BtnAlt, kit.small))
         {
             nav.StartMode(mode, "replay");
             return;
         }
-        if (kit.TextButton(PracticeMenuButton, text.T("resultPracticeMenu"), BtnAlt, kit.small))
+        if (kit.TextButton(PracticeMenuButton, "resultPracticeMenu", BtnAlt, kit.small))
             nav.LeaveRound();
     }
 }

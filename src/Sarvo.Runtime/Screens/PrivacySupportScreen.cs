@@ -3,7 +3,7 @@ using Sarvo.Platform;
 namespace Sarvo.Runtime;
 
 /// <summary>The privacy and support page.</summary>
-public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(context)
+public sealed partial class PrivacySupportScreen(ScreenContext context) : GameScreen(context)
 {
     // The page's title also names its focusable control, so focus follows the page's own language.
     public string PrivacyTitle => text.T("privacyTitle");
@@ -56,7 +56,7 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
 
         // Escape comes here through the arena's Back, which closes the page as this button does; it is
         // the page's one button, so it does not stand aside: a fresh focus lands on it in the page's first frame
-        if (kit.PrivacyButton(PrivacyBackRect, PrivacyBack, ctx.HarborReader.privacyBackNode, aside: false))
+        if (kit.PrivacyButton(Places.Back, PrivacyBack, ctx.HarborReader.privacyBackNode, aside: false))
             SetPrivacyVisible(false);
     }
 
@@ -65,20 +65,22 @@ public sealed class PrivacySupportScreen(ScreenContext context) : GameScreen(con
     void PaintPage()
     {
         kit.ScreenShade(Ink.WithAlpha(0.82f));
-        kit.ChartDeck(PrivacyDeck);
+        var at = Places;
+        kit.ChartDeck(at.Deck);
         privacyBodyStyle ??= new GuiStyle(kit.wrap) { FontSize = 30, Bold = false, Alignment = TextAnchor.TopLeft };
         privacyHeadingStyle ??= new GuiStyle(kit.small) { FontSize = 33, Alignment = TextAnchor.MiddleLeft };
+        var body = at.Tall ? TallBodyStyle : privacyBodyStyle;
 
-        kit.Text(PrivacyTitleRect, PrivacyTitle, kit.mid, Cream);
-        kit.Text(PrivacyHeadingRect, PrivacyHeading, privacyHeadingStyle, Gold);
-        kit.Text(PrivacySavesRect, PrivacySaves, privacyBodyStyle, Cream);
-        kit.Text(PrivacyPolicyRect, PrivacyPolicyStatus, privacyBodyStyle, Cream);
-        kit.Text(SupportHeadingRect, SupportHeading, privacyHeadingStyle, Gold);
-        kit.Text(SupportHelpRect, SupportHelp, privacyBodyStyle, Cream);
+        kit.Text(at.Title, PrivacyTitle, kit.mid, Cream);
+        kit.Text(at.Heading, PrivacyHeading, privacyHeadingStyle, Gold);
+        kit.Text(at.Saves, PrivacySaves, body, Cream);
+        kit.Text(at.Policy, PrivacyPolicyStatus, body, Cream);
+        kit.Text(at.SupportHeading, SupportHeading, privacyHeadingStyle, Gold);
+        kit.Text(at.SupportHelp, SupportHelp, body, Cream);
         if (VersionLine.Length > 0)
         {
             versionStyle ??= new GuiStyle(kit.small) { FontSize = 24, Bold = false, Alignment = TextAnchor.MiddleRight };
-            kit.Text(VersionRect, VersionLine, versionStyle, Cream.WithAlpha(0.8f));
+            kit.Text(at.Version, VersionLine, versionStyle, Cream.WithAlpha(0.8f));
         }
     }
 }

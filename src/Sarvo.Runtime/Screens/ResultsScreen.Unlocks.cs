@@ -25,9 +25,16 @@ public abstract partial class ResultsScreen
     /// <summary>Where announcement tile <paramref name="i"/> of <paramref name="count"/> sits in a row whose top is <paramref name="y"/>, centred on the card.</summary>
     public static Rect UnlockTileRect(int i, int count, float y)
     {
-        float row = count * UnlockTileWidth + (count - 1) * UnlockTileGap;
-        return new Rect(640 - row / 2 + i * (UnlockTileWidth + UnlockTileGap), y, UnlockTileWidth, UnlockTileHeight);
+        float w = UnlockTileWidthFor(count);
+        float row = count * w + (count - 1) * UnlockTileGap;
+        return new Rect(640 - row / 2 + i * (w + UnlockTileGap), y, w, UnlockTileHeight);
     }
+
+    /// <summary>A few tiles take more width, for their lines at full size; a full row keeps to the card's lines.</summary>
+    public static float UnlockTileWidthFor(int count) =>
+        MathF.Max(UnlockTileWidth, MathF.Min(UnlockTileWidest, (UnlockRowWidest - (count - 1) * UnlockTileGap) / Math.Max(1, count)));
+
+    const float UnlockTileWidest = 236, UnlockRowWidest = 848;
 
     /// <summary>The row of what the round unlocked, each with its picture and its line.</summary>
     public void DrawUnlockRow(float y)
@@ -54,7 +61,7 @@ public abstract partial class ResultsScreen
         if (unlockCaptionFor == unlocks.Version)
             return unlockCaption;
         unlockCaptionFor = unlocks.Version;
-        var room = UnlockCaptionRect(UnlockTileRect(0, 1, 0));
+        var room = UnlockCaptionRect(UnlockTileRect(0, unlocks.Count, 0));
         int size = UnlockCaptionLargest;
         while (size > UnlockCaptionSmallest && !CaptionsFit(size, room))
             size--;

@@ -16,8 +16,6 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     public static readonly Rect GoalMapButton = new(Layout.ResultGoalMenuX, Layout.ResultGoalY, Layout.ResultGoalMenuW, Layout.ResultGoalH);
     public static readonly Rect TripMapButton = new(440, 593, 400, 66);
 
-    public string VoyageMapLabel => text.T("resultVoyageMap");
-
     /// <summary>The assists in the order the results name them, with their text keys.</summary>
     static readonly (RoundAssists Assist, string Key)[] AssistNames =
     [
@@ -81,7 +79,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
     public void DrawResultActions(bool trip, bool success)
     {
         var g = session.resultGoal.Kind;
-        string main = !trip ? text.T("replay") : success ? text.T("resultReplayTrip") : text.T("resultRetryTrip");
+        string main = !trip ? "replay" : success ? "resultReplayTrip" : "resultRetryTrip";
         var mainRect = new Rect(Layout.ResultsPlayX, trip ? Layout.TripReplayY : Layout.ResultsPlayY, Layout.ResultsPlayW,
             trip && g != ResultGoalKind.None ? Layout.TripReplayH : Layout.ResultsPlayH);
         if (kit.TextButton(mainRect, main, Gold, kit.Mid32))
@@ -93,7 +91,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         if (g != ResultGoalKind.None)
         {
             kit.Text(GoalReason, GoalReasonText(), kit.tiny, Mint);
-            if (kit.TextButton(GoalButton, GoalButtonText(), BtnAlt, kit.small))
+            if (kit.TextButton(GoalButton, GoalButtonKey(), GoalButtonText(), BtnAlt, kit.small))
             {
                 FollowResultGoal();
                 return;
@@ -101,9 +99,16 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         }
 
         var mapRect = g != ResultGoalKind.None ? GoalMapButton : trip ? TripMapButton : ResultsMenu;
-        if (kit.TextButton(mapRect, VoyageMapLabel, BtnAlt, kit.small))
+        if (kit.TextButton(mapRect, "resultVoyageMap", BtnAlt, kit.small))
             ReturnToVoyage();
     }
+
+    string GoalButtonKey() => session.resultGoal.Kind switch
+    {
+        ResultGoalKind.NextExpedition => "resultGoalTrip",
+        ResultGoalKind.Album => "resultGoalAlbum",
+        _ => "resultGoalShop",
+    };
 
     string GoalButtonText() => session.resultGoal.Kind switch
     {

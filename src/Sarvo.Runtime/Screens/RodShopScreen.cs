@@ -96,7 +96,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         }
     }
 
-    static Rect ActRect(Vector2 o) => new(o.X + 172, o.Y + 181, 188, 34);
+    static Rect ActRect(Vector2 o) => new(o.X + 172, o.Y + 181, 192, 34);
 
     /// <summary>A tile's buttons over the kept board: hear the reel, and buy or equip when it can.</summary>
     void DrawRodTileButtons(Vector2 o, RodId rod)

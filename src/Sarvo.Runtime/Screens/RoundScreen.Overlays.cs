@@ -81,9 +81,9 @@ public sealed partial class RoundScreen
             : text.T(restart ? "restartConfirm" : "exitConfirm");
         kit.Text(at.ConfirmText, question, kit.wrap, Cream);
 
-        if (kit.TextButton(at.ConfirmCancel, text.T("cancel"), BtnAlt, kit.Mid32, anyTime: true))
+        if (kit.TextButton(at.ConfirmCancel, "cancel", BtnAlt, kit.Mid32, anyTime: true))
             pauseOverlay = PauseOverlay.Menu;
-        if (kit.TextButton(at.ConfirmAccept, text.T(restart ? "restart" : "menu"), Coral, kit.Mid32))
+        if (kit.TextButton(at.ConfirmAccept, restart ? "restart" : "menu", Coral, kit.Mid32))
         {
             if (restart)
             {
@@ -105,17 +105,17 @@ public sealed partial class RoundScreen
         kit.Center(at.CenterX, at.TitleBaseline, 44, text.T("paused"), kit.mid, Cream);
         kit.Center(at.CenterX, at.TitleBaseline + 41, 26, text.Format(text.T("pauseRod"), RodNames.Name(text, r.EquippedRod)), kit.small, Cream);
 
-        if (kit.TextButton(at.Resume, text.T("resume"), Gold, kit.Mid32))
+        if (kit.TextButton(at.Resume, "resume", Gold, kit.Mid32))
             ResumeRound();
-        if (kit.TextButton(at.Restart, text.T("restart"), BtnAlt, kit.Mid32, anyTime: true))
+        if (kit.TextButton(at.Restart, "restart", BtnAlt, kit.Mid32, anyTime: true))
             pauseOverlay = PauseOverlay.RestartQuestion;
-        if (kit.TextButton(at.Menu, text.T("menu"), BtnAlt, kit.Mid32, anyTime: true))
+        if (kit.TextButton(at.Menu, "menu", BtnAlt, kit.Mid32, anyTime: true))
             pauseOverlay = PauseOverlay.LeaveQuestion;
-        if (kit.TextButton(at.HowTo, text.T("howTo"), BtnAlt, kit.small))
+        if (kit.TextButton(at.HowTo, "howTo", BtnAlt, kit.small))
             ctx.Guide.Show();
-        if (kit.TextButton(at.Settings, text.T("settingsTitle"), BtnAlt, kit.small, anyTime: true))
+        if (kit.TextButton(at.Settings, "settingsTitle", BtnAlt, kit.small, anyTime: true))
             nav.OpenSettings();
-        if (kit.TextButton(at.Controls, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: true, aside: true))
+        if (kit.TextButton(at.Controls, "settingsControls", BtnAlt, kit.tiny, anyTime: true, aside: true))
             nav.OpenSettings(controls: true);
     }
 

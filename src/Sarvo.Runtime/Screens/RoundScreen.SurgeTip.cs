@@ -58,7 +58,7 @@ public sealed partial class RoundScreen
             kit.Text(TipLine(row), text.T(TipLines[row]), tipLine, row == lit ? Cream : TipMuted);
         }
 
-        if (kit.TextButton(TipOk, text.T("surgeTipOk"), Gold, kit.Mid32))
+        if (kit.TextButton(TipOk, "surgeTipOk", Gold, kit.Mid32))
             ResumeRound();
     }
 

@@ -28,7 +28,7 @@ public sealed partial class SettingsScreen
         get
         {
             var view = window.ContentView;
-            return new SettingsPlaces(view.IsTall, view.Height, OverRound);
+            return new SettingsPlaces(view.IsTall, view.Height, OverRound) { Pitch = LandscapePitch };
         }
     }
 
@@ -41,6 +41,11 @@ public sealed partial class SettingsScreen
     /// </summary>
     public readonly record struct SettingsPlaces(bool Tall, float Height, bool OverRound)
     {
+        /// <summary>The wide board's row pitch: taller rows at a larger text size, which then scroll.</summary>
+        public float Pitch { get; init; }
+
+        float Wide => Pitch > 0 ? Pitch : SettingsScreen.RowPitch;
+
         float FootHeight => OverRound ? 96 : 172;
 
         float RowPitch => (Height - 16 - FootHeight - TallRowsTop) / RowCount;
@@ -60,18 +65,18 @@ public sealed partial class SettingsScreen
 
         public Rect Controls => Tall ? new(TallLeft + (TallInner + 16) / 2, 90, (TallInner - 16) / 2, 64) : ControlsButton;
 
-        public Rect RowName(Row row) => Tall ? new(TallLeft, TallRowY(row), ControlX - 12 - TallLeft, LineHeight) : SettingsScreen.RowName(row);
+        public Rect RowName(Row row) => Tall ? new(TallLeft, TallRowY(row), ControlX - 12 - TallLeft, LineHeight) : SettingsScreen.RowName(row, Wide);
 
         public Rect RowHelp(Row row) =>
-            Tall ? new(TallLeft, TallRowY(row) + LineHeight + 2, TallInner, RowPitch - LineHeight - 8) : SettingsScreen.RowHelp(row);
+            Tall ? new(TallLeft, TallRowY(row) + LineHeight + 2, TallInner, RowPitch - LineHeight - 8) : SettingsScreen.RowHelp(row, Wide);
 
-        public Rect Toggle(Row row) => Tall ? new(ControlX, TallRowY(row), TallControlWidth, LineHeight) : SettingsScreen.Toggle(row);
+        public Rect Toggle(Row row) => Tall ? new(ControlX, TallRowY(row), TallControlWidth, LineHeight) : SettingsScreen.Toggle(row, Wide);
 
-        public Rect VolumeDown(Row row) => Tall ? new(ControlX, TallRowY(row), 64, LineHeight) : SettingsScreen.VolumeDown(row);
+        public Rect VolumeDown(Row row) => Tall ? new(ControlX, TallRowY(row), 64, LineHeight) : SettingsScreen.VolumeDown(row, Wide);
 
-        public Rect VolumeValue(Row row) => Tall ? new(ControlX + 64, TallRowY(row), TallControlWidth - 128, LineHeight) : SettingsScreen.VolumeValue(row);
+        public Rect VolumeValue(Row row) => Tall ? new(ControlX + 64, TallRowY(row), TallControlWidth - 128, LineHeight) : SettingsScreen.VolumeValue(row, Wide);
 
-        public Rect VolumeUp(Row row) => Tall ? new(ControlX + TallControlWidth - 64, TallRowY(row), 64, LineHeight) : SettingsScreen.VolumeUp(row);
+        public Rect VolumeUp(Row row) => Tall ? new(ControlX + TallControlWidth - 64, TallRowY(row), 64, LineHeight) : SettingsScreen.VolumeUp(row, Wide);
 
         public Rect Practice => Tall ? new(TallLeft, Height - 16 - 156, (TallInner - 16) / 2, 64) : PracticeButton;
 

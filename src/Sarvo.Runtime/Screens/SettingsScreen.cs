@@ -33,9 +33,9 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
     public readonly record struct RowText(string Label, string Help);
 
     /// <summary>Where a row's name stands, above the line that says what it does.</summary>
-    static Rect RowName(Row row) => new(290, RowY(row) - 1, 360, RowHeight * 0.5f);
+    static Rect RowName(Row row, float pitch = RowPitch) => new(290, RowY(row, pitch) - 1, 360, (pitch - 8) * 0.5f);
 
-    static Rect RowHelp(Row row) => new(290, RowY(row) + RowHeight * 0.5f, 360, RowHeight * 0.5f);
+    static Rect RowHelp(Row row, float pitch = RowPitch) => new(290, RowY(row, pitch) + (pitch - 8) * 0.5f, 360, (pitch - 8) * 0.5f);
 
     GuiStyle? rowName, rowHelp;
 
@@ -44,6 +44,9 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
     /// <summary>The rows share the space above the Practice and reset row.</summary>
     const float RowsTop = 100, RowsBottom = 548;
     const float RowPitch = (RowsBottom - RowsTop) / RowCount;
+
+    /// <summary>Where the rows show: at a larger text size they are taller than this and scroll in it.</summary>
+    public static readonly Rect RowsView = new(260, RowsTop - 4, 760, RowsBottom - RowsTop + 4);
     const float RowHeight = RowPitch - 8;
     static readonly Rgba RowHelpInk = new(0.96f, 0.91f, 0.8f, 0.72f);
 
@@ -62,12 +65,20 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
     public static readonly Rect ConfirmReset = new(650, 436, 330, 104);
 
     public static Rect RowLabel(Row row) => new(290, RowY(row), 360, RowHeight);
-    public static Rect VolumeDown(Row row) => new(660, RowY(row), 80, RowHeight);
-    public static Rect VolumeUp(Row row) => new(900, RowY(row), 80, RowHeight);
-    public static Rect Toggle(Row row) => new(660, RowY(row), 320, RowHeight);
-    static Rect VolumeValue(Row row) => new(740, RowY(row), 160, RowHeight);
+    public static Rect VolumeDown(Row row, float pitch = RowPitch) => new(660, RowY(row, pitch), 80, pitch - 8);
+    public static Rect VolumeUp(Row row, float pitch = RowPitch) => new(900, RowY(row, pitch), 80, pitch - 8);
+    public static Rect Toggle(Row row, float pitch = RowPitch) => new(660, RowY(row, pitch), 320, pitch - 8);
+    static Rect VolumeValue(Row row, float pitch = RowPitch) => new(740, RowY(row, pitch), 160, pitch - 8);
 
-    static float RowY(Row row) => RowsTop + RowPitch * (int)row;
+    static float RowY(Row row, float pitch = RowPitch) => RowsTop + pitch * (int)row;
+
+    /// <summary>The rows' pitch on the wide board at the player's text size.</summary>
+    float LandscapePitch => RowPitch * Math.Max(1f, kit.TextScale);
+
+    /// <summary>How far the rows are scrolled up, in canvas units; none while they fit.</summary>
+    public float RowsScroll { get; private set; }
+
+    float RowsScrollLimit => Math.Max(0f, RowPitch * RowCount * Math.Max(1f, kit.TextScale) - RowsView.H + 4f);
 
     /// <summary>The progress reset is waiting for its confirmation.</summary>
     public bool ResetAsked => overlay == SettingsOverlay.ResetQuestion;
@@ -143,13 +154,18 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
         var at = Places;
         kit.ChartDeck(at.Deck);
         kit.Text(at.Title, text.T("settingsTitle"), kit.mid, Cream);
-        if (kit.TextButton(at.Controls, text.T("settingsControls"), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
+        if (kit.TextButton(at.Controls, "settingsControls", BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
         {
             Controls.Open();
             return;
         }
-        if (kit.TextButton(at.TextSize, text.Format(text.T("settingsTextSize"), settings.TextSize), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
+        if (kit.TextButton(at.TextSize, "settingsTextSize", text.Format(text.T("settingsTextSize"), settings.TextSize), BtnAlt, kit.tiny, anyTime: OverRound, aside: true))
             StepTextSize();
+        rowsScrolling = !at.Tall && RowsScrollLimit > 0f;
+        if (rowsScrolling)
+            BeginScrolledRows();
+        else
+            RowsScroll = 0f;
         for (int i = 0; i < RowCount; i++)
         {
             var row = (Row)i;
@@ -164,18 +180,20 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
             else
                 DrawToggle(row, at);
         }
+        if (rowsScrolling)
+            EndScrolledRows();
 
         if (!OverRound)
         {
-            if (kit.TextButton(at.Practice, text.T("settingsPractice"), BtnAlt, kit.small))
+            if (kit.TextButton(at.Practice, "settingsPractice", BtnAlt, kit.small))
             {
                 nav.StartMode(Sarvo.Core.RoundMode.Practice, "settings");
                 return;
             }
-            if (kit.TextButton(at.Reset, text.T("settingsReset"), Coral, kit.small))
+            if (kit.TextButton(at.Reset, "settingsReset", Coral, kit.small))
                 AskReset();
         }
-        if (kit.TextButton(at.Back, text.T("uiBack"), Gold, kit.small, anyTime: OverRound, aside: true))
+        if (kit.TextButton(at.Back, "uiBack", Gold, kit.small, anyTime: OverRound, aside: true))
         {
             Close();
             return;
@@ -192,15 +210,61 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
             cachedVersion = text.Version;
         }
         string shown = percentTexts[percent] ??= string.Format(text.Culture, text.T("settingsPercent"), percent);
-        bool down = kit.TextButton(at.VolumeDown(row), "\u2212", BtnAlt, kit.mid, anyTime: OverRound);
+        bool down = kit.TextButton(at.VolumeDown(row), RowTexts[(int)row].Label, "\u2212", BtnAlt, kit.mid, anyTime: OverRound);
+        KeepInView(at.VolumeDown(row));
         gui.Describe(StepperName(row, false), ControlRole.Stepper, shown);
         if (down)
             SetVolume(row, percent - VolumeStep);
         kit.Text(at.VolumeValue(row), shown, kit.small, Gold);
-        bool up = kit.TextButton(at.VolumeUp(row), "+", BtnAlt, kit.mid, anyTime: OverRound);
+        bool up = kit.TextButton(at.VolumeUp(row), RowTexts[(int)row].Label, "+", BtnAlt, kit.mid, anyTime: OverRound);
+        KeepInView(at.VolumeUp(row));
         gui.Describe(StepperName(row, true), ControlRole.Stepper, shown);
         if (up)
             SetVolume(row, percent + VolumeStep);
+    }
+
+    bool rowsScrolling;
+    const float RowsWheelStep = 40f;
+
+    /// <summary>
+    /// The rows drawn shifted up by the scroll and clipped to their view, so a row scrolled away takes no
+    /// press; the wheel over the view scrolls them.
+    /// </summary>
+    void BeginScrolledRows()
+    {
+        var ev = gui.CurrentEvent;
+        var pointer = gui.PointerPosition;
+        if (ev.Kind == GuiEventKind.Wheel && RowsView.Contains(pointer.X, pointer.Y))
+        {
+            RowsScroll -= RowsWheelStep * ev.WheelDelta.Y;
+            ev.Use();
+        }
+        RowsScroll = Math.Clamp(RowsScroll, 0f, RowsScrollLimit);
+        gui.BeginGroup(RowsView);
+        gui.BeginGroup(new Rect(-RowsView.X, -RowsView.Y - RowsScroll, 1280f, RowsView.Y + RowsScroll + 720f));
+    }
+
+    void EndScrolledRows()
+    {
+        gui.EndGroup();
+        gui.EndGroup();
+        // how far down the list the view stands
+        float track = RowsView.H - 8f, shown = RowsView.H / (RowsView.H + RowsScrollLimit);
+        var bar = new Rect(RowsView.X + RowsView.W - 10f, RowsView.Y + 4f, 5f, track);
+        kit.RRect(bar, 2.5f, Ink.WithAlpha(0.5f));
+        kit.RRect(new Rect(bar.X, bar.Y + (track - track * shown) * (RowsScroll / RowsScrollLimit), bar.W, track * shown), 2.5f, Cream);
+    }
+
+    /// <summary>A row's control that takes the keyboard or pad focus is scrolled whole into view.</summary>
+    void KeepInView(Rect r)
+    {
+        if (!rowsScrolling || gui.KeyboardControl != gui.LastControlId || !gui.FocusVisible)
+            return;
+        float top = RowsView.Y + 4f, bottom = RowsView.Y + RowsView.H - 4f;
+        if (r.Y - RowsScroll < top)
+            RowsScroll = Math.Max(0f, r.Y - top);
+        else if (r.Y + r.H - RowsScroll > bottom)
+            RowsScroll = Math.Min(RowsScrollLimit, r.Y + r.H - bottom);
     }
 
     /// <summary>"Music −", "Music +": the row's name with the sign the button shows.</summary>
@@ -214,7 +278,8 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
     void DrawRate(SettingsPlaces at)
     {
         string shown = text.T(RateKeys[(int)settings.SpeechRate]);
-        bool pressed = kit.TextButton(at.Toggle(Row.SpeechRate), shown, BtnAlt, kit.small, anyTime: OverRound);
+        bool pressed = kit.TextButton(at.Toggle(Row.SpeechRate), "settingsSpeechRate", shown, BtnAlt, kit.small, anyTime: OverRound);
+        KeepInView(at.Toggle(Row.SpeechRate));
         gui.Describe(text.T("settingsSpeechRate"), ControlRole.Stepper, shown);
         if (pressed)
             StepRate();
@@ -246,7 +311,8 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
     {
         bool on = IsOn(row);
         string shown = text.T(on ? "settingsOn" : "settingsOff");
-        bool pressed = kit.TextButton(at.Toggle(row), shown, on ? Gold : BtnAlt, kit.small, anyTime: OverRound, onSwitch: true);
+        bool pressed = kit.TextButton(at.Toggle(row), RowTexts[(int)row].Label, shown, on ? Gold : BtnAlt, kit.small, anyTime: OverRound, onSwitch: true);
+        KeepInView(at.Toggle(row));
         gui.Describe(text.T(RowTexts[(int)row].Label), ControlRole.Switch, shown);
         if (pressed)
             Flip(row);
@@ -290,12 +356,12 @@ public sealed partial class SettingsScreen(ScreenContext context) : GameScreen(c
         var at = ResetQuestionPlaces;
         kit.ChartDeck(at.Deck);
         kit.Text(at.Text, text.T("settingsResetConfirm"), kit.wrap, Cream);
-        if (kit.TextButton(at.Cancel, text.T("cancel"), BtnAlt, kit.Mid32))
+        if (kit.TextButton(at.Cancel, "cancel", BtnAlt, kit.Mid32))
         {
             overlay = SettingsOverlay.None;
             return;
         }
-        if (kit.TextButton(at.Accept, text.T("settingsResetAccept"), Coral, kit.Mid32))
+        if (kit.TextButton(at.Accept, "settingsResetAccept", Coral, kit.Mid32))
         {
             overlay = SettingsOverlay.None;
             progress.ResetProgress();

@@ -188,7 +188,7 @@ public sealed partial class VoyageChartScreen
         var c = Scrolled(chartPoint);
         var target = new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf);
         bool open = gui.FocusTarget(target, ChartPinHint);
-        gui.Declare(new Control("", PinTitle(pin), target, ControlRole.Pin, window.CanUseMenu, pin == mapStop ? GuiBase.SelectedState : ""));
+        gui.Declare(new Control("", PinTitle(pin), target, ControlRole.Pin, window.CanUseMenu, pin == mapStop ? GuiBase.SelectedState : "", gui.PressOfLast()));
         DescribePin(pin, mark);
         int control = gui.LastControlId;
         gui.PopId();

@@ -55,12 +55,17 @@ public sealed partial class VoyageChartScreen
     }
 
     /// <summary>
-    /// Where the i-th species of a roster stands: two columns of rows, each with room for the picture and a
-    /// whole name at full size (seven species take four rows).
+    /// Where the i-th of n species of a roster stands: two columns of rows, each with room for the picture and a
+    /// whole name at full size. Up to six species take three rows tall enough for a name on two lines; seven
+    /// take four rows of one line.
     /// </summary>
-    public static Rect RosterRow(int i, float top) => new(549f + (i % 2) * RosterColumnStep, top + 196f + (i / 2) * RosterRowStep, 294f, 34f);
+    public static Rect RosterRow(int i, int n, float top)
+    {
+        bool twoLines = n <= 6;
+        return new(549f + (i % 2) * RosterColumnStep, top + 196f + (i / 2) * (twoLines ? 50f : 38f), 294f, twoLines ? 47f : 34f);
+    }
 
-    const float RosterColumnStep = 301f, RosterRowStep = 38f;
+    const float RosterColumnStep = 301f;
 
     /// <summary>The details card of the selected place; h is the content height.</summary>
     public void DrawVoyageDetails(float h)
@@ -195,12 +200,12 @@ public sealed partial class VoyageChartScreen
     int DrawRoster(int[] roster, float top)
     {
         int found = 0;
-        rosterName ??= new GuiStyle(kit.VoyageTag) { Alignment = TextAnchor.MiddleLeft, WordWrap = false };
+        rosterName ??= new GuiStyle(kit.VoyageTag) { Alignment = TextAnchor.MiddleLeft, WordWrap = true };
         rosterMark ??= new GuiStyle(kit.VoyageTag) { FontSize = 26 };
         for (int i = 0; i < roster.Length; i++)
         {
             int index = roster[i];
-            var row = RosterRow(i, top);
+            var row = RosterRow(i, roster.Length, top);
             bool known = ctx.Album.Contains(SarvoCatalog.Id(index));
             kit.VoyageTile(row, known ? KnownSpeciesBorder : UnknownSpeciesBorder);
             var picture = new Rect(row.X + 6f, row.Y + 3f, 52f, row.H - 6f);

@@ -261,7 +261,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     public bool VoyageButton(Rect r, string title, bool gold, out bool pressed, bool aside = false)
     {
         bool clicked = kit.MenuButton(r);
-        gui.Declare(new Control("", title, r, Enabled: window.CanUseMenu) { Aside = aside });
+        gui.Declare(new Control("", title, r, Enabled: window.CanUseMenu, Act: gui.PressOfLast()) { Aside = aside });
         pressed = kit.PointerHeldIn(r);
         bool hovered = !pressed && kit.HoveredOver(r);
         kit.FocusRing(r, 14f);

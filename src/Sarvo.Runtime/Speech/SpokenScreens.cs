@@ -12,16 +12,16 @@ public static class SpokenScreens
 {
     public static string Opening(SarvoArena arena, FocusSurface surface)
     {
-        var text = arena.text;
+        var text = arena.Text;
         string Line(string a, string b) => a + ". " + b;
-        string Wallet(string title) => Line(title, text.T("coins") + ": " + arena.rodShop.Coins.ToString(CultureInfo.InvariantCulture));
+        string Wallet(string title) => Line(title, text.T("coins") + ": " + arena.Progress.RodShop.Coins.ToString(CultureInfo.InvariantCulture));
         return surface.Shown switch
         {
             ArenaScreen.Home => surface.Layer switch
             {
                 1 => text.T("welcomeHeading"),
                 2 => text.T("quitConfirm"),
-                _ => Line(text.T("title"), arena.Best()),
+                _ => Line(text.T("title"), HudFormat.BestLine(text, arena.Progress.Preferences)),
             },
             ArenaScreen.Settings => surface.Layer == 1 ? text.T("settingsResetConfirm") : text.T("settingsTitle"),
             ArenaScreen.Round => surface.Layer switch
@@ -33,17 +33,17 @@ public static class SpokenScreens
                 _ => Sentences(text.T("surgeTipTitle"), text.T("surgeTipCalm"), text.T("surgeTipWarning"), text.T("surgeTipSurge")),
             },
             ArenaScreen.Results => Results(arena, Line(text.T("results"), text.T("score") + ": " + Score(arena))),
-            ArenaScreen.ModeResults => Results(arena, arena.round is { } r ? TripObjective.Name(text, r.Mode) : text.T("results")),
-            ArenaScreen.RodShop => Line(Wallet(text.T("uiRodShop")), text.Join(RodNames.Name(text, arena.rodShop.Equipped), ", ", text.T("uiEquipped"))),
-            ArenaScreen.BoatGallery => Line(Wallet(text.T("uiBoatShop")), text.Join(arena.BoatGalleryScreen.BoatName(arena.equippedBoat), ", ", text.T("uiEquipped"))),
+            ArenaScreen.ModeResults => Results(arena, arena.Round is { } r ? TripObjective.Name(text, r.Mode) : text.T("results")),
+            ArenaScreen.RodShop => Line(Wallet(text.T("uiRodShop")), text.Join(RodNames.Name(text, arena.Progress.RodShop.Equipped), ", ", text.T("uiEquipped"))),
+            ArenaScreen.BoatGallery => Line(Wallet(text.T("uiBoatShop")), text.Join(arena.Screens.BoatGalleryScreen.BoatName(arena.Progress.EquippedBoat), ", ", text.T("uiEquipped"))),
             ArenaScreen.FishMarket => Wallet(text.T("marketTitle")),
             ArenaScreen.FishCodex => Line(text.T("codexTitle"), text.T("codexDiscovered") + ": "
-                + arena.album.Count.ToString(CultureInfo.InvariantCulture) + " / " + SarvoCatalog.Count.ToString(CultureInfo.InvariantCulture)),
-            ArenaScreen.Language => arena.text.T("uiLanguage"),
+                + arena.Progress.Album.Count.ToString(CultureInfo.InvariantCulture) + " / " + SarvoCatalog.Count.ToString(CultureInfo.InvariantCulture)),
+            ArenaScreen.Language => arena.Text.T("uiLanguage"),
             ArenaScreen.PrivacySupport => text.T("privacyTitle"),
             ArenaScreen.Guide => Line(text.T("guideTitle"), text.T("help2")),
             _ when surface.Top == ArenaScreen.VoyageDetails => Station(arena),
-            _ => surface.Layer == 1 ? arena.text.T("uiVoyageMap") : Line(arena.text.T("uiVoyageMap"), Station(arena)),
+            _ => surface.Layer == 1 ? arena.Text.T("uiVoyageMap") : Line(arena.Text.T("uiVoyageMap"), Station(arena)),
         };
     }
 
@@ -51,23 +51,23 @@ public static class SpokenScreens
     static string Sentences(params string[] lines) =>
         string.Join(" ", lines.Select(l => l.TrimEnd() is var t && t.Length > 0 && char.IsPunctuation(t[^1]) ? t : t + "."));
 
-    static string Score(SarvoArena arena) => arena.round is { } r ? arena.text.Signed(r.Score) : "0";
+    static string Score(SarvoArena arena) => arena.Round is { } r ? arena.Text.Signed(r.Score) : "0";
 
     static string RoundOpening(SarvoArena arena)
     {
-        var text = arena.text;
-        if (arena.round is not { } r) return "";
-        string name = r.Mode == RoundMode.Arcade ? arena.text.T("uiArcade") : TripObjective.Name(text, r.Mode);
-        string goal = r.Mode is RoundMode.Arcade or RoundMode.Practice ? DevicePrompts.Text(text, "arenaCast", arena.lastDevice, arena.bindingNames) : ArenaCue.Objective(text, r.Mode, true);
+        var text = arena.Text;
+        if (arena.Round is not { } r) return "";
+        string name = r.Mode == RoundMode.Arcade ? arena.Text.T("uiArcade") : TripObjective.Name(text, r.Mode);
+        string goal = r.Mode is RoundMode.Arcade or RoundMode.Practice ? DevicePrompts.Text(text, "arenaCast", arena.Window.LastDevice, arena.BindingNames) : ArenaCue.Objective(text, r.Mode, true);
         return name + ". " + goal;
     }
 
     static string Results(SarvoArena arena, string opening)
     {
         var parts = new List<string> { opening };
-        if (arena.session.newBest) parts.Add(arena.text.T("newBest"));
+        if (arena.Session.newBest) parts.Add(arena.Text.T("newBest"));
         var unlocks = new ResultUnlocks();
-        unlocks.Build(arena.session, arena.text);
+        unlocks.Build(arena.Session, arena.Text);
         for (int i = 0; i < unlocks.Count; i++)
             parts.Add(unlocks[i].Line);
         return string.Join(". ", parts);
@@ -75,13 +75,13 @@ public static class SpokenScreens
 
     static string Station(SarvoArena arena)
     {
-        var chart = arena.VoyageChartScreen;
+        var chart = arena.Screens.VoyageChartScreen;
         string name = chart.ChartStopName;
-        if (chart.ChartLocked) return name + ", " + arena.text.T("uiLocked");
+        if (chart.ChartLocked) return name + ", " + arena.Text.T("uiLocked");
         if (chart.mapStop == VoyageChartScreen.HarborPin) return name;
         return chart.ChartMode switch
         {
-            _ when ExpeditionProgress.IsTrip(chart.ChartMode) && !Sarvo.Core.AncientWaters.Includes(chart.ChartMode) => name + ". " + ArenaCue.Objective(arena.text, chart.ChartMode, true),
+            _ when ExpeditionProgress.IsTrip(chart.ChartMode) && !Sarvo.Core.AncientWaters.Includes(chart.ChartMode) => name + ". " + ArenaCue.Objective(arena.Text, chart.ChartMode, true),
             _ => name,
         };
     }

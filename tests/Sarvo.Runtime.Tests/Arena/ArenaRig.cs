@@ -48,7 +48,7 @@ public sealed class ArenaRig
     public ArenaRig WithEveryStopCleared()
     {
         var ids = Enumerable.Range(0, ExpeditionProgress.MainStopCount).Select(i => ExpeditionProgress.Id(ExpeditionProgress.MainStop(i)));
-        Store.Seed(SarvoArena.ExpeditionsKey, string.Join("|", ids));
+        Store.Seed(SaveKeys.ExpeditionsKey, string.Join("|", ids));
         return this;
     }
 

@@ -12,10 +12,10 @@ public class AssistsTests
     {
         var rig = new RoundRig(RoundMode.Depths);
         rig.Host.RunFor(0.5f);
-        Assert.False(rig.Arena.settings.AnyAssist);
+        Assert.False(rig.Arena.Progress.Settings.AnyAssist);
         Assert.Equal(FightTuning.Standard, rig.Round.Fight);
-        Assert.Equal(1f, rig.Arena.RoundScreen.rod.Sway);
-        Assert.Equal(RoundAssists.None, rig.Arena.session.roundAssists);
+        Assert.Equal(1f, rig.Arena.Screens.RoundScreen.rod.Sway);
+        Assert.Equal(RoundAssists.None, rig.Arena.Session.roundAssists);
     }
 
     [Theory]
@@ -24,8 +24,8 @@ public class AssistsTests
     public void RoundsStartWithTheFightTheSettingAsksFor(bool relaxed)
     {
         var rig = new RoundRig(RoundMode.Depths);
-        rig.Arena.settings.RelaxedFight = relaxed;
-        rig.Arena.StartMode(RoundMode.Depths, "play");
+        rig.Arena.Progress.Settings.RelaxedFight = relaxed;
+        rig.Arena.Navigation.StartMode(RoundMode.Depths, "play");
         Assert.Equal(relaxed ? FightTuning.Relaxed : FightTuning.Standard, rig.Round.Fight);
     }
 
@@ -34,10 +34,10 @@ public class AssistsTests
     {
         var rig = new RoundRig(RoundMode.Depths);
         Assert.Equal(FightTuning.Standard, rig.Round.Fight);
-        rig.Arena.settings.RelaxedFight = true;
+        rig.Arena.Progress.Settings.RelaxedFight = true;
         rig.Host.Frame();
         Assert.Equal(FightTuning.Relaxed, rig.Round.Fight);
-        rig.Arena.settings.RelaxedFight = false;
+        rig.Arena.Progress.Settings.RelaxedFight = false;
         rig.Host.Frame();
         Assert.Equal(FightTuning.Standard, rig.Round.Fight);
     }
@@ -47,20 +47,20 @@ public class AssistsTests
     {
         var rig = new RoundRig(RoundMode.Practice);
         var angles = new List<float>();
-        rig.Arena.settings.ReducedMotion = true;
+        rig.Arena.Progress.Settings.ReducedMotion = true;
         for (int i = 0; i < 120; i++)
         {
             rig.Host.Frame();
-            angles.Add(rig.Arena.RoundScreen.rod.Angle);
+            angles.Add(rig.Arena.Screens.RoundScreen.rod.Angle);
         }
         Assert.All(angles, a => Assert.Equal(RodMotion.RestAngle, a, 4));
 
-        rig.Arena.settings.ReducedMotion = false;
+        rig.Arena.Progress.Settings.ReducedMotion = false;
         angles.Clear();
         for (int i = 0; i < 120; i++)
         {
             rig.Host.Frame();
-            angles.Add(rig.Arena.RoundScreen.rod.Angle);
+            angles.Add(rig.Arena.Screens.RoundScreen.rod.Angle);
         }
         Assert.True(angles.Max() - angles.Min() > 1, "the rod at rest sways again");
     }
@@ -80,34 +80,34 @@ public class AssistsTests
     public void TheRoundRemembersEveryAssistThatWasOnWhileItWasPlayed(bool toggle, bool relaxed, bool reduced, RoundAssists expected)
     {
         var rig = new RoundRig();
-        rig.Arena.settings.ToggleReel = toggle;
-        rig.Arena.settings.RelaxedFight = relaxed;
-        rig.Arena.settings.ReducedMotion = reduced;
+        rig.Arena.Progress.Settings.ToggleReel = toggle;
+        rig.Arena.Progress.Settings.RelaxedFight = relaxed;
+        rig.Arena.Progress.Settings.ReducedMotion = reduced;
         rig.Host.Frame();
         // Switched off again before the round ends: it was still on during the round.
-        rig.Arena.settings.ToggleReel = rig.Arena.settings.RelaxedFight = rig.Arena.settings.ReducedMotion = false;
+        rig.Arena.Progress.Settings.ToggleReel = rig.Arena.Progress.Settings.RelaxedFight = rig.Arena.Progress.Settings.ReducedMotion = false;
         rig.Host.RunFor(0.5f);
-        Assert.Equal(expected, rig.Arena.session.roundAssists);
+        Assert.Equal(expected, rig.Arena.Session.roundAssists);
     }
 
     [Fact]
     public void AnAssistTriedOnlyWhileThePauseMenuShowsIsNotCountedAndANewRoundStartsClean()
     {
         var rig = new RoundRig();
-        rig.Arena.StopAndPause();
-        rig.Arena.settings.RelaxedFight = true;
+        rig.Arena.Navigation.StopAndPause();
+        rig.Arena.Progress.Settings.RelaxedFight = true;
         rig.Host.RunFor(0.5f);
-        rig.Arena.settings.RelaxedFight = false;
+        rig.Arena.Progress.Settings.RelaxedFight = false;
         rig.Round.Resume();
         rig.Host.RunFor(0.5f);
-        Assert.Equal(RoundAssists.None, rig.Arena.session.roundAssists);
+        Assert.Equal(RoundAssists.None, rig.Arena.Session.roundAssists);
 
-        rig.Arena.settings.ReducedMotion = true;
+        rig.Arena.Progress.Settings.ReducedMotion = true;
         rig.Host.Frame();
-        Assert.Equal(RoundAssists.ReducedMotion, rig.Arena.session.roundAssists);
-        rig.Arena.settings.ReducedMotion = false;
-        rig.Arena.StartMode(RoundMode.Arcade, "replay");
-        Assert.Equal(RoundAssists.None, rig.Arena.session.roundAssists);
+        Assert.Equal(RoundAssists.ReducedMotion, rig.Arena.Session.roundAssists);
+        rig.Arena.Progress.Settings.ReducedMotion = false;
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "replay");
+        Assert.Equal(RoundAssists.None, rig.Arena.Session.roundAssists);
     }
 
     /// <summary>
@@ -122,9 +122,9 @@ public class AssistsTests
     {
         const double reaction = 0.25;
         var rig = new RoundRig(RoundMode.Depths);
-        rig.Arena.settings.RelaxedFight = relaxed;
+        rig.Arena.Progress.Settings.RelaxedFight = relaxed;
         // a player who has met a strong fish before: the word on the cycle is not shown again
-        rig.Arena.surgeTipSeen = true;
+        rig.Arena.Progress.SurgeTipSeen = true;
         rig.RunUntil(() => rig.Round.Fish.Exists(f => f.Boss), 60);
         Fish boss = rig.Round.Fish.Find(f => f.Boss)!;
         Assert.NotNull(rig.Round.Cast(boss.X, boss.Y));
@@ -132,7 +132,7 @@ public class AssistsTests
         Hook hook = rig.Round.Hook!;
         Assert.Same(boss, hook.Fish);
 
-        Vector2 reel = rig.Arena.ArenaLayout.ReelCenter;
+        Vector2 reel = rig.Arena.Window.ArenaLayout.ReelCenter;
         var due = new Queue<(double At, bool Hold)>();
         bool seen = false, held = false;
         double clock = 0;

@@ -25,8 +25,8 @@ public class CommandLineStartTests
     {
         var arena = StartedArena();
         Assert.True(arena.TryStartFromCommandLine(name, out string message), message);
-        Assert.Equal(mode, arena.round!.Mode);
-        Assert.False(arena.round.Ended);
+        Assert.Equal(mode, arena.Round!.Mode);
+        Assert.False(arena.Round.Ended);
     }
 
     [Theory]
@@ -39,7 +39,7 @@ public class CommandLineStartTests
         var arena = StartedArena();
         Assert.False(arena.TryStartFromCommandLine(name, out string message));
         Assert.Contains(reason, message);
-        Assert.Null(arena.round);
+        Assert.Null(arena.Round);
     }
 
     [Fact]
@@ -55,8 +55,8 @@ public class CommandLineStartTests
     public void ClearedRouteOpensItsNextStop()
     {
         var arena = StartedArena();
-        arena.expeditions.Load("reef|wreck");
+        arena.Progress.Expeditions.Load("reef|wreck");
         Assert.True(arena.TryStartFromCommandLine("depths", out _));
-        Assert.Equal(RoundMode.Depths, arena.round!.Mode);
+        Assert.Equal(RoundMode.Depths, arena.Round!.Mode);
     }
 }

@@ -41,7 +41,7 @@ public sealed class DrawPassTests
         // A tablet-shaped screen has extra height: the harbor spreads into it, a round keeps the canvas centred.
         var rig = new ArenaRig(1000, 700).Started();
         if (inRound)
-            rig.Arena.StartRound();
+            rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         rig.Host.Frame();
 
         var view = rig.Arena.View;
@@ -96,13 +96,13 @@ public sealed class DrawPassTests
         {
             if (withPlate) h.Resources.AddTexture("SarvoArt/WorldUIV1/sunlit-reef");
         }).Started();
-        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         rig.Host.Frame();
 
         var fullScreen = rig.Gui.Calls.Where(c => c.ScreenRect == new Rect(0, 0, 1000, 700)).Select(c => c.Color).ToList();
         // without art the ground and the plain sea stand in for the picture
         Assert.Equal(withPlate ? 0 : 2, fullScreen.Count(c => c == Palette.Ground || RoundRig.Near(Rgba.FromBytes(50, 101, 121), c)));
-        Assert.Equal(withPlate, rig.Gui.Calls.Any(c => c.Texture == rig.Arena.assets.worlds[0] && c.Texture != null));
+        Assert.Equal(withPlate, rig.Gui.Calls.Any(c => c.Texture == rig.Arena.Assets.worlds[0] && c.Texture != null));
     }
 
     [Theory]
@@ -123,8 +123,8 @@ public sealed class DrawPassTests
         var rig = new ArenaRig().WithEveryStopCleared().Started();
         if (mode is RoundMode m)
         {
-            rig.Arena.StartMode(m, "replay");
-            rig.Arena.round!.Step(played);
+            rig.Arena.Navigation.StartMode(m, "replay");
+            rig.Arena.Round!.Step(played);
         }
 
         Assert.Equal(world, rig.Arena.BackdropWorld());
@@ -134,12 +134,12 @@ public sealed class DrawPassTests
     public void AnAncientSiteUsesItsOwnBackdropOnceItLoads()
     {
         var rig = new ArenaRig(before: h => h.Resources.AddTexture("SarvoArt/WorldUIV1/sunlit-reef")).Started();
-        rig.Arena.StartMode(RoundMode.FossilTrench, "expedition");
-        Assert.Same(rig.Arena.assets.worlds[0], rig.Arena.BackdropPlate());
+        rig.Arena.Navigation.StartMode(RoundMode.FossilTrench, "expedition");
+        Assert.Same(rig.Arena.Assets.worlds[0], rig.Arena.Window.BackdropPlate());
 
         var site = rig.Headless.Resources.AddTexture(AncientWaters.Backdrop(RoundMode.FossilTrench));
-        Assert.Same(site, rig.Arena.BackdropPlate());
-        Assert.Same(site, rig.Arena.assets.ancientPlates[1]);
+        Assert.Same(site, rig.Arena.Window.BackdropPlate());
+        Assert.Same(site, rig.Arena.Assets.ancientPlates[1]);
     }
 
     [Theory]
@@ -158,10 +158,10 @@ public sealed class DrawPassTests
                 plate = h.Resources.AddTexture(WorldPresentation.StationPath(station));
         }).WithEveryStopCleared().Started();
 
-        rig.Arena.StartMode(mode, "expedition");
+        rig.Arena.Navigation.StartMode(mode, "expedition");
 
-        Assert.Same(own ? plate : rig.Arena.assets.worlds[station.World], rig.Arena.BackdropPlate());
-        Assert.Same(plate, rig.Arena.assets.StationPlate(mode));
+        Assert.Same(own ? plate : rig.Arena.Assets.worlds[station.World], rig.Arena.Window.BackdropPlate());
+        Assert.Same(plate, rig.Arena.Assets.StationPlate(mode));
     }
 
     static readonly Dictionary<string, ArenaScreen> Harbor = new()
@@ -208,23 +208,23 @@ public sealed class DrawPassTests
         foreach (string step in steps)
         {
             if (Harbor.TryGetValue(step, out var opened))
-                a.OpenScreen(opened);
+                a.Navigation.Open(opened);
         }
         if (flags.Contains("round"))
-            a.StartRound();
+            a.Navigation.StartMode(RoundMode.Arcade, "play");
         if (flags.Contains("reef"))
-            a.StartMode(RoundMode.Reef, "expedition");
+            a.Navigation.StartMode(RoundMode.Reef, "expedition");
         if (flags.Contains("paused"))
-            a.StopAndPause();
+            a.Navigation.StopAndPause();
         if (flags.Contains("ended"))
         {
-            if (a.round!.Mode == RoundMode.Arcade)
-                a.round.Step(Balance.Duration);
+            if (a.Round!.Mode == RoundMode.Arcade)
+                a.Round.Step(Balance.Duration);
             else
-                a.round.EndObjective();
+                a.Round.EndObjective();
         }
         if (flags.Contains("guide"))
-            a.guide.Show();
+            a.Guide.Show();
 
         Assert.Equal(screen, a.ChooseScreen());
         rig.Host.Frame();
@@ -245,7 +245,7 @@ public sealed class DrawPassTests
             var v = safe.Split(',').Select(float.Parse).ToArray();
             rig.Headless.Screen.SafeAreaOverride = new Rect(v[0], v[1], v[2], v[3]);
         }
-        rig.Arena.StartRound();
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
 
         rig.Host.RunFrames(2);
 

@@ -10,7 +10,7 @@ namespace Sarvo.Runtime.Tests.Arena;
 public class FishingStepSoundTests
 {
     static List<PlayedSound> Played(RoundRig rig, IAudioClip? clip) =>
-        rig.Arena.rodSources.Cast<HeadlessAudioSource>().SelectMany(s => s.History).Where(p => ReferenceEquals(p.Clip, clip)).ToList();
+        rig.Arena.Audio.rodSources.Cast<HeadlessAudioSource>().SelectMany(s => s.History).Where(p => ReferenceEquals(p.Clip, clip)).ToList();
 
     static Hook LongFight(RoundRig rig, ReelStyle style)
     {
@@ -27,12 +27,12 @@ public class FishingStepSoundTests
         Vector2 fish = SurfaceView.Water(rig.Round.Fish[0].X, rig.Round.Fish[0].Y);
         rig.Press(fish.X, fish.Y);
         rig.Release(fish.X, fish.Y);
-        Assert.Empty(Played(rig, rig.Arena.assets.plopSound));
+        Assert.Empty(Played(rig, rig.Arena.Assets.plopSound));
 
         rig.RunUntil(() => rig.Round.Hooked);
         rig.Host.RunFrames(30);
 
-        PlayedSound plop = Assert.Single(Played(rig, rig.Arena.assets.plopSound));
+        PlayedSound plop = Assert.Single(Played(rig, rig.Arena.Assets.plopSound));
         Assert.Equal(1f, plop.Pitch);
         Assert.Equal(0.85f, plop.Volume);
     }
@@ -48,12 +48,12 @@ public class FishingStepSoundTests
         Hook hook = LongFight(rig, ReelStyle.Steady);
         // Nine seconds of holding land the fish, so each second is one ninth of the reel.
         hook.RequiredPullSeconds = 9;
-        Vector2 reel = rig.Arena.ArenaLayout.ReelCenter;
+        Vector2 reel = rig.Arena.Window.ArenaLayout.ReelCenter;
         rig.Press(reel.X, reel.Y);
         rig.Host.RunFrames(frames - 1);
 
-        Assert.True(rig.Arena.RoundScreen.PullHeld);
-        var played = Played(rig, rig.Arena.assets.reelSound);
+        Assert.True(rig.Arena.Screens.RoundScreen.PullHeld);
+        var played = Played(rig, rig.Arena.Assets.reelSound);
         Assert.Equal(clicks, played.Count);
         Assert.All(played, p => Assert.Equal((RodVoice.Pitch(RodId.Classic), RodVoice.ReelGain(RodId.Classic)), (p.Pitch, p.Volume)));
     }
@@ -65,11 +65,11 @@ public class FishingStepSoundTests
         Hook hook = LongFight(rig, ReelStyle.Heavy);
 
         rig.RunUntil(() => hook.Fighting);
-        Assert.Single(Played(rig, rig.Arena.assets.burstSound));
+        Assert.Single(Played(rig, rig.Arena.Assets.burstSound));
         rig.RunUntil(() => !hook.Fighting);
-        Assert.Single(Played(rig, rig.Arena.assets.burstSound));
+        Assert.Single(Played(rig, rig.Arena.Assets.burstSound));
 
         rig.RunUntil(() => hook.Fighting);
-        Assert.Equal(2, Played(rig, rig.Arena.assets.burstSound).Count);
+        Assert.Equal(2, Played(rig, rig.Arena.Assets.burstSound).Count);
     }
 }

@@ -16,16 +16,16 @@ public class FishingStepTests
         rig.Press(fish.X, fish.Y);
         rig.Release(fish.X, fish.Y);
         rig.RunUntil(() => rig.Round.Hooked);
-        Assert.Equal("hooked", rig.Arena.session.feedback);
+        Assert.Equal("hooked", rig.Arena.Session.feedback);
 
-        Vector2 reel = rig.Arena.ArenaLayout.ReelCenter;
+        Vector2 reel = rig.Arena.Window.ArenaLayout.ReelCenter;
         rig.Press(reel.X, reel.Y);
-        Assert.True(rig.Arena.RoundScreen.PullHeld);
+        Assert.True(rig.Arena.Screens.RoundScreen.PullHeld);
         rig.RunUntil(() => rig.Round.Lands == 1, 2);
 
-        Assert.False(rig.Arena.session.hold.Held, "the press ends with the fish it was reeling");
-        Assert.Null(rig.Arena.RoundScreen.pullTarget);
-        Assert.True(rig.Arena.session.catchVisual.Visible);
+        Assert.False(rig.Arena.Session.hold.Held, "the press ends with the fish it was reeling");
+        Assert.Null(rig.Arena.Screens.RoundScreen.pullTarget);
+        Assert.True(rig.Arena.Session.catchVisual.Visible);
         rig.Release(reel.X, reel.Y);
         Assert.Null(rig.Round.Hook);
     }
@@ -42,7 +42,7 @@ public class FishingStepTests
         rig.Release(at.X, at.Y);
         rig.RunUntil(() => rig.Round.Hooked, 2);
 
-        Vector2 reel = rig.Arena.ArenaLayout.ReelCenter;
+        Vector2 reel = rig.Arena.Window.ArenaLayout.ReelCenter;
         rig.Press(reel.X, reel.Y);
         int lands = rig.Round.Lands;
         rig.RunUntil(() => rig.Round.Lands > lands || rig.Round.Hook is null, 8);
@@ -55,13 +55,13 @@ public class FishingStepTests
     {
         var rig = new RoundRig(RoundMode.Practice);
         rig.Hooked(rig.Round.Fish[0]);
-        Vector2 reel = rig.Arena.ArenaLayout.ReelCenter;
+        Vector2 reel = rig.Arena.Window.ArenaLayout.ReelCenter;
         rig.Press(reel.X, reel.Y);
         rig.Host.RunFrames(10);
         double progress = rig.Round.Hook!.ReelProgress;
         Assert.True(progress > 0);
         rig.Release(reel.X, reel.Y);
-        Assert.False(rig.Arena.RoundScreen.PullHeld);
+        Assert.False(rig.Arena.Screens.RoundScreen.PullHeld);
         rig.Host.RunFrames(10);
         Assert.Equal(progress, rig.Round.Hook!.ReelProgress, 2);
     }
@@ -72,8 +72,8 @@ public class FishingStepTests
         var rig = new RoundRig(RoundMode.Practice);
         rig.Hooked(rig.Round.Fish[0]);
         rig.Press(640, 400);
-        Assert.False(rig.Arena.session.hold.Held);
-        Assert.False(rig.Arena.RoundScreen.dragging);
+        Assert.False(rig.Arena.Session.hold.Held);
+        Assert.False(rig.Arena.Screens.RoundScreen.dragging);
     }
 
     [Fact]
@@ -81,13 +81,13 @@ public class FishingStepTests
     {
         var rig = new RoundRig(RoundMode.Practice);
         rig.Hooked(rig.Round.Fish[0]);
-        Vector2 reel = rig.Arena.ArenaLayout.ReelCenter;
+        Vector2 reel = rig.Arena.Window.ArenaLayout.ReelCenter;
         rig.Press(reel.X, reel.Y);
-        Assert.True(rig.Arena.RoundScreen.PullHeld);
+        Assert.True(rig.Arena.Screens.RoundScreen.PullHeld);
         rig.Round.ClearHook();
         rig.Host.Frame();
-        Assert.False(rig.Arena.session.hold.Held);
-        Assert.Null(rig.Arena.RoundScreen.pullTarget);
+        Assert.False(rig.Arena.Session.hold.Held);
+        Assert.Null(rig.Arena.Screens.RoundScreen.pullTarget);
     }
 
     [Fact]
@@ -98,10 +98,10 @@ public class FishingStepTests
         hook.FishLoad = 1;
         rig.Host.RunFrames(30);
         // A heavy fish loads the rod to 0.42 + 0.18 at least.
-        Assert.InRange(rig.Arena.RoundScreen.rod.Bend, 0.59f, 1f);
+        Assert.InRange(rig.Arena.Screens.RoundScreen.rod.Bend, 0.59f, 1f);
         hook.Tension = 1;
-        float calm = 2.2f * MathF.Sin(2.2f * rig.Arena.session.visualTime);
-        var pose = rig.Arena.RoundScreen.FishingBoatPose();
+        float calm = 2.2f * MathF.Sin(2.2f * rig.Arena.Session.visualTime);
+        var pose = rig.Arena.Screens.RoundScreen.FishingBoatPose();
         Assert.Equal(MathF.Sin((calm + 2.8f) * MathF.PI / 180), pose.Sin, 4);
     }
 
@@ -111,8 +111,8 @@ public class FishingStepTests
         var rig = new RoundRig();
         rig.Press(600, 150);
         rig.Drag(600, 50);
-        float calm = 2.2f * MathF.Sin(2.2f * rig.Arena.session.visualTime);
-        Assert.Equal(MathF.Sin((calm - 4) * MathF.PI / 180), rig.Arena.RoundScreen.FishingBoatPose().Sin, 4);
+        float calm = 2.2f * MathF.Sin(2.2f * rig.Arena.Session.visualTime);
+        Assert.Equal(MathF.Sin((calm - 4) * MathF.PI / 180), rig.Arena.Screens.RoundScreen.FishingBoatPose().Sin, 4);
     }
 
     [Fact]
@@ -128,16 +128,16 @@ public class FishingStepTests
         rig.Press(300, 400);
         rig.Release(300, 400);
         Assert.Equal(1, rig.Round.Refills);
-        Assert.Equal("refill", rig.Arena.session.feedback);
+        Assert.Equal("refill", rig.Arena.Session.feedback);
     }
 
     [Fact]
     public void ANewCastClearsAStaleLossMessage()
     {
         var rig = new RoundRig();
-        rig.Arena.session.feedback = "escaped";
+        rig.Arena.Session.feedback = "escaped";
         rig.Press(300, 400);
         rig.Release(300, 400);
-        Assert.Null(rig.Arena.session.feedback);
+        Assert.Null(rig.Arena.Session.feedback);
     }
 }

@@ -9,7 +9,7 @@ public sealed class FrameStepTests
     static ArenaRig RunningArcade(PlatformKind kind = PlatformKind.Headless)
     {
         var rig = new ArenaRig(kind: kind).Started();
-        rig.Arena.StartRound();
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         return rig;
     }
 
@@ -26,10 +26,10 @@ public sealed class FrameStepTests
 
         rig.Host.Frame(frame);
 
-        var round = rig.Arena.round!;
+        var round = rig.Arena.Round!;
         Assert.Equal(stepped, round.ActiveSeconds, 1e-5);
         Assert.Equal(180.0 - stepped, round.Remaining, 1e-5);
-        Assert.Equal(stepped, rig.Arena.session.visualTime, 1e-5);
+        Assert.Equal(stepped, rig.Arena.Session.visualTime, 1e-5);
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public sealed class FrameStepTests
 
         rig.Headless.Screen.SetSize(720, 1280);
         rig.Host.Frame();
-        var round = rig.Arena.round!;
+        var round = rig.Arena.Round!;
         double stepped = round.ActiveSeconds;
         Assert.True(round.Paused);
         Assert.Contains(rig.Gui.Calls, IsRotateNotice);
@@ -62,15 +62,15 @@ public sealed class FrameStepTests
         var rig = RunningArcade();
         rig.Input.PressMouse(new Vector2(600, 300));
         rig.Input.EndFrame();
-        rig.Arena.session.hold.Begin(RoundScreen.MousePointer);
+        rig.Arena.Session.hold.Begin(RoundScreen.MousePointer);
         rig.Headless.PressKey(GuiKey.Escape);
 
         rig.Host.Frame(0.02f);
 
-        Assert.True(rig.Arena.round!.Paused);
-        Assert.False(rig.Arena.session.hold.Held);
-        Assert.Equal(0, rig.Arena.round.ActiveSeconds);
-        Assert.Equal(0f, rig.Arena.session.visualTime);
+        Assert.True(rig.Arena.Round!.Paused);
+        Assert.False(rig.Arena.Session.hold.Held);
+        Assert.Equal(0, rig.Arena.Round.ActiveSeconds);
+        Assert.Equal(0f, rig.Arena.Session.visualTime);
     }
 
     public enum Press { Mouse, Finger5 }
@@ -112,11 +112,11 @@ public sealed class FrameStepTests
             if (mouse == "released")
                 input.ReleaseMouse(new Vector2(600, 300));
         }
-        rig.Arena.session.hold.Begin(press == Press.Mouse ? RoundScreen.MousePointer : 5);
+        rig.Arena.Session.hold.Begin(press == Press.Mouse ? RoundScreen.MousePointer : 5);
 
         rig.Host.Frame();
 
-        Assert.Equal(stillHeld, rig.Arena.session.hold.Held);
+        Assert.Equal(stillHeld, rig.Arena.Session.hold.Held);
     }
 
     public enum Interruption { FocusLost, Backgrounded }
@@ -128,16 +128,16 @@ public sealed class FrameStepTests
     {
         var rig = RunningArcade();
         rig.Host.Frame();
-        rig.Arena.session.hold.Begin(RoundScreen.MousePointer);
+        rig.Arena.Session.hold.Begin(RoundScreen.MousePointer);
 
         if (how == Interruption.FocusLost)
             rig.Host.SetFocus(false);
         else
             rig.Host.SetBackgrounded(true);
-        var round = rig.Arena.round!;
+        var round = rig.Arena.Round!;
         Assert.True(round.Paused);
-        Assert.False(rig.Arena.session.hold.Held);
-        Assert.False(rig.Arena.CanUseMenu);
+        Assert.False(rig.Arena.Session.hold.Held);
+        Assert.False(rig.Arena.Window.CanUseMenu);
         double stepped = round.ActiveSeconds;
         rig.Host.Frame();
         Assert.Equal(stepped, round.ActiveSeconds);
@@ -148,7 +148,7 @@ public sealed class FrameStepTests
             rig.Host.SetBackgrounded(false);
         rig.Host.Frame();
         Assert.True(round.Paused);
-        Assert.True(rig.Arena.CanUseMenu);
+        Assert.True(rig.Arena.Window.CanUseMenu);
     }
 
     [Fact]
@@ -157,41 +157,41 @@ public sealed class FrameStepTests
         var rig = new ArenaRig().Started();
         rig.Host.SetFocus(false);
 
-        rig.Arena.StartRound();
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         rig.Host.Frame();
 
-        Assert.True(rig.Arena.round!.Paused);
-        Assert.Equal(0, rig.Arena.round.ActiveSeconds);
+        Assert.True(rig.Arena.Round!.Paused);
+        Assert.Equal(0, rig.Arena.Round.ActiveSeconds);
     }
 
     [Fact]
     public void WithNoRoundOrAnEndedRoundAnyPressIsDropped()
     {
         var rig = new ArenaRig().Started();
-        rig.Arena.session.hold.Begin(2);
+        rig.Arena.Session.hold.Begin(2);
         rig.Host.Frame();
-        Assert.False(rig.Arena.session.hold.Held);
+        Assert.False(rig.Arena.Session.hold.Held);
 
-        rig.Arena.StartMode(RoundMode.Reef, "expedition");
-        rig.Arena.round!.EndObjective();
-        rig.Arena.session.hold.Begin(2);
+        rig.Arena.Navigation.StartMode(RoundMode.Reef, "expedition");
+        rig.Arena.Round!.EndObjective();
+        rig.Arena.Session.hold.Begin(2);
         rig.Host.Frame();
-        Assert.False(rig.Arena.session.hold.Held);
-        Assert.Equal(0f, rig.Arena.session.visualTime);
+        Assert.False(rig.Arena.Session.hold.Held);
+        Assert.Equal(0f, rig.Arena.Session.visualTime);
     }
 
     [Fact]
     public void TheFreezeStopsPlayButNotDrawing()
     {
         var rig = RunningArcade();
-        rig.Arena.evidenceFreeze = true;
-        rig.Arena.session.hold.Begin(9);
+        rig.Arena.Progress.Frozen = true;
+        rig.Arena.Session.hold.Begin(9);
 
         rig.Host.Frame(0.02f);
 
-        Assert.Equal(0, rig.Arena.round!.ActiveSeconds);
-        Assert.Equal(0f, rig.Arena.session.visualTime);
-        Assert.True(rig.Arena.session.hold.Held);
+        Assert.Equal(0, rig.Arena.Round!.ActiveSeconds);
+        Assert.Equal(0f, rig.Arena.Session.visualTime);
+        Assert.True(rig.Arena.Session.hold.Held);
         Assert.NotEmpty(rig.Gui.Calls);
     }
 
@@ -200,15 +200,15 @@ public sealed class FrameStepTests
     {
         var rig = RunningArcade();
         rig.Host.Frame();
-        var source = rig.Arena.rodSources[2]!;
-        source.Clip = rig.Arena.assets.reelSound;
+        var source = rig.Arena.Audio.rodSources[2]!;
+        source.Clip = rig.Arena.Assets.reelSound;
         source.Play();
-        rig.Arena.session.hold.Begin(RoundScreen.MousePointer);
+        rig.Arena.Session.hold.Begin(RoundScreen.MousePointer);
 
         rig.Host.Disable();
 
         Assert.False(source.IsPlaying);
-        Assert.False(rig.Arena.session.hold.Held);
+        Assert.False(rig.Arena.Session.hold.Held);
     }
 
     [Fact]
@@ -216,13 +216,13 @@ public sealed class FrameStepTests
     {
         var rig = RunningArcade();
         rig.Host.Frame();
-        var source = rig.Arena.rodSources[0]!;
-        source.Clip = rig.Arena.assets.shotSound;
+        var source = rig.Arena.Audio.rodSources[0]!;
+        source.Clip = rig.Arena.Assets.shotSound;
         source.Play();
 
-        rig.Arena.StopAndPause();
+        rig.Arena.Navigation.StopAndPause();
 
-        Assert.False(rig.Arena.SoundAllowed);
+        Assert.False(rig.Arena.Audio.SoundAllowed);
         Assert.False(source.IsPlaying);
     }
 }

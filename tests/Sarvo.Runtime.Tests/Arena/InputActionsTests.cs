@@ -94,17 +94,17 @@ public class InputActionsTests
     public void TheDeviceUsedLastIsTheOneTheArenaNamesAfterAnEventReachesIt(InputDevice device)
     {
         var rig = new ArenaRig().Started();
-        rig.Arena.lastDevice = device == InputDevice.Pointer ? InputDevice.Keyboard : InputDevice.Pointer;
+        rig.Arena.Window.LastDevice = device == InputDevice.Pointer ? InputDevice.Keyboard : InputDevice.Pointer;
         rig.Headless.Gui.QueueEvent(device == InputDevice.Pointer
             ? GuiEvent.PointerDown(new Vector2(5, 5))
             : GuiEvent.KeyDown(GuiKey.Left, device));
         rig.Host.Frame();
-        Assert.Equal(device, rig.Arena.lastDevice);
+        Assert.Equal(device, rig.Arena.Window.LastDevice);
 
         // releases say nothing of the device in use
         rig.Headless.Gui.QueueEvent(GuiEvent.KeyUp(GuiKey.Left, InputDevice.Gamepad));
         rig.Headless.Gui.QueueEvent(GuiEvent.PointerUp(new Vector2(5, 5)));
         rig.Host.Frame();
-        Assert.Equal(device, rig.Arena.lastDevice);
+        Assert.Equal(device, rig.Arena.Window.LastDevice);
     }
 }

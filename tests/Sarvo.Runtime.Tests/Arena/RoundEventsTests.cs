@@ -13,10 +13,10 @@ public class RoundEventsTests
     /// <summary>A round of the mode, put in place as StartMode would, without the unlock check.</summary>
     Round Begin(RoundMode mode, RodId rod = RodId.Classic, bool emptySea = true)
     {
-        Arena.StartMode(RoundMode.Arcade, "play");
+        Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         var round = new Round(mode, rod, holdToReel: true);
-        Arena.round = round;
-        Arena.session.objective = new TripObjective(mode);
+        Arena.Session.round = round;
+        Arena.Session.objective = new TripObjective(mode);
         if (emptySea)
             round.Fish.Clear();
         return round;
@@ -29,7 +29,7 @@ public class RoundEventsTests
     }
 
     List<PlayedSound> RodSounds() =>
-        Arena.rodSources.SelectMany(s => ((HeadlessAudioSource)s!).History).ToList();
+        Arena.Audio.rodSources.SelectMany(s => ((HeadlessAudioSource)s!).History).ToList();
 
     [Theory]
     [InlineData(true, false, false, false, false, "albumDiscovered")]
@@ -64,7 +64,7 @@ public class RoundEventsTests
 
         Arena.ReportRound(missesBefore, bossBefore);
 
-        Assert.Equal(expected, Arena.session.feedback);
+        Assert.Equal(expected, Arena.Session.feedback);
     }
 
     [Fact]
@@ -78,11 +78,11 @@ public class RoundEventsTests
         Assert.Equal(2, rig.Round.LastLandingBatch.Count);
         rig.Report();
 
-        Assert.Equal([0, 1], Arena.session.discoveries);
-        Assert.Equal(1, Arena.fishMarket.Count(SarvoCatalog.Id(0)));
-        Assert.Equal(1, Arena.fishMarket.Count(SarvoCatalog.Id(1)));
-        Assert.Equal("albumDiscovered", Arena.session.feedback);
-        Assert.Single(RodSounds(), s => ReferenceEquals(s.Clip, Arena.assets.catchSound));
+        Assert.Equal([0, 1], Arena.Session.discoveries);
+        Assert.Equal(1, Arena.Progress.FishMarket.Count(SarvoCatalog.Id(0)));
+        Assert.Equal(1, Arena.Progress.FishMarket.Count(SarvoCatalog.Id(1)));
+        Assert.Equal("albumDiscovered", Arena.Session.feedback);
+        Assert.Single(RodSounds(), s => ReferenceEquals(s.Clip, Arena.Assets.catchSound));
     }
 
     [Fact]
@@ -92,15 +92,15 @@ public class RoundEventsTests
 
         rig.Land(Add(HarborRig.SmallFish(500, 400)));
         rig.Report();
-        Assert.Equal("albumDiscovered", Arena.session.feedback);
-        Assert.Equal(SarvoCatalog.Id(0), rig.Store.SavedValue(SarvoArena.AlbumKey));
-        Assert.False(Arena.session.newAlbumCatch);
+        Assert.Equal("albumDiscovered", Arena.Session.feedback);
+        Assert.Equal(SarvoCatalog.Id(0), rig.Store.SavedValue(SaveKeys.AlbumKey));
+        Assert.False(Arena.Session.newAlbumCatch);
 
         rig.Land(Add(HarborRig.SmallFish(500, 400)));
         rig.Report();
-        Assert.Equal("caught", Arena.session.feedback);
-        Assert.Equal([0], Arena.session.discoveries);
-        Assert.Equal(2, Arena.fishMarket.Count(SarvoCatalog.Id(0)));
+        Assert.Equal("caught", Arena.Session.feedback);
+        Assert.Equal([0], Arena.Session.discoveries);
+        Assert.Equal(2, Arena.Progress.FishMarket.Count(SarvoCatalog.Id(0)));
     }
 
     [Theory]
@@ -109,35 +109,35 @@ public class RoundEventsTests
     public void ABossLandingSaysSo(bool newSpecies, string expected)
     {
         Begin(RoundMode.Arcade);
-        int bossIndex = FishPack.Index(new Fish(0, 0, 65, 95, 180, 0, 0, null, SwimPattern.Linear) { Boss = true }, Arena.session.roundAppearance);
+        int bossIndex = FishPack.Index(new Fish(0, 0, 65, 95, 180, 0, 0, null, SwimPattern.Linear) { Boss = true }, Arena.Session.roundAppearance);
         if (!newSpecies)
-            Arena.album.Discover(SarvoCatalog.Id(bossIndex));
+            Arena.Progress.Album.Discover(SarvoCatalog.Id(bossIndex));
 
         rig.Land(Add(new Fish(500, 300, 65, 95, 180, 0, 0, null, SwimPattern.Linear) { Boss = true }));
         rig.Report();
 
-        Assert.Equal(expected, Arena.session.feedback);
+        Assert.Equal(expected, Arena.Session.feedback);
     }
 
     [Fact]
     public void PracticeLandingsNeverEnterTheAlbumOrTheMarket()
     {
-        Arena.StartMode(RoundMode.Practice, "first_run");
+        Arena.Navigation.StartMode(RoundMode.Practice, "first_run");
         var fish = rig.Round.Fish[0];
 
         rig.Land(fish);
         rig.Report();
 
-        Assert.Equal("caught", Arena.session.feedback);
-        Assert.Equal(0, Arena.album.Count);
-        Assert.Empty(Arena.session.discoveries);
-        Assert.Null(rig.Store.SavedValue(SarvoArena.AlbumKey));
-        Assert.Equal(0, Arena.fishMarket.SpeciesCount);
+        Assert.Equal("caught", Arena.Session.feedback);
+        Assert.Equal(0, Arena.Progress.Album.Count);
+        Assert.Empty(Arena.Session.discoveries);
+        Assert.Null(rig.Store.SavedValue(SaveKeys.AlbumKey));
+        Assert.Equal(0, Arena.Progress.FishMarket.SpeciesCount);
         // One fish is the whole of Practice: the round ends in the same pass and Practice counts as seen.
         Assert.True(rig.Round.Ended);
-        Assert.True(Arena.session.resultRecorded);
-        Assert.True(Arena.practiceSeen);
-        Assert.Equal("1", rig.Store.SavedValue(SarvoArena.PracticeSeenKey));
+        Assert.True(Arena.Session.resultRecorded);
+        Assert.True(Arena.Progress.PracticeSeen);
+        Assert.Equal("1", rig.Store.SavedValue(SaveKeys.PracticeSeenKey));
     }
 
     [Theory]
@@ -149,16 +149,16 @@ public class RoundEventsTests
         rig.Lose(Add(HarborRig.SmallFish(500, 400)), lineBreak);
         rig.Report();
 
-        Assert.Equal(expected, Arena.session.feedback);
+        Assert.Equal(expected, Arena.Session.feedback);
         var sound = Assert.Single(RodSounds());
         if (lineBreak)
         {
-            Assert.Same(Arena.assets.snapSound, sound.Clip);
+            Assert.Same(Arena.Assets.snapSound, sound.Clip);
             Assert.Equal(1f, sound.Pitch);
         }
         else
         {
-            Assert.Same(Arena.assets.escapeSound, sound.Clip);
+            Assert.Same(Arena.Assets.escapeSound, sound.Clip);
             Assert.Equal(0.92f, sound.Pitch);
             Assert.Equal(0.67f, sound.Volume);
         }
@@ -170,11 +170,11 @@ public class RoundEventsTests
         Begin(RoundMode.Arcade);
         rig.Lose(Add(HarborRig.SmallFish(500, 400)), lineBreak: true);
         rig.Report();
-        Arena.session.feedback = null;
+        Arena.Session.feedback = null;
 
         rig.Report();
 
-        Assert.Null(Arena.session.feedback);
+        Assert.Null(Arena.Session.feedback);
         Assert.Single(RodSounds());
     }
 
@@ -182,11 +182,11 @@ public class RoundEventsTests
     public void FeedbackLastsItsTimeOnTheRoundClock()
     {
         Begin(RoundMode.Arcade);
-        Arena.session.visualTime = 10f;
+        Arena.Session.visualTime = 10f;
 
-        Arena.Feedback("castMiss");
+        Arena.Feedback.Show("castMiss");
 
-        Assert.Equal(13f, Arena.session.feedbackUntil);
+        Assert.Equal(13f, Arena.Session.feedbackUntil);
         Assert.Empty(RodSounds());
     }
 
@@ -200,16 +200,16 @@ public class RoundEventsTests
         rig.Land(Add(HarborRig.SmallFish(500, 400)));
         rig.Report();
 
-        Assert.Equal("albumDiscovered", Arena.session.feedback);
-        Assert.True(Arena.album.Contains(SarvoCatalog.Id(0)));
+        Assert.Equal("albumDiscovered", Arena.Session.feedback);
+        Assert.True(Arena.Progress.Album.Contains(SarvoCatalog.Id(0)));
         Assert.Contains("disk full", rig.Warnings);
-        Assert.NotNull(Arena.round);
+        Assert.NotNull(Arena.Round);
         Assert.False(rig.Round.Ended);
     }
 
     Round EndedArcade()
     {
-        Arena.StartMode(RoundMode.Arcade, "play");
+        Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         var round = rig.Round;
         round.Step(Balance.Duration + 1);
         Assert.True(round.Ended);
@@ -224,16 +224,16 @@ public class RoundEventsTests
     public void AnEqualScoreIsNotANewBest(int? stored, bool expected)
     {
         if (stored is int best)
-            Arena.preferences.HighScore = best;
+            Arena.Progress.Preferences.HighScore = best;
         var round = EndedArcade();
         Assert.Equal(0, round.Score);
 
         rig.Report();
 
-        Assert.Equal(expected, Arena.session.newBest);
-        Assert.Equal(expected ? 0 : stored, Arena.preferences.HighScore);
-        Assert.Equal((expected ? 0 : stored)?.ToString(), rig.Store.SavedValue(SarvoArena.BestKey));
-        Assert.Equal("end", Arena.session.feedback);
+        Assert.Equal(expected, Arena.Session.newBest);
+        Assert.Equal(expected ? 0 : stored, Arena.Progress.Preferences.HighScore);
+        Assert.Equal((expected ? 0 : stored)?.ToString(), rig.Store.SavedValue(SaveKeys.BestKey));
+        Assert.Equal("end", Arena.Session.feedback);
     }
 
     [Fact]
@@ -242,15 +242,15 @@ public class RoundEventsTests
         EndedArcade();
         rig.Report();
         int saves = rig.Store.SaveCount;
-        Arena.session.feedback = null;
-        Arena.preferences.HighScore = -50;
+        Arena.Session.feedback = null;
+        Arena.Progress.Preferences.HighScore = -50;
 
         rig.Report();
         Arena.RecordResult();
 
-        Assert.Null(Arena.session.feedback);
+        Assert.Null(Arena.Session.feedback);
         Assert.Equal(saves, rig.Store.SaveCount);
-        Assert.True(Arena.session.newBest);
+        Assert.True(Arena.Session.newBest);
     }
 
     [Fact]
@@ -261,11 +261,11 @@ public class RoundEventsTests
 
         rig.Report();
 
-        Assert.True(Arena.session.resultRecorded);
-        Assert.True(Arena.session.newBest);
-        Assert.Equal(0, Arena.preferences.HighScore);
+        Assert.True(Arena.Session.resultRecorded);
+        Assert.True(Arena.Session.newBest);
+        Assert.Equal(0, Arena.Progress.Preferences.HighScore);
         Assert.Single(rig.Warnings);
-        Assert.NotNull(Arena.round);
+        Assert.NotNull(Arena.Round);
     }
 
     [Fact]
@@ -273,7 +273,7 @@ public class RoundEventsTests
     {
         Begin(RoundMode.Arcade);
         Arena.RecordResult();
-        Assert.False(Arena.session.resultRecorded);
+        Assert.False(Arena.Session.resultRecorded);
     }
 
     [Fact]
@@ -287,11 +287,11 @@ public class RoundEventsTests
         }
 
         Assert.True(round.Ended);
-        Assert.True(Arena.session.resultRecorded);
-        Assert.Equal("reef", rig.Store.SavedValue(SarvoArena.ExpeditionsKey));
-        Assert.Equal(ResultGoalKind.NextExpedition, Arena.session.resultGoal.Kind);
-        Assert.Equal(RoundMode.Wreck, Arena.session.resultGoal.Trip);
-        Assert.False(Arena.session.earnedRod);
+        Assert.True(Arena.Session.resultRecorded);
+        Assert.Equal("reef", rig.Store.SavedValue(SaveKeys.ExpeditionsKey));
+        Assert.Equal(ResultGoalKind.NextExpedition, Arena.Session.resultGoal.Kind);
+        Assert.Equal(RoundMode.Wreck, Arena.Session.resultGoal.Trip);
+        Assert.False(Arena.Session.earnedRod);
         Assert.Contains(rig.Platform.Log.Infos, l => l.StartsWith("SARVO_PLAYTEST round_completed lands=3", StringComparison.Ordinal));
     }
 
@@ -300,14 +300,14 @@ public class RoundEventsTests
     [InlineData("reef|wreck|depths", false)]
     public void ClearingTheThirdStopEarnsTheRodOnce(string stored, bool earned)
     {
-        Arena.expeditions.Load(stored);
+        Arena.Progress.Expeditions.Load(stored);
         Begin(RoundMode.Depths);
 
         rig.Land(Add(new Fish(500, 300, 65, 95, 180, 0, 0, null, SwimPattern.Linear) { Boss = true }));
         rig.Report();
 
-        Assert.True(Arena.session.resultRecorded);
-        Assert.Equal(earned, Arena.session.earnedRod);
-        Assert.Equal(earned, Arena.rodShop.TideglassUnlocked);
+        Assert.True(Arena.Session.resultRecorded);
+        Assert.Equal(earned, Arena.Session.earnedRod);
+        Assert.Equal(earned, Arena.Progress.RodShop.TideglassUnlocked);
     }
 }

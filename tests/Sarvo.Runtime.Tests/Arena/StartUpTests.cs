@@ -12,17 +12,17 @@ public sealed class StartUpTests
         var rig = new ArenaRig().Started();
         var a = rig.Arena;
 
-        Assert.Null(a.preferences.HighScore);
-        Assert.False(a.preferences.Muted);
-        Assert.False(a.guideSeen);
-        Assert.False(a.practiceSeen);
-        Assert.True(a.WantsPractice);
-        Assert.Equal(0, a.album.Count);
-        Assert.Equal(0, a.expeditions.CompletedStops);
-        Assert.Equal(0, a.rodShop.Coins);
-        Assert.Equal(RodId.Classic, a.rodShop.Equipped);
-        Assert.Equal(0, a.equippedBoat);
-        Assert.Equal((Language)0, a.text.Language);
+        Assert.Null(a.Progress.Preferences.HighScore);
+        Assert.False(a.Progress.Preferences.Muted);
+        Assert.False(a.Progress.GuideSeen);
+        Assert.False(a.Progress.PracticeSeen);
+        Assert.True(a.Progress.WantsPractice);
+        Assert.Equal(0, a.Progress.Album.Count);
+        Assert.Equal(0, a.Progress.Expeditions.CompletedStops);
+        Assert.Equal(0, a.Progress.RodShop.Coins);
+        Assert.Equal(RodId.Classic, a.Progress.RodShop.Equipped);
+        Assert.Equal(0, a.Progress.EquippedBoat);
+        Assert.Equal((Language)0, a.Text.Language);
         Assert.Empty(rig.Log.Warnings);
         Assert.False(rig.Input.TouchToMouse);
     }
@@ -32,29 +32,29 @@ public sealed class StartUpTests
     {
         var reefAndWreck = ExpeditionProgress.Id(RoundMode.Reef) + "|" + ExpeditionProgress.Id(RoundMode.Wreck);
         var rig = new ArenaRig();
-        rig.Store.Seed(SarvoArena.BestKey, 42);
-        rig.Store.Seed(SarvoArena.MutedKey, 1);
-        rig.Store.Seed(SarvoArena.GuideKey, 1);
-        rig.Store.Seed(SarvoArena.AlbumKey, SarvoCatalog.Id(0) + "|" + SarvoCatalog.Id(12));
-        rig.Store.Seed(SarvoArena.ExpeditionsKey, reefAndWreck);
-        rig.Store.Seed(SarvoArena.RodShopKey, "1|30|1|1\n1");
-        rig.Store.Seed(SarvoArena.BoatKey, "2");
-        rig.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-        rig.Store.Seed(SarvoArena.LanguageKey, "3");
+        rig.Store.Seed(SaveKeys.BestKey, 42);
+        rig.Store.Seed(SaveKeys.MutedKey, 1);
+        rig.Store.Seed(SaveKeys.GuideKey, 1);
+        rig.Store.Seed(SaveKeys.AlbumKey, SarvoCatalog.Id(0) + "|" + SarvoCatalog.Id(12));
+        rig.Store.Seed(SaveKeys.ExpeditionsKey, reefAndWreck);
+        rig.Store.Seed(SaveKeys.RodShopKey, "1|30|1|1\n1");
+        rig.Store.Seed(SaveKeys.BoatKey, "2");
+        rig.Store.Seed(SaveKeys.PracticeSeenKey, 1);
+        rig.Store.Seed(SaveKeys.LanguageKey, "3");
         rig.Host.Start();
         var a = rig.Arena;
 
-        Assert.Equal(42, a.preferences.HighScore);
-        Assert.True(a.preferences.Muted);
-        Assert.True(a.guideSeen);
-        Assert.Equal(2, a.album.Count);
-        Assert.Equal(2, a.expeditions.CompletedStops);
-        Assert.Equal(30, a.rodShop.Coins);
-        Assert.Equal(RodId.Range, a.rodShop.Equipped);
-        Assert.Equal(2, a.equippedBoat);
-        Assert.True(a.practiceSeen);
-        Assert.Equal((Language)3, a.text.Language);
-        Assert.Equal(Copy.Localized["hooked"][(int)Copy.German - 1], a.text.T("hooked"));
+        Assert.Equal(42, a.Progress.Preferences.HighScore);
+        Assert.True(a.Progress.Preferences.Muted);
+        Assert.True(a.Progress.GuideSeen);
+        Assert.Equal(2, a.Progress.Album.Count);
+        Assert.Equal(2, a.Progress.Expeditions.CompletedStops);
+        Assert.Equal(30, a.Progress.RodShop.Coins);
+        Assert.Equal(RodId.Range, a.Progress.RodShop.Equipped);
+        Assert.Equal(2, a.Progress.EquippedBoat);
+        Assert.True(a.Progress.PracticeSeen);
+        Assert.Equal((Language)3, a.Text.Language);
+        Assert.Equal(Copy.Localized["hooked"][(int)Copy.German - 1], a.Text.T("hooked"));
         Assert.Empty(rig.Log.Warnings);
     }
 
@@ -66,9 +66,9 @@ public sealed class StartUpTests
 
         Assert.Equal(
             [
-                SarvoArena.BestKey, SarvoArena.MutedKey, SarvoArena.GuideKey, SarvoArena.AlbumKey, SarvoArena.CatchLogKey,
-                SarvoArena.ExpeditionsKey, SarvoArena.RodShopKey, SarvoArena.BoatKey, SarvoArena.PracticeSeenKey,
-                SarvoArena.SurgeTipKey, SarvoArena.LanguageKey,
+                SaveKeys.BestKey, SaveKeys.MutedKey, SaveKeys.GuideKey, SaveKeys.AlbumKey, SaveKeys.CatchLogKey,
+                SaveKeys.ExpeditionsKey, SaveKeys.RodShopKey, SaveKeys.BoatKey, SaveKeys.PracticeSeenKey,
+                SaveKeys.SurgeTipKey, SaveKeys.LanguageKey,
                 .. GameSettingsStore.Keys,
             ],
             store.Reads.Distinct());
@@ -76,55 +76,55 @@ public sealed class StartUpTests
 
     // The store breaks at one key: everything before it is restored, everything from it on keeps its default.
     [Theory]
-    [InlineData(SarvoArena.BestKey, 0)]
-    [InlineData(SarvoArena.GuideKey, 2)]
-    [InlineData(SarvoArena.RodShopKey, 5)]
-    [InlineData(SarvoArena.BoatKey, 6)]
-    [InlineData(SarvoArena.LanguageKey, 8)]
+    [InlineData(SaveKeys.BestKey, 0)]
+    [InlineData(SaveKeys.GuideKey, 2)]
+    [InlineData(SaveKeys.RodShopKey, 5)]
+    [InlineData(SaveKeys.BoatKey, 6)]
+    [InlineData(SaveKeys.LanguageKey, 8)]
     public void AFailingReadSkipsTheRestOfTheBlock(string failingKey, int restoredBefore)
     {
         var store = new FailingStore { FailAt = failingKey };
-        store.Inner.Seed(SarvoArena.BestKey, 7);
-        store.Inner.Seed(SarvoArena.MutedKey, 1);
-        store.Inner.Seed(SarvoArena.GuideKey, 1);
-        store.Inner.Seed(SarvoArena.AlbumKey, SarvoCatalog.Id(0));
-        store.Inner.Seed(SarvoArena.ExpeditionsKey, ExpeditionProgress.Id(RoundMode.Reef));
-        store.Inner.Seed(SarvoArena.RodShopKey, "1|9|0|0\n1");
-        store.Inner.Seed(SarvoArena.BoatKey, "1");
-        store.Inner.Seed(SarvoArena.PracticeSeenKey, 1);
-        store.Inner.Seed(SarvoArena.LanguageKey, "2");
+        store.Inner.Seed(SaveKeys.BestKey, 7);
+        store.Inner.Seed(SaveKeys.MutedKey, 1);
+        store.Inner.Seed(SaveKeys.GuideKey, 1);
+        store.Inner.Seed(SaveKeys.AlbumKey, SarvoCatalog.Id(0));
+        store.Inner.Seed(SaveKeys.ExpeditionsKey, ExpeditionProgress.Id(RoundMode.Reef));
+        store.Inner.Seed(SaveKeys.RodShopKey, "1|9|0|0\n1");
+        store.Inner.Seed(SaveKeys.BoatKey, "1");
+        store.Inner.Seed(SaveKeys.PracticeSeenKey, 1);
+        store.Inner.Seed(SaveKeys.LanguageKey, "2");
         var french = new ArenaRig().Started();
-        french.Arena.text.Language = Copy.French;
+        french.Arena.Text.Language = Copy.French;
         var rig = new ArenaRig(store: store).Started();
         var a = rig.Arena;
 
         bool[] restored =
         [
-            a.preferences.HighScore == 7, a.preferences.Muted, a.guideSeen, a.album.Count == 1,
-            a.expeditions.CompletedStops == 1, a.rodShop.Coins == 9, a.equippedBoat == 1, a.practiceSeen,
-            a.text.Language == Language.Spanish,
+            a.Progress.Preferences.HighScore == 7, a.Progress.Preferences.Muted, a.Progress.GuideSeen, a.Progress.Album.Count == 1,
+            a.Progress.Expeditions.CompletedStops == 1, a.Progress.RodShop.Coins == 9, a.Progress.EquippedBoat == 1, a.Progress.PracticeSeen,
+            a.Text.Language == Language.Spanish,
         ];
         Assert.Equal(Enumerable.Range(0, 9).Select(i => i < restoredBefore), restored);
         Assert.Equal(["broken at " + failingKey], rig.Log.Warnings);
         // Each arena reads its own language, whatever another arena chose.
-        Assert.Equal(a.text.Language == Copy.Spanish ? "¡Picó!" : "Hooked!", a.text.T("hooked"));
-        Assert.Equal("Ça mord !", french.Arena.text.T("hooked"));
+        Assert.Equal(a.Text.Language == Copy.Spanish ? "¡Picó!" : "Hooked!", a.Text.T("hooked"));
+        Assert.Equal("Ça mord !", french.Arena.Text.T("hooked"));
     }
 
     [Fact]
     public void AStoreThatCannotBeReadStartsWithDefaultsAndStillStartsUp()
     {
         var rig = new ArenaRig();
-        rig.Store.Seed(SarvoArena.MutedKey, 1);
+        rig.Store.Seed(SaveKeys.MutedKey, 1);
         rig.Store.ThrowOnRead = true;
         rig.Host.Start();
 
-        Assert.False(rig.Arena.preferences.Muted);
-        Assert.Equal((Language)0, rig.Arena.text.Language);
+        Assert.False(rig.Arena.Progress.Preferences.Muted);
+        Assert.Equal((Language)0, rig.Arena.Text.Language);
         Assert.Equal(["store unavailable"], rig.Log.Warnings);
-        Assert.NotNull(rig.Arena.kit.cBR);
-        Assert.NotNull(rig.Arena.assets.bossSound);
-        Assert.All(rig.Arena.rodSources, Assert.NotNull);
+        Assert.NotNull(rig.Arena.Kit.cBR);
+        Assert.NotNull(rig.Arena.Assets.bossSound);
+        Assert.All(rig.Arena.Audio.rodSources, Assert.NotNull);
     }
 
     [Theory]
@@ -137,11 +137,11 @@ public sealed class StartUpTests
     public void StoredLanguageIsClampedOrIgnored(string stored, int expected)
     {
         var rig = new ArenaRig();
-        rig.Store.Seed(SarvoArena.LanguageKey, stored);
+        rig.Store.Seed(SaveKeys.LanguageKey, stored);
         rig.Host.Start();
 
-        Assert.Equal((Language)expected, rig.Arena.text.Language);
-        Assert.Equal(expected == 0 ? "Resume" : Copy.Localized["resume"][expected - 1], rig.Arena.text.T("resume"));
+        Assert.Equal((Language)expected, rig.Arena.Text.Language);
+        Assert.Equal(expected == 0 ? "Resume" : Copy.Localized["resume"][expected - 1], rig.Arena.Text.T("resume"));
     }
 
     [Theory]
@@ -152,10 +152,10 @@ public sealed class StartUpTests
     public void PracticeCountsAsSeenOnlyWhenStoredAsOne(int stored, bool seen)
     {
         var rig = new ArenaRig();
-        rig.Store.Seed(SarvoArena.PracticeSeenKey, stored);
+        rig.Store.Seed(SaveKeys.PracticeSeenKey, stored);
         rig.Host.Start();
 
-        Assert.Equal(seen, rig.Arena.practiceSeen);
+        Assert.Equal(seen, rig.Arena.Progress.PracticeSeen);
     }
 
     [Theory]
@@ -168,29 +168,29 @@ public sealed class StartUpTests
     public void StoredBoatIsTakenOnlyWhenItParsesAndIsUnlocked(string stored, string cleared, int expected)
     {
         var rig = new ArenaRig();
-        rig.Store.Seed(SarvoArena.BoatKey, stored);
+        rig.Store.Seed(SaveKeys.BoatKey, stored);
         if (cleared == "wreck")
-            rig.Store.Seed(SarvoArena.ExpeditionsKey, ExpeditionProgress.Id(RoundMode.Reef) + "|" + ExpeditionProgress.Id(RoundMode.Wreck));
+            rig.Store.Seed(SaveKeys.ExpeditionsKey, ExpeditionProgress.Id(RoundMode.Reef) + "|" + ExpeditionProgress.Id(RoundMode.Wreck));
         rig.Host.Start();
 
-        Assert.Equal(expected, rig.Arena.equippedBoat);
+        Assert.Equal(expected, rig.Arena.Progress.EquippedBoat);
     }
 
     [Fact]
     public void MalformedStoredTextFallsBackWithoutWarnings()
     {
         var rig = new ArenaRig();
-        rig.Store.Seed(SarvoArena.AlbumKey, "||not-a-fish|");
-        rig.Store.Seed(SarvoArena.ExpeditionsKey, "nowhere");
-        rig.Store.Seed(SarvoArena.RodShopKey, "garbage\nmore garbage");
-        rig.Store.Seed(SarvoArena.BoatKey, "3.5");
+        rig.Store.Seed(SaveKeys.AlbumKey, "||not-a-fish|");
+        rig.Store.Seed(SaveKeys.ExpeditionsKey, "nowhere");
+        rig.Store.Seed(SaveKeys.RodShopKey, "garbage\nmore garbage");
+        rig.Store.Seed(SaveKeys.BoatKey, "3.5");
         rig.Host.Start();
 
-        Assert.Equal(0, rig.Arena.album.Count);
-        Assert.Equal(0, rig.Arena.expeditions.CompletedStops);
-        Assert.Equal(0, rig.Arena.rodShop.Coins);
-        Assert.Equal(RodId.Classic, rig.Arena.rodShop.Equipped);
-        Assert.Equal(0, rig.Arena.equippedBoat);
+        Assert.Equal(0, rig.Arena.Progress.Album.Count);
+        Assert.Equal(0, rig.Arena.Progress.Expeditions.CompletedStops);
+        Assert.Equal(0, rig.Arena.Progress.RodShop.Coins);
+        Assert.Equal(RodId.Classic, rig.Arena.Progress.RodShop.Equipped);
+        Assert.Equal(0, rig.Arena.Progress.EquippedBoat);
         Assert.Empty(rig.Log.Warnings);
     }
 
@@ -205,12 +205,12 @@ public sealed class StartUpTests
             {
                 ["Rod Foley / Cast"] = 5760, ["Rod Foley / Plop"] = 5280, ["Rod Foley / Bite"] = 2880,
                 ["Rod Foley / Reel"] = 1560, ["Rod Foley / Drag"] = 7440, ["Rod Foley / Land"] = 11040,
-                ["Rod Foley / Escape"] = 7200, ["Rod Foley / Snap"] = 4320, [SarvoArena.BossSoundName] = 13230,
+                ["Rod Foley / Escape"] = 7200, ["Rod Foley / Snap"] = 4320, [GameAudio.BossSoundName] = 13230,
             },
             clips);
-        Assert.Same(rig.Arena.assets.bossSound, rig.Headless.Audio.Clips.Single(c => c.Name == SarvoArena.BossSoundName));
-        Assert.Equal(24000, rig.Arena.assets.hookSound!.SampleRate);
-        Assert.Equal(22050, rig.Arena.assets.bossSound!.SampleRate);
+        Assert.Same(rig.Arena.Assets.bossSound, rig.Headless.Audio.Clips.Single(c => c.Name == GameAudio.BossSoundName));
+        Assert.Equal(24000, rig.Arena.Assets.hookSound!.SampleRate);
+        Assert.Equal(22050, rig.Arena.Assets.bossSound!.SampleRate);
     }
 
     [Fact]
@@ -218,14 +218,14 @@ public sealed class StartUpTests
     {
         var rig = new ArenaRig().Started();
 
-        Assert.Equal(6, rig.Arena.rodSources.Length);
-        Assert.All(rig.Arena.rodSources, s =>
+        Assert.Equal(6, rig.Arena.Audio.rodSources.Length);
+        Assert.All(rig.Arena.Audio.rodSources, s =>
         {
             Assert.NotNull(s);
             Assert.Equal(32, s.Priority);
             Assert.False(s.IsPlaying);
         });
-        Assert.Equal(6, rig.Arena.rodSources.Distinct().Count());
+        Assert.Equal(6, rig.Arena.Audio.rodSources.Distinct().Count());
     }
 
     [Fact]
@@ -245,18 +245,18 @@ public sealed class StartUpTests
         var a = rig.Arena;
         var res = rig.Headless.Resources;
 
-        Assert.Same(res.Textures["SarvoArt/sarvo-background"], a.assets.bg);
-        Assert.Equal([false, true, false, false], a.assets.worlds.Select(w => w is not null));
-        Assert.Same(res.Textures["SarvoArt/WorldUIV1/icon-pause"], a.assets.iconPause);
-        Assert.Same(res.Textures["SarvoArt/icon-mute"], a.assets.iconMute);
-        Assert.Null(a.assets.iconSound);
-        Assert.True(a.assets.skins.ContainsKey("icon-sound"));
-        Assert.Null(a.assets.skins["icon-sound"]);
-        Assert.Equal([3], Enumerable.Range(0, 6).Where(i => a.assets.reefFish[i] is not null));
-        Assert.Equal([5], Enumerable.Range(0, SarvoCatalog.Count).Where(i => a.assets.packFish[i] is not null));
-        Assert.Equal(11, a.assets.rodRecordings.Count);
-        Assert.Same(res.Clips["RodVoices/Plop"], a.Recording("Plop", a.assets.plopSound));
-        Assert.Same(a.assets.snapSound, a.Recording("Snap", a.assets.snapSound));
+        Assert.Same(res.Textures["SarvoArt/sarvo-background"], a.Assets.bg);
+        Assert.Equal([false, true, false, false], a.Assets.worlds.Select(w => w is not null));
+        Assert.Same(res.Textures["SarvoArt/WorldUIV1/icon-pause"], a.Assets.iconPause);
+        Assert.Same(res.Textures["SarvoArt/icon-mute"], a.Assets.iconMute);
+        Assert.Null(a.Assets.iconSound);
+        Assert.True(a.Assets.skins.ContainsKey("icon-sound"));
+        Assert.Null(a.Assets.skins["icon-sound"]);
+        Assert.Equal([3], Enumerable.Range(0, 6).Where(i => a.Assets.reefFish[i] is not null));
+        Assert.Equal([5], Enumerable.Range(0, SarvoCatalog.Count).Where(i => a.Assets.packFish[i] is not null));
+        Assert.Equal(11, a.Assets.rodRecordings.Count);
+        Assert.Same(res.Clips["RodVoices/Plop"], a.Audio.Recording("Plop", a.Assets.plopSound));
+        Assert.Same(a.Assets.snapSound, a.Audio.Recording("Snap", a.Assets.snapSound));
         Assert.Empty(rig.Log.Warnings);
     }
 
@@ -268,8 +268,8 @@ public sealed class StartUpTests
             AncientWaters.Backdrop(RoundMode.FossilTrench), "SarvoArt/fish-small", "SarvoArt/boss", "SarvoArt/icon-mute", "SarvoArt/WorldUIV1/icon-mute"];
         var rig = new ArenaRig(before: h => { foreach (var path in art) h.Resources.AddTexture(path); }).Started();
         rig.Host.Frame();
-        Assert.NotNull(rig.Arena.assets.AncientPlate(RoundMode.FossilTrench));
-        var corners = new[] { rig.Arena.kit.cTL, rig.Arena.kit.cTR, rig.Arena.kit.cBL, rig.Arena.kit.cBR };
+        Assert.NotNull(rig.Arena.Assets.AncientPlate(RoundMode.FossilTrench));
+        var corners = new[] { rig.Arena.Kit.cTL, rig.Arena.Kit.cTR, rig.Arena.Kit.cBL, rig.Arena.Kit.cBR };
 
         rig.Host.TearDown();
 

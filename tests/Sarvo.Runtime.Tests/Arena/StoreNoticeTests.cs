@@ -19,20 +19,20 @@ public sealed class StoreNoticeTests
         var rig = new ArenaRig().Started();
         rig.Store.ThrowOnWrite = true;
         rig.Store.FailureMessage = "disk full";
-        for (int i = 0; i < 5; i++) rig.Arena.ToggleMute();
+        for (int i = 0; i < 5; i++) rig.Arena.Audio.ToggleMute();
 
         Assert.Equal(["disk full"], rig.Log.Warnings);
         Assert.Equal(["Progress cannot be saved: disk full"], NoticesOnScreen(rig));
 
         // the disk comes back: the next save carries what changed meanwhile, and a later fault is news again
         rig.Store.ThrowOnWrite = false;
-        rig.Arena.ToggleMute();
-        Assert.Equal("0", rig.Store.SavedValue(SarvoArena.MutedKey));
+        rig.Arena.Audio.ToggleMute();
+        Assert.Equal("0", rig.Store.SavedValue(SaveKeys.MutedKey));
         Assert.Empty(NoticesOnScreen(rig));
         rig.Store.ThrowOnWrite = true;
         rig.Store.FailureMessage = "disk gone";
-        rig.Arena.ToggleMute();
-        rig.Arena.ToggleMute();
+        rig.Arena.Audio.ToggleMute();
+        rig.Arena.Audio.ToggleMute();
         Assert.Equal(["disk full", "disk gone"], rig.Log.Warnings);
         Assert.Equal(["Progress cannot be saved: disk gone"], NoticesOnScreen(rig));
     }
@@ -42,8 +42,8 @@ public sealed class StoreNoticeTests
     {
         var rig = new ArenaRig().Started();
         rig.Store.ThrowOnWrite = true;
-        rig.Arena.ToggleMute();
-        rig.Host.RunFor((float)SarvoArena.StoreNoticeSeconds - 1);
+        rig.Arena.Audio.ToggleMute();
+        rig.Host.RunFor((float)GameStore.NoticeSeconds - 1);
         Assert.Single(NoticesOnScreen(rig));
         rig.Host.RunFor(1.5f);
         Assert.Empty(NoticesOnScreen(rig));
@@ -68,7 +68,7 @@ public sealed class StoreNoticeTests
         // the store logged the opening itself; the arena adds no line of its own
         Assert.Empty(rig.Log.Warnings);
         // what the opening found is still news after the next save
-        rig.Arena.ToggleMute();
+        rig.Arena.Audio.ToggleMute();
         Assert.Equal(notice == null ? [] : [notice], NoticesOnScreen(rig));
     }
 
@@ -81,7 +81,7 @@ public sealed class StoreNoticeTests
         rig.Store.Report = new StoreReport(opening, Detail: "Permission denied");
         rig.Host.Start();
         rig.Store.ThrowOnWrite = true;
-        rig.Arena.ToggleMute();
+        rig.Arena.Audio.ToggleMute();
         Assert.Empty(rig.Log.Warnings);
         Assert.Single(NoticesOnScreen(rig));
     }
@@ -94,8 +94,8 @@ public sealed class StoreNoticeTests
     public void OnlyABestScoreAnArcadeRoundCanGiveIsKept(int stored, int? best)
     {
         var rig = new ArenaRig();
-        rig.Store.Seed(SarvoArena.BestKey, stored);
+        rig.Store.Seed(SaveKeys.BestKey, stored);
         rig.Host.Start();
-        Assert.Equal(best, rig.Arena.preferences.HighScore);
+        Assert.Equal(best, rig.Arena.Progress.Preferences.HighScore);
     }
 }

@@ -6,27 +6,27 @@ public sealed class StoreWriteTests
     public void TogglingMuteWritesOnlyTheMuteSetting()
     {
         var rig = new ArenaRig().Started();
-        rig.Arena.preferences.HighScore = 55;
+        rig.Arena.Progress.Preferences.HighScore = 55;
 
-        rig.Arena.ToggleMute();
+        rig.Arena.Audio.ToggleMute();
 
-        Assert.True(rig.Arena.preferences.Muted);
-        Assert.Equal("1", rig.Store.SavedValue(SarvoArena.MutedKey));
-        Assert.Null(rig.Store.Peek(SarvoArena.BestKey));
-        Assert.False(rig.Arena.SoundAllowed);
+        Assert.True(rig.Arena.Progress.Preferences.Muted);
+        Assert.Equal("1", rig.Store.SavedValue(SaveKeys.MutedKey));
+        Assert.Null(rig.Store.Peek(SaveKeys.BestKey));
+        Assert.False(rig.Arena.Audio.SoundAllowed);
     }
 
     [Fact]
     public void SavingPreferencesWritesTheBestScoreWhenThereIsOne()
     {
         var rig = new ArenaRig().Started();
-        rig.Arena.Save();
-        Assert.Null(rig.Store.Peek(SarvoArena.BestKey));
-        Assert.Equal("0", rig.Store.SavedValue(SarvoArena.MutedKey));
+        rig.Arena.Progress.Save();
+        Assert.Null(rig.Store.Peek(SaveKeys.BestKey));
+        Assert.Equal("0", rig.Store.SavedValue(SaveKeys.MutedKey));
 
-        rig.Arena.preferences.HighScore = -12;
-        rig.Arena.Save();
-        Assert.Equal("-12", rig.Store.SavedValue(SarvoArena.BestKey));
+        rig.Arena.Progress.Preferences.HighScore = -12;
+        rig.Arena.Progress.Save();
+        Assert.Equal("-12", rig.Store.SavedValue(SaveKeys.BestKey));
     }
 
     public enum Write { Mute, Preferences, Local, Practice, Guide }
@@ -51,13 +51,13 @@ public sealed class StoreWriteTests
         switch (write)
         {
             case Write.Mute:
-                Assert.True(rig.Arena.preferences.Muted);
+                Assert.True(rig.Arena.Progress.Preferences.Muted);
                 break;
             case Write.Practice:
-                Assert.True(rig.Arena.practiceSeen);
+                Assert.True(rig.Arena.Progress.PracticeSeen);
                 break;
             case Write.Guide:
-                Assert.True(rig.Arena.guideSeen);
+                Assert.True(rig.Arena.Progress.GuideSeen);
                 break;
         }
     }
@@ -72,12 +72,12 @@ public sealed class StoreWriteTests
     public void TheFreezeSkipsEveryWriteButTheGuide(Write write, bool stored)
     {
         var rig = new ArenaRig().Started();
-        rig.Arena.evidenceFreeze = true;
+        rig.Arena.Progress.Frozen = true;
 
         Do(rig.Arena, write);
 
         Assert.Equal(stored, rig.Store.SaveCount > 0);
-        Assert.Equal(stored ? [SarvoArena.GuideKey] : [], rig.Store.Keys);
+        Assert.Equal(stored ? [SaveKeys.GuideKey] : [], rig.Store.Keys);
     }
 
     static void Do(SarvoArena a, Write write)
@@ -85,20 +85,20 @@ public sealed class StoreWriteTests
         switch (write)
         {
             case Write.Mute:
-                a.ToggleMute();
+                a.Audio.ToggleMute();
                 break;
             case Write.Preferences:
-                a.preferences.HighScore = 9;
-                a.SavePreferences(true);
+                a.Progress.Preferences.HighScore = 9;
+                a.Progress.SavePreferences(true);
                 break;
             case Write.Local:
-                a.SaveLocal(SarvoArena.LanguageKey, "2");
+                a.Progress.SaveLocal(SaveKeys.LanguageKey, "2");
                 break;
             case Write.Practice:
-                a.DismissPractice();
+                a.Navigation.DismissPractice();
                 break;
             case Write.Guide:
-                a.CompleteGuide();
+                a.Navigation.CompleteGuide();
                 break;
         }
     }

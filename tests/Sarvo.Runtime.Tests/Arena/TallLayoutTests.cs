@@ -45,6 +45,7 @@ public sealed class TallLayoutTests
         "welcome", "home", "quit question", "settings", "settings with an assist on", "reset question",
         "controls", "controls waiting for a key", "controls swap question",
         "pause menu", "restart question", "leave question", "settings over the round", "controls over the round",
+        "guide", "privacy", "language",
     ];
 
     public static TheoryData<string, int, int> VisitsAndWindows()
@@ -65,8 +66,8 @@ public sealed class TallLayoutTests
         rig.Frame();
         rig.Frame();
         // a screen that keeps the wide canvas lays its overlay on the tall one, and takes input only there
-        bool overlay = rig.Arena.ScreenFor(rig.Arena.ChooseScreen()).HasTallOverlay;
-        var view = overlay ? rig.Arena.TallView : rig.Arena.ContentView;
+        bool overlay = rig.Arena.Screens.For(rig.Arena.ChooseScreen()).HasTallOverlay;
+        var view = overlay ? rig.Arena.Window.TallView : rig.Arena.ContentView;
         Assert.True(view.IsTall, $"{visit} is not on the tall canvas");
         var canvas = view.ToGui(new Rect(0, 0, view.Width, view.Height));
         var controls = rig.Gui.Controls;

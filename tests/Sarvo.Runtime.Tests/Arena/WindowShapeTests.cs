@@ -1,3 +1,4 @@
+using Sarvo.Core;
 using System.Numerics;
 using Sarvo.Platform;
 using Sarvo.Platform.Headless;
@@ -9,8 +10,8 @@ public sealed class WindowShapeTests
 {
     static HarborRig RoundIn(int width, int height)
     {
-        var rig = new HarborRig(width, height, p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1), PlatformKind.Desktop);
-        rig.Arena.StartRound();
+        var rig = new HarborRig(width, height, p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1), PlatformKind.Desktop);
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         rig.Frame();
         return rig;
     }
@@ -30,7 +31,7 @@ public sealed class WindowShapeTests
 
         Assert.False(rig.Round.Paused);
         Assert.True(rig.Round.Remaining < before, "the round clock should run in a tall window");
-        Assert.True(rig.Arena.CanUseMenu);
+        Assert.True(rig.Arena.Window.CanUseMenu);
         Assert.DoesNotContain(EnglishText.T("rotate"), rig.Labels);
 
         float canvasBottom = view.Origin.Y + 720 * view.Scale;
@@ -48,14 +49,14 @@ public sealed class WindowShapeTests
     [InlineData(720, 1280)]
     public void TheHarborInATallWindowLiesInAColumnWithoutBarsAndItsButtonsWork(int width, int height)
     {
-        var rig = new HarborRig(width, height, p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1), PlatformKind.Desktop);
+        var rig = new HarborRig(width, height, p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1), PlatformKind.Desktop);
         rig.Frame();
         var view = rig.Arena.ContentView;
         Assert.True(view.IsTall);
         Assert.Empty(Bars(rig));
 
         rig.Click(HomeScreen.TallPlaces(view.Height).Arcade);
-        Assert.NotNull(rig.Arena.round);
+        Assert.NotNull(rig.Arena.Round);
     }
 
     [Theory]
@@ -83,7 +84,7 @@ public sealed class WindowShapeTests
         Assert.Equal(view.Origin.Y + 18 * view.Scale, coins.ScreenRect.Y, 2);
 
         // Its pause chip is hit where it is painted.
-        var painted = Vector2.Transform(new Vector2(Layout.Pause.X + 50, Layout.Pause.Y + 28), rig.Arena.ArenaLayout.HudMatrix(Matrix3x2.Identity));
+        var painted = Vector2.Transform(new Vector2(Layout.Pause.X + 50, Layout.Pause.Y + 28), rig.Arena.Window.ArenaLayout.HudMatrix(Matrix3x2.Identity));
         rig.Click(painted.X, painted.Y);
         Assert.True(rig.Round.Paused);
     }

@@ -65,7 +65,7 @@ public class RodFoleyTests
     public void AllClipsTogetherHoldTheStartUpSampleBudget()
     {
         int total = Enum.GetValues<RodFoley.Cue>().Sum(c => RodFoley.Make(c).Samples.Length)
-            + SarvoArena.Tone(180, 90, 0.6f, 0.2f).Samples.Length;
+            + GameAudio.Tone(180, 90, 0.6f, 0.2f).Samples.Length;
 
         Assert.Equal(58710, total);
     }

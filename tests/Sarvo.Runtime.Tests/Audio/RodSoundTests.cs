@@ -16,9 +16,9 @@ public class RodSoundTests
 
     SarvoArena Arena => rig.Arena;
 
-    HeadlessAudioSource Source(int i) => (HeadlessAudioSource)Arena.rodSources[i]!;
+    HeadlessAudioSource Source(int i) => (HeadlessAudioSource)Arena.Audio.rodSources[i]!;
 
-    HeadlessAudioSource Music => (HeadlessAudioSource)Arena.seaAudio!.music;
+    HeadlessAudioSource Music => (HeadlessAudioSource)Arena.Audio.seaAudio!.music;
 
     IAudioClip Long(string name) => rig.Platform.Audio.CreateClip(name, new float[22050 * 10], 22050);
 
@@ -27,18 +27,18 @@ public class RodSoundTests
     {
         var clips = Enumerable.Range(0, 7).Select(i => Long("sound " + i)).ToArray();
         for (int i = 0; i < 6; i++)
-            Arena.Play(clips[i], 1f, 0.5f);
+            Arena.Audio.Play(clips[i], 1f, 0.5f);
         for (int i = 0; i < 6; i++)
             Assert.Same(clips[i], Source(i).Clip);
-        Assert.Equal(0, Arena.nextRodSource);
+        Assert.Equal(0, Arena.Audio.nextRodSource);
 
-        Arena.Play(clips[6], 1.2f, 0.4f);
+        Arena.Audio.Play(clips[6], 1.2f, 0.4f);
 
         Assert.Same(clips[6], Source(0).Clip);
         Assert.True(Source(0).IsPlaying);
         Assert.Equal(1.2f, Source(0).Pitch);
         Assert.Equal(0.4f, Source(0).Volume);
-        Assert.Equal(1, Arena.nextRodSource);
+        Assert.Equal(1, Arena.Audio.nextRodSource);
         Assert.All(Enumerable.Range(1, 5), i => Assert.Same(clips[i], Source(i).Clip));
     }
 
@@ -46,14 +46,14 @@ public class RodSoundTests
     public void ABusyPoolSkipsToTheFirstSourceThatFellQuiet()
     {
         for (int i = 0; i < 6; i++)
-            Arena.Play(Long("busy " + i), 1f, 1f);
+            Arena.Audio.Play(Long("busy " + i), 1f, 1f);
         Source(2).Stop();
 
         var next = Long("next");
-        Arena.Play(next, 1f, 1f);
+        Arena.Audio.Play(next, 1f, 1f);
 
         Assert.Same(next, Source(2).Clip);
-        Assert.Equal(3, Arena.nextRodSource);
+        Assert.Equal(3, Arena.Audio.nextRodSource);
     }
 
     [Fact]
@@ -62,16 +62,16 @@ public class RodSoundTests
         rig.Frame();
         var clip = rig.Platform.Audio.CreateClip("half", new float[11025], 22050);
 
-        Arena.Play(clip, 2f, 1f);
+        Arena.Audio.Play(clip, 2f, 1f);
 
-        Assert.Equal(0.3f, Arena.seaAudio!.quiet, 4);
+        Assert.Equal(0.3f, Arena.Audio.seaAudio!.quiet, 4);
         Assert.Equal(SeaAudio.DuckedGain, Music.Volume);
     }
 
     [Fact]
     public void NothingPlaysWithoutAClip()
     {
-        Arena.Play(null, 1f, 1f);
+        Arena.Audio.Play(null, 1f, 1f);
         Assert.All(Enumerable.Range(0, 6), i => Assert.Empty(Source(i).History));
     }
 
@@ -79,22 +79,22 @@ public class RodSoundTests
     public void MutingSilencesEverythingAndUnmutingResumesTheMusicWhereItStopped()
     {
         rig.Frame();
-        Arena.Play(Long("reel"), 1f, 1f);
+        Arena.Audio.Play(Long("reel"), 1f, 1f);
         rig.Host.RunFor(1f);
         float position = Music.Position;
         Assert.True(position > 0.5f);
 
-        Arena.ToggleMute();
+        Arena.Audio.ToggleMute();
         Assert.False(Source(0).IsPlaying);
         Assert.Equal(SourceState.Paused, Music.State);
-        Assert.Equal("1", rig.Store.SavedValue(SarvoArena.MutedKey));
+        Assert.Equal("1", rig.Store.SavedValue(SaveKeys.MutedKey));
 
         rig.Host.RunFor(1f);
-        Arena.Play(Long("muted"), 1f, 1f);
+        Arena.Audio.Play(Long("muted"), 1f, 1f);
         Assert.Single(Source(0).History);
         Assert.Empty(Source(1).History);
 
-        Arena.ToggleMute();
+        Arena.Audio.ToggleMute();
         Assert.True(Music.IsPlaying);
         Assert.Equal(position, Music.Position, 2);
         Assert.Single(Music.History);
@@ -108,16 +108,16 @@ public class RodSoundTests
     {
         var upright = new HarborRig(stock: Stock, kind: kind);
         var arena = upright.Arena;
-        var music = (HeadlessAudioSource)arena.seaAudio!.music;
+        var music = (HeadlessAudioSource)arena.Audio.seaAudio!.music;
         upright.Frame();
-        Assert.False(arena.preferences.Muted);
+        Assert.False(arena.Progress.Preferences.Muted);
         upright.Platform.Screen.SetSize(720, 1280);
         upright.Frame();
 
-        Assert.Equal(sounds, arena.SoundAllowed);
+        Assert.Equal(sounds, arena.Audio.SoundAllowed);
         Assert.Equal(sounds ? SourceState.Playing : SourceState.Paused, music.State);
-        arena.Play(upright.Platform.Audio.CreateClip("upright", new float[22050 * 10], 22050), 1f, 1f);
-        Assert.Equal(sounds, ((HeadlessAudioSource)arena.rodSources[0]!).IsPlaying);
+        arena.Audio.Play(upright.Platform.Audio.CreateClip("upright", new float[22050 * 10], 22050), 1f, 1f);
+        Assert.Equal(sounds, ((HeadlessAudioSource)arena.Audio.rodSources[0]!).IsPlaying);
 
         upright.Platform.Screen.SetSize(1280, 720);
         upright.Frame();
@@ -130,9 +130,9 @@ public class RodSoundTests
     [InlineData("pause")]
     public void LosingTheForegroundOrPausingPausesTheMusicAndStopsTheRod(string how)
     {
-        Arena.StartMode(RoundMode.Arcade, "play");
+        Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         rig.Frame();
-        Arena.Play(Long("reel"), 1f, 1f);
+        Arena.Audio.Play(Long("reel"), 1f, 1f);
 
         switch (how)
         {
@@ -143,7 +143,7 @@ public class RodSoundTests
                 rig.Host.SetBackgrounded(true);
                 break;
             default:
-                Arena.StopAndPause();
+                Arena.Navigation.StopAndPause();
                 break;
         }
 
@@ -157,15 +157,15 @@ public class RodSoundTests
         var rangeCast = new HarborRig(stock: p => p.Resources.AddClip("RodVoices/RangeCast", 0.4f));
         Assert.Contains("RodVoices/RangeCast", rangeCast.Platform.Resources.Requests);
 
-        rangeCast.Arena.PlayRodCast(RodId.Range);
-        rangeCast.Arena.PlayRodCast(RodId.Classic);
+        rangeCast.Arena.Audio.PlayRodCast(RodId.Range);
+        rangeCast.Arena.Audio.PlayRodCast(RodId.Classic);
 
-        var first = ((HeadlessAudioSource)rangeCast.Arena.rodSources[0]!).History.Single();
+        var first = ((HeadlessAudioSource)rangeCast.Arena.Audio.rodSources[0]!).History.Single();
         Assert.Same(rangeCast.Platform.Resources.Clips["RodVoices/RangeCast"], first.Clip);
         Assert.Equal(1f, first.Pitch);
         Assert.Equal(0.85f, first.Volume);
-        var second = ((HeadlessAudioSource)rangeCast.Arena.rodSources[1]!).History.Single();
-        Assert.Same(rangeCast.Arena.assets.shotSound, second.Clip);
+        var second = ((HeadlessAudioSource)rangeCast.Arena.Audio.rodSources[1]!).History.Single();
+        Assert.Same(rangeCast.Arena.Assets.shotSound, second.Clip);
         Assert.Equal(0.79f, second.Pitch);
     }
 
@@ -174,10 +174,10 @@ public class RodSoundTests
     [InlineData(RodId.Tideglass, 1.24f * 0.94f, 0.69f)]
     public void TheDragPlaysLowerThanTheRodsPitch(RodId rod, float pitch, float gain)
     {
-        Arena.PlayRodDrag(rod);
+        Arena.Audio.PlayRodDrag(rod);
 
         var played = Source(0).History.Single();
-        Assert.Same(Arena.assets.burstSound, played.Clip);
+        Assert.Same(Arena.Assets.burstSound, played.Clip);
         Assert.Equal(pitch, played.Pitch, 4);
         Assert.Equal(gain, played.Volume, 4);
     }
@@ -185,14 +185,14 @@ public class RodSoundTests
     [Fact]
     public void ACreatureBiteWaitsForItsHookSoundToFinish()
     {
-        Arena.StartMode(RoundMode.Arcade, "play");
+        Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         rig.Frame();
         var crab = SeaCreature.All.Single(c => c.Id == "basalt-giant-crab").Enter(true);
-        var effects = (HeadlessAudioSource)Arena.seaAudio!.effects;
-        float hook = Arena.assets.hookSound!.Length;
+        var effects = (HeadlessAudioSource)Arena.Audio.seaAudio!.effects;
+        float hook = Arena.Assets.hookSound!.Length;
 
-        Arena.Feedback("hooked");
-        Arena.HearBite(crab);
+        Arena.Feedback.Show("hooked");
+        Arena.Audio.HearBite(crab);
         rig.Host.RunFor(hook);
         Assert.Empty(effects.History);
 

@@ -12,7 +12,7 @@ public class ToneTests
     [InlineData(0.00013, 3)] // 2.8665 samples
     public void LengthIsRoundedAndAtLeastOneSample(float seconds, int expected)
     {
-        PcmClip clip = SarvoArena.Tone(180, 90, seconds, 0.2f);
+        PcmClip clip = GameAudio.Tone(180, 90, seconds, 0.2f);
 
         Assert.Equal(expected, clip.Samples.Length);
         Assert.Equal(22050, clip.SampleRate);
@@ -22,13 +22,13 @@ public class ToneTests
     [Fact]
     public void OneSampleToneIsSilent()
     {
-        Assert.Equal(new[] { 0f }, SarvoArena.Tone(180, 90, 0, 0.2f).Samples);
+        Assert.Equal(new[] { 0f }, GameAudio.Tone(180, 90, 0, 0.2f).Samples);
     }
 
     [Fact]
     public void BossCallFadesInAndOutAroundItsVolume()
     {
-        float[] s = SarvoArena.Tone(180, 90, 0.6f, 0.2f).Samples;
+        float[] s = GameAudio.Tone(180, 90, 0.6f, 0.2f).Samples;
 
         Assert.Equal(0f, s[0]);
         Assert.InRange(s.Max(MathF.Abs), 0.19f, 0.2f);
@@ -41,7 +41,7 @@ public class ToneTests
     public void FrequencyMultipliesTheAbsoluteSampleIndex()
     {
         const int n = 13230;
-        float[] s = SarvoArena.Tone(180, 90, 0.6f, 0.2f).Samples;
+        float[] s = GameAudio.Tone(180, 90, 0.6f, 0.2f).Samples;
 
         foreach (int i in new[] { 500, 4000, 9000, 12000 })
         {
@@ -54,7 +54,7 @@ public class ToneTests
     [Fact]
     public void ToneTooLongForOneClipIsRejected()
     {
-        var e = Assert.Throws<ArgumentOutOfRangeException>(() => SarvoArena.Tone(180, 90, float.PositiveInfinity, 0.2f));
+        var e = Assert.Throws<ArgumentOutOfRangeException>(() => GameAudio.Tone(180, 90, float.PositiveInfinity, 0.2f));
         Assert.Equal("seconds", e.ParamName);
     }
 }

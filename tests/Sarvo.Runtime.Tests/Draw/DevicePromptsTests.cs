@@ -51,16 +51,16 @@ public class DevicePromptsTests
     public void TheThumbReelNamesThePressOfTheDeviceInUse(InputDevice device, bool toggle, bool reeling, string english)
     {
         var rig = new RoundRig();
-        rig.Arena.settings.ToggleReel = toggle;
-        rig.Arena.lastDevice = device;
+        rig.Arena.Progress.Settings.ToggleReel = toggle;
+        rig.Arena.Window.LastDevice = device;
         Hook hook = rig.Hooked(Swimmer());
         hook.Style = ReelStyle.Heavy;
         if (reeling)
         {
-            rig.Arena.session.hold.Begin(RoundScreen.LatchPointer);
-            rig.Arena.RoundScreen.pullTarget = hook;
+            rig.Arena.Session.hold.Begin(RoundScreen.LatchPointer);
+            rig.Arena.Screens.RoundScreen.pullTarget = hook;
         }
-        Assert.Contains(english, RoundRig.Labels(rig.Paint(rig.Arena.RoundScreen.DrawHook)));
+        Assert.Contains(english, RoundRig.Labels(rig.Paint(rig.Arena.Screens.RoundScreen.DrawHook)));
     }
 
     [Theory]
@@ -70,8 +70,8 @@ public class DevicePromptsTests
     public void OnTheKeysTheRodGripIsMarkedWithTheKeyThatLoadsTheCast(InputDevice device, string plate)
     {
         var rig = new RoundRig();
-        rig.Arena.lastDevice = device;
-        var calls = rig.Paint(rig.Arena.RoundScreen.DrawHook);
+        rig.Arena.Window.LastDevice = device;
+        var calls = rig.Paint(rig.Arena.Screens.RoundScreen.DrawHook);
         // the cap's top-left corner piece: as wide as its corner is round
         Rect cap = RoundScreen.GripKeyCap;
         var corners = calls.Where(c => c.Kind == DrawKind.Texture && c.Rect.X == cap.X && c.Rect.Y == cap.Y && c.Rect.W == c.Rect.H)

@@ -13,7 +13,7 @@ public sealed class DrawingKitTests
     public DrawingKitTests()
     {
         rig = new ArenaRig(1300, 740).Started();
-        kit = rig.Arena.kit;
+        kit = rig.Arena.Kit;
         kit.InitStyles();
     }
 
@@ -69,9 +69,10 @@ public sealed class DrawingKitTests
     [Fact]
     public void RoundedRectsAreBoxesUntilTheCornersExist()
     {
-        var fresh = new ArenaRig().Arena;
-        var gui = (HeadlessGui)fresh.Services.Gui;
-        gui.Pass(GuiEvent.Repaint(), () => fresh.kit.RRect(new Rect(0, 0, 100, 100), 20, Palette.Gold));
+        var rig = new ArenaRig();
+        var fresh = rig.Arena;
+        var gui = rig.Gui;
+        gui.Pass(GuiEvent.Repaint(), () => fresh.Kit.RRect(new Rect(0, 0, 100, 100), 20, Palette.Gold));
 
         Assert.Single(gui.Calls);
     }
@@ -103,7 +104,7 @@ public sealed class DrawingKitTests
     [Fact]
     public void DirectionMarksTakeNoRoomWhenALabelIsSized()
     {
-        var text = rig.Arena.text;
+        var text = rig.Arena.Text;
         text.Language = Language.Hebrew;
         string marked = text.Format(text.T("albumProgress"), text.Count(3, 32));
         string plain = BidiCharacters.WithoutMarks(marked);
@@ -185,7 +186,7 @@ public sealed class DrawingKitTests
     [MemberData(nameof(Roles))]
     public void TextButtonsTakeTheirRoleFromTheFill(string name, Rgba fill, Rgba rim, Rgba face, Rgba text)
     {
-        var calls = rig.Paint(() => kit.TextButton(new Rect(100, 100, 200, 80), name, fill, kit.small));
+        var calls = rig.Paint(() => kit.TextButton(new Rect(100, 100, 200, 80), "go", name, fill, kit.small));
 
         Assert.Equal(
             [DrawKind.RoundedRect, DrawKind.RoundedRect, DrawKind.RoundedRect, DrawKind.Label],
@@ -208,7 +209,7 @@ public sealed class DrawingKitTests
     [InlineData(99, 140, false)]
     public void ATextButtonLooksPressedWhileTheMouseIsHeldInsideIt(float x, float y, bool pressed)
     {
-        void Draw() => kit.TextButton(new Rect(100, 100, 200, 80), "Go", Palette.BtnAlt, kit.small);
+        void Draw() => kit.TextButton(new Rect(100, 100, 200, 80), "go", "Go", Palette.BtnAlt, kit.small);
         // pressed on the button, then held at (x, y)
         rig.Handle(GuiEvent.PointerDown(new Vector2(200, 140)), Draw);
         rig.Handle(GuiEvent.PointerDrag(new Vector2(x, y)), Draw);
@@ -226,9 +227,9 @@ public sealed class DrawingKitTests
         var r = new Rect(100, 100, 200, 80);
         var centre = new Vector2(200, 140);
         bool clicked = false;
-        rig.Handle(GuiEvent.PointerDown(centre), () => clicked |= kit.TextButton(r, "Go", Palette.Gold, kit.small));
+        rig.Handle(GuiEvent.PointerDown(centre), () => clicked |= kit.TextButton(r, "go", "Go", Palette.Gold, kit.small));
         Assert.False(clicked);
-        rig.Handle(GuiEvent.PointerUp(centre), () => clicked |= kit.TextButton(r, "Go", Palette.Gold, kit.small));
+        rig.Handle(GuiEvent.PointerUp(centre), () => clicked |= kit.TextButton(r, "go", "Go", Palette.Gold, kit.small));
         Assert.True(clicked);
     }
 
@@ -240,7 +241,7 @@ public sealed class DrawingKitTests
         var r = new Rect(16, 16, 112, 112);
         var centre = new Vector2(72, 72);
         if (holding)
-            rig.Arena.session.hold.Begin(3);
+            rig.Arena.Session.hold.Begin(3);
         bool clicked = false;
         rig.Handle(GuiEvent.PointerDown(centre), () => clicked |= kit.IconButton(r, null, "Pause"));
         rig.Handle(GuiEvent.PointerUp(centre), () => clicked |= kit.IconButton(r, null, "Pause"));
@@ -284,7 +285,7 @@ public sealed class DrawingKitTests
     [Fact]
     public void TheSkipChipPaintsInTheBandAndIsHitOnTheTallCell()
     {
-        var calls = rig.Paint(() => kit.SkipChip(rig.Arena.ArenaLayout.Skip));
+        var calls = rig.Paint(() => kit.SkipChip(rig.Arena.Window.ArenaLayout.Skip));
 
         Assert.Equal(new Rect(1032, 16, 232, 56), calls[1].Rect);
         var label = calls[^1];
@@ -337,7 +338,7 @@ public sealed class DrawingKitTests
     [InlineData(Copy.Hebrew, "Deep Reel", "Deep Reel")]
     public void InHebrewEveryMixedLineReadsRightToLeft(Language language, string text, string shown)
     {
-        rig.Arena.text.Language = language;
+        rig.Arena.Text.Language = language;
 
         var label = Assert.Single(rig.Paint(() => kit.Text(new Rect(0, 0, 900, 40), text, kit.label, Palette.Cream)));
 
@@ -351,7 +352,7 @@ public sealed class DrawingKitTests
     public void WrappedHebrewReadsFromTheTopLineDownEachLineRightToLeft(string text, float width, string lines)
     {
         rig.Headless.Fonts.Installed.Add("Arial Hebrew");
-        rig.Arena.text.Language = Copy.Hebrew;
+        rig.Arena.Text.Language = Copy.Hebrew;
 
         var label = Assert.Single(rig.Paint(() => kit.Text(new Rect(0, 0, width, 200), text, kit.wrap, Palette.Cream)));
 
@@ -373,10 +374,10 @@ public sealed class DrawingKitTests
         Assert.Equal(28, kit.hebrewFont!.Size);
 
         var bare = new ArenaRig(before: h => h.Fonts.FallbackName = null).Started().Arena;
-        bare.kit.InitStyles();
-        var (text, style) = bare.kit.PresentText("נמל", bare.kit.label);
+        bare.Kit.InitStyles();
+        var (text, style) = bare.Kit.PresentText("נמל", bare.Kit.label);
         Assert.Equal("למנ", text);
-        Assert.Same(bare.kit.label, style);
+        Assert.Same(bare.Kit.label, style);
     }
 
     [Fact]

@@ -12,9 +12,9 @@ public class GalleryKitTests
 
     public GalleryKitTests()
     {
-        rig = new HarborRig(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+        rig = new HarborRig(stock: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1));
         // One gallery screen drawn, so the gallery styles exist.
-        rig.Arena.OpenScreen(ArenaScreen.FishCodex);
+        rig.Arena.Navigation.Open(ArenaScreen.FishCodex);
         rig.Frame();
     }
 
@@ -34,10 +34,10 @@ public class GalleryKitTests
     [InlineData(200, 100f, 12)]
     public void ALongLabelShrinksToItsRectButNeverBelowTwelve(int length, float width, int expected)
     {
-        var style = Arena.kit.galleryName!;
+        var style = Arena.Kit.galleryName!;
         var before = style.TextColor;
 
-        var calls = Paint(() => Arena.kit.GalleryText(new Rect(10, 10, width, 30), new string('W', length), style, Palette.GalleryGold));
+        var calls = Paint(() => Arena.Kit.GalleryText(new Rect(10, 10, width, 30), new string('W', length), style, Palette.GalleryGold));
 
         var label = Assert.Single(calls, c => c.Kind == DrawKind.Label);
         Assert.Equal(expected, label.FontSize);
@@ -55,7 +55,7 @@ public class GalleryKitTests
     {
         var r = new Rect(400, 300, 200, 60);
         var point = over ? new Vector2(450, 320) : new Vector2(650, 320);
-        void Draw() => Arena.kit.GalleryButton(r, "Go", primary);
+        void Draw() => Arena.Kit.GalleryButton(r, "Go", primary);
         // pressed on the button, then held at the point
         rig.Gui.Pass(GuiEvent.PointerDown(new Vector2(420, 310)), Draw);
         rig.Gui.Pass(GuiEvent.PointerDrag(point), Draw);
@@ -78,7 +78,7 @@ public class GalleryKitTests
     {
         var r = new Rect(100, 100, 200, 60);
 
-        var calls = Paint(() => Arena.kit.GalleryButton(r, "Sell", true, "1"));
+        var calls = Paint(() => Arena.Kit.GalleryButton(r, "Sell", true, "1"));
 
         var labels = calls.Where(c => c.Kind == DrawKind.Label).ToList();
         Assert.Equal(new Rect(108, 100, 0.58f * 200 - 14, 60), labels.Single(c => c.Text == "Sell").Rect);
@@ -92,14 +92,14 @@ public class GalleryKitTests
     {
         var calls = Paint(() =>
         {
-            Arena.kit.GalleryFrame("שוק הדגים", true);
-            Arena.kit.GalleryWallet(rig.Arena.rodShop.Coins, "");
+            Arena.Kit.GalleryFrame("שוק הדגים", true);
+            Arena.Kit.GalleryWallet(rig.Arena.Progress.RodShop.Coins, "");
         });
 
         var title = calls.Single(c => c.Kind == DrawKind.Label && c.Rect == new Rect(149, 39, 371, 58));
         Assert.Equal("םיגדה קוש", title.Text);
         Assert.NotNull(title.Font);
-        Assert.Same(Arena.kit.hebrewFont, title.Font);
+        Assert.Same(Arena.Kit.hebrewFont, title.Font);
         var coins = calls.Single(c => c.Kind == DrawKind.Label && c.Rect == new Rect(1055, 72, 148, 29));
         Assert.Equal("0", coins.Text);
         Assert.Null(coins.Font);
@@ -126,7 +126,7 @@ public class GalleryKitTests
         Assert.Equal(boss ? Palette.GalleryGold : large ? Palette.GalleryLarge : Palette.GalleryTeal,
             DrawingKit.GalleryFishEdge(index, true));
         Assert.Equal(Palette.GalleryDim, DrawingKit.GalleryFishEdge(index, false));
-        Assert.Equal(boss ? "Boss" : large ? "Large Fish" : null, Arena.kit.GalleryFishClass(index));
+        Assert.Equal(boss ? "Boss" : large ? "Large Fish" : null, Arena.Kit.GalleryFishClass(index));
     }
 
     [Theory]
@@ -138,9 +138,9 @@ public class GalleryKitTests
     [InlineData((Language)9, "Boss", "Large Fish")]
     public void ClassLabelsFollowTheArenaLanguage(Language language, string boss, string large)
     {
-        Arena.text.Language = language;
-        Assert.Equal(boss, Arena.kit.GalleryFishClass(FishPack.BossStart));
-        Assert.Equal(large, Arena.kit.GalleryFishClass(FishPack.LargeStart));
+        Arena.Text.Language = language;
+        Assert.Equal(boss, Arena.Kit.GalleryFishClass(FishPack.BossStart));
+        Assert.Equal(large, Arena.Kit.GalleryFishClass(FishPack.LargeStart));
     }
 
     [Theory]
@@ -151,12 +151,12 @@ public class GalleryKitTests
     public void OnlyAFoundSpeciesWithArtShowsTheArt(bool found, bool hasArt)
     {
         var reef = new HeadlessTexture(64, 32, "reef");
-        Arena.assets.worlds[0] = reef;
+        Arena.Assets.worlds[0] = reef;
         var art = new HeadlessTexture(80, 40, "snapper");
-        Arena.assets.packFish[0] = hasArt ? art : null;
+        Arena.Assets.packFish[0] = hasArt ? art : null;
         var r = new Rect(100, 100, 200, 150);
 
-        var calls = Paint(() => Arena.kit.GalleryFishIllustration(r, 0, found));
+        var calls = Paint(() => Arena.Kit.GalleryFishIllustration(r, 0, found));
 
         var water = calls.Single(c => c.Texture == reef);
         Assert.Equal(R(r), water.Rect);
@@ -173,16 +173,16 @@ public class GalleryKitTests
         var reef = new HeadlessTexture(8, 8, "reef");
         var wreck = new HeadlessTexture(8, 8, "wreck");
         var cavern = new HeadlessTexture(8, 8, "cavern");
-        Arena.assets.worlds[0] = reef;
-        Arena.assets.worlds[1] = wreck;
-        Arena.assets.worlds[2] = cavern;
+        Arena.Assets.worlds[0] = reef;
+        Arena.Assets.worlds[1] = wreck;
+        Arena.Assets.worlds[2] = cavern;
         var trench = rig.Platform.Resources.AddTexture(AncientWaters.Backdrop(RoundMode.FossilTrench));
 
-        Assert.Same(reef, Arena.kit.GalleryFishWater(0));
-        Assert.Same(cavern, Arena.kit.GalleryFishWater(FishPack.BossStart));
-        Assert.Same(reef, Arena.kit.GalleryFishWater(SarvoCatalog.CreatureStart));
+        Assert.Same(reef, Arena.Kit.GalleryFishWater(0));
+        Assert.Same(cavern, Arena.Kit.GalleryFishWater(FishPack.BossStart));
+        Assert.Same(reef, Arena.Kit.GalleryFishWater(SarvoCatalog.CreatureStart));
         // The Devonian backdrop is missing here; the trench one is not.
-        Assert.Same(wreck, Arena.kit.GalleryFishWater(SarvoCatalog.AncientStart));
-        Assert.Same(trench, Arena.kit.GalleryFishWater(SarvoCatalog.AncientStart + 7));
+        Assert.Same(wreck, Arena.Kit.GalleryFishWater(SarvoCatalog.AncientStart));
+        Assert.Same(trench, Arena.Kit.GalleryFishWater(SarvoCatalog.AncientStart + 7));
     }
 }

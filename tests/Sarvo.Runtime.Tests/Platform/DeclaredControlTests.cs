@@ -58,4 +58,45 @@ public class DeclaredControlTests
         gui.KeyboardControl = 0;
         Assert.Null(gui.FocusedControl);
     }
+
+    // the two buttons of the screen, each declaring the press the GUI hands out for it; true for the one that answered
+    (bool Play, bool Sound) PressableScreen(bool covered = false)
+    {
+        bool play = gui.Button(new Rect(0, 0, 50, 20), "Play");
+        gui.Declare(new Control("play", "Play", new Rect(0, 0, 50, 20), Act: gui.PressOfLast()));
+        gui.Inert = covered;
+        bool sound = gui.Button(new Rect(0, 30, 50, 20), "Sound");
+        gui.Declare(new Control("mute", "Mute", new Rect(0, 30, 50, 20), Act: gui.PressOfLast()));
+        gui.Inert = false;
+        return (play, sound);
+    }
+
+    [Fact]
+    public void ADeclaredPressClicksItsOwnButtonOnceInTheNextPass()
+    {
+        gui.Pass(GuiEvent.Repaint(), () => PressableScreen());
+        var sound = gui.Controls[1];
+        Action first = sound.Act!;
+        gui.Pass(GuiEvent.Repaint(), () => PressableScreen());
+        Assert.Same(first, gui.Controls[1].Act);
+
+        sound.Act!();
+        (bool Play, bool Sound) answered = default;
+        gui.Pass(GuiEvent.Repaint(), () => answered = PressableScreen());
+        Assert.Equal((false, true), answered);
+        gui.Pass(GuiEvent.Repaint(), () => answered = PressableScreen());
+        Assert.Equal((false, false), answered);
+    }
+
+    [Fact]
+    public void APressItsButtonCannotTakeInTheNextPassIsDropped()
+    {
+        gui.Pass(GuiEvent.Repaint(), () => PressableScreen());
+        gui.Controls[1].Act!();
+        (bool Play, bool Sound) answered = default;
+        gui.Pass(GuiEvent.Repaint(), () => answered = PressableScreen(covered: true));
+        Assert.Equal((false, false), answered);
+        gui.Pass(GuiEvent.Repaint(), () => answered = PressableScreen());
+        Assert.Equal((false, false), answered);
+    }
 }

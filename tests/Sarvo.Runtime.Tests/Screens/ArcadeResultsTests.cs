@@ -6,14 +6,14 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 public class ArcadeResultsTests
 {
-    readonly HarborRig rig = new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+    readonly HarborRig rig = new(stock: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1));
 
     SarvoArena Arena => rig.Arena;
 
     /// <summary>An Arcade round played by hand, then run out and reported.</summary>
     void Finish(Action<Round> play)
     {
-        Arena.StartMode(RoundMode.Arcade, "play");
+        Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         var round = rig.Round;
         round.Fish.Clear();
         play(round);
@@ -21,7 +21,7 @@ public class ArcadeResultsTests
         round.Fish.Clear();
         round.Step(Balance.Duration + 1);
         rig.Report();
-        Assert.True(Arena.session.resultRecorded);
+        Assert.True(Arena.Session.resultRecorded);
         rig.Frame();
     }
 
@@ -65,9 +65,9 @@ public class ArcadeResultsTests
     [Fact]
     public void WithoutANewBestTheBestLineShows()
     {
-        Arena.preferences.HighScore = 40;
+        Arena.Progress.Preferences.HighScore = 40;
         Finish(_ => { });
-        Assert.False(Arena.session.newBest);
+        Assert.False(Arena.Session.newBest);
         Assert.Contains(EnglishText.T("best") + ": +40", rig.Labels);
     }
 
@@ -95,7 +95,7 @@ public class ArcadeResultsTests
 
         rig.Click(ResultsScreen.ResultsPlay);
 
-        Assert.NotSame(ended, Arena.round);
+        Assert.NotSame(ended, Arena.Round);
         Assert.False(rig.Round.Ended);
         Assert.Contains("SARVO_PLAYTEST round_started source=replay", rig.Platform.Log.Infos);
     }
@@ -105,7 +105,7 @@ public class ArcadeResultsTests
     {
         Finish(_ => { });
         rig.Click(ResultsScreen.ResultsMenu);
-        Assert.Null(Arena.round);
+        Assert.Null(Arena.Round);
         Assert.Equal(ArenaScreen.VoyageMap, Arena.ChooseScreen());
     }
 
@@ -119,14 +119,14 @@ public class ArcadeResultsTests
         rig.Click(ResultsScreen.ResultsPlay);
         rig.Click(ResultsScreen.ResultsMenu);
 
-        Assert.Same(ended, Arena.round);
+        Assert.Same(ended, Arena.Round);
     }
 
     void Discover(int n)
     {
         rig.Frame();
         for (int i = 0; i < n; i++)
-            Arena.session.discoveries.Add(i);
+            Arena.Session.discoveries.Add(i);
     }
 
     IReadOnlyList<DrawCall> Paint(Action draw)
@@ -141,7 +141,7 @@ public class ArcadeResultsTests
     public void TheFullRowGivesEachSpeciesASlot(int n, float firstX)
     {
         Discover(n);
-        var calls = Paint(() => Arena.ModeResultsScreen.DrawDiscoverySummary(284, false));
+        var calls = Paint(() => Arena.Screens.ModeResultsScreen.DrawDiscoverySummary(284, false));
 
         var names = calls.Where(c => c.Kind == DrawKind.Label && c.Rect.Y == 284 + 104).ToList();
         Assert.Equal(n, names.Count);
@@ -156,7 +156,7 @@ public class ArcadeResultsTests
     public void TheCompactRowShrinksForManySpecies(int n, float size, float firstX)
     {
         Discover(n);
-        var calls = Paint(() => Arena.ArcadeResultsScreen.DrawDiscoveryIcons(343, size));
+        var calls = Paint(() => Arena.Screens.ArcadeResultsScreen.DrawDiscoveryIcons(343, size));
 
         var marks = calls.Where(c => c.Kind == DrawKind.Label && c.Text == "+").ToList();
         Assert.Equal(n, marks.Count);
@@ -170,9 +170,9 @@ public class ArcadeResultsTests
     {
         var pictured = new HarborRig(stock: p => p.Resources.AddTexture(SarvoCatalog.ResourcePath(0), 120, 60));
         pictured.Frame();
-        pictured.Arena.session.discoveries.Add(0);
+        pictured.Arena.Session.discoveries.Add(0);
 
-        pictured.Gui.Pass(GuiEvent.Repaint(), () => pictured.Arena.ArcadeResultsScreen.DrawDiscoveryIcons(343, 53));
+        pictured.Gui.Pass(GuiEvent.Repaint(), () => pictured.Arena.Screens.ArcadeResultsScreen.DrawDiscoveryIcons(343, 53));
 
         var art = Assert.Single(pictured.Gui.Calls, c => c.Texture?.Name == SarvoCatalog.ResourcePath(0));
         Assert.Equal(ScaleMode.ScaleToFit, art.ScaleMode);

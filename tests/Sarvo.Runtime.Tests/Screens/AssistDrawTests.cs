@@ -34,7 +34,7 @@ public class AssistDrawTests
     static RoundRig Fighting(ReelStyle style, bool relaxed, double hookedSeconds)
     {
         var rig = new RoundRig(RoundMode.Depths);
-        rig.Arena.settings.RelaxedFight = relaxed;
+        rig.Arena.Progress.Settings.RelaxedFight = relaxed;
         Hook hook = rig.Hooked(new Fish(640, 400, 40, 3, 5, 0, 4, null, SwimPattern.Linear));
         hook.Style = style;
         hook.HookedSeconds = hookedSeconds;
@@ -68,7 +68,7 @@ public class AssistDrawTests
         var rig = Fighting(ReelStyle.Heavy, true, hookedSeconds);
         Hook hook = rig.Round.Hook!;
         Assert.Equal(surging, hook.Fighting);
-        List<DrawCall> rhythm = RhythmCalls(rig.Paint(rig.Arena.RoundScreen.DrawSurgeRhythm));
+        List<DrawCall> rhythm = RhythmCalls(rig.Paint(rig.Arena.Screens.RoundScreen.DrawSurgeRhythm));
 
         float cycle = (float)(hook.Calm + hook.Burst);
         float calm = Bar.W * (float)hook.Calm / cycle;
@@ -97,9 +97,9 @@ public class AssistDrawTests
     static float LargestDrift(bool reducedMotion)
     {
         var rig = new RoundRig(RoundMode.Practice);
-        rig.Arena.assets.packFish[0] = rig.Platform.Textures.Create(140, 90, "fish");
-        rig.Arena.settings.ReducedMotion = reducedMotion;
-        RoundScreen screen = rig.Arena.RoundScreen;
+        rig.Arena.Assets.packFish[0] = rig.Platform.Textures.Create(140, 90, "fish");
+        rig.Arena.Progress.Settings.ReducedMotion = reducedMotion;
+        RoundScreen screen = rig.Arena.Screens.RoundScreen;
         void Sea()
         {
             screen.DrawWaterline(rig.Arena.ContentView);
@@ -138,16 +138,16 @@ public class AssistDrawTests
         float Shake(bool reduced)
         {
             var rig = Fighting(ReelStyle.Heavy, false, 1.3);
-            rig.Arena.settings.ReducedMotion = reduced;
+            rig.Arena.Progress.Settings.ReducedMotion = reduced;
             Hook hook = rig.Round.Hook!;
             hook.Tension = 0.5;
             Assert.True(hook.Fighting);
             var origin = new Vector2(600, 120);
             var tip = new Vector2(640, 380);
-            List<DrawCall> Line() => rig.Paint(() => rig.Arena.RoundScreen.DrawTensionLine(origin, tip, hook)).ToList();
-            rig.Arena.session.visualTime = 0.1f;
+            List<DrawCall> Line() => rig.Paint(() => rig.Arena.Screens.RoundScreen.DrawTensionLine(origin, tip, hook)).ToList();
+            rig.Arena.Session.visualTime = 0.1f;
             List<DrawCall> a = Line();
-            rig.Arena.session.visualTime = 0.17f;
+            rig.Arena.Session.visualTime = 0.17f;
             List<DrawCall> b = Line();
             float most = 0;
             for (int k = 0; k < a.Count; k++)
@@ -166,8 +166,8 @@ public class AssistDrawTests
     public void ReducedMotionLaysTheSailingShipsWakeStill(bool reducedMotion)
     {
         var rig = new HarborRig();
-        rig.Arena.settings.ReducedMotion = reducedMotion;
-        VoyageChartScreen chart = rig.Arena.VoyageChartScreen;
+        rig.Arena.Progress.Settings.ReducedMotion = reducedMotion;
+        VoyageChartScreen chart = rig.Arena.Screens.VoyageChartScreen;
         Assert.True(ScreenVisits.TryReach(rig.Arena, "pirate reveal"));
         Assert.True(chart.PirateRevealRunning);
         var ship = new Vector2(400, 300);
@@ -198,9 +198,9 @@ public class AssistDrawTests
 
     static void PlayWith(SarvoArena arena, HeadlessHost host, RoundAssists assists)
     {
-        arena.settings.ToggleReel = assists.HasFlag(RoundAssists.ToggleReel);
-        arena.settings.RelaxedFight = assists.HasFlag(RoundAssists.RelaxedFight);
-        arena.settings.ReducedMotion = assists.HasFlag(RoundAssists.ReducedMotion);
+        arena.Progress.Settings.ToggleReel = assists.HasFlag(RoundAssists.ToggleReel);
+        arena.Progress.Settings.RelaxedFight = assists.HasFlag(RoundAssists.RelaxedFight);
+        arena.Progress.Settings.ReducedMotion = assists.HasFlag(RoundAssists.ReducedMotion);
         host.Frame();
     }
 
@@ -217,13 +217,13 @@ public class AssistDrawTests
     [MemberData(nameof(AssistLines))]
     public void TheArcadeResultsNameTheAssistsThatWereOn(RoundAssists assists, string? line)
     {
-        var rig = new HarborRig(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
-        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        var rig = new HarborRig(stock: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1));
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         PlayWith(rig.Arena, rig.Host, assists);
         rig.Round.Step(Balance.Duration + 1);
         rig.Report();
         rig.Frame();
-        Assert.True(rig.Arena.session.resultRecorded);
+        Assert.True(rig.Arena.Session.resultRecorded);
         Assert.Contains(EnglishText.T("results"), rig.Labels);
         AssertAssistLine(rig.Labels, line);
         string completed = Assert.Single(rig.Platform.Log.Infos, l => l.StartsWith("SARVO_PLAYTEST round_completed", StringComparison.Ordinal));
@@ -235,7 +235,7 @@ public class AssistDrawTests
     public void TheExpeditionResultsNameTheAssistsThatWereOn(RoundAssists assists, string? line)
     {
         var rig = VoyageSteps.Rig(1);
-        rig.Arena.StartMode(RoundMode.Wreck, "expedition");
+        rig.Arena.Navigation.StartMode(RoundMode.Wreck, "expedition");
         PlayWith(rig.Arena, rig.Host, assists);
         rig.Finish(true);
         Assert.True(rig.HasLabel("Forgotten Wreck"));

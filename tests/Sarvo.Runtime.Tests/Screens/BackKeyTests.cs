@@ -87,12 +87,12 @@ public class BackKeyTests
         string route = string.Join("|", Enumerable.Range(0, ExpeditionProgress.MainStopCount).Select(i => ExpeditionProgress.Id(ExpeditionProgress.MainStop(i))));
         var rig = new HarborRig(stock: p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-            p.Store.Seed(SarvoArena.ExpeditionsKey, route);
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.ExpeditionsKey, route);
         });
         rig.Frame();
-        rig.Arena.StartMode(mode, "play");
-        var round = rig.Arena.round!;
+        rig.Arena.Navigation.StartMode(mode, "play");
+        var round = rig.Arena.Round!;
         round.Fish.Clear();
         round.EndObjective();
         rig.Arena.ReportRound(round.Misses, round.BossSpawned);
@@ -116,9 +116,9 @@ public class BackKeyTests
         rig.Frame();
 
         Assert.Equal("home", Showing(rig.Arena));
-        Assert.True(rig.Arena.practiceSeen);
-        Assert.Null(rig.Arena.round);
-        Assert.Equal(1, rig.Store.GetInt(SarvoArena.PracticeSeenKey));
+        Assert.True(rig.Arena.Progress.PracticeSeen);
+        Assert.Null(rig.Arena.Round);
+        Assert.Equal(1, rig.Store.GetInt(SaveKeys.PracticeSeenKey));
     }
 
     [Fact]
@@ -145,7 +145,7 @@ public class BackKeyTests
         rig.Frame();
         Assert.Equal("confirmation restart", Showing(rig.Arena));
 
-        rig.Arena.RoundScreen.pauseOverlay = PauseOverlay.Menu;
+        rig.Arena.Screens.RoundScreen.pauseOverlay = PauseOverlay.Menu;
         rig.Frame();
         rig.Platform.Gui.QueueEvent(GuiEvent.KeyDown(GuiKey.Pause, InputDevice.Gamepad));
         rig.Frame();
@@ -202,13 +202,13 @@ public class BackKeyTests
     {
         var rig = Seen();
         rig.Frame();
-        rig.Arena.HomeScreen.AskQuit();
+        rig.Arena.Screens.HomeScreen.AskQuit();
         rig.Frame();
 
         // Arcade's button lies outside the question's deck
-        rig.Click(rig.Arena.ExpandedMenu.Arcade);
+        rig.Click(rig.Arena.Window.ExpandedMenu.Arcade);
 
-        Assert.Null(rig.Arena.round);
+        Assert.Null(rig.Arena.Round);
         Assert.Equal("quit question", Showing(rig.Arena));
     }
 }

@@ -15,11 +15,11 @@ public class BoatGalleryTests
     {
         var rig = new HarborRig(stock: p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-            p.Store.Seed(SarvoArena.ExpeditionsKey, expeditions);
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.ExpeditionsKey, expeditions);
         });
-        rig.Arena.OpenScreen(ArenaScreen.VoyageMap);
-        rig.Arena.OpenScreen(ArenaScreen.BoatGallery);
+        rig.Arena.Navigation.Open(ArenaScreen.VoyageMap);
+        rig.Arena.Navigation.Open(ArenaScreen.BoatGallery);
         rig.Frame();
         return rig;
     }
@@ -43,7 +43,7 @@ public class BoatGalleryTests
         for (int i = 1; i < 6; i++)
         {
             var tile = TileOf(i);
-            Assert.Equal([rig.Arena.BoatGalleryScreen.BoatName(i), milestones[i]], LabelsIn(calls, tile));
+            Assert.Equal([rig.Arena.Screens.BoatGalleryScreen.BoatName(i), milestones[i]], LabelsIn(calls, tile));
             Assert.Equal(Palette.GalleryDim, EdgeOf(calls, tile));
             Assert.True(HasLock(calls, new(tile.X + 23, tile.Y + 196)));
             Assert.False(HasButton(rig.Gui, EquipOf(i)));
@@ -63,17 +63,17 @@ public class BoatGalleryTests
         rig.Click(EquipOf(2));
         rig.Frame();
 
-        Assert.Equal(2, rig.Arena.equippedBoat);
-        Assert.Equal("2", rig.Store.SavedValue(SarvoArena.BoatKey));
+        Assert.Equal(2, rig.Arena.Progress.EquippedBoat);
+        Assert.Equal("2", rig.Store.SavedValue(SaveKeys.BoatKey));
         Assert.Contains("Equipped", LabelsIn(rig.Gui.Calls, TileOf(2)));
         Assert.Equal(Palette.GalleryTeal, EdgeOf(rig.Gui.Calls, TileOf(0)));
         Assert.True(HasButton(rig.Gui, EquipOf(0)));
 
-        rig.Arena.StartRound();
-        Assert.Equal(2, rig.Arena.RoundScreen.RoundBoat);
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
+        Assert.Equal(2, rig.Arena.Screens.RoundScreen.RoundBoat);
 
         var again = new ArenaRig(store: rig.Store).Started();
-        Assert.Equal(2, again.Arena.equippedBoat);
+        Assert.Equal(2, again.Arena.Progress.EquippedBoat);
     }
 
     [Theory]
@@ -87,16 +87,16 @@ public class BoatGalleryTests
     {
         var rig = Gallery(expeditions);
         if (state == "closed")
-            rig.Arena.CloseScreen(ArenaScreen.BoatGallery);
+            rig.Arena.Navigation.Close(ArenaScreen.BoatGallery);
         if (state == "round")
-            rig.Arena.round = new Round(RoundMode.Arcade, RodId.Classic, holdToReel: true);
+            rig.Arena.Session.round = new Round(RoundMode.Arcade, RodId.Classic, holdToReel: true);
         int saves = rig.Store.SaveCount;
 
-        rig.Arena.BoatGalleryScreen.EquipBoat(boat);
+        rig.Arena.Screens.BoatGalleryScreen.EquipBoat(boat);
 
-        Assert.Equal(0, rig.Arena.equippedBoat);
+        Assert.Equal(0, rig.Arena.Progress.EquippedBoat);
         Assert.Equal(saves, rig.Store.SaveCount);
-        Assert.Null(rig.Store.Peek(SarvoArena.BoatKey));
+        Assert.Null(rig.Store.Peek(SaveKeys.BoatKey));
     }
 
     [Fact]
@@ -108,8 +108,8 @@ public class BoatGalleryTests
         rig.Click(EquipOf(1));
         rig.Click(DrawingKit.GalleryBack);
 
-        Assert.Equal(0, rig.Arena.equippedBoat);
-        Assert.True(rig.Arena.boatShopVisible);
+        Assert.Equal(0, rig.Arena.Progress.EquippedBoat);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.BoatGallery));
     }
 
     [Fact]
@@ -119,7 +119,7 @@ public class BoatGalleryTests
 
         rig.Click(DrawingKit.GalleryBack);
 
-        Assert.False(rig.Arena.boatShopVisible);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.BoatGallery));
         Assert.Equal(ArenaScreen.VoyageMap, rig.Arena.ChooseScreen());
     }
 
@@ -131,7 +131,7 @@ public class BoatGalleryTests
     public void OnlyTheSkiffHasNoCabin(int boat, bool cabin)
     {
         var rig = Gallery();
-        rig.Gui.Pass(Sarvo.Platform.GuiEvent.Repaint(), () => rig.Arena.kit.DrawGearBoat(100, 100, boat));
+        rig.Gui.Pass(Sarvo.Platform.GuiEvent.Repaint(), () => rig.Arena.Kit.DrawGearBoat(100, 100, boat));
 
         Assert.Equal(cabin, rig.Gui.Calls.Any(c => c.Kind == DrawKind.RoundedRect && c.Rect == new Sarvo.Platform.Rect(205, 166, 75, 31)
             && c.Color == DrawingKit.BoatPaint[boat]));
@@ -160,7 +160,7 @@ public class BoatGalleryTests
         Assert.DoesNotContain(Palette.Cream, colours);
         Assert.DoesNotContain(Palette.ChartFoam, colours);
         // the name is dimmed as an undiscovered fish's is
-        var name = rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == rig.Arena.BoatGalleryScreen.BoatName(boat));
+        var name = rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == rig.Arena.Screens.BoatGalleryScreen.BoatName(boat));
         Assert.Equal(Palette.GalleryMuted, name.Color);
     }
 
@@ -198,7 +198,7 @@ public class BoatGalleryTests
         // the picture's boat stands 56 right of the tile and 15 above it; the tile's own frame carries canvas points to the screen
         var toScreen = rig.Gui.Calls.First(c => c.Kind == DrawKind.RoundedRect && c.Rect == R(TileOf(boat))).Transform;
         Vector2 Boat(float x, float y) => Vector2.Transform(new Vector2(o.X + 56 + x, o.Y - 15 + y), toScreen);
-        var cloth = rig.Arena.kit.SailCloth();
+        var cloth = rig.Arena.Kit.SailCloth();
         var sail = Assert.Single(rig.Gui.Calls, c => c.Texture == cloth && Near(ClothPoint(c, 0, 0), Boat(mast, head)));
 
         Assert.Equal(new Sarvo.Platform.Rect(0, 0, 1, 1), sail.Rect);

@@ -15,9 +15,9 @@ public class CatchPopUpTests
         fish.X = hook.X = Hook.LandingX;
         fish.Y = hook.Y = Hook.LandingY;
         Assert.True(rig.Round.Land(hook));
-        rig.Arena.session.catchVisual.Observe(rig.Round, 0);
-        rig.Arena.session.catchVisual.Observe(rig.Round, age);
-        Assert.True(rig.Arena.session.catchVisual.Visible);
+        rig.Arena.Session.catchVisual.Observe(rig.Round, 0);
+        rig.Arena.Session.catchVisual.Observe(rig.Round, age);
+        Assert.True(rig.Arena.Session.catchVisual.Visible);
         return rig;
     }
 
@@ -29,8 +29,8 @@ public class CatchPopUpTests
     {
         // painted outside the draw pass, the calls are in canvas units
         var rig = new RoundRig();
-        rig.Arena.session.visualTime = (float)time;
-        var boat = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(rig.Arena.RoundScreen.FishingBoatPose()));
+        rig.Arena.Session.visualTime = (float)time;
+        var boat = rig.Paint(() => rig.Arena.Screens.RoundScreen.DrawFishingBoat(rig.Arena.Screens.RoundScreen.FishingBoatPose()));
         Assert.All(boat, c => Assert.True(c.ScreenRect.YMax <= SurfaceView.HullBottom, $"{c} reaches {c.ScreenRect.YMax}"));
     }
 
@@ -42,8 +42,8 @@ public class CatchPopUpTests
     public void TheRewardRisesBelowTheHullAndStaysStrongForHalfItsLife(double age, bool full)
     {
         var rig = LandedAndAged(age);
-        var calls = rig.Paint(rig.Arena.RoundScreen.DrawCatch);
-        string reward = HudFormat.Signed(rig.Arena.session.catchVisual.Reward);
+        var calls = rig.Paint(rig.Arena.Screens.RoundScreen.DrawCatch);
+        string reward = HudFormat.Signed(rig.Arena.Session.catchVisual.Reward);
 
         var gold = Assert.Single(calls, c => c.Kind == DrawKind.Label && c.Text == reward && c.Color.G > 0.5f);
         var plate = Assert.Single(calls, c => c.Kind == DrawKind.RoundedRect && c.ScreenRect.Contains(gold.ScreenRect.Center));
@@ -60,8 +60,8 @@ public class CatchPopUpTests
         Assert.Null(rig.Round.Hook);
         var calls = rig.Paint(() =>
         {
-            rig.Arena.RoundScreen.DrawHook();
-            rig.Arena.RoundScreen.DrawCatchStreak();
+            rig.Arena.Screens.RoundScreen.DrawHook();
+            rig.Arena.Screens.RoundScreen.DrawCatchStreak();
         });
         var plate = RoundRig.Label(calls, EnglishText.T("castGrip"));
         var streak = RoundRig.Label(calls, string.Format(Copy.Culture, EnglishText.T("streakLive"), 1));

@@ -6,10 +6,10 @@ namespace Sarvo.Runtime.Tests.Screens;
 /// <summary>The Controls page: rebinding by a press, the swap offer, Escape, the defaults, and what is saved.</summary>
 public sealed class ControlsScreenTests
 {
-    readonly HarborRig rig = new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+    readonly HarborRig rig = new(stock: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1));
 
-    ControlBindings Bindings => rig.Arena.settings.Controls;
-    ControlsScreen Page => rig.Arena.SettingsScreen.Controls;
+    ControlBindings Bindings => rig.Arena.Progress.Settings.Controls;
+    ControlsScreen Page => rig.Arena.Screens.SettingsScreen.Controls;
 
     void OpenFromHarbor()
     {
@@ -43,7 +43,7 @@ public sealed class ControlsScreenTests
         Assert.Equal(code, Bindings.Code(BoundAction.AimUp, device));
         Assert.Equal(code.ToString(System.Globalization.CultureInfo.InvariantCulture),
             rig.Store.SavedValue(ControlBindingsStore.Key(BoundAction.AimUp, device)));
-        Assert.Contains(KeyNames.Of(code, device, rig.Arena.text), rig.Labels);
+        Assert.Contains(KeyNames.Of(code, device, rig.Arena.Text), rig.Labels);
         Assert.True(Page.Showing);
     }
 
@@ -93,8 +93,8 @@ public sealed class ControlsScreenTests
     [Fact]
     public void ThePauseMenuOpensTheControlsPageAndBackStepsToTheSettings()
     {
-        rig.Arena.StartMode(RoundMode.Arcade, "play");
-        rig.Arena.StopAndPause();
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
+        rig.Arena.Navigation.StopAndPause();
         rig.Frame();
         rig.Click(RoundScreen.PauseControls);
         Assert.True(Page.Showing);
@@ -106,8 +106,8 @@ public sealed class ControlsScreenTests
     [Fact]
     public void OverAPausedRoundTheNewKeyPlaysAtOnce()
     {
-        rig.Arena.StartMode(RoundMode.Arcade, "play");
-        rig.Arena.StopAndPause();
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
+        rig.Arena.Navigation.StopAndPause();
         rig.Frame();
         rig.Click(RoundScreen.PauseSettings);
         rig.Click(SettingsScreen.ControlsButton);

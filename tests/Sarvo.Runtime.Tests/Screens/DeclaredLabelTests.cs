@@ -22,7 +22,7 @@ public class DeclaredLabelTests
 
         var labels = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && !string.IsNullOrEmpty(c.Text)).ToList();
         // an icon chip shows a picture and a pin its plate beside it: their labels are only read
-        var kit = rig.Arena.kit;
+        var kit = rig.Arena.Kit;
         foreach (var control in rig.Gui.Controls.Where(c => c.Role is not (ControlRole.Chip or ControlRole.Pin) && c.Label.Length > 0))
         {
             // right-to-left words are drawn in display order
@@ -40,6 +40,35 @@ public class DeclaredLabelTests
             foreach (var part in control.Label.Split(", "))
                 Assert.Contains(labels, l => l.Text == part || l.Text == kit.PresentText(part, kit.small).Text);
         }
+    }
+
+    [Theory]
+    [MemberData(nameof(Visits))]
+    public void EveryControlDeclaresWhatPressingItDoes(string visit)
+    {
+        var rig = ScreenTour.RigFor(visit);
+        rig.Frame();
+        ScreenTour.Reach(rig, visit);
+        rig.Frame();
+
+        Assert.All(rig.Gui.Controls, c => Assert.True(c.Act is not null, $"{visit}: the {c.Role} \"{c.Label}\" declares no action"));
+    }
+
+    [Fact]
+    public void ThePauseMenuDeclaresItsButtonsByKeyAndTheirPressesActAsClicks()
+    {
+        var rig = ScreenTour.Seen();
+        rig.Frame();
+        ScreenTour.Reach(rig, "pause menu");
+
+        var keys = rig.Gui.Controls.Select(c => c.Key).ToList();
+        Assert.Equal(["resume", "restart", "menu", "howTo", "settingsTitle", "settingsControls"], keys.Where(k => k.Length > 0).TakeLast(6));
+        var resume = rig.Gui.Controls.Single(c => c.Key == "resume");
+        Assert.Equal(rig.Arena.Text.T("resume"), resume.Label);
+
+        resume.Act!();
+        rig.Frame();
+        Assert.False(rig.Arena.Round!.Paused);
     }
 
     static bool Overlaps(Rect a, Rect b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;

@@ -11,12 +11,12 @@ public class FishCodexTests
     {
         var rig = new HarborRig(stock: p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-            p.Store.Seed(SarvoArena.AlbumKey, string.Join("|", found.Select(SarvoCatalog.Id)));
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.AlbumKey, string.Join("|", found.Select(SarvoCatalog.Id)));
         });
-        rig.Arena.FishCodexScreen.creatureAlbumPage = page == 1 ? 1 : 0;
-        rig.Arena.FishCodexScreen.ancientAlbumPage = page == 2 ? 1 : 0;
-        rig.Arena.OpenScreen(ArenaScreen.FishCodex);
+        rig.Arena.Screens.FishCodexScreen.creatureAlbumPage = page == 1 ? 1 : 0;
+        rig.Arena.Screens.FishCodexScreen.ancientAlbumPage = page == 2 ? 1 : 0;
+        rig.Arena.Navigation.Open(ArenaScreen.FishCodex);
         rig.Frame();
         return rig;
     }
@@ -117,18 +117,18 @@ public class FishCodexTests
         Assert.Equal(Palette.GalleryGold, rig.Gui.Calls.Last(c => c.Rect == R(DrawingKit.GalleryInset(TabOf(0), 2))).Color);
 
         rig.Click(TabOf(1));
-        Assert.Equal(1, rig.Arena.FishCodexScreen.CodexPage);
+        Assert.Equal(1, rig.Arena.Screens.FishCodexScreen.CodexPage);
         rig.Click(TabOf(1));
-        Assert.Equal((1, 0), (rig.Arena.FishCodexScreen.creatureAlbumPage, rig.Arena.FishCodexScreen.ancientAlbumPage));
+        Assert.Equal((1, 0), (rig.Arena.Screens.FishCodexScreen.creatureAlbumPage, rig.Arena.Screens.FishCodexScreen.ancientAlbumPage));
         rig.Click(TabOf(2));
-        Assert.Equal((0, 1), (rig.Arena.FishCodexScreen.creatureAlbumPage, rig.Arena.FishCodexScreen.ancientAlbumPage));
+        Assert.Equal((0, 1), (rig.Arena.Screens.FishCodexScreen.creatureAlbumPage, rig.Arena.Screens.FishCodexScreen.ancientAlbumPage));
         rig.Frame();
         Assert.Equal(Palette.GalleryGold, rig.Gui.Calls.Last(c => c.Rect == R(DrawingKit.GalleryInset(TabOf(2), 2))).Color);
         Assert.Equal(Palette.GalleryBlue, rig.Gui.Calls.Last(c => c.Rect == R(DrawingKit.GalleryInset(TabOf(0), 2))).Color);
         Assert.Contains("Ancient Seas", rig.Labels);
 
         rig.Click(TabOf(0));
-        Assert.Equal(0, rig.Arena.FishCodexScreen.CodexPage);
+        Assert.Equal(0, rig.Arena.Screens.FishCodexScreen.CodexPage);
     }
 
     [Fact]
@@ -140,29 +140,29 @@ public class FishCodexTests
         rig.Click(TabOf(2));
         rig.Click(FishCodexScreen.CodexMenuRect);
 
-        Assert.Equal(0, rig.Arena.FishCodexScreen.CodexPage);
-        Assert.True(rig.Arena.albumVisible);
+        Assert.Equal(0, rig.Arena.Screens.FishCodexScreen.CodexPage);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.FishCodex));
     }
 
     [Fact]
     public void TheHomeButtonOpensTheCodexAndMenuClosesItKeepingThePage()
     {
-        var rig = new HarborRig(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+        var rig = new HarborRig(stock: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1));
         rig.Frame();
 
-        rig.Click(rig.Arena.ExpandedMenu.FishCodex);
-        Assert.True(rig.Arena.albumVisible);
+        rig.Click(rig.Arena.Window.ExpandedMenu.FishCodex);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.FishCodex));
         rig.Frame();
         Assert.Contains("Fish Codex", rig.Labels);
         Assert.Contains("Main Menu", rig.Labels);
         rig.Click(TabOf(1));
 
         rig.Click(FishCodexScreen.CodexMenuRect);
-        Assert.False(rig.Arena.albumVisible);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.FishCodex));
         Assert.Equal(ArenaScreen.Home, rig.Arena.ChooseScreen());
 
-        rig.Click(rig.Arena.ExpandedMenu.FishCodex);
-        Assert.Equal(1, rig.Arena.FishCodexScreen.CodexPage);
+        rig.Click(rig.Arena.Window.ExpandedMenu.FishCodex);
+        Assert.Equal(1, rig.Arena.Screens.FishCodexScreen.CodexPage);
     }
 
     [Fact]
@@ -170,8 +170,8 @@ public class FishCodexTests
     {
         var reef = new HeadlessTexture(32, 32, "reef");
         var rig = Codex(0, 2);
-        rig.Arena.assets.worlds[0] = reef;
-        rig.Arena.assets.packFish[2] = null;
+        rig.Arena.Assets.worlds[0] = reef;
+        rig.Arena.Assets.packFish[2] = null;
         rig.Frame();
         var tile = TileOf(2);
 
@@ -190,16 +190,16 @@ public class FishCodexTests
     public void TheCodexSpeaksTheArenaLanguage(Language language, string title, string discovered, string creatures)
     {
         var rig = Codex(0);
-        rig.Arena.LanguageScreen.ChooseLanguage(language);
-        rig.Arena.OpenScreen(ArenaScreen.FishCodex);
+        rig.Arena.Screens.LanguageScreen.ChooseLanguage(language);
+        rig.Arena.Navigation.Open(ArenaScreen.FishCodex);
         rig.Frame();
 
-        Assert.Equal(title, rig.Arena.FishCodexScreen.FishCodexTitle);
+        Assert.Equal(title, rig.Arena.Screens.FishCodexScreen.FishCodexTitle);
         Assert.Contains(title, rig.Labels);
         Assert.Contains(discovered, rig.Labels);
         Assert.Contains(creatures, rig.Labels);
-        Assert.Contains(rig.Arena.text.T("menu"), rig.Labels);
-        Assert.Contains(rig.Arena.text.T("albumUnknown"), rig.Labels);
+        Assert.Contains(rig.Arena.Text.T("menu"), rig.Labels);
+        Assert.Contains(rig.Arena.Text.T("albumUnknown"), rig.Labels);
     }
 
     [Theory]

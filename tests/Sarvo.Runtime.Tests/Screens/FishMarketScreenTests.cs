@@ -18,11 +18,11 @@ public class FishMarketScreenTests
         string stock = string.Concat(species.Select(i => "|" + SarvoCatalog.Id(i) + ":" + count));
         var rig = new HarborRig(stock: p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-            p.Store.Seed(SarvoArena.RodShopKey, $"1|{coins}|0|0\n1{stock}");
-            p.Store.Seed(SarvoArena.LanguageKey, ((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.RodShopKey, $"1|{coins}|0|0\n1{stock}");
+            p.Store.Seed(SaveKeys.LanguageKey, ((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture));
         });
-        rig.Arena.OpenScreen(ArenaScreen.FishMarket);
+        rig.Arena.Navigation.Open(ArenaScreen.FishMarket);
         rig.Frame();
         return rig;
     }
@@ -48,7 +48,7 @@ public class FishMarketScreenTests
         rig.Click(Next);
         rig.Frame();
 
-        Assert.Equal(1, rig.Arena.FishMarketScreen.marketPage);
+        Assert.Equal(1, rig.Arena.Screens.FishMarketScreen.marketPage);
         Assert.Equal(1, Cards(rig));
         Assert.Contains("2 / 2", LabelsIn(rig.Gui.Calls, PagePill));
         Assert.True(HasButton(rig.Gui, Previous));
@@ -57,10 +57,10 @@ public class FishMarketScreenTests
         Assert.Equal(Palette.GalleryGold, EdgeOf(rig.Gui.Calls, Card(0)));
         Assert.Equal(3, WeightOf(rig.Gui.Calls, Card(0)));
         Assert.Contains("Boss", LabelsIn(rig.Gui.Calls, Card(0)));
-        Assert.Contains(SarvoCatalog.Name(rig.Arena.text, SarvoCatalog.AncientStart + 6), LabelsIn(rig.Gui.Calls, Card(0)));
+        Assert.Contains(SarvoCatalog.Name(rig.Arena.Text, SarvoCatalog.AncientStart + 6), LabelsIn(rig.Gui.Calls, Card(0)));
 
         rig.Click(Previous);
-        Assert.Equal(0, rig.Arena.FishMarketScreen.marketPage);
+        Assert.Equal(0, rig.Arena.Screens.FishMarketScreen.marketPage);
     }
 
     [Fact]
@@ -68,9 +68,9 @@ public class FishMarketScreenTests
     {
         var rig = Market(0, [FishPack.LargeStart, 1, SarvoCatalog.CreatureStart], count: 3);
 
-        Assert.Contains(SarvoCatalog.Name(rig.Arena.text, 1), LabelsIn(rig.Gui.Calls, Card(0)));
-        Assert.Contains(SarvoCatalog.Name(rig.Arena.text, FishPack.LargeStart), LabelsIn(rig.Gui.Calls, Card(1)));
-        Assert.Contains(SarvoCatalog.Name(rig.Arena.text, SarvoCatalog.CreatureStart), LabelsIn(rig.Gui.Calls, Card(2)));
+        Assert.Contains(SarvoCatalog.Name(rig.Arena.Text, 1), LabelsIn(rig.Gui.Calls, Card(0)));
+        Assert.Contains(SarvoCatalog.Name(rig.Arena.Text, FishPack.LargeStart), LabelsIn(rig.Gui.Calls, Card(1)));
+        Assert.Contains(SarvoCatalog.Name(rig.Arena.Text, SarvoCatalog.CreatureStart), LabelsIn(rig.Gui.Calls, Card(2)));
         Assert.All(Enumerable.Range(0, 3), slot => Assert.Contains("× 3", LabelsIn(rig.Gui.Calls, Card(slot))));
         Assert.Contains("Large Fish", LabelsIn(rig.Gui.Calls, Card(1)));
         Assert.Equal(Palette.GalleryLarge, EdgeOf(rig.Gui.Calls, Card(1)));
@@ -87,9 +87,9 @@ public class FishMarketScreenTests
 
         rig.Click(SellOf(0));
 
-        Assert.Equal(1, rig.Arena.fishMarket.Count(id));
-        Assert.Equal(6, rig.Arena.rodShop.Coins);
-        Assert.Equal($"1|6|0|0\n1|{id}:1", rig.Store.SavedValue(SarvoArena.RodShopKey));
+        Assert.Equal(1, rig.Arena.Progress.FishMarket.Count(id));
+        Assert.Equal(6, rig.Arena.Progress.RodShop.Coins);
+        Assert.Equal($"1|6|0|0\n1|{id}:1", rig.Store.SavedValue(SaveKeys.RodShopKey));
         rig.Frame();
         Assert.Contains("× 1", LabelsIn(rig.Gui.Calls, Card(0)));
         Assert.Contains("6", LabelsIn(rig.Gui.Calls, new Rect(1055, 72, 148, 29)));
@@ -104,9 +104,9 @@ public class FishMarketScreenTests
         rig.Click(SellOf(0));
         rig.Frame();
 
-        Assert.Equal(4, rig.Arena.fishMarket.SpeciesCount);
-        Assert.Equal(1, rig.Arena.FishMarketScreen.MarketPages);
-        Assert.Equal(0, rig.Arena.FishMarketScreen.marketPage);
+        Assert.Equal(4, rig.Arena.Progress.FishMarket.SpeciesCount);
+        Assert.Equal(1, rig.Arena.Screens.FishMarketScreen.MarketPages);
+        Assert.Equal(0, rig.Arena.Screens.FishMarketScreen.marketPage);
         Assert.Equal(4, Cards(rig));
         Assert.Empty(LabelsIn(rig.Gui.Calls, PagePill));
         Assert.False(HasButton(rig.Gui, Previous));
@@ -144,8 +144,8 @@ public class FishMarketScreenTests
 
         Assert.Contains("Wallet full", LabelsIn(rig.Gui.Calls, Card(0)));
         Assert.False(HasButton(rig.Gui, SellOf(0)));
-        Assert.False(rig.Arena.FishMarketScreen.SellMarketFish(SarvoCatalog.Id(0)));
-        Assert.Equal(2, rig.Arena.fishMarket.Count(SarvoCatalog.Id(0)));
+        Assert.False(rig.Arena.Screens.FishMarketScreen.SellMarketFish(SarvoCatalog.Id(0)));
+        Assert.Equal(2, rig.Arena.Progress.FishMarket.Count(SarvoCatalog.Id(0)));
     }
 
     [Theory]
@@ -158,15 +158,15 @@ public class FishMarketScreenTests
         var rig = Market(5, [0, 1]);
         string id = why switch { "not stocked" => SarvoCatalog.Id(2), "unknown" => "no-such-fish", _ => SarvoCatalog.Id(0) };
         if (why == "closed")
-            rig.Arena.CloseScreen(ArenaScreen.FishMarket);
+            rig.Arena.Navigation.Close(ArenaScreen.FishMarket);
         if (why == "round")
-            rig.Arena.round = new Round(RoundMode.Arcade, RodId.Classic, holdToReel: true);
+            rig.Arena.Session.round = new Round(RoundMode.Arcade, RodId.Classic, holdToReel: true);
         int saves = rig.Store.SaveCount;
 
-        Assert.False(rig.Arena.FishMarketScreen.SellMarketFish(id));
+        Assert.False(rig.Arena.Screens.FishMarketScreen.SellMarketFish(id));
 
-        Assert.Equal(5, rig.Arena.rodShop.Coins);
-        Assert.Equal(2, rig.Arena.fishMarket.SpeciesCount);
+        Assert.Equal(5, rig.Arena.Progress.RodShop.Coins);
+        Assert.Equal(2, rig.Arena.Progress.FishMarket.SpeciesCount);
         Assert.Equal(saves, rig.Store.SaveCount);
     }
 
@@ -179,8 +179,8 @@ public class FishMarketScreenTests
         rig.Click(SellOf(0));
         rig.Click(DrawingKit.GalleryBack);
 
-        Assert.Equal(1, rig.Arena.fishMarket.Count(SarvoCatalog.Id(0)));
-        Assert.True(rig.Arena.marketVisible);
+        Assert.Equal(1, rig.Arena.Progress.FishMarket.Count(SarvoCatalog.Id(0)));
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.FishMarket));
     }
 
     [Fact]
@@ -190,10 +190,10 @@ public class FishMarketScreenTests
 
         rig.Click(DrawingKit.GalleryBack);
 
-        Assert.False(rig.Arena.marketVisible);
-        Assert.True(rig.Arena.tripsVisible);
-        Assert.Equal(3, rig.Arena.VoyageChartScreen.mapStop);
-        Assert.True(rig.Arena.voyageDetailsVisible);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.FishMarket));
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
+        Assert.Equal(3, rig.Arena.Screens.VoyageChartScreen.mapStop);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
     }
 
     [Theory]
@@ -204,33 +204,33 @@ public class FishMarketScreenTests
     [InlineData("other stop", false)]
     public void TheHarborButtonOpensTheMarketOnItsFirstPage(string state, bool opens)
     {
-        var rig = new HarborRig(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+        var rig = new HarborRig(stock: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1));
         rig.Frame();
         var arena = rig.Arena;
         if (state != "map closed")
-            arena.OpenScreen(ArenaScreen.VoyageMap);
-        arena.VoyageChartScreen.mapStop = state == "other stop" ? 1 : 3;
-        arena.FishMarketScreen.marketPage = 2;
+            arena.Navigation.Open(ArenaScreen.VoyageMap);
+        arena.Screens.VoyageChartScreen.mapStop = state == "other stop" ? 1 : 3;
+        arena.Screens.FishMarketScreen.marketPage = 2;
         if (state == "unfocused")
             rig.Host.SetFocus(false);
         if (state == "round")
-            arena.round = new Round(RoundMode.Arcade, RodId.Classic, holdToReel: true);
+            arena.Session.round = new Round(RoundMode.Arcade, RodId.Classic, holdToReel: true);
         var button = new Rect(550, 400, 570, 58);
         var point = arena.ContentView.ToGui(new Vector2(700, 420));
 
-        rig.Gui.Pass(GuiEvent.PointerDown(point), () => arena.VoyageChartScreen.DrawMarketDoor(button));
-        rig.Gui.Pass(GuiEvent.PointerUp(point), () => arena.VoyageChartScreen.DrawMarketDoor(button));
+        rig.Gui.Pass(GuiEvent.PointerDown(point), () => arena.Screens.VoyageChartScreen.DrawMarketDoor(button));
+        rig.Gui.Pass(GuiEvent.PointerUp(point), () => arena.Screens.VoyageChartScreen.DrawMarketDoor(button));
 
-        Assert.Equal(opens, arena.marketVisible);
-        Assert.Equal(opens ? 0 : 2, arena.FishMarketScreen.marketPage);
-        rig.Gui.Pass(GuiEvent.Repaint(), () => arena.VoyageChartScreen.DrawMarketDoor(button));
+        Assert.Equal(opens, arena.Navigation.IsOpen(ArenaScreen.FishMarket));
+        Assert.Equal(opens ? 0 : 2, arena.Screens.FishMarketScreen.marketPage);
+        rig.Gui.Pass(GuiEvent.Repaint(), () => arena.Screens.VoyageChartScreen.DrawMarketDoor(button));
         Assert.Contains("Fish Market", rig.Labels);
     }
 
     static readonly int[] SixSpecies = [0, 1, 3, FishPack.BossStart, SarvoCatalog.CreatureStart, SarvoCatalog.AncientStart + 6];
 
     static string NameIn(HarborRig rig, int slot) =>
-        LabelsIn(rig.Gui.Calls, Card(slot)).Single(l => SixSpecies.Any(i => SarvoCatalog.Name(rig.Arena.text, i) == l));
+        LabelsIn(rig.Gui.Calls, Card(slot)).Single(l => SixSpecies.Any(i => SarvoCatalog.Name(rig.Arena.Text, i) == l));
 
     [Theory]
     [InlineData("the pointer leaves the cards")]
@@ -245,12 +245,12 @@ public class FishMarketScreenTests
         rig.Frame();
 
         // The emptied card stays, sold out and without a sell button, and its neighbour has not moved.
-        Assert.Equal(0, rig.Arena.fishMarket.Count(SarvoCatalog.Id(0)));
+        Assert.Equal(0, rig.Arena.Progress.FishMarket.Count(SarvoCatalog.Id(0)));
         Assert.Contains(EnglishText.T("marketSoldOut"), LabelsIn(rig.Gui.Calls, Card(0)));
         Assert.False(HasButton(rig.Gui, SellOf(0)));
-        Assert.Equal(SarvoCatalog.Name(rig.Arena.text, 1), NameIn(rig, 1));
+        Assert.Equal(SarvoCatalog.Name(rig.Arena.Text, 1), NameIn(rig, 1));
         rig.Click(SellOf(0));
-        Assert.Equal(1, rig.Arena.fishMarket.Count(SarvoCatalog.Id(1)));
+        Assert.Equal(1, rig.Arena.Progress.FishMarket.Count(SarvoCatalog.Id(1)));
 
         if (release == "the page changes")
         {
@@ -260,7 +260,7 @@ public class FishMarketScreenTests
         else if (release == "the market is opened again")
         {
             rig.Click(DrawingKit.GalleryBack);
-            rig.Arena.OpenScreen(ArenaScreen.FishMarket);
+            rig.Arena.Navigation.Open(ArenaScreen.FishMarket);
         }
         else
         {
@@ -268,8 +268,8 @@ public class FishMarketScreenTests
         }
         rig.Frame();
 
-        Assert.Equal(-1, rig.Arena.FishMarketScreen.HeldPage);
-        Assert.Equal(SarvoCatalog.Name(rig.Arena.text, 1), NameIn(rig, 0));
+        Assert.Equal(-1, rig.Arena.Screens.FishMarketScreen.HeldPage);
+        Assert.Equal(SarvoCatalog.Name(rig.Arena.Text, 1), NameIn(rig, 0));
         Assert.DoesNotContain(EnglishText.T("marketSoldOut"), rig.Labels);
         Assert.True(HasButton(rig.Gui, SellOf(0)));
     }
@@ -281,7 +281,7 @@ public class FishMarketScreenTests
         rig.Gui.HoverPosition = rig.Arena.ContentView.ToGui(new Vector2(SellOf(0).X + 100, SellOf(0).Y + 30));
         rig.Click(SellOf(0));
         rig.Frame();
-        Assert.Equal(-1, rig.Arena.FishMarketScreen.HeldPage);
+        Assert.Equal(-1, rig.Arena.Screens.FishMarketScreen.HeldPage);
         Assert.Contains("× 1", LabelsIn(rig.Gui.Calls, Card(0)));
     }
 
@@ -291,7 +291,7 @@ public class FishMarketScreenTests
     public void TheWalletSaysWhereShopCoinsComeFromBetweenTheTitleAndTheCoins(ArenaScreen screen, string key)
     {
         var rig = Market(3, [0]);
-        rig.Arena.OpenScreen(screen);
+        rig.Arena.Navigation.Open(screen);
         rig.Frame();
 
         var line = rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == EnglishText.T(key));

@@ -19,16 +19,16 @@ public class GestureTests
     {
         var rig = new RoundRig();
         rig.Press(GripX, GripY);
-        Assert.True(rig.Arena.RoundScreen.loadingCast);
+        Assert.True(rig.Arena.Screens.RoundScreen.loadingCast);
         rig.Drag(GripX, GripY - pull);
-        Assert.Equal(casts, rig.Arena.RoundScreen.castArmed);
-        Assert.Equal(pull / 100, rig.Arena.RoundScreen.castLoad, 4);
+        Assert.Equal(casts, rig.Arena.Screens.RoundScreen.castArmed);
+        Assert.Equal(pull / 100, rig.Arena.Screens.RoundScreen.castLoad, 4);
         rig.Release(GripX, GripY - pull);
 
         Assert.Equal(casts, rig.Round.Hook is not null);
         Assert.Equal(casts ? 1 : 0, rig.Round.Costs);
-        Assert.False(rig.Arena.RoundScreen.loadingCast);
-        Assert.False(rig.Arena.session.hold.Held);
+        Assert.False(rig.Arena.Screens.RoundScreen.loadingCast);
+        Assert.False(rig.Arena.Session.hold.Held);
     }
 
     [Fact]
@@ -37,8 +37,8 @@ public class GestureTests
         var rig = new RoundRig();
         rig.Press(GripX, GripY);
         rig.Drag(GripX + 30, GripY + 40);
-        Assert.Equal(0, rig.Arena.RoundScreen.castLoad);
-        Assert.False(rig.Arena.RoundScreen.castArmed);
+        Assert.Equal(0, rig.Arena.Screens.RoundScreen.castLoad);
+        Assert.False(rig.Arena.Screens.RoundScreen.castArmed);
         rig.Release(GripX + 30, GripY + 40);
         Assert.Null(rig.Round.Hook);
     }
@@ -50,9 +50,9 @@ public class GestureTests
         rig.Press(GripX, GripY);
         // 250 units along (3, 4) in sea coordinates: right and up the screen.
         rig.Drag(GripX + 150, GripY - 200);
-        Assert.Equal(1, rig.Arena.RoundScreen.castLoad, 4);
-        Assert.Equal(250, rig.Arena.RoundScreen.aim.X, 3);
-        Assert.Equal(130, rig.Arena.RoundScreen.aim.Y, 3);
+        Assert.Equal(1, rig.Arena.Screens.RoundScreen.castLoad, 4);
+        Assert.Equal(250, rig.Arena.Screens.RoundScreen.aim.X, 3);
+        Assert.Equal(130, rig.Arena.Screens.RoundScreen.aim.Y, 3);
         rig.Release(GripX + 150, GripY - 200);
 
         Hook hook = Assert.IsType<Hook>(rig.Round.Hook);
@@ -66,8 +66,8 @@ public class GestureTests
     {
         var rig = new RoundRig();
         rig.Press(300, 400);
-        Assert.True(rig.Arena.RoundScreen.dragging);
-        Vector2 tip = SurfaceView.Water(rig.Arena.RoundScreen.SurfaceRodPoint(rig.Arena.RoundScreen.FishingBoatPose(), 1));
+        Assert.True(rig.Arena.Screens.RoundScreen.dragging);
+        Vector2 tip = SurfaceView.Water(rig.Arena.Screens.RoundScreen.SurfaceRodPoint(rig.Arena.Screens.RoundScreen.FishingBoatPose(), 1));
         rig.Release(300, 400);
 
         Hook hook = Assert.IsType<Hook>(rig.Round.Hook);
@@ -86,9 +86,9 @@ public class GestureTests
         var rig = new RoundRig();
         rig.Press(300, 400);
         rig.Drag(1290, 100);
-        Assert.Equal(new Vector2(1280, 560), rig.Arena.RoundScreen.aim);
+        Assert.Equal(new Vector2(1280, 560), rig.Arena.Screens.RoundScreen.aim);
         rig.Drag(-20, 700);
-        Assert.Equal(new Vector2(0, 90), rig.Arena.RoundScreen.aim);
+        Assert.Equal(new Vector2(0, 90), rig.Arena.Screens.RoundScreen.aim);
     }
 
     [Theory]
@@ -99,9 +99,9 @@ public class GestureTests
     public void TapAimStartsOnlyInTheWaterBand(float y, bool starts)
     {
         var rig = new RoundRig();
-        rig.Arena.RoundScreen.SurfacePointerBegin(RoundScreen.MousePointer, new Vector2(400, y));
-        Assert.Equal(starts, rig.Arena.RoundScreen.dragging);
-        Assert.Equal(starts, rig.Arena.session.hold.Held);
+        rig.Arena.Screens.RoundScreen.SurfacePointerBegin(RoundScreen.MousePointer, new Vector2(400, y));
+        Assert.Equal(starts, rig.Arena.Screens.RoundScreen.dragging);
+        Assert.Equal(starts, rig.Arena.Session.hold.Held);
     }
 
     [Theory]
@@ -112,17 +112,17 @@ public class GestureTests
     public void GripStartsAPullCastNotATapAim(float x, float y, bool onGrip)
     {
         var rig = new RoundRig();
-        rig.Arena.RoundScreen.SurfacePointerBegin(RoundScreen.MousePointer, new Vector2(x, y));
-        Assert.False(rig.Arena.RoundScreen.dragging);
-        Assert.Equal(onGrip && SurfaceView.Water(new Vector2(x, y)).Y < 703, rig.Arena.RoundScreen.loadingCast);
+        rig.Arena.Screens.RoundScreen.SurfacePointerBegin(RoundScreen.MousePointer, new Vector2(x, y));
+        Assert.False(rig.Arena.Screens.RoundScreen.dragging);
+        Assert.Equal(onGrip && SurfaceView.Water(new Vector2(x, y)).Y < 703, rig.Arena.Screens.RoundScreen.loadingCast);
     }
 
     [Fact]
     public void PressOnTheChipsStartsNoGesture()
     {
         var rig = new RoundRig();
-        rig.Arena.RoundScreen.SurfacePointerBegin(3, new Vector2(100, 127));
-        Assert.False(rig.Arena.session.hold.Held);
+        rig.Arena.Screens.RoundScreen.SurfacePointerBegin(3, new Vector2(100, 127));
+        Assert.False(rig.Arena.Session.hold.Held);
     }
 
     [Theory]
@@ -155,7 +155,7 @@ public class GestureTests
         rig.Host.Frame();
         Assert.Null(rig.Round.Hook);
         Assert.Equal(wallet, rig.Round.Wallet);
-        Assert.True(rig.Arena.session.hold.Held);
+        Assert.True(rig.Arena.Session.hold.Held);
 
         rig.Release(300, 400);
         Assert.NotNull(rig.Round.Hook);
@@ -174,7 +174,7 @@ public class GestureTests
 
         Assert.Null(rig.Round.Hook);
         Assert.Equal(wallet, rig.Round.Wallet);
-        Assert.False(rig.Arena.session.hold.Held);
+        Assert.False(rig.Arena.Session.hold.Held);
     }
 
     [Fact]
@@ -186,8 +186,8 @@ public class GestureTests
         rig.Platform.Input.BeginTouch(5, rig.Platform.ToInput(rig.ToScreen(new Vector2(900, 500))));
         rig.Host.Frame();
 
-        Assert.Equal(3, rig.Arena.session.hold.Pointer);
-        Assert.Equal(new Vector2(300, 380), rig.Arena.RoundScreen.aim);
+        Assert.Equal(3, rig.Arena.Session.hold.Pointer);
+        Assert.Equal(new Vector2(300, 380), rig.Arena.Screens.RoundScreen.aim);
 
         rig.Platform.Input.EndTouch(5);
         rig.Host.Frame();
@@ -201,11 +201,11 @@ public class GestureTests
     public void HeldFingerThatVanishesIsCancelledWithoutACast()
     {
         var rig = new RoundRig();
-        rig.Arena.RoundScreen.SurfacePointerBegin(4, new Vector2(300, 400));
-        Assert.True(rig.Arena.RoundScreen.dragging);
+        rig.Arena.Screens.RoundScreen.SurfacePointerBegin(4, new Vector2(300, 400));
+        Assert.True(rig.Arena.Screens.RoundScreen.dragging);
         rig.Host.Frame();   // no touches at all: the finger is gone
-        Assert.False(rig.Arena.session.hold.Held);
-        Assert.False(rig.Arena.RoundScreen.dragging);
+        Assert.False(rig.Arena.Session.hold.Held);
+        Assert.False(rig.Arena.Screens.RoundScreen.dragging);
         Assert.Null(rig.Round.Hook);
     }
 
@@ -217,7 +217,7 @@ public class GestureTests
         rig.Host.Frame();
         rig.Platform.Input.CancelTouch(2);
         rig.Host.Frame();
-        Assert.False(rig.Arena.session.hold.Held);
+        Assert.False(rig.Arena.Session.hold.Held);
         Assert.Null(rig.Round.Hook);
     }
 
@@ -227,7 +227,7 @@ public class GestureTests
         var rig = new RoundRig();
         rig.Press(300, 400);
         rig.Round.Pause();
-        rig.Arena.RoundScreen.PointerEnd(RoundScreen.MousePointer);
+        rig.Arena.Screens.RoundScreen.PointerEnd(RoundScreen.MousePointer);
         Assert.Null(rig.Round.Hook);
 
         var viaEscape = new RoundRig();
@@ -246,7 +246,7 @@ public class GestureTests
         var rig = new RoundRig();
         rig.Press(300, 400);
         rig.Drag(60, 60);
-        Assert.False(rig.Arena.RoundScreen.dragging);
+        Assert.False(rig.Arena.Screens.RoundScreen.dragging);
         rig.Release(60, 60);
         Assert.Null(rig.Round.Hook);
     }
@@ -257,9 +257,9 @@ public class GestureTests
         var rig = new RoundRig();
         rig.Press(1000, 300);
         rig.Host.RunFrames(20);
-        Assert.True(rig.Arena.RoundScreen.rod.Tracking);
-        Assert.Equal(RodMotion.AimAngle(new Vector2(1000, 480)), rig.Arena.RoundScreen.rod.Angle, 0);
+        Assert.True(rig.Arena.Screens.RoundScreen.rod.Tracking);
+        Assert.Equal(RodMotion.AimAngle(new Vector2(1000, 480)), rig.Arena.Screens.RoundScreen.rod.Angle, 0);
         rig.Release(1000, 300);
-        Assert.False(rig.Arena.RoundScreen.rod.Tracking);
+        Assert.False(rig.Arena.Screens.RoundScreen.rod.Tracking);
     }
 }

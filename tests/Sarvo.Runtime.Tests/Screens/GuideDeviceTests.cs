@@ -11,10 +11,10 @@ public sealed class GuideDeviceTests
     [InlineData(InputDevice.Gamepad, "When a fish bites, hold A to reel. Fill the ring to land it.")]
     public void TheReelCardNamesTheDevicesOwnControl(InputDevice device, string reel)
     {
-        var rig = new HarborRig(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+        var rig = new HarborRig(stock: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1));
         rig.Frame();
-        rig.Arena.lastDevice = device;
-        rig.Arena.guide.Show();
+        rig.Arena.Window.LastDevice = device;
+        rig.Arena.Guide.Show();
         rig.Frame();
 
         Assert.Contains(reel, rig.Labels);

@@ -25,7 +25,7 @@ public sealed class HarborRig
 
     public HeadlessGui Gui => Platform.Gui;
 
-    public Round Round => Arena.round ?? throw new InvalidOperationException("No round is running.");
+    public Round Round => Arena.Round ?? throw new InvalidOperationException("No round is running.");
 
     public void Frame(float seconds = HeadlessHost.DefaultFrameTime) => Host.Frame(seconds);
 

@@ -8,7 +8,7 @@ public class HomeScreenTests
 {
     // 1280 × 1000 has more than enough height for the largest extra height of 260.
     static HarborRig Seen(int height = 720) =>
-        new(1280, height, p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+        new(1280, height, p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1));
 
     [Theory]
     [InlineData(null, "", "No best score yet   ·   0 / 32 discovered", 1280, 720)]
@@ -18,9 +18,9 @@ public class HomeScreenTests
     {
         var rig = new HarborRig(width, height, stock: p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-            if (best is int b) p.Store.Seed(SarvoArena.BestKey, b);
-            p.Store.Seed(SarvoArena.AlbumKey, album);
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
+            if (best is int b) p.Store.Seed(SaveKeys.BestKey, b);
+            p.Store.Seed(SaveKeys.AlbumKey, album);
         });
         rig.Frame();
         Assert.Contains(line, rig.Labels);
@@ -34,13 +34,13 @@ public class HomeScreenTests
         rig.Click(HomeScreen.HowToPlayRect);
         rig.Frame();
 
-        Assert.True(rig.Arena.guide.Visible);
+        Assert.True(rig.Arena.Guide.Visible);
         Assert.Equal(ArenaScreen.Guide, rig.Arena.ChooseScreen());
         Assert.Contains(EnglishText.T("guideTitle"), rig.Labels);
 
         rig.Click(GuideScreen.GuideCancel);
-        Assert.False(rig.Arena.guide.Visible);
-        Assert.Null(rig.Arena.round);
+        Assert.False(rig.Arena.Guide.Visible);
+        Assert.Null(rig.Arena.Round);
         Assert.Equal(ArenaScreen.Home, rig.Arena.ChooseScreen());
     }
 
@@ -51,7 +51,7 @@ public class HomeScreenTests
     {
         var rig = Seen(height);
         rig.Frame();
-        Assert.Equal(extra, rig.Arena.ExpandedMenu.Extra);
+        Assert.Equal(extra, rig.Arena.Window.ExpandedMenu.Extra);
 
         var layout = new AdaptiveMenuLayout(extra);
         var hits = rig.Gui.HitAreas.Select(a => a.Rect).ToList();
@@ -94,13 +94,13 @@ public class HomeScreenTests
         rig.Frame();
         var arena = rig.Arena;
 
-        rig.Click(Button(arena.ExpandedMenu, which));
+        rig.Click(Button(arena.Window.ExpandedMenu, which));
 
-        Assert.Equal(which == "map" || which == "harbor", arena.tripsVisible);
-        Assert.Equal(which == "harbor", arena.voyageDetailsVisible);
-        Assert.Equal(which == "arcade", arena.round is { Mode: RoundMode.Arcade });
-        Assert.Equal(which == "codex", arena.albumVisible);
-        Assert.Equal(which == "language", arena.languageVisible);
+        Assert.Equal(which == "map" || which == "harbor", arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
+        Assert.Equal(which == "harbor", arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
+        Assert.Equal(which == "arcade", arena.Round is { Mode: RoundMode.Arcade });
+        Assert.Equal(which == "codex", arena.Navigation.IsOpen(ArenaScreen.FishCodex));
+        Assert.Equal(which == "language", arena.Navigation.IsOpen(ArenaScreen.Language));
     }
 
     [Fact]
@@ -113,8 +113,8 @@ public class HomeScreenTests
         rig.Click(HomeScreen.LanguageRect);
         rig.Click(HomeScreen.ArcadeRect);
 
-        Assert.False(rig.Arena.languageVisible);
-        Assert.Null(rig.Arena.round);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.Language));
+        Assert.Null(rig.Arena.Round);
     }
 
     [Fact]
@@ -126,8 +126,8 @@ public class HomeScreenTests
 
         rig.Click(HomeScreen.SoundRect);
 
-        Assert.True(rig.Arena.preferences.Muted);
-        Assert.Equal("1", rig.Store.SavedValue(SarvoArena.MutedKey));
+        Assert.True(rig.Arena.Progress.Preferences.Muted);
+        Assert.Equal("1", rig.Store.SavedValue(SaveKeys.MutedKey));
         rig.Frame();
         Assert.NotNull(rig.Gui.FindHitArea(EnglishText.T("unmute")));
     }
@@ -153,12 +153,12 @@ public class HomeScreenTests
 
         rig.Click(new AdaptiveMenuLayout(0).WelcomeSkip);
 
-        Assert.True(rig.Arena.practiceSeen);
-        Assert.Equal("1", rig.Store.SavedValue(SarvoArena.PracticeSeenKey));
+        Assert.True(rig.Arena.Progress.PracticeSeen);
+        Assert.Equal("1", rig.Store.SavedValue(SaveKeys.PracticeSeenKey));
         Assert.Contains("SARVO_PLAYTEST practice_skipped stage=welcome", rig.Platform.Log.Infos);
         rig.Frame();
         Assert.DoesNotContain("Welcome to Sarvo Arcade", rig.Labels);
-        Assert.Null(rig.Arena.round);
+        Assert.Null(rig.Arena.Round);
     }
 
     [Fact]
@@ -170,15 +170,15 @@ public class HomeScreenTests
         rig.Click(1100, 555); // the Language button, beside the panel's own buttons
         rig.Click(HomeScreen.SoundRect);
 
-        Assert.False(rig.Arena.languageVisible);
-        Assert.False(rig.Arena.preferences.Muted);
-        Assert.True(rig.Arena.WantsPractice);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.Language));
+        Assert.False(rig.Arena.Progress.Preferences.Muted);
+        Assert.True(rig.Arena.Progress.WantsPractice);
     }
 
     [Fact]
     public void APlayerWhoFinishedTheGuideIsNotOfferedPractice()
     {
-        var rig = new HarborRig(stock: p => p.Store.Seed(SarvoArena.GuideKey, 1));
+        var rig = new HarborRig(stock: p => p.Store.Seed(SaveKeys.GuideKey, 1));
         rig.Frame();
         Assert.DoesNotContain("Welcome to Sarvo Arcade", rig.Labels);
     }
@@ -190,7 +190,7 @@ public class HomeScreenTests
         bare.Frame();
         var pictured = new HarborRig(stock: p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
             p.Resources.AddTexture(WorldPresentation.ResourcePath(0), 400, 300);
         });
         pictured.Frame();
@@ -210,16 +210,16 @@ public class HomeScreenTests
     public void TheBestLineSaysWhatWasStored(int? best, string expected)
     {
         var rig = Seen();
-        rig.Arena.preferences.HighScore = best;
-        Assert.Equal(best is null ? EnglishText.T("noBest") : EnglishText.T("best") + ": " + expected, rig.Arena.Best());
+        rig.Arena.Progress.Preferences.HighScore = best;
+        Assert.Equal(best is null ? EnglishText.T("noBest") : EnglishText.T("best") + ": " + expected, HudFormat.BestLine(rig.Arena.Text, rig.Arena.Progress.Preferences));
     }
 
     [Fact]
     public void TheTimberIsBuiltOnceAsRepeatingPlanks()
     {
         var rig = Seen();
-        var timber = rig.Arena.kit.Timber();
-        Assert.Same(timber, rig.Arena.kit.Timber());
+        var timber = rig.Arena.Kit.Timber();
+        Assert.Same(timber, rig.Arena.Kit.Timber());
 
         var t = Assert.IsType<HeadlessTexture>(timber);
         Assert.Equal("Wheelhouse timber", t.Name);
@@ -249,7 +249,7 @@ public class HomeScreenTests
         HeadlessTexture? harbor = null;
         var rig = new HarborRig(width, height, p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
             harbor = p.Resources.AddTexture(WorldPresentation.ResourcePath(0), 1920, 1080);
         });
         rig.Frame();
@@ -258,7 +258,7 @@ public class HomeScreenTests
         var window = new Rect(0, 0, width, height);
         Assert.Single(copies, c => c.ScreenRect == window);
         // Besides the backdrop, the picture shows only in the title frame's window, never across the canvas.
-        var frame = rig.Arena.ContentView.ToGui(new Rect(66, 150, 548, 720 + rig.Arena.ExpandedMenu.Extra - 219));
+        var frame = rig.Arena.ContentView.ToGui(new Rect(66, 150, 548, 720 + rig.Arena.Window.ExpandedMenu.Extra - 219));
         foreach (var copy in copies.Where(c => c.ScreenRect != window))
             Assert.True(Inside(copy.ScreenRect, frame), $"{copy.ScreenRect} outside the frame {frame}");
     }

@@ -17,7 +17,7 @@ public class HookDrawTests
     public void IdleRodShowsTheGripHintAndAHangingHook()
     {
         var rig = new RoundRig();
-        var calls = rig.Paint(rig.Arena.RoundScreen.DrawHook);
+        var calls = rig.Paint(rig.Arena.Screens.RoundScreen.DrawHook);
         Assert.Contains(EnglishText.T("castGrip"), RoundRig.Labels(calls));
         Assert.Equal(8, Strokes(calls, Palette.Cream, 4));
         Assert.Equal(0, Strokes(calls, Palette.Mint, 1));
@@ -29,11 +29,11 @@ public class HookDrawTests
     public void TheGripHintStandsOnTheGripsRowAndTheGripCarriesAMark(InputDevice device, bool marked)
     {
         var rig = new RoundRig();
-        rig.Arena.lastDevice = device;
-        var calls = rig.Paint(rig.Arena.RoundScreen.DrawHook);
+        rig.Arena.Window.LastDevice = device;
+        var calls = rig.Paint(rig.Arena.Screens.RoundScreen.DrawHook);
         var grip = SurfaceView.Grip;
 
-        var plate = RoundRig.Label(calls, DevicePrompts.Text(rig.Arena.text, "castGrip", device, rig.Arena.bindingNames));
+        var plate = RoundRig.Label(calls, DevicePrompts.Text(rig.Arena.Text, "castGrip", device, rig.Arena.BindingNames));
         // beside the stern, not floating off in the sky: on the grip's row, ending short of the key cap
         Assert.InRange(plate.Rect.Center.Y, grip.Y, grip.Y + grip.H);
         Assert.True(plate.Rect.XMax <= RoundScreen.GripKeyCap.X, $"{plate.Rect} runs into the key cap");
@@ -53,13 +53,13 @@ public class HookDrawTests
     {
         var rig = new RoundRig();
         Assert.NotNull(rig.Round.CastWith(640, 300, 1, 44, 0, 1, gear));
-        var flying = rig.Paint(rig.Arena.RoundScreen.DrawHook);
+        var flying = rig.Paint(rig.Arena.Screens.RoundScreen.DrawHook);
         Assert.Equal(net ? 8 : 0, Strokes(flying, Palette.Mint, 1));
         Assert.Equal(net ? 0 : 8, Strokes(flying, Palette.Cream, 4));
 
         rig.Round.ClearHook();
         rig.Hooked(Swimmer(), gear);
-        var hooked = rig.Paint(rig.Arena.RoundScreen.DrawHook);
+        var hooked = rig.Paint(rig.Arena.Screens.RoundScreen.DrawHook);
         Assert.Equal(net ? 8 : 0, Strokes(hooked, Palette.Mint, 1));
         Assert.Equal(0, Strokes(hooked, Palette.Cream, 4));
     }
@@ -69,9 +69,9 @@ public class HookDrawTests
     {
         var rig = new RoundRig();
         Hook hook = rig.Hooked(Swimmer());
-        Assert.DoesNotContain(RoundRig.Labels(rig.Paint(rig.Arena.RoundScreen.DrawHook)), t => t.StartsWith('×'));
+        Assert.DoesNotContain(RoundRig.Labels(rig.Paint(rig.Arena.Screens.RoundScreen.DrawHook)), t => t.StartsWith('×'));
         hook.Second = Swimmer(700);
-        DrawCall badge = RoundRig.Label(rig.Paint(rig.Arena.RoundScreen.DrawHook), "×2");
+        DrawCall badge = RoundRig.Label(rig.Paint(rig.Arena.Screens.RoundScreen.DrawHook), "×2");
         Assert.True(RoundRig.Near(Palette.Gold, badge.Color));
     }
 
@@ -85,7 +85,7 @@ public class HookDrawTests
         Hook hook = rig.Hooked(Swimmer());
         hook.Style = ReelStyle.Heavy;
         hook.HookedSeconds = hookedSeconds;
-        var calls = rig.Paint(rig.Arena.RoundScreen.DrawHook);
+        var calls = rig.Paint(rig.Arena.Screens.RoundScreen.DrawHook);
 
         DrawCall prompt = RoundRig.Label(calls, EnglishText.T(key));
         Rgba expected = colour switch { "mint" => Palette.Mint, "gold" => Palette.Gold, _ => Palette.Coral };
@@ -108,10 +108,10 @@ public class HookDrawTests
         Hook hook = rig.Hooked(Swimmer());
         hook.Style = ReelStyle.Heavy;
         hook.HookedSeconds = key switch { "surgeSoon" => 0.9, "letGo" => 1.2, _ => 0 };
-        DrawCall prompt = RoundRig.Label(rig.Paint(rig.Arena.RoundScreen.DrawHook), EnglishText.T(key));
+        DrawCall prompt = RoundRig.Label(rig.Paint(rig.Arena.Screens.RoundScreen.DrawHook), EnglishText.T(key));
         Assert.False(prompt.WordWrap);
         var style = new GuiStyle { FontSize = prompt.FontSize, Bold = prompt.Bold, Font = prompt.Font };
-        Assert.True(rig.Platform.Gui.MeasureText(prompt.Text!, style).X <= rig.Arena.ArenaLayout.ReelPrompt.W - 8 || prompt.FontSize == RoundScreen.ReelPromptMinSize);
+        Assert.True(rig.Platform.Gui.MeasureText(prompt.Text!, style).X <= rig.Arena.Window.ArenaLayout.ReelPrompt.W - 8 || prompt.FontSize == RoundScreen.ReelPromptMinSize);
         Assert.InRange(prompt.FontSize, RoundScreen.ReelPromptMinSize, 23);
     }
 
@@ -126,8 +126,8 @@ public class HookDrawTests
         Hook hook = rig.Hooked(Swimmer());
         hook.Escape = escape;
         hook.EscapeMax = max;
-        Rect timer = rig.Arena.ArenaLayout.ReelTimer;
-        var bars = rig.Paint(rig.Arena.RoundScreen.DrawHook)
+        Rect timer = rig.Arena.Window.ArenaLayout.ReelTimer;
+        var bars = rig.Paint(rig.Arena.Screens.RoundScreen.DrawHook)
             .Where(c => c.Kind == DrawKind.Texture && c.Rect.X == timer.X && c.Rect.Y == timer.Y && c.Rect.H == timer.H
                 && (RoundRig.Near(c.Color, Palette.Gold) || RoundRig.Near(c.Color, Palette.Coral)))
             .ToList();
@@ -146,8 +146,8 @@ public class HookDrawTests
     {
         var rig = new RoundRig(RoundMode.Practice);
         rig.Hooked(rig.Round.Fish[0]);
-        Rect timer = rig.Arena.ArenaLayout.ReelTimer;
-        var calls = rig.Paint(rig.Arena.RoundScreen.DrawHook);
+        Rect timer = rig.Arena.Window.ArenaLayout.ReelTimer;
+        var calls = rig.Paint(rig.Arena.Screens.RoundScreen.DrawHook);
         Assert.DoesNotContain(calls, c => c.Rect.Y >= timer.Y && c.Rect.Y + c.Rect.H <= timer.Y + timer.H + 0.01f && c.Rect.H <= timer.H);
         Assert.Contains(EnglishText.T("holdReel"), RoundRig.Labels(calls));
     }
@@ -164,11 +164,11 @@ public class HookDrawTests
         hook.Tension = tension;
         if (pulling)
         {
-            rig.Arena.session.hold.Begin(RoundScreen.MousePointer);
-            rig.Arena.RoundScreen.pullTarget = hook;
-            Assert.True(rig.Arena.RoundScreen.PullHeld);
+            rig.Arena.Session.hold.Begin(RoundScreen.MousePointer);
+            rig.Arena.Screens.RoundScreen.pullTarget = hook;
+            Assert.True(rig.Arena.Screens.RoundScreen.PullHeld);
         }
-        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawTensionLine(new Vector2(100, 100), new Vector2(340, 100), hook));
+        var calls = rig.Paint(() => rig.Arena.Screens.RoundScreen.DrawTensionLine(new Vector2(100, 100), new Vector2(340, 100), hook));
         float width = 3.5f * (float)tension + 2.5f;
         var coloured = calls.Where(c => MathF.Abs(c.Rect.H - width) < 1e-4f).ToList();
         Assert.Equal(12, coloured.Count);
@@ -184,7 +184,7 @@ public class HookDrawTests
         var rig = new RoundRig();
         Hook hook = rig.Hooked(Swimmer());
         hook.Tension = 1;
-        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawTensionLine(new Vector2(100, 100), new Vector2(340, 100), hook));
+        var calls = rig.Paint(() => rig.Arena.Screens.RoundScreen.DrawTensionLine(new Vector2(100, 100), new Vector2(340, 100), hook));
         Assert.Equal(12, Strokes(calls, Palette.Coral, 6));
         Assert.Equal(12, Strokes(calls, Palette.Ink, 9));
     }
@@ -194,8 +194,8 @@ public class HookDrawTests
     {
         var rig = new RoundRig();
         var c = new Vector2(1080, 552);
-        var idle = rig.Paint(() => rig.Arena.RoundScreen.DrawReelHardware(c, 0, false, Palette.Mint));
-        var held = rig.Paint(() => rig.Arena.RoundScreen.DrawReelHardware(c, 0, true, Palette.Mint));
+        var idle = rig.Paint(() => rig.Arena.Screens.RoundScreen.DrawReelHardware(c, 0, false, Palette.Mint));
+        var held = rig.Paint(() => rig.Arena.Screens.RoundScreen.DrawReelHardware(c, 0, true, Palette.Mint));
         Assert.Equal(idle.Count, held.Count);
         var idleFace = idle.First(x => RoundRig.Near(x.Color, Rgba.FromBytes(33, 59, 72)));
         var heldFace = held.First(x => RoundRig.Near(x.Color, Rgba.FromBytes(33, 59, 72)));
@@ -210,12 +210,12 @@ public class HookDrawTests
     {
         var rig = new RoundRig();
         rig.Press(600, 150);
-        var loading = rig.Paint(rig.Arena.RoundScreen.DrawHook);
+        var loading = rig.Paint(rig.Arena.Screens.RoundScreen.DrawHook);
         Assert.Contains(EnglishText.T("castPull"), RoundRig.Labels(loading));
         Assert.Equal(0, Strokes(loading, Palette.Mint, 3));
 
         rig.Drag(600, 100);
-        var armed = rig.Paint(rig.Arena.RoundScreen.DrawHook);
+        var armed = rig.Paint(rig.Arena.Screens.RoundScreen.DrawHook);
         DrawCall hint = RoundRig.Label(armed, EnglishText.T("castRelease"));
         Assert.True(RoundRig.Near(Palette.Mint, hint.Color));
         Assert.True(Strokes(armed, Palette.Mint, 3) >= 13);

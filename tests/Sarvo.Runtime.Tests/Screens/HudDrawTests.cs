@@ -73,7 +73,7 @@ public class HudDrawTests
         rig.Press(300, 400);
         rig.Release(300, 400);
         rig.RunUntil(() => rig.Round.Hook is null);
-        Assert.True(rig.Arena.session.visualTime < 4);
+        Assert.True(rig.Arena.Session.visualTime < 4);
         Assert.DoesNotContain(EnglishText.T("arenaCast"), RoundRig.Labels(rig.PaintFrame()));
     }
 
@@ -84,7 +84,7 @@ public class HudDrawTests
         rig.Press(300, 400);
         rig.Release(300, 400);
         rig.RunUntil(() => rig.Round.Hook is null);
-        rig.Arena.Feedback("castMiss");
+        rig.Arena.Feedback.Show("castMiss");
         DrawCall retry = RoundRig.Label(rig.PaintFrame(), EnglishText.T("arenaRetry"));
         Assert.True(RoundRig.Near(Palette.Gold, retry.Color));
         rig.Host.RunFor(3.1f);
@@ -108,12 +108,12 @@ public class HudDrawTests
     {
         var rig = new RoundRig(RoundMode.Depths);
         rig.Host.RunFor(4.1f);
-        rig.Arena.Feedback("boss");
+        rig.Arena.Feedback.Show("boss");
         Assert.DoesNotContain(EnglishText.T("boss"), RoundRig.Labels(rig.PaintFrame()));
 
         var arcade = new RoundRig();
         arcade.Host.RunFor(4.1f);
-        arcade.Arena.Feedback("boss");
+        arcade.Arena.Feedback.Show("boss");
         Assert.Contains(EnglishText.T("boss"), RoundRig.Labels(arcade.PaintFrame()));
     }
 
@@ -146,17 +146,17 @@ public class HudDrawTests
     public void PracticeReticleGoesOnceAHookIsOut()
     {
         var rig = new RoundRig(RoundMode.Practice);
-        int withReticle = rig.Paint(rig.Arena.RoundScreen.DrawObjective).Count;
+        int withReticle = rig.Paint(rig.Arena.Screens.RoundScreen.DrawObjective).Count;
         Assert.True(withReticle >= 36 + 4);
         rig.Round.CastFromSurface(550, 355, 640, 620);
-        Assert.Empty(rig.Paint(rig.Arena.RoundScreen.DrawObjective));
+        Assert.Empty(rig.Paint(rig.Arena.Screens.RoundScreen.DrawObjective));
     }
 
     [Fact]
     public void DepthsPillShowsOnlyTheGoldBriefBeforeTheBoss()
     {
         var rig = new RoundRig(RoundMode.Depths);
-        var calls = rig.Paint(rig.Arena.RoundScreen.DrawObjective);
+        var calls = rig.Paint(rig.Arena.Screens.RoundScreen.DrawObjective);
         DrawCall brief = Assert.Single(calls, c => c.Kind == DrawKind.Label);
         Assert.Equal(EnglishText.T("arenaBossWait"), brief.Text);
         Assert.True(RoundRig.Near(Palette.Gold, brief.Color));
@@ -166,7 +166,7 @@ public class HudDrawTests
     public void ReefPillCountsTowardItsTarget()
     {
         var rig = new RoundRig(RoundMode.Reef);
-        var labels = RoundRig.Labels(rig.Paint(rig.Arena.RoundScreen.DrawObjective)).ToList();
+        var labels = RoundRig.Labels(rig.Paint(rig.Arena.Screens.RoundScreen.DrawObjective)).ToList();
         Assert.Contains(EnglishText.T("arenaReef"), labels);
         Assert.Contains("0 / 3", labels);
     }
@@ -175,24 +175,24 @@ public class HudDrawTests
     public void LandingShowsTheRewardPopUpAndTheStreakBanner()
     {
         var rig = new RoundRig();
-        Assert.Empty(rig.Paint(rig.Arena.RoundScreen.DrawCatchStreak));
-        Assert.Empty(rig.Paint(rig.Arena.RoundScreen.DrawCatch));
+        Assert.Empty(rig.Paint(rig.Arena.Screens.RoundScreen.DrawCatchStreak));
+        Assert.Empty(rig.Paint(rig.Arena.Screens.RoundScreen.DrawCatch));
 
         Fish fish = rig.Round.Fish[0];
         Assert.True(rig.Round.Land(rig.Hooked(fish)));
         rig.Host.Frame();
 
-        var streak = rig.Paint(rig.Arena.RoundScreen.DrawCatchStreak);
+        var streak = rig.Paint(rig.Arena.Screens.RoundScreen.DrawCatchStreak);
         Assert.Contains(string.Format(Copy.Culture, EnglishText.T("streakLive"), 1), RoundRig.Labels(streak));
         DrawCall bar = streak.Last();
         Assert.InRange(bar.Rect.W, 219f, 220f);
 
-        var popUp = rig.Paint(rig.Arena.RoundScreen.DrawCatch);
+        var popUp = rig.Paint(rig.Arena.Screens.RoundScreen.DrawCatch);
         var reward = popUp.Where(c => c.Kind == DrawKind.Label && c.Text == "+" + fish.Reward).ToList();
         Assert.Equal(2, reward.Count);   // shadow, then the gold text
         Assert.True(RoundRig.Near(Palette.Gold.WithAlpha(reward[1].Color.A), reward[1].Color));
 
         rig.Host.RunFor(1.25f);
-        Assert.Empty(rig.Paint(rig.Arena.RoundScreen.DrawCatch));
+        Assert.Empty(rig.Paint(rig.Arena.Screens.RoundScreen.DrawCatch));
     }
 }

@@ -14,7 +14,7 @@ namespace Sarvo.Runtime.Tests.Screens;
 sealed class KeyPlayer(HeadlessPlatform platform, SarvoArena arena, InputDevice device = InputDevice.Keyboard)
 {
     readonly HashSet<int> held = [];
-    int Pull => arena.settings.Controls.Code(BoundAction.PullCast, device);
+    int Pull => arena.Progress.Settings.Controls.Code(BoundAction.PullCast, device);
     int Code(GuiKey key) => key == GuiKey.Space && device == InputDevice.Gamepad ? PhysicalKeys.PadA : PhysicalKeys.Code(key, device);
     Fish? target;
 
@@ -53,8 +53,8 @@ sealed class KeyPlayer(HeadlessPlatform platform, SarvoArena arena, InputDevice 
     /// <summary>Decides the keys for the next frame from what the round shows now.</summary>
     public void Decide()
     {
-        Round? round = arena.round;
-        RoundScreen screen = arena.RoundScreen;
+        Round? round = arena.Round;
+        RoundScreen screen = arena.Screens.RoundScreen;
         // the first strong fish's bite stops the round for the word on its cycle: the player reads it and
         // presses the ringed Got it
         if (round is { Ended: false, Paused: true } && screen.pauseOverlay == PauseOverlay.SurgeTip)
@@ -77,7 +77,7 @@ sealed class KeyPlayer(HeadlessPlatform platform, SarvoArena arena, InputDevice 
             Let(Pull);
             Hook hook = round.Hook!;
             bool reel = !hook.Fighting && hook.SurgeWarning <= 0;
-            if (arena.settings.ToggleReel)
+            if (arena.Progress.Settings.ToggleReel)
             {
                 // tap to reel: a press starts the reel and the next one stops it
                 if (reel != screen.PullHeld) Tap(GuiKey.Space);

@@ -24,20 +24,20 @@ public class KeyRoundTests
     public void AnArcadeRoundIsPlayedToItsResultsWithKeysAlone(InputDevice device)
     {
         var rig = new ArenaRig().Started();
-        rig.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        rig.Store.Seed(SaveKeys.PracticeSeenKey, 1);
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         var player = new KeyPlayer(rig.Headless, rig.Arena, device);
-        var round = rig.Arena.round!;
+        var round = rig.Arena.Round!;
 
         Play(rig.Host, player, () => round.Ended, (float)Balance.Duration + 5);
 
         Assert.True(round.Ended, "the Arcade clock never ran out");
         Assert.Equal(ArenaScreen.Results, rig.Arena.ChooseScreen());
-        Assert.True(rig.Arena.session.resultRecorded);
+        Assert.True(rig.Arena.Session.resultRecorded);
         Assert.True(player.Casts >= 3 && player.PullCasts >= 1, $"{player.Casts} casts, {player.PullCasts} of them pulled with the pull key");
-        Assert.True(rig.Arena.session.reportedLands >= 3, $"only {rig.Arena.session.reportedLands} fish landed in {player.Casts} casts");
-        Assert.Equal(round.Score, rig.Store.GetInt(SarvoArena.BestKey, int.MinValue));
-        Assert.Equal(device, rig.Arena.lastDevice);
+        Assert.True(rig.Arena.Session.reportedLands >= 3, $"only {rig.Arena.Session.reportedLands} fish landed in {player.Casts} casts");
+        Assert.Equal(round.Score, rig.Store.GetInt(SaveKeys.BestKey, int.MinValue));
+        Assert.Equal(device, rig.Arena.Window.LastDevice);
         Assert.True(round.Costs >= player.Casts, "every key cast is charged like a pointer cast");
         Assert.Contains(rig.Log.Infos, l => l.StartsWith("SARVO_PLAYTEST round_completed lands=", StringComparison.Ordinal));
     }
@@ -46,31 +46,31 @@ public class KeyRoundTests
     public void TheFirstReefStationIsPlayedToItsResultsWithKeysAlone()
     {
         var rig = new ArenaRig().Started();
-        rig.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-        rig.Arena.StartMode(RoundMode.Reef, "voyage");
-        var round = rig.Arena.round!;
+        rig.Store.Seed(SaveKeys.PracticeSeenKey, 1);
+        rig.Arena.Navigation.StartMode(RoundMode.Reef, "voyage");
+        var round = rig.Arena.Round!;
         Assert.Equal(RoundMode.Reef, round.Mode);
         var player = new KeyPlayer(rig.Headless, rig.Arena);
 
         Play(rig.Host, player, () => round.Ended, 240);
 
-        Assert.True(round.Ended, $"the reef objective was not met: {rig.Arena.session.objective!.Count} of {rig.Arena.session.objective.Target}");
-        Assert.True(rig.Arena.session.objective!.Succeeded);
+        Assert.True(round.Ended, $"the reef objective was not met: {rig.Arena.Session.objective!.Count} of {rig.Arena.Session.objective.Target}");
+        Assert.True(rig.Arena.Session.objective!.Succeeded);
         Assert.Equal(ArenaScreen.ModeResults, rig.Arena.ChooseScreen());
-        Assert.Contains(ExpeditionProgress.Id(RoundMode.Reef), rig.Store.GetString(SarvoArena.ExpeditionsKey, ""));
+        Assert.Contains(ExpeditionProgress.Id(RoundMode.Reef), rig.Store.GetString(SaveKeys.ExpeditionsKey, ""));
     }
 
     [Fact]
     public void ThePracticeFishIsCaughtWithKeysAloneAndPracticeCountsAsSeen()
     {
         var rig = new ArenaRig().Started();
-        rig.Arena.StartMode(RoundMode.Practice, "play");
-        var round = rig.Arena.round!;
+        rig.Arena.Navigation.StartMode(RoundMode.Practice, "play");
+        var round = rig.Arena.Round!;
         var player = new KeyPlayer(rig.Headless, rig.Arena);
 
         Play(rig.Host, player, () => round.Ended, 60);
 
         Assert.True(round.Ended, $"the practice fish was not landed in {player.Casts} casts");
-        Assert.Equal(1, rig.Store.GetInt(SarvoArena.PracticeSeenKey, 0));
+        Assert.Equal(1, rig.Store.GetInt(SaveKeys.PracticeSeenKey, 0));
     }
 }

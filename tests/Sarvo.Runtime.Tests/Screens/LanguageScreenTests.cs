@@ -5,13 +5,13 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 public class LanguageScreenTests
 {
-    readonly HarborRig rig = new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+    readonly HarborRig rig = new(stock: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1));
 
     void Open()
     {
         rig.Frame();
         rig.Click(HomeScreen.LanguageRect);
-        Assert.True(rig.Arena.languageVisible);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.Language));
         rig.Frame();
     }
 
@@ -25,10 +25,10 @@ public class LanguageScreenTests
 
         rig.Click(LanguageScreen.LanguageButton(1));
 
-        Assert.False(rig.Arena.languageVisible);
-        Assert.Equal((Language)1, rig.Arena.text.Language);
-        Assert.Equal((Language)1, rig.Arena.text.Language);
-        Assert.Equal("1", rig.Store.SavedValue(SarvoArena.LanguageKey));
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.Language));
+        Assert.Equal((Language)1, rig.Arena.Text.Language);
+        Assert.Equal((Language)1, rig.Arena.Text.Language);
+        Assert.Equal("1", rig.Store.SavedValue(SaveKeys.LanguageKey));
         rig.Frame();
         var home = rig.Labels.ToList();
         Assert.Contains(Shown("מפת המסע"), home);
@@ -57,7 +57,7 @@ public class LanguageScreenTests
 
         rig.Click(LanguageScreen.LanguageButton(0));
 
-        Assert.False(rig.Arena.languageVisible);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.Language));
         Assert.Equal(saves + 1, rig.Store.SaveCount);
     }
 
@@ -69,8 +69,8 @@ public class LanguageScreenTests
 
         rig.Click(new Rect(460, 566, 360, 67));
 
-        Assert.False(rig.Arena.languageVisible);
-        Assert.Equal((Language)0, rig.Arena.text.Language);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.Language));
+        Assert.Equal((Language)0, rig.Arena.Text.Language);
         Assert.Equal(saves, rig.Store.SaveCount);
     }
 
@@ -82,7 +82,7 @@ public class LanguageScreenTests
 
         rig.Click(LanguageScreen.LanguageButton(3));
 
-        Assert.Equal((Language)3, rig.Arena.text.Language);
+        Assert.Equal((Language)3, rig.Arena.Text.Language);
         Assert.Single(rig.Warnings);
         rig.Frame();
         Assert.Contains("Reisekarte", rig.Labels);
@@ -96,8 +96,8 @@ public class LanguageScreenTests
 
         rig.Click(LanguageScreen.LanguageButton(2));
 
-        Assert.True(rig.Arena.languageVisible);
-        Assert.Equal((Language)0, rig.Arena.text.Language);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.Language));
+        Assert.Equal((Language)0, rig.Arena.Text.Language);
     }
 
     [Fact]

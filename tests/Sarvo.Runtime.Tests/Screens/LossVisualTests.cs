@@ -11,7 +11,7 @@ public sealed class LossVisualTests
     public void AnEscapeIsMarkedWhereTheFishWasAndFades()
     {
         var rig = new RoundRig();
-        rig.Arena.surgeTipSeen = true;
+        rig.Arena.Progress.SurgeTipSeen = true;
         rig.Round.Fish.Clear();
         // a Steady fish never reeled escapes after its four seconds
         var fish = new Fish(500, 350, 30, 1, 5, 0, 0, null, SwimPattern.Linear);

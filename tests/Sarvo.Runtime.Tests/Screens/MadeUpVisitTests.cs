@@ -21,10 +21,10 @@ public class MadeUpVisitTests
         string shop = "1|5|0|0\n1|" + SarvoCatalog.Id(2) + ":1";
         var rig = new HarborRig(stock: p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-            p.Store.Seed(SarvoArena.ExpeditionsKey, cleared);
-            p.Store.Seed(SarvoArena.RodShopKey, shop);
-            p.Store.Seed(SarvoArena.AlbumKey, SarvoCatalog.Id(2));
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.ExpeditionsKey, cleared);
+            p.Store.Seed(SaveKeys.RodShopKey, shop);
+            p.Store.Seed(SaveKeys.AlbumKey, SarvoCatalog.Id(2));
         });
         int savesBefore = rig.Store.SaveCount;
 
@@ -35,9 +35,9 @@ public class MadeUpVisitTests
         rig.Frame();
 
         Assert.Equal(savesBefore, rig.Store.SaveCount);
-        Assert.Equal(cleared, rig.Store.Peek(SarvoArena.ExpeditionsKey));
-        Assert.Equal(shop, rig.Store.Peek(SarvoArena.RodShopKey));
-        Assert.Equal(SarvoCatalog.Id(2), rig.Store.Peek(SarvoArena.AlbumKey));
+        Assert.Equal(cleared, rig.Store.Peek(SaveKeys.ExpeditionsKey));
+        Assert.Equal(shop, rig.Store.Peek(SaveKeys.RodShopKey));
+        Assert.Equal(SarvoCatalog.Id(2), rig.Store.Peek(SaveKeys.AlbumKey));
     }
 
     public static TheoryData<string> EveryVisit()
@@ -60,19 +60,19 @@ public class MadeUpVisitTests
         string cleared = ExpeditionProgress.Id(ExpeditionProgress.MainStop(0));
         HarborRig Rig() => new(stock: p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-            p.Store.Seed(SarvoArena.BestKey, 40);
-            p.Store.Seed(SarvoArena.ExpeditionsKey, cleared);
-            p.Store.Seed(SarvoArena.RodShopKey, "1|5|0|0\n1|" + SarvoCatalog.Id(2) + ":1");
-            p.Store.Seed(SarvoArena.AlbumKey, SarvoCatalog.Id(2));
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.BestKey, 40);
+            p.Store.Seed(SaveKeys.ExpeditionsKey, cleared);
+            p.Store.Seed(SaveKeys.RodShopKey, "1|5|0|0\n1|" + SarvoCatalog.Id(2) + ":1");
+            p.Store.Seed(SaveKeys.AlbumKey, SarvoCatalog.Id(2));
         });
         static void LaterSaves(SarvoArena arena)
         {
-            arena.Save();
-            arena.SaveSettings();
-            arena.SaveLocal(SarvoArena.ExpeditionsKey, arena.expeditions.Serialize());
-            arena.SaveLocal(SarvoArena.AlbumKey, arena.album.Serialize());
-            arena.SaveLocal(SarvoArena.RodShopKey, arena.fishMarket.Serialize(arena.rodShop));
+            arena.Progress.Save();
+            arena.Progress.SaveSettings();
+            arena.Progress.SaveLocal(SaveKeys.ExpeditionsKey, arena.Progress.Expeditions.Serialize());
+            arena.Progress.SaveLocal(SaveKeys.AlbumKey, arena.Progress.Album.Serialize());
+            arena.Progress.SaveLocal(SaveKeys.RodShopKey, arena.Progress.FishMarket.Serialize(arena.Progress.RodShop));
         }
         var plain = Rig();
         LaterSaves(plain.Arena);

@@ -15,7 +15,7 @@ public sealed class MapMainButtonTests
     static HarborRig AtTheHarbor()
     {
         var rig = VoyageSteps.Rig().Open(VoyageChartScreen.HarborPin);
-        rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
+        rig.Arena.Navigation.Close(ArenaScreen.VoyageDetails);
         rig.Frame();
         return rig;
     }
@@ -25,7 +25,7 @@ public sealed class MapMainButtonTests
         var rig = AtTheHarbor();
         Assert.True(rig.HasLabel("Visit Harbor"));
         // the selection moves to the first stop while the map shows: the same button now reads Set Sail
-        rig.Arena.VoyageChartScreen.mapStop = VoyageChartScreen.MainPin(0);
+        rig.Arena.Screens.VoyageChartScreen.mapStop = VoyageChartScreen.MainPin(0);
         rig.Frame();
         Assert.True(rig.HasLabel("Set Sail"));
         return rig;
@@ -36,7 +36,7 @@ public sealed class MapMainButtonTests
     {
         var rig = VoyageSteps.Rig().Open(VoyageChartScreen.MainPin(0));
         rig.Click(FooterAction);
-        Assert.Equal(RoundMode.Reef, rig.Arena.round?.Mode);
+        Assert.Equal(RoundMode.Reef, rig.Arena.Round?.Mode);
     }
 
     [Theory]
@@ -51,14 +51,14 @@ public sealed class MapMainButtonTests
 
         rig.Click(FooterAction);
 
-        Assert.Equal(sails, rig.Arena.round is not null);
+        Assert.Equal(sails, rig.Arena.Round is not null);
         if (!sails)
         {
             // the same click once it has settled sails
             for (int i = 0; i < 15; i++)
                 rig.Frame(0.05f);
             rig.Click(FooterAction);
-            Assert.Equal(RoundMode.Reef, rig.Arena.round?.Mode);
+            Assert.Equal(RoundMode.Reef, rig.Arena.Round?.Mode);
         }
     }
 
@@ -69,15 +69,15 @@ public sealed class MapMainButtonTests
         var at = new System.Numerics.Vector2(FooterAction.X + FooterAction.W / 2, FooterAction.Y + FooterAction.H / 2);
         rig.Press(at);
         rig.Frame();
-        rig.Arena.VoyageChartScreen.mapStop = VoyageChartScreen.MainPin(0);
+        rig.Arena.Screens.VoyageChartScreen.mapStop = VoyageChartScreen.MainPin(0);
         // held well past the settling time, then let go on the button
         for (int i = 0; i < 30; i++)
             rig.Frame(0.05f);
-        Assert.True(rig.Arena.VoyageChartScreen.MainActionSettled);
+        Assert.True(rig.Arena.Screens.VoyageChartScreen.MainActionSettled);
         rig.Release(at);
         rig.Frame();
 
-        Assert.Null(rig.Arena.round);
-        Assert.False(rig.Arena.voyageDetailsVisible);
+        Assert.Null(rig.Arena.Round);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
     }
 }

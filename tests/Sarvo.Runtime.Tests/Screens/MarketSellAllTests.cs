@@ -15,10 +15,10 @@ public sealed class MarketSellAllTests
         string stock = string.Concat(Species.Select(i => "|" + SarvoCatalog.Id(i) + ":3"));
         var rig = new HarborRig(stock: p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-            p.Store.Seed(SarvoArena.RodShopKey, $"1|{coins}|0|0\n1{stock}");
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.RodShopKey, $"1|{coins}|0|0\n1{stock}");
         });
-        rig.Arena.OpenScreen(ArenaScreen.FishMarket);
+        rig.Arena.Navigation.Open(ArenaScreen.FishMarket);
         rig.Frame();
         return rig;
     }
@@ -33,19 +33,19 @@ public sealed class MarketSellAllTests
     public void ALotIsSoldOnlyOnceTheQuestionShowingItsTotalIsAccepted(string lot, string answer, string question, int coins, string stock)
     {
         var rig = Market();
-        string before = rig.Platform.Store.Peek(SarvoArena.RodShopKey)!;
+        string before = rig.Platform.Store.Peek(SaveKeys.RodShopKey)!;
         int saves = rig.Platform.Store.SaveCount;
 
         rig.Click(lot == "all" ? FishMarketScreen.SellAllRect : FishMarketScreen.SellLotRect(0));
         rig.Frame();
 
         // the question names the lot and what it pays; nothing is sold or saved yet
-        Assert.True(rig.Arena.FishMarketScreen.Asking);
+        Assert.True(rig.Arena.Screens.FishMarketScreen.Asking);
         Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.Label && c.Text == question);
-        Assert.Equal(before, rig.Platform.Store.Peek(SarvoArena.RodShopKey));
+        Assert.Equal(before, rig.Platform.Store.Peek(SaveKeys.RodShopKey));
         // the cards under it take no click
         rig.Click(FishMarketScreen.SellRect(1));
-        Assert.Equal(5, rig.Arena.rodShop.Coins);
+        Assert.Equal(5, rig.Arena.Progress.RodShop.Coins);
 
         switch (answer)
         {
@@ -55,9 +55,9 @@ public sealed class MarketSellAllTests
         }
         rig.Frame();
 
-        Assert.False(rig.Arena.FishMarketScreen.Asking);
-        Assert.True(rig.Arena.marketVisible);
-        Assert.Equal(coins, rig.Arena.rodShop.Coins);
+        Assert.False(rig.Arena.Screens.FishMarketScreen.Asking);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.FishMarket));
+        Assert.Equal(coins, rig.Arena.Progress.RodShop.Coins);
         string left = stock switch
         {
             "both" => string.Concat(Species.Select(i => "|" + SarvoCatalog.Id(i) + ":3")),
@@ -65,11 +65,11 @@ public sealed class MarketSellAllTests
             _ => "",
         };
         string expected = $"1|{coins}|0|0\n1{left}";
-        Assert.Equal(expected, rig.Platform.Store.Peek(SarvoArena.RodShopKey));
+        Assert.Equal(expected, rig.Platform.Store.Peek(SaveKeys.RodShopKey));
         // a sale is saved once, whole: coins and stock together
         Assert.Equal(answer == "accept" ? saves + 1 : saves, rig.Platform.Store.SaveCount);
         if (answer == "accept")
-            Assert.Equal(expected, rig.Platform.Store.SavedValue(SarvoArena.RodShopKey));
+            Assert.Equal(expected, rig.Platform.Store.SavedValue(SaveKeys.RodShopKey));
     }
 
     [Fact]
@@ -81,8 +81,8 @@ public sealed class MarketSellAllTests
 
         rig.Click(FishMarketScreen.SellRect(0));
         rig.Frame();
-        Assert.Equal(6, rig.Arena.rodShop.Coins);
-        Assert.False(rig.Arena.FishMarketScreen.Asking);
+        Assert.Equal(6, rig.Arena.Progress.RodShop.Coins);
+        Assert.False(rig.Arena.Screens.FishMarketScreen.Asking);
         Assert.Contains("Sell ×2", LabelsIn(rig.Gui.Calls, FishMarketScreen.SellLotRect(0)));
         Assert.Contains("5", LabelsIn(rig.Gui.Calls, FishMarketScreen.SellAllRect));
     }
@@ -96,7 +96,7 @@ public sealed class MarketSellAllTests
         Assert.Contains(rig.Gui.Calls, c => c.Kind == DrawKind.Label && c.Text == "Sell all 4 fish for 4 shop coins?");
 
         rig.Click(FishMarketScreen.SaleAccept);
-        Assert.Equal(int.MaxValue, rig.Arena.rodShop.Coins);
-        Assert.Equal(2, rig.Arena.fishMarket.Count(SarvoCatalog.Id(3)));
+        Assert.Equal(int.MaxValue, rig.Arena.Progress.RodShop.Coins);
+        Assert.Equal(2, rig.Arena.Progress.FishMarket.Count(SarvoCatalog.Id(3)));
     }
 }

@@ -196,8 +196,8 @@ public class MenuFocusTests
 
         ScreenTour.Keys(rig, keys);
 
-        Assert.Equal(language, rig.Arena.text.Language);
-        Assert.Equal(((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Store.SavedValue(SarvoArena.LanguageKey));
+        Assert.Equal(language, rig.Arena.Text.Language);
+        Assert.Equal(((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture), rig.Store.SavedValue(SaveKeys.LanguageKey));
         Assert.Equal("home", ScreenTour.Showing(rig.Arena));
     }
 
@@ -227,7 +227,7 @@ public class MenuFocusTests
         foreach (var step in keys.Split(' '))
         {
             if (step == "click")
-                rig.Click(rig.Arena.ExpandedMenu.Arcade);
+                rig.Click(rig.Arena.Window.ExpandedMenu.Arcade);
             else
                 ScreenTour.Keys(rig, step);
         }

@@ -15,7 +15,7 @@ public class ModeResultsTests
     static HarborRig Ended(RoundMode mode, bool success, int cleared = 0)
     {
         var rig = VoyageSteps.Rig(cleared);
-        rig.Arena.StartMode(mode, "expedition");
+        rig.Arena.Navigation.StartMode(mode, "expedition");
         rig.Finish(success);
         return rig;
     }
@@ -24,7 +24,7 @@ public class ModeResultsTests
     public void AFailedTripWithoutAGoalOffersARetryAndTheMap()
     {
         var rig = Ended(RoundMode.Wreck, false, cleared: 1);
-        Assert.Equal(ResultGoalKind.None, rig.Arena.session.resultGoal.Kind);
+        Assert.Equal(ResultGoalKind.None, rig.Arena.Session.resultGoal.Kind);
 
         Assert.Equal(Palette.Cream, rig.Label("Expedition incomplete").Color);
         Assert.True(rig.HasLabel("CAPTAIN’S LOG   /   EXPEDITION"));
@@ -36,7 +36,7 @@ public class ModeResultsTests
 
         var ended = rig.Round;
         rig.Click(TripMain);
-        Assert.NotSame(ended, rig.Arena.round);
+        Assert.NotSame(ended, rig.Arena.Round);
         Assert.Equal(RoundMode.Wreck, rig.Round.Mode);
         Assert.Contains("SARVO_PLAYTEST round_started source=retry mode=wreck", rig.Platform.Log.Infos);
     }
@@ -45,7 +45,7 @@ public class ModeResultsTests
     public void AFirstClearSuggestsTheNextStopBesideTheMap()
     {
         var rig = VoyageSteps.Rig();
-        rig.Arena.StartMode(RoundMode.Reef, "expedition");
+        rig.Arena.Navigation.StartMode(RoundMode.Reef, "expedition");
         rig.Round.Fish.Clear();
         for (int look = 0; look < 3; look++)
         {
@@ -55,7 +55,7 @@ public class ModeResultsTests
         Assert.True(rig.Round.Ended);
         rig.Frame();
 
-        Assert.Equal(ResultGoalKind.NextExpedition, rig.Arena.session.resultGoal.Kind);
+        Assert.Equal(ResultGoalKind.NextExpedition, rig.Arena.Session.resultGoal.Kind);
         Assert.Equal(Palette.Gold, rig.Label("Expedition complete").Color);
         Assert.True(rig.HasLabel("Land 3 different species  ·  3/3"));
         Assert.True(rig.HasButton(TripMainShort));
@@ -67,19 +67,19 @@ public class ModeResultsTests
         Assert.True(rig.HasLabel("Fish Album: 3/32  ·  New this trip: 3"));
 
         rig.Click(GoalButton);
-        Assert.Null(rig.Arena.round);
-        Assert.True(rig.Arena.tripsVisible);
-        Assert.False(rig.Arena.voyageDetailsVisible);
+        Assert.Null(rig.Arena.Round);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
         // The goal opens exactly on the stop the reveal sails to, so the reveal starts from the cleared stop.
-        Assert.True(rig.Arena.VoyageChartScreen.PirateRevealRunning);
-        Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
+        Assert.True(rig.Arena.Screens.VoyageChartScreen.PirateRevealRunning);
+        Assert.Equal(0, rig.Arena.Screens.VoyageChartScreen.mapStop);
     }
 
     [Fact]
     public void SailingAgainAfterASuccessIsAReplay()
     {
         var rig = Ended(RoundMode.Depths, true, cleared: 3);
-        Assert.Equal(ResultGoalKind.None, rig.Arena.session.resultGoal.Kind);
+        Assert.Equal(ResultGoalKind.None, rig.Arena.Session.resultGoal.Kind);
         rig.Click(TripMain);
         Assert.Contains("SARVO_PLAYTEST round_started source=replay mode=depths", rig.Platform.Log.Infos);
     }
@@ -88,7 +88,7 @@ public class ModeResultsTests
     public void TheRodEarnedOnTheWayIsAnnounced()
     {
         var rig = Ended(RoundMode.Depths, true, cleared: 2);
-        Assert.True(rig.Arena.session.earnedRod);
+        Assert.True(rig.Arena.Session.earnedRod);
         var line = rig.Label(EnglishText.T("resultTideglass"));
         Assert.Equal(Palette.Gold, line.Color);
         // The third tile of the row, after the stop cleared and the boat it brought.
@@ -104,8 +104,8 @@ public class ModeResultsTests
         var rig = Ended(RoundMode.Wreck, false, cleared: 1);
         for (int i = 0; i < finds; i++)
         {
-            rig.Arena.album.Discover(SarvoCatalog.Id(i));
-            rig.Arena.session.discoveries.Add(i);
+            rig.Arena.Progress.Album.Discover(SarvoCatalog.Id(i));
+            rig.Arena.Session.discoveries.Add(i);
         }
         rig.Frame();
         Assert.True(rig.HasLabel(line));
@@ -117,10 +117,10 @@ public class ModeResultsTests
         var rig = Ended(RoundMode.Wreck, false, cleared: 1);
         Assert.False(rig.HasLabel(EnglishText.T("menu")));
         rig.Click(TripMap);
-        Assert.Null(rig.Arena.round);
-        Assert.True(rig.Arena.tripsVisible);
-        Assert.Equal(1, rig.Arena.VoyageChartScreen.mapStop);
-        Assert.False(rig.Arena.voyageDetailsVisible);
+        Assert.Null(rig.Arena.Round);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
+        Assert.Equal(1, rig.Arena.Screens.VoyageChartScreen.mapStop);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
     }
 
     [Theory]
@@ -130,8 +130,8 @@ public class ModeResultsTests
     {
         var rig = Ended(mode, false);
         rig.Click(TripMap);
-        Assert.Equal(pin, rig.Arena.VoyageChartScreen.mapStop);
-        Assert.False(rig.Arena.voyageDetailsVisible);
+        Assert.Equal(pin, rig.Arena.Screens.VoyageChartScreen.mapStop);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
         Assert.Equal(ArenaScreen.VoyageMap, rig.Arena.ChooseScreen());
     }
 
@@ -148,7 +148,7 @@ public class ModeResultsTests
     public void EachGoalHasItsButtonAndReason(ResultGoalKind kind, int coins, string button, string reason)
     {
         var rig = Ended(RoundMode.Wreck, false, cleared: 1);
-        rig.Arena.session.resultGoal = new ResultGoal(kind, RoundMode.Arcade, 0, RodId.Range, coins);
+        rig.Arena.Session.resultGoal = new ResultGoal(kind, RoundMode.Arcade, 0, RodId.Range, coins);
         rig.Frame();
 
         Assert.Contains(rig.Gui.Calls, c => c.Text == button && c.Rect == new Rect(330, 585, 357, 65));
@@ -163,16 +163,16 @@ public class ModeResultsTests
     public void ARodGoalOpensTheShopOverTheHarbor(ResultGoalKind kind)
     {
         var rig = Ended(RoundMode.Wreck, false, cleared: 1);
-        rig.Arena.session.resultGoal = new ResultGoal(kind, RoundMode.Arcade, -1, RodId.Range, 1);
+        rig.Arena.Session.resultGoal = new ResultGoal(kind, RoundMode.Arcade, -1, RodId.Range, 1);
         rig.Frame();
         rig.Click(GoalButton);
 
-        Assert.Null(rig.Arena.round);
-        Assert.True(rig.Arena.shopVisible);
-        Assert.True(rig.Arena.shopFromTrips);
-        Assert.True(rig.Arena.tripsVisible);
-        Assert.Equal(VoyageChartScreen.HarborPin, rig.Arena.VoyageChartScreen.mapStop);
-        Assert.True(rig.Arena.voyageDetailsVisible);
+        Assert.Null(rig.Arena.Round);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.RodShop));
+        Assert.True((rig.Arena.Navigation.IsOpen(ArenaScreen.RodShop) && rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap)));
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
+        Assert.Equal(VoyageChartScreen.HarborPin, rig.Arena.Screens.VoyageChartScreen.mapStop);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
     }
 
     [Theory]
@@ -184,29 +184,29 @@ public class ModeResultsTests
     public void AnAlbumGoalOpensTheCodexOnTheSpeciesPage(int index, int creaturePage, int ancientPage)
     {
         var rig = Ended(RoundMode.Wreck, false, cleared: 1);
-        rig.Arena.session.resultGoal = new ResultGoal(ResultGoalKind.Album, RoundMode.Arcade, index, RodId.Classic, 0);
-        rig.Arena.FishCodexScreen.creatureAlbumPage = rig.Arena.FishCodexScreen.ancientAlbumPage = 7;
+        rig.Arena.Session.resultGoal = new ResultGoal(ResultGoalKind.Album, RoundMode.Arcade, index, RodId.Classic, 0);
+        rig.Arena.Screens.FishCodexScreen.creatureAlbumPage = rig.Arena.Screens.FishCodexScreen.ancientAlbumPage = 7;
 
-        rig.Arena.ModeResultsScreen.FollowResultGoal();
+        rig.Arena.Screens.ModeResultsScreen.FollowResultGoal();
 
-        Assert.Null(rig.Arena.round);
-        Assert.True(rig.Arena.albumVisible);
-        Assert.Equal(creaturePage, rig.Arena.FishCodexScreen.creatureAlbumPage);
-        Assert.Equal(ancientPage, rig.Arena.FishCodexScreen.ancientAlbumPage);
+        Assert.Null(rig.Arena.Round);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.FishCodex));
+        Assert.Equal(creaturePage, rig.Arena.Screens.FishCodexScreen.creatureAlbumPage);
+        Assert.Equal(ancientPage, rig.Arena.Screens.FishCodexScreen.ancientAlbumPage);
     }
 
     [Fact]
     public void AGoalWaitsForTheResultToBeRecorded()
     {
         var rig = VoyageSteps.Rig(1);
-        rig.Arena.StartMode(RoundMode.Wreck, "expedition");
-        rig.Arena.session.resultGoal = new ResultGoal(ResultGoalKind.Album, RoundMode.Arcade, 0, RodId.Classic, 0);
+        rig.Arena.Navigation.StartMode(RoundMode.Wreck, "expedition");
+        rig.Arena.Session.resultGoal = new ResultGoal(ResultGoalKind.Album, RoundMode.Arcade, 0, RodId.Classic, 0);
         rig.Round.EndObjective();
 
-        rig.Arena.ModeResultsScreen.FollowResultGoal();
+        rig.Arena.Screens.ModeResultsScreen.FollowResultGoal();
 
-        Assert.NotNull(rig.Arena.round);
-        Assert.False(rig.Arena.albumVisible);
+        Assert.NotNull(rig.Arena.Round);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.FishCodex));
     }
 
     [Fact]
@@ -217,13 +217,13 @@ public class ModeResultsTests
         rig.Host.SetFocus(false);
         rig.Click(TripMain);
         rig.Click(TripMap);
-        Assert.Same(ended, rig.Arena.round);
+        Assert.Same(ended, rig.Arena.Round);
     }
 
     static HarborRig EndedPractice()
     {
         var rig = VoyageSteps.Rig();
-        rig.Arena.StartMode(RoundMode.Practice, "first_run");
+        rig.Arena.Navigation.StartMode(RoundMode.Practice, "first_run");
         rig.Finish(true);
         return rig;
     }
@@ -232,8 +232,8 @@ public class ModeResultsTests
     public void PracticeHasItsOwnPanel()
     {
         var rig = EndedPractice();
-        rig.Arena.session.discoveries.Add(0);
-        rig.Arena.session.resultGoal = new ResultGoal(ResultGoalKind.Album, RoundMode.Arcade, 0, RodId.Classic, 0);
+        rig.Arena.Session.discoveries.Add(0);
+        rig.Arena.Session.resultGoal = new ResultGoal(ResultGoalKind.Album, RoundMode.Arcade, 0, RodId.Classic, 0);
         rig.Frame();
 
         Assert.True(rig.HasLabel("CAPTAIN’S LOG   /   PRACTICE"));
@@ -263,7 +263,7 @@ public class ModeResultsTests
     {
         var rig = EndedPractice();
         rig.Click(new Rect(440, 593, 400, 66));
-        Assert.Null(rig.Arena.round);
+        Assert.Null(rig.Arena.Round);
         Assert.Equal(ArenaScreen.Home, rig.Arena.ChooseScreen());
     }
 
@@ -271,7 +271,7 @@ public class ModeResultsTests
     public void TheArcadeResultsShareTheRowAndLeadToTheMap()
     {
         var rig = VoyageSteps.Rig();
-        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         rig.Round.Fish.Clear();
         rig.Round.Step(Balance.Duration + 1);
         rig.Report();
@@ -280,8 +280,8 @@ public class ModeResultsTests
         Assert.True(rig.HasButton(ResultsScreen.ResultsPlay));
         Assert.Contains(rig.Gui.Calls, c => c.Text == "Voyage Map" && c.Rect == new Rect(440, 555, 400, 96));
         rig.Click(ResultsScreen.ResultsMenu);
-        Assert.Null(rig.Arena.round);
-        Assert.True(rig.Arena.tripsVisible);
-        Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
+        Assert.Null(rig.Arena.Round);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
+        Assert.Equal(0, rig.Arena.Screens.VoyageChartScreen.mapStop);
     }
 }

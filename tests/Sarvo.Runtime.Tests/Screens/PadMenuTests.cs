@@ -135,7 +135,7 @@ public sealed class PadMenuTests
     public void ThePadsHintReadsInTheLanguagesDirection(Language language)
     {
         var rig = ScreenTour.Seen();
-        rig.Arena.text.Language = language;
+        rig.Arena.Text.Language = language;
         ScreenTour.Reach(rig, "home with a pad");
         rig.Frame();
 

@@ -32,14 +32,14 @@ public sealed class PadPromptWordsTests
     public void WithAPadNoRoundTextSaysAKeyboardWord(string where, Language language)
     {
         var rig = ScreenTour.Seen();
-        rig.Arena.text.Language = language;
+        rig.Arena.Text.Language = language;
         rig.Frame();
         Reach(rig, where);
         // the pad is the last device used: a button that means nothing here
         rig.Gui.QueueEvent(GuiEvent.KeyDown(GuiKey.None, InputDevice.Gamepad));
         rig.Frame();
         rig.Frame();
-        Assert.Equal(InputDevice.Gamepad, rig.Arena.lastDevice);
+        Assert.Equal(InputDevice.Gamepad, rig.Arena.Window.LastDevice);
 
         var words = KeyboardWords(rig.Arena);
         var labels = rig.Labels.Where(l => !string.IsNullOrWhiteSpace(l)).ToList();
@@ -52,7 +52,7 @@ public sealed class PadPromptWordsTests
         // where the round prompts for a button, it names the pad's
         if (PromptsFor.TryGetValue(where, out var action))
         {
-            string pad = KeyNames.Of(rig.Arena.settings.Controls.Code(action, InputDevice.Gamepad), InputDevice.Gamepad, rig.Arena.text);
+            string pad = KeyNames.Of(rig.Arena.Progress.Settings.Controls.Code(action, InputDevice.Gamepad), InputDevice.Gamepad, rig.Arena.Text);
             Assert.Contains(labels, l => l.Length > pad.Length && Tokens(l).Contains(pad, StringComparer.OrdinalIgnoreCase));
         }
     }
@@ -68,13 +68,13 @@ public sealed class PadPromptWordsTests
         switch (where)
         {
             case "practice round":
-                arena.practiceSeen = true;
-                arena.StartMode(RoundMode.Practice, "play");
+                arena.Progress.PracticeSeen = true;
+                arena.Navigation.StartMode(RoundMode.Practice, "play");
                 rig.Frame();
                 break;
             case "pull cast held":
                 ScreenTour.Reach(rig, "round");
-                rig.Gui.QueueEvent(GuiEvent.CodeDown(arena.settings.Controls.Code(BoundAction.PullCast, InputDevice.Gamepad), InputDevice.Gamepad));
+                rig.Gui.QueueEvent(GuiEvent.CodeDown(arena.Progress.Settings.Controls.Code(BoundAction.PullCast, InputDevice.Gamepad), InputDevice.Gamepad));
                 rig.Frame();
                 rig.Frame();
                 break;
@@ -82,9 +82,9 @@ public sealed class PadPromptWordsTests
                 ScreenTour.Reach(rig, "round");
                 // a cast into empty water far from every fish, landed as a miss
                 rig.Round.Fish.Clear();
-                rig.Gui.QueueEvent(GuiEvent.CodeDown(arena.settings.Controls.Code(BoundAction.Cast, InputDevice.Gamepad), InputDevice.Gamepad));
+                rig.Gui.QueueEvent(GuiEvent.CodeDown(arena.Progress.Settings.Controls.Code(BoundAction.Cast, InputDevice.Gamepad), InputDevice.Gamepad));
                 rig.Frame();
-                rig.Gui.QueueEvent(GuiEvent.CodeUp(arena.settings.Controls.Code(BoundAction.Cast, InputDevice.Gamepad), InputDevice.Gamepad));
+                rig.Gui.QueueEvent(GuiEvent.CodeUp(arena.Progress.Settings.Controls.Code(BoundAction.Cast, InputDevice.Gamepad), InputDevice.Gamepad));
                 for (int i = 0; i < 120; i++)
                     rig.Frame();
                 break;
@@ -99,14 +99,14 @@ public sealed class PadPromptWordsTests
     /// drawn too (Hebrew is drawn in display order).</summary>
     static HashSet<string> KeyboardWords(SarvoArena arena)
     {
-        var text = arena.text;
+        var text = arena.Text;
         var words = new HashSet<string>(StringComparer.OrdinalIgnoreCase) { "Enter", "Esc", "Tab", "Down", "arrow", "arrows", "key", "keys" };
         foreach (var word in Tokens(text.T("keysAimKeys")).Concat(Tokens(text.T("keySpace"))))
             words.Add(word);
         foreach (var action in Enum.GetValues<BoundAction>())
         {
-            string name = KeyNames.Of(arena.settings.Controls.Code(action, InputDevice.Keyboard), InputDevice.Keyboard, text);
-            string pad = KeyNames.Of(arena.settings.Controls.Code(action, InputDevice.Gamepad), InputDevice.Gamepad, text);
+            string name = KeyNames.Of(arena.Progress.Settings.Controls.Code(action, InputDevice.Keyboard), InputDevice.Keyboard, text);
+            string pad = KeyNames.Of(arena.Progress.Settings.Controls.Code(action, InputDevice.Gamepad), InputDevice.Gamepad, text);
             // the arrows' signs name the d-pad too; a letter key counts when no pad button has its name
             if (name.Length > 0 && name != pad && !IsPadName(name, text))
                 words.Add(name);

@@ -13,7 +13,7 @@ public class PirateRevealTests
     static HarborRig Cleared(RoundMode mode, int cleared)
     {
         var rig = VoyageSteps.Rig(cleared);
-        rig.Arena.StartMode(mode, "expedition");
+        rig.Arena.Navigation.StartMode(mode, "expedition");
         rig.Finish(true);
         return rig;
     }
@@ -29,28 +29,28 @@ public class PirateRevealTests
     public void AFirstClearWithAStopAheadQueuesTheLeg(RoundMode mode, int cleared, int from, int to)
     {
         var rig = Cleared(mode, cleared);
-        Assert.Equal(from, rig.Arena.VoyageChartScreen.revealFrom);
-        Assert.Equal(to, rig.Arena.VoyageChartScreen.revealTo);
-        Assert.False(rig.Arena.VoyageChartScreen.PirateRevealRunning);
+        Assert.Equal(from, rig.Arena.Screens.VoyageChartScreen.revealFrom);
+        Assert.Equal(to, rig.Arena.Screens.VoyageChartScreen.revealTo);
+        Assert.False(rig.Arena.Screens.VoyageChartScreen.PirateRevealRunning);
     }
 
     [Fact]
     public void AnEarlierQueuedLegStaysWhenALaterRoundQueuesNothing()
     {
         var rig = Cleared(RoundMode.Reef, 0);
-        rig.Arena.StartMode(RoundMode.DevonianReef, "expedition");
+        rig.Arena.Navigation.StartMode(RoundMode.DevonianReef, "expedition");
         rig.Finish(true);
-        Assert.Equal((0, 1), (rig.Arena.VoyageChartScreen.revealFrom, rig.Arena.VoyageChartScreen.revealTo));
+        Assert.Equal((0, 1), (rig.Arena.Screens.VoyageChartScreen.revealFrom, rig.Arena.Screens.VoyageChartScreen.revealTo));
 
-        rig.Arena.StartMode(RoundMode.Wreck, "expedition");
+        rig.Arena.Navigation.StartMode(RoundMode.Wreck, "expedition");
         rig.Finish(true);
-        Assert.Equal((1, 2), (rig.Arena.VoyageChartScreen.revealFrom, rig.Arena.VoyageChartScreen.revealTo));
+        Assert.Equal((1, 2), (rig.Arena.Screens.VoyageChartScreen.revealFrom, rig.Arena.Screens.VoyageChartScreen.revealTo));
     }
 
     static HarborRig Queued()
     {
         var rig = Cleared(RoundMode.Reef, 0);
-        rig.Arena.LeaveRound();
+        rig.Arena.Navigation.LeaveRound();
         rig.Frame();
         return rig;
     }
@@ -64,11 +64,11 @@ public class PirateRevealTests
     public void TheRevealStartsWhenTheMapOpensOnTheRouteOrOnTheNewStop(int stop, bool starts)
     {
         var rig = Queued();
-        rig.Arena.OpenVoyage(stop);
-        Assert.Equal(starts, rig.Arena.VoyageChartScreen.PirateRevealRunning);
-        Assert.Equal(1, rig.Arena.VoyageChartScreen.revealTo);
+        rig.Arena.Navigation.OpenVoyage(stop);
+        Assert.Equal(starts, rig.Arena.Screens.VoyageChartScreen.PirateRevealRunning);
+        Assert.Equal(1, rig.Arena.Screens.VoyageChartScreen.revealTo);
         if (starts)
-            Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
+            Assert.Equal(0, rig.Arena.Screens.VoyageChartScreen.mapStop);
     }
 
     [Fact]
@@ -76,9 +76,9 @@ public class PirateRevealTests
     {
         var rig = Queued();
         rig.Open(VoyageChartScreen.HarborPin);
-        rig.Arena.CloseScreen(ArenaScreen.VoyageMap);
+        rig.Arena.Navigation.Close(ArenaScreen.VoyageMap);
         rig.Open(-1);
-        Assert.True(rig.Arena.VoyageChartScreen.PirateRevealRunning);
+        Assert.True(rig.Arena.Screens.VoyageChartScreen.PirateRevealRunning);
     }
 
     [Theory]
@@ -90,9 +90,9 @@ public class PirateRevealTests
     public void TheShipEasesAlongTheLeg(float elapsed, float fraction)
     {
         var rig = Queued();
-        rig.Arena.OpenVoyage(-1);
+        rig.Arena.Navigation.OpenVoyage(-1);
         rig.Platform.Clock.Time += elapsed;
-        Assert.Equal(fraction, rig.Arena.VoyageChartScreen.ShipRouteFraction, 4);
+        Assert.Equal(fraction, rig.Arena.Screens.VoyageChartScreen.ShipRouteFraction, 4);
     }
 
     [Fact]
@@ -101,21 +101,21 @@ public class PirateRevealTests
         var rig = Queued();
         rig.Open(-1);
         rig.Host.RunFor(1.7f);
-        Assert.True(rig.Arena.VoyageChartScreen.PirateRevealRunning);
-        Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
+        Assert.True(rig.Arena.Screens.VoyageChartScreen.PirateRevealRunning);
+        Assert.Equal(0, rig.Arena.Screens.VoyageChartScreen.mapStop);
         Assert.True(rig.HasLabel(EnglishText.T("chartCharting")));
 
         rig.Host.RunFor(0.2f);
 
-        Assert.False(rig.Arena.VoyageChartScreen.PirateRevealRunning);
-        Assert.Equal(1, rig.Arena.VoyageChartScreen.mapStop);
-        Assert.False(rig.Arena.voyageDetailsVisible);
-        Assert.Equal((-1, -1), (rig.Arena.VoyageChartScreen.revealFrom, rig.Arena.VoyageChartScreen.revealTo));
+        Assert.False(rig.Arena.Screens.VoyageChartScreen.PirateRevealRunning);
+        Assert.Equal(1, rig.Arena.Screens.VoyageChartScreen.mapStop);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
+        Assert.Equal((-1, -1), (rig.Arena.Screens.VoyageChartScreen.revealFrom, rig.Arena.Screens.VoyageChartScreen.revealTo));
         Assert.False(rig.HasLabel(EnglishText.T("chartCharting")));
         Assert.True(rig.HasLabel("Forgotten Wreck"));
         // Opening the map again plays nothing more.
-        rig.Arena.OpenVoyage(-1);
-        Assert.False(rig.Arena.VoyageChartScreen.PirateRevealRunning);
+        rig.Arena.Navigation.OpenVoyage(-1);
+        Assert.False(rig.Arena.Screens.VoyageChartScreen.PirateRevealRunning);
     }
 
     [Fact]
@@ -141,17 +141,17 @@ public class PirateRevealTests
     public void TheChartFollowsTheShip()
     {
         var rig = VoyageSteps.Rig(3);
-        rig.Arena.StartMode(RoundMode.KelpForest, "expedition");
+        rig.Arena.Navigation.StartMode(RoundMode.KelpForest, "expedition");
         rig.Finish(true);
-        rig.Arena.LeaveRound();
+        rig.Arena.Navigation.LeaveRound();
         rig.Open(-1);
-        Assert.Equal((5, 6), (rig.Arena.VoyageChartScreen.revealFrom, rig.Arena.VoyageChartScreen.revealTo));
-        float start = rig.Arena.VoyageChartScreen.voyageScroll;
+        Assert.Equal((5, 6), (rig.Arena.Screens.VoyageChartScreen.revealFrom, rig.Arena.Screens.VoyageChartScreen.revealTo));
+        float start = rig.Arena.Screens.VoyageChartScreen.voyageScroll;
 
         rig.Host.RunFor(1f);
-        var ship = rig.Arena.VoyageChartScreen.ChartShipPosition(VoyageSteps.Inner);
-        Assert.Equal(VoyageChartScreen.ClampVoyageScroll(ship.X - 0.49f * 1280f, 1280f, 7), rig.Arena.VoyageChartScreen.voyageScroll, 2);
-        Assert.True(rig.Arena.VoyageChartScreen.voyageScroll > start);
+        var ship = rig.Arena.Screens.VoyageChartScreen.ChartShipPosition(VoyageSteps.Inner);
+        Assert.Equal(VoyageChartScreen.ClampVoyageScroll(ship.X - 0.49f * 1280f, 1280f, 7), rig.Arena.Screens.VoyageChartScreen.voyageScroll, 2);
+        Assert.True(rig.Arena.Screens.VoyageChartScreen.voyageScroll > start);
         // The ship rides the leg between the two stops, a little left of it.
         Assert.InRange(ship.X, 878f + VoyageChartScreen.ShipRest.X, 1070f);
     }
@@ -162,7 +162,7 @@ public class PirateRevealTests
         var rig = Queued();
         rig.Open(-1);
         rig.Platform.Clock.Time += 1.849;
-        var nearEnd = rig.Arena.VoyageChartScreen.ChartShipPosition(VoyageSteps.Inner);
+        var nearEnd = rig.Arena.Screens.VoyageChartScreen.ChartShipPosition(VoyageSteps.Inner);
         var rest = VoyageChartScreen.MainChartPoint(2, VoyageSteps.Inner) + VoyageChartScreen.ShipRest;
         Assert.Equal(rest.X, nearEnd.X, 0);
         Assert.Equal(rest.Y, nearEnd.Y, 0);
@@ -178,10 +178,10 @@ public class PirateRevealTests
         rig.Release(new Vector2(640, 300));
         rig.Frame();
 
-        Assert.False(rig.Arena.VoyageChartScreen.PirateRevealRunning);
-        Assert.Equal(1, rig.Arena.VoyageChartScreen.mapStop);
-        Assert.False(rig.Arena.voyageDetailsVisible);
-        Assert.Equal(0, rig.Arena.VoyageChartScreen.chartPointer);
+        Assert.False(rig.Arena.Screens.VoyageChartScreen.PirateRevealRunning);
+        Assert.Equal(1, rig.Arena.Screens.VoyageChartScreen.mapStop);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
+        Assert.Equal(0, rig.Arena.Screens.VoyageChartScreen.chartPointer);
     }
 
     [Fact]
@@ -190,13 +190,13 @@ public class PirateRevealTests
         var rig = Queued();
         rig.Open(-1);
         rig.Click(Back);
-        Assert.True(rig.Arena.tripsVisible);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
         rig.Frame();
-        Assert.False(rig.Arena.VoyageChartScreen.PirateRevealRunning);
-        Assert.Equal(1, rig.Arena.VoyageChartScreen.mapStop);
+        Assert.False(rig.Arena.Screens.VoyageChartScreen.PirateRevealRunning);
+        Assert.Equal(1, rig.Arena.Screens.VoyageChartScreen.mapStop);
 
         rig.Click(Back);
-        Assert.False(rig.Arena.tripsVisible);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
     }
 
     [Fact]
@@ -204,9 +204,9 @@ public class PirateRevealTests
     {
         var rig = Queued();
         rig.Open(-1);
-        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+        rig.Arena.Navigation.Open(ArenaScreen.VoyageDetails);
         rig.Frame();
-        rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
+        rig.Arena.Navigation.Close(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         Assert.False(rig.HasLabel("Set Sail"));
@@ -221,7 +221,7 @@ public class PirateRevealTests
     {
         var rig = Cleared(RoundMode.Reef, 0);
         Assert.DoesNotContain(rig.Store.Keys, k => k.Contains("reveal", StringComparison.OrdinalIgnoreCase));
-        Assert.Equal("reef", rig.Store.GetString(SarvoArena.ExpeditionsKey, ""));
+        Assert.Equal("reef", rig.Store.GetString(SaveKeys.ExpeditionsKey, ""));
     }
 
     const string ShipArt = DrawingKit.VoyageArtRoot + "ship";
@@ -259,13 +259,13 @@ public class PirateRevealTests
     public void TheSailingShipPassesUnderTheStopsNames(RoundMode mode, int cleared)
     {
         var rig = VoyageSteps.Rig(cleared, stock: p => p.Resources.AddTexture(ShipArt, 88, 83));
-        rig.Arena.StartMode(mode, "expedition");
+        rig.Arena.Navigation.StartMode(mode, "expedition");
         rig.Finish(true);
-        rig.Arena.LeaveRound();
+        rig.Arena.Navigation.LeaveRound();
         rig.Open(-1);
-        Assert.True(rig.Arena.VoyageChartScreen.PirateRevealRunning);
+        Assert.True(rig.Arena.Screens.VoyageChartScreen.PirateRevealRunning);
         int passed = 0;
-        for (int step = 0; step < 20 && rig.Arena.VoyageChartScreen.PirateRevealRunning; step++)
+        for (int step = 0; step < 20 && rig.Arena.Screens.VoyageChartScreen.PirateRevealRunning; step++)
         {
             var (ship, plates) = ShipAndPlates(rig);
             var calls = rig.Gui.Calls.ToList();

@@ -1,3 +1,4 @@
+using Sarvo.Core;
 using Sarvo.Platform;
 using Sarvo.Platform.Headless;
 
@@ -7,7 +8,7 @@ public class PrivacyPageTests
 {
     static HarborRig Home(int height = 720, PlatformKind kind = PlatformKind.Headless)
     {
-        var rig = new HarborRig(1280, height, p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1), kind);
+        var rig = new HarborRig(1280, height, p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1), kind);
         rig.Frame();
         return rig;
     }
@@ -29,7 +30,7 @@ public class PrivacyPageTests
         Assert.NotNull(rig.Gui.FindHitArea(EnglishText.T("privacyTitle")));
 
         rig.Click(HomeScreen.PrivacyEntryRect);
-        Assert.True(arena.privacyVisible);
+        Assert.True(arena.Navigation.IsOpen(ArenaScreen.PrivacySupport));
         Assert.Equal(ArenaScreen.PrivacySupport, arena.ChooseScreen());
         Assert.False(arena.UsesExpandedLayout);
         rig.Frame();
@@ -51,16 +52,16 @@ public class PrivacyPageTests
                 break;
         }
 
-        Assert.False(arena.privacyVisible);
+        Assert.False(arena.Navigation.IsOpen(ArenaScreen.PrivacySupport));
         Assert.Equal(ArenaScreen.Home, arena.ChooseScreen());
-        Assert.Null(arena.round);
+        Assert.Null(arena.Round);
     }
 
     [Fact]
     public void ThePageShowsItsTextsWhereAndHowTheyBelong()
     {
         var rig = Home();
-        rig.Arena.OpenScreen(ArenaScreen.PrivacySupport);
+        rig.Arena.Navigation.Open(ArenaScreen.PrivacySupport);
         rig.Frame();
 
         var title = LabelOf(rig, EnglishText.T("privacyTitle"));
@@ -95,7 +96,7 @@ public class PrivacyPageTests
 
         // The page replaces the home: no departures under it, only Back to press.
         Assert.Equal([EnglishText.T("privacyBack")], rig.Gui.HitAreas.Select(a => a.Tooltip));
-        Assert.DoesNotContain(rig.Arena.text.T("uiVoyageMap"), rig.Gui.LabelTexts());
+        Assert.DoesNotContain(rig.Arena.Text.T("uiVoyageMap"), rig.Gui.LabelTexts());
     }
 
     [Theory]
@@ -106,11 +107,11 @@ public class PrivacyPageTests
     {
         var rig = new HarborRig(1280, 720, p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
             p.Platform.Version = version;
         });
         rig.Frame();
-        Assert.Equal(version, rig.Arena.GameVersion);
+        Assert.Equal(version, rig.Arena.Window.GameVersion);
         rig.Click(HomeScreen.PrivacyEntryRect);
         rig.Frame();
 
@@ -152,7 +153,7 @@ public class PrivacyPageTests
     public void NeitherEscapeNorBackActWhileMenusAreUnusable(string how)
     {
         var rig = HomeFor(how);
-        rig.Arena.OpenScreen(ArenaScreen.PrivacySupport);
+        rig.Arena.Navigation.Open(ArenaScreen.PrivacySupport);
         rig.Frame();
         MakeUnusable(rig, how);
 
@@ -160,7 +161,7 @@ public class PrivacyPageTests
         rig.Frame();
         rig.Click(PrivacySupportScreen.PrivacyBackRect);
 
-        Assert.True(rig.Arena.privacyVisible);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.PrivacySupport));
     }
 
     [Theory]
@@ -172,7 +173,7 @@ public class PrivacyPageTests
 
         rig.Click(HomeScreen.PrivacyEntryRect);
 
-        Assert.False(rig.Arena.privacyVisible);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.PrivacySupport));
     }
 
     public static TheoryData<string> OtherScreens() => new()
@@ -184,14 +185,14 @@ public class PrivacyPageTests
     {
         switch (screen)
         {
-            case "round": arena.StartRound(); break;
-            case "guide": arena.guide.Show(); break;
-            case "codex": arena.OpenScreen(ArenaScreen.FishCodex); break;
-            case "rod shop": arena.OpenScreen(ArenaScreen.RodShop); break;
-            case "boat gallery": arena.OpenScreen(ArenaScreen.BoatGallery); break;
-            case "market": arena.OpenScreen(ArenaScreen.FishMarket); break;
-            case "voyage": arena.OpenScreen(ArenaScreen.VoyageMap); break;
-            default: arena.OpenScreen(ArenaScreen.Language); break;
+            case "round": arena.Navigation.StartMode(RoundMode.Arcade, "play"); break;
+            case "guide": arena.Guide.Show(); break;
+            case "codex": arena.Navigation.Open(ArenaScreen.FishCodex); break;
+            case "rod shop": arena.Navigation.Open(ArenaScreen.RodShop); break;
+            case "boat gallery": arena.Navigation.Open(ArenaScreen.BoatGallery); break;
+            case "market": arena.Navigation.Open(ArenaScreen.FishMarket); break;
+            case "voyage": arena.Navigation.Open(ArenaScreen.VoyageMap); break;
+            default: arena.Navigation.Open(ArenaScreen.Language); break;
         }
     }
 
@@ -200,24 +201,24 @@ public class PrivacyPageTests
     public void ThePageOpensAndClosesOnlyFromTheHome(string screen)
     {
         var arena = Home().Arena;
-        Assert.True(arena.PrivacySupportScreen.PrivacyHome);
-        Assert.False(arena.PrivacySupportScreen.SetPrivacyVisible(false));
+        Assert.True(arena.Screens.PrivacySupportScreen.PrivacyHome);
+        Assert.False(arena.Screens.PrivacySupportScreen.SetPrivacyVisible(false));
 
         Open(arena, screen);
 
-        Assert.False(arena.PrivacySupportScreen.PrivacyHome);
-        Assert.False(arena.PrivacySupportScreen.SetPrivacyVisible(true));
-        Assert.False(arena.privacyVisible);
+        Assert.False(arena.Screens.PrivacySupportScreen.PrivacyHome);
+        Assert.False(arena.Screens.PrivacySupportScreen.SetPrivacyVisible(true));
+        Assert.False(arena.Navigation.IsOpen(ArenaScreen.PrivacySupport));
     }
 
     [Fact]
     public void OpeningTwiceChangesNothingTheSecondTime()
     {
         var arena = Home().Arena;
-        Assert.True(arena.PrivacySupportScreen.SetPrivacyVisible(true));
-        Assert.False(arena.PrivacySupportScreen.SetPrivacyVisible(true));
-        Assert.True(arena.privacyVisible);
-        Assert.True(arena.PrivacySupportScreen.SetPrivacyVisible(false));
+        Assert.True(arena.Screens.PrivacySupportScreen.SetPrivacyVisible(true));
+        Assert.False(arena.Screens.PrivacySupportScreen.SetPrivacyVisible(true));
+        Assert.True(arena.Navigation.IsOpen(ArenaScreen.PrivacySupport));
+        Assert.True(arena.Screens.PrivacySupportScreen.SetPrivacyVisible(false));
     }
 
     [Fact]
@@ -249,7 +250,7 @@ public class PrivacyPageTests
         Assert.Null(rig.Gui.FindHitArea(EnglishText.T("privacyTitle")));
 
         rig.Click(HomeScreen.PrivacyEntryRect);
-        Assert.False(rig.Arena.privacyVisible);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.PrivacySupport));
 
         rig.Click(new AdaptiveMenuLayout(0).WelcomeSkip);
         rig.Frame();

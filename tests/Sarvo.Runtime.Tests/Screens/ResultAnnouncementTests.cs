@@ -12,7 +12,7 @@ public class ResultAnnouncementTests
     static HarborRig Ended(RoundMode mode, int cleared, bool success = true, int finds = 0)
     {
         var rig = VoyageSteps.Rig(cleared);
-        rig.Arena.StartMode(mode, "expedition");
+        rig.Arena.Navigation.StartMode(mode, "expedition");
         rig.Round.Fish.Clear();
         for (int i = 0; i < finds; i++)
         {
@@ -28,8 +28,8 @@ public class ResultAnnouncementTests
 
     static List<DrawCall> Captions(HarborRig rig, int count) => Enumerable.Range(0, count)
         .Select(i => rig.Gui.Calls.Last(c => c.Kind == DrawKind.Label && c.Text != null
-            && Inside(c.Rect, new Rect(ResultsScreen.UnlockTileRect(i, count, 0).X, 0, ResultsScreen.UnlockTileWidth, 720))
-            && c.Rect.W == ResultsScreen.UnlockTileWidth - 12))
+            && Inside(c.Rect, new Rect(ResultsScreen.UnlockTileRect(i, count, 0).X, 0, ResultsScreen.UnlockTileWidthFor(count), 720))
+            && c.Rect.W == ResultsScreen.UnlockTileWidthFor(count) - 12))
         .ToList();
 
     public static TheoryData<RoundMode, int, string[]> Clears() => new()
@@ -45,7 +45,7 @@ public class ResultAnnouncementTests
     public void AFirstClearAnnouncesTheStopTheBoatAndTheRodInOneRowAtOneSizeThatFits(RoundMode mode, int cleared, string[] lines)
     {
         var rig = Ended(mode, cleared);
-        var screen = rig.Arena.ModeResultsScreen;
+        var screen = rig.Arena.Screens.ModeResultsScreen;
 
         Assert.Equal(lines.Length, screen.unlocks.Count);
         Assert.DoesNotContain(rig.Labels, l => l.EndsWith(" cleared", StringComparison.Ordinal) && !lines.Contains(l));
@@ -72,7 +72,7 @@ public class ResultAnnouncementTests
     public void TheExpeditionLogEndsJustAboveItsButtonsWhateverItHoldsAndTellsTheMarketFish(RoundMode mode, int cleared, bool success, int finds)
     {
         var rig = Ended(mode, cleared, success, finds);
-        var screen = rig.Arena.ModeResultsScreen;
+        var screen = rig.Arena.Screens.ModeResultsScreen;
         string market = finds > 0
             ? string.Format(Copy.Culture, EnglishText.T("resultMarketFish"), finds)
             : EnglishText.T("resultMarketNone");
@@ -97,8 +97,8 @@ public class ResultAnnouncementTests
     [InlineData(2)]
     public void TheArcadeLogSaysWhatWentTowardTheShopWalletAndClosesUpWithoutFinds(int landed)
     {
-        var rig = new HarborRig(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
-        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        var rig = new HarborRig(stock: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1));
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         rig.Round.Fish.Clear();
         for (int i = 0; i < landed; i++)
         {
@@ -110,9 +110,9 @@ public class ResultAnnouncementTests
         rig.Report();
         rig.Frame();
 
-        Assert.Equal(landed, rig.Arena.session.marketFish);
+        Assert.Equal(landed, rig.Arena.Session.marketFish);
         Assert.Contains(landed > 0 ? string.Format(Copy.Culture, EnglishText.T("resultMarketFish"), landed) : EnglishText.T("resultMarketNone"), rig.Labels);
-        var deck = rig.Arena.ArcadeResultsScreen.Deck;
+        var deck = rig.Arena.Screens.ArcadeResultsScreen.Deck;
         Assert.Equal(landed > 0 ? Layout.ResultsPanelY : Layout.ResultsPanelY + 56, deck.Y);
         Assert.Equal(Layout.ResultsPanelY + Layout.ResultsPanelH, deck.Y + deck.H);
     }
@@ -120,29 +120,29 @@ public class ResultAnnouncementTests
     [Fact]
     public void PracticeFishGoNowhereSoItsResultsSayNothingOfTheMarket()
     {
-        var rig = new HarborRig(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
-        rig.Arena.StartMode(RoundMode.Practice, "play");
+        var rig = new HarborRig(stock: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1));
+        rig.Arena.Navigation.StartMode(RoundMode.Practice, "play");
         rig.Land(rig.Round.Fish[0]);
         rig.Report();
         rig.Round.EndObjective();
         rig.Report();
         rig.Frame();
 
-        Assert.Equal(0, rig.Arena.session.marketFish);
+        Assert.Equal(0, rig.Arena.Session.marketFish);
         Assert.DoesNotContain(rig.Labels, l => l.Contains("Fish Market", StringComparison.Ordinal));
     }
 
     [Fact]
     public void ThePracticeLogEndsJustAboveItsButtonsWithItsAssistCaptionOnTop()
     {
-        var rig = new HarborRig(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
-        rig.Arena.StartMode(RoundMode.Practice, "play");
-        rig.Arena.session.roundAssists = RoundAssists.ReducedMotion;
+        var rig = new HarborRig(stock: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1));
+        rig.Arena.Navigation.StartMode(RoundMode.Practice, "play");
+        rig.Arena.Session.roundAssists = RoundAssists.ReducedMotion;
         rig.Round.EndObjective();
         rig.Report();
         rig.Frame();
 
-        var deck = rig.Arena.ModeResultsScreen.Deck;
+        var deck = rig.Arena.Screens.ModeResultsScreen.Deck;
         Assert.Equal(ModeResultsScreen.PracticeDeck, deck);
         var note = rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == EnglishText.T("resultPracticeNote"));
         Assert.InRange(ModeResultsScreen.PracticeArcadeButton.Y - (note.Rect.Y + note.Rect.H), 0, 48);

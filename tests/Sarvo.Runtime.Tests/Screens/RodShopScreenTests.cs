@@ -15,14 +15,14 @@ public class RodShopScreenTests
     {
         var rig = new HarborRig(1280, height, p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-            p.Store.Seed(SarvoArena.RodShopKey, line);
-            p.Store.Seed(SarvoArena.ExpeditionsKey, expeditions);
-            p.Store.Seed(SarvoArena.MutedKey, muted ? 1 : 0);
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.RodShopKey, line);
+            p.Store.Seed(SaveKeys.ExpeditionsKey, expeditions);
+            p.Store.Seed(SaveKeys.MutedKey, muted ? 1 : 0);
         });
         if (fromTrips)
-            rig.Arena.OpenVoyage(VoyageChartScreen.HarborPin);
-        rig.Arena.OpenScreen(ArenaScreen.RodShop);
+            rig.Arena.Navigation.OpenVoyage(VoyageChartScreen.HarborPin);
+        rig.Arena.Navigation.Open(ArenaScreen.RodShop);
         rig.Frame();
         return rig;
     }
@@ -31,7 +31,7 @@ public class RodShopScreenTests
 
     static Rect TileOf(RodId rod) => Tile(Origin(rod), DrawingKit.RodTileWidth, DrawingKit.RodTileHeight);
 
-    static Rect ActOf(RodId rod) => At(Origin(rod), 172, 181, 188, 34);
+    static Rect ActOf(RodId rod) => At(Origin(rod), 172, 181, 192, 34);
 
     static Rect ListenOf(RodId rod) => At(Origin(rod), 12, 181, 154, 34);
 
@@ -46,7 +46,7 @@ public class RodShopScreenTests
         {
             var labels = LabelsIn(rig.Gui.Calls, Tile(DrawingKit.GalleryTileOrigin(i), 372, 224));
             Assert.Contains(names[i], labels);
-            Assert.Contains(RodNames.Details(rig.Arena.text, RodShopScreen.ShopRods[i]), labels);
+            Assert.Contains(RodNames.Details(rig.Arena.Text, RodShopScreen.ShopRods[i]), labels);
             Assert.Contains("Hear reel", labels);
         }
         Assert.Contains("Rod Shop", rig.Labels);
@@ -66,11 +66,11 @@ public class RodShopScreenTests
 
         rig.Click(ActOf(RodId.Range));
 
-        Assert.Equal(forSale, rig.Arena.rodShop.Owns(RodId.Range));
-        Assert.Equal(forSale ? 0 : coins, rig.Arena.rodShop.Coins);
-        Assert.Equal(forSale ? "Range purchased" : null, rig.Arena.RodShopScreen.shopNotice);
-        Assert.Equal(RodId.Classic, rig.Arena.rodShop.Equipped);
-        Assert.Equal(forSale ? "1|0|1|0\n1" : null, rig.Store.SavedValue(SarvoArena.RodShopKey));
+        Assert.Equal(forSale, rig.Arena.Progress.RodShop.Owns(RodId.Range));
+        Assert.Equal(forSale ? 0 : coins, rig.Arena.Progress.RodShop.Coins);
+        Assert.Equal(forSale ? "Range purchased" : null, rig.Arena.Screens.RodShopScreen.shopNotice);
+        Assert.Equal(RodId.Classic, rig.Arena.Progress.RodShop.Equipped);
+        Assert.Equal(forSale ? "1|0|1|0\n1" : null, rig.Store.SavedValue(SaveKeys.RodShopKey));
     }
 
     [Fact]
@@ -98,9 +98,9 @@ public class RodShopScreenTests
         rig.Click(ActOf(RodId.Range));
         rig.Frame();
 
-        Assert.Equal(RodId.Range, rig.Arena.rodShop.Equipped);
-        Assert.Equal("Range equipped", rig.Arena.RodShopScreen.shopNotice);
-        Assert.Equal("1|0|1|1\n1", rig.Store.SavedValue(SarvoArena.RodShopKey));
+        Assert.Equal(RodId.Range, rig.Arena.Progress.RodShop.Equipped);
+        Assert.Equal("Range equipped", rig.Arena.Screens.RodShopScreen.shopNotice);
+        Assert.Equal("1|0|1|1\n1", rig.Store.SavedValue(SaveKeys.RodShopKey));
         var calls = rig.Gui.Calls;
         Assert.Equal(Palette.GalleryGold, EdgeOf(calls, TileOf(RodId.Range)));
         Assert.Equal(3, WeightOf(calls, TileOf(RodId.Range)));
@@ -125,7 +125,7 @@ public class RodShopScreenTests
 
         rig.Click(ActOf(RodId.Tideglass));
 
-        Assert.Equal(equippable ? RodId.Tideglass : RodId.Classic, rig.Arena.rodShop.Equipped);
+        Assert.Equal(equippable ? RodId.Tideglass : RodId.Classic, rig.Arena.Progress.RodShop.Equipped);
     }
 
     public static TheoryData<string, RodId, string> Refusals() => new()
@@ -145,16 +145,16 @@ public class RodShopScreenTests
     {
         var rig = Shop(line);
         if (why == "round")
-            rig.Arena.round = new Round(RoundMode.Arcade, rig.Arena.rodShop.Equipped, holdToReel: true);
+            rig.Arena.Session.round = new Round(RoundMode.Arcade, rig.Arena.Progress.RodShop.Equipped, holdToReel: true);
         if (why == "closed")
-            rig.Arena.CloseScreen(ArenaScreen.RodShop);
-        string before = rig.Arena.rodShop.Serialize();
+            rig.Arena.Navigation.Close(ArenaScreen.RodShop);
+        string before = rig.Arena.Progress.RodShop.Serialize();
         int saves = rig.Store.SaveCount;
 
-        rig.Arena.RodShopScreen.SelectShopRod(rod);
+        rig.Arena.Screens.RodShopScreen.SelectShopRod(rod);
 
-        Assert.Equal(before, rig.Arena.rodShop.Serialize());
-        Assert.Null(rig.Arena.RodShopScreen.shopNotice);
+        Assert.Equal(before, rig.Arena.Progress.RodShop.Serialize());
+        Assert.Null(rig.Arena.Screens.RodShopScreen.shopNotice);
         Assert.Equal(saves, rig.Store.SaveCount);
     }
 
@@ -165,15 +165,15 @@ public class RodShopScreenTests
     public void BackReturnsToWhereTheShopWasOpened(bool fromTrips, int height)
     {
         var rig = Shop(NoCoins, height: height, fromTrips: fromTrips);
-        Assert.Equal(fromTrips, rig.Arena.shopFromTrips);
-        rig.Arena.RodShopScreen.shopNotice = "Range equipped";
+        Assert.Equal(fromTrips, (rig.Arena.Navigation.IsOpen(ArenaScreen.RodShop) && rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap)));
+        rig.Arena.Screens.RodShopScreen.shopNotice = "Range equipped";
         Assert.False(rig.Arena.UsesExpandedLayout);
 
         rig.Click(DrawingKit.GalleryBack);
 
-        Assert.False(rig.Arena.shopVisible);
-        Assert.Equal(fromTrips, rig.Arena.tripsVisible);
-        Assert.Null(rig.Arena.RodShopScreen.shopNotice);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.RodShop));
+        Assert.Equal(fromTrips, rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
+        Assert.Null(rig.Arena.Screens.RodShopScreen.shopNotice);
     }
 
     [Theory]
@@ -190,24 +190,24 @@ public class RodShopScreenTests
         rig.Click(ActOf(RodId.Range));
         rig.Click(DrawingKit.GalleryBack);
 
-        Assert.False(rig.Arena.rodShop.Owns(RodId.Range));
-        Assert.True(rig.Arena.shopVisible);
+        Assert.False(rig.Arena.Progress.RodShop.Owns(RodId.Range));
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.RodShop));
     }
 
     HeadlessAudioSource[] Playing(HarborRig rig) =>
-        rig.Arena.rodSources.Cast<HeadlessAudioSource>().Where(s => s.IsPlaying).ToArray();
+        rig.Arena.Audio.rodSources.Cast<HeadlessAudioSource>().Where(s => s.IsPlaying).ToArray();
 
     [Fact]
     public void HearReelPlaysThatRodsReelAlone()
     {
         var rig = Shop(NoCoins);
         var longClip = rig.Platform.Audio.CreateClip("long", new float[22050 * 10], 22050);
-        rig.Arena.Play(longClip, 1f, 1f);
+        rig.Arena.Audio.Play(longClip, 1f, 1f);
 
         rig.Click(ListenOf(RodId.Net));
 
         var source = Assert.Single(Playing(rig));
-        Assert.Same(rig.Arena.assets.reelSound, source.Clip);
+        Assert.Same(rig.Arena.Assets.reelSound, source.Clip);
         Assert.Equal(RodVoice.Pitch(RodId.Net), source.Pitch);
         Assert.Equal(RodVoice.ReelGain(RodId.Net), source.Volume);
     }
@@ -220,7 +220,7 @@ public class RodShopScreenTests
         rig.Click(ListenOf(RodId.Range));
 
         Assert.Empty(Playing(rig));
-        Assert.All(rig.Arena.rodSources.Cast<HeadlessAudioSource>(), s => Assert.Empty(s.History));
+        Assert.All(rig.Arena.Audio.rodSources.Cast<HeadlessAudioSource>(), s => Assert.Empty(s.History));
     }
 
     [Fact]
@@ -231,8 +231,8 @@ public class RodShopScreenTests
 
         rig.Click(ActOf(RodId.Flexible));
 
-        Assert.True(rig.Arena.rodShop.Owns(RodId.Flexible));
-        Assert.Equal(12, rig.Arena.rodShop.Coins);
+        Assert.True(rig.Arena.Progress.RodShop.Owns(RodId.Flexible));
+        Assert.Equal(12, rig.Arena.Progress.RodShop.Coins);
         Assert.Single(rig.Warnings);
     }
 
@@ -246,7 +246,7 @@ public class RodShopScreenTests
     {
         // Enough coins that every rod for sale shows its Buy button next to Hear reel.
         var rig = Shop("1|100|0|0");
-        rig.Arena.text.Language = language;
+        rig.Arena.Text.Language = language;
         rig.Frame();
 
         foreach (var rod in new[] { RodId.Range, RodId.Net })

@@ -12,8 +12,8 @@ public class RoundFrameTests
     static ArenaRig Round(int width, int height, RoundMode mode)
     {
         var rig = new ArenaRig(width, height).WithEveryStopCleared().Started();
-        rig.Arena.practiceSeen = true;
-        rig.Arena.StartMode(mode, "play");
+        rig.Arena.Progress.PracticeSeen = true;
+        rig.Arena.Navigation.StartMode(mode, "play");
         rig.Host.Frame();
         return rig;
     }
@@ -68,7 +68,7 @@ public class RoundFrameTests
     public void TheResultsOverAWideRoundHaveNoBands()
     {
         var rig = Round(2400, 1080, RoundMode.Arcade);
-        rig.Arena.round!.Step(Balance.Duration + 1);
+        rig.Arena.Round!.Step(Balance.Duration + 1);
         rig.Arena.ReportRound(0, false);
         rig.Host.Frame();
         Assert.DoesNotContain(rig.Gui.Calls, c => Palette.SameColor(c.Color, RoundScreen.SideBandShade));

@@ -23,7 +23,7 @@ public class RoundKeyTests
     static void TapReel(RoundRig rig, InputDevice device)
     {
         if (device == InputDevice.Pointer)
-            rig.Platform.ClickAt(rig.ToScreen(rig.Arena.ArenaLayout.ReelCenter));
+            rig.Platform.ClickAt(rig.ToScreen(rig.Arena.Window.ArenaLayout.ReelCenter));
         else
         {
             GuiKey key = device == InputDevice.Gamepad ? GuiKey.Enter : GuiKey.Space;
@@ -36,14 +36,14 @@ public class RoundKeyTests
     static readonly Dictionary<string, Func<RoundRig, bool>> Effects = new()
     {
         ["casts"] = rig => rig.Round.Hook is not null && rig.Round.Costs > 0,
-        ["aims down"] = rig => rig.Arena.RoundScreen.aim.Y < 520 - 30 && rig.Arena.RoundScreen.aim.X == 640 && rig.Round.Hook is null && rig.Round.Costs == 0,
+        ["aims down"] = rig => rig.Arena.Screens.RoundScreen.aim.Y < 520 - 30 && rig.Arena.Screens.RoundScreen.aim.X == 640 && rig.Round.Hook is null && rig.Round.Costs == 0,
         ["pauses"] = rig => rig.Round.Paused,
-        ["mutes"] = rig => rig.Arena.preferences.Muted,
-        ["loads the pull cast"] = rig => rig.Arena.RoundScreen.loadingCast && rig.Arena.session.hold.Held,
-        ["aims left"] = rig => rig.Arena.RoundScreen.aim.X < 640 - 60 && rig.Arena.RoundScreen.aim.Y == 520,
-        ["aims right"] = rig => rig.Arena.RoundScreen.aim.X > 640 + 60 && rig.Arena.RoundScreen.aim.Y == 520,
-        ["aims up"] = rig => rig.Arena.RoundScreen.aim.Y > 520 + 30 && rig.Arena.RoundScreen.aim.X == 640,
-        ["nothing"] = rig => rig.Round.Hook is null && !rig.Round.Paused && !rig.Arena.session.hold.Held && rig.Arena.RoundScreen.aim == new Vector2(640, 520),
+        ["mutes"] = rig => rig.Arena.Progress.Preferences.Muted,
+        ["loads the pull cast"] = rig => rig.Arena.Screens.RoundScreen.loadingCast && rig.Arena.Session.hold.Held,
+        ["aims left"] = rig => rig.Arena.Screens.RoundScreen.aim.X < 640 - 60 && rig.Arena.Screens.RoundScreen.aim.Y == 520,
+        ["aims right"] = rig => rig.Arena.Screens.RoundScreen.aim.X > 640 + 60 && rig.Arena.Screens.RoundScreen.aim.Y == 520,
+        ["aims up"] = rig => rig.Arena.Screens.RoundScreen.aim.Y > 520 + 30 && rig.Arena.Screens.RoundScreen.aim.X == 640,
+        ["nothing"] = rig => rig.Round.Hook is null && !rig.Round.Paused && !rig.Arena.Session.hold.Held && rig.Arena.Screens.RoundScreen.aim == new Vector2(640, 520),
     };
 
     [Theory]
@@ -68,7 +68,7 @@ public class RoundKeyTests
             rig.Platform.Gui.QueueEvent(GuiEvent.CodeDown(code, device));
             Frames(rig, 0.3f);
             Assert.True(Effects[effect](rig), $"{code} on the {device} should have {effect}");
-            Assert.Equal(device, rig.Arena.lastDevice);
+            Assert.Equal(device, rig.Arena.Window.LastDevice);
         }
     }
 
@@ -77,7 +77,7 @@ public class RoundKeyTests
     {
         var rig = new RoundRig();
         rig.Round.Fish.Clear();
-        RoundScreen screen = rig.Arena.RoundScreen;
+        RoundScreen screen = rig.Arena.Screens.RoundScreen;
         foreach (var (key, far) in new[] { (GuiKey.Down, 90f), (GuiKey.Left, 0f), (GuiKey.Up, 560f), (GuiKey.Right, 1280f) })
         {
             Down(rig, key, InputDevice.Keyboard);
@@ -88,14 +88,14 @@ public class RoundKeyTests
         }
         Assert.Null(rig.Round.Hook);
         Assert.Equal(0, rig.Round.Costs);
-        Assert.False(rig.Arena.session.hold.Held);
+        Assert.False(rig.Arena.Session.hold.Held);
     }
 
     [Fact]
     public void ATapOfAnArrowNudgesTheAimOneStepAndHoldingItGlides()
     {
         var rig = new RoundRig();
-        RoundScreen screen = rig.Arena.RoundScreen;
+        RoundScreen screen = rig.Arena.Screens.RoundScreen;
         for (int i = 0; i < 3; i++)
         {
             Down(rig, GuiKey.Left, InputDevice.Keyboard);
@@ -132,7 +132,7 @@ public class RoundKeyTests
     public void WithTheToggleReelOnePressStartsReelingAndTheNextStopsIt(InputDevice device, bool toggle)
     {
         var rig = new RoundRig();
-        rig.Arena.settings.ToggleReel = toggle;
+        rig.Arena.Progress.Settings.ToggleReel = toggle;
         Hook hook = rig.Hooked(Swimmer());
         hook.RequiredPullSeconds = 2;
         hook.Escape = hook.EscapeMax = 10;
@@ -140,12 +140,12 @@ public class RoundKeyTests
         TapReel(rig, device);
         Frames(rig, 0.5f);
         double afterFirst = hook.ReelProgress;
-        Assert.Equal(toggle, rig.Arena.RoundScreen.PullHeld);
+        Assert.Equal(toggle, rig.Arena.Screens.RoundScreen.PullHeld);
         Assert.Equal(toggle, afterFirst > 0.15);
         if (!toggle) return;
 
         TapReel(rig, device);
-        Assert.False(rig.Arena.RoundScreen.PullHeld);
+        Assert.False(rig.Arena.Screens.RoundScreen.PullHeld);
         double stopped = hook.ReelProgress;
         Frames(rig, 0.5f);
         Assert.True(hook.ReelProgress <= stopped, $"the reel went on after the second press: {stopped} -> {hook.ReelProgress}");
@@ -153,7 +153,7 @@ public class RoundKeyTests
 
         TapReel(rig, device);
         rig.RunUntil(() => rig.Round.Hook is null, 3);
-        Assert.Equal(1, rig.Arena.session.reportedLands);
+        Assert.Equal(1, rig.Arena.Session.reportedLands);
     }
 
     [Fact]
@@ -164,14 +164,14 @@ public class RoundKeyTests
         hook.RequiredPullSeconds = 2;
         Down(rig, GuiKey.Enter, InputDevice.Gamepad);
         Frames(rig, 0.5f);
-        Assert.True(rig.Arena.RoundScreen.PullHeld);
+        Assert.True(rig.Arena.Screens.RoundScreen.PullHeld);
         double held = hook.ReelProgress;
         Assert.True(held > 0.15);
 
         // An unplugged pad lets go of everything it held, as the desktop reports it.
         Up(rig, GuiKey.Enter, InputDevice.Gamepad);
         Frames(rig, 0.5f);
-        Assert.False(rig.Arena.RoundScreen.PullHeld);
+        Assert.False(rig.Arena.Screens.RoundScreen.PullHeld);
         Assert.Same(hook, rig.Round.Hook);
         Assert.True(rig.Round.Hooked && !rig.Round.Paused && !rig.Round.Ended);
         Assert.True(hook.ReelProgress <= held);
@@ -179,7 +179,7 @@ public class RoundKeyTests
         // The keyboard takes over the same fight.
         Down(rig, GuiKey.Space, InputDevice.Keyboard);
         rig.RunUntil(() => rig.Round.Hook is null, 3);
-        Assert.Equal(1, rig.Arena.session.reportedLands);
+        Assert.Equal(1, rig.Arena.Session.reportedLands);
     }
 
     [Theory]
@@ -189,23 +189,23 @@ public class RoundKeyTests
     {
         var rig = new RoundRig();
         rig.Hooked(Swimmer());
-        Vector2 reel = rig.ToScreen(rig.Arena.ArenaLayout.ReelCenter);
+        Vector2 reel = rig.ToScreen(rig.Arena.Window.ArenaLayout.ReelCenter);
         void Mouse() { rig.Platform.PressAt(reel); rig.Host.Frame(); }
         void Keys() { Down(rig, GuiKey.Space, InputDevice.Keyboard); rig.Host.Frame(); }
 
         if (mouseFirst) { Mouse(); Keys(); } else { Keys(); Mouse(); }
         int last = mouseFirst ? RoundScreen.KeyboardPointer : RoundScreen.MousePointer;
-        Assert.Equal(last, rig.Arena.session.hold.Pointer);
-        Assert.Equal(mouseFirst ? InputDevice.Keyboard : InputDevice.Pointer, rig.Arena.lastDevice);
-        Assert.True(rig.Arena.RoundScreen.PullHeld);
+        Assert.Equal(last, rig.Arena.Session.hold.Pointer);
+        Assert.Equal(mouseFirst ? InputDevice.Keyboard : InputDevice.Pointer, rig.Arena.Window.LastDevice);
+        Assert.True(rig.Arena.Screens.RoundScreen.PullHeld);
 
         // letting go of the one used first changes nothing; letting go of the last one ends the reel
         if (mouseFirst) rig.Platform.ReleaseAt(reel); else Up(rig, GuiKey.Space, InputDevice.Keyboard);
         Frames(rig, 0.2f);
-        Assert.True(rig.Arena.RoundScreen.PullHeld);
+        Assert.True(rig.Arena.Screens.RoundScreen.PullHeld);
         if (mouseFirst) Up(rig, GuiKey.Space, InputDevice.Keyboard); else rig.Platform.ReleaseAt(reel);
         rig.Host.Frame();
-        Assert.False(rig.Arena.RoundScreen.PullHeld);
+        Assert.False(rig.Arena.Screens.RoundScreen.PullHeld);
     }
 
     [Theory]
@@ -215,18 +215,18 @@ public class RoundKeyTests
     public void AReelKeyHeldThroughTheWaitReelsTheFishThatBitesUnlessTheToggleWaitsForItsPress(InputDevice device, GuiKey key, bool toggle)
     {
         var rig = new RoundRig();
-        rig.Arena.settings.ToggleReel = toggle;
+        rig.Arena.Progress.Settings.ToggleReel = toggle;
         rig.Round.Fish.Clear();
         Down(rig, key, device);
         rig.Host.Frame();
         Assert.NotNull(rig.Round.Hook);
         rig.RunUntil(() => rig.Round.Hook!.State == HookState.Waiting, 3);
-        Assert.False(rig.Arena.session.hold.Held);
+        Assert.False(rig.Arena.Session.hold.Held);
 
         rig.Round.Fish.Add(Swimmer(rig.Round.Hook!.X, rig.Round.Hook.Y));
         rig.RunUntil(() => rig.Round.Hooked, 1);
-        Assert.Equal(!toggle, rig.Arena.RoundScreen.PullHeld);
-        if (!toggle) Assert.Equal(device == InputDevice.Gamepad ? RoundScreen.PadPointer : RoundScreen.KeyboardPointer, rig.Arena.session.hold.Pointer);
+        Assert.Equal(!toggle, rig.Arena.Screens.RoundScreen.PullHeld);
+        if (!toggle) Assert.Equal(device == InputDevice.Gamepad ? RoundScreen.PadPointer : RoundScreen.KeyboardPointer, rig.Arena.Session.hold.Pointer);
     }
 
     [Fact]
@@ -239,16 +239,16 @@ public class RoundKeyTests
         Down(rig, GuiKey.Space, InputDevice.Keyboard);
         Down(rig, GuiKey.Left, InputDevice.Keyboard);
         Frames(rig, 0.3f);
-        Assert.True(rig.Arena.RoundScreen.PullHeld);
+        Assert.True(rig.Arena.Screens.RoundScreen.PullHeld);
 
         // the window loses focus; its releases never come
         rig.Host.SetFocus(false);
         rig.Host.Frame();
         rig.Host.SetFocus(true);
         Frames(rig, 0.3f);
-        Assert.False(rig.Arena.RoundScreen.PullHeld);
-        Assert.False(rig.Arena.RoundScreen.keys.Held(InputDevice.Keyboard, PhysicalKeys.Space)
-            || rig.Arena.RoundScreen.keys.Held(InputDevice.Keyboard, PhysicalKeys.Left));
+        Assert.False(rig.Arena.Screens.RoundScreen.PullHeld);
+        Assert.False(rig.Arena.Screens.RoundScreen.keys.Held(InputDevice.Keyboard, PhysicalKeys.Space)
+            || rig.Arena.Screens.RoundScreen.keys.Held(InputDevice.Keyboard, PhysicalKeys.Left));
     }
 
     [Fact]
@@ -256,7 +256,7 @@ public class RoundKeyTests
     {
         var rig = new RoundRig();
         rig.Round.Fish.Clear();
-        RoundScreen screen = rig.Arena.RoundScreen;
+        RoundScreen screen = rig.Arena.Screens.RoundScreen;
         rig.Platform.Gui.QueueEvent(GuiEvent.CodeDown(PhysicalKeys.C));
         rig.Host.Frame();
         Assert.True(screen.loadingCast);

@@ -6,20 +6,20 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 public class RoundOverlayTests
 {
-    HarborRig rig = new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+    HarborRig rig = new(stock: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1));
 
     SarvoArena Arena => rig.Arena;
 
     Round Paused(RoundMode mode = RoundMode.Arcade)
     {
-        Arena.StartMode(mode, "play");
-        Arena.StopAndPause();
+        Arena.Navigation.StartMode(mode, "play");
+        Arena.Navigation.StopAndPause();
         rig.Frame();
         return rig.Round;
     }
 
     /// <summary>The tests that turn the screen upright play on a phone, where that blocks the game.</summary>
-    void OnAPhone() => rig = new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1), kind: PlatformKind.IPhone);
+    void OnAPhone() => rig = new(stock: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1), kind: PlatformKind.IPhone);
 
     void Portrait()
     {
@@ -33,18 +33,18 @@ public class RoundOverlayTests
         var round = Paused();
 
         rig.Click(RoundScreen.PauseRestart);
-        Assert.Equal(PauseOverlay.RestartQuestion, Arena.RoundScreen.pauseOverlay);
+        Assert.Equal(PauseOverlay.RestartQuestion, Arena.Screens.RoundScreen.pauseOverlay);
         Assert.Contains(EnglishText.T("restartConfirm"), rig.Labels);
 
         rig.Click(RoundScreen.ConfirmCancel);
-        Assert.Equal(PauseOverlay.Menu, Arena.RoundScreen.pauseOverlay);
-        Assert.Same(round, Arena.round);
+        Assert.Equal(PauseOverlay.Menu, Arena.Screens.RoundScreen.pauseOverlay);
+        Assert.Same(round, Arena.Round);
 
         rig.Click(RoundScreen.PauseRestart);
         rig.Click(RoundScreen.ConfirmAccept);
-        Assert.NotSame(round, Arena.round);
+        Assert.NotSame(round, Arena.Round);
         Assert.False(rig.Round.Paused);
-        Assert.Equal(PauseOverlay.Menu, Arena.RoundScreen.pauseOverlay);
+        Assert.Equal(PauseOverlay.Menu, Arena.Screens.RoundScreen.pauseOverlay);
         Assert.Contains("SARVO_PLAYTEST round_abandoned reason=restart active_seconds=0", rig.Platform.Log.Infos);
     }
 
@@ -53,12 +53,12 @@ public class RoundOverlayTests
     {
         Paused();
         rig.Click(RoundScreen.PauseMenu);
-        Assert.Equal(PauseOverlay.LeaveQuestion, Arena.RoundScreen.pauseOverlay);
+        Assert.Equal(PauseOverlay.LeaveQuestion, Arena.Screens.RoundScreen.pauseOverlay);
 
         rig.Click(RoundScreen.ConfirmAccept);
 
-        Assert.Null(Arena.round);
-        Assert.Equal(PauseOverlay.Menu, Arena.RoundScreen.pauseOverlay);
+        Assert.Null(Arena.Round);
+        Assert.Equal(PauseOverlay.Menu, Arena.Screens.RoundScreen.pauseOverlay);
     }
 
     [Fact]
@@ -80,29 +80,29 @@ public class RoundOverlayTests
         Assert.True(round.Paused);
 
         rig.Click(RoundScreen.PauseMenu);
-        Assert.Equal(PauseOverlay.LeaveQuestion, Arena.RoundScreen.pauseOverlay);
+        Assert.Equal(PauseOverlay.LeaveQuestion, Arena.Screens.RoundScreen.pauseOverlay);
         rig.Click(RoundScreen.ConfirmAccept);
-        Assert.Same(round, Arena.round);
+        Assert.Same(round, Arena.Round);
         rig.Click(RoundScreen.ConfirmCancel);
-        Assert.Equal(PauseOverlay.Menu, Arena.RoundScreen.pauseOverlay);
+        Assert.Equal(PauseOverlay.Menu, Arena.Screens.RoundScreen.pauseOverlay);
 
         rig.Click(RoundScreen.PauseRestart);
-        Assert.Equal(PauseOverlay.RestartQuestion, Arena.RoundScreen.pauseOverlay);
+        Assert.Equal(PauseOverlay.RestartQuestion, Arena.Screens.RoundScreen.pauseOverlay);
         rig.Click(RoundScreen.ConfirmAccept);
-        Assert.Same(round, Arena.round);
+        Assert.Same(round, Arena.Round);
     }
 
     [Fact]
     public void LeavingPracticeFromThePauseMenuMarksItSeen()
     {
-        Arena.practiceSeen = false;
+        Arena.Progress.PracticeSeen = false;
         Paused(RoundMode.Practice);
 
         rig.Click(RoundScreen.PauseMenu);
         rig.Click(RoundScreen.ConfirmAccept);
 
-        Assert.Null(Arena.round);
-        Assert.True(Arena.practiceSeen);
+        Assert.Null(Arena.Round);
+        Assert.True(Arena.Progress.PracticeSeen);
     }
 
     [Theory]
@@ -133,9 +133,9 @@ public class RoundOverlayTests
         Assert.Contains(EnglishText.T("howTo"), rig.Labels);
 
         rig.Click(RoundScreen.PauseHowTo);
-        Assert.True(Arena.guide.Visible);
+        Assert.True(Arena.Guide.Visible);
         rig.Click(GuideScreen.GuideCancel);
-        Assert.False(Arena.guide.Visible);
+        Assert.False(Arena.Guide.Visible);
         Assert.True(round.Paused);
     }
 
@@ -144,16 +144,16 @@ public class RoundOverlayTests
     {
         var round = Paused();
         rig.Click(RoundScreen.PauseHowTo);
-        Assert.True(Arena.guide.Visible);
+        Assert.True(Arena.Guide.Visible);
         Assert.Contains(EnglishText.T("guideTitle"), rig.Labels);
         Assert.Contains(EnglishText.T("cancel"), rig.Labels);
 
         rig.Click(GuideScreen.GuideCancel);
 
-        Assert.False(Arena.guide.Visible);
+        Assert.False(Arena.Guide.Visible);
         Assert.True(round.Paused);
-        Assert.False(Arena.guideSeen);
-        Assert.Null(rig.Store.SavedValue(SarvoArena.GuideKey));
+        Assert.False(Arena.Progress.GuideSeen);
+        Assert.Null(rig.Store.SavedValue(SaveKeys.GuideKey));
         rig.Frame();
         Assert.Contains(EnglishText.T("paused"), rig.Labels);
     }
@@ -166,17 +166,17 @@ public class RoundOverlayTests
 
         rig.Click(GuideScreen.GuideResume);
 
-        Assert.False(Arena.guide.Visible);
+        Assert.False(Arena.Guide.Visible);
         Assert.False(round.Paused);
-        Assert.True(Arena.guideSeen);
-        Assert.Equal("1", rig.Store.SavedValue(SarvoArena.GuideKey));
+        Assert.True(Arena.Progress.GuideSeen);
+        Assert.Equal("1", rig.Store.SavedValue(SaveKeys.GuideKey));
     }
 
     [Fact]
     public void TheGuideWithoutARoundIsReadyToStartOne()
     {
         rig.Frame();
-        Arena.guide.Show();
+        Arena.Guide.Show();
         rig.Frame();
         Assert.Contains(EnglishText.T("ready"), rig.Labels);
         Assert.Contains(EnglishText.T("menu"), rig.Labels);
@@ -196,7 +196,7 @@ public class RoundOverlayTests
 
         rig.Click(GuideScreen.GuideResume);
 
-        Assert.True(Arena.guide.Visible);
+        Assert.True(Arena.Guide.Visible);
         Assert.True(round.Paused);
     }
 }

@@ -21,14 +21,14 @@ sealed class RoundRig
         Arena = new SarvoArena(Platform.Platform);
         Host = new HeadlessHost(Platform, Arena);
         Host.Start();
-        Arena.kit.InitStyles();
+        Arena.Kit.InitStyles();
         // Every stop of the voyage open, so any mode can be started.
-        Arena.expeditions.Load("reef|wreck|depths|kelp-forest|moonlit-shoals|storm-passage");
-        Arena.StartMode(mode, "play");
-        Assert.NotNull(Arena.round);
+        Arena.Progress.Expeditions.Load("reef|wreck|depths|kelp-forest|moonlit-shoals|storm-passage");
+        Arena.Navigation.StartMode(mode, "play");
+        Assert.NotNull(Arena.Round);
     }
 
-    public Sarvo.Core.Round Round => Arena.round!;
+    public Sarvo.Core.Round Round => Arena.Round!;
 
     public Vector2 ToScreen(Vector2 canvas) => Arena.ContentView.ToGui(canvas);
 

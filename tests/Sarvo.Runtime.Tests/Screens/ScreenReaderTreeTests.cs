@@ -11,7 +11,7 @@ public class ScreenReaderTreeTests
     {
         var rig = new HarborRig(1280, height, p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
             p.ScreenReader.IsRunning = reader;
         }, kind);
         rig.Frame();
@@ -41,7 +41,7 @@ public class ScreenReaderTreeTests
         rig.Click(HomeScreen.PrivacyEntryRect);
         rig.Frame();
 
-        Assert.True(rig.Arena.privacyVisible);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.PrivacySupport));
         Assert.Null(rig.Arena.HarborReader.privacyHierarchy);
         Assert.Null(Reader(rig).ActiveTree);
         Assert.Empty(Reader(rig).ScreenChanges);
@@ -111,7 +111,7 @@ public class ScreenReaderTreeTests
     public void EveryButtonNodeReadsTheLabelAndStandsWhereItsDrawnControlIs(int height, Language language)
     {
         var rig = Phone(height);
-        rig.Arena.text.Language = language;
+        rig.Arena.Text.Language = language;
         rig.Frame();
         rig.Frame();
 
@@ -152,11 +152,11 @@ public class ScreenReaderTreeTests
         reader.MoveTo(Node(rig, label));
         Assert.True(reader.ActivateFocused());
 
-        Assert.Equal(label is "Voyage Map" or "Harbor", arena.tripsVisible);
-        Assert.Equal(label == "Harbor", arena.voyageDetailsVisible);
-        Assert.Equal(label == "Arcade", arena.round is { Mode: RoundMode.Arcade });
-        Assert.Equal(label == "Fish Codex", arena.albumVisible);
-        Assert.Equal(label == "Language", arena.languageVisible);
+        Assert.Equal(label is "Voyage Map" or "Harbor", arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
+        Assert.Equal(label == "Harbor", arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
+        Assert.Equal(label == "Arcade", arena.Round is { Mode: RoundMode.Arcade });
+        Assert.Equal(label == "Fish Codex", arena.Navigation.IsOpen(ArenaScreen.FishCodex));
+        Assert.Equal(label == "Language", arena.Navigation.IsOpen(ArenaScreen.Language));
 
         // Away from the home the tree goes.
         rig.Frame();
@@ -180,17 +180,17 @@ public class ScreenReaderTreeTests
                 rig.Host.SetFocus(false);
                 break;
             case "page open":
-                arena.OpenScreen(ArenaScreen.PrivacySupport);
+                arena.Navigation.Open(ArenaScreen.PrivacySupport);
                 break;
             default:
-                arena.OpenScreen(ArenaScreen.FishCodex);
+                arena.Navigation.Open(ArenaScreen.FishCodex);
                 break;
         }
 
         Assert.False(arcade.Invoke());
         Assert.False(entry.Invoke());
-        Assert.Null(arena.round);
-        Assert.Equal(why == "page open", arena.privacyVisible);
+        Assert.Null(arena.Round);
+        Assert.Equal(why == "page open", arena.Navigation.IsOpen(ArenaScreen.PrivacySupport));
     }
 
     [Fact]
@@ -203,7 +203,7 @@ public class ScreenReaderTreeTests
 
         reader.MoveTo(Node(rig, "Privacy & Support"));
         Assert.True(reader.ActivateFocused());
-        Assert.True(arena.privacyVisible);
+        Assert.True(arena.Navigation.IsOpen(ArenaScreen.PrivacySupport));
         rig.Frame();
 
         Assert.NotSame(menuTree, reader.ActiveTree);
@@ -214,7 +214,7 @@ public class ScreenReaderTreeTests
 
         reader.MoveTo(arena.HarborReader.privacyBackNode);
         Assert.True(reader.ActivateFocused());
-        Assert.False(arena.privacyVisible);
+        Assert.False(arena.Navigation.IsOpen(ArenaScreen.PrivacySupport));
         // A stale Back does nothing once the page is shut.
         Assert.False(arena.HarborReader.privacyBackNode!.Invoke());
         rig.Frame();
@@ -243,7 +243,7 @@ public class ScreenReaderTreeTests
     {
         // A tall screen: the page stays on the plain canvas, centred in the extra height.
         var rig = Phone(1000);
-        rig.Arena.OpenScreen(ArenaScreen.PrivacySupport);
+        rig.Arena.Navigation.Open(ArenaScreen.PrivacySupport);
         rig.Frame();
 
         var nodes = Reader(rig).ActiveTree!.Nodes;
@@ -267,7 +267,7 @@ public class ScreenReaderTreeTests
 
         reader.MoveTo(sound);
         Assert.True(reader.ActivateFocused());
-        Assert.True(rig.Arena.preferences.Muted);
+        Assert.True(rig.Arena.Progress.Preferences.Muted);
         rig.Frame();
 
         Assert.Same(tree, reader.ActiveTree);

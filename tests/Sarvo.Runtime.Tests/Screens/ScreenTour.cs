@@ -11,7 +11,7 @@ namespace Sarvo.Runtime.Tests.Screens;
 public static class ScreenTour
 {
     /// <summary>A harbor whose first-run welcome was already answered.</summary>
-    public static HarborRig Seen() => new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+    public static HarborRig Seen() => new(stock: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1));
 
     /// <summary>The rig a screen is reached from: a first run for the welcome, else a harbor past it.</summary>
     public static HarborRig RigFor(string where) => where == "welcome" ? new HarborRig() : Seen();
@@ -26,9 +26,9 @@ public static class ScreenTour
             {
                 0 => "round",
                 1 => "pause menu",
-                _ => "confirmation " + (arena.RoundScreen.pauseOverlay == PauseOverlay.RestartQuestion ? "restart" : "menu"),
+                _ => "confirmation " + (arena.Screens.RoundScreen.pauseOverlay == PauseOverlay.RestartQuestion ? "restart" : "menu"),
             },
-            ArenaScreen.Settings when arena.round is not null => s.Layer == 1 ? "reset question over the round" : "settings over the round",
+            ArenaScreen.Settings when arena.Round is not null => s.Layer == 1 ? "reset question over the round" : "settings over the round",
             ArenaScreen.Settings => s.Layer == 1 ? "reset question" : "settings",
             ArenaScreen.FishMarket => s.Layer == 1 ? "sell question" : "FishMarket",
             ArenaScreen.Home => s.Layer switch { 0 => "home", 1 => "welcome", _ => "quit question" },

@@ -7,10 +7,10 @@ namespace Sarvo.Runtime.Tests.Screens;
 
 public sealed class SettingsScreenTests
 {
-    readonly HarborRig rig = new(stock: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1));
+    readonly HarborRig rig = new(stock: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1));
 
     SarvoArena Arena => rig.Arena;
-    GameSettings Settings => Arena.settings;
+    GameSettings Settings => Arena.Progress.Settings;
 
     HarborRig FromHarbor()
     {
@@ -22,8 +22,8 @@ public sealed class SettingsScreenTests
 
     Round FromPauseMenu()
     {
-        Arena.StartMode(RoundMode.Arcade, "play");
-        Arena.StopAndPause();
+        Arena.Navigation.StartMode(RoundMode.Arcade, "play");
+        Arena.Navigation.StopAndPause();
         rig.Frame();
         rig.Click(RoundScreen.PauseSettings);
         Assert.Equal(ArenaScreen.Settings, Arena.ChooseScreen());
@@ -43,7 +43,7 @@ public sealed class SettingsScreenTests
         Assert.Equal("80", rig.Store.SavedValue(GameSettingsStore.MusicVolumeKey));
         Assert.Contains("80%", rig.Labels);
         // The sea's music follows the level.
-        Assert.Equal(SeaAudio.MusicGain * 0.8f, Arena.seaAudio!.music.Volume, 4);
+        Assert.Equal(SeaAudio.MusicGain * 0.8f, Arena.Audio.seaAudio!.music.Volume, 4);
 
         for (int i = 0; i < 12; i++)
             rig.Click(SettingsScreen.VolumeDown(Row.Effects));
@@ -56,8 +56,8 @@ public sealed class SettingsScreenTests
     {
         Settings.EffectsVolume = 0.5f;
         var clip = rig.Platform.Audio.CreateClip("cast", new float[22050], 22050);
-        Arena.Play(clip, 1f, 0.8f);
-        Assert.Equal(0.4f, Arena.rodSources[0]!.Volume, 4);
+        Arena.Audio.Play(clip, 1f, 0.8f);
+        Assert.Equal(0.4f, Arena.Audio.rodSources[0]!.Volume, 4);
     }
 
     [Theory]
@@ -68,7 +68,7 @@ public sealed class SettingsScreenTests
     public void EachSwitchFlipsItsSettingShowsItAndStoresIt(Row row, string key)
     {
         FromHarbor();
-        var screen = Arena.SettingsScreen;
+        var screen = Arena.Screens.SettingsScreen;
         Assert.False(screen.IsOn(row));
 
         rig.Click(SettingsScreen.Toggle(row));
@@ -99,12 +99,12 @@ public sealed class SettingsScreenTests
         rig.Click(SettingsScreen.Toggle(Row.Fullscreen));
 
         var again = new ArenaRig(store: rig.Store).Started();
-        Assert.Equal(0.9f, again.Arena.settings.EffectsVolume, 4);
-        Assert.True(again.Arena.settings.RelaxedFight);
-        Assert.False(again.Arena.settings.ToggleReel);
+        Assert.Equal(0.9f, again.Arena.Progress.Settings.EffectsVolume, 4);
+        Assert.True(again.Arena.Progress.Settings.RelaxedFight);
+        Assert.False(again.Arena.Progress.Settings.ToggleReel);
         Assert.True(again.Headless.Window.Fullscreen, "a stored fullscreen choice opens the window fullscreen");
-        Assert.Equal(SeaAudio.MusicGain, again.Arena.seaAudio!.music.Volume, 4);
-        Assert.Equal(0.9f, again.Arena.seaAudio.effects.Volume, 4);
+        Assert.Equal(SeaAudio.MusicGain, again.Arena.Audio.seaAudio!.music.Volume, 4);
+        Assert.Equal(0.9f, again.Arena.Audio.seaAudio.effects.Volume, 4);
     }
 
     [Theory]
@@ -146,7 +146,7 @@ public sealed class SettingsScreenTests
 
         rig.Click(SettingsScreen.BackOverRound);
         Assert.Equal(ArenaScreen.Round, Arena.ChooseScreen());
-        Assert.Same(round, Arena.round);
+        Assert.Same(round, Arena.Round);
         Assert.True(round.Paused);
         Assert.Contains(EnglishText.T("resume"), rig.Labels);
     }
@@ -165,15 +165,15 @@ public sealed class SettingsScreenTests
     /// a language, sound off and a setting of their own.</summary>
     static HarborRig Veteran() => new(stock: p =>
     {
-        p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-        p.Store.Seed(SarvoArena.BestKey, 420);
-        p.Store.Seed(SarvoArena.GuideKey, 1);
-        p.Store.Seed(SarvoArena.AlbumKey, SarvoCatalog.Id(0));
-        p.Store.Seed(SarvoArena.ExpeditionsKey, ExpeditionProgress.Id(RoundMode.Reef));
-        p.Store.Seed(SarvoArena.RodShopKey, "1|900|0|0\n1");
-        p.Store.Seed(SarvoArena.BoatKey, "1");
-        p.Store.Seed(SarvoArena.LanguageKey, "1");
-        p.Store.Seed(SarvoArena.MutedKey, 1);
+        p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
+        p.Store.Seed(SaveKeys.BestKey, 420);
+        p.Store.Seed(SaveKeys.GuideKey, 1);
+        p.Store.Seed(SaveKeys.AlbumKey, SarvoCatalog.Id(0));
+        p.Store.Seed(SaveKeys.ExpeditionsKey, ExpeditionProgress.Id(RoundMode.Reef));
+        p.Store.Seed(SaveKeys.RodShopKey, "1|900|0|0\n1");
+        p.Store.Seed(SaveKeys.BoatKey, "1");
+        p.Store.Seed(SaveKeys.LanguageKey, "1");
+        p.Store.Seed(SaveKeys.MutedKey, 1);
         p.Store.Seed(GameSettingsStore.RelaxedFightKey, 1);
     });
 
@@ -181,19 +181,19 @@ public sealed class SettingsScreenTests
     public void ResetAsksFirstNamingWhatIsLostAndCancelKeepsEverything()
     {
         var veteran = Veteran();
-        veteran.Arena.text.Language = Copy.English;
+        veteran.Arena.Text.Language = Copy.English;
         veteran.Frame();
         veteran.Click(HomeScreen.SettingsRect);
         veteran.Click(SettingsScreen.ResetButton);
-        Assert.True(veteran.Arena.SettingsScreen.ResetAsked);
+        Assert.True(veteran.Arena.Screens.SettingsScreen.ResetAsked);
         string question = EnglishText.T("settingsResetConfirm");
         Assert.Contains(question, veteran.Labels);
         Assert.All(["best score", "fish album", "voyage stops", "rods", "coins", "fish for sale", "boat"], lost => Assert.Contains(lost, question));
 
         veteran.Click(SettingsScreen.ConfirmCancel);
-        Assert.False(veteran.Arena.SettingsScreen.ResetAsked);
-        Assert.Equal(1, veteran.Arena.album.Count);
-        Assert.Equal("420", veteran.Store.Peek(SarvoArena.BestKey));
+        Assert.False(veteran.Arena.Screens.SettingsScreen.ResetAsked);
+        Assert.Equal(1, veteran.Arena.Progress.Album.Count);
+        Assert.Equal("420", veteran.Store.Peek(SaveKeys.BestKey));
     }
 
     [Fact]
@@ -201,27 +201,27 @@ public sealed class SettingsScreenTests
     {
         var veteran = Veteran();
         veteran.Frame();
-        int freshCoins = new ArenaRig().Started().Arena.rodShop.Coins;
+        int freshCoins = new ArenaRig().Started().Arena.Progress.RodShop.Coins;
         veteran.Click(HomeScreen.SettingsRect);
         veteran.Click(SettingsScreen.ResetButton);
         veteran.Click(SettingsScreen.ConfirmReset);
 
         var a = veteran.Arena;
-        Assert.All(SarvoArena.ProgressKeys, key => Assert.Null(veteran.Store.SavedValue(key)));
-        Assert.Equal("1", veteran.Store.SavedValue(SarvoArena.LanguageKey));
-        Assert.Equal("1", veteran.Store.SavedValue(SarvoArena.MutedKey));
+        Assert.All(SaveKeys.ProgressKeys, key => Assert.Null(veteran.Store.SavedValue(key)));
+        Assert.Equal("1", veteran.Store.SavedValue(SaveKeys.LanguageKey));
+        Assert.Equal("1", veteran.Store.SavedValue(SaveKeys.MutedKey));
         Assert.Equal("1", veteran.Store.SavedValue(GameSettingsStore.RelaxedFightKey));
-        Assert.Null(a.preferences.HighScore);
-        Assert.Equal(0, a.album.Count);
-        Assert.Equal(0, a.expeditions.CompletedStops);
-        Assert.Equal(freshCoins, a.rodShop.Coins);
-        Assert.Equal(0, a.equippedBoat);
-        Assert.Equal(Copy.Hebrew, a.text.Language);
-        Assert.True(a.preferences.Muted);
-        Assert.True(a.settings.RelaxedFight);
+        Assert.Null(a.Progress.Preferences.HighScore);
+        Assert.Equal(0, a.Progress.Album.Count);
+        Assert.Equal(0, a.Progress.Expeditions.CompletedStops);
+        Assert.Equal(freshCoins, a.Progress.RodShop.Coins);
+        Assert.Equal(0, a.Progress.EquippedBoat);
+        Assert.Equal(Copy.Hebrew, a.Text.Language);
+        Assert.True(a.Progress.Preferences.Muted);
+        Assert.True(a.Progress.Settings.RelaxedFight);
         // A new player again: home with the welcome offer.
         Assert.Equal(ArenaScreen.Home, a.HarborScreen);
-        Assert.True(a.WantsPractice);
+        Assert.True(a.Progress.WantsPractice);
         Assert.Contains("SARVO_SETTINGS progress_reset", veteran.Platform.Log.Infos);
     }
 
@@ -232,19 +232,19 @@ public sealed class SettingsScreenTests
         veteran.Frame();
         veteran.Click(HomeScreen.SettingsRect);
         veteran.Click(SettingsScreen.ResetButton);
-        var stored = SarvoArena.ProgressKeys.Where(veteran.Store.HasKey).ToList();
+        var stored = SaveKeys.ProgressKeys.Where(veteran.Store.HasKey).ToList();
         veteran.Store.ThrowOnSave = true;
         veteran.Click(SettingsScreen.ConfirmReset);
 
-        Assert.Equal(1, veteran.Arena.album.Count);
-        Assert.Equal(420, veteran.Arena.preferences.HighScore);
+        Assert.Equal(1, veteran.Arena.Progress.Album.Count);
+        Assert.Equal(420, veteran.Arena.Progress.Preferences.HighScore);
         Assert.Contains("store unavailable", veteran.Warnings);
 
         // The next save that goes through still holds everything earned, not half a reset.
         veteran.Store.ThrowOnSave = false;
-        veteran.Arena.ToggleMute();
+        veteran.Arena.Audio.ToggleMute();
         Assert.NotEmpty(stored);
         Assert.All(stored, key => Assert.True(veteran.Store.HasKey(key), key));
-        Assert.Equal(420, veteran.Store.GetInt(SarvoArena.BestKey));
+        Assert.Equal(420, veteran.Store.GetInt(SaveKeys.BestKey));
     }
 }

@@ -34,9 +34,9 @@ public class SteadyFrameAllocationTests
             foreach (var site in new[] { Sarvo.Core.RoundMode.DevonianReef, Sarvo.Core.RoundMode.FossilTrench })
                 p.Resources.AddTexture(Sarvo.Core.AncientWaters.Backdrop(site));
             if (where != "welcome")
-                p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+                p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
             if (language == "he")
-                p.Store.Seed(SarvoArena.LanguageKey, ((int)Copy.Hebrew).ToString(CultureInfo.InvariantCulture));
+                p.Store.Seed(SaveKeys.LanguageKey, ((int)Copy.Hebrew).ToString(CultureInfo.InvariantCulture));
         });
         rig.Frame();
         ScreenTour.Reach(rig, where);

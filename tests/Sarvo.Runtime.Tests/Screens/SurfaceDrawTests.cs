@@ -14,7 +14,7 @@ public class SurfaceDrawTests
         var rig = new RoundRig();
         AdaptiveViewport view = rig.Arena.ContentView;
         float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
-        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawSurface(null, view));
+        var calls = rig.Paint(() => rig.Arena.Screens.RoundScreen.DrawSurface(null, view));
         Assert.Equal(1 + 18, calls.Count);
         Assert.True(RoundRig.Near(Rgba.FromBytes(50, 101, 121), calls[0].Color));
         Assert.Equal(new Rect(0, 0, 1300, 740), calls[0].Rect);
@@ -30,12 +30,12 @@ public class SurfaceDrawTests
         var rig = new RoundRig();
         AdaptiveViewport view = rig.Arena.ContentView;
         var plate = rig.Platform.Textures.Create(64, 64, "sea");
-        DrawCall picture = rig.Paint(() => rig.Arena.RoundScreen.DrawSurface(plate, view)).Single(c => c.Texture == plate);
+        DrawCall picture = rig.Paint(() => rig.Arena.Screens.RoundScreen.DrawSurface(plate, view)).Single(c => c.Texture == plate);
         float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
         Assert.Equal(new Rect(0, s, 1300, 740 - s), picture.Rect);
         Assert.Equal(ScaleMode.ScaleAndCrop, picture.ScaleMode);
         // the sky bands meet the picture, so no plain sea is painted under them
-        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawSurface(plate, view));
+        var calls = rig.Paint(() => rig.Arena.Screens.RoundScreen.DrawSurface(plate, view));
         Assert.Equal(18 + 1, calls.Count);
         Assert.True(calls[^2].Rect.YMax >= s, "a gap between the sky and the picture");
     }
@@ -46,9 +46,9 @@ public class SurfaceDrawTests
         var platform = new HeadlessPlatform(2048, 1536);
         var arena = new SarvoArena(platform.Platform);
         new HeadlessHost(platform, arena).Start();
-        arena.StartMode(RoundMode.Arcade, "play");
+        arena.Navigation.StartMode(RoundMode.Arcade, "play");
         AdaptiveViewport view = arena.ContentView;
-        platform.Gui.Pass(GuiEvent.Repaint(), () => arena.RoundScreen.DrawWaterline(view));
+        platform.Gui.Pass(GuiEvent.Repaint(), () => arena.Screens.RoundScreen.DrawWaterline(view));
         var calls = platform.Gui.Calls;
         Assert.Equal(2 + 14, calls.Count);
         float s = view.ToGui(new Vector2(0, SurfaceView.Waterline)).Y;
@@ -67,7 +67,7 @@ public class SurfaceDrawTests
     {
         var rig = new RoundRig(mode);
         AdaptiveViewport view = rig.Arena.ContentView;
-        var calls = rig.Paint(() => rig.Arena.RoundScreen.DrawSurface(null, view));
+        var calls = rig.Paint(() => rig.Arena.Screens.RoundScreen.DrawSurface(null, view));
         var sky = night ? RoundScreen.NightSky : RoundScreen.DaySky;
 
         Assert.True(RoundRig.Near(sky.Sea, calls[0].Color));

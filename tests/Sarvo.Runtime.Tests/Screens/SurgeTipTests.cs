@@ -33,9 +33,9 @@ public sealed class SurgeTipTests
         var hook = Hooked(rig, appearance);
 
         Assert.Equal(shown, rig.Round.Paused);
-        Assert.Equal(shown, rig.Arena.RoundScreen.pauseOverlay == PauseOverlay.SurgeTip);
-        Assert.Equal(shown, rig.Arena.surgeTipSeen);
-        Assert.Equal(shown ? "1" : null, rig.Platform.Store.SavedValue(SarvoArena.SurgeTipKey));
+        Assert.Equal(shown, rig.Arena.Screens.RoundScreen.pauseOverlay == PauseOverlay.SurgeTip);
+        Assert.Equal(shown, rig.Arena.Progress.SurgeTipSeen);
+        Assert.Equal(shown ? "1" : null, rig.Platform.Store.SavedValue(SaveKeys.SurgeTipKey));
         if (!shown)
             return;
         var labels = RoundRig.Labels(rig.PaintFrame()).ToList();
@@ -52,7 +52,7 @@ public sealed class SurgeTipTests
         rig.Press(ok.X + ok.W / 2, ok.Y + ok.H / 2);
         rig.Release(ok.X + ok.W / 2, ok.Y + ok.H / 2);
         Assert.False(rig.Round.Paused);
-        Assert.Equal(PauseOverlay.Menu, rig.Arena.RoundScreen.pauseOverlay);
+        Assert.Equal(PauseOverlay.Menu, rig.Arena.Screens.RoundScreen.pauseOverlay);
         Assert.Same(hook, rig.Round.Hook);
     }
 
@@ -62,16 +62,16 @@ public sealed class SurgeTipTests
         var rig = new RoundRig();
         Hooked(rig, 3);
         Assert.True(rig.Round.Paused);
-        rig.Arena.RoundScreen.Back();
+        rig.Arena.Screens.RoundScreen.Back();
         Assert.False(rig.Round.Paused);
 
-        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         Hooked(rig, 4);
         Assert.False(rig.Round.Paused);
 
         // a save that holds it shown is not shown it again
-        var again = new HarborRig(stock: p => p.Store.Seed(SarvoArena.SurgeTipKey, 1));
+        var again = new HarborRig(stock: p => p.Store.Seed(SaveKeys.SurgeTipKey, 1));
         again.Frame();
-        Assert.True(again.Arena.surgeTipSeen);
+        Assert.True(again.Arena.Progress.SurgeTipSeen);
     }
 }

@@ -75,20 +75,20 @@ public class VoyageChartTests
     public void OpeningCentresTheSelectedPlaceAsFarAsTheChartAllows(int stop, float scroll)
     {
         var rig = VoyageSteps.Rig().Open(stop);
-        Assert.Equal(scroll, rig.Arena.VoyageChartScreen.voyageScroll, 2);
-        Assert.False(rig.Arena.VoyageChartScreen.chartFocusPending);
+        Assert.Equal(scroll, rig.Arena.Screens.VoyageChartScreen.voyageScroll, 2);
+        Assert.False(rig.Arena.Screens.VoyageChartScreen.chartFocusPending);
     }
 
     [Fact]
     public void ScrollIsKeptBetweenVisitsUntilTheChartIsFocusedAgain()
     {
         var rig = VoyageSteps.Rig().Open(6);
-        rig.Arena.CloseScreen(ArenaScreen.VoyageMap);
+        rig.Arena.Navigation.Close(ArenaScreen.VoyageMap);
         rig.Frame();
-        Assert.Equal(284f, rig.Arena.VoyageChartScreen.voyageScroll);
-        rig.Arena.OpenScreen(ArenaScreen.VoyageMap);
+        Assert.Equal(284f, rig.Arena.Screens.VoyageChartScreen.voyageScroll);
+        rig.Arena.Navigation.Open(ArenaScreen.VoyageMap);
         rig.Frame();
-        Assert.Equal(284f, rig.Arena.VoyageChartScreen.voyageScroll);
+        Assert.Equal(284f, rig.Arena.Screens.VoyageChartScreen.voyageScroll);
     }
 
     public static TheoryData<float, float, bool> Moves() => new()
@@ -105,22 +105,22 @@ public class VoyageChartTests
     public void APressThatBarelyMovesIsATapOnThePin(float dx, float dy, bool picks)
     {
         var rig = VoyageSteps.Rig(cleared: 7).Open(VoyageChartScreen.HarborPin);
-        rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
+        rig.Arena.Navigation.Close(ArenaScreen.VoyageDetails);
         rig.Frame();
         var pin = rig.Pin(2);
 
         rig.Press(pin);
         rig.Frame();
-        Assert.NotEqual(0, rig.Arena.VoyageChartScreen.chartPointer);
-        Assert.Equal(rig.Arena.VoyageChartScreen.chartPointer, rig.Gui.HotControl);
+        Assert.NotEqual(0, rig.Arena.Screens.VoyageChartScreen.chartPointer);
+        Assert.Equal(rig.Arena.Screens.VoyageChartScreen.chartPointer, rig.Gui.HotControl);
         rig.DragTo(pin + new Vector2(dx, dy));
         rig.Frame();
         rig.Release(pin + new Vector2(dx, dy));
         rig.Frame();
 
-        Assert.Equal(picks ? 2 : VoyageChartScreen.HarborPin, rig.Arena.VoyageChartScreen.mapStop);
-        Assert.Equal(picks, rig.Arena.voyageDetailsVisible);
-        Assert.Equal(0, rig.Arena.VoyageChartScreen.chartPointer);
+        Assert.Equal(picks ? 2 : VoyageChartScreen.HarborPin, rig.Arena.Screens.VoyageChartScreen.mapStop);
+        Assert.Equal(picks, rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
+        Assert.Equal(0, rig.Arena.Screens.VoyageChartScreen.chartPointer);
         Assert.Equal(0, rig.Gui.HotControl);
     }
 
@@ -134,19 +134,19 @@ public class VoyageChartTests
         rig.Frame();
         rig.DragTo(pin - new Vector2(100, 0));
         rig.Frame();
-        Assert.True(rig.Arena.VoyageChartScreen.chartDragging);
-        Assert.Equal(100f, rig.Arena.VoyageChartScreen.voyageScroll, 2);
+        Assert.True(rig.Arena.Screens.VoyageChartScreen.chartDragging);
+        Assert.Equal(100f, rig.Arena.Screens.VoyageChartScreen.voyageScroll, 2);
         rig.DragTo(pin - new Vector2(1000, 0));
         rig.Frame();
-        Assert.Equal(284f, rig.Arena.VoyageChartScreen.voyageScroll);
+        Assert.Equal(284f, rig.Arena.Screens.VoyageChartScreen.voyageScroll);
         rig.DragTo(pin);
         rig.Frame();
-        Assert.Equal(0f, rig.Arena.VoyageChartScreen.voyageScroll);
+        Assert.Equal(0f, rig.Arena.Screens.VoyageChartScreen.voyageScroll);
         rig.Release(pin);
         rig.Frame();
 
-        Assert.False(rig.Arena.voyageDetailsVisible);
-        Assert.Equal(0, rig.Arena.VoyageChartScreen.chartPointer);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
+        Assert.Equal(0, rig.Arena.Screens.VoyageChartScreen.chartPointer);
     }
 
     public static TheoryData<float, float, float, float> Wheels() => new()
@@ -163,10 +163,10 @@ public class VoyageChartTests
     public void TheWheelScrollsThirtyUnitsANotchOnItsLargerAxis(float start, float dx, float dy, float expected)
     {
         var rig = VoyageSteps.Rig().Open(-1);
-        rig.Arena.VoyageChartScreen.voyageScroll = start;
+        rig.Arena.Screens.VoyageChartScreen.voyageScroll = start;
         rig.Wheel(new Vector2(640, 300), new Vector2(dx, dy));
         rig.Frame();
-        Assert.Equal(expected, rig.Arena.VoyageChartScreen.voyageScroll, 2);
+        Assert.Equal(expected, rig.Arena.Screens.VoyageChartScreen.voyageScroll, 2);
     }
 
     [Theory]
@@ -177,7 +177,7 @@ public class VoyageChartTests
         var rig = VoyageSteps.Rig().Open(-1);
         rig.Wheel(new Vector2(x, y), new Vector2(0, 3));
         rig.Frame();
-        Assert.Equal(0f, rig.Arena.VoyageChartScreen.voyageScroll);
+        Assert.Equal(0f, rig.Arena.Screens.VoyageChartScreen.voyageScroll);
     }
 
     [Fact]
@@ -186,12 +186,12 @@ public class VoyageChartTests
         var rig = VoyageSteps.Rig().Open(-1);
         rig.Press(rig.Pin(0));
         rig.Frame();
-        Assert.NotEqual(0, rig.Arena.VoyageChartScreen.chartPointer);
+        Assert.NotEqual(0, rig.Arena.Screens.VoyageChartScreen.chartPointer);
 
         rig.Host.SetFocus(false);
         rig.Frame();
 
-        Assert.Equal(0, rig.Arena.VoyageChartScreen.chartPointer);
+        Assert.Equal(0, rig.Arena.Screens.VoyageChartScreen.chartPointer);
         Assert.Equal(0, rig.Gui.HotControl);
     }
 
@@ -201,8 +201,8 @@ public class VoyageChartTests
         var rig = VoyageSteps.Rig().Open(VoyageChartScreen.HarborPin);
         rig.Wheel(new Vector2(640, 300), new Vector2(0, 3));
         rig.Tap(new Vector2(rig.Pin(0).X, rig.Pin(0).Y));
-        Assert.Equal(0f, rig.Arena.VoyageChartScreen.voyageScroll);
-        Assert.Equal(VoyageChartScreen.HarborPin, rig.Arena.VoyageChartScreen.mapStop);
+        Assert.Equal(0f, rig.Arena.Screens.VoyageChartScreen.voyageScroll);
+        Assert.Equal(VoyageChartScreen.HarborPin, rig.Arena.Screens.VoyageChartScreen.mapStop);
     }
 
     [Fact]
@@ -210,8 +210,8 @@ public class VoyageChartTests
     {
         var rig = VoyageSteps.Rig().Open(-1);
         rig.Tap(rig.Pin(5));
-        Assert.Equal(5, rig.Arena.VoyageChartScreen.mapStop);
-        Assert.True(rig.Arena.voyageDetailsVisible);
+        Assert.Equal(5, rig.Arena.Screens.VoyageChartScreen.mapStop);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
         Assert.True(rig.HasLabel(EnglishText.T("chartUncharted")));
     }
 
@@ -226,14 +226,14 @@ public class VoyageChartTests
     {
         var rig = VoyageSteps.Rig().Open(-1);
         var reef = VoyageChartScreen.MainChartPoint(1, VoyageSteps.Inner) + new Vector2(2, 2);
-        int before = rig.Arena.VoyageChartScreen.mapStop;
-        rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
+        int before = rig.Arena.Screens.VoyageChartScreen.mapStop;
+        rig.Arena.Navigation.Close(ArenaScreen.VoyageDetails);
 
-        int picked = rig.Arena.VoyageChartScreen.PickChartPin(reef + new Vector2(dx, dy), VoyageSteps.Chart.H, ExpeditionProgress.MainStopCount);
+        int picked = rig.Arena.Screens.VoyageChartScreen.PickChartPin(reef + new Vector2(dx, dy), VoyageSteps.Chart.H, ExpeditionProgress.MainStopCount);
 
         Assert.Equal(expected, picked);
-        Assert.Equal(expected >= 0 ? expected : before, rig.Arena.VoyageChartScreen.mapStop);
-        Assert.Equal(expected >= 0, rig.Arena.voyageDetailsVisible);
+        Assert.Equal(expected >= 0 ? expected : before, rig.Arena.Screens.VoyageChartScreen.mapStop);
+        Assert.Equal(expected >= 0, rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
     }
 
     [Theory]
@@ -244,10 +244,10 @@ public class VoyageChartTests
     public void EveryPinCanBeTapped(int id)
     {
         var rig = VoyageSteps.Rig().Open(id == 8 ? 8 : -1);
-        rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
+        rig.Arena.Navigation.Close(ArenaScreen.VoyageDetails);
         rig.Frame();
         rig.Tap(rig.Pin(id));
-        Assert.Equal(id, rig.Arena.VoyageChartScreen.mapStop);
+        Assert.Equal(id, rig.Arena.Screens.VoyageChartScreen.mapStop);
     }
 
     [Fact]
@@ -327,7 +327,7 @@ public class VoyageChartTests
     public void TheScrollThumbFollowsTheScroll(float scroll, float thumbX)
     {
         var rig = VoyageSteps.Rig().Open(-1);
-        rig.Arena.VoyageChartScreen.voyageScroll = scroll;
+        rig.Arena.Screens.VoyageChartScreen.voyageScroll = scroll;
         rig.Frame();
         var thumb = Assert.Single(rig.Rounded(Rgba.FromHex(0x9BE6EB)));
         Assert.Equal(thumbX, thumb.Rect.X, 1);
@@ -344,7 +344,7 @@ public class VoyageChartTests
         var rig = VoyageSteps.Rig();
         rig.Frame();
         var a = new Vector2(100, 100);
-        var calls = rig.Paint(() => rig.Arena.VoyageChartScreen.ChartRoute(a, a + new Vector2(length, 0), a + new Vector2(length / 2, 0), true, 1f));
+        var calls = rig.Paint(() => rig.Arena.Screens.VoyageChartScreen.ChartRoute(a, a + new Vector2(length, 0), a + new Vector2(length / 2, 0), true, 1f));
         Assert.Equal(dots, calls.Count(c => Palette.SameColor(c.Color, MainDot)));
     }
 
@@ -355,7 +355,7 @@ public class VoyageChartTests
         rig.Frame();
         var a = new Vector2(100, 100);
         // Ten steps: dots at u = 0.1 .. 0.9, of which 0.1 .. 0.5 are reached.
-        var calls = rig.Paint(() => rig.Arena.VoyageChartScreen.ChartRoute(a, a + new Vector2(180, 0), a + new Vector2(90, 0), false, 0.5f));
+        var calls = rig.Paint(() => rig.Arena.Screens.VoyageChartScreen.ChartRoute(a, a + new Vector2(180, 0), a + new Vector2(90, 0), false, 0.5f));
         Assert.Equal(5, calls.Count(c => Palette.SameColor(c.Color, SideDot)));
     }
 
@@ -371,8 +371,8 @@ public class VoyageChartTests
                 p.Resources.AddTexture(WorldPresentation.ResourcePath(i));
             p.Resources.AddTexture(own);
         });
-        rig.Arena.OpenVoyage(VoyageChartScreen.VoyageMapStop(mode));
-        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+        rig.Arena.Navigation.OpenVoyage(VoyageChartScreen.VoyageMapStop(mode));
+        rig.Arena.Navigation.Open(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         // behind the harbor lies the reef's picture; inside the card, the hero is the station's own

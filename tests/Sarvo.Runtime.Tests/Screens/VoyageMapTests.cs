@@ -30,17 +30,17 @@ public class VoyageMapTests
     public void OpeningChoosesThePlace(int stop, int cleared, int selected, bool details)
     {
         var rig = VoyageSteps.Rig(cleared);
-        rig.Arena.VoyageChartScreen.chartPointer = 5;
-        rig.Arena.VoyageChartScreen.chartDragging = true;
+        rig.Arena.Screens.VoyageChartScreen.chartPointer = 5;
+        rig.Arena.Screens.VoyageChartScreen.chartDragging = true;
 
-        rig.Arena.OpenVoyage(stop);
+        rig.Arena.Navigation.OpenVoyage(stop);
 
-        Assert.True(rig.Arena.tripsVisible);
-        Assert.Equal(selected, rig.Arena.VoyageChartScreen.mapStop);
-        Assert.Equal(details, rig.Arena.voyageDetailsVisible);
-        Assert.True(rig.Arena.VoyageChartScreen.chartFocusPending);
-        Assert.Equal(0, rig.Arena.VoyageChartScreen.chartPointer);
-        Assert.False(rig.Arena.VoyageChartScreen.chartDragging);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
+        Assert.Equal(selected, rig.Arena.Screens.VoyageChartScreen.mapStop);
+        Assert.Equal(details, rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
+        Assert.True(rig.Arena.Screens.VoyageChartScreen.chartFocusPending);
+        Assert.Equal(0, rig.Arena.Screens.VoyageChartScreen.chartPointer);
+        Assert.False(rig.Arena.Screens.VoyageChartScreen.chartDragging);
         rig.Frame();
         Assert.Equal(ArenaScreen.VoyageMap, rig.Arena.ChooseScreen());
     }
@@ -70,7 +70,7 @@ public class VoyageMapTests
     public void TheFooterNamesThePlaceAndOffersItsAction(int stop, int cleared, string name, string action, bool details)
     {
         var rig = VoyageSteps.Rig(cleared).Open(stop);
-        rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
+        rig.Arena.Navigation.Close(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         Assert.Contains(rig.Gui.Calls, c => c.Text == name && c.Rect == new Rect(224, 619, 590, 43));
@@ -92,7 +92,7 @@ public class VoyageMapTests
         rig.Click(FooterAction);
 
         Assert.Equal(mode, rig.Round.Mode);
-        Assert.False(rig.Arena.tripsVisible);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
         Assert.Contains("SARVO_PLAYTEST round_started source=" + source + " mode=" + ExpeditionProgress.Id(mode), rig.Platform.Log.Infos);
     }
 
@@ -103,12 +103,12 @@ public class VoyageMapTests
     public void TheFooterOpensTheDetailsAndThenOffersOnlyTheName(int stop)
     {
         var rig = VoyageSteps.Rig().Open(stop);
-        rig.Arena.CloseScreen(ArenaScreen.VoyageDetails);
+        rig.Arena.Navigation.Close(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         rig.Click(stop == 0 ? Details : FooterAction);
 
-        Assert.True(rig.Arena.voyageDetailsVisible);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
         Assert.False(rig.HasButton(FooterAction));
         Assert.False(rig.HasButton(Details));
         Assert.False(rig.HasButton(Back));
@@ -120,7 +120,7 @@ public class VoyageMapTests
     {
         var rig = VoyageSteps.Rig().Open(-1);
         rig.Click(Back);
-        Assert.False(rig.Arena.tripsVisible);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
         Assert.Equal(ArenaScreen.Home, rig.Arena.ChooseScreen());
     }
 
@@ -129,8 +129,8 @@ public class VoyageMapTests
     {
         var rig = VoyageSteps.Rig().Open(VoyageChartScreen.HarborPin);
         rig.Click(Back);
-        Assert.True(rig.Arena.tripsVisible);
-        Assert.True(rig.Arena.voyageDetailsVisible);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
     }
 
     [Theory]
@@ -140,8 +140,8 @@ public class VoyageMapTests
     {
         var rig = VoyageSteps.Rig().Open(VoyageChartScreen.HarborPin);
         rig.Click(cross ? Close : BackToChart);
-        Assert.False(rig.Arena.voyageDetailsVisible);
-        Assert.True(rig.Arena.tripsVisible);
+        Assert.False(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
         Assert.False(rig.HasLabel("SUPPLY PORT"));
     }
 
@@ -149,15 +149,15 @@ public class VoyageMapTests
     public void ButtonsWaitForUsableMenus()
     {
         var rig = VoyageSteps.Rig().Open(0);
-        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+        rig.Arena.Navigation.Open(ArenaScreen.VoyageDetails);
         rig.Frame();
         rig.Host.SetBackgrounded(true);
 
         rig.Click(Sail);
         rig.Click(Close);
 
-        Assert.Null(rig.Arena.round);
-        Assert.True(rig.Arena.voyageDetailsVisible);
+        Assert.Null(rig.Arena.Round);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
     }
 
     [Fact]
@@ -176,23 +176,23 @@ public class VoyageMapTests
     public void TheHarborLeadsToTheShopsAndTheMarket(string which, ArenaScreen screen)
     {
         var rig = VoyageSteps.Rig().Open(VoyageChartScreen.HarborPin);
-        rig.Arena.FishMarketScreen.marketPage = 2;
+        rig.Arena.Screens.FishMarketScreen.marketPage = 2;
         float y = which switch { "rod" => T + 185, "boat" => T + 260, _ => T + 335 };
 
         rig.Click(new Rect(550, y, 570, 58));
 
         Assert.Equal(screen, rig.Arena.ChooseScreen());
-        Assert.Equal(which == "rod", rig.Arena.shopFromTrips);
-        Assert.Equal(which == "market" ? 0 : 2, rig.Arena.FishMarketScreen.marketPage);
+        Assert.Equal(which == "rod", (rig.Arena.Navigation.IsOpen(ArenaScreen.RodShop) && rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap)));
+        Assert.Equal(which == "market" ? 0 : 2, rig.Arena.Screens.FishMarketScreen.marketPage);
         // The map stays open beneath, so closing the screen comes back to it.
-        Assert.True(rig.Arena.tripsVisible);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageMap));
     }
 
     [Fact]
     public void ALockedStationIsShownAsLocked()
     {
         var rig = VoyageSteps.Rig().Open(5);
-        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+        rig.Arena.Navigation.Open(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         Assert.True(rig.HasLabel("ROUTE LOCKED"));
@@ -200,14 +200,14 @@ public class VoyageMapTests
         Assert.True(rig.HasLabel("Uncharted"));
         Assert.False(rig.HasButton(Sail));
         rig.Click(Sail);
-        Assert.Null(rig.Arena.round);
+        Assert.Null(rig.Arena.Round);
     }
 
     [Fact]
     public void ALockedStationsNoteIsNotDrawnAsAButton()
     {
         var rig = VoyageSteps.Rig().Open(5);
-        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+        rig.Arena.Navigation.Open(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         var note = Assert.Single(rig.Gui.Calls, c => c.Kind == DrawKind.Label && c.Text == "Uncharted");
@@ -238,7 +238,7 @@ public class VoyageMapTests
     public void AnOpenStopShowsItsStatusObjectiveAndRoster(int stop, int cleared, string status, string brief, int species)
     {
         var rig = VoyageSteps.Rig(cleared).Open(stop);
-        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+        rig.Arena.Navigation.Open(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         Assert.True(rig.HasLabel("Area Details"));
@@ -258,13 +258,14 @@ public class VoyageMapTests
     public void RosterRowsStandInTwoColumnsDownTheCard(int stop, int n)
     {
         var rig = VoyageSteps.Rig(3).Open(stop);
-        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+        rig.Arena.Navigation.Open(ArenaScreen.VoyageDetails);
         rig.Frame();
 
-        var rows = rig.Rounded(Rgba.FromHex(0x7899A0)).Where(c => c.Rect.H == 34).OrderBy(c => c.Rect.Y).ThenBy(c => c.Rect.X).ToList();
+        float height = VoyageChartScreen.RosterRow(0, n, T).H;
+        var rows = rig.Rounded(Rgba.FromHex(0x7899A0)).Where(c => c.Rect.H == height).OrderBy(c => c.Rect.Y).ThenBy(c => c.Rect.X).ToList();
         Assert.Equal(n, rows.Count);
         for (int i = 0; i < n; i++)
-            Assert.Equal(VoyageChartScreen.RosterRow(i, T), rows[i].Rect);
+            Assert.Equal(VoyageChartScreen.RosterRow(i, n, T), rows[i].Rect);
         // the two columns stand apart, and the last row stays above the hint under the roster
         Assert.True(rows[0].Rect.X + rows[0].Rect.W < rows[1].Rect.X);
         Assert.True(rows[^1].Rect.Y + rows[^1].Rect.H <= rig.Label("Land a species to reveal it in your chart.").Rect.Y + 2,
@@ -279,20 +280,26 @@ public class VoyageMapTests
     public void RosterNamesFitTheirRowsWhole(int stop, bool found)
     {
         var ids = Enumerable.Range(0, SarvoCatalog.Count).Select(SarvoCatalog.Id);
-        var rig = VoyageSteps.Rig(3, stock: p => p.Store.Seed(SarvoArena.AlbumKey, found ? string.Join("|", ids) : "")).Open(stop);
-        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+        var rig = VoyageSteps.Rig(3, stock: p => p.Store.Seed(SaveKeys.AlbumKey, found ? string.Join("|", ids) : "")).Open(stop);
+        rig.Arena.Navigation.Open(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         var drawn = rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect).Select(c => c.Rect).ToHashSet();
-        var rows = Enumerable.Range(0, 8).Select(i => VoyageChartScreen.RosterRow(i, T)).Where(drawn.Contains).ToList();
+        var rows = Enumerable.Range(0, 8).SelectMany(i => new[] { VoyageChartScreen.RosterRow(i, 7, T), VoyageChartScreen.RosterRow(i, 5, T) })
+            .Where(drawn.Contains).ToList();
         Assert.NotEmpty(rows);
         foreach (var row in rows)
         {
             var names = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && c.Text is not ("?" or "✓") && c.Rect.Y == row.Y && c.Rect.X > row.X
                 && c.Rect.X + c.Rect.W <= row.X + row.W).ToList();
             var name = Assert.Single(names);
-            float width = HeadlessTextMetrics.Width(name.Text!, new GuiStyle { FontSize = name.FontSize, Bold = name.Bold });
-            Assert.True(width <= name.Rect.W, $"\"{name.Text}\" at size {name.FontSize} is {width} wide in {name.Rect.W}");
+            var style = new GuiStyle { FontSize = name.FontSize, Bold = name.Bold, WordWrap = true };
+            foreach (var word in name.Text!.Split(' '))
+            {
+                float width = HeadlessTextMetrics.Width(word, style);
+                Assert.True(width <= name.Rect.W, $"\"{word}\" at size {name.FontSize} is {width} wide in {name.Rect.W}");
+            }
+            Assert.True(HeadlessTextMetrics.Height(name.Text!, style, name.Rect.W) <= name.Rect.H + 0.5f, $"\"{name.Text}\" runs out of its row");
             Assert.True(name.FontSize >= DrawingKit.LegibleSize, $"\"{name.Text}\" is drawn at size {name.FontSize}");
         }
     }
@@ -304,14 +311,14 @@ public class VoyageMapTests
         var rig = VoyageSteps.Rig(3, stock: p =>
         {
             p.Resources.AddTexture(SarvoCatalog.ResourcePath(pictured), 120, 60);
-            p.Store.Seed(SarvoArena.AlbumKey, SarvoCatalog.Id(pictured) + "|" + SarvoCatalog.Id(plain));
+            p.Store.Seed(SaveKeys.AlbumKey, SarvoCatalog.Id(pictured) + "|" + SarvoCatalog.Id(plain));
         }).Open(2);
-        rig.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+        rig.Arena.Navigation.Open(ArenaScreen.VoyageDetails);
         rig.Frame();
 
         var art = Assert.Single(rig.Gui.Calls, c => c.Texture?.Name == SarvoCatalog.ResourcePath(pictured));
         Assert.Equal(ScaleMode.ScaleToFit, art.ScaleMode);
-        var first = VoyageChartScreen.RosterRow(0, T);
+        var first = VoyageChartScreen.RosterRow(0, VoyageChartScreen.VoyageFish[2].Count, T);
         Assert.Equal(new Rect(first.X + 6, first.Y + 3, 52, first.H - 6), art.Rect);
         Assert.True(rig.HasLabel("✓"));
         Assert.True(rig.HasLabel(SarvoCatalog.Name(EnglishText.Table, pictured)));
@@ -364,7 +371,7 @@ public class VoyageMapTests
     public void TheExpandedMapStretchesTheChartAndDropsTheFooter()
     {
         var rig = VoyageSteps.Rig(width: 2048, height: 1536).Open(-1);
-        float extra = rig.Arena.ExpandedMenu.Extra;
+        float extra = rig.Arena.Window.ExpandedMenu.Extra;
         Assert.True(extra > 200);
         float h = 720 + extra;
         Assert.True(rig.HasButton(new Rect(24, h - 94, 150, 62)));
@@ -372,8 +379,8 @@ public class VoyageMapTests
         var pin = rig.OnChart(VoyageChartScreen.MainChartPoint(1, h - 206));
         Assert.Contains(rig.Gui.Calls, c => c.Text == "Sunlit Reef" && c.ScreenRect.Y > 0 && MathF.Abs(c.Rect.Y - (0.36f * (h - 206) + 22)) < 0.01f);
         rig.Tap(pin);
-        Assert.Equal(0, rig.Arena.VoyageChartScreen.mapStop);
-        Assert.True(rig.Arena.voyageDetailsVisible);
+        Assert.Equal(0, rig.Arena.Screens.VoyageChartScreen.mapStop);
+        Assert.True(rig.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails));
     }
 
     [Fact]
@@ -397,7 +404,7 @@ public class VoyageMapTests
         string stored = ((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture);
         foreach (var (stop, x, y, w) in plates)
         {
-            var rig = VoyageSteps.Rig(stock: p => p.Store.Seed(SarvoArena.LanguageKey, stored)).Open(stop);
+            var rig = VoyageSteps.Rig(stock: p => p.Store.Seed(SaveKeys.LanguageKey, stored)).Open(stop);
             // the title is drawn twice, its shadow 2 units lower
             var titles = rig.Gui.Calls.Where(c => c.Kind == DrawKind.Label && c.Rect.X == x && c.Rect.W == w
                 && c.Rect.Y >= y && c.Rect.Y <= y + 2).ToList();

@@ -16,16 +16,16 @@ static class VoyageSteps
     public static HarborRig Rig(int cleared = 0, int width = 1280, int height = 720, Action<HeadlessPlatform>? stock = null) =>
         new(width, height, p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
             var ids = Enumerable.Range(0, cleared).Select(i => ExpeditionProgress.Id(ExpeditionProgress.MainStop(i)));
-            p.Store.Seed(SarvoArena.ExpeditionsKey, string.Join("|", ids));
+            p.Store.Seed(SaveKeys.ExpeditionsKey, string.Join("|", ids));
             stock?.Invoke(p);
         });
 
     /// <summary>Opens the map on a stop and runs a frame so it is drawn (and focused).</summary>
     public static HarborRig Open(this HarborRig rig, int stop)
     {
-        rig.Arena.OpenVoyage(stop);
+        rig.Arena.Navigation.OpenVoyage(stop);
         rig.Frame();
         return rig;
     }
@@ -42,7 +42,7 @@ static class VoyageSteps
 
     /// <summary>Where a chart content point is on the canvas at the current scroll.</summary>
     public static Vector2 OnChart(this HarborRig rig, Vector2 content) =>
-        new(Chart.X + 2 + content.X - rig.Arena.VoyageChartScreen.voyageScroll, Chart.Y + 2 + content.Y);
+        new(Chart.X + 2 + content.X - rig.Arena.Screens.VoyageChartScreen.voyageScroll, Chart.Y + 2 + content.Y);
 
     /// <summary>The canvas point of a pin at the current scroll.</summary>
     public static Vector2 Pin(this HarborRig rig, int id) => rig.OnChart(PinContent(id));
@@ -78,7 +78,7 @@ static class VoyageSteps
     public static void Finish(this HarborRig rig, bool success)
     {
         var arena = rig.Arena;
-        var objective = arena.session.objective!;
+        var objective = arena.Session.objective!;
         var station = VoyageStation.For(objective.Mode);
         bool boss = station?.RequiresBoss ?? objective.Mode is RoundMode.Depths or RoundMode.DevonianReef or RoundMode.FossilTrench;
         var style = station?.RequiredStyle ?? ReelStyle.Heavy;
@@ -87,7 +87,7 @@ static class VoyageSteps
         Assert.Equal(success, objective.Succeeded);
         rig.Round.EndObjective();
         rig.Report();
-        Assert.True(arena.session.resultRecorded);
+        Assert.True(arena.Session.resultRecorded);
         rig.Frame();
     }
 }

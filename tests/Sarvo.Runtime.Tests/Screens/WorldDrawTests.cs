@@ -14,7 +14,7 @@ public class WorldDrawTests
         var rig = new RoundRig(RoundMode.Practice);
         rig.Round.Fish.Clear();
         rig.Round.Fish.AddRange(fish);
-        rig.Arena.assets.packFish[0] = rig.Platform.Textures.Create(140, 90, "fish");
+        rig.Arena.Assets.packFish[0] = rig.Platform.Textures.Create(140, 90, "fish");
         return rig;
     }
 
@@ -31,13 +31,13 @@ public class WorldDrawTests
     public void FishFacesTheWayItSwims(double speed, bool mirrored)
     {
         var rig = WaterWith(Plain(speed: speed));
-        DrawCall body = Assert.Single(rig.Paint(rig.Arena.RoundScreen.DrawFish), c => c.Kind == DrawKind.TextureCoords);
+        DrawCall body = Assert.Single(rig.Paint(rig.Arena.Screens.RoundScreen.DrawFish), c => c.Kind == DrawKind.TextureCoords);
         Assert.Equal(mirrored ? -1 : 1, body.TexCoords.W);
     }
 
     /// <summary>How strongly the one fish's body is drawn; 0 when it is not drawn at all.</summary>
     static float BodyAlpha(RoundRig rig) =>
-        rig.Paint(rig.Arena.RoundScreen.DrawFish).Where(c => c.Kind == DrawKind.TextureCoords).Select(c => c.Color.A).DefaultIfEmpty(0f).Single();
+        rig.Paint(rig.Arena.Screens.RoundScreen.DrawFish).Where(c => c.Kind == DrawKind.TextureCoords).Select(c => c.Color.A).DefaultIfEmpty(0f).Single();
 
     [Theory]
     [InlineData(0.0, 0.0f, 0.05f)]
@@ -72,7 +72,7 @@ public class WorldDrawTests
     public void FishIsCentredOnItsSeaPointAndKeepsItsArtShape()
     {
         var rig = WaterWith(new Fish(500, 607, 30, 3, 5, 0, 0, null, SwimPattern.Linear));
-        DrawCall body = Assert.Single(rig.Paint(rig.Arena.RoundScreen.DrawFish), c => c.Kind == DrawKind.TextureCoords);
+        DrawCall body = Assert.Single(rig.Paint(rig.Arena.Screens.RoundScreen.DrawFish), c => c.Kind == DrawKind.TextureCoords);
         Assert.Equal(SurfaceView.Waterline, body.Rect.Y + body.Rect.H / 2, 3);
         Assert.Equal(500, body.Rect.X + body.Rect.W / 2, 3);
         Assert.Equal(140f / 90f, body.Rect.W / body.Rect.H, 3);
@@ -82,10 +82,10 @@ public class WorldDrawTests
     public void HealthBarOnlyWhenHurt()
     {
         var rig = WaterWith(Plain(hp: 3));
-        Assert.DoesNotContain(rig.Paint(rig.Arena.RoundScreen.DrawFish), c => IsBox(c, Palette.Mint, 6));
+        Assert.DoesNotContain(rig.Paint(rig.Arena.Screens.RoundScreen.DrawFish), c => IsBox(c, Palette.Mint, 6));
 
         rig.Round.Fish[0].Hp = 2;
-        var calls = rig.Paint(rig.Arena.RoundScreen.DrawFish);
+        var calls = rig.Paint(rig.Arena.Screens.RoundScreen.DrawFish);
         DrawCall back = Assert.Single(calls, c => IsBox(c, Palette.Ink, 12));
         DrawCall fill = Assert.Single(calls, c => IsBox(c, Palette.Mint, 6));
         Assert.Equal((back.Rect.W - 6) * 2 / 3, fill.Rect.W, 3);
@@ -99,7 +99,7 @@ public class WorldDrawTests
     {
         var rig = WaterWith(Plain(radius: radius, hp: 3));
         rig.Round.Fish[0].Hp = 1;
-        DrawCall back = Assert.Single(rig.Paint(rig.Arena.RoundScreen.DrawFish), c => IsBox(c, Palette.Ink, 12));
+        DrawCall back = Assert.Single(rig.Paint(rig.Arena.Screens.RoundScreen.DrawFish), c => IsBox(c, Palette.Ink, 12));
         // At time 0 the pulse is exactly 1.
         float expected = Math.Max(40, 0.9f * FishPack.Width((float)radius, 140f / 90f));
         Assert.Equal(expected, back.Rect.W, 3);
@@ -110,13 +110,13 @@ public class WorldDrawTests
     {
         var boss = new Fish(400, 300, 65, 95, 180, 25, 0, null, SwimPattern.Linear) { Boss = true };
         var rig = WaterWith(boss);
-        var calls = rig.Paint(rig.Arena.RoundScreen.DrawFish);
+        var calls = rig.Paint(rig.Arena.Screens.RoundScreen.DrawFish);
         DrawCall plate = RoundRig.Label(calls, EnglishText.T("bossLabel"));
         Assert.True(RoundRig.Near(Palette.Gold, plate.Color));
         Assert.Equal(36, calls.Count(c => c.Kind == DrawKind.Texture && c.Rect.H == 2.5f && RoundRig.Near(c.Color, Palette.Gold.WithAlpha(0.8f))));
 
         var plainRig = WaterWith(Plain());
-        Assert.DoesNotContain(EnglishText.T("bossLabel"), RoundRig.Labels(plainRig.Paint(plainRig.Arena.RoundScreen.DrawFish)));
+        Assert.DoesNotContain(EnglishText.T("bossLabel"), RoundRig.Labels(plainRig.Paint(plainRig.Arena.Screens.RoundScreen.DrawFish)));
     }
 
     [Theory]
@@ -129,10 +129,10 @@ public class WorldDrawTests
     public void TheRoundsBoatIsTheGallerysPictureOfItOnTheSwell(int boat)
     {
         var rig = new RoundRig();
-        rig.Arena.equippedBoat = boat;
+        rig.Arena.Progress.EquippedBoat = boat;
         // after its three wake lines the round draws the gallery's boat, call for call
-        var round = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(new BoatPose(0, 0))).Skip(3).ToList();
-        var gallery = rig.Paint(() => rig.Arena.kit.DrawGalleryVessel(0, 0, boat)).ToList();
+        var round = rig.Paint(() => rig.Arena.Screens.RoundScreen.DrawFishingBoat(new BoatPose(0, 0))).Skip(3).ToList();
+        var gallery = rig.Paint(() => rig.Arena.Kit.DrawGalleryVessel(0, 0, boat)).ToList();
         Assert.Equal(gallery.Select(c => (c.Kind, c.Color)), round.Select(c => (c.Kind, c.Color)));
         Assert.Contains(round, c => RoundRig.Near(c.Color, DrawingKit.BoatPaint[boat]));
 
@@ -149,9 +149,9 @@ public class WorldDrawTests
     public void PracticeIsFishedFromTheBareSkiff()
     {
         var rig = new RoundRig(RoundMode.Practice);
-        rig.Arena.equippedBoat = 5;
-        var practice = rig.Paint(() => rig.Arena.RoundScreen.DrawFishingBoat(new BoatPose(0, 0))).Skip(3).ToList();
-        var skiff = rig.Paint(() => rig.Arena.kit.DrawGalleryVessel(0, 0, 0)).ToList();
+        rig.Arena.Progress.EquippedBoat = 5;
+        var practice = rig.Paint(() => rig.Arena.Screens.RoundScreen.DrawFishingBoat(new BoatPose(0, 0))).Skip(3).ToList();
+        var skiff = rig.Paint(() => rig.Arena.Kit.DrawGalleryVessel(0, 0, 0)).ToList();
         Assert.Equal(skiff.Select(c => (c.Kind, c.Color)), practice.Select(c => (c.Kind, c.Color)));
     }
 
@@ -174,14 +174,14 @@ public class WorldDrawTests
         rig.Round.Fish.Add(boss);
         rig.Round.Fish.Add(crab);
         // the pictures' own shapes: a fish 256 x 160, the crab 256 x 170
-        for (int i = 0; i < rig.Arena.assets.packFish.Length; i++)
-            rig.Arena.assets.packFish[i] = rig.Platform.Textures.Create(256, 160, "fish");
-        rig.Arena.assets.bossTex = rig.Platform.Textures.Create(256, 160, "fish");
-        rig.Arena.assets.packFish[SarvoCatalog.Index(crab, rig.Arena.session.roundAppearance)] = rig.Platform.Textures.Create(256, 170, "crab");
+        for (int i = 0; i < rig.Arena.Assets.packFish.Length; i++)
+            rig.Arena.Assets.packFish[i] = rig.Platform.Textures.Create(256, 160, "fish");
+        rig.Arena.Assets.bossTex = rig.Platform.Textures.Create(256, 160, "fish");
+        rig.Arena.Assets.packFish[SarvoCatalog.Index(crab, rig.Arena.Session.roundAppearance)] = rig.Platform.Textures.Create(256, 170, "crab");
         // both measured at their full size, not as they arrive in the water
-        rig.Arena.RoundScreen.SettleFish();
+        rig.Arena.Screens.RoundScreen.SettleFish();
 
-        var bodies = rig.Paint(rig.Arena.RoundScreen.DrawFish).Where(c => c.Kind == DrawKind.TextureCoords).ToList();
+        var bodies = rig.Paint(rig.Arena.Screens.RoundScreen.DrawFish).Where(c => c.Kind == DrawKind.TextureCoords).ToList();
         var crabBody = Assert.Single(bodies, c => c.Texture!.Name == "crab");
         var bossBody = Assert.Single(bodies, c => c.Texture!.Name == "fish");
 

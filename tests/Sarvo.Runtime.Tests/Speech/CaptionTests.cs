@@ -11,8 +11,8 @@ public sealed class CaptionTests
 {
     static ArenaRig Round()
     {
-        var rig = new ArenaRig(before: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1)).Started();
-        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        var rig = new ArenaRig(before: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1)).Started();
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         return rig;
     }
 
@@ -23,12 +23,12 @@ public sealed class CaptionTests
     static string[] CaptionsOf(TextTable text, string clip) => clip switch
     {
         "Rod Foley / Bite" => [text.T("hooked"), text.T("hookedSurging")],
-        SarvoArena.SurgeWarningName => [text.T("surgeSoon")],
+        GameAudio.SurgeWarningName => [text.T("surgeSoon")],
         "Rod Foley / Drag" => [text.T("letGo")],
         "Rod Foley / Land" => [text.T("caught"), text.T("bossCaught"), text.T("albumDiscovered"), text.T("albumBossDiscovered")],
         "Rod Foley / Escape" => [text.T("escaped")],
         "Rod Foley / Snap" => [text.T("lineSnapped")],
-        SarvoArena.BossSoundName => [text.T("boss")],
+        GameAudio.BossSoundName => [text.T("boss")],
         _ => [],
     };
 
@@ -37,8 +37,8 @@ public sealed class CaptionTests
     public void EachMeaningfulSoundOfARoundIsSeen()
     {
         var rig = Round();
-        var round = rig.Arena.round!;
-        var text = rig.Arena.text;
+        var round = rig.Arena.Round!;
+        var text = rig.Arena.Text;
         var eyes = new KeyPlayer(rig.Headless, rig.Arena);
         var heard = new Dictionary<HeadlessAudioSource, int>();
         var waiting = new List<(string Sound, string[] Words, int Frames)>();
@@ -78,7 +78,7 @@ public sealed class CaptionTests
                 }
             }
         }
-        Assert.Superset(new HashSet<string> { "Rod Foley / Bite", SarvoArena.SurgeWarningName, "Rod Foley / Drag", "Rod Foley / Land", SarvoArena.BossSoundName, "clock 01:00", "clock 00:10" }, seen);
+        Assert.Superset(new HashSet<string> { "Rod Foley / Bite", GameAudio.SurgeWarningName, "Rod Foley / Drag", "Rod Foley / Land", GameAudio.BossSoundName, "clock 01:00", "clock 00:10" }, seen);
     }
 
     /// <summary>A round message that plays a sound, or that only the voice would say (the refill), is seen whether or not a hook is out.</summary>
@@ -95,14 +95,14 @@ public sealed class CaptionTests
     {
         var rig = Round();
         var eyes = new KeyPlayer(rig.Headless, rig.Arena);
-        for (int i = 0; i < 600 && (rig.Arena.round!.Hook is not null) != hookOut; i++)
+        for (int i = 0; i < 600 && (rig.Arena.Round!.Hook is not null) != hookOut; i++)
         {
             eyes.Decide();
             rig.Host.Frame();
         }
-        Assert.Equal(hookOut, rig.Arena.round!.Hook is not null);
-        rig.Arena.Feedback(key);
+        Assert.Equal(hookOut, rig.Arena.Round!.Hook is not null);
+        rig.Arena.Feedback.Show(key);
         rig.Host.Frame();
-        Assert.Contains(rig.Arena.text.T(key), Labels(rig));
+        Assert.Contains(rig.Arena.Text.T(key), Labels(rig));
     }
 }

@@ -99,10 +99,10 @@ sealed class EarPlayer(HeadlessPlatform platform, bool tapToReel = false, InputD
         }
         if (phase == Phase.Fighting)
         {
-            if (Played(SarvoArena.SurgeWarningName) || Said("PULL INCOMING") || Said("LET GO")) wantReel = false;
+            if (Played(GameAudio.SurgeWarningName) || Said("PULL INCOMING") || Said("LET GO")) wantReel = false;
             else if (Said("Reel")) wantReel = true;
-            if (Played(SarvoArena.ReelOnName)) (latched, latchWait, pressPending) = (true, 0, false);
-            if (Played(SarvoArena.ReelOffName)) (latched, latchWait, pressPending) = (false, 0, false);
+            if (Played(GameAudio.ReelOnName)) (latched, latchWait, pressPending) = (true, 0, false);
+            if (Played(GameAudio.ReelOffName)) (latched, latchWait, pressPending) = (false, 0, false);
             if (lines.Exists(l => l.StartsWith("Caught!") || l.StartsWith("Boss Caught!") || l.StartsWith("New fish!") || l.StartsWith("Boss caught!")
                     || l == "It got away!" || l == "Line snapped!"))
             {
@@ -126,7 +126,7 @@ sealed class EarPlayer(HeadlessPlatform platform, bool tapToReel = false, InputD
             return;
         }
 
-        var pings = sounds.Where(s => s.Clip.Name is SarvoArena.SonarPingName or SarvoArena.SonarLockName).ToList();
+        var pings = sounds.Where(s => s.Clip.Name is GameAudio.SonarPingName or GameAudio.SonarLockName).ToList();
         if (phase == Phase.Cast)
         {
             // the sonar sounds again once the hook is out of the water
@@ -137,7 +137,7 @@ sealed class EarPlayer(HeadlessPlatform platform, bool tapToReel = false, InputD
         if (pings.Count == 0) return;
         var ping = pings[^1];
         Pings++;
-        if (ping.Clip.Name == SarvoArena.SonarLockName)
+        if (ping.Clip.Name == GameAudio.SonarLockName)
         {
             Locks++;
             CastNow();

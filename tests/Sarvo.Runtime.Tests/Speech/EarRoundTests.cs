@@ -15,7 +15,7 @@ public sealed class EarRoundTests(ITestOutputHelper output)
     static ArenaRig Rig(bool speak, bool relaxed, bool tapToReel) =>
         new ArenaRig(before: p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
             if (speak) p.Store.Seed(GameSettingsStore.SpeakKey, 1);
             if (relaxed) p.Store.Seed(GameSettingsStore.RelaxedFightKey, 1);
             if (tapToReel) p.Store.Seed(GameSettingsStore.ToggleReelKey, 1);
@@ -30,8 +30,8 @@ public sealed class EarRoundTests(ITestOutputHelper output)
     public void AnArcadeRoundIsPlayedByEarAndLandsFish(bool relaxedFight, bool tapToReel)
     {
         var rig = Speaking(relaxedFight, tapToReel);
-        rig.Arena.StartMode(RoundMode.Arcade, "play");
-        var round = rig.Arena.round!;
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
+        var round = rig.Arena.Round!;
         var ear = new EarPlayer(rig.Headless, tapToReel);
         for (float t = 0; t < Balance.Duration + 5 && !round.Ended; t += HeadlessHost.DefaultFrameTime)
         {
@@ -40,9 +40,9 @@ public sealed class EarRoundTests(ITestOutputHelper output)
         }
 
         var sighted = Rig(speak: false, relaxedFight, tapToReel);
-        sighted.Arena.StartMode(RoundMode.Arcade, "play");
+        sighted.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         var eyes = new KeyPlayer(sighted.Headless, sighted.Arena);
-        var sightedRound = sighted.Arena.round!;
+        var sightedRound = sighted.Arena.Round!;
         for (float t = 0; t < Balance.Duration + 5 && !sightedRound.Ended; t += HeadlessHost.DefaultFrameTime)
         {
             eyes.Decide();
@@ -80,16 +80,16 @@ public sealed class EarRoundTests(ITestOutputHelper output)
     public void EveryRoundMessageIsSaidWhenSpeechIsOn(string key, string said)
     {
         var rig = Speaking();
-        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         rig.Host.Frame();
-        rig.Arena.Feedback(key);
+        rig.Arena.Feedback.Show(key);
         Assert.Equal(said, rig.Headless.Speech.Lines[^1].Text);
         Assert.Equal(SpeechPriority.Interrupt, rig.Headless.Speech.Lines[^1].Priority);
 
-        var quiet = new ArenaRig(before: p => p.Store.Seed(SarvoArena.PracticeSeenKey, 1)).Started();
-        quiet.Arena.StartMode(RoundMode.Arcade, "play");
+        var quiet = new ArenaRig(before: p => p.Store.Seed(SaveKeys.PracticeSeenKey, 1)).Started();
+        quiet.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         quiet.Host.Frame();
-        quiet.Arena.Feedback(key);
+        quiet.Arena.Feedback.Show(key);
         Assert.Empty(quiet.Headless.Speech.Lines);
     }
 
@@ -98,8 +98,8 @@ public sealed class EarRoundTests(ITestOutputHelper output)
     public void ARoundsEventsAreSaidAsTheyHappen()
     {
         var rig = Speaking();
-        rig.Arena.StartMode(RoundMode.Arcade, "play");
-        var round = rig.Arena.round!;
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
+        var round = rig.Arena.Round!;
         var eyes = new KeyPlayer(rig.Headless, rig.Arena);
         for (float t = 0; t < Balance.Duration + 5 && !round.Ended; t += HeadlessHost.DefaultFrameTime)
         {
@@ -116,6 +116,6 @@ public sealed class EarRoundTests(ITestOutputHelper output)
         var landed = said.Where(t => t.EndsWith(" points")).ToList();
         Assert.Equal(round.Lands, landed.Count);
         Assert.All(landed, t => Assert.Matches(@"^(Caught!|New fish! Added to your album\.|Boss Caught!|Boss caught! Added to your album\.) .+, \d+ points$", t));
-        Assert.Contains(rig.Headless.Audio.Sources.SelectMany(s => s.History), s => s.Clip.Name == SarvoArena.SurgeWarningName);
+        Assert.Contains(rig.Headless.Audio.Sources.SelectMany(s => s.History), s => s.Clip.Name == GameAudio.SurgeWarningName);
     }
 }

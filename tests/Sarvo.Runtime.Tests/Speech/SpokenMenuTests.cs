@@ -13,7 +13,7 @@ public sealed class SpokenMenuTests
     {
         var rig = new HarborRig(stock: p =>
         {
-            if (where != "welcome") p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            if (where != "welcome") p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
             p.Store.Seed(GameSettingsStore.SpeakKey, 1);
             also?.Invoke(p);
         });
@@ -51,7 +51,7 @@ public sealed class SpokenMenuTests
     {
         var rig = new HarborRig(stock: p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
             p.Speech.ScreenReaderRunning = true;
         });
         rig.Frame();
@@ -120,7 +120,7 @@ public sealed class SpokenMenuTests
     public void TheVoiceSpeaksThePlayersLanguage(int language, string code, string title)
     {
         var rig = Speaking();
-        rig.Arena.text.Language = (Language)language;
+        rig.Arena.Text.Language = (Language)language;
         Screens.ScreenTour.Reach(rig, "settings");
         var opening = Said(rig).Lines.Last(l => l.Text == title);
         Assert.Equal(code, opening.Language);
@@ -139,8 +139,8 @@ public sealed class SpokenMenuTests
     {
         List<string> Heard(string where, int tabs)
         {
-            var rig = Speaking(where, p => p.Store.Seed(SarvoArena.ExpeditionsKey, "reef"));
-            rig.Arena.text.Language = (Language)language;
+            var rig = Speaking(where, p => p.Store.Seed(SaveKeys.ExpeditionsKey, "reef"));
+            rig.Arena.Text.Language = (Language)language;
             Screens.ScreenTour.Reach(rig, where);
             rig.Gui.FocusVisible = true;
             rig.Frame();
@@ -171,7 +171,7 @@ public sealed class SpokenMenuTests
         var heard = new List<string>();
         foreach (var where in ScreenVisits.Names)
         {
-            var rig = Speaking(where, p => p.Store.Seed(SarvoArena.ExpeditionsKey, "reef"));
+            var rig = Speaking(where, p => p.Store.Seed(SaveKeys.ExpeditionsKey, "reef"));
             Screens.ScreenTour.Reach(rig, where);
             rig.Frame();
             string expected = SpokenScreens.Opening(rig.Arena, rig.Arena.CurrentSurface());
@@ -194,15 +194,15 @@ public sealed class SpokenMenuTests
     static (List<HeadlessSpeech.Line> Said, string? Shown, string Language) NoticeAfterEquip(int language)
     {
         var rig = Speaking("boat gallery with two boats");
-        rig.Arena.text.Language = (Language)language;
+        rig.Arena.Text.Language = (Language)language;
         Screens.ScreenTour.Reach(rig, "boat gallery with two boats");
         rig.Frame();
         int before = Said(rig).Lines.Count;
-        rig.Arena.BoatGalleryScreen.EquipBoat(1);
+        rig.Arena.Screens.BoatGalleryScreen.EquipBoat(1);
         for (int i = 0; i < 3; i++) rig.Frame();
         // right-to-left words are drawn in display order
-        string? notice = rig.Arena.BoatGalleryScreen.notice;
-        string? display = notice is null ? null : rig.Arena.kit.PresentText(notice, rig.Arena.kit.ControlStyle).Text;
+        string? notice = rig.Arena.Screens.BoatGalleryScreen.notice;
+        string? display = notice is null ? null : rig.Arena.Kit.PresentText(notice, rig.Arena.Kit.ControlStyle).Text;
         string? shown = rig.Gui.Calls.Any(c => c.Kind == DrawKind.Label && (c.Text == notice || c.Text == display)) ? notice : null;
         return (Said(rig).Lines.Skip(before).ToList(), shown, ((Language)language).Code());
     }
@@ -230,7 +230,7 @@ public sealed class SpokenMenuTests
     {
         var rig = new HarborRig(stock: p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
             p.Store.Seed(GameSettingsStore.SpeakKey, 1);
             p.Store.Report = new StoreReport(StoreOpening.Restored, 9, 9, "store.txt.damaged-1");
         });
@@ -241,7 +241,7 @@ public sealed class SpokenMenuTests
         Assert.Equal(("Your save file was damaged. The previous save was restored.", SpeechPriority.Queued), (said[1].Text, said[1].Priority));
 
         rig.Store.ThrowOnWrite = true;
-        rig.Arena.ToggleMute();
+        rig.Arena.Audio.ToggleMute();
         rig.Frame();
         Assert.StartsWith("Progress cannot be saved: ", Said(rig).Lines[^1].Text);
     }

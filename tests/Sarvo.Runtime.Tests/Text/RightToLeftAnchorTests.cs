@@ -15,10 +15,10 @@ public sealed class RightToLeftAnchorTests
     {
         var rig = new HarborRig(stock: p =>
         {
-            p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
-            p.Store.Seed(SarvoArena.LanguageKey, ((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
+            p.Store.Seed(SaveKeys.LanguageKey, ((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture));
         });
-        rig.Arena.guide.Show();
+        rig.Arena.Guide.Show();
         rig.Frame();
 
         for (var card = 0; card < 3; card++)

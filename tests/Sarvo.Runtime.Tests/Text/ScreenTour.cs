@@ -39,20 +39,20 @@ public static class ScreenTour
 
         yield return ("welcome", Fresh, _ => { });
         yield return ("home", () => Harbor(), _ => { });
-        yield return ("home muted", () => Harbor(), r => r.Arena.ToggleMute());
-        yield return ("home with a pad", () => Harbor(), r => r.Arena.lastDevice = Sarvo.Platform.InputDevice.Gamepad);
-        yield return ("home asking to quit", () => Harbor(), r => r.Arena.HomeScreen.AskQuit());
-        yield return ("guide", () => Harbor(), r => r.Arena.guide.Show());
-        yield return ("guide in a round", () => Harbor(), r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.guide.Show(); });
+        yield return ("home muted", () => Harbor(), r => r.Arena.Audio.ToggleMute());
+        yield return ("home with a pad", () => Harbor(), r => r.Arena.Window.LastDevice = Sarvo.Platform.InputDevice.Gamepad);
+        yield return ("home asking to quit", () => Harbor(), r => r.Arena.Screens.HomeScreen.AskQuit());
+        yield return ("guide", () => Harbor(), r => r.Arena.Guide.Show());
+        yield return ("guide in a round", () => Harbor(), r => { r.Arena.Navigation.StartMode(RoundMode.Arcade, "play"); r.Arena.Guide.Show(); });
         foreach (var device in new[] { InputDevice.Keyboard, InputDevice.Gamepad })
         {
             var d = device;
-            yield return ("guide on the " + d, () => Harbor(), r => { r.Arena.lastDevice = d; r.Arena.guide.Show(); });
+            yield return ("guide on the " + d, () => Harbor(), r => { r.Arena.Window.LastDevice = d; r.Arena.Guide.Show(); });
         }
         foreach (var screen in new[] { ArenaScreen.Language, ArenaScreen.PrivacySupport, ArenaScreen.BoatGallery, ArenaScreen.RodShop, ArenaScreen.FishMarket, ArenaScreen.FishCodex })
         {
-            yield return (screen + " empty", () => Harbor(), r => r.Arena.OpenScreen(screen));
-            yield return (screen + " full", Everything, r => r.Arena.OpenScreen(screen));
+            yield return (screen + " empty", () => Harbor(), r => r.Arena.Navigation.Open(screen));
+            yield return (screen + " full", Everything, r => r.Arena.Navigation.Open(screen));
         }
         // a card of each kind of species, found (with its count) and not
         foreach (int species in new[] { 0, 3, FishPack.LargeStart, FishPack.BossStart, SarvoCatalog.CreatureStart + 5, SarvoCatalog.AncientStart + 6 })
@@ -60,65 +60,65 @@ public static class ScreenTour
             int shown = species;
             yield return ("codex card " + shown, Everything, r =>
             {
-                r.Arena.catchLog.Record(SarvoCatalog.Id(shown), RoundMode.Reef);
-                r.Arena.OpenScreen(ArenaScreen.FishCodex);
-                r.Arena.FishCodexScreen.OpenCard(shown);
+                r.Arena.Progress.CatchLog.Record(SarvoCatalog.Id(shown), RoundMode.Reef);
+                r.Arena.Navigation.Open(ArenaScreen.FishCodex);
+                r.Arena.Screens.FishCodexScreen.OpenCard(shown);
             });
         }
         yield return ("codex card of a species found before the log", Everything, r =>
         {
-            r.Arena.OpenScreen(ArenaScreen.FishCodex);
-            r.Arena.FishCodexScreen.OpenCard(1);
+            r.Arena.Navigation.Open(ArenaScreen.FishCodex);
+            r.Arena.Screens.FishCodexScreen.OpenCard(1);
         });
         yield return ("codex card undiscovered", () => Harbor(), r =>
         {
-            r.Arena.OpenScreen(ArenaScreen.FishCodex);
-            r.Arena.FishCodexScreen.OpenCard(SarvoCatalog.AncientStart + 2);
+            r.Arena.Navigation.Open(ArenaScreen.FishCodex);
+            r.Arena.Screens.FishCodexScreen.OpenCard(SarvoCatalog.AncientStart + 2);
         });
         yield return ("market asking to sell all", Everything, r =>
         {
-            r.Arena.OpenScreen(ArenaScreen.FishMarket);
-            r.Arena.FishMarketScreen.AskToSell(FishMarketScreen.WholeStock);
+            r.Arena.Navigation.Open(ArenaScreen.FishMarket);
+            r.Arena.Screens.FishMarketScreen.AskToSell(FishMarketScreen.WholeStock);
         });
         yield return ("market asking to sell a species", Everything, r =>
         {
-            r.Arena.fishMarket.RecordLanding(RoundMode.Arcade, SarvoCatalog.Id(0));
-            r.Arena.OpenScreen(ArenaScreen.FishMarket);
-            r.Arena.FishMarketScreen.AskToSell(0);
+            r.Arena.Progress.FishMarket.RecordLanding(RoundMode.Arcade, SarvoCatalog.Id(0));
+            r.Arena.Navigation.Open(ArenaScreen.FishMarket);
+            r.Arena.Screens.FishMarketScreen.AskToSell(0);
         });
         for (var page = 1; page < 3; page++)
         {
             var turned = page;
             yield return ("codex page " + page, Everything, r =>
             {
-                r.Arena.OpenScreen(ArenaScreen.FishCodex);
-                if (turned == 1) r.Arena.FishCodexScreen.creatureAlbumPage = 1;
-                else r.Arena.FishCodexScreen.ancientAlbumPage = 1;
+                r.Arena.Navigation.Open(ArenaScreen.FishCodex);
+                if (turned == 1) r.Arena.Screens.FishCodexScreen.creatureAlbumPage = 1;
+                else r.Arena.Screens.FishCodexScreen.ancientAlbumPage = 1;
             });
         }
         foreach (var rod in RodShopScreen.ShopRods)
         {
             yield return ("rod shop " + rod, Everything, r =>
             {
-                r.Arena.OpenScreen(ArenaScreen.RodShop);
-                r.Arena.RodShopScreen.SelectShopRod(rod);
+                r.Arena.Navigation.Open(ArenaScreen.RodShop);
+                r.Arena.Screens.RodShopScreen.SelectShopRod(rod);
             });
         }
         yield return ("rod shop short of coins", () => Harbor(), r =>
         {
-            r.Arena.OpenScreen(ArenaScreen.RodShop);
-            r.Arena.RodShopScreen.SelectShopRod(RodId.Net);
+            r.Arena.Navigation.Open(ArenaScreen.RodShop);
+            r.Arena.Screens.RodShopScreen.SelectShopRod(RodId.Net);
         });
         foreach (var cleared in new[] { 0, 3, ExpeditionProgress.MainStopCount })
         {
             foreach (var pin in Pins)
             {
                 var (c, p) = (cleared, pin);
-                yield return ($"chart {c} cleared, stop {p}", () => Harbor(c), r => r.Arena.OpenVoyage(p));
+                yield return ($"chart {c} cleared, stop {p}", () => Harbor(c), r => r.Arena.Navigation.OpenVoyage(p));
                 yield return ($"details {c} cleared, stop {p}", () => Harbor(c), r =>
                 {
-                    r.Arena.OpenVoyage(p);
-                    if (!r.Arena.voyageDetailsVisible) r.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+                    r.Arena.Navigation.OpenVoyage(p);
+                    if (!r.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails)) r.Arena.Navigation.Open(ArenaScreen.VoyageDetails);
                 });
             }
         }
@@ -128,23 +128,23 @@ public static class ScreenTour
             var p = pin;
             yield return ($"details with every species found, stop {p}", Everything, r =>
             {
-                r.Arena.OpenVoyage(p);
-                if (!r.Arena.voyageDetailsVisible) r.Arena.OpenScreen(ArenaScreen.VoyageDetails);
+                r.Arena.Navigation.OpenVoyage(p);
+                if (!r.Arena.Navigation.IsOpen(ArenaScreen.VoyageDetails)) r.Arena.Navigation.Open(ArenaScreen.VoyageDetails);
             });
         }
         yield return ("details with some species found", () => Harbor(), r => ScreenVisits.TryReach(r.Arena, "devonian reef details with finds"));
         foreach (var mode in TripModes.Prepend(RoundMode.Arcade).Prepend(RoundMode.Practice))
         {
             var m = mode;
-            yield return ($"round {m}", Everything, r => r.Arena.StartMode(m, "expedition"));
-            yield return ($"round {m} hooked", Everything, r => { r.Arena.StartMode(m, "expedition"); Hook(r); });
-            yield return ($"round {m} paused", Everything, r => { r.Arena.StartMode(m, "expedition"); r.Arena.StopAndPause(); });
+            yield return ($"round {m}", Everything, r => r.Arena.Navigation.StartMode(m, "expedition"));
+            yield return ($"round {m} hooked", Everything, r => { r.Arena.Navigation.StartMode(m, "expedition"); Hook(r); });
+            yield return ($"round {m} paused", Everything, r => { r.Arena.Navigation.StartMode(m, "expedition"); r.Arena.Navigation.StopAndPause(); });
             foreach (var ask in new[] { "restart", "menu" })
                 yield return ($"round {m} asks {ask}", Everything, r =>
                 {
-                    r.Arena.StartMode(m, "expedition");
-                    r.Arena.StopAndPause();
-                    r.Arena.RoundScreen.pauseOverlay = ask == "restart" ? PauseOverlay.RestartQuestion : PauseOverlay.LeaveQuestion;
+                    r.Arena.Navigation.StartMode(m, "expedition");
+                    r.Arena.Navigation.StopAndPause();
+                    r.Arena.Screens.RoundScreen.pauseOverlay = ask == "restart" ? PauseOverlay.RestartQuestion : PauseOverlay.LeaveQuestion;
                 });
             if (m != RoundMode.Arcade)
             {
@@ -155,7 +155,7 @@ public static class ScreenTour
                     int before = AncientWaters.Includes(m) ? ExpeditionProgress.MainStopCount : m == RoundMode.Practice ? 0 : ExpeditionProgress.RouteIndex(m);
                     yield return ($"results {m} {(s ? "done" : "undone")}", () => Harbor(before), r =>
                     {
-                        r.Arena.StartMode(m, "expedition");
+                        r.Arena.Navigation.StartMode(m, "expedition");
                         if (m == RoundMode.Practice) { if (s) r.Land(r.Round.Fish[0]); r.Report(); r.Round.EndObjective(); r.Report(); }
                         else r.Finish(s);
                     });
@@ -173,16 +173,16 @@ public static class ScreenTour
         })
         {
             var shown = make;
-            yield return ($"notice {notice}", () => Harbor(), r => { r.Arena.storeNotice = shown(r.Arena.text); r.Arena.storeNoticeUntil = double.MaxValue; });
+            yield return ($"notice {notice}", () => Harbor(), r => { r.Arena.Progress.Notice = shown(r.Arena.Text); r.Arena.Progress.NoticeUntil = double.MaxValue; });
         }
         foreach (var key in FeedbackCue.Keys)
         {
             var k = key;
-            yield return ($"round message {k}", Everything, r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.Feedback(k); });
+            yield return ($"round message {k}", Everything, r => { r.Arena.Navigation.StartMode(RoundMode.Arcade, "play"); r.Arena.Feedback.Show(k); });
         }
         yield return ("round streak", Everything, r =>
         {
-            r.Arena.StartMode(RoundMode.Arcade, "play");
+            r.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
             r.Round.Fish.Clear();
             for (var i = 0; i < 3; i++) { r.Land(HarborRig.SmallFish(300 + 200 * i, 400, i)); r.Report(); }
         });
@@ -191,27 +191,27 @@ public static class ScreenTour
             var ph = phase;
             yield return ($"round fight {ph}", Everything, r =>
             {
-                r.Arena.StartMode(RoundMode.Arcade, "play");
+                r.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
                 Fight(r, ph == "surge", ph == "warning");
             });
         }
         yield return ("round surge tip", Everything, r =>
         {
-            r.Arena.StartMode(RoundMode.Arcade, "play");
+            r.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
             Fight(r, false);
-            r.Arena.StopAndPause();
-            r.Arena.RoundScreen.pauseOverlay = PauseOverlay.SurgeTip;
+            r.Arena.Navigation.StopAndPause();
+            r.Arena.Screens.RoundScreen.pauseOverlay = PauseOverlay.SurgeTip;
         });
         yield return ("market with a full wallet", () => Harbor(), r =>
         {
-            r.Arena.fishMarket.Load("1|" + int.MaxValue + "|1|0\n1|" + SarvoCatalog.Id(0) + ":2", r.Arena.rodShop, false, false);
-            r.Arena.OpenScreen(ArenaScreen.FishMarket);
+            r.Arena.Progress.FishMarket.Load("1|" + int.MaxValue + "|1|0\n1|" + SarvoCatalog.Id(0) + ":2", r.Arena.Progress.RodShop, false, false);
+            r.Arena.Navigation.Open(ArenaScreen.FishMarket);
         });
         yield return ("market with a species sold out", () => Harbor(), r =>
         {
             foreach (int i in new[] { 0, 1 })
-                r.Arena.fishMarket.RecordLanding(RoundMode.Arcade, SarvoCatalog.Id(i));
-            r.Arena.OpenScreen(ArenaScreen.FishMarket);
+                r.Arena.Progress.FishMarket.RecordLanding(RoundMode.Arcade, SarvoCatalog.Id(i));
+            r.Arena.Navigation.Open(ArenaScreen.FishMarket);
             r.Frame();
             var sell = FishMarketScreen.SellRect(0);
             r.Gui.HoverPosition = r.Arena.ContentView.ToGui(new System.Numerics.Vector2(sell.X + sell.W / 2, sell.Y + sell.H / 2));
@@ -219,7 +219,7 @@ public static class ScreenTour
         });
         yield return ("trip results with every unlock and many finds", () => Harbor(2), r =>
         {
-            r.Arena.StartMode(RoundMode.Depths, "expedition");
+            r.Arena.Navigation.StartMode(RoundMode.Depths, "expedition");
             for (int i = 0; i < 3; i++)
             {
                 r.Land(HarborRig.SmallFish(300 + 200 * i, 400, i));
@@ -229,20 +229,20 @@ public static class ScreenTour
         });
         yield return ("chart on the harbor", () => Harbor(), r =>
         {
-            r.Arena.OpenScreen(ArenaScreen.VoyageMap);
-            r.Arena.VoyageChartScreen.Open(VoyageChartScreen.HarborPin);
+            r.Arena.Navigation.Open(ArenaScreen.VoyageMap);
+            r.Arena.Screens.VoyageChartScreen.Open(VoyageChartScreen.HarborPin);
         });
         yield return ("chart revealing a stop", () => Harbor(1), r =>
         {
-            r.Arena.VoyageChartScreen.QueuePirateReveal(RoundMode.Reef);
-            r.Arena.OpenVoyage(1);
+            r.Arena.Screens.VoyageChartScreen.QueuePirateReveal(RoundMode.Reef);
+            r.Arena.Navigation.OpenVoyage(1);
         });
         foreach (var step in new[] { "cast", "miss", "wait", "reel" })
         {
             var st = step;
             yield return ($"practice {st}", Fresh, r =>
             {
-                r.Arena.StartMode(RoundMode.Practice, "practice");
+                r.Arena.Navigation.StartMode(RoundMode.Practice, "practice");
                 PracticeStep(r, st);
             });
         }
@@ -251,13 +251,13 @@ public static class ScreenTour
             var left = seconds;
             yield return ($"arcade with {left} s left", Everything, r =>
             {
-                r.Arena.StartMode(RoundMode.Arcade, "play");
+                r.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
                 r.Round.Step(Balance.Duration - left, false);
             });
         }
         yield return ("trip results with finds", () => Harbor(1), r =>
         {
-            r.Arena.StartMode(RoundMode.Wreck, "expedition");
+            r.Arena.Navigation.StartMode(RoundMode.Wreck, "expedition");
             r.Land(HarborRig.SmallFish(400, 400, 2));
             r.Report();
             r.Finish(true);
@@ -267,33 +267,33 @@ public static class ScreenTour
             var a = armed;
             yield return ($"pull cast {(a ? "armed" : "loading")}", Everything, r =>
             {
-                r.Arena.StartMode(RoundMode.Arcade, "play");
-                r.Arena.RoundScreen.loadingCast = true;
-                r.Arena.RoundScreen.castArmed = a;
+                r.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
+                r.Arena.Screens.RoundScreen.loadingCast = true;
+                r.Arena.Screens.RoundScreen.castArmed = a;
             });
         }
         yield return ("arcade results under the best", () => Rig(language, metrics, 0, welcome: false), r =>
         {
-            r.Arena.preferences.HighScore = 999;
+            r.Arena.Progress.Preferences.HighScore = 999;
             ArcadeEnd(r, 1);
         });
         yield return ("upright home", () => Rig(language, metrics, 0, welcome: false, 720, 1280), _ => { });
-        yield return ("upright round", () => Rig(language, metrics, 0, welcome: false, 720, 1280), r => r.Arena.StartMode(RoundMode.Arcade, "play"));
-        yield return ("upright phone", () => Rig(language, metrics, 0, welcome: false, 720, 1280, PlatformKind.IPhone), r => r.Arena.StartMode(RoundMode.Arcade, "play"));
+        yield return ("upright round", () => Rig(language, metrics, 0, welcome: false, 720, 1280), r => r.Arena.Navigation.StartMode(RoundMode.Arcade, "play"));
+        yield return ("upright phone", () => Rig(language, metrics, 0, welcome: false, 720, 1280, PlatformKind.IPhone), r => r.Arena.Navigation.StartMode(RoundMode.Arcade, "play"));
         foreach (var over in new[] { false, true })
         {
             var o = over;
             yield return ($"settings {(o ? "over a round" : "at home")}", Everything, r =>
             {
-                if (o) { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.StopAndPause(); }
-                r.Arena.SettingsScreen.Open();
+                if (o) { r.Arena.Navigation.StartMode(RoundMode.Arcade, "play"); r.Arena.Navigation.StopAndPause(); }
+                r.Arena.Screens.SettingsScreen.Open();
             });
             yield return ($"settings {(o ? "over a round" : "at home")}, all on", Everything, r =>
             {
-                if (o) { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Arena.StopAndPause(); }
-                var s = r.Arena.settings;
+                if (o) { r.Arena.Navigation.StartMode(RoundMode.Arcade, "play"); r.Arena.Navigation.StopAndPause(); }
+                var s = r.Arena.Progress.Settings;
                 (s.Fullscreen, s.ToggleReel, s.RelaxedFight, s.ReducedMotion, s.MusicVolume, s.EffectsVolume) = (true, true, true, true, 0.5f, 0f);
-                r.Arena.SettingsScreen.Open();
+                r.Arena.Screens.SettingsScreen.Open();
             });
         }
         foreach (var visit in new[] { "controls", "controls waiting for a key", "controls swap question", "controls over the round" })
@@ -301,7 +301,7 @@ public static class ScreenTour
         yield return ("controls waiting for a pad button", () => Harbor(), r =>
         {
             ScreenVisits.TryReach(r.Arena, "controls");
-            r.Arena.SettingsScreen.Controls.Listen(BoundAction.Mute, InputDevice.Gamepad);
+            r.Arena.Screens.SettingsScreen.Controls.Listen(BoundAction.Mute, InputDevice.Gamepad);
         });
         yield return ("controls refusing a key", () => Harbor(), r =>
         {
@@ -311,7 +311,7 @@ public static class ScreenTour
         });
         yield return ("controls with long key names", () => Harbor(), r =>
         {
-            var b = r.Arena.settings.Controls;
+            var b = r.Arena.Progress.Settings.Controls;
             b.Bind(BoundAction.Cast, InputDevice.Keyboard, PhysicalKeys.KeypadEnter);
             b.Bind(BoundAction.PullCast, InputDevice.Keyboard, PhysicalKeys.RightShift);
             b.Bind(BoundAction.AimUp, InputDevice.Keyboard, PhysicalKeys.PageDown);
@@ -320,12 +320,12 @@ public static class ScreenTour
         });
         yield return ("settings asking to reset", Everything, r =>
         {
-            r.Arena.SettingsScreen.Open();
-            r.Arena.SettingsScreen.AskReset();
+            r.Arena.Screens.SettingsScreen.Open();
+            r.Arena.Screens.SettingsScreen.AskReset();
         });
         yield return ("results with every assist", () => Harbor(), r =>
         {
-            var s = r.Arena.settings;
+            var s = r.Arena.Progress.Settings;
             (s.ToggleReel, s.RelaxedFight, s.ReducedMotion) = (true, true, true);
             ArcadeEnd(r, 1);
         });
@@ -337,9 +337,9 @@ public static class ScreenTour
                 var t = toggle;
                 yield return ($"{d} round opening, toggle {t}", Everything, r =>
                 {
-                    r.Arena.settings.ToggleReel = t;
-                    r.Arena.StartMode(RoundMode.Arcade, "play");
-                    r.Arena.lastDevice = d;
+                    r.Arena.Progress.Settings.ToggleReel = t;
+                    r.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
+                    r.Arena.Window.LastDevice = d;
                 });
                 foreach (var phase in new[] { "calm", "surge" })
                 {
@@ -349,15 +349,15 @@ public static class ScreenTour
                         var hd = held;
                         yield return ($"{d} fight {ph}, toggle {t}, held {hd}", Everything, r =>
                         {
-                            r.Arena.settings.ToggleReel = t;
-                            r.Arena.StartMode(RoundMode.Arcade, "play");
-                            r.Arena.lastDevice = d;
+                            r.Arena.Progress.Settings.ToggleReel = t;
+                            r.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
+                            r.Arena.Window.LastDevice = d;
                             Fight(r, ph == "surge");
                             if (hd)
                             {
                                 // the reel held (or, with the toggle, running) on this hook
-                                r.Arena.session.hold.Held = true;
-                                r.Arena.RoundScreen.pullTarget = r.Round.Hook;
+                                r.Arena.Session.hold.Held = true;
+                                r.Arena.Screens.RoundScreen.pullTarget = r.Round.Hook;
                             }
                         });
                     }
@@ -368,43 +368,43 @@ public static class ScreenTour
                 var a = armed;
                 yield return ($"{d} cast {(a ? "armed" : "loading")}", Everything, r =>
                 {
-                    r.Arena.StartMode(RoundMode.Arcade, "play");
-                    r.Arena.lastDevice = d;
-                    r.Arena.RoundScreen.loadingCast = true;
-                    r.Arena.RoundScreen.castArmed = a;
+                    r.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
+                    r.Arena.Window.LastDevice = d;
+                    r.Arena.Screens.RoundScreen.loadingCast = true;
+                    r.Arena.Screens.RoundScreen.castArmed = a;
                 });
             }
             yield return ($"{d} cast grip", Everything, r =>
             {
-                r.Arena.StartMode(RoundMode.Arcade, "play");
-                r.Arena.lastDevice = d;
+                r.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
+                r.Arena.Window.LastDevice = d;
             });
             yield return ($"{d} missed", Everything, r =>
             {
-                r.Arena.StartMode(RoundMode.Arcade, "play");
-                r.Arena.lastDevice = d;
-                r.Arena.Feedback("castMiss");
+                r.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
+                r.Arena.Window.LastDevice = d;
+                r.Arena.Feedback.Show("castMiss");
             });
             foreach (var step in new[] { "cast", "miss", "reel" })
             {
                 var st = step;
                 yield return ($"{d} practice {st}", Fresh, r =>
                 {
-                    r.Arena.StartMode(RoundMode.Practice, "practice");
-                    r.Arena.lastDevice = d;
+                    r.Arena.Navigation.StartMode(RoundMode.Practice, "practice");
+                    r.Arena.Window.LastDevice = d;
                     PracticeStep(r, st);
                 });
             }
         }
-        yield return ("round in the background", Everything, r => { r.Arena.StartMode(RoundMode.Arcade, "play"); r.Host.SetBackgrounded(true); });
+        yield return ("round in the background", Everything, r => { r.Arena.Navigation.StartMode(RoundMode.Arcade, "play"); r.Host.SetBackgrounded(true); });
         foreach (var coins in new[] { RodShop.Price(RodId.Range) - 1, RodShop.Price(RodId.Range) - 2, RodShop.Price(RodId.Range) })
         {
             var c = coins;
             yield return ($"arcade results with {c} shop coins", () => Harbor(), r =>
             {
-                for (var i = 0; i < SarvoCatalog.Count; i++) r.Arena.album.Discover(SarvoCatalog.Id(i));
+                for (var i = 0; i < SarvoCatalog.Count; i++) r.Arena.Progress.Album.Discover(SarvoCatalog.Id(i));
                 // shop coins earned during the round make the results suggest a rod
-                ArcadeEnd(r, 0, () => { for (var i = 0; i < c; i++) r.Arena.rodShop.RecordCatch(RoundMode.Arcade); });
+                ArcadeEnd(r, 0, () => { for (var i = 0; i < c; i++) r.Arena.Progress.RodShop.RecordCatch(RoundMode.Arcade); });
             });
         }
         foreach (var catches in new[] { 0, 3 })
@@ -424,11 +424,11 @@ public static class ScreenTour
         {
             if (scaled != null) p.Gui.Layout = new MeasuredTextLayout(scaled.Width);
             p.Platform.Version = "1.4.2";
-            p.Store.Seed(SarvoArena.LanguageKey, ((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture));
+            p.Store.Seed(SaveKeys.LanguageKey, ((int)language).ToString(System.Globalization.CultureInfo.InvariantCulture));
             if (textSize != 100) p.Store.Seed(GameSettingsStore.TextSizeKey, textSize);
-            if (!welcome) p.Store.Seed(SarvoArena.PracticeSeenKey, 1);
+            if (!welcome) p.Store.Seed(SaveKeys.PracticeSeenKey, 1);
             var ids = Enumerable.Range(0, cleared).Select(i => ExpeditionProgress.Id(ExpeditionProgress.MainStop(i)));
-            p.Store.Seed(SarvoArena.ExpeditionsKey, string.Join("|", ids));
+            p.Store.Seed(SaveKeys.ExpeditionsKey, string.Join("|", ids));
         });
         if (scaled != null) scaled.WindowScale = rig.Arena.ContentView.Scale;
         return rig;
@@ -439,11 +439,11 @@ public static class ScreenTour
     {
         for (var i = 0; i < SarvoCatalog.Count; i++)
         {
-            rig.Arena.album.Discover(SarvoCatalog.Id(i));
-            rig.Arena.fishMarket.RecordLanding(RoundMode.Arcade, SarvoCatalog.Id(i));
+            rig.Arena.Progress.Album.Discover(SarvoCatalog.Id(i));
+            rig.Arena.Progress.FishMarket.RecordLanding(RoundMode.Arcade, SarvoCatalog.Id(i));
         }
         for (var i = 0; i < 400; i++)
-            rig.Arena.rodShop.RecordCatch(RoundMode.Arcade);
+            rig.Arena.Progress.RodShop.RecordCatch(RoundMode.Arcade);
         return rig;
     }
 
@@ -492,7 +492,7 @@ public static class ScreenTour
 
     static void ArcadeEnd(HarborRig rig, int catches, Action? during = null)
     {
-        rig.Arena.StartMode(RoundMode.Arcade, "play");
+        rig.Arena.Navigation.StartMode(RoundMode.Arcade, "play");
         during?.Invoke();
         var round = rig.Round;
         round.Fish.Clear();

@@ -29,10 +29,10 @@ public sealed class SystemLanguageTests
     public void TheSavedChoiceWinsOverTheSystemsLanguage(string? stored, Language expected)
     {
         var rig = new ArenaRig(before: p => p.Languages.Preferred = ["de_DE.UTF-8"]);
-        if (stored != null) rig.Store.Seed(SarvoArena.LanguageKey, stored);
+        if (stored != null) rig.Store.Seed(SaveKeys.LanguageKey, stored);
         rig.Started();
 
-        Assert.Equal(expected, rig.Arena.text.Language);
+        Assert.Equal(expected, rig.Arena.Text.Language);
         Assert.Equal(stored == null, rig.Log.Infos.Contains("language de from the system"));
     }
 
@@ -42,8 +42,8 @@ public sealed class SystemLanguageTests
         var rig = new ArenaRig(before: p => p.Languages.Preferred = ["fr"]).Started();
         rig.Host.RunFrames(3);
 
-        Assert.Equal(Copy.French, rig.Arena.text.Language);
-        Assert.Equal("Ça mord !", rig.Arena.text.T("hooked"));
-        Assert.False(rig.Store.HasKey(SarvoArena.LanguageKey));
+        Assert.Equal(Copy.French, rig.Arena.Text.Language);
+        Assert.Equal("Ça mord !", rig.Arena.Text.T("hooked"));
+        Assert.False(rig.Store.HasKey(SaveKeys.LanguageKey));
     }
 }

@@ -20,6 +20,8 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
         "welcome", "home", "home muted", "home with a pad", "home asking to quit",
         "settings at home", "settings at home, all on", "settings asking to reset", "settings over a round", "settings over a round, all on",
         "controls over the round",
+        "guide", "guide in a round", "guide on the Keyboard", "guide on the Gamepad",
+        "Language empty", "Language full", "PrivacySupport empty", "PrivacySupport full",
         "controls", "controls waiting for a key", "controls swap question", "controls waiting for a pad button",
         "controls refusing a key", "controls with long key names",
     ];

@@ -3,15 +3,62 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
-{
-    public SeaAudio? seaAudio;
+using Platform = Sarvo.Platform.Platform;
 
-    /// <summary>Sound plays only unmuted, focused, in the foreground, not behind the rotate notice and not over a paused round.</summary>
-    public bool SoundAllowed => !preferences.Muted && appFocused && !appBackgrounded && !NeedsRotating && round is not { Paused: true };
+/// <summary>
+/// The game's sound: the sea's ambience, the pool of sources the rod's one-shots play on, and the clips
+/// made in code. Sound plays only while the player has it on and the app lets it (focused, in front, not
+/// behind the rotate notice, not over a paused round).
+/// </summary>
+public sealed class GameAudio(Platform platform, GameAssets assets, GameStore store, Func<bool> appLetsSoundPlay) : IGameAudio
+{
+    public const string SonarPingName = "Sonar ping", SonarLockName = "Sonar lock", SurgeWarningName = "Surge warning";
+    public const string ReelOnName = "Reel on", ReelOffName = "Reel off", BossSoundName = "Boss";
+
+    const int RodSourceCount = 6;
+    const int RodSourcePriority = 32;
+    const int ToneSampleRate = 22050;
+
+    public readonly IAudioSource?[] rodSources = new IAudioSource?[RodSourceCount];
+    public int nextRodSource;
+    public SeaAudio? seaAudio;
+    IAudioClip? surgeWarningSound;
+
+    /// <summary>The mute switch flipped (a press under way ends with it).</summary>
+    public Action? MuteToggled;
+
+    public bool SoundAllowed => !store.Preferences.Muted && appLetsSoundPlay();
+
+    /// <summary>Start-up: the rod's sources, the sea, the volumes, the clips made in code and the recordings that ship.</summary>
+    public void Create()
+    {
+        for (int i = 0; i < RodSourceCount; i++)
+        {
+            var source = platform.Audio.CreateSource();
+            source.Priority = RodSourcePriority;
+            source.Loop = false;
+            rodSources[i] = source;
+        }
+        seaAudio = new SeaAudio(platform.Audio, platform.Resources);
+        ApplyVolumes();
+        assets.shotSound = MakeClip(RodFoley.Make(RodFoley.Cue.Cast));
+        assets.plopSound = MakeClip(RodFoley.Make(RodFoley.Cue.Plop));
+        assets.hookSound = MakeClip(RodFoley.Make(RodFoley.Cue.Bite));
+        assets.reelSound = MakeClip(RodFoley.Make(RodFoley.Cue.Reel));
+        assets.catchSound = MakeClip(RodFoley.Make(RodFoley.Cue.Land));
+        assets.burstSound = MakeClip(RodFoley.Make(RodFoley.Cue.Drag));
+        assets.escapeSound = MakeClip(RodFoley.Make(RodFoley.Cue.Escape));
+        assets.snapSound = MakeClip(RodFoley.Make(RodFoley.Cue.Snap));
+        assets.bossSound = MakeClip(Tone(180f, 90f, 0.6f, 0.2f).Named(BossSoundName));
+        assets.LoadRodRecordings();
+    }
+
+    public IAudioClip MakeClip(PcmClip pcm) => platform.Audio.CreateClip(pcm.Name, pcm.Samples, pcm.SampleRate);
+
+    public void ApplyVolumes() => seaAudio?.SetLevels(store.Settings.MusicVolume, store.Settings.EffectsVolume);
 
     /// <summary>Brings the ambience in line with <see cref="SoundAllowed"/>; silences the rod when sound is not allowed.</summary>
-    void SyncAudio()
+    public void Sync()
     {
         bool allowed = SoundAllowed;
         SetSeaRunning(allowed);
@@ -23,6 +70,15 @@ public partial class SarvoArena
     {
         foreach (var source in rodSources)
             source?.Stop();
+    }
+
+    /// <summary>Flips the mute setting and stores it (without the best score).</summary>
+    public void ToggleMute()
+    {
+        store.Preferences.Muted = !store.Preferences.Muted;
+        Sync();
+        store.SavePreferences(false);
+        MuteToggled?.Invoke();
     }
 
     /// <summary>The recording of that name when one shipped, else the synthesised clip.</summary>
@@ -57,7 +113,7 @@ public partial class SarvoArena
         source.Stop();
         source.Pitch = pitch;
         source.Clip = clip;
-        source.Volume = gain * settings.EffectsVolume;
+        source.Volume = gain * store.Settings.EffectsVolume;
         source.Play();
     }
 
@@ -67,21 +123,21 @@ public partial class SarvoArena
 
     public void PlayRodDrag(RodId id) => Play(Recording(RodVoice.Drag(id), assets.burstSound), RodVoice.Pitch(id) * 0.94f, RodVoice.ReelGain(id));
 
+    /// <summary>A falling two-note call a moment before a surge, so the warning is heard as well as seen.</summary>
+    public void PlaySurgeWarning()
+    {
+        surgeWarningSound ??= MakeClip(Tone(620f, 420f, 0.2f, 0.5f).Named(SurgeWarningName));
+        Play(surgeWarningSound, 1f, 0.9f);
+    }
+
     /// <summary>The sea hears a bite; some fish answer with a call of their own.</summary>
     public void HearBite(Fish? fish) => seaAudio?.Bite(fish);
 
-    void CreateSeaAudio() => seaAudio = new SeaAudio(platform.Audio, platform.Resources);
+    public void SetSeaRunning(bool running) => seaAudio?.SetRunning(running);
 
-    void SetSeaRunning(bool running) => seaAudio?.SetRunning(running);
+    public void StepSea(float dt) => seaAudio?.Step(dt);
 
-    void StepSeaAudio(float dt) => seaAudio?.Step(dt);
-
-    void ClearSeaEncounter() => seaAudio?.ClearEncounter();
-}
-
-public partial class SarvoArena
-{
-    private const int ToneSampleRate = 22050;
+    public void ClearSeaEncounter() => seaAudio?.ClearEncounter();
 
     /// <summary>
     /// A plain sine gliding linearly from <paramref name="from"/> to <paramref name="to"/> Hz, with a

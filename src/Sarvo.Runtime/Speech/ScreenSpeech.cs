@@ -2,27 +2,30 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public partial class SarvoArena
+/// <summary>
+/// The game's voice for its menus, at the start of each repaint pass: what opened says its title and main
+/// fact, a notice or question that appeared inside a screen is said, and the focused control follows.
+/// F2 turns the voice on and off anywhere.
+/// </summary>
+public sealed class ScreenSpeech(SarvoArena arena, Func<bool> roundOwnsKeys, IGui gui, GameVoice voice, TextTable text, GameStore store, GameScreens screens)
 {
     FocusSurface? spokenSurface;
     int spokenControl;
     Control? spokenFocus;
     bool openingSaid;
-    /// <summary>A notice about the saves waiting to be said after what opened.</summary>
-    string? noticeToSay;
     // what a screen shows inside itself, as last said: the rod shop's or the boat gallery's notice, the market's sale question
     string? spokenShopNotice;
     int spokenSaleAsked = FishMarketScreen.NoQuestion;
 
     /// <summary>F2 (anywhere): speech on or off, stored, and said.</summary>
-    void SpeechKey()
+    public void SpeechKey()
     {
         var ev = gui.CurrentEvent;
         if (ev.Kind != GuiEventKind.KeyDown || ev.Key != GuiKey.Speech)
             return;
         ev.Use();
         voice.Set(!voice.On);
-        SaveSettings();
+        store.SaveSettings();
     }
 
     /// <summary>
@@ -31,16 +34,16 @@ public partial class SarvoArena
     /// speech when focus moved or its value changed. The controls are the ones the last repaint pass
     /// declared. While the round owns the keys its controls stay quiet.
     /// </summary>
-    void SpeakWhatChanged()
+    public void SpeakWhatChanged()
     {
         if (gui.CurrentEvent.Kind != GuiEventKind.Repaint)
             return;
-        var surface = CurrentSurface();
+        var surface = arena.CurrentSurface();
         if (surface != spokenSurface)
         {
             spokenSurface = surface;
             if (voice.On)
-                voice.Say(SpokenScreens.Opening(this, surface), surface.Shown is ArenaScreen.Results or ArenaScreen.ModeResults
+                voice.Say(SpokenScreens.Opening(arena, surface), surface.Shown is ArenaScreen.Results or ArenaScreen.ModeResults
                     ? SpeechPriority.Queued : SpeechPriority.Interrupt);
             openingSaid = true;
             spokenControl = -1;
@@ -49,7 +52,7 @@ public partial class SarvoArena
         }
         SayNotice();
         SayScreenNotice();
-        if (RoundOwnsKeys)
+        if (roundOwnsKeys())
             return;
         int control = gui.KeyboardControl;
         var focus = gui.FocusedControl;
@@ -67,14 +70,14 @@ public partial class SarvoArena
     /// <summary>A notice or question that appeared inside the screen is said; the focus that follows waits for it.</summary>
     void SayScreenNotice()
     {
-        var shown = ChooseScreen();
+        var shown = arena.ChooseScreen();
         string? shop = shown switch
         {
-            ArenaScreen.RodShop => RodShopScreen.shopNotice,
-            ArenaScreen.BoatGallery => BoatGalleryScreen.notice,
+            ArenaScreen.RodShop => screens.RodShopScreen.shopNotice,
+            ArenaScreen.BoatGallery => screens.BoatGalleryScreen.notice,
             _ => null,
         };
-        int asked = shown == ArenaScreen.FishMarket ? FishMarketScreen.saleAsked : FishMarketScreen.NoQuestion;
+        int asked = shown == ArenaScreen.FishMarket ? screens.FishMarketScreen.saleAsked : FishMarketScreen.NoQuestion;
         if (!ReferenceEquals(shop, spokenShopNotice))
         {
             spokenShopNotice = shop;
@@ -89,7 +92,7 @@ public partial class SarvoArena
             spokenSaleAsked = asked;
             if (asked != FishMarketScreen.NoQuestion && voice.On)
             {
-                voice.Say(FishMarketScreen.SaleQuestion(asked));
+                voice.Say(screens.FishMarketScreen.SaleQuestion(asked));
                 openingSaid = true;
             }
         }
@@ -97,9 +100,8 @@ public partial class SarvoArena
 
     void SayNotice()
     {
-        if (noticeToSay is not { } notice)
+        if (store.TakeNoticeToSay() is not { } notice)
             return;
-        noticeToSay = null;
         voice.Say(notice, SpeechPriority.Queued);
     }
 
