@@ -66,7 +66,9 @@ public static class AncientWaters
     public static string ResourcePath(int i) => Art + Of(i).Slug;
 
     /// <summary>Puts back each of the site's swimming species that has no fish in the water.</summary>
-    public static void Seed(RoundMode mode, List<Fish> fish)
+    public static void Seed(RoundMode mode, List<Fish> fish) => Seed(mode, fish, FishSpares.None);
+
+    internal static void Seed(RoundMode mode, List<Fish> fish, FishSpares spares)
     {
         int start = Start(mode);
         ArgumentNullException.ThrowIfNull(fish);
@@ -75,23 +77,23 @@ public static class AncientWaters
             if (Swimming(fish, i))
                 continue;
             var s = species[i];
-            fish.Add(new Fish(s.X, s.Y, s.Heavy ? 57 : 40, 3, s.Heavy ? 22 : 7, s.Speed, s.Appearance, null, SwimPattern.Linear)
-            {
-                AncientSpecies = i,
-            });
+            Fish f = spares.Take(s.X, s.Y, s.Heavy ? 57 : 40, 3, s.Heavy ? 22 : 7, s.Speed, s.Appearance, null, SwimPattern.Linear);
+            f.AncientSpecies = i;
+            fish.Add(f);
         }
     }
 
     /// <summary>A new boss fish of the site.</summary>
-    public static Fish Boss(RoundMode mode)
+    public static Fish Boss(RoundMode mode) => Boss(mode, FishSpares.None);
+
+    internal static Fish Boss(RoundMode mode, FishSpares spares)
     {
         int b = Start(mode) + BossOffset;
         var s = species[b];
-        return new Fish(s.X, s.Y, 73, 95, 180, s.Speed, 0, null, SwimPattern.Linear)
-        {
-            Boss = true,
-            AncientSpecies = b,
-        };
+        Fish boss = spares.Take(s.X, s.Y, 73, 95, 180, s.Speed, 0, null, SwimPattern.Linear);
+        boss.Boss = true;
+        boss.AncientSpecies = b;
+        return boss;
     }
 
     private static bool Swimming(List<Fish> fish, int index)

@@ -56,7 +56,9 @@ public sealed class SeaCreature
     public double EdgeMargin => CanvasLength * 0.5 * 1.08;
 
     /// <summary>A new fish of this creature entering at its lane from the left edge (rightward) or the right.</summary>
-    public Fish Enter(bool rightward) => new(
+    public Fish Enter(bool rightward) => Enter(rightward, FishSpares.None);
+
+    internal Fish Enter(bool rightward, FishSpares spares) => spares.Take(
         rightward ? EdgeMargin : Water.Right - EdgeMargin,
         Lane,
         Radius,

@@ -39,21 +39,25 @@ public sealed partial class Round
                 break;
             case RoundMode.DevonianReef:
             case RoundMode.FossilTrench:
-                AncientWaters.Seed(Mode, Fish);
+                AncientWaters.Seed(Mode, Fish, spares);
                 if (ActiveSeconds >= LateBossAt && !AnyBoss())
                 {
-                    Fish.Add(AncientWaters.Boss(Mode));
+                    Fish.Add(AncientWaters.Boss(Mode, spares));
                     BossSpawned = true;
                 }
                 break;
             default:
-                station?.Stock(Fish);
+                station?.Stock(Fish, spares);
                 break;
         }
     }
 
-    private static Fish MakeBoss(double x, double y, double radius, double speed) =>
-        new(x, y, radius, 95, 180, speed, 0, null, SwimPattern.Linear) { Boss = true };
+    private Fish MakeBoss(double x, double y, double radius, double speed)
+    {
+        Fish boss = spares.Take(x, y, radius, 95, 180, speed, 0, null, SwimPattern.Linear);
+        boss.Boss = true;
+        return boss;
+    }
 
     private bool AnyBoss()
     {
@@ -98,7 +102,7 @@ public sealed partial class Round
                 speed = 54;
                 rightward = false;
             }
-            Fish.Add(new Fish(x, y, radius, hp, reward, rightward ? speed : -speed, a, null, swim));
+            Fish.Add(spares.Take(x, y, radius, hp, reward, rightward ? speed : -speed, a, null, swim));
         }
         spawnIn = Math.Max(0.65, 2.3 - elapsed / 110);
     }
@@ -126,7 +130,7 @@ public sealed partial class Round
             if (f.Creature is null && f.Appearance == appearance)
                 return;
         }
-        Fish.Add(new Fish(start, y, radius, 3, appearance == 4 ? 22 : 7, speed, appearance, null, SwimPattern.Linear));
+        Fish.Add(spares.Take(start, y, radius, 3, appearance == 4 ? 22 : 7, speed, appearance, null, SwimPattern.Linear));
     }
 
     /// <summary>Makes a creature attempt when one is due.</summary>
@@ -155,6 +159,6 @@ public sealed partial class Round
             if (ReferenceEquals(f.Creature, creature))
                 return;
         }
-        Fish.Add(creature.Enter(c % 2 == 0));
+        Fish.Add(creature.Enter(c % 2 == 0, spares));
     }
 }

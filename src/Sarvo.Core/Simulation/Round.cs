@@ -34,6 +34,7 @@ public sealed partial class Round
     private int creatureWave;
     private double nextCreature = 5.0;
     private FightTuning fight = FightTuning.Standard;
+    private readonly FishSpares spares = FishSpares.None;
 
     /// <summary>The base round: Arcade with the classic rod, timed waves when spawnFish is set.</summary>
     public Round(bool spawnFish, bool holdToReel)
@@ -65,7 +66,7 @@ public sealed partial class Round
         }
         if (station is not null)
         {
-            station.Stock(Fish);
+            station.Stock(Fish, spares);
             BossSpawned = station.RequiresBoss;
         }
         switch (mode)
@@ -81,13 +82,32 @@ public sealed partial class Round
                 break;
             case RoundMode.DevonianReef:
             case RoundMode.FossilTrench:
-                AncientWaters.Seed(mode, Fish);
+                AncientWaters.Seed(mode, Fish, spares);
                 break;
             case RoundMode.Practice:
                 Fish.Add(new Fish(550, 355, 54, 3, 0, 0, 0, null, SwimPattern.Linear));
                 break;
         }
     }
+
+    /// <summary>
+    /// Whether a fish that has left the water comes back as the next new one (the same object renewed, its
+    /// <see cref="Sarvo.Core.Fish.Generation"/> one higher) rather than as a new object, so a running round
+    /// makes no garbage; the rules play out alike either way. Set it as the round is made, before it runs.
+    /// </summary>
+    public bool ReusesFish
+    {
+        get => spares != FishSpares.None;
+        init
+        {
+            spares = value ? new FishSpares(keeps: true, ready: SchoolRoom) : FishSpares.None;
+            if (value)
+                Fish.Capacity = Math.Max(Fish.Capacity, SchoolRoom);
+        }
+    }
+
+    /// <summary>Room for more fish than any round has in the water at once (an Arcade round about 40).</summary>
+    private const int SchoolRoom = 64;
 
     /// <summary>Coins available for casts in this round.</summary>
     public int Wallet { get; private set; } = Balance.StartingCoins;
@@ -300,7 +320,10 @@ public sealed partial class Round
         {
             Fish f = Fish[i];
             if ((hook is null || !hook.Holds(f)) && Water.Retired(f))
+            {
+                spares.Keep(f);
                 continue;
+            }
             Fish[kept++] = f;
         }
         if (kept < Fish.Count)

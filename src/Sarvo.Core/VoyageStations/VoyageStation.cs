@@ -83,20 +83,28 @@ public sealed class VoyageStation
     }
 
     /// <summary>The station boss, entering from the left.</summary>
-    public static Fish SpawnBoss() =>
-        new(240, 350, 75, 95, 180, 30, 0, null, SwimPattern.Glide) { Boss = true };
+    public static Fish SpawnBoss() => SpawnBoss(FishSpares.None);
+
+    private static Fish SpawnBoss(FishSpares spares)
+    {
+        Fish boss = spares.Take(240, 350, 75, 95, 180, 30, 0, null, SwimPattern.Glide);
+        boss.Boss = true;
+        return boss;
+    }
 
     /// <summary>Refills every lane that has no fish in the water, then the boss when the station needs one.</summary>
-    public void Stock(List<Fish> fish)
+    public void Stock(List<Fish> fish) => Stock(fish, FishSpares.None);
+
+    internal void Stock(List<Fish> fish, FishSpares spares)
     {
         ArgumentNullException.ThrowIfNull(fish);
         foreach (var lane in lanes)
         {
             if (!lane.Swimming(fish))
-                fish.Add(lane.Spawn());
+                fish.Add(lane.Spawn(spares));
         }
         if (RequiresBoss && !HasBoss(fish))
-            fish.Add(SpawnBoss());
+            fish.Add(SpawnBoss(spares));
     }
 
     private static bool HasBoss(List<Fish> fish)
@@ -146,10 +154,12 @@ public sealed class VoyageStation
         public SeaCreature? Species => Creature < 0 ? null : SeaCreature.All[Creature];
 
         /// <summary>A new fish at the lane's start; a creature keeps its own hit points, reward and swim.</summary>
-        public Fish Spawn()
+        public Fish Spawn() => Spawn(FishSpares.None);
+
+        internal Fish Spawn(FishSpares spares)
         {
             var species = Species;
-            return new Fish(X, Y, Radius, species?.Hp ?? 3, species?.Reward ?? 7, Speed, Appearance, species,
+            return spares.Take(X, Y, Radius, species?.Hp ?? 3, species?.Reward ?? 7, Speed, Appearance, species,
                 Appearance == 3 ? SwimPattern.Wave : SwimPattern.Linear);
         }
 

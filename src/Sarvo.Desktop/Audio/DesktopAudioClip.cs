@@ -15,7 +15,7 @@ public sealed class DesktopAudioClip : IAudioClip
     /// <summary>Only meaningful while <see cref="HasSound"/>.</summary>
     public Sound Sound { get; private set; }
     public bool HasSound { get; private set; }
-    readonly List<Sound> aliases = new();
+    readonly List<Sound> aliases = new(4); // room for the voices a clip plays at once, made with the clip rather than mid-round
 
     DesktopAudioClip(string name, int sampleRate, int sampleCount, Sound sound, bool hasSound)
     {

@@ -14,11 +14,12 @@ public sealed class DesktopAudioSource : IAudioSource
     bool paused;
     double startedAt;
     double pausedAt;
-    readonly List<OneShot> oneShots = new();
+    // kept by value, so a sound played while a round runs makes no garbage
+    readonly List<OneShot> oneShots = new(8);
 
-    sealed class OneShot
+    struct OneShot
     {
-        public required DesktopAudioClip Clip;
+        public DesktopAudioClip Clip;
         public Sound? Voice;
         public double EndsAt;
     }
@@ -111,7 +112,7 @@ public sealed class DesktopAudioSource : IAudioSource
         }
     }
 
-    bool OneShotSounds(OneShot o)
+    bool OneShotSounds(in OneShot o)
     {
         if (o.Clip.IsReleased) return false;
         if (o.Voice is Sound v) return Raylib.IsSoundPlaying(v);
@@ -166,7 +167,7 @@ public sealed class DesktopAudioSource : IAudioSource
         double held = audio.Now - pausedAt;
         startedAt += held;
         if (LiveVoice() is Sound v) Raylib.ResumeSound(v);
-        foreach (var o in oneShots)
+        foreach (ref var o in System.Runtime.InteropServices.CollectionsMarshal.AsSpan(oneShots))
         {
             o.EndsAt += held;
             if (!o.Clip.IsReleased && o.Voice is Sound ov) Raylib.ResumeSound(ov);

@@ -169,7 +169,7 @@ public partial class SarvoArena
             appearance = VoyageStation.For(mode)?.AppearanceCycle ?? (mode == RoundMode.Depths ? 1 : 0);
         session.roundAppearance = appearance;
 
-        round = new Round(mode, store.RodShop.Equipped, holdToReel: true, FightTuning);
+        round = new Round(mode, store.RodShop.Equipped, holdToReel: true, FightTuning) { ReusesFish = true };
         session.roundAssists = RoundAssists.None;
         FollowAssists();
         round.SetFocus(appFocused && !appBackgrounded);
@@ -266,86 +266,13 @@ public partial class SarvoArena
     void StepFishing(float dt)
     {
         if (round is null) return;
-        RoundScreen.StepKeys(dt);
-        int missesBefore = round.Misses;
-        bool wasHooked = round.Hooked;
-        bool bossBefore = round.BossSpawned;
-        Hook? pulled = RoundScreen.PullHeld ? round.Hook : null;
-        bool wasFighting = wasHooked && round.Hook!.Fighting;
-        double warningBefore = wasHooked ? round.Hook!.SurgeWarning : 0;
-        double progressBefore = pulled?.ReelProgress ?? 0;
-        bool wasTravelling = round.Hook is { State: HookState.Travelling };
-        double remainingBefore = round.Remaining;
-        int streakBefore = round.Streak;
-        Hook? hookBefore = round.Hook is { State: HookState.Hooked } on ? on : null;
-        int escapesBefore = round.Escapes, breaksBefore = round.LineBreaks;
-
-        round.Step(dt, RoundScreen.PullHeld);
-        session.lossVisual.Step(round, dt);
-        if (hookBefore is not null && round.Escapes > escapesBefore)
-            session.lossVisual.Start(hookBefore, round.LineBreaks > breaksBefore);
-
-        Hook? hook = round.Hook;
-        if (FishingSound.Plop(wasTravelling, hook)) audio.Play(audio.Recording("Plop", assets.plopSound), 1, 0.85f);
-
-        bool stillPulled = pulled is not null && ReferenceEquals(pulled, hook);
-        if (stillPulled)
-        {
-            double progress = pulled!.ReelProgress;
-            if (FishingSound.ReelClick(progressBefore, progress)) audio.PlayRodReel(round.EquippedRod);
-        }
-
-        if (RoundScreen.pullTarget is not null && !ReferenceEquals(RoundScreen.pullTarget, round.Hook)) RoundScreen.CancelGesture();
-        session.catchVisual.Observe(round, dt);
-        StepRod(dt);
-
-        hook = round.Hook;
-        if (round.Hooked && !wasHooked)
-        {
-            context.Feedback.Show(hook!.Style == ReelStyle.Surging ? "hookedSurging" : "hooked");
-            audio.HearBite(hook.Fish);
-            RoundScreen.ReelOnBite();
-        }
-        if (round.Hooked && !wasHooked)
-            MaybeTeachTheSurge(hook!);
-        if (round.Hooked && hook!.Fighting && !wasFighting)
-            audio.PlayRodDrag(round.EquippedRod);
-
-        ReportRound(missesBefore, bossBefore);
+        var step = RoundScreen.StepFishing(dt);
+        ReportRound(step.MissesBefore, step.BossBefore);
         if (round is not null)
-            context.Feedback.SpeakStep(round, hook, wasFighting, warningBefore, remainingBefore, streakBefore);
+            context.Feedback.SpeakStep(round, step.Hook, step.WasFighting, step.WarningBefore, step.RemainingBefore, step.StreakBefore);
         sonar.Step(dt, SonarActive, RoundScreen.aim);
         sonar.StepReelLatch(RoundScreen.PullHeld);
     }
-
-    /// <summary>
-    /// The first fish that fights in surges stops the round at its bite, before any surge, for the word on
-    /// the cycle: hold through the warning, let go at LET GO. Shown once, and stored as shown.
-    /// </summary>
-    void MaybeTeachTheSurge(Hook hook)
-    {
-        if (store.SurgeTipSeen || !hook.Bursts || !hook.HoldToReel || round is not { Mode: not RoundMode.Practice })
-            return;
-        store.SurgeTipSeen = true;
-        if (!store.Frozen)
-            store.SaveFlag(SaveKeys.SurgeTipKey);
-        StopAndPause();
-        RoundScreen.pauseOverlay = PauseOverlay.SurgeTip;
-    }
-
-    /// <summary>Steps the drawn rod with the load of the fight or of the pull cast.</summary>
-    void StepRod(float dt)
-    {
-        float load = 0;
-        Hook? hook = round?.Hook;
-        if (hook is { State: HookState.Hooked })
-            load = (float)(0.42 * hook.FishLoad + 0.18 + 0.22 * hook.Tension + 0.1 * hook.ReelProgress + (hook.Fighting ? 0.08 : 0));
-        else if (RoundScreen.loadingCast)
-            load = RoundScreen.castLoad;
-        RoundScreen.rod.Step(dt, session.visualTime, load);
-    }
-
-    /// <summary>Every assist that was on at some moment of play in the current round.</summary>
 
     /// <summary>The assists switched on in the settings right now.</summary>
     RoundAssists AssistsOn =>

@@ -17,7 +17,9 @@ public sealed class RoundSonar(Platform platform, GameAudio audio, GameSettings 
     IAudioClip? sonarPing, sonarLock, reelOnSound, reelOffSound;
     bool reelLatched;
     float sonarWait;
+    // the fish the aim last locked on, in the generation it had then (a fish that swam out comes back as a new one)
     Fish? lockedFish;
+    int lockedGeneration;
 
     /// <summary>Each frame step of a round: the next ping when its time came while the sonar is
     /// <paramref name="active"/>; the species is said when the aim locks on.</summary>
@@ -44,9 +46,10 @@ public sealed class RoundSonar(Platform platform, GameAudio audio, GameSettings 
         Play(cue);
         if (cue.Kind == SonarKind.Lock)
         {
-            if (!ReferenceEquals(fish, lockedFish))
+            if (!ReferenceEquals(fish, lockedFish) || fish.Generation != lockedGeneration)
                 voice.Say(SarvoCatalog.Name(text, SarvoCatalog.Index(fish, session.roundAppearance)));
             lockedFish = fish;
+            lockedGeneration = fish.Generation;
         }
         else
         {

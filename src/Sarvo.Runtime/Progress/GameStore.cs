@@ -212,6 +212,12 @@ public sealed class GameStore(Platform platform, TextTable text) : IGameProgress
         }
     }
 
+    public void SaveSeen(string key)
+    {
+        if (!Frozen)
+            SaveFlag(key);
+    }
+
     /// <summary>Stores a once-set flag; the freeze does not apply here, the caller decides.</summary>
     public void SaveFlag(string key)
     {

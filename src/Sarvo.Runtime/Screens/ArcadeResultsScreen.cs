@@ -24,7 +24,8 @@ public sealed class ArcadeResultsScreen(ScreenContext context) : ResultsScreen(c
         float dy = finds ? 0 : NoFindsDrop;
         Deck = new Rect(ResultsPanel.X, ResultsPanel.Y + dy, ResultsPanel.W, ResultsPanel.H - dy);
         kit.ScreenShade(Ink.WithAlpha(0.45f));
-        kit.ChartDeck(Deck);
+        BeginColumn();
+        kit.ChartDeck(Board(Deck));
         kit.ChartKicker(new Rect(ResultsKicker.X, ResultsKicker.Y + dy, ResultsKicker.W, ResultsKicker.H), text.T("resultsArcadeKicker"), false);
         kit.Center(640, 111 + dy, 40, text.T("results"), kit.mid, Cream);
         kit.Center(640, 147 + dy, 26, text.T("score"), kit.small, Cream);
@@ -32,7 +33,7 @@ public sealed class ArcadeResultsScreen(ScreenContext context) : ResultsScreen(c
         kit.Center(640, 251 + dy, 25, session.newBest ? text.Join(text.T("newBest"), " ", text.Signed(r.Score)) : HudFormat.BestLine(text, ctx.Preferences), kit.tiny, Cream);
         kit.Center(640, 295 + dy, 24,
             text.Join(text.Join(text.T("rewards"), " ", text.N(r.Rewards)), "  ·  ", text.Join(text.T("costs"), " ", text.N(r.Costs))), kit.tiny, Cream);
-        DrawMarketLine(new Rect(282, 300 + dy, 716, 26));
+        DrawMarketLine(Inside(new Rect(282, 300 + dy, 716, 26)));
         if (finds)
             DrawDiscoverySummary(326, true);
         if (r.BestStreak < 2)
@@ -42,5 +43,6 @@ public sealed class ArcadeResultsScreen(ScreenContext context) : ResultsScreen(c
                 text.Format(text.T("streakResult"), r.BestStreak, r.StreakBonus), kit.tiny, Gold);
         DrawAssistLine(Deck.Y);
         DrawResultActions(false, true);
+        EndColumn();
     }
 }

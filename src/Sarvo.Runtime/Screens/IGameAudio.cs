@@ -19,6 +19,12 @@ public interface IGameAudio
 
     void PlayRodReel(RodId id);
 
+    /// <summary>The rod's drag as a fish starts to fight.</summary>
+    void PlayRodDrag(RodId id);
+
+    /// <summary>The sea hears a bite; some fish answer with a call of their own.</summary>
+    void HearBite(Fish? fish);
+
     void StopRodSounds();
 
     /// <summary>The call a moment before a surge.</summary>

@@ -19,6 +19,12 @@ public interface IGameProgress
     /// <summary>The first-run offer of Practice still stands.</summary>
     bool WantsPractice { get; }
 
+    /// <summary>The word on the fight cycle has been shown.</summary>
+    bool SurgeTipSeen { get; set; }
+
+    /// <summary>Stores a once-set flag at once (nothing while the save is frozen for a made-up visit).</summary>
+    void SaveSeen(string key);
+
     /// <summary>The boat the player sails (a gallery index).</summary>
     int EquippedBoat { get; set; }
 

@@ -36,12 +36,14 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
         if (!practice)
         {
             unlocks.Build(session, text);
-            dy = Math.Max(0, TripBandBottom - TripBandTop - TripBandUsed());
+            // on the tall canvas a band taller than its room lifts the log's top instead: there is height above it
+            dy = Tall ? TripBandBottom - TripBandTop - TripBandUsed() - TallGoalRoom : Math.Max(0, TripBandBottom - TripBandTop - TripBandUsed());
         }
         Deck = new Rect(ModeResultsDeck.X, ModeResultsDeck.Y + dy, ModeResultsDeck.W, ModeResultsDeck.H - dy);
 
         kit.ScreenShade(Ink.WithAlpha(0.56f));
-        kit.ChartDeck(Deck);
+        BeginColumn();
+        kit.ChartDeck(Board(Deck));
         kit.ChartKicker(new Rect(ModeResultsKicker.X, ModeResultsKicker.Y + dy, ModeResultsKicker.W, ModeResultsKicker.H),
             text.T(practice ? "resultsPracticeKicker" : "resultsTripKicker"), false);
         string heading = text.T(practice ? "resultPracticeDone" : success ? "resultTripDone" : "resultTripUndone");
@@ -51,12 +53,13 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
         DrawAssistLine(Deck.Y);
 
         if (practice)
-        {
             DrawPracticeActions(r.Mode);
-            return;
+        else
+        {
+            DrawTripBand(TripBandTop + dy);
+            DrawResultActions(true, success);
         }
-        DrawTripBand(TripBandTop + dy);
-        DrawResultActions(true, success);
+        EndColumn();
     }
 
     float TripBandUsed()
@@ -65,7 +68,7 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
         if (session.discoveries.Count > 0)
             used += TripLineHeight + TripBandGap;
         if (unlocks.Count > 0)
-            used += UnlockTileHeight + TripBandGap;
+            used += UnlockBandHeight(unlocks.Count) + TripBandGap;
         return used;
     }
 
@@ -77,15 +80,15 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
         {
             string album = text.Format(text.T(found > ResultUnlocks.RowCapacity ? "discoveryRound" : "discoveryTrip"),
                 ctx.Album.Count, SarvoCatalog.Count, found);
-            kit.Text(new Rect(216, y, 848, TripLineHeight), album, kit.tiny, Mint);
+            kit.Text(Inside(new Rect(216, y, 848, TripLineHeight)), album, kit.tiny, Mint);
             y += TripLineHeight + TripBandGap;
         }
         if (unlocks.Count > 0)
         {
             DrawUnlockRow(y);
-            y += UnlockTileHeight + TripBandGap;
+            y += UnlockBandHeight(unlocks.Count) + TripBandGap;
         }
-        DrawMarketLine(new Rect(216, y, 848, TripLineHeight));
+        DrawMarketLine(Inside(new Rect(216, y, 848, TripLineHeight)));
     }
 
     string ObjectiveLine(RoundMode mode)
@@ -97,18 +100,21 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
 
     void DrawPracticeActions(RoundMode mode)
     {
-        kit.Center(640, 346 + PracticeDrop, 26, text.T("resultPracticeNote"), kit.small, Mint);
-        if (kit.TextButton(PracticeArcadeButton, "resultPlayArcade", Gold, kit.small))
+        if (Tall)
+            kit.Text(Inside(new Rect(186, 346 + PracticeDrop - 46, 908, 64)), text.T("resultPracticeNote"), kit.wrap, Mint);
+        else
+            kit.Center(640, 346 + PracticeDrop, 26, text.T("resultPracticeNote"), kit.small, Mint);
+        if (kit.TextButton(Inside(PracticeArcadeButton), "resultPlayArcade", Gold, kit.small))
         {
             nav.StartMode(RoundMode.Arcade, "play");
             return;
         }
-        if (kit.TextButton(PracticeAgainButton, "resultPracticeAgain", BtnAlt, kit.small))
+        if (kit.TextButton(Inside(PracticeAgainButton), "resultPracticeAgain", BtnAlt, kit.small))
         {
             nav.StartMode(mode, "replay");
             return;
         }
-        if (kit.TextButton(PracticeMenuButton, "resultPracticeMenu", BtnAlt, kit.small))
+        if (kit.TextButton(Inside(PracticeMenuButton), "resultPracticeMenu", BtnAlt, kit.small))
             nav.LeaveRound();
     }
 }

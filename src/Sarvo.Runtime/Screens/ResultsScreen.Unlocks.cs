@@ -43,7 +43,7 @@ public abstract partial class ResultsScreen
         for (int i = 0; i < unlocks.Count; i++)
         {
             var tile = unlocks[i];
-            var r = UnlockTileRect(i, unlocks.Count, y);
+            var r = TileRect(i, unlocks.Count, y);
             kit.Panel(r, 12, UnlockTileFill, 0);
             var picture = new Rect(r.X + 8, r.Y + 6, r.W - 16, UnlockPictureHeight);
             DrawUnlockPicture(tile, picture);

@@ -65,7 +65,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         assistMeasure ??= new GuiStyle(assistStyle);
         assistMeasure.FontSize = (int)MathF.Round(DrawingKit.LegibleSize * kit.TextScale);
         var (shown, style) = kit.PresentText(line, assistMeasure);
-        Rect band = AssistCaptionBand(deckTop);
+        Rect band = Inside(AssistCaptionBand(deckTop));
         float width = Math.Min(band.W, gui.MeasureText(shown, style).X + 32);
         var pill = new Rect(band.X + (band.W - width) / 2, band.Y, width, band.H);
         kit.Panel(pill, 10, Ink.WithAlpha(0.85f), 0);
@@ -82,7 +82,12 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         string main = !trip ? "replay" : success ? "resultReplayTrip" : "resultRetryTrip";
         var mainRect = new Rect(Layout.ResultsPlayX, trip ? Layout.TripReplayY : Layout.ResultsPlayY, Layout.ResultsPlayW,
             trip && g != ResultGoalKind.None ? Layout.TripReplayH : Layout.ResultsPlayH);
-        if (kit.TextButton(mainRect, main, Gold, kit.Mid32))
+        // the column is narrower: the goal's reason takes two lines there, from the foot of the main button
+        float reasonRoom = Tall && g != ResultGoalKind.None ? TallReasonRoom : 0;
+        // (an expedition's log rises by as much to make the room, the Arcade's shorter button gives it)
+        mainRect = trip ? new Rect(mainRect.X, mainRect.Y - reasonRoom, mainRect.W, mainRect.H)
+            : new Rect(mainRect.X, mainRect.Y, mainRect.W, mainRect.H - reasonRoom);
+        if (kit.TextButton(Inside(mainRect), main, Gold, kit.Mid32))
         {
             nav.StartMode(session.round?.Mode ?? RoundMode.Arcade, success ? "replay" : "retry");
             return;
@@ -90,8 +95,8 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
 
         if (g != ResultGoalKind.None)
         {
-            kit.Text(GoalReason, GoalReasonText(), kit.tiny, Mint);
-            if (kit.TextButton(GoalButton, GoalButtonKey(), GoalButtonText(), BtnAlt, kit.small))
+            kit.Text(Inside(new Rect(GoalReason.X, GoalReason.Y - reasonRoom, GoalReason.W, GoalReason.H + reasonRoom)), GoalReasonText(), kit.tiny, Mint);
+            if (kit.TextButton(Inside(GoalButton), GoalButtonKey(), GoalButtonText(), BtnAlt, kit.small))
             {
                 FollowResultGoal();
                 return;
@@ -99,7 +104,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         }
 
         var mapRect = g != ResultGoalKind.None ? GoalMapButton : trip ? TripMapButton : ResultsMenu;
-        if (kit.TextButton(mapRect, "resultVoyageMap", BtnAlt, kit.small))
+        if (kit.TextButton(Inside(mapRect), "resultVoyageMap", BtnAlt, kit.small))
             ReturnToVoyage();
     }
 
@@ -179,7 +184,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
         string line = text.Format(text.T(compact ? "discoveryRound" : "discoveryTrip"), ctx.Album.Count, SarvoCatalog.Count, n);
         if (compact)
         {
-            kit.Text(new Rect(306, y, 668, 32), line, kit.tiny, Mint);
+            kit.Text(Inside(new Rect(306, y, 668, 32)), line, kit.tiny, Mint);
             if (n > 0)
                 DrawDiscoveryIcons(y + 30, 43);
             return;

@@ -16,9 +16,10 @@ public sealed partial class RoundScreen
 
     // When each fish of the round was first drawn, in the round's seconds of play. The rules put a fish
     // in the water at once (a refilled lane, the Depths boss back at its start), so the drawing lets it
-    // arrive; only a new fish adds an entry, and entries of fish gone are dropped.
-    private readonly Dictionary<Fish, double> arrivals = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Fish> gone = [];
+    // arrive; only a new fish adds an entry, and entries of fish gone are dropped. A fish that swam out
+    // comes back as a new one in its next generation, so each entry holds the generation it was drawn in.
+    private readonly Dictionary<Fish, (int Generation, double Since)> arrivals = new(64, ReferenceEqualityComparer.Instance);
+    private readonly List<Fish> gone = new(64);
     private Round? arrivalsRound;
 
     /// <summary>Every fish of the round with its art, pulse, rocking, facing, boss marking and health bar.</summary>
@@ -38,12 +39,21 @@ public sealed partial class RoundScreen
             arrivalsRound = round;
         }
         if (arrivals.Count <= school.Count) return;
-        foreach (Fish known in arrivals.Keys)
+        foreach (var arrived in arrivals)
         {
-            if (!school.Contains(known)) gone.Add(known);
+            if (!InSchool(school, arrived.Key)) gone.Add(arrived.Key);
         }
         foreach (Fish f in gone) arrivals.Remove(f);
         gone.Clear();
+    }
+
+    private static bool InSchool(List<Fish> school, Fish fish)
+    {
+        foreach (Fish f in school)
+        {
+            if (ReferenceEquals(f, fish)) return true;
+        }
+        return false;
     }
 
     /// <summary>
@@ -54,7 +64,7 @@ public sealed partial class RoundScreen
     {
         if (round is null) return;
         ForgetGoneFish(round.Fish);
-        foreach (Fish f in round.Fish) arrivals[f] = double.NegativeInfinity;
+        foreach (Fish f in round.Fish) arrivals[f] = (f.Generation, double.NegativeInfinity);
     }
 
     /// <summary>How far a fish has arrived, 0 when it was first drawn to 1 after <see cref="ArrivalSeconds"/>.</summary>
@@ -62,12 +72,13 @@ public sealed partial class RoundScreen
     {
         if (round is null) return 1;
         double now = round.ActiveSeconds;
-        if (!arrivals.TryGetValue(fish, out double since))
+        if (!arrivals.TryGetValue(fish, out var arrived) || arrived.Generation != fish.Generation)
         {
             // the fish the round starts with are simply there when the sea first shows
-            since = now > 0 ? now : double.NegativeInfinity;
-            arrivals[fish] = since;
+            arrived = (fish.Generation, now > 0 ? now : double.NegativeInfinity);
+            arrivals[fish] = arrived;
         }
+        double since = arrived.Since;
         return (float)Math.Clamp((now - since) / ArrivalSeconds, 0, 1);
     }
 

@@ -23,8 +23,14 @@ public static class HudFormat
     {
         double clean = double.IsNaN(remainingSeconds) || remainingSeconds < 0 ? 0 : remainingSeconds;
         long s = double.IsPositiveInfinity(clean) ? 0 : (long)Math.Ceiling(clean);
-        return (s / 60).ToString("00", CultureInfo.InvariantCulture) + ":" + (s % 60).ToString("00", CultureInfo.InvariantCulture);
+        return s < RoundClocks.Length ? RoundClocks[s] : MakeClock(s);
     }
+
+    // every clock a round shows, made once: the HUD's clock changes every second of play
+    static readonly string[] RoundClocks = Enumerable.Range(0, (int)Balance.Duration + 1).Select(s => MakeClock(s)).ToArray();
+
+    static string MakeClock(long s) =>
+        (s / 60).ToString("00", CultureInfo.InvariantCulture) + ":" + (s % 60).ToString("00", CultureInfo.InvariantCulture);
 
     /// <summary>The best-score line of the harbor and the Arcade results.</summary>
     public static string BestLine(TextTable text, Preferences preferences) =>

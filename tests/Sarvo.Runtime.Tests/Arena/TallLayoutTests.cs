@@ -46,6 +46,8 @@ public sealed class TallLayoutTests
         "controls", "controls waiting for a key", "controls swap question",
         "pause menu", "restart question", "leave question", "settings over the round", "controls over the round",
         "guide", "privacy", "language",
+        "arcade results", "arcade results with finds", "practice results", "expedition results from the map",
+        "expedition results with unlocks", "moonlit shoals results",
     ];
 
     public static TheoryData<string, int, int> VisitsAndWindows()

@@ -62,6 +62,42 @@ public class SteadyFrameAllocationTests
 
         Assert.Equal(0, allocated);
     }
+
+    [Theory]
+    [InlineData("round")] // waves that come faster as the clock runs down
+    [InlineData("arcade round with the boss")]
+    [InlineData("expedition round")]
+    [InlineData("kelp forest round")]
+    public void ARunningRoundAllocatesNothing(string where)
+    {
+        var rig = new HarborRig();
+        rig.Frame();
+        ScreenTour.Reach(rig, where);
+        rig.Gui.Recording = false;
+        // the fish gather, come and go; then a minute of play, in which fish keep leaving and coming in
+        for (int i = 0; i < 60 * 20; i++)
+            rig.Frame(1 / 60f);
+        Assert.True(GC.TryStartNoGCRegion(16 << 20), "the collector could not be held off");
+        long allocated;
+        int frames = 0;
+        try
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            // the round's end (its results, the save) is not a frame of play
+            for (; frames < 60 * 60 && rig.Round.Remaining > 1; frames++)
+                rig.Frame(1 / 60f);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        finally
+        {
+            if (System.Runtime.GCSettings.LatencyMode == System.Runtime.GCLatencyMode.NoGCRegion)
+                GC.EndNoGCRegion();
+        }
+
+        // the boss comes late in a round, which then ends within the minute
+        Assert.True(frames >= 60 * 20, $"the round ended after {frames} frames");
+        Assert.Equal(0, allocated);
+    }
 }
 
 [CollectionDefinition(nameof(SteadyFrameAllocationTests), DisableParallelization = true)]

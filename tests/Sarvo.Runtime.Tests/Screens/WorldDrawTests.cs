@@ -54,6 +54,32 @@ public class WorldDrawTests
         Assert.InRange(BodyAlpha(rig), least, most);
     }
 
+    [Fact]
+    public void AFishBackInTheWaterFadesInAsANewOne()
+    {
+        // the round puts the fish that swam out back in as new ones, the same objects in a later generation
+        var rig = new RoundRig(RoundMode.Arcade);
+        Assert.True(rig.Round.ReusesFish);
+        var seen = new Dictionary<Fish, int>(ReferenceEqualityComparer.Instance);
+        int back = 0;
+        for (int frame = 0; frame < 60 * 180 && !rig.Round.Ended; frame++)
+        {
+            rig.Paint(rig.Arena.Screens.RoundScreen.DrawFish);
+            // now and then a frame covers several steps of the rules, as a slow frame does
+            rig.Round.Step(frame % 7 == 0 ? 4 / 60.0 : 1 / 60.0);
+            foreach (Fish f in rig.Round.Fish)
+            {
+                if (seen.TryGetValue(f, out int generation) && generation != f.Generation)
+                {
+                    back++;
+                    Assert.Equal(0f, rig.Arena.Screens.RoundScreen.Arrival(f), 3);
+                }
+                seen[f] = f.Generation;
+            }
+        }
+        Assert.True(back > 10, $"only {back} fish came back into the water");
+    }
+
     [Theory]
     [InlineData(40, false, 0.1f, 0.3f)]
     [InlineData(-40, false, 1f, 1f)]
