@@ -50,6 +50,7 @@ public sealed class TallLayoutTests
         "expedition results with unlocks", "moonlit shoals results",
         "voyage map", "pirate reveal", "station details", "locked station details", "kelp forest details",
         "moonlit shoals details", "devonian reef details with finds",
+        "market", "market with fish", "sell-all question",
     ];
 
     public static TheoryData<string, int, int> VisitsAndWindows()
