@@ -36,12 +36,7 @@ public static class XSession
     /// after <paramref name="timeout"/>.</summary>
     public static Result Run(string script, TimeSpan timeout, string screen = "1280x720")
     {
-        var psi = new ProcessStartInfo("bash")
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
+        var psi = new ProcessStartInfo("bash");
         psi.ArgumentList.Add("-c");
         psi.ArgumentList.Add(script);
         // keep the game away from the tester's own saves
@@ -57,17 +52,9 @@ public static class XSession
 
     static Result Run(ProcessStartInfo psi, TimeSpan timeout)
     {
-        using var p = Process.Start(psi)!;
-        var stdout = p.StandardOutput.ReadToEndAsync();
-        var stderr = p.StandardError.ReadToEndAsync();
-        if (!p.WaitForExit(timeout))
-        {
-            p.Kill(entireProcessTree: true);
-            p.WaitForExit();
-            Assert.Fail($"the window run took longer than {timeout.TotalSeconds:0} s\n{stdout.Result}\n{stderr.Result}");
-        }
-        p.WaitForExit();
-        return new Result(p.ExitCode, stdout.Result, stderr.Result);
+        var run = BoundedProcess.Run(psi, timeout);
+        if (!run.Finished) Assert.Fail($"the window run took longer than {timeout.TotalSeconds:0} s\n{run.Output}\n{run.Errors}");
+        return new Result(run.ExitCode, run.Output, run.Errors);
     }
 
     public static string Quote(string s) => "'" + s.Replace("'", "'\\''") + "'";

@@ -133,27 +133,22 @@ public sealed partial class WindowsUnderWineTests(WindowsPackage package) : IDis
     /// <summary>Runs a bash script with the prefix of this test and, unless null, the display; stops it after <paramref name="timeout"/>.</summary>
     Result Shell(string script, TimeSpan timeout, string? display)
     {
-        var psi = new ProcessStartInfo("bash") { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+        var psi = new ProcessStartInfo("bash");
         psi.ArgumentList.Add("-c");
         psi.ArgumentList.Add(script);
         psi.Environment["WINEPREFIX"] = Prefix;
         psi.Environment["WINEDEBUG"] = "-all";
-        // no Mono or Gecko installer dialogs: the game needs neither
-        psi.Environment["WINEDLLOVERRIDES"] = "mscoree,mshtml=";
+        // no Mono or Gecko installer dialogs: the game needs neither. No debugger for a program that crashes: it would wait
+        // on its own with the run's output open, and a crash shows in the exit code. And no XInput: Wine's (8) keeps a
+        // thread of its own running in the library after the game's window frees it at exit, which on a loaded machine
+        // crashes the exit itself; these plays use the mouse and the keys.
+        psi.Environment["WINEDLLOVERRIDES"] = "mscoree,mshtml=;winedbg.exe=d;xinput1_1,xinput1_2,xinput1_3,xinput1_4,xinput9_1_0=d";
         psi.Environment.Remove("WAYLAND_DISPLAY");
         if (display != null) psi.Environment["DISPLAY"] = display;
         else psi.Environment.Remove("DISPLAY");
-        using var process = Process.Start(psi)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(timeout))
-        {
-            process.Kill(entireProcessTree: true);
-            process.WaitForExit();
-            Assert.Fail($"gave up after {timeout.TotalSeconds:0} s: {script}\n{output.Result}\n{errors.Result}");
-        }
-        process.WaitForExit();
-        return new Result(process.ExitCode, output.Result + errors.Result);
+        var run = BoundedProcess.Run(psi, timeout);
+        if (!run.Finished) Assert.Fail($"gave up after {timeout.TotalSeconds:0} s: {script}\n{run.Output}\n{run.Errors}");
+        return new Result(run.ExitCode, run.Output + run.Errors);
     }
 
     static string WindowsPath(string path) => "Z:" + path.Replace('/', '\\');

@@ -13,6 +13,8 @@ public partial class SarvoArena
     public const float PadHintMargin = 6f;
 
     static readonly Rect StoreNoticePanel = new(190, 14, 900, 92);
+    /// <summary>The notice on the tall canvas: the window's width, room for three lines.</summary>
+    static readonly Rect TallStoreNoticePanel = new(16, 14, AdaptiveViewport.TallWidth - 32, 128);
     static readonly Rgba StoreNoticeFill = new(0.10f, 0.16f, 0.22f, 0.94f);
     GuiStyle? storeNoticeStyle;
 
@@ -68,7 +70,7 @@ public partial class SarvoArena
         if (shown == ArenaScreen.Round && round is { Ended: true, Paused: true })
             ScreenFor(ChooseScreen()).Draw();
         DrawPadHint(view, screen);
-        DrawStoreNotice();
+        DrawStoreNotice(view);
         BackKey();
 
         if (NeedsRotating)
@@ -96,12 +98,12 @@ public partial class SarvoArena
     }
 
     /// <summary>The notice about the saves, over whatever screen shows, until its time is up.</summary>
-    void DrawStoreNotice()
+    void DrawStoreNotice(AdaptiveViewport view)
     {
         if (store.NoticeNow() is not { } notice)
             return;
-        kit.Panel(StoreNoticePanel, 18f, StoreNoticeFill, 3f);
-        var r = StoreNoticePanel;
+        var r = view.IsTall ? TallStoreNoticePanel : StoreNoticePanel;
+        kit.Panel(r, 18f, StoreNoticeFill, 3f);
         kit.Text(new Rect(r.X + 24, r.Y + 10, r.W - 48, r.H - 20), notice, storeNoticeStyle ??= new GuiStyle(kit.wrap) { FontSize = 24 }, Cream);
     }
 

@@ -100,7 +100,10 @@ public sealed class ModeResultsScreen(ScreenContext context) : ResultsScreen(con
 
     void DrawPracticeActions(RoundMode mode)
     {
-        kit.Center(640, 346 + PracticeDrop, 26, text.T("resultPracticeNote"), kit.small, Mint);
+        if (Tall)
+            kit.Text(Inside(new Rect(186, 346 + PracticeDrop - 46, 908, 64)), text.T("resultPracticeNote"), kit.wrap, Mint);
+        else
+            kit.Center(640, 346 + PracticeDrop, 26, text.T("resultPracticeNote"), kit.small, Mint);
         if (kit.TextButton(Inside(PracticeArcadeButton), "resultPlayArcade", Gold, kit.small))
         {
             nav.StartMode(RoundMode.Arcade, "play");

@@ -96,7 +96,7 @@ public sealed partial class RoundScreen
     }
 
     /// <summary>The streak banner: in the sky right of the boat, clear of the grip's plate left of it.</summary>
-    public static readonly Rect StreakBanner = new(760, 89, 240, 42);
+    public static readonly Rect StreakBanner = new(760, 89, 264, 42);
 
     /// <summary>The streak banner and its emptying 9-second bar.</summary>
     public void DrawCatchStreak()

@@ -185,7 +185,7 @@ public class HudDrawTests
         var streak = rig.Paint(rig.Arena.Screens.RoundScreen.DrawCatchStreak);
         Assert.Contains(string.Format(Copy.Culture, EnglishText.T("streakLive"), 1), RoundRig.Labels(streak));
         DrawCall bar = streak.Last();
-        Assert.InRange(bar.Rect.W, 219f, 220f);
+        Assert.InRange(bar.Rect.W, RoundScreen.StreakBanner.W - 21f, RoundScreen.StreakBanner.W - 20f);
 
         var popUp = rig.Paint(rig.Arena.Screens.RoundScreen.DrawCatch);
         var reward = popUp.Where(c => c.Kind == DrawKind.Label && c.Text == "+" + fish.Reward).ToList();

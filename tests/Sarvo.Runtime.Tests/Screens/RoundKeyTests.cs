@@ -274,4 +274,47 @@ public class RoundKeyTests
         Assert.False(screen.loadingCast);
         Assert.NotNull(rig.Round.Hook);
     }
+
+    public enum MuteWay { Key, Harbor }
+
+    // The harbor's sound button and the round's mute key are one switch: each ends the press under way,
+    // silences the rod and stores the setting, and the next flip lets sound play again.
+    [Theory]
+    [InlineData(MuteWay.Key)]
+    [InlineData(MuteWay.Harbor)]
+    public void MutingMidPressEndsThePressSilencesTheRodAndStoresIt(MuteWay way)
+    {
+        var rig = new RoundRig();
+        rig.Round.Fish.Clear();
+        RoundScreen screen = rig.Arena.Screens.RoundScreen;
+        rig.Platform.Gui.QueueEvent(GuiEvent.CodeDown(PhysicalKeys.C, InputDevice.Keyboard));
+        Frames(rig, 0.3f);
+        Assert.True(screen.loadingCast && rig.Arena.Session.hold.Held);
+        rig.Arena.Audio.Play(rig.Platform.Audio.CreateClip("long", new float[22050 * 10], 22050), 1f, 1f);
+        Assert.Contains(rig.Arena.Audio.rodSources, source => source!.IsPlaying);
+
+        void Flip()
+        {
+            switch (way)
+            {
+                case MuteWay.Key: Down(rig, GuiKey.Mute, InputDevice.Keyboard); Up(rig, GuiKey.Mute, InputDevice.Keyboard); break;
+                case MuteWay.Harbor: rig.Arena.Audio.ToggleMute(); break;
+            }
+            rig.Host.Frame();
+        }
+
+        Flip();
+        Assert.True(rig.Arena.Progress.Preferences.Muted);
+        Assert.False(rig.Arena.Session.hold.Held);
+        Assert.False(screen.loadingCast);
+        Assert.False(rig.Arena.Audio.SoundAllowed);
+        Assert.DoesNotContain(rig.Arena.Audio.rodSources, source => source!.IsPlaying);
+        Assert.Equal("1", rig.Platform.Store.SavedValue(SaveKeys.MutedKey));
+        Assert.Null(rig.Round.Hook);
+
+        Flip();
+        Assert.False(rig.Arena.Progress.Preferences.Muted);
+        Assert.True(rig.Arena.Audio.SoundAllowed);
+        Assert.Equal("0", rig.Platform.Store.SavedValue(SaveKeys.MutedKey));
+    }
 }

@@ -35,7 +35,30 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
         name.StartsWith("results ", StringComparison.Ordinal) || name.StartsWith("arcade results", StringComparison.Ordinal)
         || name.StartsWith("trip results", StringComparison.Ordinal);
 
-    static bool IsTallStop(string name) => TallStops.Contains(name) || IsPauseStop(name) || IsResultsStop(name);
+    /// <summary>The notices about the saves, over the harbor.</summary>
+    static bool IsNoticeStop(string name) => name.StartsWith("notice ", StringComparison.Ordinal);
+
+    static bool IsTallStop(string name) => TallStops.Contains(name) || IsPauseStop(name) || IsResultsStop(name) || IsNoticeStop(name);
+
+    /// <summary>
+    /// Where a label's text reaches past the 720 px window, if it does: its line spans its width in the face
+    /// (about 0.55 of the size a letter) but no more than its place, from where its alignment puts it.
+    /// </summary>
+    static string? OutsideTheWindow(Sarvo.Platform.Headless.DrawCall label)
+    {
+        var r = label.ScreenRect;
+        float scale = label.Transform.M11;
+        float longest = label.Text!.Split('\n').Max(l => l.Length);
+        float width = MathF.Min(r.W, longest * label.FontSize * 0.55f * scale);
+        float left = label.Alignment switch
+        {
+            Sarvo.Platform.TextAnchor.TopLeft or Sarvo.Platform.TextAnchor.MiddleLeft or Sarvo.Platform.TextAnchor.BottomLeft => r.X,
+            Sarvo.Platform.TextAnchor.TopRight or Sarvo.Platform.TextAnchor.MiddleRight or Sarvo.Platform.TextAnchor.BottomRight => r.X + r.W - width,
+            _ => r.X + (r.W - width) / 2,
+        };
+        const float slack = 4;
+        return left < -slack ? "left of" : left + width > 720 + slack ? "right of" : r.Y < -slack || r.Y + r.H > 1280 + slack ? "above or below" : null;
+    }
 
     [Theory]
     [InlineData(Language.English)]
@@ -47,7 +70,8 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
         float tallScale = AdaptiveViewport.Tall(720, 1280, new Sarvo.Platform.Rect(0, 0, 720, 1280)).Scale;
         var tour = ScreenTour.Visit(language, Metrics, 720, 1280, 100, IsTallStop)
             .Select(s => IsPauseStop(s.Name) ? s with { Scale = tallScale } : s).ToList();
-        Assert.Equal(TallStops.Order(), tour.Select(s => s.Name).Where(n => !IsPauseStop(n) && !IsResultsStop(n)).Order());
+        Assert.Equal(TallStops.Order(), tour.Select(s => s.Name).Where(n => !IsPauseStop(n) && !IsResultsStop(n) && !IsNoticeStop(n)).Order());
+        Assert.True(tour.Count(s => IsNoticeStop(s.Name)) >= 3, "no notice of the saves on the tour");
         Assert.True(tour.Count(s => IsResultsStop(s.Name)) >= 10, "too few results on the tour");
         Assert.True(tour.Count(s => IsPauseStop(s.Name)) >= 3, "no pause menu on the tour");
         var faults = new List<string>();
@@ -64,6 +88,9 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
             foreach (var label in stop.Labels)
                 if (ScreenTextSweepTests.Overflow(label, layout) is { } fault)
                     faults.Add($"{stop.Name}: {fault}");
+            foreach (var label in stop.Labels)
+                if (OutsideTheWindow(label) is { } where)
+                    faults.Add($"{stop.Name}: \"{label.Text}\" stands {where} the window");
             var readings = TextLegibility.Read(stop, Metrics).ToList();
             if (readings.Count < 3)
                 faults.Add($"{stop.Name}: only {readings.Count} texts read");

@@ -26,7 +26,7 @@ public class TextLegibilityTests(ITestOutputHelper output)
     public static TheoryData<Language, int> LanguagesAndSizes()
     {
         var data = new TheoryData<Language, int>();
-        foreach (var language in new[] { Language.English, Language.German, Language.Hebrew })
+        foreach (var language in new[] { Language.English, Language.German, Language.Hebrew, Language.Spanish, Language.French })
             foreach (int size in GameSettings.TextSizes)
                 data.Add(language, size);
         return data;
