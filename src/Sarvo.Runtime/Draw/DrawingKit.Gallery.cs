@@ -58,7 +58,11 @@ public sealed partial class DrawingKit
     public GuiStyle ControlStyle => galleryControl ??= new GuiStyle(label) { FontSize = 21, WordWrap = false };
 
     /// <summary>The board, its two rules and the title plaque with a fish or an anchor emblem.</summary>
-    public void GalleryFrame(string title, bool fishIcon)
+    public void GalleryFrame(string title, bool fishIcon) =>
+        GalleryFrameAt(GalleryBoard, new Vector2(GalleryPlaque.X, GalleryPlaque.Y), 106, 594, title, fishIcon);
+
+    /// <summary>The frame on <paramref name="board"/>: its rules at <paramref name="topRule"/> and <paramref name="bottomRule"/>, the plaque's corner at <paramref name="plaque"/>.</summary>
+    void GalleryFrameAt(Rect board, Vector2 plaque, float topRule, float bottomRule, string title, bool fishIcon)
     {
         _ = TitleStyle;
         _ = NameStyle;
@@ -66,47 +70,53 @@ public sealed partial class DrawingKit
         _ = ControlStyle;
         ScreenShade(GalleryBoardShade);
 
-        ChartRounded(Offset(GalleryBoard, 0, 6), 23, GalleryBoardShadow);
-        ChartRounded(GalleryBoard, 23, GalleryBoardBody);
-        ChartRounded(GalleryInset(GalleryBoard, 2), 21, GalleryBrass);
-        ChartRounded(GalleryInset(GalleryBoard, 5), 18, GalleryBlue);
-        ChartRounded(GalleryInset(GalleryBoard, 8), 15, GalleryNavy);
+        ChartRounded(Offset(board, 0, 6), 23, GalleryBoardShadow);
+        ChartRounded(board, 23, GalleryBoardBody);
+        ChartRounded(GalleryInset(board, 2), 21, GalleryBrass);
+        ChartRounded(GalleryInset(board, 5), 18, GalleryBlue);
+        ChartRounded(GalleryInset(board, 8), 15, GalleryNavy);
 
-        Box(new Rect(72, 106, 1136, 1), GalleryDim);
-        Box(new Rect(72, 594, 1136, 1), GalleryDim);
+        Box(new Rect(board.X + 25, topRule, board.W - 50, 1), GalleryDim);
+        Box(new Rect(board.X + 25, bottomRule, board.W - 50, 1), GalleryDim);
 
-        ChartRounded(Offset(GalleryPlaque, 0, 4), 14, GalleryPlaqueShadow);
-        ChartRounded(GalleryPlaque, 14, GalleryBrass);
-        ChartRounded(GalleryInset(GalleryPlaque, 2), 12, GalleryPlaqueRim);
-        ChartRounded(GalleryInset(GalleryPlaque, 5), 9, GalleryPlaqueFace);
+        var plate = new Rect(plaque.X, plaque.Y, GalleryPlaque.W, GalleryPlaque.H);
+        ChartRounded(Offset(plate, 0, 4), 14, GalleryPlaqueShadow);
+        ChartRounded(plate, 14, GalleryBrass);
+        ChartRounded(GalleryInset(plate, 2), 12, GalleryPlaqueRim);
+        ChartRounded(GalleryInset(plate, 5), 9, GalleryPlaqueFace);
 
-        ChartDot(new Vector2(115, 68), 25, GalleryEmblemDisc);
+        Vector2 At(float x, float y) => new(plaque.X + x, plaque.Y + y);
+        ChartDot(At(41, 32), 25, GalleryEmblemDisc);
         if (fishIcon)
         {
-            ChartRounded(new Rect(104, 60, 26, 16), 8, GalleryGold);
-            Line(new Vector2(108, 68), new Vector2(98, 61), GalleryGold, 4);
-            Line(new Vector2(108, 68), new Vector2(98, 75), GalleryGold, 4);
-            ChartDot(new Vector2(123, 66), 1.7f, GalleryNavy);
+            ChartRounded(new Rect(plaque.X + 30, plaque.Y + 24, 26, 16), 8, GalleryGold);
+            Line(At(34, 32), At(24, 25), GalleryGold, 4);
+            Line(At(34, 32), At(24, 39), GalleryGold, 4);
+            ChartDot(At(49, 30), 1.7f, GalleryNavy);
         }
         else
         {
-            Ring(new Vector2(115, 58), 4, 0, 360, GalleryGold, 2);
-            Line(new Vector2(115, 62), new Vector2(115, 83), GalleryGold, 3);
-            Line(new Vector2(108, 66), new Vector2(122, 66), GalleryGold, 3);
-            Ring(new Vector2(115, 71), 13, 5, 170, GalleryGold, 3);
+            Ring(At(41, 22), 4, 0, 360, GalleryGold, 2);
+            Line(At(41, 26), At(41, 47), GalleryGold, 3);
+            Line(At(34, 30), At(48, 30), GalleryGold, 3);
+            Ring(At(41, 35), 13, 5, 170, GalleryGold, 3);
         }
-        GalleryText(GalleryTitleRect, title, TitleStyle, Cream);
+        GalleryText(new Rect(plaque.X + 75, plaque.Y + 3, GalleryTitleRect.W, GalleryTitleRect.H), title, TitleStyle, Cream);
     }
 
     /// <summary>The player's shop coins in the top right of the board.</summary>
-    public void GalleryWallet(int coins, string source)
+    public void GalleryWallet(int coins, string source) =>
+        GalleryWalletAt(new Vector2(GalleryWalletRect.X, GalleryWalletRect.Y), GalleryWalletSource, 106, coins, source);
+
+    /// <summary>The wallet with its corner at <paramref name="wallet"/> and its note in <paramref name="note"/>, over the rule at <paramref name="rule"/>.</summary>
+    void GalleryWalletAt(Vector2 wallet, Rect note, float rule, int coins, string source)
     {
         // the note's second line hangs below the board's top rule, which gives way to it
-        Box(new Rect(GalleryWalletSource.X, 106, GalleryWalletSource.W, 1), GalleryNavy);
-        Text(GalleryWalletSource, source, WalletSourceStyle, GalleryMuted);
-        ChartRounded(GalleryWalletRect, 11, GalleryWalletFill);
-        GalleryCoin(new Vector2(1037, 86.5f));
-        GalleryText(GalleryWalletCoins, text.N(coins), ControlStyle, GalleryGold);
+        Box(new Rect(note.X, rule, note.W, 1), GalleryNavy);
+        Text(note, source, WalletSourceStyle, GalleryMuted);
+        ChartRounded(new Rect(wallet.X, wallet.Y, GalleryWalletRect.W, GalleryWalletRect.H), 11, GalleryWalletFill);
+        GalleryCoin(new Vector2(wallet.X + 20, wallet.Y + 14.5f));
+        GalleryText(new Rect(wallet.X + 38, wallet.Y, GalleryWalletCoins.W, GalleryWalletCoins.H), text.N(coins), ControlStyle, GalleryGold);
     }
 
     /// <summary>A framed tile; a heavier weight shows more of the edge colour.</summary>

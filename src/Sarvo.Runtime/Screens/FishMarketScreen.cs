@@ -4,7 +4,7 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context)
+public sealed partial class FishMarketScreen(ScreenContext context) : GameScreen(context)
 {
     public const int MarketPageSize = 4;
     public const float MarketCardStep = 286;
@@ -127,13 +127,14 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         gui.ModalFocus();
         gui.PushId("sale");
         kit.ScreenShade(Ink.WithAlpha(0.78f));
-        kit.ChartDeck(SaleDeck);
-        kit.Text(SaleQuestionRect, SaleQuestion(saleAsked), kit.wrap, Cream);
-        if (kit.TextButton(SaleCancel, "cancel", BtnAlt, kit.Mid32))
+        var places = Places;
+        kit.ChartDeck(places.Deck);
+        kit.Text(places.Question, SaleQuestion(saleAsked), kit.wrap, Cream);
+        if (kit.TextButton(places.Cancel, "cancel", BtnAlt, kit.Mid32))
         {
             saleAsked = NoQuestion;
         }
-        else if (kit.TextButton(SaleAccept, "marketSellAll", Gold, kit.Mid32))
+        else if (kit.TextButton(places.Accept, "marketSellAll", Gold, kit.Mid32))
         {
             int lot = saleAsked;
             saleAsked = NoQuestion;
@@ -181,23 +182,24 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     {
         DrawSellButtons();
         pages = Math.Max(pages, marketPage + 1);
+        var places = Places;
 
-        if (marketPage > 0 && kit.GalleryButton(MarketPreviousRect, "‹", false))
+        if (marketPage > 0 && kit.GalleryButton(places.Previous, "‹", false))
             marketPage--;
-        if (marketPage + 1 < Math.Max(pages, 1) && kit.GalleryButton(MarketNextRect, "›", false))
+        if (marketPage + 1 < Math.Max(pages, 1) && kit.GalleryButton(places.Next, "›", false))
             marketPage++;
         if (pages > 1)
-            kit.GalleryPill(MarketPageRect, text.Join(text.N(marketPage + 1), " / ", text.N(pages)), GalleryMuted);
+            kit.GalleryPill(places.Page, text.Join(text.N(marketPage + 1), " / ", text.N(pages)), GalleryMuted);
 
         // with one fish left, Sell on its card is the same sale
         if (ctx.FishMarket.SellableTotal(ctx.RodShop) > 1
-            && kit.GalleryButton(SellAllRect, text.T("marketSellAll"), false, text.N((long)ctx.FishMarket.SellableTotal(ctx.RodShop) * FishMarket.CoinsPerFish)))
+            && kit.GalleryButton(places.SellAll, text.T("marketSellAll"), false, text.N((long)ctx.FishMarket.SellableTotal(ctx.RodShop) * FishMarket.CoinsPerFish)))
         {
             AskToSell(WholeStock);
             return;
         }
 
-        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
+        if (kit.GalleryButton(places.Back, text.T("uiBack"), false, aside: true))
         {
             nav.Close(ArenaScreen.FishMarket);
             nav.OpenVoyage(3);
@@ -231,19 +233,26 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     {
         // the kept picture stands for the whole window: the backdrop the draw pass would lay, then the board
         window.DrawBackdrop();
-        kit.GalleryFrame(MarketTitle, true);
-        kit.GalleryWallet(ctx.RodShop.Coins, text.T("marketCoinsSource"));
+        if (Places.Tall)
+        {
+            kit.TallGalleryFrame(MarketTitle, true, Places.Height);
+            kit.TallGalleryWallet(ctx.RodShop.Coins, text.T("marketCoinsSource"));
+        }
+        else
+        {
+            kit.GalleryFrame(MarketTitle, true);
+            kit.GalleryWallet(ctx.RodShop.Coins, text.T("marketCoinsSource"));
+        }
         if (ctx.FishMarket.SpeciesCount == 0)
             DrawEmptyMarket();
         for (int slot = 0; slot < pageCount; slot++)
         {
             int index = pageSpecies[slot];
             int count = ctx.FishMarket.Count(SarvoCatalog.Id(index));
-            float x = 72 + MarketCardStep * slot;
             if (count == 0)
-                DrawSoldOut(index, x);
+                DrawSoldOut(index, slot);
             else
-                DrawMarketCard(index, count, x);
+                DrawMarketCard(index, count, slot);
         }
     }
 
@@ -256,13 +265,13 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         {
             string id = SarvoCatalog.Id(pageSpecies[slot]);
             int count = ctx.FishMarket.Count(id);
-            if (count > 1 && kit.GalleryButton(SellLotRect(slot), text.Format(text.T("marketSellSpecies"), text.N(count)), false,
+            if (count > 1 && kit.GalleryButton(Places.SellLot(slot), text.Format(text.T("marketSellSpecies"), text.N(count)), false,
                     text.N((long)ctx.FishMarket.SellableCount(id, ctx.RodShop) * FishMarket.CoinsPerFish)))
             {
                 AskToSell(pageSpecies[slot]);
                 return;
             }
-            if (count == 0 || !kit.GalleryButton(SellRect(slot), text.T("marketSell"), true, text.N(1)) || !SellMarketFish(id))
+            if (count == 0 || !kit.GalleryButton(Places.Sell(slot), text.T("marketSell"), true, text.N(1)) || !SellMarketFish(id))
                 continue;
             if (count == 1)
                 heldPage = marketPage;
@@ -270,12 +279,13 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         }
     }
 
-    void DrawSoldOut(int index, float x)
+    void DrawSoldOut(int index, int slot)
     {
-        kit.GalleryTile(new Rect(x, 120, 278, 455), GalleryDim, 2);
-        kit.GalleryFishIllustration(new Rect(x + 8, 128, 262, CardPictureHeight), index, false);
-        kit.GalleryText(new Rect(x + 8, CardNameY, 262, 52), SarvoCatalog.Name(text, index), kit.NameStyle, GalleryMuted);
-        kit.GalleryPill(new Rect(x + 15, 492, 248, 61), text.T("marketSoldOut"), GalleryMuted);
+        var places = Places;
+        kit.GalleryTile(places.Card(slot), GalleryDim, 2);
+        kit.GalleryFishIllustration(places.Picture(slot), index, false);
+        kit.GalleryText(places.Name(slot), SarvoCatalog.Name(text, index), kit.NameStyle, GalleryMuted);
+        kit.GalleryPill(places.Sell(slot), text.T("marketSoldOut"), GalleryMuted);
     }
 
     bool PointerOverCards()
@@ -283,12 +293,25 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
         if (gui.HoverPosition is not { } at || !Matrix3x2.Invert(gui.Matrix, out var toCanvas))
             return false;
         var p = Vector2.Transform(at, toCanvas);
-        var a = MarketCardsArea;
+        var a = Places.CardsArea;
         return p.X >= a.X && p.X < a.X + a.W && p.Y >= a.Y && p.Y < a.Y + a.H;
     }
 
     void DrawEmptyMarket()
     {
+        var places = Places;
+        if (places.Tall)
+        {
+            // the note in the middle of the water, as wide as the narrow board lets it be
+            var area = places.CardsArea;
+            float middle = area.Y + area.H / 2;
+            kit.GalleryTile(area, GalleryTeal, 2);
+            kit.GalleryWater(DrawingKit.GalleryInset(area, 8), ctx.Assets.worlds[0], MarketEmptyTint);
+            kit.ChartRounded(new Rect(40, middle - 64, 560, 128), 16, GalleryNavy);
+            kit.GalleryText(new Rect(52, middle - 53, 536, 57), text.T("marketEmpty"), kit.TitleStyle, Cream);
+            kit.GalleryText(new Rect(52, middle + 7, 536, 41), text.T("marketEmptyHint"), kit.ControlStyle, GalleryMuted);
+            return;
+        }
         kit.GalleryTile(new Rect(72, 120, 1136, 455), GalleryTeal, 2);
         kit.GalleryWater(new Rect(80, 128, 1120, 439), ctx.Assets.worlds[0], MarketEmptyTint);
         kit.ChartRounded(new Rect(256, 267, 768, 128), 16, GalleryNavy);
@@ -301,16 +324,17 @@ public sealed class FishMarketScreen(ScreenContext context) : GameScreen(context
     }
 
     /// <summary>One species' card with its stock; its sell button draws live over it.</summary>
-    void DrawMarketCard(int index, int count, float x)
+    void DrawMarketCard(int index, int count, int slot)
     {
+        var places = Places;
         var edge = DrawingKit.GalleryFishEdge(index, true);
-        kit.GalleryTile(new Rect(x, 120, 278, 455), edge, DrawingKit.GalleryBoss(index) ? 3 : 2);
-        kit.GalleryFishIllustration(new Rect(x + 8, 128, 262, CardPictureHeight), index, true);
-        kit.GalleryPill(new Rect(x + 152, 138, 106, 32), text.Join("× ", text.N(count)), Cream);
+        kit.GalleryTile(places.Card(slot), edge, DrawingKit.GalleryBoss(index) ? 3 : 2);
+        kit.GalleryFishIllustration(places.Picture(slot), index, true);
+        kit.GalleryPill(places.CountPill(slot), text.Join("× ", text.N(count)), Cream);
         if (kit.GalleryFishClass(index) is { } kind)
-            kit.GalleryPill(new Rect(x + 15, 128 + CardPictureHeight - 35, 116, 27), kind, edge);
-        kit.GalleryText(new Rect(x + 8, CardNameY, 262, 52), SarvoCatalog.Name(text, index), kit.NameStyle, Cream);
+            kit.GalleryPill(places.ClassPill(slot), kind, edge);
+        kit.GalleryText(places.Name(slot), SarvoCatalog.Name(text, index), kit.NameStyle, Cream);
         if (ctx.RodShop.Coins == int.MaxValue)
-            kit.GalleryPill(new Rect(x + 15, 492, 248, 61), text.T("marketWalletFull"), GalleryMuted);
+            kit.GalleryPill(places.Sell(slot), text.T("marketWalletFull"), GalleryMuted);
     }
 }

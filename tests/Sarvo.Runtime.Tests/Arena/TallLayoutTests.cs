@@ -48,6 +48,7 @@ public sealed class TallLayoutTests
         "guide", "privacy", "language",
         "arcade results", "arcade results with finds", "practice results", "expedition results from the map",
         "expedition results with unlocks", "moonlit shoals results",
+        "market", "market with fish", "sell-all question",
     ];
 
     public static TheoryData<string, int, int> VisitsAndWindows()

@@ -24,6 +24,8 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
         "Language empty", "Language full", "PrivacySupport empty", "PrivacySupport full",
         "controls", "controls waiting for a key", "controls swap question", "controls waiting for a pad button",
         "controls refusing a key", "controls with long key names",
+        "FishMarket empty", "FishMarket full", "market asking to sell all", "market asking to sell a species",
+        "market with a full wallet", "market with a species sold out",
     ];
 
     /// <summary>The pause menu and its questions over a round of every mode.</summary>
@@ -76,6 +78,7 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
         Assert.True(tour.Count(s => IsPauseStop(s.Name)) >= 3, "no pause menu on the tour");
         var faults = new List<string>();
         int read = 0;
+        var smallest = (Px: double.MaxValue, Where: "");
         foreach (var stop in tour)
         {
             // the stop was drawn on the tall canvas: a 720 px window is more than 1.05 px a unit there
@@ -97,6 +100,8 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
             foreach (var r in readings)
             {
                 read++;
+                if (r.CapPixels < smallest.Px)
+                    smallest = (r.CapPixels, $"{r.Stop}: \"{r.Text}\"");
                 double needed = r.Large ? LargeContrast : NormalContrast;
                 if (r.CapPixels < TallCapitals)
                     faults.Add($"{r.Stop}: \"{r.Text}\" has capitals {r.CapPixels:0.0} px high");
@@ -104,7 +109,7 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
                     faults.Add($"{r.Stop}: \"{r.Text}\" has contrast {r.Contrast:0.00} (needs {needed})");
             }
         }
-        output.WriteLine($"{read} texts read on {tour.Count} stops");
+        output.WriteLine($"{read} texts read on {tour.Count} stops; the smallest capitals {smallest.Px:0.0} px, {smallest.Where}");
         faults = faults.Distinct().ToList();
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(60)));
     }
