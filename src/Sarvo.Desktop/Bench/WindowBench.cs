@@ -163,11 +163,13 @@ public sealed class WindowBench
         }
     }
 
-    /// <summary>The process's memory once the screen's arena is gone, in megabytes.</summary>
+    /// <summary>The process's memory once the screen's arena is gone, in megabytes: collected, and the C heap's
+    /// free memory handed back (else the column shows the most the allocator ever held, not what is held).</summary>
     static double MemoryAfter()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        NativeHeap.GiveBack();
         using var self = Process.GetCurrentProcess();
         return self.WorkingSet64 / (1024.0 * 1024.0);
     }
