@@ -82,7 +82,7 @@ public partial class SarvoArena : IScreenNavigation
     {
         OpenScreen(ArenaScreen.Home);
         OpenScreen(ArenaScreen.VoyageMap);
-        if (stop == VoyageChartScreen.HarborPin)
+        if (stop == VoyagePins.Harbor)
             OpenScreen(ArenaScreen.VoyageDetails);
         screens.VoyageChartScreen.Open(stop);
     }

@@ -62,10 +62,10 @@ public static class ScreenVisits
             case "codex": arena.Navigation.Open(ArenaScreen.FishCodex); break;
             case "voyage map": arena.Navigation.OpenVoyage(0); break;
             case "pirate reveal": arena.Screens.VoyageChartScreen.QueuePirateReveal(RoundMode.Reef); arena.Navigation.OpenVoyage(-1); break;
-            case "station details": arena.Navigation.OpenVoyage(VoyageChartScreen.HarborPin); break;
-            case "rod shop": arena.Navigation.OpenVoyage(VoyageChartScreen.HarborPin); arena.Navigation.OpenRodShopFromTrips(); break;
-            case "boat gallery": arena.Navigation.OpenVoyage(VoyageChartScreen.HarborPin); arena.Navigation.Open(ArenaScreen.BoatGallery); break;
-            case "market": arena.Navigation.OpenVoyage(VoyageChartScreen.HarborPin); arena.Navigation.Open(ArenaScreen.FishMarket); break;
+            case "station details": arena.Navigation.OpenVoyage(VoyagePins.Harbor); break;
+            case "rod shop": arena.Navigation.OpenVoyage(VoyagePins.Harbor); arena.Navigation.OpenRodShopFromTrips(); break;
+            case "boat gallery": arena.Navigation.OpenVoyage(VoyagePins.Harbor); arena.Navigation.Open(ArenaScreen.BoatGallery); break;
+            case "market": arena.Navigation.OpenVoyage(VoyagePins.Harbor); arena.Navigation.Open(ArenaScreen.FishMarket); break;
             case "settings": arena.Screens.SettingsScreen.Open(); break;
             case "settings with an assist on": arena.Screens.SettingsScreen.Flip(SettingsScreen.Row.ReducedMotion); arena.Screens.SettingsScreen.Open(); break;
             case "reset question": arena.Screens.SettingsScreen.Open(); arena.Screens.SettingsScreen.AskReset(); break;
@@ -91,7 +91,7 @@ public static class ScreenVisits
             case "practice hooked": arena.Navigation.StartMode(RoundMode.Practice, "play"); HookFirstFish(arena); break;
             case "arcade results with finds": FinishRound(arena, RoundMode.Arcade, finds: 3); break;
             case "expedition results with unlocks": ClearThirdStop(arena); break;
-            case "market with fish": StockMarket(arena); arena.Navigation.OpenVoyage(VoyageChartScreen.HarborPin); arena.Navigation.Open(ArenaScreen.FishMarket); break;
+            case "market with fish": StockMarket(arena); arena.Navigation.OpenVoyage(VoyagePins.Harbor); arena.Navigation.Open(ArenaScreen.FishMarket); break;
             case "codex card":
                 // a large fish landed three times, the first on the Sunlit Reef
                 arena.Progress.Album.Discover(SarvoCatalog.Id(FishPack.LargeStart));
@@ -108,7 +108,7 @@ public static class ScreenVisits
                 break;
             case "sell-all question":
                 StockMarket(arena);
-                arena.Navigation.OpenVoyage(VoyageChartScreen.HarborPin);
+                arena.Navigation.OpenVoyage(VoyagePins.Harbor);
                 arena.Navigation.Open(ArenaScreen.FishMarket);
                 arena.Screens.FishMarketScreen.AskToSell(FishMarketScreen.WholeStock);
                 break;
@@ -123,7 +123,7 @@ public static class ScreenVisits
             case "moonlit shoals results": Charted(arena, RoundMode.MoonlitShoals); arena.Navigation.OpenVoyage(0); FinishRound(arena, RoundMode.MoonlitShoals); break;
             case "boat gallery with two boats":
                 arena.Progress.Expeditions.Load("reef|wreck");
-                arena.Navigation.OpenVoyage(VoyageChartScreen.HarborPin);
+                arena.Navigation.OpenVoyage(VoyagePins.Harbor);
                 arena.Navigation.Open(ArenaScreen.BoatGallery);
                 break;
         }
@@ -168,7 +168,7 @@ public static class ScreenVisits
     static void Details(SarvoArena arena, RoundMode mode)
     {
         Charted(arena, mode);
-        arena.Navigation.OpenVoyage(VoyageChartScreen.VoyageMapStop(mode));
+        arena.Navigation.OpenVoyage(VoyagePins.OfStop(mode));
         arena.Navigation.Open(ArenaScreen.VoyageDetails);
     }
 
@@ -177,7 +177,7 @@ public static class ScreenVisits
     {
         arena.Progress.Expeditions.Load(string.Join("|",
             Enumerable.Range(0, ExpeditionProgress.MainStopCount).Select(i => ExpeditionProgress.Id(ExpeditionProgress.MainStop(i)))));
-        var roster = VoyageChartScreen.VoyageRoster(mode);
+        var roster = TripRosters.Of(mode);
         for (int i = 0; i < roster.Length; i += 2)
             arena.Progress.Album.Discover(SarvoCatalog.Id(roster[i]));
         arena.Navigation.OpenVoyage(pin);

@@ -68,7 +68,7 @@ public sealed class GameStore(Platform platform, TextTable text) : IGameProgress
             Expeditions.Load(store.GetString(ExpeditionsKey, ""));
             FishMarket.Load(store.GetString(RodShopKey, ""), RodShop, Expeditions.RodUnlocked, Expeditions.Tideglass);
             if (int.TryParse(store.GetString(BoatKey, "0"), NumberStyles.Integer, CultureInfo.InvariantCulture, out int boat)
-                && BoatGalleryScreen.BoatUnlocked(Expeditions, boat))
+                && BoatUnlocks.Unlocked(Expeditions, boat))
                 EquippedBoat = boat;
             PracticeSeen = store.GetInt(PracticeSeenKey, 0) == 1;
             SurgeTipSeen = store.GetInt(SurgeTipKey, 0) != 0;

@@ -33,7 +33,7 @@ public static class SpeciesFacts
             .Append(RoundMode.DevonianReef).Append(RoundMode.FossilTrench);
         foreach (var trip in trips)
         {
-            foreach (int index in VoyageChartScreen.VoyageRoster(trip))
+            foreach (int index in TripRosters.Of(trip))
                 Add(index, trip);
             for (int c = 0; c < SeaCreature.All.Count; c++)
             {

@@ -13,18 +13,11 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
     public string BoatName(int i) => BoatNames.Name(text, i);
 
 
-    /// <summary>The expedition that unlocks each boat; the first boat's entry is never consulted.</summary>
-    public static readonly IReadOnlyList<RoundMode> BoatMilestones =
-    [
-        RoundMode.Practice, RoundMode.Reef, RoundMode.Wreck, RoundMode.Depths, RoundMode.DevonianReef, RoundMode.FossilTrench,
-    ];
+    public static IReadOnlyList<RoundMode> BoatMilestones => BoatUnlocks.Milestones;
 
 
     /// <summary>The first boat is always available; the others once their expedition is complete.</summary>
-    public bool BoatUnlocked(int i) => BoatUnlocked(ctx.Expeditions, i);
-
-    public static bool BoatUnlocked(ExpeditionProgress expeditions, int i) =>
-        i is >= 0 and < BoatCount && (i == 0 || expeditions.IsComplete(BoatMilestones[i]));
+    public bool BoatUnlocked(int i) => BoatUnlocks.Unlocked(ctx.Expeditions, i);
 
     /// <summary>Sails an unlocked boat from now on and stores the choice at once.</summary>
     public void EquipBoat(int i)

@@ -45,7 +45,7 @@ public sealed class ResultUnlocks
         if (session.clearedStop)
         {
             Add(UnlockKind.Stop, 0, string.Format(text.Culture, text.T("resultUnlockStop"), TripObjective.Name(text, r.Mode)));
-            int boat = IndexOf(BoatGalleryScreen.BoatMilestones, r.Mode);
+            int boat = IndexOf(BoatUnlocks.Milestones, r.Mode);
             if (boat > 0)
                 Add(UnlockKind.Boat, boat, string.Format(text.Culture, text.T("resultUnlockBoat"), BoatNames.Name(text, boat)));
         }

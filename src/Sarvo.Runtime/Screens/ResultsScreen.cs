@@ -143,7 +143,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
             case ResultGoalKind.AffordableRod:
             case ResultGoalKind.UpcomingRod:
                 nav.LeaveRound();
-                nav.OpenVoyage(VoyageChartScreen.HarborPin);
+                nav.OpenVoyage(VoyagePins.Harbor);
                 if (session.round is null)
                     nav.OpenRodShopFromTrips();
                 break;
@@ -153,7 +153,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
                 break;
             case ResultGoalKind.NextExpedition:
                 nav.LeaveRound();
-                nav.OpenVoyage(VoyageChartScreen.VoyageMapStop(goal.Trip));
+                nav.OpenVoyage(VoyagePins.OfStop(goal.Trip));
                 break;
         }
     }
@@ -172,7 +172,7 @@ public abstract partial class ResultsScreen(ScreenContext context) : GameScreen(
 
     public void ReturnToVoyage()
     {
-        int stop = session.round is { } r && AncientWaters.Includes(r.Mode) ? VoyageChartScreen.AncientMapId(r.Mode) : -1;
+        int stop = session.round is { } r && AncientWaters.Includes(r.Mode) ? VoyagePins.OfAncientSite(r.Mode) : -1;
         nav.LeaveRound();
         nav.OpenVoyage(stop);
     }

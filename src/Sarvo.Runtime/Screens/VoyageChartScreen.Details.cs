@@ -22,7 +22,7 @@ public sealed partial class VoyageChartScreen
     static readonly Rgba HeroOutline = Hex(0xE9D095);
 
     /// <summary>Species rosters (catalogue indexes) of the first three stops, which have no station record, by stop id.</summary>
-    public static readonly IReadOnlyList<IReadOnlyList<int>> VoyageFish = [[1, 2, 5, 12, 13], [0, 4, 14, 15], [10, 17]];
+    public static readonly IReadOnlyList<IReadOnlyList<int>> VoyageFish = TripRosters.FirstStops;
 
     // Every trip's roster, worked out once: a station's preview makes new fish each time.
     static readonly Dictionary<RoundMode, int[]> Rosters = BuildRosters();
@@ -37,22 +37,7 @@ public sealed partial class VoyageChartScreen
         return rosters;
     }
 
-    /// <summary>
-    /// The species of a trip, by catalogue index: an ancient site's seven (boss last), a station's
-    /// fish in lane order, or the fixed roster of the first three stops; none off the route.
-    /// </summary>
-    public static int[] VoyageRoster(RoundMode mode)
-    {
-        if (AncientWaters.Includes(mode))
-        {
-            int first = SarvoCatalog.AncientStart + AncientWaters.Start(mode);
-            return [.. Enumerable.Range(first, AncientWaters.PerSite)];
-        }
-        if (VoyageStation.For(mode) is { } station)
-            return [.. station.Preview().Select(fish => SarvoCatalog.Index(fish, station.AppearanceCycle))];
-        int stop = ExpeditionProgress.RouteIndex(mode);
-        return stop >= 0 && stop < VoyageFish.Count ? [.. VoyageFish[stop]] : [];
-    }
+    public static int[] VoyageRoster(RoundMode mode) => TripRosters.Of(mode);
 
     /// <summary>
     /// Where the i-th of n species of a roster stands: two columns of rows, each with room for the picture and a

@@ -7,20 +7,15 @@ namespace Sarvo.Runtime;
 // ancient sites, and the chart's zigzag in content coordinates.
 public sealed partial class VoyageChartScreen
 {
-    public const int DevonianPin = 10000;
-    public const int FossilPin = 10001;
-    public const int HarborPin = 3;
+    public const int DevonianPin = VoyagePins.Devonian;
+    public const int FossilPin = VoyagePins.Fossil;
+    public const int HarborPin = VoyagePins.Harbor;
     public const float ChartSpacing = 192f;
     public const float ChartInset = 110f;
 
     // Stop ids -----------------------------------------------------------------------------------
 
-    /// <summary>The chart pin of a route stop: route indexes 0 to 2 keep their number, later ones step over the harbor; −1 off the route.</summary>
-    public static int VoyageMapStop(RoundMode mode)
-    {
-        int r = ExpeditionProgress.RouteIndex(mode);
-        return r <= 2 ? r : r + 2;
-    }
+    public static int VoyageMapStop(RoundMode mode) => VoyagePins.OfStop(mode);
 
     public static int MainPin(int index) => VoyageMapStop(ExpeditionProgress.MainStop(index));
 
@@ -29,7 +24,7 @@ public sealed partial class VoyageChartScreen
 
     public static bool IsAncientMapPin(int id) => id is DevonianPin or FossilPin;
 
-    public static int AncientMapId(RoundMode mode) => mode == RoundMode.FossilTrench ? FossilPin : DevonianPin;
+    public static int AncientMapId(RoundMode mode) => VoyagePins.OfAncientSite(mode);
 
     public static RoundMode AncientMapMode(int id) => id == FossilPin ? RoundMode.FossilTrench : RoundMode.DevonianReef;
 

@@ -78,7 +78,7 @@ public static class SpokenScreens
         var chart = arena.Screens.VoyageChartScreen;
         string name = chart.ChartStopName;
         if (chart.ChartLocked) return name + ", " + arena.Text.T("uiLocked");
-        if (chart.mapStop == VoyageChartScreen.HarborPin) return name;
+        if (chart.mapStop == VoyagePins.Harbor) return name;
         return chart.ChartMode switch
         {
             _ when ExpeditionProgress.IsTrip(chart.ChartMode) && !Sarvo.Core.AncientWaters.Includes(chart.ChartMode) => name + ". " + ArenaCue.Objective(arena.Text, chart.ChartMode, true),
