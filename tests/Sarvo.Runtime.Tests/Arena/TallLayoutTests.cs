@@ -51,6 +51,7 @@ public sealed class TallLayoutTests
         "voyage map", "pirate reveal", "station details", "locked station details", "kelp forest details",
         "moonlit shoals details", "devonian reef details with finds",
         "market", "market with fish", "sell-all question",
+        "codex", "codex card", "codex card undiscovered",
     ];
 
     public static TheoryData<string, int, int> VisitsAndWindows()
