@@ -14,6 +14,9 @@ public sealed partial class RoundScreen
     public void DrawHud()
     {
         if (round is null) return;
+        var canvas = gui.Matrix;
+        var rows = HudRowsOn(canvas);
+        gui.Matrix = rows.Chips;
         // under the pause menu's shade the chips are only a picture: no hover, hand or click
         gui.Inert = round.Paused;
         if (kit.IconChip(CompactLayout.PausePaint, window.ArenaLayout.Pause, ctx.Assets.iconPause, text.T("pause"))) nav.StopAndPause();
@@ -21,10 +24,16 @@ public sealed partial class RoundScreen
         if (kit.IconChip(CompactLayout.MutePaint, window.ArenaLayout.Mute, muted ? ctx.Assets.iconMute : ctx.Assets.iconSound, text.T(muted ? "unmute" : "mute")))
             audio.ToggleMute();
         gui.Inert = false;
-        if (round is null) return;
+        if (round is not null) DrawHudStrip(rows);
+        gui.Matrix = canvas;
+    }
 
+    void DrawHudStrip(HudRows rows)
+    {
+        if (round is null) return;
         if (round.Mode == RoundMode.Practice)
         {
+            gui.Matrix = rows.PracticeStrip;
             kit.ChartCard(CompactLayout.PracticeStrip, false);
             Rect strip = CompactLayout.HudStrip;
             // a longer word for Practice shrinks to the strip rather than running into the coins
@@ -32,10 +41,12 @@ public sealed partial class RoundScreen
             // The step stays on the strip through the fight, so a hooked fish reads "Hold the reel".
             if (!round.Paused)
                 kit.Text(CompactLayout.PracticeHint, PracticeCue.Text(text, round.Hook is not null, round.Hooked, round.Misses > 0, window.LastDevice, ctx.BindingNames), kit.stepLine, Gold);
+            gui.Matrix = rows.Skip;
             if (!round.Paused && kit.SkipChip(window.ArenaLayout.Skip) && window.CanUseMenu) nav.SkipPractice();
             return;
         }
 
+        gui.Matrix = rows.Strip;
         kit.ChartCard(round.IsTimed ? CompactLayout.HudStrip : CompactLayout.UntimedHudStrip, false);
         Cell(CompactLayout.HudColumns[0], HudFormat.HudLabelKeys[0], walletText.For(round.Wallet, coinFormat ??= v => text.N(v)));
         Cell(CompactLayout.HudColumns[1], HudFormat.HudLabelKeys[1], scoreText.For(round.Score, HudFormat.Signed));
@@ -132,6 +143,14 @@ public sealed partial class RoundScreen
         }
         if (!ExpeditionProgress.IsTrip(round.Mode)) return;
 
+        var canvas = gui.Matrix;
+        gui.Matrix = HudRowsOn(canvas).Objective;
+        DrawObjectivePill(round);
+        gui.Matrix = canvas;
+    }
+
+    void DrawObjectivePill(Round round)
+    {
         Rect pill = CompactLayout.ObjectivePill;
         kit.Panel(pill, 14, Ink.WithAlpha(0.88f), 0);
         bool waiting = (round.Mode == RoundMode.Depths || AncientWaters.Includes(round.Mode)) && !round.BossSpawned;

@@ -9,8 +9,8 @@ namespace Sarvo.Runtime;
 /// </summary>
 public sealed partial class RoundScreen
 {
-    public override bool HasTallOverlay => TallPause
-        && round is { Paused: true, Ended: false } && pauseOverlay is PauseOverlay.Menu or PauseOverlay.RestartQuestion or PauseOverlay.LeaveQuestion;
+    /// <remarks>A running round in a tall window draws its own bars, with the HUD's rows over the top one.</remarks>
+    public override bool HasTallOverlay => TallPause && round is { Ended: false };
 
     bool TallPause => window.Portrait && !window.NeedsRotating;
 

@@ -19,13 +19,15 @@ public sealed partial class RoundScreen(ScreenContext context) : GameScreen(cont
         DrawCatch();
         DrawLoss();
         DrawRoundHint();
+        DrawTallBars();
         var canvas = gui.Matrix;
         gui.Matrix = window.ArenaLayout.HudMatrix(canvas);
         DrawCatchStreak();
+        gui.Matrix = canvas;
+        // the objective and the HUD lay their rows out on the round's canvas themselves
         if (round is { Paused: false })
             DrawObjective();
         DrawHud();
-        gui.Matrix = canvas;
         // A chip of the HUD may have left the round.
         if (round is { Paused: true })
             DrawOverlay();

@@ -57,7 +57,8 @@ public sealed class TallLayoutTests
     public static TheoryData<string, int, int> VisitsAndWindows()
     {
         var data = new TheoryData<string, int, int>();
-        foreach (var visit in ColumnVisits)
+        // a running round keeps the wide canvas, but its chips lie on the tall one, above the sea
+        foreach (var visit in ColumnVisits.Concat(["round", "expedition round", "practice hooked"]))
             foreach (var (w, h) in new[] { (720, 1280), (960, 1080), (1080, 2400) })
                 data.Add(visit, w, h);
         return data;

@@ -128,4 +128,42 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
         faults = faults.Distinct().ToList();
         Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(60)));
     }
+
+    /// <summary>A running round of each kind: the Arcade's, an expedition's with its objective, Practice's.</summary>
+    static readonly string[] RoundStops = ["round Arcade", "round Reef", "round Practice", "practice reel"];
+
+    const float HudCapitals = 10f;
+
+    [Theory]
+    [InlineData(Language.English)]
+    [InlineData(Language.Hebrew)]
+    public void TheRoundsHudLiesLargeInTheBarAboveTheSea(Language language)
+    {
+        var sea = new AdaptiveViewport(720, 1280, new Sarvo.Platform.Rect(0, 0, 720, 1280));
+        float seaTop = sea.Origin.Y;
+        var tour = ScreenTour.Visit(language, Metrics, 720, 1280, 100, RoundStops.Contains).ToList();
+        Assert.Equal(RoundStops.Order(), tour.Select(s => s.Name).Order());
+        var faults = new List<string>();
+        float smallest = float.MaxValue;
+        foreach (var stop in tour)
+        {
+            // the band's texts: everything drawn above the sea
+            var band = stop.Labels.Where(l => !string.IsNullOrWhiteSpace(l.Text) && l.ScreenRect.Y + l.ScreenRect.H <= seaTop).ToList();
+            // Practice: its name, the step and Skip; the others: at least the coins and the score, label and value
+            int least = stop.Name.Contains("ractice", StringComparison.Ordinal) ? 3 : 4;
+            if (band.Count < least)
+                faults.Add($"{stop.Name}: only {band.Count} texts in the bar above the sea");
+            foreach (var label in band)
+            {
+                float cap = label.FontSize * label.Transform.M11 * Metrics.CapShare(label.Bold);
+                smallest = MathF.Min(smallest, cap);
+                if (cap < HudCapitals)
+                    faults.Add($"{stop.Name}: \"{label.Text}\" has capitals {cap:0.0} px high");
+                if (OutsideTheWindow(label) is { } where)
+                    faults.Add($"{stop.Name}: \"{label.Text}\" stands {where} the window");
+            }
+        }
+        output.WriteLine($"the smallest capitals of the round's band: {smallest:0.0} px");
+        Assert.True(faults.Count == 0, $"{faults.Count} faults:\n" + string.Join("\n", faults.Take(40)));
+    }
 }
