@@ -48,8 +48,12 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
     static bool IsCodexStop(string name) =>
         name.StartsWith("codex ", StringComparison.Ordinal) || name.StartsWith("FishCodex ", StringComparison.Ordinal);
 
+    /// <summary>The rod shop with each rod bought or equipped, and short of coins.</summary>
+    static bool IsRodShopStop(string name) =>
+        name.StartsWith("rod shop ", StringComparison.Ordinal) || name.StartsWith("RodShop ", StringComparison.Ordinal);
+
     static bool IsTallStop(string name) => TallStops.Contains(name) || IsPauseStop(name) || IsResultsStop(name) || IsNoticeStop(name)
-        || IsChartStop(name) || IsCodexStop(name);
+        || IsChartStop(name) || IsCodexStop(name) || IsRodShopStop(name);
 
     /// <summary>
     /// Where a label's text reaches past the 720 px window, if it does: its line spans its width in the face
@@ -85,8 +89,9 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
         var tour = ScreenTour.Visit(language, Metrics, 720, 1280, 100, IsTallStop)
             .Select(s => IsPauseStop(s.Name) ? s with { Scale = tallScale } : s).ToList();
         Assert.Equal(TallStops.Order(), tour.Select(s => s.Name)
-            .Where(n => !IsPauseStop(n) && !IsResultsStop(n) && !IsNoticeStop(n) && !IsChartStop(n) && !IsCodexStop(n)).Order());
+            .Where(n => !IsPauseStop(n) && !IsResultsStop(n) && !IsNoticeStop(n) && !IsChartStop(n) && !IsCodexStop(n) && !IsRodShopStop(n)).Order());
         Assert.True(tour.Count(s => IsChartStop(s.Name)) >= 10, "too few charts and cards on the tour");
+        Assert.True(tour.Count(s => IsRodShopStop(s.Name)) >= 6, "too few rod shops on the tour");
         Assert.True(tour.Count(s => IsCodexStop(s.Name)) >= 8, "too few codex pages and cards on the tour");
         Assert.True(tour.Count(s => IsNoticeStop(s.Name)) >= 3, "no notice of the saves on the tour");
         Assert.True(tour.Count(s => IsResultsStop(s.Name)) >= 10, "too few results on the tour");
