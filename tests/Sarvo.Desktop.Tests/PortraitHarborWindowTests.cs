@@ -88,5 +88,31 @@ public sealed class PortraitHarborWindowTests : IDisposable
             """, window: Window);
     }
 
+    static readonly AdaptiveViewport Sea = new(Width, Height, new Rect(0, 0, Width, Height));
+    static readonly RoundScreen.HudRows Hud = RoundScreen.TallHudRows(Column.Width, (Sea.Origin.Y - Column.Origin.Y) / Column.Scale,
+        Matrix3x2.CreateScale(Column.Scale) * Matrix3x2.CreateTranslation(Column.Origin));
+    static readonly RoundScreen.PausePlaces Pause = RoundScreen.TallPausePlaces(Column.Height);
+
+    [Fact]
+    public void TheRoundsPauseChipIsPressedInTheBarAboveTheSea()
+    {
+        var chip = CompactLayout.PausePaint;
+        var p = Vector2.Transform(new Vector2(chip.X + chip.W / 2, chip.Y + chip.H / 2), Hud.Chips);
+        Assert.True(p.Y < Sea.Origin.Y, $"the pause chip at {p} is not above the sea");
+        game.Play(10, $$"""
+            click {{At(HomeScreen.TallWelcomeSkip(Column.Height))}}
+            await 'practice_skipped'
+            click {{At(Harbor.Arcade)}}
+            await 'round_started source=play'
+            sleep 1
+            click {{string.Create(CultureInfo.InvariantCulture, $"{MathF.Round(p.X):0} {MathF.Round(p.Y):0}")}}
+            sleep 0.5
+            click {{At(Pause.Menu)}}
+            sleep 0.5
+            click {{At(Pause.ConfirmAccept)}}
+            await 'round_abandoned'
+            """, window: Window);
+    }
+
     static bool Gold(int r, int g, int b) => r > 200 && g > 160 && b < 170 && r > b + 60;
 }

@@ -35,6 +35,15 @@ public sealed class TallWindowTests : IDisposable
     static readonly SettingsScreen.SettingsPlaces Settings = SettingsScreen.TallPlaces(Column.Height);
     // the pause menu lies on the tall canvas too, over the letterboxed round
     static readonly RoundScreen.PausePlaces Pause = RoundScreen.TallPausePlaces(Column.Height);
+    // the round's HUD lies in two rows in the bar above the letterboxed sea
+    static readonly RoundScreen.HudRows Hud = RoundScreen.TallHudRows(Column.Width, (View.Origin.Y - Column.Origin.Y) / Column.Scale,
+        Matrix3x2.CreateScale(Column.Scale) * Matrix3x2.CreateTranslation(Column.Origin));
+
+    static Rect Through(Matrix3x2 m, Rect r)
+    {
+        Vector2 a = Vector2.Transform(new Vector2(r.X, r.Y), m), b = Vector2.Transform(new Vector2(r.X + r.W, r.Y + r.H), m);
+        return new Rect(a.X, a.Y, b.X - a.X, b.Y - a.Y);
+    }
 
     static string OnColumn(Rect r)
     {
@@ -67,13 +76,15 @@ public sealed class TallWindowTests : IDisposable
         var shot = Png.Read(game.Screenshot);
         Assert.Equal((Width, Height), (shot.Width, shot.Height));
         int top = (int)View.Origin.Y, bottom = (int)MathF.Ceiling(View.Origin.Y + 720 * View.Scale);
-        Assert.True(shot.Share(0, 0, Width, top - 2, Dark) > 0.98, "the bar above the canvas is not dark");
+        var chips = Through(Hud.Chips, CompactLayout.PausePaint);
+        Assert.True(shot.Share(0, 0, Width, (int)chips.Y - 2, Dark) > 0.98, "the bar above the HUD is not dark");
         Assert.True(shot.Share(0, bottom + 2, Width, Height - bottom - 4, Dark) > 0.98, "the bar below the canvas is not dark");
         Assert.True(shot.Share(0, top + 300, Width, 60, Dark) < 0.1, "the sea inside the canvas is not drawn");
-        // The HUD strip sits at the top edge of the sea, right under the top bar.
-        var strip = View.ToGui(CompactLayout.HudStrip);
+        // The HUD strip lies in the top bar, above the sea.
+        var strip = Through(Hud.Strip, CompactLayout.HudStrip);
+        Assert.True(strip.Y + strip.H < top, $"the HUD strip {strip} reaches into the sea at {top}");
         Assert.True(shot.Share((int)strip.X + 10, (int)strip.Y + 4, (int)strip.W - 20, (int)strip.H - 8, (r, g, b) => r > g && r > b && r < 120) > 0.5,
-            "the brown HUD strip is not at the top of the sea");
+            "the brown HUD strip is not in the bar above the sea");
     }
 
     [Fact]
