@@ -24,7 +24,7 @@ public sealed partial class RoundScreen
     const float RowGap = 8, SeaGap = 10;
 
     /// <summary>The HUD's matrices on <paramref name="canvas"/>, the round's wide canvas.</summary>
-    HudRows HudRowsOn(Matrix3x2 canvas)
+    public HudRows HudRowsOn(Matrix3x2 canvas)
     {
         var band = window.ArenaLayout.HudMatrix(canvas);
         if (!TallPause) return HudRows.Wide(band);

@@ -39,8 +39,15 @@ public sealed class WindowShapeTests
             [new Rect(0, 0, width, view.Origin.Y), new Rect(0, canvasBottom, width, height - canvasBottom)],
             Bars(rig).Select(c => c.ScreenRect));
 
-        // The pause chip, drawn inside the letterbox, takes a click.
-        rig.Click(Layout.Pause);
+        // The HUD lies on the top bar, above the sea, and its pause chip takes a click where it is painted there.
+        var coins = rig.Gui.Calls.Single(c => c.Kind == DrawKind.Label && c.Text == EnglishText.T("coins"));
+        Assert.True(coins.ScreenRect.Y + coins.ScreenRect.H <= view.Origin.Y, $"the coins tag at {coins.ScreenRect} is not above the sea at {view.Origin.Y}");
+        var rows = rig.Arena.Screens.RoundScreen.HudRowsOn(Matrix3x2.CreateScale(view.Scale) * Matrix3x2.CreateTranslation(view.Origin));
+        var chip = CompactLayout.PausePaint;
+        var painted = Vector2.Transform(new Vector2(chip.X + chip.W / 2, chip.Y + chip.H / 2), rows.Chips);
+        Assert.True(painted.Y < view.Origin.Y);
+        rig.Platform.ClickAt(painted);
+        rig.Frame();
         Assert.True(rig.Round.Paused);
     }
 
@@ -73,7 +80,6 @@ public sealed class WindowShapeTests
     [InlineData(1280, 720)]
     [InlineData(1024, 768)] // 4:3
     [InlineData(2000, 900)] // 20:9
-    [InlineData(960, 1080)]
     public void TheHudKeepsToTheTopEdgeOfThePlayArea(int width, int height)
     {
         var rig = RoundIn(width, height);
