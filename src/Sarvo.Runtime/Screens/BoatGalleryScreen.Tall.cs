@@ -19,21 +19,16 @@ public sealed partial class BoatGalleryScreen
     /// <summary>Where the gallery's pieces stand on a tall canvas <paramref name="Height"/> units high.</summary>
     public readonly record struct TallBoatPlaces(float Height)
     {
-        const float Left = DrawingKit.TallGalleryLeft, Width = DrawingKit.TallGalleryWidth, Gap = 10;
         // a boat's water is 133 high, as in the wide gallery
-        const float LeastRow = 149, TallestRow = 180;
+        TallShelf Shelf => new(Height, BoatCount, 149, 180);
 
-        float Room => DrawingKit.TallGalleryBottom(Height) - DrawingKit.TallGalleryTop;
+        /// <summary>How many a page holds.</summary>
+        public int PerPage => Shelf.PerPage;
 
-        /// <summary>How many boats a page holds.</summary>
-        public int PerPage => Math.Clamp((int)((Room + Gap) / (LeastRow + Gap)), 1, BoatCount);
+        public int Pages => Shelf.Pages;
 
-        public int Pages => (BoatCount + PerPage - 1) / PerPage;
-
-        float RowHeight => MathF.Min((Room - Gap * (PerPage - 1)) / PerPage, TallestRow);
-
-        /// <summary>The tile of the boat in row <paramref name="row"/> of the page.</summary>
-        public Rect Tile(int row) => new(Left, DrawingKit.TallGalleryTop + (RowHeight + Gap) * row, Width, RowHeight);
+        /// <summary>The tile in row <paramref name="row"/> of the page.</summary>
+        public Rect Tile(int row) => Shelf.Tile(row);
 
         public static Rect Water(Rect tile) => new(tile.X + 8, tile.Y + (tile.H - 133) / 2, 356, 133);
 
@@ -41,13 +36,11 @@ public sealed partial class BoatGalleryScreen
 
         public static Rect Equip(Rect tile) => new(tile.X + 380, tile.Y + tile.H - 12 - 48, tile.W - 392, 48);
 
-        float PagesTop => DrawingKit.TallGalleryPagesTop(Height);
+        public Rect Previous => Shelf.Previous;
 
-        public Rect Previous => new(Left, PagesTop, 80, DrawingKit.TallGalleryRow);
+        public Rect Next => Shelf.Next;
 
-        public Rect Next => new(Left + Width - 80, PagesTop, 80, DrawingKit.TallGalleryRow);
-
-        public Rect Notice => new(Left + 92, PagesTop, Width - 184, DrawingKit.TallGalleryRow);
+        public Rect Notice => Shelf.Notice;
 
         public Rect Back => DrawingKit.TallGalleryBack(Height);
     }
