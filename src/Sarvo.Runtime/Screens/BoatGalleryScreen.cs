@@ -47,7 +47,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         {
             if (!BoatUnlocked(i) || i == progress.EquippedBoat)
                 continue;
-            bool equip = kit.GalleryButton(EquipRect(DrawingKit.GalleryTileOrigin(i)), text.T("uiEquip"), true);
+            bool equip = kit.GalleryButton(EquipRect(DrawingKit.GalleryTileOrigin(i)), text.Keyed("uiEquip"), true);
             // heard with the boat it equips: the button shows only the word
             gui.Describe(text.T("uiEquip"), ControlRole.Button, BoatName(i));
             if (equip)
@@ -55,7 +55,7 @@ public sealed class BoatGalleryScreen(ScreenContext context) : GameScreen(contex
         }
         if (notice is not null)
             kit.GalleryText(NoticeRect, notice, kit.ControlStyle, GalleryGold);
-        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
+        if (kit.GalleryButton(DrawingKit.GalleryBack, text.Keyed("uiBack"), false, aside: true))
             nav.Close(ArenaScreen.BoatGallery);
     }
 

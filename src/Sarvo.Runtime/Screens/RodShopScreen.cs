@@ -27,7 +27,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         for (int i = 0; i < ShopRods.Count; i++)
             DrawRodTileButtons(DrawingKit.GalleryTileOrigin(i), ShopRods[i]);
 
-        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
+        if (kit.GalleryButton(DrawingKit.GalleryBack, text.Keyed("uiBack"), false, aside: true))
         {
             nav.Close(ArenaScreen.RodShop);
             // The message belongs to this visit; the next opening starts without one.
@@ -103,15 +103,15 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
     {
         // each button is heard with the rod it is for: the buttons show only their word
         string name = RodNames.Name(text, rod);
-        bool hear = kit.GalleryButton(new Rect(o.X + 12, o.Y + 181, 154, 34), text.T("uiHearReel"), false);
+        bool hear = kit.GalleryButton(new Rect(o.X + 12, o.Y + 181, 154, 34), text.Keyed("uiHearReel"), false);
         gui.Describe(text.T("uiHearReel"), ControlRole.Button, name);
         if (hear)
             PreviewRod(rod);
         if (!CanAct(rod))
             return;
-        string act = rodShop.Owns(rod) ? text.T("uiEquip") : text.T("uiBuy");
+        KeyedText act = text.Keyed(rodShop.Owns(rod) ? "uiEquip" : "uiBuy");
         bool select = kit.GalleryButton(ActRect(o), act, true);
-        gui.Describe(act, ControlRole.Button, name);
+        gui.Describe(act.Shown, ControlRole.Button, name);
         if (select)
             SelectShopRod(rod);
     }

@@ -88,8 +88,8 @@ public sealed partial class VoyageChartScreen
     {
         float top = DetailsTop(h);
         gui.ModalFocus();
-        if (VoyageButton(new Rect(1106f, top + 15f, 48f, 46f), "×", false, aside: true)
-            || VoyageButton(new Rect(131f, top + 405f, 385f, 62f), text.T("detailsBack"), false, aside: true))
+        if (VoyageButton(new Rect(1106f, top + 15f, 48f, 46f), KeyedText.Plain("×"), false, aside: true)
+            || VoyageButton(new Rect(131f, top + 405f, 385f, 62f), text.Keyed("detailsBack"), false, aside: true))
         {
             nav.Close(ArenaScreen.VoyageDetails);
             return;
@@ -109,12 +109,12 @@ public sealed partial class VoyageChartScreen
 
     void DrawHarborButtons(float top)
     {
-        if (VoyageButton(new Rect(550f, top + 185f, 570f, 58f), text.T("uiRodShop"), true) && session.round is null)
+        if (VoyageButton(new Rect(550f, top + 185f, 570f, 58f), text.Keyed("uiRodShop"), true) && session.round is null)
         {
             nav.OpenRodShopFromTrips();
             return;
         }
-        if (VoyageButton(new Rect(550f, top + 260f, 570f, 58f), text.T("uiBoatShop"), false))
+        if (VoyageButton(new Rect(550f, top + 260f, 570f, 58f), text.Keyed("uiBoatShop"), false))
         {
             nav.Open(ArenaScreen.BoatGallery);
             return;
@@ -125,7 +125,7 @@ public sealed partial class VoyageChartScreen
     /// <summary>The harbor's door to the market: it opens the market on its first page.</summary>
     public void DrawMarketDoor(Rect rect)
     {
-        if (VoyageButton(rect, text.T("marketTitle"), false) && session.round is null && nav.IsOpen(ArenaScreen.VoyageMap) && mapStop == HarborPin)
+        if (VoyageButton(rect, text.Keyed("marketTitle"), false) && session.round is null && nav.IsOpen(ArenaScreen.VoyageMap) && mapStop == HarborPin)
             nav.Open(ArenaScreen.FishMarket);
     }
 
