@@ -87,27 +87,28 @@ public sealed partial class FishCodexScreen
     {
         var card = Card(index);
         kit.ScreenShade(Ink.WithAlpha(0.8f));
+        var places = Places;
         var edge = DrawingKit.GalleryFishEdge(index, card.Found);
-        kit.GalleryTile(CardBoard, edge, 3);
+        kit.GalleryTile(places.Board, edge, 3);
         if (card.Found)
-            kit.GalleryFishIllustration(CardPicture, index, true);
+            kit.GalleryFishIllustration(places.Picture, index, true);
         else
-            kit.GalleryFishShadow(CardPicture, index);
-        kit.GalleryText(CardName, card.Name, kit.TitleStyle, card.Found ? Cream : GalleryMuted);
+            kit.GalleryFishShadow(places.Picture, index);
+        kit.GalleryText(places.Name, card.Name, kit.TitleStyle, card.Found ? Cream : GalleryMuted);
         // the size pill starts where the column's lines start: at the right in a right-to-left language
-        var size = DrawingKit.HasHebrew(card.WhereHeading) ? CardSize with { X = CardName.X + CardName.W - CardSize.W } : CardSize;
+        var size = DrawingKit.HasHebrew(card.WhereHeading) ? places.Size with { X = places.Name.X + places.Name.W - places.Size.W } : places.Size;
         if (card.Found)
             kit.GalleryPill(size, card.Size, edge);
         else
             kit.GalleryLock(new Vector2(size.X + 14f, size.Y + size.H / 2f), GalleryMuted);
         cardHeading ??= new GuiStyle(kit.MetaStyle) { FontSize = 18, Alignment = TextAnchor.MiddleLeft };
-        kit.Text(CardWhereHeading, card.WhereHeading, cardHeading, GalleryMuted);
+        kit.Text(places.WhereHeading, card.WhereHeading, cardHeading, GalleryMuted);
         cardWhere ??= new GuiStyle(kit.wrap) { FontSize = 22, Alignment = TextAnchor.TopLeft };
-        kit.Text(CardWhere, card.Where, cardWhere, Cream);
+        kit.Text(places.Where, card.Where, cardWhere, Cream);
         if (card.Found)
         {
-            kit.Text(CardLanded, card.Landed, cardWhere, Cream);
-            kit.Text(CardFirst, card.First, cardWhere, Cream);
+            kit.Text(places.Landed, card.Landed, cardWhere, Cream);
+            kit.Text(places.First, card.First, cardWhere, Cream);
         }
     }
 
@@ -121,11 +122,12 @@ public sealed partial class FishCodexScreen
         gui.ModalFocus();
         gui.PushId("card");
         var (first, end) = CodexRange(CodexPage);
-        if (cardSpecies > first && kit.GalleryButton(CardPrevious, KeyedText.Plain("‹"), false))
+        var places = Places;
+        if (cardSpecies > first && kit.GalleryButton(places.Previous, KeyedText.Plain("‹"), false))
             cardSpecies--;
-        else if (cardSpecies + 1 < end && kit.GalleryButton(CardNext, KeyedText.Plain("›"), false))
+        else if (cardSpecies + 1 < end && kit.GalleryButton(places.Next, KeyedText.Plain("›"), false))
             cardSpecies++;
-        if (kit.GalleryButton(CardBack, text.Keyed("uiBack"), false, aside: true))
+        if (kit.GalleryButton(places.Back, text.Keyed("uiBack"), false, aside: true))
             cardSpecies = -1;
         gui.PopId();
     }
@@ -136,7 +138,7 @@ public sealed partial class FishCodexScreen
         var (first, end) = CodexRange(page);
         for (int index = first; index < end; index++)
         {
-            var r = TileRect(page, index - first);
+            var r = Places.Tile(page, index - first);
             var label = TileName(index, ctx.Album.Contains(SarvoCatalog.Id(index)));
             bool clicked = kit.MenuButton(r, label);
             gui.Declare(new Control(label, label, r, ControlRole.Card, window.CanUseMenu, Act: gui.PressOfLast()));

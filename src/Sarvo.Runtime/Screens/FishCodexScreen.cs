@@ -126,7 +126,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         }
         DrawTileDoors(page);
 
-        if (kit.GalleryButton(CodexMenuRect, text.Keyed("menu"), false, aside: true))
+        if (kit.GalleryButton(Places.Menu, text.Keyed("menu"), false, aside: true))
             nav.Close(ArenaScreen.FishCodex);
     }
 
@@ -139,13 +139,23 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
     {
         // the kept picture stands for the whole window: the backdrop the draw pass would lay, then the board
         window.DrawBackdrop();
-        kit.GalleryFrame(FishCodexTitle, true);
-        kit.GalleryText(CodexDiscoveredRect, text.T("codexDiscovered"),
+        var places = Places;
+        if (places.Tall)
+            kit.TallGalleryFrame(FishCodexTitle, true, places.Height);
+        else
+            kit.GalleryFrame(FishCodexTitle, true);
+        kit.GalleryText(places.Discovered, text.T("codexDiscovered"),
             kit.MetaStyle, GalleryMuted);
-        kit.GalleryPill(CodexTotalRect, text.Join(text.N(ctx.Album.Count), " / ", text.N(SarvoCatalog.Count)), GalleryGold);
+        kit.GalleryPill(places.Total, text.Join(text.N(ctx.Album.Count), " / ", text.N(SarvoCatalog.Count)), GalleryGold);
+        int page = CodexPage;
+        if (places.Tall)
+        {
+            // the narrow board has no room for the page's picture: the tiles take the height
+            DrawCodexTiles(page, places);
+            return;
+        }
         kit.GalleryTile(CodexTabColumn, GalleryDim, 2);
 
-        int page = CodexPage;
         kit.GalleryWater(CodexPicture, CodexWater(page), CodexPictureTint);
         kit.Box(new Rect(CodexPicture.X, CodexPicture.Y, CodexPicture.W, 1), GalleryTeal);
         // the page's picture shows its first found species swimming in it, under the way to the cards
@@ -161,31 +171,35 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         codexHint ??= new GuiStyle(kit.wrap) { FontSize = 15 };
         kit.Text(CodexHintPlate, text.T("codexPickHint"), codexHint, Cream);
 
+        DrawCodexTiles(page, places);
+    }
+
+    void DrawCodexTiles(int page, CodexPlaces places)
+    {
         var (from, to) = CodexRange(page);
-        int columns = CodexColumns(page);
         nameStyle ??= new GuiStyle(kit.NameStyle) { WordWrap = true };
-        nameStyle.FontSize = PageNameSize(page, CodexTileWidth(columns));
+        nameStyle.FontSize = PageNameSize(page, places);
         for (int index = from; index < to; index++)
-            DrawCodexSpecies(CodexTileOrigin(page, index - from), CodexTileWidth(columns), CodexTileHeight(page), index);
+            DrawCodexSpecies(places, places.Tile(page, index - from), index);
     }
 
     /// <summary>A species tile: its picture, then its name on two lines and its class (or a padlock) along the bottom.</summary>
-    void DrawCodexSpecies(Vector2 o, float d, float h, int index)
+    void DrawCodexSpecies(CodexPlaces places, Rect tile, int index)
     {
         bool found = ctx.Album.Contains(SarvoCatalog.Id(index));
         var edge = DrawingKit.GalleryFishEdge(index, found);
-        kit.GalleryTile(new Rect(o.X, o.Y, d, h), edge, found && DrawingKit.GalleryBoss(index) ? 3 : 2);
-        kit.GalleryFishIllustration(new Rect(o.X + 7, o.Y + 7, d - 14, h - 92), index, found);
-        var name = NameRect(o, d, h);
+        kit.GalleryTile(tile, edge, found && DrawingKit.GalleryBoss(index) ? 3 : 2);
+        kit.GalleryFishIllustration(places.TilePicture(tile), index, found);
+        var name = places.TileName(tile);
         var (shown, style) = kit.PresentText(Breakable(TileName(index, found), nameStyle!, name.W), nameStyle!, name.W);
         var ink = style.TextColor;
         style.TextColor = found ? Cream : GalleryMuted;
         gui.Label(name, shown, style);
         style.TextColor = ink;
         if (!found)
-            kit.GalleryLock(new Vector2(o.X + d / 2f, o.Y + h - 19), GalleryMuted);
+            kit.GalleryLock(places.TileLock(tile), GalleryMuted);
         else if (kit.GalleryFishClass(index) is { } kind)
-            kit.GalleryPill(new Rect(o.X + 8, o.Y + h - 31, d - 16, 24), kind, edge);
+            kit.GalleryPill(places.TileClass(tile), kind, edge);
     }
 
     /// <summary>Where a tile's name stands: two lines under its picture, a long name wrapping between its words.</summary>
@@ -213,17 +227,19 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
     // it is worked out again only when the page, the texts or the album changes.
     GuiStyle? nameStyle, measureStyle;
     int sizedPage = -1, sizedText = -1, sizedCount = -1, pageNameSize;
+    CodexPlaces sizedPlaces;
 
-    /// <summary>The one font size of the names on a page whose tiles are d wide.</summary>
-    public int PageNameSize(int page, float d)
+    /// <summary>The one font size of the names on a page laid out by <paramref name="places"/>.</summary>
+    int PageNameSize(int page, CodexPlaces places)
     {
-        if (page == sizedPage && text.Version == sizedText && ctx.Album.Count == sizedCount)
+        if (page == sizedPage && text.Version == sizedText && ctx.Album.Count == sizedCount && places == sizedPlaces)
             return pageNameSize;
         sizedPage = page;
         sizedText = text.Version;
         sizedCount = ctx.Album.Count;
+        sizedPlaces = places;
         int size = (int)MathF.Round(kit.NameStyle.FontSize * kit.TextScale);
-        var box = NameRect(Vector2.Zero, d, CodexTileHeight(page));
+        var box = places.TileName(places.Tile(page, 0));
         var (first, end) = CodexRange(page);
         measureStyle ??= new GuiStyle(kit.NameStyle) { WordWrap = true };
         for (int index = first; index < end; index++)
@@ -245,7 +261,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
     public void GalleryCodexTab(float y, string title, int first, int end, int index, int page)
     {
         bool selected = index == page;
-        var r = new Rect(81, y, 173, 73);
+        var r = Places.Tab(index);
         bool clicked = kit.MenuButton(r, title);
         gui.Declare(new Control(title, title, r, ControlRole.Tab, window.CanUseMenu, selected ? GuiBase.SelectedState : "", gui.PressOfLast()));
         kit.FocusRing(r, 10);
@@ -253,12 +269,12 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, DrawingKit.HoverFace(selected ? GalleryGold : GalleryBlue, kit.HoveredOver(r)));
         // a long page name takes two lines over its count
         tabTitle ??= new GuiStyle(kit.ControlStyle) { FontSize = DrawingKit.LegibleSize, WordWrap = true };
-        kit.Text(new Rect(85, y + 2, 165, 46), title, tabTitle, selected ? GalleryNavy : Cream);
+        kit.Text(new Rect(r.X + 4, r.Y + 2, r.W - 8, 46), title, tabTitle, selected ? GalleryNavy : Cream);
         string found = text.Join(text.N(GalleryFound(first, end)), " / ", text.N(end - first));
         gui.Describe(title, ControlRole.Tab, selected ? text.Join(found, ", ", text.T("speakSelected")) : found);
-        kit.GalleryText(new Rect(85, y + 46, 165, 25), found, kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
+        kit.GalleryText(new Rect(r.X + 4, r.Y + 46, r.W - 8, 25), found, kit.MetaStyle, selected ? GalleryNavy : GalleryMuted);
         if (selected)
-            kit.SelectedMark(new Rect(89, y + 44, 28, 28), GalleryNavy);
+            kit.SelectedMark(new Rect(r.X + 8, r.Y + 44, 28, 28), GalleryNavy);
         if (clicked && window.CanUseMenu)
         {
             creatureAlbumPage = index == 1 ? 1 : 0;

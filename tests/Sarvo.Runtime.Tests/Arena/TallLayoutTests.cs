@@ -49,6 +49,7 @@ public sealed class TallLayoutTests
         "arcade results", "arcade results with finds", "practice results", "expedition results from the map",
         "expedition results with unlocks", "moonlit shoals results",
         "market", "market with fish", "sell-all question",
+        "codex", "codex card", "codex card undiscovered",
     ];
 
     public static TheoryData<string, int, int> VisitsAndWindows()

@@ -40,7 +40,11 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
     /// <summary>The notices about the saves, over the harbor.</summary>
     static bool IsNoticeStop(string name) => name.StartsWith("notice ", StringComparison.Ordinal);
 
-    static bool IsTallStop(string name) => TallStops.Contains(name) || IsPauseStop(name) || IsResultsStop(name) || IsNoticeStop(name);
+    /// <summary>The codex's pages and the cards of found and undiscovered species.</summary>
+    static bool IsCodexStop(string name) =>
+        name.StartsWith("codex ", StringComparison.Ordinal) || name.StartsWith("FishCodex ", StringComparison.Ordinal);
+
+    static bool IsTallStop(string name) => TallStops.Contains(name) || IsPauseStop(name) || IsResultsStop(name) || IsNoticeStop(name) || IsCodexStop(name);
 
     /// <summary>
     /// Where a label's text reaches past the 720 px window, if it does: its line spans its width in the face
@@ -72,7 +76,8 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
         float tallScale = AdaptiveViewport.Tall(720, 1280, new Sarvo.Platform.Rect(0, 0, 720, 1280)).Scale;
         var tour = ScreenTour.Visit(language, Metrics, 720, 1280, 100, IsTallStop)
             .Select(s => IsPauseStop(s.Name) ? s with { Scale = tallScale } : s).ToList();
-        Assert.Equal(TallStops.Order(), tour.Select(s => s.Name).Where(n => !IsPauseStop(n) && !IsResultsStop(n) && !IsNoticeStop(n)).Order());
+        Assert.Equal(TallStops.Order(), tour.Select(s => s.Name).Where(n => !IsPauseStop(n) && !IsResultsStop(n) && !IsNoticeStop(n) && !IsCodexStop(n)).Order());
+        Assert.True(tour.Count(s => IsCodexStop(s.Name)) >= 8, "too few codex pages and cards on the tour");
         Assert.True(tour.Count(s => IsNoticeStop(s.Name)) >= 3, "no notice of the saves on the tour");
         Assert.True(tour.Count(s => IsResultsStop(s.Name)) >= 10, "too few results on the tour");
         Assert.True(tour.Count(s => IsPauseStop(s.Name)) >= 3, "no pause menu on the tour");
