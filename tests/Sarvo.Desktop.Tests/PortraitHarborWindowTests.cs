@@ -55,5 +55,38 @@ public sealed class PortraitHarborWindowTests : IDisposable
             """, window: Window);
     }
 
+    static readonly VoyageChartScreen.MapPlaces Map = VoyageChartScreen.TallMapPlaces(Column.Height);
+    static readonly VoyageChartScreen.DetailsPlaces Card = VoyageChartScreen.TallDetailsPlaces(Column.Height);
+
+    [Fact]
+    public void TheVoyageChartAndAStopsCardAreDrawnAndPressedInTheColumn()
+    {
+        game.Play(5, $$"""
+            click {{At(HomeScreen.TallWelcomeSkip(Column.Height))}}
+            await 'practice_skipped'
+            click {{At(Harbor.VoyageMap)}}
+            point 5 5
+            sleep 1
+            """, window: Window);
+        var shot = Png.Read(game.Screenshot);
+        // the first stop's gold Set Sail lies across the column under the chart, Details beside Back under it
+        var action = Column.ToGui(Map.Action);
+        Assert.True(shot.Share((int)action.X + 20, (int)action.Y + 10, (int)action.W - 40, 8, Gold) > 0.9, "Set Sail is not drawn in its place");
+        var details = Column.ToGui(Map.Details);
+        Assert.True(shot.Share((int)details.X + 20, (int)details.Y + 10, (int)details.W - 40, 8, Gold) < 0.1, "Details is drawn gold");
+
+        using var again = new GameRun();
+        again.Play(8, $$"""
+            click {{At(HomeScreen.TallWelcomeSkip(Column.Height))}}
+            await 'practice_skipped'
+            click {{At(Harbor.VoyageMap)}}
+            sleep 1
+            click {{At(Map.Details)}}
+            sleep 1
+            click {{At(Card.Sail)}}
+            await 'round_started source=expedition'
+            """, window: Window);
+    }
+
     static bool Gold(int r, int g, int b) => r > 200 && g > 160 && b < 170 && r > b + 60;
 }

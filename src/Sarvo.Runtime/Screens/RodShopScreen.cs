@@ -4,7 +4,7 @@ using Sarvo.Platform;
 
 namespace Sarvo.Runtime;
 
-public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
+public sealed partial class RodShopScreen(ScreenContext context) : GameScreen(context)
 {
     /// <summary>The rods in the order the shop shows them.</summary>
     public static readonly IReadOnlyList<RodId> ShopRods =
@@ -24,15 +24,24 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         // the board, the tiles and their rods change only with a purchase or an equip: one kept picture,
         // with the buttons drawn live over it
         gui.StillPicture(StillSlots.RodShop, paintBoard ??= PaintBoard);
+        if (Tall)
+        {
+            DrawTallControls();
+            return;
+        }
         for (int i = 0; i < ShopRods.Count; i++)
             DrawRodTileButtons(DrawingKit.GalleryTileOrigin(i), ShopRods[i]);
 
         if (kit.GalleryButton(DrawingKit.GalleryBack, text.Keyed("uiBack"), false, aside: true))
-        {
-            nav.Close(ArenaScreen.RodShop);
-            // The message belongs to this visit; the next opening starts without one.
-            shopNotice = null;
-        }
+            Leave();
+    }
+
+    void Leave()
+    {
+        nav.Close(ArenaScreen.RodShop);
+        // The message belongs to this visit; the next opening starts without one.
+        shopNotice = null;
+        tallPage = 0;
     }
 
     /// <summary>The kept board holds the window's backdrop too.</summary>
@@ -44,6 +53,11 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
     {
         // the kept picture stands for the whole window: the backdrop the draw pass would lay, then the board
         window.DrawBackdrop();
+        if (Tall)
+        {
+            PaintTallBoard();
+            return;
+        }
         kit.GalleryFrame(text.T("uiRodShop"), false);
         kit.GalleryWallet(rodShop.Coins, text.T("shopCoinsSource"));
         for (int i = 0; i < ShopRods.Count; i++)
@@ -72,17 +86,7 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         kit.GalleryWater(new Rect(o.X + 8, o.Y + 8, 356, 120), ctx.Assets.worlds[1], RodShopWaterTint);
         kit.DrawShopRod(o.X + 65, o.Y + 14, rod);
 
-        if (owned || price == 0)
-        {
-            kit.GalleryPill(new Rect(o.X + 17, o.Y + 15, 150, 27), equipped ? text.T("uiEquipped") : owned ? text.T("uiOwned") : text.T("uiLocked"),
-                equipped ? GalleryGold : GalleryMuted);
-        }
-        else
-        {
-            kit.ChartRounded(new Rect(o.X + 17, o.Y + 15, 98, 27), 10, GalleryNavy);
-            kit.GalleryCoin(new Vector2(o.X + 32, o.Y + 28.5f));
-            kit.GalleryText(new Rect(o.X + 45, o.Y + 15, 65, 27), text.N(price), kit.MetaStyle, GalleryGold);
-        }
+        DrawRodStatus(new Vector2(o.X + 17, o.Y + 15), owned, equipped, price);
 
         kit.GalleryText(new Rect(o.X + 8, o.Y + 128, 356, 28), RodNames.Name(text, rod), kit.NameStyle, DrawingKit.RodColor(rod));
         kit.GalleryText(new Rect(o.X + 8, o.Y + 155, 356, 25), RodNames.Details(text, rod), kit.MetaStyle, GalleryMuted);
@@ -96,21 +100,39 @@ public sealed class RodShopScreen(ScreenContext context) : GameScreen(context)
         }
     }
 
+    /// <summary>The rod's state, or its price, in a chip at the picture's corner <paramref name="at"/>.</summary>
+    void DrawRodStatus(Vector2 at, bool owned, bool equipped, int price)
+    {
+        if (owned || price == 0)
+        {
+            kit.GalleryPill(new Rect(at.X, at.Y, 150, 27), equipped ? text.T("uiEquipped") : owned ? text.T("uiOwned") : text.T("uiLocked"),
+                equipped ? GalleryGold : GalleryMuted);
+        }
+        else
+        {
+            kit.ChartRounded(new Rect(at.X, at.Y, 98, 27), 10, GalleryNavy);
+            kit.GalleryCoin(new Vector2(at.X + 15, at.Y + 13.5f));
+            kit.GalleryText(new Rect(at.X + 28, at.Y, 65, 27), text.N(price), kit.MetaStyle, GalleryGold);
+        }
+    }
+
     static Rect ActRect(Vector2 o) => new(o.X + 172, o.Y + 181, 192, 34);
 
     /// <summary>A tile's buttons over the kept board: hear the reel, and buy or equip when it can.</summary>
-    void DrawRodTileButtons(Vector2 o, RodId rod)
+    void DrawRodTileButtons(Vector2 o, RodId rod) => DrawRodButtons(new Rect(o.X + 12, o.Y + 181, 154, 34), ActRect(o), rod);
+
+    void DrawRodButtons(Rect hearAt, Rect actAt, RodId rod)
     {
         // each button is heard with the rod it is for: the buttons show only their word
         string name = RodNames.Name(text, rod);
-        bool hear = kit.GalleryButton(new Rect(o.X + 12, o.Y + 181, 154, 34), text.Keyed("uiHearReel"), false);
+        bool hear = kit.GalleryButton(hearAt, text.Keyed("uiHearReel"), false);
         gui.Describe(text.T("uiHearReel"), ControlRole.Button, name);
         if (hear)
             PreviewRod(rod);
         if (!CanAct(rod))
             return;
         KeyedText act = text.Keyed(rodShop.Owns(rod) ? "uiEquip" : "uiBuy");
-        bool select = kit.GalleryButton(ActRect(o), act, true);
+        bool select = kit.GalleryButton(actAt, act, true);
         gui.Describe(act.Shown, ControlRole.Button, name);
         if (select)
             SelectShopRod(rod);

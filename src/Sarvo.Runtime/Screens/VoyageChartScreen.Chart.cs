@@ -47,6 +47,9 @@ public sealed partial class VoyageChartScreen
     public bool chartFocusPending;
     public int chartPointer;
 
+    /// <summary>The width the chart was last laid out in; the wide canvas's until a tall window narrows it.</summary>
+    float chartWidthSeen = 1280f;
+
     static int StageCount => ExpeditionProgress.MainStopCount;
 
     // Drawing and input --------------------------------------------------------------------------
@@ -57,6 +60,12 @@ public sealed partial class VoyageChartScreen
         float w = chart.W, inner = chart.H - 4f;
         int count = StageCount;
         AdvancePirateReveal(w, inner, count);
+        // a window turned from wide to tall (or back) narrows the chart: it centres the selected place again
+        if (w != chartWidthSeen)
+        {
+            chartWidthSeen = w;
+            chartFocusPending = true;
+        }
         if (chartFocusPending)
         {
             chartFocusPending = false;

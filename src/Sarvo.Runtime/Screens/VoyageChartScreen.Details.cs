@@ -44,82 +44,84 @@ public sealed partial class VoyageChartScreen
     /// whole name at full size. Up to six species take three rows tall enough for a name on two lines; seven
     /// take four rows of one line.
     /// </summary>
-    public static Rect RosterRow(int i, int n, float top)
+    public static Rect RosterRow(int i, int n, Rect column)
     {
         bool twoLines = n <= 6;
-        return new(549f + (i % 2) * RosterColumnStep, top + 196f + (i / 2) * (twoLines ? 50f : 38f), 294f, twoLines ? 47f : 34f);
+        float width = (column.W - RosterColumnGap) / 2f;
+        return new(column.X + 1f + (i % 2) * (width + RosterColumnGap), column.Y + 139f + (i / 2) * (twoLines ? 50f : 38f), width, twoLines ? 47f : 34f);
     }
 
-    const float RosterColumnStep = 301f;
+    const float RosterColumnGap = 7f;
 
     /// <summary>The details card of the selected place; h is the content height.</summary>
-    public void DrawVoyageDetails(float h)
+    public void DrawVoyageDetails()
     {
-        DrawVoyageDetailsFace(h);
-        DrawVoyageDetailsControls(h);
+        DrawVoyageDetailsFace();
+        DrawVoyageDetailsControls();
     }
 
-    static float DetailsTop(float h) => (h - 486f) / 2f + 4f;
-
-    static Rect DetailsHero(float top) => new(131f, top + 64f, 385f, 325f);
-
     /// <summary>The card with nothing to press: the shade over the map, the parchment, the plaque and the place.</summary>
-    public void DrawVoyageDetailsFace(float h)
+    public void DrawVoyageDetailsFace()
     {
-        float top = DetailsTop(h);
+        var at = DetailsAt;
         kit.ScreenShade(DetailsShade);
-        kit.ChartRounded(new Rect(100f, top + 8f, 1080f, 490f), 28f, ParchmentShadow);
-        var card = new Rect(100f, top, 1080f, 490f);
+        var card = at.Card;
+        kit.ChartRounded(new Rect(card.X, card.Y + 8f, card.W, card.H), 28f, ParchmentShadow);
         if (!kit.DrawVoyageArt("parchment", card, ScaleMode.Stretch))
             kit.ChartRounded(card, 24f, ParchmentFlat);
-        VoyagePlaque(new Rect(403f, top - 29f, 474f, 70f), ChartStopName, VoyageTitle, true);
+        VoyagePlaque(at.Plaque, ChartStopName, VoyageTitle, true);
 
-        var hero = DetailsHero(top);
         if (mapStop == HarborPin)
-            DrawHarborFace(top, hero);
+            DrawHarborFace(at);
         else if (ChartLocked)
-            DrawLockedDetails(top, hero);
+            DrawLockedDetails(at);
         else
-            DrawStopFace(top, hero);
+            DrawStopFace(at);
     }
 
     /// <summary>The card's buttons: close, back, and the harbor's shops or the way to sail.</summary>
-    public void DrawVoyageDetailsControls(float h)
+    public void DrawVoyageDetailsControls()
     {
-        float top = DetailsTop(h);
+        var at = DetailsAt;
         gui.ModalFocus();
-        if (VoyageButton(new Rect(1106f, top + 15f, 48f, 46f), KeyedText.Plain("×"), false, aside: true)
-            || VoyageButton(new Rect(131f, top + 405f, 385f, 62f), text.Keyed("detailsBack"), false, aside: true))
+        if (VoyageButton(at.Close, KeyedText.Plain("×"), false, aside: true)
+            || VoyageButton(at.Back, text.Keyed("detailsBack"), false, aside: true))
         {
             nav.Close(ArenaScreen.VoyageDetails);
             return;
         }
         if (mapStop == HarborPin)
-            DrawHarborButtons(top);
+            DrawHarborButtons(at.Column);
         else if (!ChartLocked)
-            SailButton(new Rect(529f, top + 405f, 619f, 62f), ChartMode);
+            SailButton(at.Sail, ChartMode);
     }
 
-    void DrawHarborFace(float top, Rect hero)
+    void DrawHarborFace(DetailsPlaces at)
     {
-        DrawVoyageHero(hero, null, DrawingKit.IslandArt[0]);
-        kit.Text(new Rect(544f, top + 65f, 585f, 34f), text.T("detailsSupplyPort"), kit.VoyageTag, VoyageBrown);
-        kit.Text(new Rect(544f, top + 105f, 585f, 63f), text.T("detailsOutfit"), VoyageDetailLeft, VoyageBrown);
+        var c = at.Column;
+        DrawVoyageHero(at.Hero, null, DrawingKit.IslandArt[0]);
+        kit.Text(new Rect(c.X - 4f, c.Y + 8f, c.W - 10f, 34f), text.T("detailsSupplyPort"), kit.VoyageTag, VoyageBrown);
+        kit.Text(new Rect(c.X - 4f, c.Y + 48f, c.W - 10f, 63f), text.T("detailsOutfit"), VoyageDetailLeft, VoyageBrown);
     }
 
-    void DrawHarborButtons(float top)
+    /// <summary>The harbor's three doors, one under another in the card's text column; taller on the tall card, which has no sail button under them.</summary>
+    Rect HarborDoor(Rect column, int i) => Tall
+        ? new(column.X, column.Y + 128f + 100f * i, column.W, 84f)
+        : new(column.X + 2f, column.Y + 128f + 75f * i, column.W - 25f, 58f);
+
+    void DrawHarborButtons(Rect column)
     {
-        if (VoyageButton(new Rect(550f, top + 185f, 570f, 58f), text.Keyed("uiRodShop"), true) && session.round is null)
+        if (VoyageButton(HarborDoor(column, 0), text.Keyed("uiRodShop"), true) && session.round is null)
         {
             nav.OpenRodShopFromTrips();
             return;
         }
-        if (VoyageButton(new Rect(550f, top + 260f, 570f, 58f), text.Keyed("uiBoatShop"), false))
+        if (VoyageButton(HarborDoor(column, 1), text.Keyed("uiBoatShop"), false))
         {
             nav.Open(ArenaScreen.BoatGallery);
             return;
         }
-        DrawMarketDoor(new Rect(550f, top + 335f, 570f, 58f));
+        DrawMarketDoor(HarborDoor(column, 2));
     }
 
     /// <summary>The harbor's door to the market: it opens the market on its first page.</summary>
@@ -129,14 +131,15 @@ public sealed partial class VoyageChartScreen
             nav.Open(ArenaScreen.FishMarket);
     }
 
-    void DrawLockedDetails(float top, Rect hero)
+    void DrawLockedDetails(DetailsPlaces at)
     {
-        DrawVoyageHero(hero, null, "charted-mist");
-        kit.Text(new Rect(544f, top + 107f, 585f, 50f), text.T("detailsRouteLocked"), VoyageTitle, VoyageBrown);
-        kit.Text(new Rect(570f, top + 177f, 544f, 103f), text.T("detailsLockedHint"), VoyageDetailLeft, VoyageBrown);
+        var c = at.Column;
+        DrawVoyageHero(at.Hero, null, "charted-mist");
+        kit.Text(new Rect(c.X - 4f, c.Y + 50f, c.W - 10f, 50f), text.T("detailsRouteLocked"), VoyageTitle, VoyageBrown);
+        kit.Text(new Rect(c.X + 22f, c.Y + 120f, c.W - 51f, 103f), text.T("detailsLockedHint"), VoyageDetailLeft, VoyageBrown);
         // Where the sail button stands on a charted stop, a locked one has only a note on the parchment:
         // a padlock and the word between two rules, nothing a player would take for a button.
-        var sail = new Rect(529f, top + 405f, 619f, 62f);
+        var sail = at.Sail;
         string word = text.T("detailsUncharted");
         float half = gui.MeasureText(word, kit.small).X / 2f;
         float cx = sail.X + sail.W / 2f, cy = sail.Y + sail.H / 2f;
@@ -146,18 +149,19 @@ public sealed partial class VoyageChartScreen
         kit.Text(sail, word, kit.small, VoyageBrown);
     }
 
-    void DrawStopFace(float top, Rect hero)
+    void DrawStopFace(DetailsPlaces at)
     {
+        var c = at.Column;
         var mode = ChartMode;
         bool ancient = IsAncientMapPin(mapStop);
         bool complete = ctx.Expeditions.IsComplete(mode);
 
         var plate = ancient ? ctx.Assets.AncientPlate(mode) : ctx.Assets.StationPlate(mode) ?? ctx.Assets.worlds[StopWorld(mode)];
         int variant = mapStop == DevonianPin ? 8 : mapStop == FossilPin ? 9 : ExpeditionProgress.RouteIndex(mode) + 1;
-        DrawVoyageHero(hero, plate, DrawingKit.IslandArt[variant]);
+        DrawVoyageHero(at.Hero, plate, DrawingKit.IslandArt[variant]);
 
-        kit.Text(new Rect(548f, top + 57f, 188f, 38f), text.T("detailsArea"), VoyageDetailLeft, VoyageBrown);
-        var chip = new Rect(901f, top + 64f, 242f, 31f);
+        kit.Text(new Rect(c.X, c.Y, 188f, 38f), text.T("detailsArea"), VoyageDetailLeft, VoyageBrown);
+        var chip = new Rect(c.X + c.W - 242f, c.Y + 7f, 242f, 31f);
         kit.ChartRounded(chip, 10f, complete ? ChartedChip : ReadyChip);
         kit.Text(chip, text.T(complete ? "detailsCharted" : ancient ? "detailsOptional" : "detailsReady"), kit.VoyageTag, VoyageCream);
 
@@ -165,16 +169,16 @@ public sealed partial class VoyageChartScreen
             ? text.Format(text.T("detailsLandSpecies"),
                 SarvoCatalog.Name(text, SarvoCatalog.AncientStart + AncientWaters.Start(mode) + AncientWaters.PerSite - 1))
             : TripObjective.Brief(text, mode);
-        kit.Text(new Rect(548f, top + 100f, 595f, 51f), brief, VoyageDetailLeft, VoyageBrown);
-        kit.Box(new Rect(548f, top + 151f, 595f, 1f), DetailsDivider);
+        kit.Text(new Rect(c.X, c.Y + 43f, c.W, 51f), brief, VoyageDetailLeft, VoyageBrown);
+        kit.Box(new Rect(c.X, c.Y + 94f, c.W, 1f), DetailsDivider);
 
         var roster = Rosters.TryGetValue(mode, out var known) ? known : [];
-        int found = DrawRoster(roster, top);
-        kit.Text(new Rect(548f, top + 161f, 260f, 31f), text.T("detailsTargets"), VoyageDetailLeft, VoyageBrown);
-        kit.Text(new Rect(894f, top + 161f, 254f, 31f),
+        int found = DrawRoster(roster, c);
+        kit.Text(new Rect(c.X, c.Y + 104f, 260f, 31f), text.T("detailsTargets"), VoyageDetailLeft, VoyageBrown);
+        kit.Text(new Rect(c.X + c.W - 249f, c.Y + 104f, 254f, 31f),
             text.Format(text.T("detailsDiscovered"), text.Count(found, roster.Length)),
             kit.VoyageTag, VoyageBrown);
-        kit.Text(new Rect(548f, top + 350f, 595f, 50f), text.T("detailsRevealHint"), VoyageDetailLeft, VoyageBrown);
+        kit.Text(new Rect(c.X, c.Y + 293f, c.W, 50f), text.T("detailsRevealHint"), VoyageDetailLeft, VoyageBrown);
     }
 
     /// <summary>The backdrop world of a route stop: the station's own, else the wreck, the abyss or the reef.</summary>
@@ -182,7 +186,7 @@ public sealed partial class VoyageChartScreen
         VoyageStation.For(mode)?.World ?? mode switch { RoundMode.Wreck => 1, RoundMode.Depths => 3, _ => 0 };
 
     /// <summary>One row per species, found ones with their art and name, the others with a question mark and the word; returns how many are found.</summary>
-    int DrawRoster(int[] roster, float top)
+    int DrawRoster(int[] roster, Rect column)
     {
         int found = 0;
         rosterName ??= new GuiStyle(kit.VoyageTag) { Alignment = TextAnchor.MiddleLeft, WordWrap = true };
@@ -190,7 +194,7 @@ public sealed partial class VoyageChartScreen
         for (int i = 0; i < roster.Length; i++)
         {
             int index = roster[i];
-            var row = RosterRow(i, roster.Length, top);
+            var row = RosterRow(i, roster.Length, column);
             bool known = ctx.Album.Contains(SarvoCatalog.Id(index));
             kit.VoyageTile(row, known ? KnownSpeciesBorder : UnknownSpeciesBorder);
             var picture = new Rect(row.X + 6f, row.Y + 3f, 52f, row.H - 6f);

@@ -24,7 +24,6 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     static readonly Rgba GoldButtonGloss = new(1f, 0.92f, 0.6f, 0.48f);
     static readonly Rgba PlaqueShadow = new(0f, 0.1f, 0.2f, 0.58f);
 
-    public static readonly Vector2 CompassCenter = new(1194f, 145f);
     public string ChartingText => text.T("chartCharting");
     public string ChartHint => text.T("chartHint");
 
@@ -73,29 +72,29 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     /// <summary>The voyage map; H is the content height, 720 plus the expanded layout's extra height.</summary>
     public override void Draw()
     {
-        float h = 720f + window.ExpandedMenu.Extra;
-        RunVoyageChart(ChartRect(h));
+        var at = MapAt;
+        RunVoyageChart(at.Chart);
         if (nav.IsOpen(ArenaScreen.VoyageDetails) && !PirateRevealRunning)
         {
             // under the details card nothing moves: the map and the card's face are one kept picture,
             // the card's buttons draw live over it
             gui.StillPicture(StillSlots.VoyageDetails, paintDetails ??= PaintDetailsBoard);
-            DrawVoyageDetailsControls(h);
+            DrawVoyageDetailsControls();
             return;
         }
         if (PirateRevealRunning)
         {
-            PaintVoyageMap(h);
+            PaintVoyageMap(at);
         }
         else
         {
             // the map at rest is one kept picture too, with the footer's buttons live over it
             gui.StillPicture(StillSlots.VoyageMap, paintMap ??= PaintMapBoard);
         }
-        DrawVoyageFooterButtons(h);
+        DrawVoyageFooterButtons(at);
         // a pin opened in this pass shows its card at once
         if (nav.IsOpen(ArenaScreen.VoyageDetails) && !PirateRevealRunning)
-            DrawVoyageDetails(h);
+            DrawVoyageDetails();
     }
 
     /// <summary>The sea covers the whole window, under the chart and under the details card's picture.</summary>
@@ -103,25 +102,22 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
 
     static readonly RoundMode[] AncientSites = [RoundMode.DevonianReef, RoundMode.FossilTrench];
 
-    static Rect ChartRect(float h) => new(0f, 88f, 1280f, h - 202f);
-
     Action? paintDetails, paintMap;
 
-    void PaintMapBoard() => PaintVoyageMap(720f + window.ExpandedMenu.Extra);
+    void PaintMapBoard() => PaintVoyageMap(MapAt);
 
     void PaintDetailsBoard()
     {
-        float h = 720f + window.ExpandedMenu.Extra;
-        PaintVoyageMap(h);
-        DrawVoyageDetailsFace(h);
+        PaintVoyageMap(MapAt);
+        DrawVoyageDetailsFace();
     }
 
     /// <summary>The map as it stands, with nothing to press: the sea, the chart, its frame and the footer's texts.</summary>
-    void PaintVoyageMap(float h)
+    void PaintVoyageMap(MapPlaces at)
     {
         DrawVoyageSea();
-        PaintVoyageChart(ChartRect(h));
-        DrawMapFrame(h);
+        PaintVoyageChart(at.Chart);
+        DrawMapFrame(at);
     }
 
     /// <summary>The sea under the chart, over the whole window.</summary>
@@ -135,15 +131,15 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     }
 
     /// <summary>The plaque, the route gauge, the compass and the footer's face around the chart.</summary>
-    void DrawMapFrame(float h)
+    void DrawMapFrame(MapPlaces at)
     {
-        VoyagePlaque(new Rect(24f, 20f, 310f, 61f), text.T("uiVoyageMap"), VoyageTitle, true);
-        DrawRouteGauge();
-        DrawPirateCompass(CompassCenter);
-        DrawVoyageFooterFace(h);
+        VoyagePlaque(at.Plaque, text.T("uiVoyageMap"), VoyageTitle, true);
+        DrawRouteGauge(at.Gauge);
+        DrawVoyageFooterFace(at);
+        DrawPirateCompass(at.Compass);
     }
 
-    void DrawRouteGauge()
+    void DrawRouteGauge(Rect gauge)
     {
         int completed = ctx.Expeditions.CompletedStops;
         if (routeProgressFor != completed || routeProgressTextVersion != text.Version)
@@ -152,30 +148,27 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             routeProgressTextVersion = text.Version;
             routeProgressText = RouteProgress(completed);
         }
-        kit.VoyageTile(new Rect(916f, 24f, 340f, 53f), GaugeBorder);
-        kit.Text(new Rect(916f, 25f, 340f, 29f), routeProgressText!, kit.VoyageTag, VoyageCream);
-        kit.ChartRounded(new Rect(946f, 60f, 280f, 5f), 3f, GaugeTrack);
+        kit.VoyageTile(gauge, GaugeBorder);
+        kit.Text(new Rect(gauge.X, gauge.Y + 1f, gauge.W, 29f), routeProgressText!, kit.VoyageTag, VoyageCream);
+        float track = gauge.W - 60f;
+        kit.ChartRounded(new Rect(gauge.X + 30f, gauge.Y + 36f, track, 5f), 3f, GaugeTrack);
         if (completed > 0)
-            kit.ChartRounded(new Rect(946f, 59f, completed * 280f / ExpeditionProgress.MainStopCount, 7f), 3f, VoyageBrass);
+            kit.ChartRounded(new Rect(gauge.X + 30f, gauge.Y + 35f, completed * track / ExpeditionProgress.MainStopCount, 7f), 3f, VoyageBrass);
     }
-
-    static Rect FooterStrip(float h) => new(198f, h - 103f, 1058f, 80f);
 
     /// <summary>The footer's buttons fill the bottom-right corner: the pad's hint stands over the footer,
     /// or in the corner while a place's card lies over the map (and its Set Sail where the hint would stand).</summary>
     public override float PadHintBottom(float height) =>
-        nav.IsOpen(ArenaScreen.VoyageDetails) ? base.PadHintBottom(height) : FooterStrip(height).Y - SarvoArena.PadHintMargin;
-
-    static Rect FooterBack(float h) => new(24f, h - 94f, 150f, 62f);
+        nav.IsOpen(ArenaScreen.VoyageDetails) ? base.PadHintBottom(height) : MapAt.Footer.Y - SarvoArena.PadHintMargin;
 
     /// <summary>The footer with nothing to press: its strip, the place's name and hint (or the charting note), and Back while a card covers it.</summary>
-    void DrawVoyageFooterFace(float h)
+    void DrawVoyageFooterFace(MapPlaces at)
     {
-        var strip = FooterStrip(h);
+        var strip = at.Footer;
         kit.VoyageTile(strip, FooterBorder);
         if (nav.IsOpen(ArenaScreen.VoyageDetails))
         {
-            var back = FooterBack(h);
+            var back = at.Back;
             kit.VoyageTile(back, PlainButtonBorder);
             kit.Text(back, text.T("uiBack"), kit.small, VoyageCream);
         }
@@ -184,16 +177,16 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
             kit.Text(strip, ChartingText, kit.small, VoyageCream);
             return;
         }
-        kit.Text(new Rect(224f, h - 101f, 590f, 43f), ChartStopName, VoyageTitle, VoyageCream);
-        kit.Text(new Rect(224f, h - 61f, 590f, 28f), ChartHint, kit.VoyageTag, FooterHint);
+        kit.Text(at.PlaceName, ChartStopName, VoyageTitle, VoyageCream);
+        kit.Text(at.PlaceHint, ChartHint, FooterHintStyle, FooterHint);
     }
 
     /// <summary>The footer's buttons: Back (which skips a running reveal), and the selected place's actions.</summary>
-    void DrawVoyageFooterButtons(float h)
+    void DrawVoyageFooterButtons(MapPlaces at)
     {
         if (nav.IsOpen(ArenaScreen.VoyageDetails))
             return;
-        if (VoyageButton(FooterBack(h), text.Keyed("uiBack"), false, aside: true))
+        if (VoyageButton(at.Back, text.Keyed("uiBack"), false, aside: true))
         {
             if (PirateRevealRunning)
             {
@@ -208,11 +201,10 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         if (PirateRevealRunning)
             return;
 
-        float y0 = h - 94f;
-        var action = new Rect(950f, y0, 285f, 61f);
+        var action = at.Action;
         if (mapStop != HarborPin && !ChartLocked)
         {
-            if (VoyageButton(new Rect(771f, y0, 163f, 61f), text.Keyed("chartDetails"), false))
+            if (VoyageButton(at.Details, text.Keyed("chartDetails"), false))
             {
                 nav.Open(ArenaScreen.VoyageDetails);
                 return;

@@ -48,8 +48,10 @@ public sealed class TallLayoutTests
         "guide", "privacy", "language",
         "arcade results", "arcade results with finds", "practice results", "expedition results from the map",
         "expedition results with unlocks", "moonlit shoals results",
+        "voyage map", "pirate reveal", "station details", "locked station details", "kelp forest details",
+        "moonlit shoals details", "devonian reef details with finds",
         "market", "market with fish", "sell-all question",
-        "codex", "codex card", "codex card undiscovered",
+        "codex", "codex card", "codex card undiscovered", "rod shop",
     ];
 
     public static TheoryData<string, int, int> VisitsAndWindows()
@@ -81,7 +83,9 @@ public sealed class TallLayoutTests
         for (int i = 0; i < controls.Count; i++)
         {
             var a = controls[i].Rect;
-            Assert.True(a.X >= canvas.X - 0.5f && a.Y >= canvas.Y - 0.5f && a.X + a.W <= canvas.X + canvas.W + 0.5f && a.Y + a.H <= canvas.Y + canvas.H + 0.5f,
+            // a chart's pins scroll: one past the chart's edge scrolls into view when it takes focus
+            if (controls[i].Role != ControlRole.Pin)
+                Assert.True(a.X >= canvas.X - 0.5f && a.Y >= canvas.Y - 0.5f && a.X + a.W <= canvas.X + canvas.W + 0.5f && a.Y + a.H <= canvas.Y + canvas.H + 0.5f,
                 $"{controls[i].Label} at {a} lies outside the canvas {canvas}");
             Assert.True(a.W >= least && a.H >= least, $"{controls[i].Label} is only {a.W:0} x {a.H:0} px");
             for (int j = i + 1; j < controls.Count; j++)

@@ -12,6 +12,7 @@ public class VoyageMapTests
     static readonly Rect Details = new(771, 626, 163, 61);
     static readonly Rect FooterAction = new(950, 626, 285, 61);
     const float T = 121f;
+    static readonly Rect Column = VoyageChartScreen.DetailsPlaces.Wide(720).Column;
     static readonly Rect Sail = new(529, T + 405, 619, 62);
     static readonly Rect Close = new(1106, T + 15, 48, 46);
     static readonly Rect BackToChart = new(131, T + 405, 385, 62);
@@ -261,11 +262,11 @@ public class VoyageMapTests
         rig.Arena.Navigation.Open(ArenaScreen.VoyageDetails);
         rig.Frame();
 
-        float height = VoyageChartScreen.RosterRow(0, n, T).H;
+        float height = VoyageChartScreen.RosterRow(0, n, Column).H;
         var rows = rig.Rounded(Rgba.FromHex(0x7899A0)).Where(c => c.Rect.H == height).OrderBy(c => c.Rect.Y).ThenBy(c => c.Rect.X).ToList();
         Assert.Equal(n, rows.Count);
         for (int i = 0; i < n; i++)
-            Assert.Equal(VoyageChartScreen.RosterRow(i, n, T), rows[i].Rect);
+            Assert.Equal(VoyageChartScreen.RosterRow(i, n, Column), rows[i].Rect);
         // the two columns stand apart, and the last row stays above the hint under the roster
         Assert.True(rows[0].Rect.X + rows[0].Rect.W < rows[1].Rect.X);
         Assert.True(rows[^1].Rect.Y + rows[^1].Rect.H <= rig.Label("Land a species to reveal it in your chart.").Rect.Y + 2,
@@ -285,7 +286,7 @@ public class VoyageMapTests
         rig.Frame();
 
         var drawn = rig.Gui.Calls.Where(c => c.Kind == DrawKind.RoundedRect).Select(c => c.Rect).ToHashSet();
-        var rows = Enumerable.Range(0, 8).SelectMany(i => new[] { VoyageChartScreen.RosterRow(i, 7, T), VoyageChartScreen.RosterRow(i, 5, T) })
+        var rows = Enumerable.Range(0, 8).SelectMany(i => new[] { VoyageChartScreen.RosterRow(i, 7, Column), VoyageChartScreen.RosterRow(i, 5, Column) })
             .Where(drawn.Contains).ToList();
         Assert.NotEmpty(rows);
         foreach (var row in rows)
@@ -318,7 +319,7 @@ public class VoyageMapTests
 
         var art = Assert.Single(rig.Gui.Calls, c => c.Texture?.Name == SarvoCatalog.ResourcePath(pictured));
         Assert.Equal(ScaleMode.ScaleToFit, art.ScaleMode);
-        var first = VoyageChartScreen.RosterRow(0, VoyageChartScreen.VoyageFish[2].Count, T);
+        var first = VoyageChartScreen.RosterRow(0, VoyageChartScreen.VoyageFish[2].Count, Column);
         Assert.Equal(new Rect(first.X + 6, first.Y + 3, 52, first.H - 6), art.Rect);
         Assert.True(rig.HasLabel("✓"));
         Assert.True(rig.HasLabel(SarvoCatalog.Name(EnglishText.Table, pictured)));

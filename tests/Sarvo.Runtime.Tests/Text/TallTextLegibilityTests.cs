@@ -37,6 +37,10 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
         name.StartsWith("results ", StringComparison.Ordinal) || name.StartsWith("arcade results", StringComparison.Ordinal)
         || name.StartsWith("trip results", StringComparison.Ordinal);
 
+    /// <summary>The voyage chart and the places' cards over it, at every stage of the route.</summary>
+    static bool IsChartStop(string name) =>
+        name.StartsWith("chart ", StringComparison.Ordinal) || name.StartsWith("details ", StringComparison.Ordinal);
+
     /// <summary>The notices about the saves, over the harbor.</summary>
     static bool IsNoticeStop(string name) => name.StartsWith("notice ", StringComparison.Ordinal);
 
@@ -44,7 +48,12 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
     static bool IsCodexStop(string name) =>
         name.StartsWith("codex ", StringComparison.Ordinal) || name.StartsWith("FishCodex ", StringComparison.Ordinal);
 
-    static bool IsTallStop(string name) => TallStops.Contains(name) || IsPauseStop(name) || IsResultsStop(name) || IsNoticeStop(name) || IsCodexStop(name);
+    /// <summary>The rod shop with each rod bought or equipped, and short of coins.</summary>
+    static bool IsRodShopStop(string name) =>
+        name.StartsWith("rod shop ", StringComparison.Ordinal) || name.StartsWith("RodShop ", StringComparison.Ordinal);
+
+    static bool IsTallStop(string name) => TallStops.Contains(name) || IsPauseStop(name) || IsResultsStop(name) || IsNoticeStop(name)
+        || IsChartStop(name) || IsCodexStop(name) || IsRodShopStop(name);
 
     /// <summary>
     /// Where a label's text reaches past the 720 px window, if it does: its line spans its width in the face
@@ -63,6 +72,9 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
             _ => r.X + (r.W - width) / 2,
         };
         const float slack = 4;
+        // a text cut by a clip inside the window (a scrolling chart's edge) is seen up to the clip and scrolls into view
+        if (label.Clip is { } clip && clip.X >= -slack && clip.X + clip.W <= 720 + slack && clip.Y >= -slack && clip.Y + clip.H <= 1280 + slack)
+            return null;
         return left < -slack ? "left of" : left + width > 720 + slack ? "right of" : r.Y < -slack || r.Y + r.H > 1280 + slack ? "above or below" : null;
     }
 
@@ -76,7 +88,10 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
         float tallScale = AdaptiveViewport.Tall(720, 1280, new Sarvo.Platform.Rect(0, 0, 720, 1280)).Scale;
         var tour = ScreenTour.Visit(language, Metrics, 720, 1280, 100, IsTallStop)
             .Select(s => IsPauseStop(s.Name) ? s with { Scale = tallScale } : s).ToList();
-        Assert.Equal(TallStops.Order(), tour.Select(s => s.Name).Where(n => !IsPauseStop(n) && !IsResultsStop(n) && !IsNoticeStop(n) && !IsCodexStop(n)).Order());
+        Assert.Equal(TallStops.Order(), tour.Select(s => s.Name)
+            .Where(n => !IsPauseStop(n) && !IsResultsStop(n) && !IsNoticeStop(n) && !IsChartStop(n) && !IsCodexStop(n) && !IsRodShopStop(n)).Order());
+        Assert.True(tour.Count(s => IsChartStop(s.Name)) >= 10, "too few charts and cards on the tour");
+        Assert.True(tour.Count(s => IsRodShopStop(s.Name)) >= 6, "too few rod shops on the tour");
         Assert.True(tour.Count(s => IsCodexStop(s.Name)) >= 8, "too few codex pages and cards on the tour");
         Assert.True(tour.Count(s => IsNoticeStop(s.Name)) >= 3, "no notice of the saves on the tour");
         Assert.True(tour.Count(s => IsResultsStop(s.Name)) >= 10, "too few results on the tour");
