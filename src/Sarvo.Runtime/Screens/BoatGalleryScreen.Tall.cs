@@ -76,11 +76,11 @@ public sealed partial class BoatGalleryScreen
             DrawEquipButton(TallBoatPlaces.Equip(places.Tile(row)), boat);
         if (notice is not null)
             kit.GalleryText(places.Notice, notice, kit.ControlStyle, GalleryGold);
-        if (tallPage > 0 && kit.GalleryButton(places.Previous, "‹", false))
+        if (tallPage > 0 && kit.GalleryButton(places.Previous, KeyedText.Plain("‹"), false))
             tallPage--;
-        if (tallPage + 1 < places.Pages && kit.GalleryButton(places.Next, "›", false))
+        if (tallPage + 1 < places.Pages && kit.GalleryButton(places.Next, KeyedText.Plain("›"), false))
             tallPage++;
-        if (kit.GalleryButton(places.Back, text.T("uiBack"), false, aside: true))
+        if (kit.GalleryButton(places.Back, text.Keyed("uiBack"), false, aside: true))
             nav.Close(ArenaScreen.BoatGallery);
     }
 }

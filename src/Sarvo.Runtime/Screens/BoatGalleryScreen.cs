@@ -56,7 +56,7 @@ public sealed partial class BoatGalleryScreen(ScreenContext context) : GameScree
             DrawEquipButton(EquipRect(DrawingKit.GalleryTileOrigin(i)), i);
         if (notice is not null)
             kit.GalleryText(NoticeRect, notice, kit.ControlStyle, GalleryGold);
-        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
+        if (kit.GalleryButton(DrawingKit.GalleryBack, text.Keyed("uiBack"), false, aside: true))
             nav.Close(ArenaScreen.BoatGallery);
     }
 
@@ -64,7 +64,7 @@ public sealed partial class BoatGalleryScreen(ScreenContext context) : GameScree
     {
         if (!BoatUnlocked(i) || i == progress.EquippedBoat)
             return;
-        bool equip = kit.GalleryButton(r, text.T("uiEquip"), true);
+        bool equip = kit.GalleryButton(r, text.Keyed("uiEquip"), true);
         // heard with the boat it equips: the button shows only the word
         gui.Describe(text.T("uiEquip"), ControlRole.Button, BoatName(i));
         if (equip)

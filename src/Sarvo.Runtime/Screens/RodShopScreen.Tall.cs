@@ -97,11 +97,11 @@ public sealed partial class RodShopScreen
             var tile = places.Tile(row);
             DrawRodButtons(TallRodPlaces.Hear(tile), TallRodPlaces.Act(tile), rod);
         }
-        if (tallPage > 0 && kit.GalleryButton(places.Previous, "‹", false))
+        if (tallPage > 0 && kit.GalleryButton(places.Previous, KeyedText.Plain("‹"), false))
             tallPage--;
-        if (tallPage + 1 < places.Pages && kit.GalleryButton(places.Next, "›", false))
+        if (tallPage + 1 < places.Pages && kit.GalleryButton(places.Next, KeyedText.Plain("›"), false))
             tallPage++;
-        if (kit.GalleryButton(places.Back, text.T("uiBack"), false, aside: true))
+        if (kit.GalleryButton(places.Back, text.Keyed("uiBack"), false, aside: true))
             Leave();
     }
 }
