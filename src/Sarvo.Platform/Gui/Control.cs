@@ -17,7 +17,7 @@ public enum ControlRole
 /// screen-reader tree and speech all read this one record, so a control cannot be drawn with one name
 /// and read with another.
 /// </summary>
-/// <param name="Key">The text key of its label; empty when the label is not one key's text (a language's own name).</param>
+/// <param name="Key">The text key of its label; the label itself when it is not one key's text (a language's own name, an arrow).</param>
 /// <param name="Label">The label as shown, in the current language.</param>
 /// <param name="Rect">Where it stands: in the declaring screen's drawing coordinates as declared; in screen
 /// pixels (y down) in the GUI's list of the frame.</param>

@@ -174,10 +174,11 @@ public sealed partial class DrawingKit
     }
 
     /// <summary>A square chip with an icon; a press does nothing while a fishing press is held.</summary>
-    public bool IconButton(Rect r, ITexture? icon, string a11y)
+    public bool IconButton(Rect r, ITexture? icon, KeyedText label)
     {
+        string a11y = label.Shown;
         bool clicked = gui.Button(r, a11y) && !FishingHeld();
-        gui.Declare(new Control("", a11y, r, ControlRole.Chip, Act: gui.PressOfLast()));
+        gui.Declare(new Control(label.Key, a11y, r, ControlRole.Chip, Act: gui.PressOfLast()));
         FocusRing(r, 13f);
         ChartButton(r, 0, false, gui.Hovered(r));
         DrawIcon(r, icon, 0.52f);
@@ -185,10 +186,11 @@ public sealed partial class DrawingKit
     }
 
     /// <summary>A chip painted in one rect whose hit area is another (usually taller) rect.</summary>
-    public bool IconChip(Rect paint, Rect hit, ITexture? icon, string a11y)
+    public bool IconChip(Rect paint, Rect hit, ITexture? icon, KeyedText label)
     {
+        string a11y = label.Shown;
         bool clicked = gui.Button(hit, a11y) && !FishingHeld();
-        gui.Declare(new Control("", a11y, hit, ControlRole.Chip, Act: gui.PressOfLast()));
+        gui.Declare(new Control(label.Key, a11y, hit, ControlRole.Chip, Act: gui.PressOfLast()));
         FocusRing(paint, 13f);
         ChartButton(paint, 0, false, gui.Hovered(hit));
         DrawIcon(paint, icon, 0.62f);

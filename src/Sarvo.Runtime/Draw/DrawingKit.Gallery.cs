@@ -198,10 +198,11 @@ public sealed partial class DrawingKit
     /// A brass-edged button, gold when primary; with an amount, the title shares the face with a coin
     /// and the amount. True when clicked while menus are usable. A way back passes aside.
     /// </summary>
-    public bool GalleryButton(Rect r, string title, bool primary, string? amount = null, bool aside = false)
+    public bool GalleryButton(Rect r, KeyedText label, bool primary, string? amount = null, bool aside = false)
     {
+        string title = label.Shown;
         bool clicked = MenuButton(r, title);
-        gui.Declare(new Control("", title, r, Enabled: MenusUsable(), State: amount ?? "", Act: gui.PressOfLast()) { Aside = aside });
+        gui.Declare(new Control(label.Key, title, r, Enabled: MenusUsable(), State: amount ?? "", Act: gui.PressOfLast()) { Aside = aside });
         bool pressed = PointerHeldIn(r);
 
         FocusRing(r, 12);

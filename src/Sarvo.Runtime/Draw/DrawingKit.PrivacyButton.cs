@@ -10,12 +10,13 @@ public sealed partial class DrawingKit
     /// and lights it up.
     /// True when clicked while menus are usable.
     /// </summary>
-    public bool PrivacyButton(Rect rect, string text, AccessibilityNode? node, bool aside = true)
+    public bool PrivacyButton(Rect rect, KeyedText label, AccessibilityNode? node, bool aside = true)
     {
+        string text = label.Shown;
         gui.SetNextControlName(text);
         bool clicked = MenuButton(rect, text);
         // the harbor's way to the page is one of its top bar's tools, aside of its content
-        gui.Declare(new Control("", text, rect, Enabled: MenusUsable(), Act: gui.PressOfLast()) { Aside = aside });
+        gui.Declare(new Control(label.Key, text, rect, Enabled: MenusUsable(), Act: gui.PressOfLast()) { Aside = aside });
         bool focused = gui.ShowsFocus(gui.LastControlId) || (node is not null && platform.ScreenReader.IsFocused(node));
         // the dark rim every focused button shows, under this button's own cream frame
         FocusRing(rect, 14f);

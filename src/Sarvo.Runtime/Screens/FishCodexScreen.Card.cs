@@ -123,11 +123,11 @@ public sealed partial class FishCodexScreen
         gui.PushId("card");
         var (first, end) = CodexRange(CodexPage);
         var places = Places;
-        if (cardSpecies > first && kit.GalleryButton(places.Previous, "‹", false))
+        if (cardSpecies > first && kit.GalleryButton(places.Previous, KeyedText.Plain("‹"), false))
             cardSpecies--;
-        else if (cardSpecies + 1 < end && kit.GalleryButton(places.Next, "›", false))
+        else if (cardSpecies + 1 < end && kit.GalleryButton(places.Next, KeyedText.Plain("›"), false))
             cardSpecies++;
-        if (kit.GalleryButton(places.Back, text.T("uiBack"), false, aside: true))
+        if (kit.GalleryButton(places.Back, text.Keyed("uiBack"), false, aside: true))
             cardSpecies = -1;
         gui.PopId();
     }
@@ -141,7 +141,7 @@ public sealed partial class FishCodexScreen
             var r = Places.Tile(page, index - first);
             var label = TileName(index, ctx.Album.Contains(SarvoCatalog.Id(index)));
             bool clicked = kit.MenuButton(r, label);
-            gui.Declare(new Control("", label, r, ControlRole.Card, window.CanUseMenu, Act: gui.PressOfLast()));
+            gui.Declare(new Control(label, label, r, ControlRole.Card, window.CanUseMenu, Act: gui.PressOfLast()));
             kit.FocusRing(r, 12);
             // a veil clear at rest that lifts toward white under the pointer: the tile itself is in the kept picture
             kit.ChartRounded(r, 12, DrawingKit.HoverFace(TileVeil, kit.HoveredOver(r)));

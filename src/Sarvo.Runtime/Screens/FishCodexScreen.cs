@@ -126,7 +126,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         }
         DrawTileDoors(page);
 
-        if (kit.GalleryButton(Places.Menu, text.T("menu"), false, aside: true))
+        if (kit.GalleryButton(Places.Menu, text.Keyed("menu"), false, aside: true))
             nav.Close(ArenaScreen.FishCodex);
     }
 
@@ -263,7 +263,7 @@ public sealed partial class FishCodexScreen(ScreenContext context) : GameScreen(
         bool selected = index == page;
         var r = Places.Tab(index);
         bool clicked = kit.MenuButton(r, title);
-        gui.Declare(new Control("", title, r, ControlRole.Tab, window.CanUseMenu, selected ? GuiBase.SelectedState : "", gui.PressOfLast()));
+        gui.Declare(new Control(title, title, r, ControlRole.Tab, window.CanUseMenu, selected ? GuiBase.SelectedState : "", gui.PressOfLast()));
         kit.FocusRing(r, 10);
         kit.ChartRounded(r, 10, selected ? GalleryBrass : GalleryDim);
         kit.ChartRounded(DrawingKit.GalleryInset(r, 2), 8, DrawingKit.HoverFace(selected ? GalleryGold : GalleryBlue, kit.HoveredOver(r)));

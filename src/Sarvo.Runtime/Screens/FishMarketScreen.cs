@@ -184,22 +184,22 @@ public sealed partial class FishMarketScreen(ScreenContext context) : GameScreen
         pages = Math.Max(pages, marketPage + 1);
         var places = Places;
 
-        if (marketPage > 0 && kit.GalleryButton(places.Previous, "‹", false))
+        if (marketPage > 0 && kit.GalleryButton(places.Previous, KeyedText.Plain("‹"), false))
             marketPage--;
-        if (marketPage + 1 < Math.Max(pages, 1) && kit.GalleryButton(places.Next, "›", false))
+        if (marketPage + 1 < Math.Max(pages, 1) && kit.GalleryButton(places.Next, KeyedText.Plain("›"), false))
             marketPage++;
         if (pages > 1)
             kit.GalleryPill(places.Page, text.Join(text.N(marketPage + 1), " / ", text.N(pages)), GalleryMuted);
 
         // with one fish left, Sell on its card is the same sale
         if (ctx.FishMarket.SellableTotal(ctx.RodShop) > 1
-            && kit.GalleryButton(places.SellAll, text.T("marketSellAll"), false, text.N((long)ctx.FishMarket.SellableTotal(ctx.RodShop) * FishMarket.CoinsPerFish)))
+            && kit.GalleryButton(places.SellAll, text.Keyed("marketSellAll"), false, text.N((long)ctx.FishMarket.SellableTotal(ctx.RodShop) * FishMarket.CoinsPerFish)))
         {
             AskToSell(WholeStock);
             return;
         }
 
-        if (kit.GalleryButton(places.Back, text.T("uiBack"), false, aside: true))
+        if (kit.GalleryButton(places.Back, text.Keyed("uiBack"), false, aside: true))
         {
             nav.Close(ArenaScreen.FishMarket);
             nav.OpenVoyage(3);
@@ -265,13 +265,13 @@ public sealed partial class FishMarketScreen(ScreenContext context) : GameScreen
         {
             string id = SarvoCatalog.Id(pageSpecies[slot]);
             int count = ctx.FishMarket.Count(id);
-            if (count > 1 && kit.GalleryButton(Places.SellLot(slot), text.Format(text.T("marketSellSpecies"), text.N(count)), false,
+            if (count > 1 && kit.GalleryButton(Places.SellLot(slot), new KeyedText("marketSellSpecies", text.Format(text.T("marketSellSpecies"), text.N(count))), false,
                     text.N((long)ctx.FishMarket.SellableCount(id, ctx.RodShop) * FishMarket.CoinsPerFish)))
             {
                 AskToSell(pageSpecies[slot]);
                 return;
             }
-            if (count == 0 || !kit.GalleryButton(Places.Sell(slot), text.T("marketSell"), true, text.N(1)) || !SellMarketFish(id))
+            if (count == 0 || !kit.GalleryButton(Places.Sell(slot), text.Keyed("marketSell"), true, text.N(1)) || !SellMarketFish(id))
                 continue;
             if (count == 1)
                 heldPage = marketPage;

@@ -346,7 +346,7 @@ public sealed partial class HomeScreen(ScreenContext context) : GameScreen(conte
         if (progress.WantsPractice || (QuitAsked && gui.CurrentEvent.Kind != GuiEventKind.Repaint))
             return;
         gui.Inert = QuitAsked;
-        if (kit.PrivacyButton(PrivacyEntryPlace, text.T("privacyTitle"), ctx.HarborReader.privacyEntryNode))
+        if (kit.PrivacyButton(PrivacyEntryPlace, text.Keyed("privacyTitle"), ctx.HarborReader.privacyEntryNode))
             nav.Open(ArenaScreen.PrivacySupport);
         gui.Inert = false;
     }

@@ -25,7 +25,7 @@ public sealed partial class LanguageScreen(ScreenContext context) : GameScreen(c
         {
             var language = Languages.All[i];
             bool current = language == text.Language;
-            var button = new Control("", LanguageNames[i], at.Place(LanguageButton(i)), State: current ? GuiBase.SelectedState : "");
+            var button = new Control(LanguageNames[i], LanguageNames[i], at.Place(LanguageButton(i)), State: current ? GuiBase.SelectedState : "");
             if (kit.Button(button, current ? Gold : BtnAlt, kit.small))
             {
                 ChooseLanguage(language);

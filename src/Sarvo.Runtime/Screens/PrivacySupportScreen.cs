@@ -56,7 +56,7 @@ public sealed partial class PrivacySupportScreen(ScreenContext context) : GameSc
 
         // Escape comes here through the arena's Back, which closes the page as this button does; it is
         // the page's one button, so it does not stand aside: a fresh focus lands on it in the page's first frame
-        if (kit.PrivacyButton(Places.Back, PrivacyBack, ctx.HarborReader.privacyBackNode, aside: false))
+        if (kit.PrivacyButton(Places.Back, text.Keyed("privacyBack"), ctx.HarborReader.privacyBackNode, aside: false))
             SetPrivacyVisible(false);
     }
 

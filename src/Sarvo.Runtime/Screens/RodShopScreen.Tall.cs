@@ -20,20 +20,15 @@ public sealed partial class RodShopScreen
     /// <summary>Where the rod shop's pieces stand on a tall canvas <paramref name="Height"/> units high.</summary>
     public readonly record struct TallRodPlaces(float Height)
     {
-        const float Left = DrawingKit.TallGalleryLeft, Width = DrawingKit.TallGalleryWidth, Gap = 10;
-        const float LeastRow = 124, TallestRow = 170;
+        TallShelf Shelf => new(Height, ShopRods.Count, 124, 170);
 
-        float Room => DrawingKit.TallGalleryBottom(Height) - DrawingKit.TallGalleryTop;
+        /// <summary>How many a page holds.</summary>
+        public int PerPage => Shelf.PerPage;
 
-        /// <summary>How many rods a page holds.</summary>
-        public int PerPage => Math.Clamp((int)((Room + Gap) / (LeastRow + Gap)), 1, ShopRods.Count);
+        public int Pages => Shelf.Pages;
 
-        public int Pages => (ShopRods.Count + PerPage - 1) / PerPage;
-
-        float RowHeight => MathF.Min((Room - Gap * (PerPage - 1)) / PerPage, TallestRow);
-
-        /// <summary>The tile of the rod in row <paramref name="row"/> of the page.</summary>
-        public Rect Tile(int row) => new(Left, DrawingKit.TallGalleryTop + (RowHeight + Gap) * row, Width, RowHeight);
+        /// <summary>The tile in row <paramref name="row"/> of the page.</summary>
+        public Rect Tile(int row) => Shelf.Tile(row);
 
         public static Rect Picture(Rect tile) => new(tile.X + 8, tile.Y + 8, 236, tile.H - 16);
 
@@ -45,13 +40,11 @@ public sealed partial class RodShopScreen
 
         public static Rect Act(Rect tile) => new(tile.X + 414, tile.Y + tile.H - 8 - 48, tile.W - 422, 48);
 
-        float PagesTop => DrawingKit.TallGalleryPagesTop(Height);
+        public Rect Previous => Shelf.Previous;
 
-        public Rect Previous => new(Left, PagesTop, 80, DrawingKit.TallGalleryRow);
+        public Rect Next => Shelf.Next;
 
-        public Rect Next => new(Left + Width - 80, PagesTop, 80, DrawingKit.TallGalleryRow);
-
-        public Rect Notice => new(Left + 92, PagesTop, Width - 184, DrawingKit.TallGalleryRow);
+        public Rect Notice => Shelf.Notice;
 
         public Rect Back => DrawingKit.TallGalleryBack(Height);
     }
@@ -104,11 +97,11 @@ public sealed partial class RodShopScreen
             var tile = places.Tile(row);
             DrawRodButtons(TallRodPlaces.Hear(tile), TallRodPlaces.Act(tile), rod);
         }
-        if (tallPage > 0 && kit.GalleryButton(places.Previous, "‹", false))
+        if (tallPage > 0 && kit.GalleryButton(places.Previous, KeyedText.Plain("‹"), false))
             tallPage--;
-        if (tallPage + 1 < places.Pages && kit.GalleryButton(places.Next, "›", false))
+        if (tallPage + 1 < places.Pages && kit.GalleryButton(places.Next, KeyedText.Plain("›"), false))
             tallPage++;
-        if (kit.GalleryButton(places.Back, text.T("uiBack"), false, aside: true))
+        if (kit.GalleryButton(places.Back, text.Keyed("uiBack"), false, aside: true))
             Leave();
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class RodShopScreen(ScreenContext context) : GameScreen(co
         for (int i = 0; i < ShopRods.Count; i++)
             DrawRodTileButtons(DrawingKit.GalleryTileOrigin(i), ShopRods[i]);
 
-        if (kit.GalleryButton(DrawingKit.GalleryBack, text.T("uiBack"), false, aside: true))
+        if (kit.GalleryButton(DrawingKit.GalleryBack, text.Keyed("uiBack"), false, aside: true))
             Leave();
     }
 
@@ -125,15 +125,15 @@ public sealed partial class RodShopScreen(ScreenContext context) : GameScreen(co
     {
         // each button is heard with the rod it is for: the buttons show only their word
         string name = RodNames.Name(text, rod);
-        bool hear = kit.GalleryButton(hearAt, text.T("uiHearReel"), false);
+        bool hear = kit.GalleryButton(hearAt, text.Keyed("uiHearReel"), false);
         gui.Describe(text.T("uiHearReel"), ControlRole.Button, name);
         if (hear)
             PreviewRod(rod);
         if (!CanAct(rod))
             return;
-        string act = rodShop.Owns(rod) ? text.T("uiEquip") : text.T("uiBuy");
+        KeyedText act = text.Keyed(rodShop.Owns(rod) ? "uiEquip" : "uiBuy");
         bool select = kit.GalleryButton(actAt, act, true);
-        gui.Describe(act, ControlRole.Button, name);
+        gui.Describe(act.Shown, ControlRole.Button, name);
         if (select)
             SelectShopRod(rod);
     }

@@ -19,9 +19,9 @@ public sealed partial class RoundScreen
         gui.Matrix = rows.Chips;
         // under the pause menu's shade the chips are only a picture: no hover, hand or click
         gui.Inert = round.Paused;
-        if (kit.IconChip(CompactLayout.PausePaint, window.ArenaLayout.Pause, ctx.Assets.iconPause, text.T("pause"))) nav.StopAndPause();
+        if (kit.IconChip(CompactLayout.PausePaint, window.ArenaLayout.Pause, ctx.Assets.iconPause, text.Keyed("pause"))) nav.StopAndPause();
         bool muted = ctx.Preferences.Muted;
-        if (kit.IconChip(CompactLayout.MutePaint, window.ArenaLayout.Mute, muted ? ctx.Assets.iconMute : ctx.Assets.iconSound, text.T(muted ? "unmute" : "mute")))
+        if (kit.IconChip(CompactLayout.MutePaint, window.ArenaLayout.Mute, muted ? ctx.Assets.iconMute : ctx.Assets.iconSound, text.Keyed(muted ? "unmute" : "mute")))
             audio.ToggleMute();
         gui.Inert = false;
         if (round is not null) DrawHudStrip(rows);

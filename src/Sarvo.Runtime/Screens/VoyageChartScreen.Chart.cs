@@ -197,7 +197,8 @@ public sealed partial class VoyageChartScreen
         var c = Scrolled(chartPoint);
         var target = new Rect(c.X - PinTargetHalf, c.Y - PinTargetHalf, 2f * PinTargetHalf, 2f * PinTargetHalf);
         bool open = gui.FocusTarget(target, ChartPinHint);
-        gui.Declare(new Control("", PinTitle(pin), target, ControlRole.Pin, window.CanUseMenu, pin == mapStop ? GuiBase.SelectedState : "", gui.PressOfLast()));
+        var label = PinLabel(pin);
+        gui.Declare(new Control(label.Key, label.Shown, target, ControlRole.Pin, window.CanUseMenu, pin == mapStop ? GuiBase.SelectedState : "", gui.PressOfLast()));
         DescribePin(pin, mark);
         int control = gui.LastControlId;
         gui.PopId();
@@ -338,10 +339,15 @@ public sealed partial class VoyageChartScreen
     /// <summary>A pin as the voice names it: the place and the mark on its badge, or uncharted and locked.</summary>
     void DescribePin(int pin, string mark)
     {
-        var mode = IsAncientMapPin(pin) ? AncientMapMode(pin) : MainPinMode(pin);
-        bool locked = pin != HarborPin && !ctx.Expeditions.IsUnlocked(mode);
+        bool locked = PinLocked(pin);
         gui.Describe(locked ? UnchartedName : PinTitle(pin), ControlRole.Pin, locked ? text.T("uiLocked") : mark);
     }
+
+    bool PinLocked(int pin) => pin != HarborPin && !ctx.Expeditions.IsUnlocked(IsAncientMapPin(pin) ? AncientMapMode(pin) : MainPinMode(pin));
+
+    /// <summary>The name a pin is read by, with its key: the harbor's, uncharted, or the place's own name.</summary>
+    KeyedText PinLabel(int pin) =>
+        pin == HarborPin ? text.Keyed("uiHarbor") : PinLocked(pin) ? text.Keyed("chartUncharted") : KeyedText.Plain(PinTitle(pin));
 
     /// <summary>The name a place's plate shows: the harbor's, an ancient site's or a station's.</summary>
     string PinTitle(int id)

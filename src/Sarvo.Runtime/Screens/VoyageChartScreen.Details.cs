@@ -84,8 +84,8 @@ public sealed partial class VoyageChartScreen
     {
         var at = DetailsAt;
         gui.ModalFocus();
-        if (VoyageButton(at.Close, "×", false, aside: true)
-            || VoyageButton(at.Back, text.T("detailsBack"), false, aside: true))
+        if (VoyageButton(at.Close, KeyedText.Plain("×"), false, aside: true)
+            || VoyageButton(at.Back, text.Keyed("detailsBack"), false, aside: true))
         {
             nav.Close(ArenaScreen.VoyageDetails);
             return;
@@ -111,12 +111,12 @@ public sealed partial class VoyageChartScreen
 
     void DrawHarborButtons(Rect column)
     {
-        if (VoyageButton(HarborDoor(column, 0), text.T("uiRodShop"), true) && session.round is null)
+        if (VoyageButton(HarborDoor(column, 0), text.Keyed("uiRodShop"), true) && session.round is null)
         {
             nav.OpenRodShopFromTrips();
             return;
         }
-        if (VoyageButton(HarborDoor(column, 1), text.T("uiBoatShop"), false))
+        if (VoyageButton(HarborDoor(column, 1), text.Keyed("uiBoatShop"), false))
         {
             nav.Open(ArenaScreen.BoatGallery);
             return;
@@ -127,7 +127,7 @@ public sealed partial class VoyageChartScreen
     /// <summary>The harbor's door to the market: it opens the market on its first page.</summary>
     public void DrawMarketDoor(Rect rect)
     {
-        if (VoyageButton(rect, text.T("marketTitle"), false) && session.round is null && nav.IsOpen(ArenaScreen.VoyageMap) && mapStop == HarborPin)
+        if (VoyageButton(rect, text.Keyed("marketTitle"), false) && session.round is null && nav.IsOpen(ArenaScreen.VoyageMap) && mapStop == HarborPin)
             nav.Open(ArenaScreen.FishMarket);
     }
 

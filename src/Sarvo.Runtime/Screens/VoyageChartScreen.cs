@@ -186,7 +186,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     {
         if (nav.IsOpen(ArenaScreen.VoyageDetails))
             return;
-        if (VoyageButton(at.Back, text.T("uiBack"), false, aside: true))
+        if (VoyageButton(at.Back, text.Keyed("uiBack"), false, aside: true))
         {
             if (PirateRevealRunning)
             {
@@ -204,7 +204,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         var action = at.Action;
         if (mapStop != HarborPin && !ChartLocked)
         {
-            if (VoyageButton(at.Details, text.T("chartDetails"), false))
+            if (VoyageButton(at.Details, text.Keyed("chartDetails"), false))
             {
                 nav.Open(ArenaScreen.VoyageDetails);
                 return;
@@ -214,7 +214,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
         else
         {
             var key = mapStop == HarborPin ? "chartVisitHarbor" : "chartStationDetails";
-            if (MainActionButton(action, key, text.T(key)))
+            if (MainActionButton(action, key, text.Keyed(key)))
                 nav.Open(ArenaScreen.VoyageDetails);
         }
     }
@@ -224,7 +224,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     {
         bool again = ctx.Expeditions.IsComplete(mode);
         var key = again ? "chartSailAgain" : "chartSetSail";
-        if (!MainActionButton(r, SailActions[(int)mode, again ? 1 : 0] ??= key + ":" + mode, text.T(key)))
+        if (!MainActionButton(r, SailActions[(int)mode, again ? 1 : 0] ??= key + ":" + mode, text.Keyed(key)))
             return false;
         nav.StartMode(mode, again ? "replay" : "expedition");
         return true;
@@ -239,7 +239,7 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     public bool MainActionSettled => mainActionSettled;
     bool mainActionSettled = true;
 
-    bool MainActionButton(Rect r, string action, string title)
+    bool MainActionButton(Rect r, string action, KeyedText title)
     {
         mainActionSettled = mainAction.Show(action, ctx.Platform.Clock.Time);
         bool clicked = VoyageButton(r, title, true, out bool held);
@@ -247,13 +247,14 @@ public sealed partial class VoyageChartScreen(ScreenContext context) : GameScree
     }
 
     /// <summary>A gold or plain voyage button, drawn pressed while the pointer is held on it; true on a click while menus are usable.</summary>
-    public bool VoyageButton(Rect r, string title, bool gold, bool aside = false) => VoyageButton(r, title, gold, out _, aside);
+    public bool VoyageButton(Rect r, KeyedText title, bool gold, bool aside = false) => VoyageButton(r, title, gold, out _, aside);
 
     /// <summary>A voyage button that also says whether the pointer is held down on it in this pass.</summary>
-    public bool VoyageButton(Rect r, string title, bool gold, out bool pressed, bool aside = false)
+    public bool VoyageButton(Rect r, KeyedText label, bool gold, out bool pressed, bool aside = false)
     {
+        string title = label.Shown;
         bool clicked = kit.MenuButton(r);
-        gui.Declare(new Control("", title, r, Enabled: window.CanUseMenu, Act: gui.PressOfLast()) { Aside = aside });
+        gui.Declare(new Control(label.Key, title, r, Enabled: window.CanUseMenu, Act: gui.PressOfLast()) { Aside = aside });
         pressed = kit.PointerHeldIn(r);
         bool hovered = !pressed && kit.HoveredOver(r);
         kit.FocusRing(r, 14f);

@@ -52,6 +52,9 @@ public sealed partial class TextTable
     /// The key's text in the language: the round's translation, else the screens' row in the language
     /// when that row is translated, else the language file's row, else the key's English.
     /// </summary>
+    /// <summary>The key with its text, for a control that declares both.</summary>
+    public KeyedText Keyed(string key) => new(key, T(key));
+
     public string T(string key)
     {
         ArgumentNullException.ThrowIfNull(key);

@@ -51,7 +51,7 @@ public sealed class TallLayoutTests
         "voyage map", "pirate reveal", "station details", "locked station details", "kelp forest details",
         "moonlit shoals details", "devonian reef details with finds",
         "market", "market with fish", "sell-all question",
-        "codex", "codex card", "codex card undiscovered", "rod shop",
+        "codex", "codex card", "codex card undiscovered", "rod shop", "boat gallery", "boat gallery with two boats",
     ];
 
     public static TheoryData<string, int, int> VisitsAndWindows()

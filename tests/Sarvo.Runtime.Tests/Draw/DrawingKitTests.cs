@@ -243,8 +243,8 @@ public sealed class DrawingKitTests
         if (holding)
             rig.Arena.Session.hold.Begin(3);
         bool clicked = false;
-        rig.Handle(GuiEvent.PointerDown(centre), () => clicked |= kit.IconButton(r, null, "Pause"));
-        rig.Handle(GuiEvent.PointerUp(centre), () => clicked |= kit.IconButton(r, null, "Pause"));
+        rig.Handle(GuiEvent.PointerDown(centre), () => clicked |= kit.IconButton(r, null, KeyedText.Plain("Pause")));
+        rig.Handle(GuiEvent.PointerUp(centre), () => clicked |= kit.IconButton(r, null, KeyedText.Plain("Pause")));
 
         Assert.Equal(clicks, clicked);
     }
@@ -256,7 +256,7 @@ public sealed class DrawingKitTests
         var calls = rig.Paint(() =>
         {
             rig.Gui.Color = new Rgba(1, 0, 0, 0.5f);
-            kit.IconButton(new Rect(0, 0, 200, 100), icon, "Sound");
+            kit.IconButton(new Rect(0, 0, 200, 100), icon, KeyedText.Plain("Sound"));
         });
 
         var drawn = calls[^1];
@@ -273,12 +273,12 @@ public sealed class DrawingKitTests
         var hit = new Rect(16, 16, 112, 112);
         var below = new Vector2(72, 110);
         bool clicked = false;
-        rig.Handle(GuiEvent.PointerDown(below), () => clicked |= kit.IconChip(paint, hit, null, "Pause"));
-        rig.Handle(GuiEvent.PointerUp(below), () => clicked |= kit.IconChip(paint, hit, null, "Pause"));
+        rig.Handle(GuiEvent.PointerDown(below), () => clicked |= kit.IconChip(paint, hit, null, KeyedText.Plain("Pause")));
+        rig.Handle(GuiEvent.PointerUp(below), () => clicked |= kit.IconChip(paint, hit, null, KeyedText.Plain("Pause")));
         Assert.True(clicked);
 
         var icon = rig.Headless.Resources.AddTexture("chip", 16, 16);
-        var calls = rig.Paint(() => kit.IconChip(paint, hit, icon, "Pause"));
+        var calls = rig.Paint(() => kit.IconChip(paint, hit, icon, KeyedText.Plain("Pause")));
         Near(new Rect(72 - 17.36f, 44 - 17.36f, 34.72f, 34.72f), calls[^1].Rect);
     }
 

@@ -55,7 +55,7 @@ public class GalleryKitTests
     {
         var r = new Rect(400, 300, 200, 60);
         var point = over ? new Vector2(450, 320) : new Vector2(650, 320);
-        void Draw() => Arena.Kit.GalleryButton(r, "Go", primary);
+        void Draw() => Arena.Kit.GalleryButton(r, KeyedText.Plain("Go"), primary);
         // pressed on the button, then held at the point
         rig.Gui.Pass(GuiEvent.PointerDown(new Vector2(420, 310)), Draw);
         rig.Gui.Pass(GuiEvent.PointerDrag(point), Draw);
@@ -78,7 +78,7 @@ public class GalleryKitTests
     {
         var r = new Rect(100, 100, 200, 60);
 
-        var calls = Paint(() => Arena.Kit.GalleryButton(r, "Sell", true, "1"));
+        var calls = Paint(() => Arena.Kit.GalleryButton(r, KeyedText.Plain("Sell"), true, "1"));
 
         var labels = calls.Where(c => c.Kind == DrawKind.Label).ToList();
         Assert.Equal(new Rect(108, 100, 0.58f * 200 - 14, 60), labels.Single(c => c.Text == "Sell").Rect);

@@ -54,6 +54,31 @@ public class DeclaredLabelTests
         Assert.All(rig.Gui.Controls, c => Assert.True(c.Act is not null, $"{visit}: the {c.Role} \"{c.Label}\" declares no action"));
     }
 
+    // a label that is a key's text declares that key; one made of no key (a name, an arrow) is its own key
+    [Theory]
+    [MemberData(nameof(Visits))]
+    public void EveryControlDeclaresTheKeyOfItsLabel(string visit)
+    {
+        var rig = ScreenTour.RigFor(visit);
+        rig.Frame();
+        ScreenTour.Reach(rig, visit);
+        rig.Frame();
+
+        var text = rig.Arena.Text;
+        Assert.All(rig.Gui.Controls, c => Assert.True(c.Key.Length > 0 && (c.Key == c.Label || Shows(c.Label, Lookup(text, c.Key))),
+            $"{visit}: the {c.Role} \"{c.Label}\" declares the key \"{c.Key}\""));
+    }
+
+    // a key's text with places for values ("Sell ×{0}") is shown with its fixed words around them
+    static bool Shows(string label, string keyText) =>
+        System.Text.RegularExpressions.Regex.Split(keyText, @"\{\d+[^}]*\}").All(part => label.Contains(part, StringComparison.Ordinal));
+
+    static string Lookup(TextTable text, string key)
+    {
+        try { return text.T(key); }
+        catch (KeyNotFoundException) { return "\0no such key"; }
+    }
+
     [Fact]
     public void ThePauseMenuDeclaresItsButtonsByKeyAndTheirPressesActAsClicks()
     {

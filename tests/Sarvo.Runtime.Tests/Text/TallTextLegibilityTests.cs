@@ -26,6 +26,7 @@ public class TallTextLegibilityTests(ITestOutputHelper output)
         "controls refusing a key", "controls with long key names",
         "FishMarket empty", "FishMarket full", "market asking to sell all", "market asking to sell a species",
         "market with a full wallet", "market with a species sold out",
+        "BoatGallery empty", "BoatGallery full",
     ];
 
     /// <summary>The pause menu and its questions over a round of every mode.</summary>
